@@ -1,1 +1,29 @@
-return 0;
+using Varnholt.Playtest;
+
+// Each verb takes the options and its own arguments, prints "name: value" lines and throws on a failure.
+(string Name, string Usage, Action<PlayOptions, string[]> Run)[] verbs =
+[
+    ("run", "FILE    plays a script, one command a line (- reads standard input)", Script.Play),
+    ("tour", "DIR [NAME...]    pictures of every screen, or of the named tours", Tours.Take),
+];
+
+try
+{
+    var (options, words) = CommandLine.Parse(args);
+    var verb = verbs.FirstOrDefault(verb => verb.Name == words.FirstOrDefault());
+    if (verb.Run is null)
+    {
+        Console.Error.WriteLine($"Usage: Playtest VERB {CommandLine.Usage}");
+        foreach (var (name, usage, _) in verbs)
+            Console.Error.WriteLine($"  {name} {usage}");
+        return 2;
+    }
+    Sandbox.UnloadsRuns = false;
+    verb.Run(options, words[1..]);
+    return 0;
+}
+catch (Exception error) when (PlaytestFailure.Matches(error))
+{
+    Console.Error.WriteLine($"failed: {error.Message}");
+    return 1;
+}

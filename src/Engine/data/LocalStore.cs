@@ -1,0 +1,80 @@
+namespace Varnholt.Engine;
+
+/// <summary>
+/// The key-value store. It lives in memory and reaches the disk only whole. A key holds one value of one type;
+/// asking for another type gives the default.
+/// </summary>
+public static class LocalStore
+{
+    const double RetrySeconds = 10;
+
+    static Dictionary<string, object> values = [];
+    static string? path;
+    static bool changed;
+    static byte[]? unwritten;
+    static double retryAt;
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes the store as it is now. After a failure that same generation is tried again by and by.</summary>
+    public static bool Flush()
+    {
+        if (changed)
+            unwritten = LocalStoreFormat.Write(values);
+        changed = false;
+        return WriteGeneration();
+    }
+
+    internal static void Load(string filePath)
+    {
+        path = filePath;
+        values = SafeFile.Read(filePath, LocalStoreFormat.Read) ?? [];
+    }
+
+    internal static void RetryFailedFlush()
+    {
+        if (unwritten is not null && Clock.RealTime >= retryAt)
+            WriteGeneration();
+    }
+
+    static bool WriteGeneration()
+    {
+        if (unwritten is not null && path is not null && SafeFile.Write(path, unwritten))
+            unwritten = null;
+        retryAt = Clock.RealTime + RetrySeconds;
+        return unwritten is null;
+    }
+
+    static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    static void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+        values[key] = value;
+        changed = true;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The one entry that starts the game on a host, after <see cref="App.Open"/>.</summary>
+public static class Boot
+{
+    public const string LoaderSceneName = "_Start";
+    public const string MallSceneName = "_Main";
+
+    public static void Start()
+    {
+        Stage.Define(LoaderSceneName, LoaderScene.Build);
+        Stage.Define(MallSceneName, MallScene.Build);
+        Stage.Load(LoaderSceneName);
+    }
+}

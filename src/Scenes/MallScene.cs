@@ -1,0 +1,10 @@
+namespace Varnholt.Scenes;
+
+/// <summary>Everything in the mall's scene, in the order in which it wakes.</summary>
+public static class MallScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return new SceneObject("World");
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Varnholt.Playtest;
+
+static class CommandLine
+{
+    public const string Usage = "[--data DIR] [--seed N] [--start DATE] [--lang NAME] [--size WxH]";
+
+    /// <summary>Takes the options out, wherever they stand, and returns the other words in order.</summary>
+    public static (PlayOptions Options, string[] Words) Parse(string[] args)
+    {
+        var options = new PlayOptions();
+        List<string> words = [];
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (!args[i].StartsWith("--"))
+                words.Add(args[i]);
+            else if (i + 1 < args.Length)
+                options = Apply(options, args[i], args[++i]);
+            else
+                throw new PlaytestFailure($"{args[i]} needs a value. The options are {Usage}");
+        }
+        return (options, [.. words]);
+    }
+
+    static PlayOptions Apply(PlayOptions options, string name, string value)
+    {
+        const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        return name switch
+        {
+            "--data" => options with { DataFolder = Path.GetFullPath(value) },
+            "--lang" => options with { Language = value },
+            "--seed" when int.TryParse(value, out int seed) => options with { Seed = seed },
+            "--start" when DateTime.TryParse(value, null, Utc, out var start) => options with { Start = start },
+            "--size"
+                when value.Split('x') is [var w, var h]
+                    && Pixels(w) is > 0 and var width
+                    && Pixels(h) is > 0 and var height => options with
+            {
+                Width = width,
+                Height = height,
+            },
+            _ => throw new PlaytestFailure($"Cannot use {name} {value}. The options are {Usage}"),
+        };
+    }
+
+    static int Pixels(string text) => int.TryParse(text, out int pixels) ? pixels : 0;
+}

@@ -1,0 +1,60 @@
+namespace Varnholt.Playtest;
+
+/// <summary>The "run" verb: boots the game and plays one command a line.</summary>
+static class Script
+{
+    public static void Play(PlayOptions options, string[] args)
+    {
+        if (args is not [var file] || (file != "-" && !File.Exists(file)))
+            throw new PlaytestFailure("run needs a script file, or - for standard input.");
+
+        using var lines = file == "-" ? Console.In : File.OpenText(file);
+        using var sandbox = new Sandbox(options);
+        bool restarts;
+        do
+        {
+            restarts = false;
+            sandbox.Run(game =>
+            {
+                game.Boot();
+                while (!restarts && lines.ReadLine() is { } line)
+                {
+                    restarts = line.Trim() == "restart";
+                    if (!restarts)
+                        Execute(game, line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+                }
+                game.Quit();
+            });
+        } while (restarts);
+    }
+
+    static void Execute(Driver game, string[] words)
+    {
+        switch (words)
+        {
+            case [] or [['#', ..], ..]:
+                break;
+            case ["wait", var seconds]:
+                game.Wait(Number(seconds));
+                break;
+            case ["away", var seconds]:
+                game.Away(Number(seconds));
+                break;
+            case ["get", var path]:
+                Console.WriteLine($"{path}: {new MemberPath(path).Get()}");
+                break;
+            case ["set", var path, .. var value]:
+                new MemberPath(path).Set(string.Join(' ', value));
+                break;
+            case ["call", var path, .. var arguments]:
+                if (new MemberPath(path).Call(arguments) is { } result)
+                    Console.WriteLine($"{path}: {result}");
+                break;
+            default:
+                throw new PlaytestFailure($"Unknown command: {string.Join(' ', words)}");
+        }
+    }
+
+    static double Number(string text) =>
+        double.TryParse(text, out double number) ? number : throw new PlaytestFailure($"Not a number: {text}");
+}

@@ -1,0 +1,25 @@
+namespace Varnholt.Playtest;
+
+/// <summary>
+/// A walk through one feature's screens, in a game of its own. Every subclass is part of the "tour" verb, under its
+/// class name without "Tour".
+/// </summary>
+abstract class Tour
+{
+    string folder = "";
+
+    protected Driver Game { get; private set; } = null!;
+
+    public static string NameOf(Type tour) => tour.Name.Replace(nameof(Tour), "").ToLowerInvariant();
+
+    public void Take(Driver game, string pictureFolder)
+    {
+        (Game, folder) = (game, pictureFolder);
+        Walk();
+    }
+
+    /// <summary>Boots the game, brings each screen into a telling state and takes its picture.</summary>
+    protected abstract void Walk();
+
+    protected string PicturePath(string screen) => Path.Combine(folder, $"{NameOf(GetType())}-{screen}.png");
+}

@@ -1,0 +1,52 @@
+namespace Varnholt.Playtest;
+
+/// <summary>The "tour" verb.</summary>
+static class Tours
+{
+    public static void Take(PlayOptions options, string[] args)
+    {
+        if (args is not [var folder, .. var wanted])
+            throw new PlaytestFailure("tour needs a folder for its pictures.");
+        var all = typeof(Tour)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
+            .ToDictionary(Tour.NameOf, type => type.FullName!);
+        if (wanted.FirstOrDefault(name => !all.ContainsKey(name)) is { } unknown)
+            throw new PlaytestFailure($"No tour is called {unknown}. There are: {string.Join(' ', all.Keys.Order())}");
+
+        Directory.CreateDirectory(folder);
+        string[] names = wanted.Length > 0 ? wanted : [.. all.Keys.Order()];
+        string[] failed = [.. names.Where(name => !TakeOne(name, all[name], options, folder))];
+        Console.WriteLine($"tours: {names.Length}");
+        if (failed.Length > 0)
+            throw new PlaytestFailure($"These tours: {string.Join(' ', failed)}");
+    }
+
+    static bool TakeOne(string name, string className, PlayOptions options, string folder)
+    {
+        var began = DateTime.UtcNow;
+        bool passed = true;
+        try
+        {
+            Sandbox.Play(
+                game => ((Tour)Activator.CreateInstance(Type.GetType(className)!)!).Take(game, folder),
+                options
+            );
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"{name}: {(PlaytestFailure.Matches(error) ? error.Message : error)}");
+            passed = false;
+        }
+        string[] pictures =
+        [
+            .. Directory
+                .GetFiles(folder, $"{name}-*.png")
+                .Where(file => File.GetLastWriteTimeUtc(file) >= began)
+                .OrderBy(File.GetLastWriteTimeUtc),
+        ];
+        ContactSheet.Save(pictures, Path.Combine(folder, $"sheet-{name}"));
+        Console.WriteLine($"{name}: {pictures.Length} pictures");
+        return passed;
+    }
+}
