@@ -1,0 +1,6 @@
+namespace Util;
+
+public static class InternetChecker
+{
+    public static bool IsInternetAvaiable => Device.IsOnline;
+}

@@ -1,0 +1,89 @@
+using Newtonsoft.Json.Linq;
+
+/// <summary>The parsed configuration documents, the misc values and the translations.</summary>
+public static partial class GameConfig
+{
+    const string CardVariantKey = "card_data_config_index";
+
+    static JObject? gameDataJsonObject_default;
+    static JObject? mscDataJsonObject;
+    static JObject discountDataJsonObject = [];
+    static JObject battlePassDataJsonObject = [];
+    static JObject vivovozGameDataJsonObject = [];
+
+    public static JObject storeConfigJObject { get; private set; } = [];
+    public static JObject cardConfigJObject { get; private set; } = [];
+    public static bool has_load_config { get; private set; }
+
+    /// <summary>Set by the debug controls that hand out money or cards, so that analytics can discount this player.</summary>
+    public static bool hasAddMoneyButton { get; set; }
+
+    static TextAssetHelper Documents => TextAssetHelper.Instance;
+
+    /// <summary>Parses the documents and creates the mall's areas, once in a process.</summary>
+    public static void init()
+    {
+        if (has_load_config)
+            return;
+        LoadConfig();
+    }
+
+    public static void LoadConfig()
+    {
+        CheckAndGetGameDataJsonObject();
+        vivovozGameDataJsonObject = Documents.vivovoz_game_data.ParseJson();
+        discountDataJsonObject = Documents.discount_data.ParseJson();
+        battlePassDataJsonObject = Documents.battle_pass_data.ParseJson();
+        mscDataJsonObject ??= Documents.msc_data.ParseJson();
+        LoadTranslation();
+        storeConfigJObject = Documents.shop_data.ParseJson();
+        cardConfigJObject = ChooseCardData().ParseJson();
+        has_load_config = true;
+        hasAddMoneyButton = false;
+    }
+
+    /// <summary>The game data, without the rest of <see cref="init"/>. The first call fixes the variant for the process.</summary>
+    public static JObject CheckAndGetGameDataJsonObject() => gameDataJsonObject_default ??= Documents.game_data0.ParseJson();
+
+    public static JObject GetGameDataJsonObject()
+    {
+        init();
+        return CheckAndGetGameDataJsonObject();
+    }
+
+    public static JObject GetMscDataJsonObject()
+    {
+        init();
+        return mscDataJsonObject!;
+    }
+
+    /// <summary>A misc value or debug switch; one that is missing or of the wrong kind reads as the type's default.</summary>
+    public static T? GetMscConfigValue<T>(string key)
+    {
+        if (GetMscDataJsonObject()[key].TryConvert(out T? value))
+            return value;
+        Log.Error("Error in GetMscConfigValue");
+        return default;
+    }
+
+    public static JObject GetDiscountDataJsonObject() => discountDataJsonObject;
+
+    public static JObject GetBattlePassDataJsonObject() => battlePassDataJsonObject;
+
+    public static JObject GetVivovozGameDataJsonObject() => vivovozGameDataJsonObject;
+
+    /// <summary>A player keeps one card variant for good: the first if already past the tutorial's start, else the second.</summary>
+    static TextAsset ChooseCardData()
+    {
+        var variant = LocalStore.GetInt(CardVariantKey, -1);
+        if (variant == -1)
+        {
+            var isNewUser = LocalStore.GetInt("Step1_IsFinishStatus") == 0;
+            Log.Error(isNewUser ? "is newUser" : "is oldUser");
+            variant = isNewUser ? 1 : 0;
+            UserSaveManager.SetInt(CardVariantKey, variant);
+        }
+        Log.Error(variant == 0 ? "use card-data-0" : "use card-data-1");
+        return variant == 0 ? Documents.card_data0 : Documents.card_data1.Or(Documents.card_data0);
+    }
+}

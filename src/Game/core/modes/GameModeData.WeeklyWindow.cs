@@ -1,0 +1,42 @@
+// The weekly mode is open from Friday to Sunday, local time, and counted down on Thursday.
+public sealed partial class GameModeData
+{
+    static bool IsAlwaysOpen => GameConfig.GetMscConfigValue<bool>("debug_show_weekly_mode");
+
+    static DayOfWeek Today => Clock.LocalNow.DayOfWeek;
+
+    static double SecondsToMidnight => TimeSpan.SecondsPerDay - Clock.LocalNow.TimeOfDay.TotalSeconds;
+
+    public bool IsWeeklyModeAvaliable() =>
+        IsAlwaysOpen || Today is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday;
+
+    public bool IsWeeklyModeCountingDown() => !IsAlwaysOpen && Today == DayOfWeek.Thursday;
+
+    public double GetWeeklyModeCountingDownLeftSec() => Today == DayOfWeek.Thursday ? SecondsToMidnight : 0;
+
+    public double GetWeeklyModeAvaliableLeftSec()
+    {
+        var wholeDaysLeft = Today switch
+        {
+            DayOfWeek.Friday => 2,
+            DayOfWeek.Saturday => 1,
+            _ => 0,
+        };
+        return SecondsToMidnight + wholeDaysLeft * TimeSpan.SecondsPerDay;
+    }
+
+    /// <summary>Minutes since the window opened, by the UTC clock; 0 outside the weekly mode.</summary>
+    public int GetWeekleModeHasRunTimeMin()
+    {
+        if (CurrentGameMode != GameMode.Weekly)
+            return 0;
+        var now = Clock.UtcNow;
+        var wholeDaysRun = now.DayOfWeek switch
+        {
+            DayOfWeek.Saturday => 1,
+            DayOfWeek.Sunday => 2,
+            _ => 0,
+        };
+        return (int)(now.TimeOfDay + TimeSpan.FromDays(wholeDaysRun)).TotalMinutes;
+    }
+}

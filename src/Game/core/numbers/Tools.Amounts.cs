@@ -1,0 +1,32 @@
+namespace Halvarsen;
+
+public static partial class Tools
+{
+    /// <summary>The short form of an amount: 1500 with "0.00" is "1.50K". Halves round away from zero.</summary>
+    public static string ConvertToReadableString(double num, string format)
+    {
+        if (!double.IsFinite(num))
+            return "Infinity";
+
+        var thousands = num switch
+        {
+            < 1e3 => 0,
+            < 1e6 => 1,
+            < 1e9 => 2,
+            < 1e12 => 3,
+            < 1e15 => 4,
+            _ => (int)Math.Floor(Math.Log10(num)) / 3,
+        };
+        return (num / Math.Pow(10, 3 * thousands)).ToString(format) + AmountSuffix.For(thousands);
+    }
+
+    public static string ConvertToReadableString(BigDecimal num, string format) => num.ToReadableString(format);
+
+    /// <summary>Uniform in [0, 1).</summary>
+    public static double GetRandomDouble() => Rng.Fraction;
+
+    public static double GetRandomDoubleRange(double min, double max) => min + (max - min) * GetRandomDouble();
+
+    /// <summary>A whole number in [min, max).</summary>
+    public static double GetRandomIntRange(int min, int max) => Rng.Range(min, max);
+}

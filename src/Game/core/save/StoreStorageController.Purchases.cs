@@ -1,0 +1,71 @@
+namespace Storage;
+
+// What was bought for good stays on the device: it comes back by restoring purchases, not from the cloud save.
+public sealed partial class StoreStorageController
+{
+    const string BattlePassWeek = "buy_battle_pass_time_stamp";
+
+    static readonly string[] SalesManagers = ["sales_manager_a", "sales_manager_b", "sales_manager_c", "sales_manager_d"];
+    static readonly string[] VipCashiers = ["vip_cashier_a", "vip_cashier_b", "vip_cashier_c", "vip_cashier_d"];
+
+    public void BuyAdFree() => Buy("ad_free");
+
+    public bool IsBoughtAdFree() => IsBought("ad_free");
+
+    public void BuyVIPRoomEmployee() => Buy("vip_room_employee");
+
+    public bool IsBoughtVIPRoomEmployee() => IsBought("vip_room_employee");
+
+    public void BuyOfflineManager() => Buy("offline_manager");
+
+    public bool IsBoughtOfflineManager() => IsBought("offline_manager");
+
+    public void BuySalesManagerA() => Buy(SalesManagers[0]);
+
+    public bool IsBoughtSalesManagerA() => IsBought(SalesManagers[0]);
+
+    public void BuySalesManagerB() => Buy(SalesManagers[1]);
+
+    public bool IsBoughtSalesManagerB() => IsBought(SalesManagers[1]);
+
+    public void BuySalesManagerC() => Buy(SalesManagers[2]);
+
+    public bool IsBoughtSalesManagerC() => IsBought(SalesManagers[2]);
+
+    public void BuySalesManagerD() => Buy(SalesManagers[3]);
+
+    public bool IsBoughtSalesManagerD() => IsBought(SalesManagers[3]);
+
+    public void BuySalesManagerAll() => Array.ForEach(SalesManagers, Buy);
+
+    public bool IsBoughtSalesManagerAll() => SalesManagers.All(IsBought);
+
+    public void BuyVIPCashierA() => Buy(VipCashiers[0]);
+
+    public bool IsBoughtVIPCashierA() => IsBought(VipCashiers[0]);
+
+    public void BuyVIPCashierB() => Buy(VipCashiers[1]);
+
+    public bool IsBoughtVIPCashierB() => IsBought(VipCashiers[1]);
+
+    public void BuyVIPCashierC() => Buy(VipCashiers[2]);
+
+    public bool IsBoughtVIPCashierC() => IsBought(VipCashiers[2]);
+
+    public void BuyVIPCashierD() => Buy(VipCashiers[3]);
+
+    public bool IsBoughtVIPCashierD() => IsBought(VipCashiers[3]);
+
+    public void BuyVIPCashierAll() => Array.ForEach(VipCashiers, Buy);
+
+    public bool IsBoughtVIPCashierAll() => VipCashiers.All(IsBought);
+
+    public void BuyBattlePass() => LocalStore.SetString(BattlePassWeek, GameModeData.GetCurrentWeeklyStoreFlagBuffer());
+
+    /// <summary>A battle pass holds only for the week in which it was bought.</summary>
+    public bool IsBoughtBattlePass() => LocalStore.GetString(BattlePassWeek, "X") == GameModeData.GetCurrentWeeklyStoreFlagBuffer();
+
+    static void Buy(string item) => LocalStore.SetInt("is_bought_" + item, 1);
+
+    static bool IsBought(string item) => Count("is_bought_" + item) == 1;
+}

@@ -1,0 +1,36 @@
+/// <summary>One currency of the <see cref="Wallet"/>: its saved amount, and the amount shown while a reward flies in.</summary>
+/// <param name="writesThatThaw">A freeze that no animation lifts ends by itself at this many writes.</param>
+sealed class Balance(Func<string> storeKey, int writesThatThaw)
+{
+    double? amount;
+    double? frozenAt;
+    int writesWhileFrozen;
+
+    public double Amount
+    {
+        get => amount ??= NumberText.ReadDouble(storeKey());
+        set
+        {
+            if (IsFrozen && ++writesWhileFrozen >= writesThatThaw)
+                IsFrozen = false;
+            amount = value;
+            Save();
+        }
+    }
+
+    public double Shown => frozenAt ?? Amount;
+
+    public bool IsFrozen
+    {
+        get => frozenAt is not null;
+        set
+        {
+            frozenAt = value ? Amount : null;
+            writesWhileFrozen = 0;
+        }
+    }
+
+    public void Reload() => amount = NumberText.ReadDouble(storeKey());
+
+    public void Save() => UserSaveManager.SetString(storeKey(), NumberText.Write(Amount));
+}

@@ -1,0 +1,89 @@
+/// <summary>The player's money (one balance for each game mode) and diamonds. Every change is stored at once.</summary>
+public static partial class Wallet
+{
+    static readonly Balance money = new(GetMoneyStoreKey, writesThatThaw: 10);
+    static readonly Balance diamonds = new(GetDiamondStoreKey, writesThatThaw: 2);
+
+    public static double Money => money.Amount;
+    public static double Diamond => diamonds.Amount;
+
+    /// <summary>What the counters show: the old balance while a freeze is on.</summary>
+    public static double ShowMoney => money.Shown;
+    public static double ShowDiamond => diamonds.Shown;
+
+    /// <summary>Set before granting a reward; the flying coins clear it when they arrive.</summary>
+    public static bool freezeMoneyB
+    {
+        get => money.IsFrozen;
+        set => money.IsFrozen = value;
+    }
+
+    public static bool freezeDiamondB
+    {
+        get => diamonds.IsFrozen;
+        set => diamonds.IsFrozen = value;
+    }
+
+    public static string GetMoneyStoreKey() => GameModeData.Instance.GetCurrentGameModeStoreString() + "Money";
+
+    public static string GetDiamondStoreKey() => "Diamond";
+
+    public static bool AddMoney(double value, bool isShow)
+    {
+        money.Amount += value;
+        if (isShow)
+            RefreshMoney();
+        return true;
+    }
+
+    /// <summary>False, with nothing changed, when the player cannot afford it.</summary>
+    public static bool CostMoney(double value)
+    {
+        if (value > Money)
+            return false;
+        money.Amount -= value;
+        RefreshMoney();
+        return true;
+    }
+
+    public static bool AddDiamond(double value, bool isShow)
+    {
+        diamonds.Amount += value;
+        if (isShow)
+            RefreshDiamond();
+        return true;
+    }
+
+    /// <summary>False, with nothing changed, when the player cannot afford it.</summary>
+    public static bool CostDiamond(double value)
+    {
+        if (value > Diamond)
+            return false;
+        diamonds.Amount -= value;
+        diamondChanged?.Invoke(Diamond);
+        return true;
+    }
+
+    public static void Clear()
+    {
+        ClearMoney();
+        ClearDiamond();
+    }
+
+    public static void ClearMoney() => money.Amount = 0;
+
+    public static void ClearDiamond() => diamonds.Amount = 0;
+
+    /// <summary>Reads both balances again, after a change of game mode or a cloud download.</summary>
+    public static void RefreshPrefs()
+    {
+        money.Reload();
+        diamonds.Reload();
+    }
+
+    public static void SaveValueToLocal()
+    {
+        money.Save();
+        diamonds.Save();
+    }
+}
