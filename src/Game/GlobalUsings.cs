@@ -1,1 +1,3 @@
+global using Halvarsen;
+global using Storage;
 global using Varnholt;

@@ -3,8 +3,8 @@ namespace Varnholt.Scenes;
 /// <summary>The one entry that starts the game on a host, after <see cref="App.Open"/>.</summary>
 public static class Boot
 {
-    public const string LoaderSceneName = "_Start";
-    public const string MallSceneName = "_Main";
+    public const string LoaderSceneName = SceneNames.Start;
+    public const string MallSceneName = SceneNames.Mall;
 
     public static void Start()
     {

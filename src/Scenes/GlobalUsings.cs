@@ -1,0 +1,2 @@
+global using Halvarsen;
+global using Storage;

@@ -10,6 +10,9 @@ public static class Rng
     /// <summary>0 to 1, both included.</summary>
     public static float Value => source.Next(FloatSteps + 1) / (float)FloatSteps;
 
+    /// <summary>0 up to, but never, 1.</summary>
+    public static double Fraction => source.NextDouble();
+
     public static void Seed(int seed) => source = new(seed);
 
     /// <summary>Never <paramref name="top"/>, unless the range is empty.</summary>

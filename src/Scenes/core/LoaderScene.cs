@@ -3,9 +3,15 @@ namespace Varnholt.Scenes;
 /// <summary>The first scene: start-up, and the way between two malls.</summary>
 public static class LoaderScene
 {
+    /// <summary>What lives as long as the process, in the order of its creation. Each entry takes 0.1 s, so they are groups.</summary>
+    static readonly Template[] StartUpObjects = [GameController];
+
     public static IEnumerable<SceneObject> Build()
     {
-        Stage.Load(Boot.MallSceneName);
-        return [];
+        yield return new SceneObject("Loader").With(
+            new GameLoader { LoadPrefabs = StartUpObjects, nextSceneName = SceneNames.Mall }
+        );
     }
+
+    static SceneObject GameController() => new SceneObject("GameController").With(new StorageManager());
 }

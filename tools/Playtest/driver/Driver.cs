@@ -12,6 +12,12 @@ public sealed partial class Driver
         Log.Written += (level, text) => (level == LogLevel.Exception ? exceptions : LogLines).Add(text);
         Rng.Seed(options.Seed);
         App.Open(options.DataFolder!, Now);
+        if (options.Language is { } language)
+            GameConfig.CurLang = Enum.TryParse(language, ignoreCase: true, out GameConfig.LangEnum known)
+                ? known
+                : throw new PlaytestFailure(
+                    $"No language is called {language}. There are: {string.Join(' ', Enum.GetNames<GameConfig.LangEnum>())}"
+                );
     }
 
     public PlayOptions Options { get; }

@@ -43,7 +43,8 @@ public static partial class GameConfig
     }
 
     /// <summary>The game data, without the rest of <see cref="init"/>. The first call fixes the variant for the process.</summary>
-    public static JObject CheckAndGetGameDataJsonObject() => gameDataJsonObject_default ??= Documents.game_data0.ParseJson();
+    public static JObject CheckAndGetGameDataJsonObject() =>
+        gameDataJsonObject_default ??= Documents.game_data0.ParseJson();
 
     public static JObject GetGameDataJsonObject()
     {

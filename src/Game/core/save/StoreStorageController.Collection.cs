@@ -24,14 +24,17 @@ public sealed partial class StoreStorageController
 
     public int GetStatuaryPieceSelectLevel(int storeId) => Count(StatueLevel + storeId);
 
-    public void SetStatuaryPieceSelectLevel(int storeId, int selectLevel) => UserSaveManager.SetInt(StatueLevel + storeId, selectLevel);
+    public void SetStatuaryPieceSelectLevel(int storeId, int selectLevel) =>
+        UserSaveManager.SetInt(StatueLevel + storeId, selectLevel);
 
-    public void SetCardStoreTimesIncomeInfo(int storeIndex, string cardId, long ts) => SetCardInUse(IncomeCard, storeIndex, cardId, ts);
+    public void SetCardStoreTimesIncomeInfo(int storeIndex, string cardId, long ts) =>
+        SetCardInUse(IncomeCard, storeIndex, cardId, ts);
 
     public void GetCardStoreTimesIncomeInfo(int storeIndex, out string? cardId, out long ts) =>
         (cardId, ts) = GetCardInUse(IncomeCard, storeIndex);
 
-    public void SetCardStoreFreeCdInfo(int storeIndex, string cardId, long ts) => SetCardInUse(FreeCooldownCard, storeIndex, cardId, ts);
+    public void SetCardStoreFreeCdInfo(int storeIndex, string cardId, long ts) =>
+        SetCardInUse(FreeCooldownCard, storeIndex, cardId, ts);
 
     public void GetCardStoreFreeCdInfo(int storeIndex, out string? cardId, out long ts) =>
         (cardId, ts) = GetCardInUse(FreeCooldownCard, storeIndex);

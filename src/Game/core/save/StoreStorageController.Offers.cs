@@ -18,17 +18,20 @@ public sealed partial class StoreStorageController
     public bool IsSetStoreItemHideForever(string storeItemId) => IsStoreItemSetHidingForever(storeItemId);
 
     /// <summary>Returns the time of the change, in Unix milliseconds.</summary>
-    public long SetStoreItemHide(string storeItemId, bool hide) => SetStatus(storeItemId, hide ? ItemStatus.Hidden : ItemStatus.Shown);
+    public long SetStoreItemHide(string storeItemId, bool hide) =>
+        SetStatus(storeItemId, hide ? ItemStatus.Hidden : ItemStatus.Shown);
 
     public long SetStoreItemHideForever(string storeItemId) => SetStatus(storeItemId, ItemStatus.HiddenForever);
 
     public int GetStoreItemClickCount(string storeItemId) => Count(ItemKey(storeItemId, "clickCount"));
 
-    public void SetStoreItemClickCount(string storeItemId, int count) => UserSaveManager.SetInt(ItemKey(storeItemId, "clickCount"), count);
+    public void SetStoreItemClickCount(string storeItemId, int count) =>
+        UserSaveManager.SetInt(ItemKey(storeItemId, "clickCount"), count);
 
     public int GetStoreItemTimerFrameIndex(string timerId) => LocalStore.GetInt(TimerKey(timerId, "frameIndex"), -1);
 
-    public long GetStoreItemTimerLastChangeStatusTimeStampInMs(string timerId) => NumberText.ReadLong(TimerKey(timerId, ChangedAt), -1);
+    public long GetStoreItemTimerLastChangeStatusTimeStampInMs(string timerId) =>
+        NumberText.ReadLong(TimerKey(timerId, ChangedAt), -1);
 
     /// <summary>Enters a frame at <paramref name="timestamp"/>, or now when that is below 1, and returns the time used.</summary>
     public long SetStoreItemTimerFrameIndex(string timerId, int index, long timestamp)

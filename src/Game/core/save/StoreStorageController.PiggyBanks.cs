@@ -15,7 +15,8 @@ public sealed partial class StoreStorageController
     public void SetPiggyBankUnlockCityCount(int piggyBankId, int value) =>
         UserSaveManager.SetInt(PiggyBankKey(piggyBankId, "unlock_city_count"), value);
 
-    public int GetPiggyBankUnlockLessonCount(int piggyBankId) => Count(PiggyBankKey(piggyBankId, "unlock_lesson_count"));
+    public int GetPiggyBankUnlockLessonCount(int piggyBankId) =>
+        Count(PiggyBankKey(piggyBankId, "unlock_lesson_count"));
 
     public void SetPiggyBankUnlockLessonCount(int piggyBankId, int value) =>
         UserSaveManager.SetInt(PiggyBankKey(piggyBankId, "unlock_lesson_count"), value);

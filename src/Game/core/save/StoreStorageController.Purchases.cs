@@ -5,7 +5,13 @@ public sealed partial class StoreStorageController
 {
     const string BattlePassWeek = "buy_battle_pass_time_stamp";
 
-    static readonly string[] SalesManagers = ["sales_manager_a", "sales_manager_b", "sales_manager_c", "sales_manager_d"];
+    static readonly string[] SalesManagers =
+    [
+        "sales_manager_a",
+        "sales_manager_b",
+        "sales_manager_c",
+        "sales_manager_d",
+    ];
     static readonly string[] VipCashiers = ["vip_cashier_a", "vip_cashier_b", "vip_cashier_c", "vip_cashier_d"];
 
     public void BuyAdFree() => Buy("ad_free");
@@ -63,7 +69,8 @@ public sealed partial class StoreStorageController
     public void BuyBattlePass() => LocalStore.SetString(BattlePassWeek, GameModeData.GetCurrentWeeklyStoreFlagBuffer());
 
     /// <summary>A battle pass holds only for the week in which it was bought.</summary>
-    public bool IsBoughtBattlePass() => LocalStore.GetString(BattlePassWeek, "X") == GameModeData.GetCurrentWeeklyStoreFlagBuffer();
+    public bool IsBoughtBattlePass() =>
+        LocalStore.GetString(BattlePassWeek, "X") == GameModeData.GetCurrentWeeklyStoreFlagBuffer();
 
     static void Buy(string item) => LocalStore.SetInt("is_bought_" + item, 1);
 

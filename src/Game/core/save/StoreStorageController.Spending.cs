@@ -18,7 +18,8 @@ public sealed partial class StoreStorageController
 
     public double GetCostRealMoneyWithoutDiscount() => NumberText.ReadDouble(SpentAtFullPrice);
 
-    public void AddCostRealMoneyWithoutDiscount(double addMoney) => SetAmount(SpentAtFullPrice, GetCostRealMoneyWithoutDiscount() + addMoney);
+    public void AddCostRealMoneyWithoutDiscount(double addMoney) =>
+        SetAmount(SpentAtFullPrice, GetCostRealMoneyWithoutDiscount() + addMoney);
 
     public double GetCostMaxRealMoneyInSinglePurchaseWithoutDiscount() => NumberText.ReadDouble(LargestAtFullPrice);
 
@@ -30,7 +31,8 @@ public sealed partial class StoreStorageController
 
     public int GetIapItemBoughtNumByIapId(string iapId) => Count(TimesBought + iapId);
 
-    public void AddIapItemBoughtNumByIapId(string iapId) => LocalStore.SetInt(TimesBought + iapId, GetIapItemBoughtNumByIapId(iapId) + 1);
+    public void AddIapItemBoughtNumByIapId(string iapId) =>
+        LocalStore.SetInt(TimesBought + iapId, GetIapItemBoughtNumByIapId(iapId) + 1);
 
     static void SetAmount(string key, double amount) => UserSaveManager.SetString(key, NumberText.Write(amount));
 }

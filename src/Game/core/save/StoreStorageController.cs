@@ -9,7 +9,9 @@ public sealed partial class StoreStorageController : StorageControllerBase
 
     public StoreStorageController()
         : base("store_storage") =>
-        created = created is null ? this : throw new InvalidOperationException("can not create StoreStorageController twice");
+        created = created is null
+            ? this
+            : throw new InvalidOperationException("can not create StoreStorageController twice");
 
     public static StoreStorageController instance =>
         created ?? throw new InvalidOperationException("The storage manager has not woken yet.");

@@ -11,7 +11,9 @@ public sealed class VivovozStorageController : StorageControllerBase
 
     public VivovozStorageController()
         : base("vivovoz_storage") =>
-        created = created is null ? this : throw new InvalidOperationException("can not create VivovozStorageController twice");
+        created = created is null
+            ? this
+            : throw new InvalidOperationException("can not create VivovozStorageController twice");
 
     public static VivovozStorageController instance =>
         created ?? throw new InvalidOperationException("The storage manager has not woken yet.");
@@ -30,14 +32,16 @@ public sealed class VivovozStorageController : StorageControllerBase
 
     public void SetCurrency(BigDecimal currency) => Set($"{currency}", "currency");
 
-    public BigDecimal GetPermanentBuff(string creatureId, string buffTypeStr) => GetLarge(-1, "buff", creatureId, buffTypeStr);
+    public BigDecimal GetPermanentBuff(string creatureId, string buffTypeStr) =>
+        GetLarge(-1, "buff", creatureId, buffTypeStr);
 
     public void SetPermanentBuff(string creatureId, string buffTypeStr, BigDecimal buffValue) =>
         Set($"{buffValue}", "buff", creatureId, buffTypeStr);
 
     public BigDecimal GetCurrencyEarnedSinceLastReborn() => GetLarge(0, "currencyEarnedSinceLastReborn");
 
-    public void SetCurrencyEarnedSinceLastReborn(BigDecimal currency) => Set($"{currency}", "currencyEarnedSinceLastReborn");
+    public void SetCurrencyEarnedSinceLastReborn(BigDecimal currency) =>
+        Set($"{currency}", "currencyEarnedSinceLastReborn");
 
     public long GetNextRebornTimestampInMs() => Get(-1L, "nextRebornTimestampInMs");
 
@@ -61,13 +65,15 @@ public sealed class VivovozStorageController : StorageControllerBase
 
     public bool GetCultivationIsBought(string cultivationId) => Get(false, Cultivations, cultivationId);
 
-    public void SetCultivationIsBought(string cultivationId, bool isBought) => Set($"{isBought}", Cultivations, cultivationId);
+    public void SetCultivationIsBought(string cultivationId, bool isBought) =>
+        Set($"{isBought}", Cultivations, cultivationId);
 
     public void ResetCultivationsIsBoughtStatus() => data.Remove(Cultivations);
 
     public bool GetChallengeIsUnlocked(string challengeId) => Get(false, Challenges, challengeId);
 
-    public void SetChallengeIsUnlocked(string challengeId, bool isUnlocked) => Set($"{isUnlocked}", Challenges, challengeId);
+    public void SetChallengeIsUnlocked(string challengeId, bool isUnlocked) =>
+        Set($"{isUnlocked}", Challenges, challengeId);
 
     public void ResetChallengesIsUnlockedStatus() => data.Remove(Challenges);
 
