@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Varnholt.Desktop;
+
+/// <summary>
+/// Sprites and glyphs as textures, each rasterised on first use at the size at which it is shown. The pixels are
+/// premultiplied by alpha. Needs an open window.
+/// </summary>
+public sealed class Atlas : IDisposable
+{
+    const int PageBudget = 4;
+    const float LargestSprite = 1024;
+    const float LargestEm = 256;
+
+    readonly AtlasPages pages = new();
+    readonly RasterSizes sizes = new();
+    readonly Dictionary<(Sprite, int LongSide), AtlasRegion> sprites = [];
+    readonly GlyphCache glyphs;
+    readonly List<TextQuad> quads = [];
+    int pageLimit = PageBudget;
+    bool startedAfresh;
+
+    public Atlas()
+    {
+        SvgRasteriser.WarmUp();
+        if (Fonts.Current is not SystemFont font)
+            Fonts.Current = font = new SystemFont();
+        glyphs = new GlyphCache(font, pages);
+    }
+
+    public AtlasRegion White => Region(Sprite.White, 4);
+
+    /// <summary>A full atlas is emptied here, between frames, and what is still on screen finds its way back in.</summary>
+    public void BeginFrame()
+    {
+        sizes.BeginFrame();
+        // One frame alone may need more than the budget, and must not empty the atlas over and over.
+        if (startedAfresh)
+            pageLimit = Math.Max(PageBudget, 2 * pages.Count);
+        startedAfresh = pages.Count > pageLimit;
+        if (!startedAfresh)
+            return;
+        pages.Clear();
+        sprites.Clear();
+        glyphs.Clear();
+    }
+
+    /// <param name="pixelsPerUnit">Screen pixels to one unit of the sprite's native size.</param>
+    public AtlasRegion Get(Sprite sprite, float pixelsPerUnit) =>
+        sprite == Sprite.White
+            ? White
+            : Region(sprite, (int)MathF.Ceiling(sizes.Choose(LongSide(sprite) * pixelsPerUnit, LargestSprite)));
+
+    /// <summary>What to draw for an arranged text, back to front. Valid until the next call.</summary>
+    public ReadOnlySpan<TextQuad> TextQuads(TextLayout text, float pixelsPerUnit)
+    {
+        quads.Clear();
+        var style = text.Style;
+        if (style.OutlineWidth > 0)
+        {
+            var ink = style.OutlineColor with { A = style.OutlineColor.A * style.Color.A };
+            foreach (var glyph in text.Glyphs)
+            {
+                if (glyph.Sprite is null)
+                    AddLetter(glyph, pixelsPerUnit, style.OutlineWidth * text.Scale, ink);
+            }
+        }
+        foreach (var glyph in text.Glyphs)
+        {
+            if (glyph.Sprite is { } sprite)
+            {
+                var region = Get(sprite, pixelsPerUnit * glyph.Size.Y / sprite.Size.Y);
+                quads.Add(new TextQuad(glyph.Position, glyph.Position + glyph.Size, region, glyph.Color));
+            }
+            else
+                AddLetter(glyph, pixelsPerUnit, 0, glyph.Color);
+        }
+        return CollectionsMarshal.AsSpan(quads);
+    }
+
+    public void Dispose() => pages.Dispose();
+
+    static float LongSide(Sprite sprite) => Math.Max(sprite.Size.X, sprite.Size.Y);
+
+    void AddLetter(in PlacedGlyph glyph, float pixelsPerUnit, float outline, Color color)
+    {
+        var em = glyph.Size.Y;
+        var pixels = sizes.Choose(em * pixelsPerUnit, LargestEm);
+        var picture = glyphs.Get(glyph.Id, pixels, Math.Min(outline / em, 1) * pixels);
+        if (picture.Min != picture.Max)
+            quads.Add(
+                new TextQuad(
+                    glyph.Position + picture.Min * em,
+                    glyph.Position + picture.Max * em,
+                    picture.Region,
+                    color
+                )
+            );
+    }
+
+    AtlasRegion Region(Sprite sprite, int longSide)
+    {
+        if (sprites.TryGetValue((sprite, longSide), out var region))
+            return region;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * (longSide / LongSide(sprite))));
+        using var bitmap = SvgRasteriser.Paint(sprite, (int)size.X, (int)size.Y);
+        return sprites[(sprite, longSide)] = pages.Add(bitmap);
+    }
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Varnholt.Desktop;
+
+/// <summary>White pictures of glyphs and of their outlines, drawn into the atlas on first use.</summary>
+sealed class GlyphCache(SystemFont font, AtlasPages pages)
+{
+    /// <summary>An outline is heavier underneath by this share of its width, which reads as a shadow.</summary>
+    const float OutlineDrop = 0.55f;
+
+    readonly Dictionary<(GlyphId Id, float Em, float Outline), Picture> pictures = [];
+
+    /// <summary>The corners are in ems from the glyph's origin, y up.</summary>
+    public readonly record struct Picture(AtlasRegion Region, Vector2 Min, Vector2 Max);
+
+    /// <summary>Both sizes are in pixels. An outline of 0 gives the letter itself.</summary>
+    public Picture Get(GlyphId id, float em, float outline)
+    {
+        var key = (id, em, MathF.Round(outline * 4) / 4);
+        if (!pictures.TryGetValue(key, out var picture))
+            pictures[key] = picture = Draw(id, em, key.Item3);
+        return picture;
+    }
+
+    public void Clear() => pictures.Clear();
+
+    Picture Draw(GlyphId id, float em, float outline)
+    {
+        using var path = font.Outline(id);
+        if (path is null || path.IsEmpty)
+            return default;
+
+        var scale = em / Typeface.OutlineEm;
+        var drop = outline * OutlineDrop;
+        var reach = outline + 1;
+        var ink = path.Bounds;
+        var box = new SKRectI(
+            (int)MathF.Floor(ink.Left * scale - reach),
+            (int)MathF.Floor(ink.Top * scale - reach),
+            (int)MathF.Ceiling(ink.Right * scale + reach),
+            (int)MathF.Ceiling(ink.Bottom * scale + reach + drop)
+        );
+
+        using var bitmap = AtlasPages.NewBitmap(box.Width, box.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.Scale(scale);
+        canvas.DrawPath(path, paint);
+        if (outline > 0)
+        {
+            (paint.Style, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
+            paint.StrokeWidth = 2 * outline / scale;
+            canvas.DrawPath(path, paint);
+            canvas.Translate(0, drop / scale);
+            canvas.DrawPath(path, paint);
+        }
+        return new Picture(
+            pages.Add(bitmap),
+            new Vector2(box.Left, -box.Bottom) / em,
+            new Vector2(box.Right, -box.Top) / em
+        );
+    }
+}

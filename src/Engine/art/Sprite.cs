@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Varnholt.Engine;
+
+/// <summary>
+/// A picture, held as SVG text and rasterised only by whoever draws it. The root's <c>viewBox</c> gives the native
+/// size, and an optional <c>data-slice="left top right bottom"</c> the borders.
+/// </summary>
+public sealed partial class Sprite
+{
+    const string Placeholder = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><path d="M0 0h64v64H0z" fill="#f0f"/></svg>
+        """;
+
+    static readonly ConcurrentDictionary<string, Sprite> ByName = new();
+
+    Sprite(string name, string svg)
+    {
+        Name = name;
+        Svg = svg;
+        Size = Numbers(ViewBoxAttribute(), svg) is [_, _, > 0 and var width, > 0 and var height]
+            ? new Vector2(width, height)
+            : throw new FormatException($"The picture '{name}' has no usable viewBox.");
+        if (Numbers(SliceAttribute(), svg) is [var left, var top, var right, var bottom])
+            Slice = new SliceBorders(left, top, right, bottom);
+    }
+
+    /// <summary>A plain square, for tinting.</summary>
+    public static Sprite White { get; } = Draw("white", 4, 4, """<path d="M0 0h4v4H0z" fill="#fff"/>""");
+
+    public string Name { get; }
+    public string Svg { get; }
+    public Vector2 Size { get; }
+    public SliceBorders Slice { get; private init; }
+
+    /// <summary>There is no file of this name, and a loud placeholder stands in.</summary>
+    public bool IsMissing { get; private init; }
+
+    /// <summary>The picture <c>content/art/NAME.svg</c>. One name always gives the same object.</summary>
+    public static Sprite Load(string name) => ByName.GetOrAdd(name, Read);
+
+    /// <summary>A picture made in code. Keep the result: each object takes its own room in the atlas.</summary>
+    public static Sprite FromSvg(string name, string svg) => new(name, svg);
+
+    /// <summary>A picture made in code from bare SVG shapes. The first one drawn under a name is kept and reused.</summary>
+    public static Sprite Draw(string name, float width, float height, string shapes, SliceBorders slice = default) =>
+        ByName.TryGetValue(name, out var known)
+            ? known
+            : ByName.GetOrAdd(name, new Sprite(name, Document(width, height, shapes)) { Slice = slice });
+
+    public override string ToString() => Name;
+
+    static string Document(float width, float height, string shapes) =>
+        FormattableString.Invariant(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>"""
+        );
+
+    static Sprite Read(string name)
+    {
+        var path = $"art/{name}.svg";
+        return Content.Has(path)
+            ? new Sprite(name, Content.ReadText(path))
+            : new Sprite(name, Placeholder) { IsMissing = true };
+    }
+
+    static float[] Numbers(Regex attribute, string svg) =>
+        Array.ConvertAll(
+            attribute.Match(svg).Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+            number => float.Parse(number, CultureInfo.InvariantCulture)
+        );
+
+    [GeneratedRegex("""viewBox=["']([^"']*)""")]
+    private static partial Regex ViewBoxAttribute();
+
+    [GeneratedRegex("""data-slice=["']([^"']*)""")]
+    private static partial Regex SliceAttribute();
+}
