@@ -1,0 +1,64 @@
+using static GameModeData;
+
+namespace Varnholt.Tests;
+
+public class GameModeTests
+{
+    static PlayOptions On(int decemberDay) => new() { Start = new(2026, 12, decemberDay, 18, 0, 0, DateTimeKind.Utc) };
+
+    static void SwitchTo(Driver game, GameMode mode)
+    {
+        GameModeData.Instance.SwitchGameMode(mode);
+        game.WaitUntil(() => Stage.SceneName == SceneNames.Start);
+        game.WaitForMall();
+    }
+
+    [Theory]
+    [InlineData(14, "weekly20261217", false, false, 6)]
+    [InlineData(17, "weekly20261217", false, true, 6)]
+    [InlineData(18, "weekly20261217", true, false, 54)]
+    [InlineData(20, "weekly20261217", true, false, 6)]
+    [InlineData(21, "weekly20261224", false, false, 6)]
+    public void TheWeekRunsFromMondayToSunday(int day, string prefix, bool isOpen, bool countsDown, int hoursLeft) =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                game.Boot();
+                var modes = GameModeData.Instance;
+                Assert.Equal(prefix, GetGameModeStoreString(GameMode.Weekly));
+                Assert.Equal((isOpen, countsDown), (modes.IsWeeklyModeAvaliable(), modes.IsWeeklyModeCountingDown()));
+                Assert.Equal(hoursLeft * 3600, modes.GetWeeklyModeAvaliableLeftSec(), 10.0);
+            },
+            On(day)
+        );
+
+    [Fact]
+    public void TheWeeklyModeHasItsOwnMoneyAndANewWeekStartsFresh() =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                LocalStore.SetString("Money", "5000");
+                LocalStore.SetString("Diamond", "7");
+                game.Boot();
+
+                SwitchTo(game, GameMode.Weekly);
+                Assert.Equal((200, 7), (Wallet.Money, Wallet.Diamond));
+                Wallet.CostMoney(50);
+                StoreStorageController.instance.BuyBattlePass();
+                Assert.Equal("150", LocalStore.GetString("weekly20261217Money"));
+
+                SwitchTo(game, GameMode.Normal);
+                Assert.Equal(5000, Wallet.Money);
+                SwitchTo(game, GameMode.Weekly);
+                Assert.Equal((150, true), (Wallet.Money, StoreStorageController.instance.IsBoughtBattlePass()));
+
+                SwitchTo(game, GameMode.Normal);
+                game.Away(TimeSpan.FromDays(7).TotalSeconds);
+                SwitchTo(game, GameMode.Weekly);
+                Assert.Equal((200, false), (Wallet.Money, StoreStorageController.instance.IsBoughtBattlePass()));
+            },
+            On(18)
+        );
+}
