@@ -30,6 +30,7 @@ public static class Loop
             Run(fixedSteps);
         Run(frames);
         Routine.ResumeAll(endOfFrame: false);
+        Tween.AdvanceAll();
         Run(animations);
         Run(lateFrames);
         Routine.ResumeAll(endOfFrame: true);

@@ -4,7 +4,7 @@ namespace Varnholt.Scenes;
 public static class LoaderScene
 {
     /// <summary>What lives as long as the process, in the order of its creation. Each entry takes 0.1 s, so they are groups.</summary>
-    static readonly Template[] StartUpObjects = [GameController];
+    static readonly Template[] StartUpObjects = [GameController, SoundRig.Build];
 
     public static IEnumerable<SceneObject> Build()
     {

@@ -1,0 +1,37 @@
+namespace Varnholt;
+
+/// <summary>The effects that are heard wherever the camera is. A value is the index of its clip.</summary>
+public enum SFXType
+{
+    uiaddmoney,
+    uiadddiamond,
+    addmoney,
+    vipcheck,
+    uishow,
+    uiclose,
+    click,
+    build,
+    newshop,
+    writing,
+    upgrade,
+    helicopter,
+    cardfly,
+    cardused,
+    cardflip_blue,
+    cardflip_purple,
+    cardflip_orange,
+    cardflip_normal,
+    chestdrop,
+    chestopen_1,
+    chestopen_2,
+    chestopen_3,
+    chestopen_4,
+    chestopen_5,
+    chestopen_6,
+    chestboom,
+    piggyboom = chestboom,
+    piggycollect,
+    piggyshake,
+    pieceupgrade,
+    cardused_short = pieceupgrade,
+}

@@ -1,0 +1,38 @@
+namespace Varnholt.Scenes;
+
+public static class SoundRig
+{
+    const int EffectsAtOnce = 8;
+    const float PlaceRange = 32;
+
+    public static SceneObject Build()
+    {
+        var music = new SoundSource { Volume = 0.7f };
+        SoundSource[] effects = [.. Enumerable.Range(0, EffectsAtOnce).Select(_ => new SoundSource())];
+        var controller = new SoundController
+        {
+            BGMAudioClip = Music.Mall,
+            BGMWeeklyModeAudioClip = Music.Weekly,
+            SFXAudioClips = Effects.Clips,
+            EnvironmentSFXAudioClips = PlaceSounds.Clips,
+            BGMAudioSource = music,
+            SFXAudioSources = effects,
+        };
+        return new SceneObject("Sound").With([music, .. effects, controller]);
+    }
+
+    /// <summary>A source to stand in the mall, heard when the view is near. One whose clip is a loop plays by itself.</summary>
+    public static SceneObject Place(string id, EnvironmentSFXType sound, float range = PlaceRange)
+    {
+        bool loops = PlaceSounds.Clips[(int)sound].Loops;
+        return new SceneObject($"Sound {id}").With(
+            new SoundSource
+            {
+                Range = range,
+                Loops = loops,
+                PlaysWhenEnabled = loops,
+            },
+            new Sound3DComponent { ID = id, SoundType = sound }
+        );
+    }
+}

@@ -1,0 +1,57 @@
+using Varnholt.Scenes;
+
+namespace Varnholt.Tests.Game;
+
+public class SoundControllerTests
+{
+    [Fact]
+    public void An_effect_moves_to_the_next_source_only_while_the_last_is_busy() =>
+        Sandbox.Play(game =>
+        {
+            var sound = Stage.Spawn(SoundRig.Build()).Require<SoundController>();
+            sound.PlaySFX(SFXType.click);
+            game.Wait(1);
+            sound.PlaySFX(SFXType.writing);
+            sound.PlaySFX(SFXType.upgrade);
+            sound.PlaySFX((SFXType)99);
+            Assert.Equal(["writing", "upgrade"], sound.SFXAudioSources.Take(2).Select(source => source.Clip!.Name));
+            Assert.Contains("Exception happen in PlaySFXByIndex", game.LogLines);
+            sound.StopSFX(SFXType.writing);
+            Assert.Equal("upgrade", sound.SFXAudioSources.Single(source => source.IsPlaying).Clip!.Name);
+        });
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void After_a_video_only_what_the_player_allows_comes_back(int music, int effects) =>
+        Sandbox.Play(game =>
+        {
+            LocalStore.SetInt(SoundSettings.MusicKey, music);
+            LocalStore.SetInt(SoundSettings.EffectsKey, effects);
+            var sound = Stage.Spawn(SoundRig.Build()).Require<SoundController>();
+            GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Weekly;
+            sound.OnGameSceneStart();
+            Assert.Equal(music == 1, sound.BGMAudioSource is { IsPlaying: true, Clip.Name: "music_weekly" });
+
+            sound.OnVideoOpen("");
+            var lateShop = Stage.Spawn(SoundRig.Place("Lesson2", EnvironmentSFXType.lesson2)).Require<SoundSource>();
+            Assert.True(sound.BGMAudioSource.Muted && lateShop.Muted);
+            sound.OnVideoClose("");
+            Assert.Equal(
+                (music == 0, effects == 0, effects == 0),
+                (sound.BGMAudioSource.Muted, sound.SFXAudioSources[0].Muted, lateShop.Muted)
+            );
+        });
+
+    [Fact]
+    public void A_place_stays_reachable_when_another_is_torn_down() =>
+        Sandbox.Play(game =>
+        {
+            Stage.Spawn(SoundRig.Build());
+            var oldStage = Stage.Spawn(SoundRig.Place("Lesson1", EnvironmentSFXType.lesson1));
+            var newStage = Stage.Spawn(SoundRig.Place("Lesson1", EnvironmentSFXType.lesson1));
+            oldStage.DestroyNow();
+            SoundController.Instance.PlayShop(0);
+            Assert.True(newStage.Require<SoundSource>().IsPlaying);
+        });
+}
