@@ -26,6 +26,7 @@ public static partial class GameConfig
         if (has_load_config)
             return;
         LoadConfig();
+        CreateAreas();
     }
 
     public static void LoadConfig()

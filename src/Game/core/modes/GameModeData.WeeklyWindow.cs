@@ -3,14 +3,16 @@ public sealed partial class GameModeData
 {
     static bool IsAlwaysOpen => GameConfig.GetMscConfigValue<bool>("debug_show_weekly_mode");
 
+    static bool HasLeftFirstCity => RenovationData.Instance.HasUnlockCityNum > 1;
+
     static DayOfWeek Today => Clock.LocalNow.DayOfWeek;
 
     static double SecondsToMidnight => TimeSpan.SecondsPerDay - Clock.LocalNow.TimeOfDay.TotalSeconds;
 
     public bool IsWeeklyModeAvaliable() =>
-        IsAlwaysOpen || Today is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday;
+        IsAlwaysOpen || (HasLeftFirstCity && Today is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday);
 
-    public bool IsWeeklyModeCountingDown() => !IsAlwaysOpen && Today == DayOfWeek.Thursday;
+    public bool IsWeeklyModeCountingDown() => !IsAlwaysOpen && HasLeftFirstCity && Today == DayOfWeek.Thursday;
 
     public double GetWeeklyModeCountingDownLeftSec() => Today == DayOfWeek.Thursday ? SecondsToMidnight : 0;
 

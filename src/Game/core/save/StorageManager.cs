@@ -36,6 +36,7 @@ public sealed class StorageManager : SingletonBehavior<StorageManager>
     {
         foreach (var controller in storageControllers)
             UserSaveManager.SetString(controller.storageKey, controller.ExportJsonStr());
+        AreaBase.SaveAllStatusToLocal();
         Wallet.SaveValueToLocal();
         if (isSave)
             LocalStore.Flush();

@@ -43,6 +43,8 @@ public static partial class Wallet
         remove => diamondShaken -= value;
     }
 
+    public static void OnIncomePerMinChangeTrigger() => incomeChanged?.Invoke(ShopBase.GetTotalShopsPerMinProfit());
+
     public static void RefreshMoney() => moneyChanged?.Invoke(Money);
 
     public static void RefreshDiamond()

@@ -4,6 +4,12 @@ public static partial class Wallet
     static readonly Balance money = new(GetMoneyStoreKey, writesThatThaw: 10);
     static readonly Balance diamonds = new(GetDiamondStoreKey, writesThatThaw: 2);
 
+    static Wallet()
+    {
+        ShopBase.OnLessonUpgrade += OnIncomePerMinChangeTrigger;
+        ShopBase.OnLessonUnlock += OnIncomePerMinChangeTrigger;
+    }
+
     public static double Money => money.Amount;
     public static double Diamond => diamonds.Amount;
 

@@ -1,0 +1,92 @@
+namespace Varnholt;
+
+/// <summary>
+/// The four tiers of the income video. A bought sales manager keeps its tier on for good; each video switches on the
+/// lowest tier that is still off, until two hours after the latest one.
+/// </summary>
+public sealed class BonusADData : SingletonProvider<BonusADData>
+{
+    const string WatchCountKey = "BonusADData_HasWatchADNum";
+    const int WindowSeconds = 7200;
+
+    static readonly double[] TierIncrements = [0.5, 1, 1.5, 2];
+
+    readonly SavedTimeStamp latestWatch = new("BonusADData_BeginWatchADTimeStamp");
+    int? watchCount;
+
+    public long BeginWatchADTimeStamp => latestWatch.Value;
+
+    /// <summary>Videos watched in the present window. Reading it is what ends a window that is over.</summary>
+    public int HasWatchADNum
+    {
+        get
+        {
+            watchCount ??= LocalStore.GetInt(WatchCountKey);
+            if (watchCount != 0 && GetBonusADEffectEndTimestampInMs() < Now)
+                SetWatchCount(0);
+            return watchCount.Value;
+        }
+    }
+
+    static long Now => Tools.GetUnixTimeStamp(false);
+
+    /// <summary>Records one watched video, which restarts the window.</summary>
+    public void OnFinishWatchAdTrigger()
+    {
+        SetWatchCount(HasWatchADNum + 1);
+        latestWatch.Value = Now;
+    }
+
+    public int GetBonusCount() => TierIncrements.Length;
+
+    public bool IsBonusActive(int index) =>
+        index >= 0 && index < GetBonusCount() && (HasManager(index) || HasWatchADNum + ManagersBelow(index) > index);
+
+    public double GetCurrentBonusADFactor() => Factor(withManagers: true);
+
+    /// <summary>The part of the factor that videos earned.</summary>
+    public double GetADOnlyBonus() => Factor(withManagers: false);
+
+    public double GetBonusADEffectLastTimeSec() => WindowSeconds;
+
+    public long GetBonusADEffectEndTimestampInMs() => BeginWatchADTimeStamp + WindowSeconds * 1000L;
+
+    public double GetEffectLeftTimeSec() =>
+        HasWatchADNum == 0 ? 0 : WindowSeconds - (Now - BeginWatchADTimeStamp) / 1000;
+
+    public int GetBonusADMaxWatchTimes() => GetBonusCount() - ManagersBelow(GetBonusCount());
+
+    public bool isReachMaxWatchTimes() => HasWatchADNum >= GetBonusADMaxWatchTimes();
+
+    public void ResetPrefs()
+    {
+        latestWatch.Forget();
+        watchCount = null;
+    }
+
+    static bool HasManager(int tier) => false;
+
+    static int ManagersBelow(int tier)
+    {
+        var count = 0;
+        for (var lower = 0; lower < tier; lower++)
+            if (HasManager(lower))
+                count++;
+        return count;
+    }
+
+    double Factor(bool withManagers)
+    {
+        var factor = 1.0;
+        for (var tier = 0; tier < GetBonusCount(); tier++)
+            if (IsBonusActive(tier) && (withManagers || !HasManager(tier)))
+                factor += TierIncrements[tier];
+        return factor;
+    }
+
+    void SetWatchCount(int count)
+    {
+        watchCount = count;
+        UserSaveManager.SetInt(WatchCountKey, count);
+    }
+}

@@ -1,0 +1,49 @@
+public static partial class GameConfig
+{
+    /// <summary>Builds this week's areas. Only they are loaded: the others may hold upgrades that are not saved yet.</summary>
+    public static void InitWeeklyModeData()
+    {
+        new WeeklyShop1().OpenAsFirstShop();
+        AreaBase[] _ =
+        [
+            new WeeklyShop2(),
+            new WeeklyShop3(),
+            new WeeklyShop4(),
+            new WeeklyShop5(),
+            new WeeklyShop6(),
+            new WeeklyShop7(),
+            new WeeklyShop8(),
+            new WeeklyShop9(),
+            new WeeklyShop10(),
+            new WeeklyShop11(),
+            new WeeklyShop12(),
+            new WeeklyShop13(),
+            new WeeklyGate(),
+            new WeeklyParking(),
+        ];
+    }
+
+    /// <summary>Each area registers itself and loads its saved status as it is created.</summary>
+    static void CreateAreas()
+    {
+        new Lesson1Classroom().OpenAsFirstShop();
+        AreaBase[] _ =
+        [
+            new Lesson2Classroom(),
+            new Lesson3Classroom(),
+            new Lesson4Classroom(),
+            new Lesson5Classroom(),
+            new Lesson6Classroom(),
+            new Lesson7Classroom(),
+            new Lesson8Classroom(),
+            new Lesson9Classroom(),
+            new Lesson10Classroom(),
+            new Lesson11Classroom(),
+            new Lesson12Classroom(),
+            new Lesson13Classroom(),
+            new Gate(),
+            new Parking(),
+        ];
+        InitWeeklyModeData();
+    }
+}

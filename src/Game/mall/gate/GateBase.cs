@@ -1,0 +1,97 @@
+/// <summary>The entrance gate: its lanes, and the time that one person takes to pass.</summary>
+public abstract class GateBase : AreaBase
+{
+    public delegate void OnGateUpgradeDelegate();
+    public delegate void OnGateEfficiencyUpgradeDelegate();
+
+    const double BoostedPassSeconds = 0.3;
+
+    /// <summary>By the key prefix of the mode.</summary>
+    public static readonly Dictionary<string, GateBase> IDtoGateBase = [];
+
+    static OnGateUpgradeDelegate? laneAdded;
+    static OnGateEfficiencyUpgradeDelegate? efficiencyUpgraded;
+
+    protected GateBase(string id, string keyPrefix = "")
+        : base(id, keyPrefix)
+    {
+        InitConfig();
+        InitStatus();
+        IDtoGateBase[ModeKey] = this;
+    }
+
+    public static event OnGateUpgradeDelegate OnGateUpgrade
+    {
+        add => laneAdded = laneAdded - value + value;
+        remove => laneAdded -= value;
+    }
+
+    public static event OnGateEfficiencyUpgradeDelegate OnGateEfficiencyUpgrade
+    {
+        add => efficiencyUpgraded = efficiencyUpgraded - value + value;
+        remove => efficiencyUpgraded -= value;
+    }
+
+    public static GateBase Instance => OfCurrentMode(IDtoGateBase);
+
+    public static void ResetByChangeCity() => Instance.status = new();
+
+    public int GetCurrentGateLevel() => status.item_1_level;
+
+    public int GetOpenGateNum() => GetCurrentGateLevel();
+
+    public int GetMaxGateLevel() => (int)config.max_level;
+
+    public int GetMaxGateNum() => GetMaxGateLevel();
+
+    public bool isReachMaxGateLevel() => GetCurrentGateLevel() >= GetMaxGateLevel();
+
+    public double GetUpgradeGateCost() =>
+        isReachMaxGateLevel() ? double.PositiveInfinity : config.employee_price[GetCurrentGateLevel() - 1];
+
+    public bool UpgradeGateLevel()
+    {
+        if (!Wallet.CostMoney(GetUpgradeGateCost()))
+            return false;
+        status.item_1_level++;
+        laneAdded?.Invoke();
+        return true;
+    }
+
+    public int GetCurrentEfficiencyLevel() => status.item_2_level;
+
+    public int GetMaxEfficiencyLevel() => config.MaxEfficiencyLevel;
+
+    public bool isReachMaxEfficiencyLevel() => GetCurrentEfficiencyLevel() >= GetMaxEfficiencyLevel();
+
+    public double GetUpgradeEfficiencyLevelCost() =>
+        isReachMaxEfficiencyLevel() ? double.PositiveInfinity : Math.Pow(5, GetCurrentEfficiencyLevel()) + 100;
+
+    public bool UpgradeEfficiencyLevel()
+    {
+        if (!Wallet.CostMoney(GetUpgradeEfficiencyLevelCost()))
+            return false;
+        status.item_2_level++;
+        efficiencyUpgraded?.Invoke();
+        return true;
+    }
+
+    public double GetUpgradeEfficiencyLevelBonus() => config.salary_bonus * GetCurrentEfficiencyLevel();
+
+    public double GetGateEachPersonPassTimeInSec() => config.ServiceSeconds(GetCurrentEfficiencyLevel());
+
+    public double GetGateEachPersonPassTimeInSecWithBoost() =>
+        IsBoostEffectHappenning() ? BoostedPassSeconds : GetGateEachPersonPassTimeInSec();
+
+    public double GetGatePassNumPerMin() => 60 / GetGateEachPersonPassTimeInSec() * GetOpenGateNum();
+
+    public bool IsBoostEffectHappenning() => GateBoostData.Instance.IsBoostEffectHappening();
+
+    public int GetBoostEffectLastTimeSec() => GateBoostData.Instance.GetBoostTimeSec();
+
+    public int GetBoostEffectLeftTimeSec() => GateBoostData.Instance.GetBoostEffectLeftTimeSec();
+}
+
+public sealed class Gate() : GateBase("gate");
+
+public sealed class WeeklyGate() : GateBase("weekly_gate", ThisWeek);

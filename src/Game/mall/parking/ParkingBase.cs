@@ -1,0 +1,104 @@
+/// <summary>The car park: its capacity level gives the spots, its advertising level the cars a minute.</summary>
+public abstract class ParkingBase : AreaBase
+{
+    public delegate void OnParkingUpgradeDelegate();
+    public delegate void OnParkingLevelUpgradeDelegate();
+    public delegate void OnParkingSpeedUpgradeDelegate();
+
+    /// <summary>By the key prefix of the mode.</summary>
+    public static readonly Dictionary<string, ParkingBase> IDtoParkingBase = [];
+
+    static OnParkingUpgradeDelegate? upgraded;
+    static OnParkingLevelUpgradeDelegate? capacityUpgraded;
+    static OnParkingSpeedUpgradeDelegate? advertisingUpgraded;
+
+    protected ParkingBase(string id, string keyPrefix = "")
+        : base(id, keyPrefix)
+    {
+        ResetLevels();
+        InitConfig();
+        InitStatus();
+        IDtoParkingBase[ModeKey] = this;
+    }
+
+    public static event OnParkingUpgradeDelegate OnParkingUpgrade
+    {
+        add => upgraded = upgraded - value + value;
+        remove => upgraded -= value;
+    }
+
+    public static event OnParkingLevelUpgradeDelegate OnParkingLevelUpgrade
+    {
+        add => capacityUpgraded = capacityUpgraded - value + value;
+        remove => capacityUpgraded -= value;
+    }
+
+    public static event OnParkingSpeedUpgradeDelegate OnParkingSpeedUpgrade
+    {
+        add => advertisingUpgraded = advertisingUpgraded - value + value;
+        remove => advertisingUpgraded -= value;
+    }
+
+    public static ParkingBase Instance => OfCurrentMode(IDtoParkingBase);
+
+    static double CarsPerAdvertiseLevel => 0.25;
+
+    public static void ResetByChangeCity() => Instance.ResetLevels();
+
+    public int GetCurrentParkingLevel() => status.item_1_level;
+
+    public int GetMaxParkingLevel() => (int)config.max_level;
+
+    public bool isReachMaxParkingLevel() => GetCurrentParkingLevel() >= GetMaxParkingLevel();
+
+    public int GetParkingSpotNum() => SpotsAt(GetCurrentParkingLevel());
+
+    public int GetMaxParkingSpotNum() => SpotsAt(GetMaxParkingLevel());
+
+    public double GetUpgradeParkingCostPowerBase() => 50;
+
+    public double GetUpgradeParkingCost() =>
+        isReachMaxParkingLevel()
+            ? double.PositiveInfinity
+            : Math.Pow(GetUpgradeParkingCostPowerBase(), GetCurrentParkingLevel());
+
+    public bool UpgradeParkingLevel()
+    {
+        if (!Wallet.CostMoney(GetUpgradeParkingCost()))
+            return false;
+        status.item_1_level++;
+        upgraded?.Invoke();
+        capacityUpgraded?.Invoke();
+        return true;
+    }
+
+    public int GetAdvertiseLevel() => status.item_2_level;
+
+    public double GetADvertiseCarComingSpeedPerMin() =>
+        config.start_speed + CarsPerAdvertiseLevel * (GetAdvertiseLevel() - 1);
+
+    public int GetMaxAdvertiseLevel() => (int)((54 - config.start_speed) / CarsPerAdvertiseLevel) + 1;
+
+    public bool isReachMaxAdvertiseLevel() => GetAdvertiseLevel() >= GetMaxAdvertiseLevel();
+
+    public double GetUpgradeAdvertiseCost() =>
+        isReachMaxAdvertiseLevel() ? double.PositiveInfinity : Math.Floor(Math.Pow(2.5, GetAdvertiseLevel()) + 100);
+
+    public bool UpgradeAdvertiseLevel()
+    {
+        if (!Wallet.CostMoney(GetUpgradeAdvertiseCost()))
+            return false;
+        status.item_2_level++;
+        upgraded?.Invoke();
+        advertisingUpgraded?.Invoke();
+        return true;
+    }
+
+    int SpotsAt(int level) => (int)config.base_count + (level - 1) * (int)config.grow_count;
+
+    void ResetLevels() => (status.item_1_level, status.item_2_level) = (1, 1);
+}
+
+public sealed class Parking() : ParkingBase("park");
+
+public sealed class WeeklyParking() : ParkingBase("weekly_park", ThisWeek);

@@ -1,0 +1,50 @@
+public abstract partial class ShopBase
+{
+    const double BoostedWorkSeconds = 0.3;
+
+    /// <summary>The video offer that speeds up every shop. Its controller sets it for the life of the mall's scene.</summary>
+    public static BoostStatus? ShopsBoost { get; set; }
+
+    double StatueBonus => 1;
+
+    public double GetProductStartSellPrice() => config.start_sell_price;
+
+    /// <summary>The price of one sale before bonuses.</summary>
+    public double GetRawProductSellValue()
+    {
+        var tierFactor = 1.0;
+        for (int tier = 0, reached = TiersReached; tier < reached; tier++)
+            tierFactor *= config.bonus_parameter[tier];
+        var start = config.start_sell_price;
+        return tierFactor * (start * config.grow_production * (GetCurrentProductLevel() - 1) + start);
+    }
+
+    public double GetProductSellValueBonus() =>
+        RenovationData.Instance.GetCurrentCityFactor() * BonusADData.Instance.GetCurrentBonusADFactor() * StatueBonus;
+
+    /// <summary>What one customer pays.</summary>
+    public double GetProductSellValueWithAllBouns() => GetRawProductSellValue() * GetProductSellValueBonus();
+
+    /// <summary>With the lasting bonuses only: the city's and the statues'.</summary>
+    public double GetProductSellValueWithStatuaryBouns() =>
+        GetRawProductSellValue() * RenovationData.Instance.GetCurrentCityFactor() * StatueBonus;
+
+    public double GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost() =>
+        config.ServiceSeconds(GetCurrentEfficiencyLevel());
+
+    /// <summary>How long a customer really waits. The income figures leave boosts out.</summary>
+    public double GetSingleEmployeePerCustomerWorkTimeSecWithBoost() =>
+        IsBoostEffectHappenning() ? BoostedWorkSeconds : GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost();
+
+    public double GetTotalEmployeePerMinWorkingSpeed() =>
+        60 / GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost() * GetCurrentEmployeeNum();
+
+    /// <summary>What the shop would take if its staff never waited for a customer.</summary>
+    public double GetPerMinIncome() => GetTotalEmployeePerMinWorkingSpeed() * GetProductSellValueWithAllBouns();
+
+    public bool IsBoostEffectHappenning() => ShopsBoost?.IsBoostEffectHappening ?? false;
+
+    public int GetBoostEffectLastTimeSec() => ShopsBoost?.GetBoostEffectLastTimeSec() ?? 0;
+
+    public int GetBoostEffectLeftTimeSec() => ShopsBoost?.GetBoostEffectLeftTimeSec() ?? 0;
+}

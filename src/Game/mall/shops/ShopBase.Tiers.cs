@@ -1,0 +1,33 @@
+// A weapon tier (a "lesson") begins at a bonus level and multiplies the sell value by its factor.
+public abstract partial class ShopBase
+{
+    int NextTier => Math.Min(TiersReached, config.bonus_level.Length - 1);
+
+    int TiersReached
+    {
+        get
+        {
+            var reached = 0;
+            while (reached < config.bonus_level.Length && GetCurrentProductLevel() >= config.bonus_level[reached])
+                reached++;
+            return reached;
+        }
+    }
+
+    public int GetLessonNum() => config.bonus_parameter.Length;
+
+    public int GetCurrentLessonIndex() => Math.Max(TiersReached - 1, 0);
+
+    public int GetBonusLevelByLessonIndex(int index) => (int)config.bonus_level[index];
+
+    public int GetBonusFactorByLessonIndex(int index) => (int)config.bonus_parameter[index];
+
+    public int GetProductLastBounsLevelIndex() => GetCurrentLessonIndex();
+
+    /// <summary>The start of the stretch that ends at the next bonus level; the last stretch once all are reached.</summary>
+    public int GetProductLastBounsLevel() => GetBonusLevelByLessonIndex(Math.Max(NextTier - 1, 0));
+
+    public int GetProductNextBounsLevel() => GetBonusLevelByLessonIndex(NextTier);
+
+    public int GetProductNextBounsFactor() => GetBonusFactorByLessonIndex(NextTier);
+}

@@ -1,0 +1,95 @@
+namespace Varnholt;
+
+/// <summary>The cities: how far the mall has come, what that multiplies its income by, and the move to the next.</summary>
+public sealed class RenovationData : SingletonProvider<RenovationData>
+{
+    public delegate void OnUnlockNewCityDelegate();
+
+    /// <summary>One row of the game data's "evolutions". The price is that of moving to this city.</summary>
+    public sealed class CityConfig
+    {
+        public int id;
+        public double price;
+        public int multiplier;
+        public string? scene;
+        public int new_shop_num;
+        public int total_shop_num;
+    }
+
+    const string CityCountKey = "HasUnlockCityNum";
+    const int WeeklyShopCount = 9;
+    const int ProgressPerCity = 100;
+
+    int? cityCount;
+
+    public event OnUnlockNewCityDelegate? OnUnlockNewCity;
+
+    /// <summary>Cities and shops in one number, as analytics reports them: 203 is the third shop of the second city.</summary>
+    public static long Progress => Instance.HasUnlockCityNum * ProgressPerCity + ShopBase.HasUnlockNum;
+
+    /// <summary>The number of the present city, from 1.</summary>
+    public int HasUnlockCityNum
+    {
+        get
+        {
+            if (GameConfig.GetMscConfigValue<bool>("debug_max_renovation_city"))
+                return MaxCityNum;
+            // Writing the value back enters its key in the cloud save, even for a new player.
+            return cityCount ?? (HasUnlockCityNum = LocalStore.GetInt(CityCountKey, 1));
+        }
+        set
+        {
+            cityCount = value;
+            UserSaveManager.SetInt(CityCountKey, value);
+        }
+    }
+
+    public List<CityConfig> CitysConfig =>
+        field ??= GameConfig.GetGameDataJsonObject()["gameData"]!["evolutions"]!.ToObject<List<CityConfig>>()!;
+
+    public int MaxCityNum => CitysConfig.Count;
+
+    static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
+
+    public void ResetPrefs() => cityCount = null;
+
+    public double GetCityPrice(int index) => CitysConfig[index].price;
+
+    public double GetCityUnlockPrice() =>
+        HasUnlockCityNum < MaxCityNum ? GetCityPrice(HasUnlockCityNum) : double.PositiveInfinity;
+
+    public bool CanUnlockNewCity() => HasUnlockCityNum < MaxCityNum && Wallet.Money >= GetCityUnlockPrice();
+
+    public double GetCityFactorByIndex(int index)
+    {
+        var factor = 1.0;
+        for (var city = 0; city <= index && city < MaxCityNum; city++)
+            factor *= CitysConfig[city].multiplier;
+        return factor;
+    }
+
+    public double GetCurrentCityFactor() => IsWeekly ? 1 : GetCityFactorByIndex(HasUnlockCityNum - 1);
+
+    public int GetCurrentCityShopNum() => IsWeekly ? WeeklyShopCount : CitysConfig[HasUnlockCityNum - 1].total_shop_num;
+
+    public double GetMoneyAfterRenovation() => 0;
+
+    /// <summary>Pays for the next city and starts the mall afresh there. Does nothing when the money is short.</summary>
+    public void UnlockNewCity()
+    {
+        if (!Wallet.CostMoney(GetCityUnlockPrice()))
+            return;
+        HasUnlockCityNum++;
+        ShopBase.ResetByChangeCity();
+        ParkingBase.ResetByChangeCity();
+        GateBase.ResetByChangeCity();
+        Wallet.ClearMoney();
+        Wallet.AddMoney(GetMoneyAfterRenovation(), true);
+
+        // The new city and the reset levels must reach the disk together.
+        AreaBase.SaveAllStatusToLocal();
+        LocalStore.Flush();
+
+        OnUnlockNewCity?.Invoke();
+    }
+}
