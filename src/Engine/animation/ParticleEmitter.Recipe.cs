@@ -8,6 +8,7 @@ public sealed partial class ParticleEmitter
     /// <summary>Drawn by its canvas at its place in the tree, and flat. Otherwise it is drawn in the world.</summary>
     public bool InUi { get; set; }
 
+    public Sprite Sprite { get; set; } = Sprite.White;
     public bool PlaysWhenEnabled { get; set; }
 
     /// <summary>How long one round of emitting lasts.</summary>
