@@ -1,0 +1,69 @@
+using Raylib_cs;
+
+namespace Varnholt.Desktop;
+
+/// <summary>Draws the game as it stands, at the size of <see cref="Screen"/>. Make it once a window is open.</summary>
+public sealed class GameView
+{
+    RenderTexture2D offScreen;
+
+    public WorldRenderer World { get; } = new();
+
+    /// <summary>Draws into the window and shows the result.</summary>
+    public void Present()
+    {
+        Prepare();
+        Raylib.BeginDrawing();
+        CoverPixels();
+        Paint();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws without showing, and returns when the graphics card has finished.</summary>
+    public unsafe void DrawOffScreen()
+    {
+        if (offScreen.Texture.Width != Screen.Width || offScreen.Texture.Height != Screen.Height)
+        {
+            Raylib.UnloadRenderTexture(offScreen);
+            offScreen = Raylib.LoadRenderTexture(Screen.Width, Screen.Height);
+        }
+        Prepare();
+        Raylib.BeginTextureMode(offScreen);
+        Paint();
+        Raylib.EndTextureMode();
+        Gl.Finish();
+    }
+
+    public bool SavePicture(string pngPath)
+    {
+        DrawOffScreen();
+        var image = Raylib.LoadImageFromTexture(offScreen.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        bool saved = Raylib.ExportImage(image, pngPath);
+        Raylib.UnloadImage(image);
+        return saved;
+    }
+
+    void Prepare()
+    {
+        DrawStats.BeginFrame();
+        World.Render();
+    }
+
+    // One unit is one real pixel here, counted from the top left.
+    void Paint()
+    {
+        World.Show();
+    }
+
+    static void CoverPixels()
+    {
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Screen.Width, Screen.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Varnholt.Desktop;
+
+/// <summary>Runs the game in the open window until the player or the system ends it.</summary>
+sealed class GameWindow
+{
+    const int MinimisedNapMilliseconds = 100;
+
+    readonly GameView view = new();
+    readonly FramePacer pacer = new();
+    volatile bool signalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
+
+        Display.Measure();
+        Scenes.Boot.Start();
+        var time = new HostTime(pacer.Now, DateTime.UtcNow);
+        while (!signalled && !App.QuitRequested && !Raylib.WindowShouldClose())
+        {
+            if (Raylib.IsWindowMinimized())
+                Nap();
+            else
+                Frame(time);
+        }
+    }
+
+    void Frame(HostTime time)
+    {
+        Display.Measure();
+        time.Frame(pacer.Now, DateTime.UtcNow);
+        view.Present();
+        pacer.WaitForNextFrame(App.TargetFrameRate);
+    }
+
+    static void Nap()
+    {
+        App.Suspend();
+        Thread.Sleep(MinimisedNapMilliseconds);
+        Raylib.PollInputEvents();
+    }
+
+    void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        signalled = true;
+    }
+}

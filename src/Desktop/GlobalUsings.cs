@@ -1,0 +1,2 @@
+global using Color = Varnholt.Engine.Color;
+global using Mesh = Varnholt.Engine.Mesh;

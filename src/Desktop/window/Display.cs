@@ -1,0 +1,51 @@
+using Raylib_cs;
+
+namespace Varnholt.Desktop;
+
+/// <summary>Opens and closes the one native window.</summary>
+public static class Display
+{
+    const string Title = "Varnholt Mall";
+    const float DesignAspect = 750f / 1334;
+    const float ShareOfMonitor = 0.88f;
+    const int LeastWidth = 300, LeastHeight = 480;
+
+    /// <summary>Opens a portrait window that suits the monitor, unless a size is given.</summary>
+    public static void Open((int Width, int Height)? size)
+    {
+        OpenHidden(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        int fittedHeight = Math.Max(LeastHeight, (int)MathF.Min(room.Y * ShareOfMonitor, room.X / DesignAspect));
+        var (width, height) = size ?? ((int)(fittedHeight * DesignAspect), fittedHeight);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(room - new Vector2(width, height), Vector2.Zero) / 2;
+
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Enough of a window to draw off screen.</summary>
+    public static void OpenHidden(ConfigFlags flags = 0)
+    {
+        if (OperatingSystem.IsLinux() && !XServer.IsReachable())
+            throw new StartFailure("There is no display to open a window on. Start the game from a desktop session, or check DISPLAY.");
+        Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("GLLOG") is null ? TraceLogLevel.None : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(LeastWidth, LeastHeight, Title);
+        if (!Raylib.IsWindowReady())
+            throw new StartFailure("The window could not be opened. The game needs a graphics driver with OpenGL 3.3.");
+    }
+
+    public static void Close() => Raylib.CloseWindow();
+
+    /// <summary>Tells the engine the window's size in real pixels.</summary>
+    public static void Measure()
+    {
+        Screen.Width = Math.Max(1, Raylib.GetRenderWidth());
+        Screen.Height = Math.Max(1, Raylib.GetRenderHeight());
+    }
+}

@@ -1,0 +1,90 @@
+using Raylib_cs;
+
+namespace Varnholt.Desktop;
+
+/// <summary>Runs the cameras: each picture that is due, then those that share the window, in order of depth.</summary>
+public sealed class WorldRenderer
+{
+    readonly StaticScenery scenery = new();
+    readonly CameraPass pass;
+    readonly Dictionary<CameraPicture, (RenderTarget Target, Camera Camera)> pictures = [];
+    readonly List<Camera> windowCameras = [];
+    RenderTarget? window;
+
+    public WorldRenderer() => pass = new(scenery);
+
+    /// <summary>The texture of a camera's last picture (premultiplied, bottom row first), or 0 if it has none yet.</summary>
+    public uint TextureOf(CameraPicture picture) => pictures.TryGetValue(picture, out var drawn) ? drawn.Target.Texture : 0;
+
+    /// <summary>Draws off screen. Call it outside the drawing library's begin and end.</summary>
+    public void Render()
+    {
+        scenery.Update(Camera.Main?.Owner.Forward ?? Vector3.UnitZ);
+        pass.BeginFrame();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        DrawPictures();
+        DrawWindow();
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableTexture();
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        unsafe
+        {
+            Gl.FrontFace(Gl.Anticlockwise);
+        }
+    }
+
+    /// <summary>Covers the present target with what <see cref="Render"/> drew for the window.</summary>
+    public void Show()
+    {
+        if (window is null || windowCameras.Count == 0)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+        var texture = new Texture2D { Id = window.Texture, Width = window.Width, Height = window.Height };
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(texture, new(0, 0, window.Width, -window.Height), new(Vector2.Zero, Screen.Size), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        DrawStats.Count(triangles: 2);
+    }
+
+    void DrawPictures()
+    {
+        foreach (var picture in CameraPicture.Due)
+        {
+            if (picture.DueFrom is not { IsDestroyed: false } camera || camera.Target != picture)
+                continue;
+            var target = RenderTarget.Fit(pictures.GetValueOrDefault(picture).Target, picture.Width, picture.Height);
+            pictures[picture] = (target, camera);
+            pass.Draw(camera, target, camera.Background);
+            target.Resolve();
+        }
+        CameraPicture.ClearDue();
+
+        foreach (var (picture, (target, camera)) in pictures)
+            if (camera.IsDestroyed && pictures.Remove(picture))
+                target.Dispose();
+    }
+
+    void DrawWindow()
+    {
+        windowCameras.Clear();
+        foreach (var camera in Camera.Running)
+            if (camera is { Target: null, OnlyIntoPictures: false })
+                windowCameras.Add(camera);
+        if (windowCameras.Count == 0)
+            return;
+        windowCameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+
+        var size = Vector2.Round(Screen.Size * Quality.RenderScale);
+        window = RenderTarget.Fit(window, (int)size.X, (int)size.Y);
+        foreach (var camera in windowCameras)
+            pass.Draw(camera, window, camera == windowCameras[0] ? camera.Background.WithAlpha(1) : null);
+        window.Resolve();
+    }
+}

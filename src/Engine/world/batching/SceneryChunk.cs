@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Varnholt.Engine;
+
+/// <summary>The merged static triangles of one layer over one square of ground, in world space.</summary>
+public sealed class SceneryChunk
+{
+    const float Side = 36;
+
+    /// <summary>Faces lower than this are ground: they take shadows and cast none.</summary>
+    const float GroundHeight = 0.2f;
+
+    /// <summary>Normals are stored coarsely, so a face counts as turned away only beyond this.</summary>
+    const float EdgeOn = 0.02f;
+
+    static readonly List<int> averted = [], casters = [], places = [];
+
+    readonly List<StaticScenery.Resident> residents = [];
+    readonly List<MeshVertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly (int X, int Z) square;
+    bool stale;
+
+    internal SceneryChunk(int layer, (int X, int Z) square) => (Layer, this.square) = (layer, square);
+
+    public int Layer { get; }
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>Grows with every rebuild.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The view direction that <see cref="Facing"/> and <see cref="Casters"/> were chosen for.</summary>
+    public Vector3 Direction { get; private set; }
+
+    public ReadOnlySpan<MeshVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    /// <summary>Stretches of <see cref="Indices"/>: every triangle, those turned to the viewer, those that cast shadow.</summary>
+    public Range All { get; private set; }
+    public Range Facing { get; private set; }
+    public Range Casters { get; private set; }
+
+    internal static (int X, int Z) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side));
+
+    internal void Add(StaticScenery.Resident resident)
+    {
+        residents.Add(resident);
+        stale = true;
+    }
+
+    internal void Remove(StaticScenery.Resident resident) => stale |= residents.Remove(resident);
+
+    internal void Refresh(Vector3 direction)
+    {
+        if (!stale && direction == Direction)
+            return;
+        (stale, Direction, Bounds) = (false, direction, Bounds.Empty);
+        Version++;
+        vertices.Clear();
+        indices.Clear();
+        averted.Clear();
+        casters.Clear();
+        foreach (var resident in residents)
+            Take(resident.Look);
+
+        Facing = ..indices.Count;
+        indices.AddRange(averted);
+        All = ..indices.Count;
+        indices.AddRange(casters);
+        Casters = All.End..indices.Count;
+    }
+
+    void Take(in ViewLook look)
+    {
+        var geometry = look.Mesh.Geometry;
+        var normals = MeshBuilder.NormalMatrix(look.Matrix);
+        var towardsSun = Sun.For(Direction);
+        bool mirrored = look.Matrix.GetDeterminant() < 0;
+        CollectionsMarshal.SetCount(places, geometry.Vertices.Length);
+        CollectionsMarshal.AsSpan(places).Fill(-1);
+
+        for (int i = 0; i < geometry.Indices.Length; i += 3)
+        {
+            ref readonly var first = ref geometry.Vertices[geometry.Indices[i]];
+            if (SquareOf(Vector3.Transform(first.Position, look.Matrix)) != square)
+                continue;
+            var normal = Vector3.Normalize(Vector3.TransformNormal(first.Normal, normals));
+            int a = Place(look, geometry.Indices[i], normal);
+            int b = Place(look, geometry.Indices[i + (mirrored ? 2 : 1)], normal);
+            int c = Place(look, geometry.Indices[i + (mirrored ? 1 : 2)], normal);
+            (Vector3.Dot(normal, Direction) < EdgeOn ? indices : averted).AddRange(a, b, c);
+
+            float top = MathF.Max(vertices[a].Position.Y, MathF.Max(vertices[b].Position.Y, vertices[c].Position.Y));
+            if (look.CastsShadow && top > GroundHeight && Vector3.Dot(normal, towardsSun) > 0)
+                casters.AddRange(a, b, c);
+        }
+    }
+
+    int Place(in ViewLook look, int index, Vector3 normal)
+    {
+        if (places[index] >= 0)
+            return places[index];
+        ref readonly var vertex = ref look.Mesh.Geometry.Vertices[index];
+        var position = Vector3.Transform(vertex.Position, look.Matrix);
+        vertices.Add(new(position, normal, look.ColorOf(vertex).Pack(), vertex.Surface));
+        Bounds = Bounds.Including(position);
+        return places[index] = vertices.Count - 1;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Reflection;
+
+namespace Varnholt.Engine;
+
+/// <summary>
+/// A model, kept as its recipe until somebody needs the triangles. Share meshes: hold one in a static field, or get it
+/// from <see cref="Of"/>. All views of one mesh are drawn in one call.
+/// </summary>
+public sealed class Mesh(Action<MeshBuilder> recipe)
+{
+    static readonly Dictionary<(MethodInfo Recipe, object Key), Mesh> Cache = [];
+
+    MeshGeometry? geometry;
+
+    public MeshGeometry Geometry => geometry ??= Build();
+
+    public Bounds Bounds => Geometry.Bounds;
+
+    /// <summary>
+    /// The one mesh that this recipe makes for this key. The key must hold everything that the recipe captures:
+    /// <c>Mesh.Of((color, length), m => ...)</c>. Different recipes may use equal keys.
+    /// </summary>
+    public static Mesh Of(object key, Action<MeshBuilder> recipe)
+    {
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue((recipe.Method, key), out var mesh))
+                Cache[(recipe.Method, key)] = mesh = new Mesh(recipe);
+            return mesh;
+        }
+    }
+
+    MeshGeometry Build()
+    {
+        var builder = new MeshBuilder();
+        recipe(builder);
+        return builder.ToGeometry();
+    }
+}
+
+/// <summary>Flat-shaded triangles, clockwise when seen from outside.</summary>
+public sealed class MeshGeometry(MeshVertex[] vertices, int[] indices)
+{
+    public MeshVertex[] Vertices { get; } = vertices;
+    public int[] Indices { get; } = indices;
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+
+    /// <summary>A mesh with any see-through face is drawn after the solid ones, and never merged.</summary>
+    public bool IsOpaque { get; } = Array.TrueForAll(vertices, vertex => vertex.IsOpaque);
+
+    public int TriangleCount => Indices.Length / 3;
+}
