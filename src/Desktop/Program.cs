@@ -30,7 +30,10 @@ static int Play(LaunchOptions options)
     {
         // The game's own exceptions end in the log. This is the host's, so the game is sound and can still be saved.
         string report = Path.Combine(options.DataFolder, "crash.log");
-        SafeFile.Write(report, System.Text.Encoding.UTF8.GetBytes($"{DateTime.UtcNow:u} version {App.Version}\n{crash}\n"));
+        SafeFile.Write(
+            report,
+            System.Text.Encoding.UTF8.GetBytes($"{DateTime.UtcNow:u} version {App.Version}\n{crash}\n")
+        );
         Console.Error.WriteLine($"The game has crashed: {crash.Message}\nThe details are in {report}.");
         App.Close();
         return 1;
@@ -39,6 +42,8 @@ static int Play(LaunchOptions options)
     bool saved = App.Close();
     Display.Close();
     if (!saved)
-        Console.Error.WriteLine($"The game could not be saved in {options.DataFolder}. The last good save is still there.");
+        Console.Error.WriteLine(
+            $"The game could not be saved in {options.DataFolder}. The last good save is still there."
+        );
     return saved ? 0 : 1;
 }

@@ -5,6 +5,6 @@ public static class MallScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        yield return new SceneObject("World");
+        yield return SampleWorld.Build();
     }
 }

@@ -26,10 +26,14 @@ public static class DataFolderLock
         }
         catch (IOException)
         {
-            throw new StartFailure($"The game is already running with the data in {folder}. Close it first, or choose another folder with --data.");
+            throw new StartFailure(
+                $"The game is already running with the data in {folder}. Close it first, or choose another folder with --data."
+            );
         }
     }
 
     static StartFailure CannotWrite(string folder, Exception error) =>
-        new($"The game cannot save in {folder}. Make that folder writable, or choose another with --data.\n({error.Message})");
+        new(
+            $"The game cannot save in {folder}. Make that folder writable, or choose another with --data.\n({error.Message})"
+        );
 }

@@ -8,7 +8,8 @@ public static class Display
     const string Title = "Varnholt Mall";
     const float DesignAspect = 750f / 1334;
     const float ShareOfMonitor = 0.88f;
-    const int LeastWidth = 300, LeastHeight = 480;
+    const int LeastWidth = 300,
+        LeastHeight = 480;
 
     /// <summary>Opens a portrait window that suits the monitor, unless a size is given.</summary>
     public static void Open((int Width, int Height)? size)
@@ -18,7 +19,8 @@ public static class Display
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         int fittedHeight = Math.Max(LeastHeight, (int)MathF.Min(room.Y * ShareOfMonitor, room.X / DesignAspect));
         var (width, height) = size ?? ((int)(fittedHeight * DesignAspect), fittedHeight);
-        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(room - new Vector2(width, height), Vector2.Zero) / 2;
+        var corner =
+            Raylib.GetMonitorPosition(monitor) + Vector2.Max(room - new Vector2(width, height), Vector2.Zero) / 2;
 
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetWindowSize(width, height);
@@ -32,8 +34,12 @@ public static class Display
     public static void OpenHidden(ConfigFlags flags = 0)
     {
         if (OperatingSystem.IsLinux() && !XServer.IsReachable())
-            throw new StartFailure("There is no display to open a window on. Start the game from a desktop session, or check DISPLAY.");
-        Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("GLLOG") is null ? TraceLogLevel.None : TraceLogLevel.Warning);
+            throw new StartFailure(
+                "There is no display to open a window on. Start the game from a desktop session, or check DISPLAY."
+            );
+        Raylib.SetTraceLogLevel(
+            Environment.GetEnvironmentVariable("GLLOG") is null ? TraceLogLevel.None : TraceLogLevel.Warning
+        );
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(LeastWidth, LeastHeight, Title);
         if (!Raylib.IsWindowReady())

@@ -33,14 +33,20 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? S
 
     static string UsualDataFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "VarnholtMall"
         );
 
     static (int, int)? ReadSize(string text) =>
-        text.Split('x') is [var w, var h] && ReadSide(w) is { } width && ReadSide(h) is { } height ? (width, height) : null;
+        text.Split('x') is [var w, var h] && ReadSide(w) is { } width && ReadSide(h) is { } height
+            ? (width, height)
+            : null;
 
-    static int? ReadSide(string text) => int.TryParse(text, out int side) && side is > 0 and <= LargestSide ? side : null;
+    static int? ReadSide(string text) =>
+        int.TryParse(text, out int side) && side is > 0 and <= LargestSide ? side : null;
 
     static StartFailure Refuse(string reason) => new($"{reason}\n{Usage}");
 }

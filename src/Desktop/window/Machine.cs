@@ -43,7 +43,10 @@ public static class Machine
             return new(name, 0, Math.Max(0, GetUserDefaultLocaleName(name, name.Length) - 1));
         }
         string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
-        return variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+        return variables
+                .Select(Environment.GetEnvironmentVariable)
+                .FirstOrDefault(value => !string.IsNullOrEmpty(value))
+            ?? "";
     }
 
     [DllImport("kernel32.dll", CharSet = CharSet.Unicode)]

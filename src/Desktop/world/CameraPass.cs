@@ -9,7 +9,8 @@ sealed class CameraPass(StaticScenery scenery)
 
     readonly SceneryBatches chunks = new(scenery);
     readonly MeshBatches meshes = new();
-    readonly ShadowMap windowShadows = new(), pictureShadows = new();
+    readonly ShadowMap windowShadows = new(),
+        pictureShadows = new();
     readonly Programs casting = new("depth.frag", "DEPTH_ONLY");
     readonly Programs shadowed = new("mesh.frag", "SHADOWS");
     readonly Programs unshadowed = new("mesh.frag", "NO_SHADOWS");
@@ -42,7 +43,9 @@ sealed class CameraPass(StaticScenery scenery)
 
     ShadowFit DrawShadows(Camera camera)
     {
-        var (map, size) = camera.Target is null ? (windowShadows, (int)Quality.Shadows) : (pictureShadows, (int)ShadowQuality.Low);
+        var (map, size) = camera.Target is null
+            ? (windowShadows, (int)Quality.Shadows)
+            : (pictureShadows, (int)ShadowQuality.Low);
         var fit = ShadowFit.Of(camera, size);
         map.Begin(size);
         casting.Instanced.Use();

@@ -6,7 +6,9 @@ namespace Varnholt.Desktop;
 sealed unsafe class GpuMesh : IDisposable
 {
     readonly uint array = Rlgl.LoadVertexArray();
-    readonly uint vertexBuffer, indexBuffer, instanceBuffer;
+    readonly uint vertexBuffer,
+        indexBuffer,
+        instanceBuffer;
     int indexCount;
     int instanceCount = 1;
 
@@ -24,7 +26,14 @@ sealed unsafe class GpuMesh : IDisposable
             for (int i = 0; i < 3; i++)
             {
                 Attribute(3 + i, 4, Gl.Float, sizeof(MeshInstance), i * sizeof(Vector4), perInstance: true);
-                Attribute(6 + i, 4, Gl.UnsignedByte, sizeof(MeshInstance), MeshInstance.ColorsOffset + i * sizeof(uint), perInstance: true);
+                Attribute(
+                    6 + i,
+                    4,
+                    Gl.UnsignedByte,
+                    sizeof(MeshInstance),
+                    MeshInstance.ColorsOffset + i * sizeof(uint),
+                    perInstance: true
+                );
             }
         }
         Rlgl.DisableVertexArray();

@@ -8,8 +8,12 @@ readonly struct MeshInstance
 {
     public const int ColorsOffset = 48;
 
-    readonly Vector4 x, y, z;
-    readonly uint tint, paint, wash;
+    readonly Vector4 x,
+        y,
+        z;
+    readonly uint tint,
+        paint,
+        wash;
 
     public MeshInstance(MeshView view)
     {

@@ -7,8 +7,10 @@ sealed unsafe class RenderTarget : IDisposable
 {
     static readonly int Samples = int.Parse(Environment.GetEnvironmentVariable("SAMPLES") ?? "4");
 
-    readonly uint canvas = Rlgl.LoadFramebuffer(), resolved = Rlgl.LoadFramebuffer();
-    readonly uint colorBuffer, depthBuffer;
+    readonly uint canvas = Rlgl.LoadFramebuffer(),
+        resolved = Rlgl.LoadFramebuffer();
+    readonly uint colorBuffer,
+        depthBuffer;
 
     public RenderTarget(int width, int height)
     {
@@ -20,7 +22,13 @@ sealed unsafe class RenderTarget : IDisposable
         Texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.EnableTexture(Texture);
         SmoothAndClamp();
-        Rlgl.FramebufferAttach(resolved, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            resolved,
+            Texture,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
     }
 
     public int Width { get; }
@@ -63,7 +71,7 @@ sealed unsafe class RenderTarget : IDisposable
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, canvas);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, resolved);
-        Rlgl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit);
+        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
     public void Dispose()

@@ -10,7 +10,11 @@ sealed class SceneryBatches(StaticScenery scenery)
         var forward = camera.Owner.Forward;
         foreach (var chunk in scenery.Chunks)
         {
-            if (chunk.Bounds.IsEmpty || !Layers.Includes(camera.CullingMask, chunk.Layer) || !sight.Touches(chunk.Bounds))
+            if (
+                chunk.Bounds.IsEmpty
+                || !Layers.Includes(camera.CullingMask, chunk.Layer)
+                || !sight.Touches(chunk.Bounds)
+            )
                 continue;
             var stretch =
                 !camera.Orthographic || forward != chunk.Direction ? chunk.All

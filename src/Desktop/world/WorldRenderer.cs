@@ -14,7 +14,8 @@ public sealed class WorldRenderer
     public WorldRenderer() => pass = new(scenery);
 
     /// <summary>The texture of a camera's last picture (premultiplied, bottom row first), or 0 if it has none yet.</summary>
-    public uint TextureOf(CameraPicture picture) => pictures.TryGetValue(picture, out var drawn) ? drawn.Target.Texture : 0;
+    public uint TextureOf(CameraPicture picture) =>
+        pictures.TryGetValue(picture, out var drawn) ? drawn.Target.Texture : 0;
 
     /// <summary>Draws off screen. Call it outside the drawing library's begin and end.</summary>
     public void Render()
@@ -45,9 +46,21 @@ public sealed class WorldRenderer
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
-        var texture = new Texture2D { Id = window.Texture, Width = window.Width, Height = window.Height };
+        var texture = new Texture2D
+        {
+            Id = window.Texture,
+            Width = window.Width,
+            Height = window.Height,
+        };
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(texture, new(0, 0, window.Width, -window.Height), new(Vector2.Zero, Screen.Size), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(
+            texture,
+            new(0, 0, window.Width, -window.Height),
+            new(Vector2.Zero, Screen.Size),
+            Vector2.Zero,
+            0,
+            Raylib_cs.Color.White
+        );
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         DrawStats.Count(triangles: 2);

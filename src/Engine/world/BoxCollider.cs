@@ -16,7 +16,11 @@ public sealed class BoxCollider : WorldComponent<BoxCollider>
         BoxCollider? nearest = null;
         float reach = float.MaxValue;
         foreach (var collider in Running)
-            if (Layers.Includes(layerMask, collider.Owner.Layer) && collider.DistanceAlong(ray) is { } distance && distance < reach)
+            if (
+                Layers.Includes(layerMask, collider.Owner.Layer)
+                && collider.DistanceAlong(ray) is { } distance
+                && distance < reach
+            )
                 (nearest, reach) = (collider, distance);
         return nearest;
     }
@@ -24,8 +28,9 @@ public sealed class BoxCollider : WorldComponent<BoxCollider>
     // The direction is scaled along with the ray, so distances stay in world units.
     float? DistanceAlong(Ray ray) =>
         Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal)
-            ? new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal)).DistanceTo(
-                new(Center - Size / 2, Center + Size / 2)
-            )
+            ? new Ray(
+                Vector3.Transform(ray.Origin, toLocal),
+                Vector3.TransformNormal(ray.Direction, toLocal)
+            ).DistanceTo(new(Center - Size / 2, Center + Size / 2))
             : null;
 }

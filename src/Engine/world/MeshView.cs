@@ -33,7 +33,8 @@ public static class ModelExtensions
         where T : SceneObject
     {
         /// <summary>Attaches a view of the mesh.</summary>
-        public T Showing(Mesh mesh, Color? paint = null) => node.With(new MeshView(mesh) { Paint = paint ?? Color.White });
+        public T Showing(Mesh mesh, Color? paint = null) =>
+            node.With(new MeshView(mesh) { Paint = paint ?? Color.White });
 
         /// <summary>Sets <see cref="MeshView.IsStatic"/> on every view that the subtree holds by now.</summary>
         public T Static(bool isStatic = true)

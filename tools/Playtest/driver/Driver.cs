@@ -10,6 +10,7 @@ public sealed partial class Driver
         Options = options;
         Now = options.Start;
         Log.Written += (level, text) => (level == LogLevel.Exception ? exceptions : LogLines).Add(text);
+        (Screen.Width, Screen.Height) = (options.Width, options.Height);
         Rng.Seed(options.Seed);
         App.Open(options.DataFolder!, Now);
         if (options.Language is { } language)
@@ -88,7 +89,11 @@ public sealed partial class Driver
     }
 
     /// <summary>The end of this process's life, however it came.</summary>
-    internal void End() => FailOnExceptions();
+    internal void End()
+    {
+        CloseView();
+        FailOnExceptions();
+    }
 
     void FailOnExceptions()
     {

@@ -40,6 +40,9 @@ static class Script
             case ["away", var seconds]:
                 game.Away(Number(seconds));
                 break;
+            case ["shot", var file]:
+                game.Shot(file);
+                break;
             case ["get", var path]:
                 Console.WriteLine($"{path}: {new MemberPath(path).Get()}");
                 break;

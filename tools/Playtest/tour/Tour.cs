@@ -21,5 +21,7 @@ abstract class Tour
     /// <summary>Boots the game, brings each screen into a telling state and takes its picture.</summary>
     protected abstract void Walk();
 
+    protected void Shot(string screen) => Game.Shot(PicturePath(screen));
+
     protected string PicturePath(string screen) => Path.Combine(folder, $"{NameOf(GetType())}-{screen}.png");
 }

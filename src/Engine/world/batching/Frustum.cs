@@ -3,7 +3,10 @@ namespace Varnholt.Engine;
 /// <summary>The four sides of what a view-projection matrix takes in.</summary>
 public readonly struct Frustum
 {
-    readonly Vector4 xs, ys, zs, offsets;
+    readonly Vector4 xs,
+        ys,
+        zs,
+        offsets;
 
     public Frustum(in Matrix4x4 m)
     {
@@ -16,7 +19,8 @@ public readonly struct Frustum
 
     public bool Touches(in Bounds box)
     {
-        Vector3 center = box.Center, half = box.Size / 2;
+        Vector3 center = box.Center,
+            half = box.Size / 2;
         var inside = xs * center.X + ys * center.Y + zs * center.Z + offsets;
         var reach = Vector4.Abs(xs) * half.X + Vector4.Abs(ys) * half.Y + Vector4.Abs(zs) * half.Z;
         return Vector4.GreaterThanOrEqualAll(inside + reach, Vector4.Zero);

@@ -13,7 +13,9 @@ public sealed class SceneryChunk
     /// <summary>Normals are stored coarsely, so a face counts as turned away only beyond this.</summary>
     const float EdgeOn = 0.02f;
 
-    static readonly List<int> averted = [], casters = [], places = [];
+    static readonly List<int> averted = [],
+        casters = [],
+        places = [];
 
     readonly List<StaticScenery.Resident> residents = [];
     readonly List<MeshVertex> vertices = [];
@@ -40,7 +42,8 @@ public sealed class SceneryChunk
     public Range Facing { get; private set; }
     public Range Casters { get; private set; }
 
-    internal static (int X, int Z) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side));
+    internal static (int X, int Z) SquareOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side));
 
     internal void Add(StaticScenery.Resident resident)
     {

@@ -12,7 +12,11 @@ public readonly record struct ShadowFit(Matrix4x4 Matrix, float TexelSize)
 
     public static ShadowFit Of(Camera camera, int mapSize)
     {
-        var sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Sun.For(camera.Owner.Forward), camera.Owner.Right);
+        var sunView = Matrix4x4.CreateLookToLeftHanded(
+            Vector3.Zero,
+            -Sun.For(camera.Owner.Forward),
+            camera.Owner.Right
+        );
         var seen = Bounds.Empty;
         for (int corner = 0; corner < 4; corner++)
         {
@@ -38,7 +42,10 @@ public readonly record struct ShadowFit(Matrix4x4 Matrix, float TexelSize)
     static Vector3 Reach(Camera camera, Ray ray, float height)
     {
         float limit = camera.Orthographic ? camera.Far - camera.Near : FarthestPerspectiveShadow;
-        float distance = ray.Direction.Y < 0 ? (height - ray.Origin.Y) / ray.Direction.Y : height > 0 ? 0 : limit;
+        float distance =
+            ray.Direction.Y < 0 ? (height - ray.Origin.Y) / ray.Direction.Y
+            : height > 0 ? 0
+            : limit;
         return ray.At(Math.Clamp(distance, 0, limit));
     }
 

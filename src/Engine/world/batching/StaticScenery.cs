@@ -60,7 +60,9 @@ public sealed class StaticScenery
         (int X, int Z)? last = null;
         for (int i = 0; i < geometry.Indices.Length; i += 3)
         {
-            var square = SceneryChunk.SquareOf(Vector3.Transform(geometry.Vertices[geometry.Indices[i]].Position, resident.Look.Matrix));
+            var square = SceneryChunk.SquareOf(
+                Vector3.Transform(geometry.Vertices[geometry.Indices[i]].Position, resident.Look.Matrix)
+            );
             if (square == last)
                 continue;
             last = square;
@@ -98,7 +100,9 @@ readonly struct ViewLook(MeshView view)
     public readonly Matrix4x4 Matrix = view.Owner.WorldMatrix;
     public readonly int Layer = view.Owner.Layer;
     public readonly bool CastsShadow = view.CastsShadow;
-    readonly Color tint = view.Tint, paint = view.Paint, wash = view.Wash;
+    readonly Color tint = view.Tint,
+        paint = view.Paint,
+        wash = view.Wash;
 
     public bool Matches(MeshView now) =>
         Matrix == now.Owner.WorldMatrix
@@ -106,5 +110,6 @@ readonly struct ViewLook(MeshView view)
         && (tint, paint, wash) == (now.Tint, now.Paint, now.Wash);
 
     public Color ColorOf(in MeshVertex vertex) =>
-        Color.Lerp(vertex.Surface == Surface.Painted ? vertex.Color * paint : vertex.Color, wash.WithAlpha(1), wash.A) * tint;
+        Color.Lerp(vertex.Surface == Surface.Painted ? vertex.Color * paint : vertex.Color, wash.WithAlpha(1), wash.A)
+        * tint;
 }

@@ -10,12 +10,23 @@ public sealed partial class MeshBuilder
         var inner = half - new Vector3(MathF.Min((float)bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z))));
         for (var axis = 0; axis < 3; axis++)
         {
-            Vector3 n = Unit((Axis)axis), u = Unit((Axis)((axis + 1) % 3)), v = Unit((Axis)((axis + 2) % 3));
+            Vector3 n = Unit((Axis)axis),
+                u = Unit((Axis)((axis + 1) % 3)),
+                v = Unit((Axis)((axis + 2) % 3));
             foreach (var sign in Signs)
             {
-                Vector3 middle = n * half * sign, du = u * inner, dv = v * inner;
+                Vector3 middle = n * half * sign,
+                    du = u * inner,
+                    dv = v * inner;
                 var faceColor = n.Y * sign > 0 ? top ?? color : color;
-                AddFaceTowards(n * sign, faceColor, middle - du - dv, middle + du - dv, middle + du + dv, middle - du + dv);
+                AddFaceTowards(
+                    n * sign,
+                    faceColor,
+                    middle - du - dv,
+                    middle + du - dv,
+                    middle + du + dv,
+                    middle - du + dv
+                );
                 if (bevel > 0)
                 {
                     BevelEdge(n * sign, u, v, half, inner, color);
@@ -36,7 +47,14 @@ public sealed partial class MeshBuilder
     /// A standing block whose top has another width and depth, and may be shifted along Z: a cabin, a plinth, with a
     /// top of (0, 0) a pyramid, with a top of (width, 0) a gable roof.
     /// </summary>
-    public MeshBuilder Taper(Xyz foot, Xyz size, (double Width, double Depth) topSize, Color color, double shift = 0, Color? top = null)
+    public MeshBuilder Taper(
+        Xyz foot,
+        Xyz size,
+        (double Width, double Depth) topSize,
+        Color color,
+        double shift = 0,
+        Color? top = null
+    )
     {
         using var scope = At(foot);
         Span<Vector3> low = stackalloc Vector3[4];
@@ -45,7 +63,9 @@ public sealed partial class MeshBuilder
         {
             var corner = new Vector3(i < 2 ? -0.5f : 0.5f, 0, i is 1 or 2 ? 0.5f : -0.5f);
             low[i] = corner * size.Vector;
-            high[i] = corner * new Vector3((float)topSize.Width, 0, (float)topSize.Depth) + new Vector3(0, size.Vector.Y, (float)shift);
+            high[i] =
+                corner * new Vector3((float)topSize.Width, 0, (float)topSize.Depth)
+                + new Vector3(0, size.Vector.Y, (float)shift);
         }
         for (var i = 0; i < 4; i++)
             AddFace(color, low[i], low[(i + 1) % 4], high[(i + 1) % 4], high[i]);
@@ -55,7 +75,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A standing ramp, highest at its +Z end.</summary>
-    public MeshBuilder Wedge(Xyz foot, Xyz size, Color color) => Taper(foot, size, (size.Vector.X, 0), color, size.Vector.Z / 2);
+    public MeshBuilder Wedge(Xyz foot, Xyz size, Color color) =>
+        Taper(foot, size, (size.Vector.X, 0), color, size.Vector.Z / 2);
 
     /// <summary>A square bar between two points.</summary>
     public MeshBuilder Beam(Xyz from, Xyz to, double thickness, Color color) =>
@@ -65,7 +86,9 @@ public sealed partial class MeshBuilder
 
     void BevelEdge(Vector3 a, Vector3 b, Vector3 along, Vector3 half, Vector3 inner, Color color)
     {
-        Vector3 onA = a * half + b * inner, onB = a * inner + b * half, reach = along * inner;
+        Vector3 onA = a * half + b * inner,
+            onB = a * inner + b * half,
+            reach = along * inner;
         AddFaceTowards(a + b, color, onA - reach, onA + reach, onB + reach, onB - reach);
     }
 

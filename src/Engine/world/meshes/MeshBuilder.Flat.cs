@@ -5,7 +5,9 @@ public sealed partial class MeshBuilder
     /// <summary>A rectangle facing up: ground, a road marking, a mat. Keep stacked ones 0.01 or more apart.</summary>
     public MeshBuilder Floor(Xyz center, double width, double depth, Color color)
     {
-        Vector3 c = center, x = new((float)width / 2, 0, 0), z = new(0, 0, (float)depth / 2);
+        Vector3 c = center,
+            x = new((float)width / 2, 0, 0),
+            z = new(0, 0, (float)depth / 2);
         AddFaceTowards(Vector3.UnitY, color, c - x - z, c - x + z, c + x + z, c + x - z);
         return this;
     }
@@ -19,15 +21,38 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An upright rectangle, seen only from the side that the axis points to (or from the other).</summary>
-    public MeshBuilder Panel(Xyz center, double width, double height, Color color, Axis facing = Axis.Z, bool backwards = false)
+    public MeshBuilder Panel(
+        Xyz center,
+        double width,
+        double height,
+        Color color,
+        Axis facing = Axis.Z,
+        bool backwards = false
+    )
     {
-        Vector3 c = center, across = OnPlane(new((float)width / 2, 0), facing, 0), up = OnPlane(new(0, (float)height / 2), facing, 0);
-        AddFaceTowards(Unit(facing) * (backwards ? -1 : 1), color, c - across - up, c - across + up, c + across + up, c + across - up);
+        Vector3 c = center,
+            across = OnPlane(new((float)width / 2, 0), facing, 0),
+            up = OnPlane(new(0, (float)height / 2), facing, 0);
+        AddFaceTowards(
+            Unit(facing) * (backwards ? -1 : 1),
+            color,
+            c - across - up,
+            c - across + up,
+            c + across + up,
+            c + across - up
+        );
         return this;
     }
 
     /// <summary>A flat circle, seen only from the side that the axis points to (or from the other).</summary>
-    public MeshBuilder Disc(Xyz center, double radius, Color color, Axis facing = Axis.Y, int sides = 12, bool backwards = false)
+    public MeshBuilder Disc(
+        Xyz center,
+        double radius,
+        Color color,
+        Axis facing = Axis.Y,
+        int sides = 12,
+        bool backwards = false
+    )
     {
         using var scope = Along(center, facing);
         Cap((radius, 0), backwards ? -Vector3.UnitY : Vector3.UnitY, color, sides);
@@ -37,20 +62,28 @@ public sealed partial class MeshBuilder
     /// <summary>A chequered floor. The tiles are stretched a little so that whole ones fill it.</summary>
     public MeshBuilder Checker(Xyz center, double width, double depth, double tile, Color light, Color dark)
     {
-        int columns = Math.Max(1, (int)Math.Round(width / tile)), rows = Math.Max(1, (int)Math.Round(depth / tile));
+        int columns = Math.Max(1, (int)Math.Round(width / tile)),
+            rows = Math.Max(1, (int)Math.Round(depth / tile));
         for (var column = 0; column < columns; column++)
         {
             for (var row = 0; row < rows; row++)
             {
                 var color = (column + row) % 2 == 0 ? light : dark;
-                AddFace(color, Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row));
+                AddFace(
+                    color,
+                    Corner(column, row),
+                    Corner(column, row + 1),
+                    Corner(column + 1, row + 1),
+                    Corner(column + 1, row)
+                );
             }
         }
         return this;
 
         // Neighbours share their corners exactly, or the ground would show through the seams.
         Vector3 Corner(int column, int row) =>
-            center.Vector + new Vector3((float)(width * column / columns - width / 2), 0, (float)(depth * row / rows - depth / 2));
+            center.Vector
+            + new Vector3((float)(width * column / columns - width / 2), 0, (float)(depth * row / rows - depth / 2));
     }
 
     /// <summary>

@@ -19,11 +19,23 @@ public sealed partial class MeshBuilder
             : Lathe(foot, [(topRadius ?? radius, length), (radius, 0)], color, axis, sides);
 
     /// <summary>A cylinder about its centre: a wheel, a coin, a target.</summary>
-    public MeshBuilder Drum(Xyz center, double radius, double length, Color color, Axis axis = Axis.Y, int sides = UsualSides) =>
-        Lathe(center, [(radius, -length / 2), (radius, length / 2)], color, axis, sides);
+    public MeshBuilder Drum(
+        Xyz center,
+        double radius,
+        double length,
+        Color color,
+        Axis axis = Axis.Y,
+        int sides = UsualSides
+    ) => Lathe(center, [(radius, -length / 2), (radius, length / 2)], color, axis, sides);
 
-    public MeshBuilder Cone(Xyz foot, double radius, double length, Color color, Axis axis = Axis.Y, int sides = UsualSides) =>
-        Cylinder(foot, radius, length, color, axis, sides, topRadius: 0);
+    public MeshBuilder Cone(
+        Xyz foot,
+        double radius,
+        double length,
+        Color color,
+        Axis axis = Axis.Y,
+        int sides = UsualSides
+    ) => Cylinder(foot, radius, length, color, axis, sides, topRadius: 0);
 
     /// <summary>A round bar between two points.</summary>
     public MeshBuilder Rod(Xyz from, Xyz to, double radius, Color color, int sides = 6, double? endRadius = null)
@@ -55,21 +67,52 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A doughnut about the axis; <paramref name="radius"/> runs to the middle of its tube.</summary>
-    public MeshBuilder Torus(Xyz center, double radius, double tubeRadius, Color color, Axis axis = Axis.Y, int sides = 12, int tubeSides = 5)
+    public MeshBuilder Torus(
+        Xyz center,
+        double radius,
+        double tubeRadius,
+        Color color,
+        Axis axis = Axis.Y,
+        int sides = 12,
+        int tubeSides = 5
+    )
     {
-        var tube = Array.ConvertAll(Arc(-180, 180, tubeSides), p => (radius + p.Radius * tubeRadius, p.Height * tubeRadius));
+        var tube = Array.ConvertAll(
+            Arc(-180, 180, tubeSides),
+            p => (radius + p.Radius * tubeRadius, p.Height * tubeRadius)
+        );
         return Revolve(center, tube, color, axis, sides);
     }
 
     /// <summary>A hollow cylinder growing from <paramref name="foot"/>: a basin's rim, a pipe, a hoop.</summary>
-    public MeshBuilder Ring(Xyz foot, double radius, double innerRadius, double length, Color color, Axis axis = Axis.Y, int sides = 12) =>
-        Revolve(foot, [(innerRadius, 0), (radius, 0), (radius, length), (innerRadius, length), (innerRadius, 0)], color, axis, sides);
+    public MeshBuilder Ring(
+        Xyz foot,
+        double radius,
+        double innerRadius,
+        double length,
+        Color color,
+        Axis axis = Axis.Y,
+        int sides = 12
+    ) =>
+        Revolve(
+            foot,
+            [(innerRadius, 0), (radius, 0), (radius, length), (innerRadius, length), (innerRadius, 0)],
+            color,
+            axis,
+            sides
+        );
 
     /// <summary>
     /// Turns an outline about the axis: a vase, a bullet, a trophy. The outline starts at the bottom and runs up the
     /// outside; both ends are closed.
     /// </summary>
-    public MeshBuilder Lathe(Xyz foot, ReadOnlySpan<(double Radius, double Height)> outline, Color color, Axis axis = Axis.Y, int sides = UsualSides)
+    public MeshBuilder Lathe(
+        Xyz foot,
+        ReadOnlySpan<(double Radius, double Height)> outline,
+        Color color,
+        Axis axis = Axis.Y,
+        int sides = UsualSides
+    )
     {
         Revolve(foot, outline, color, axis, sides);
         using var scope = Along(foot, axis);
@@ -78,14 +121,26 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    MeshBuilder Revolve(Xyz foot, ReadOnlySpan<(double Radius, double Height)> outline, Color color, Axis axis, int sides)
+    MeshBuilder Revolve(
+        Xyz foot,
+        ReadOnlySpan<(double Radius, double Height)> outline,
+        Color color,
+        Axis axis,
+        int sides
+    )
     {
         using var scope = Along(foot, axis);
         for (var step = 1; step < outline.Length; step++)
         {
             var (low, high) = (outline[step - 1], outline[step]);
             for (var i = 0; i < sides; i++)
-                AddFace(color, OnCircle(low, i, sides), OnCircle(low, i + 1, sides), OnCircle(high, i + 1, sides), OnCircle(high, i, sides));
+                AddFace(
+                    color,
+                    OnCircle(low, i, sides),
+                    OnCircle(low, i + 1, sides),
+                    OnCircle(high, i + 1, sides),
+                    OnCircle(high, i, sides)
+                );
         }
         return this;
     }

@@ -163,7 +163,11 @@ public sealed partial class MeshBuilder
     {
         var (second, third) = IsMirrored ? (2, 1) : (1, 2);
         for (var i = 0; i < triangles.Length; i += 3)
-            indices.AddRange(firstVertex + triangles[i], firstVertex + triangles[i + second], firstVertex + triangles[i + third]);
+            indices.AddRange(
+                firstVertex + triangles[i],
+                firstVertex + triangles[i + second],
+                firstVertex + triangles[i + third]
+            );
     }
 
     static Vector3 AreaNormal(ReadOnlySpan<Vector3> corners)

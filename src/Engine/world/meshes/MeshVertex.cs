@@ -37,7 +37,8 @@ public readonly record struct MeshVertex(
 
     public bool IsOpaque => Rgba >> 24 == byte.MaxValue;
 
-    public Color Color => new((Rgba & 255) / 255f, (Rgba >> 8 & 255) / 255f, (Rgba >> 16 & 255) / 255f, (Rgba >> 24) / 255f);
+    public Color Color =>
+        new((Rgba & 255) / 255f, (Rgba >> 8 & 255) / 255f, (Rgba >> 16 & 255) / 255f, (Rgba >> 24) / 255f);
 
     static sbyte Pack(float component) => (sbyte)MathF.Round(component * NormalScale);
 }

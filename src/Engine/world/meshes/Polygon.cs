@@ -29,7 +29,8 @@ sealed class Polygon
         var corners = new Vector2[Corners.Length];
         for (var i = 0; i < corners.Length; i++)
         {
-            Vector2 before = Outward((i + corners.Length - 1) % corners.Length), after = Outward(i);
+            Vector2 before = Outward((i + corners.Length - 1) % corners.Length),
+                after = Outward(i);
             corners[i] = Corners[i] - (before + after) * distance / MathF.Max(sharpest, 1 + Vector2.Dot(before, after));
         }
         return new(corners);
@@ -53,8 +54,11 @@ sealed class Polygon
     bool IsEar(List<int> left, int place)
     {
         var (before, tip, after) = Neighbours(left, place);
-        Vector2 a = Corners[before], b = Corners[tip], c = Corners[after];
-        return Cross(b - a, c - b) > 0 && !left.Exists(i => i != before && i != tip && i != after && Covers(Corners[i]));
+        Vector2 a = Corners[before],
+            b = Corners[tip],
+            c = Corners[after];
+        return Cross(b - a, c - b) > 0
+            && !left.Exists(i => i != before && i != tip && i != after && Covers(Corners[i]));
 
         bool Covers(Vector2 p) => Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
     }
