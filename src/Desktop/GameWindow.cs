@@ -10,6 +10,7 @@ sealed class GameWindow
 
     readonly GameView view = new();
     readonly FramePacer pacer = new();
+    readonly Speakers speakers = new();
     volatile bool signalled;
 
     public void Run()
@@ -28,18 +29,21 @@ sealed class GameWindow
             else
                 Frame(time);
         }
+        speakers.Dispose();
     }
 
     void Frame(HostTime time)
     {
         Display.Measure();
         time.Frame(pacer.Now, DateTime.UtcNow);
+        speakers.Update();
         view.Present();
         pacer.WaitForNextFrame(App.TargetFrameRate);
     }
 
-    static void Nap()
+    void Nap()
     {
+        speakers.Hush();
         App.Suspend();
         Thread.Sleep(MinimisedNapMilliseconds);
         Raylib.PollInputEvents();

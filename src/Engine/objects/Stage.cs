@@ -53,8 +53,12 @@ public static class Stage
 
     internal static void FinishLoad()
     {
-        if (pending is not { Result: { } sceneName } load)
-            return;
+        if (pending is { Result: { } sceneName } load)
+            Replace(sceneName, load);
+    }
+
+    static void Replace(string sceneName, Loading<string> load)
+    {
         pending = null;
         while (RootList.Find(root => !root.SurvivesLoads) is { } old)
             old.DestroyNow();

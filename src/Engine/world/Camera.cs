@@ -75,6 +75,10 @@ public sealed class Camera : WorldComponent<Camera>
         return new(origin, Orthographic ? Owner.Forward : Vector3.Normalize(origin - Owner.Position));
     }
 
+    /// <summary>The point at y = 0 under a pixel, if the view meets the ground there.</summary>
+    public Vector3? ScreenToGround(Vector2 pixel) =>
+        ScreenToRay(pixel) is { Direction.Y: < 0 } ray ? ray.AtHeight(0) : null;
+
     // A camera that is switched off at the end of the frame in which it was switched on still owes its picture.
     protected override void LateFrame() => Target?.Request(this);
 }

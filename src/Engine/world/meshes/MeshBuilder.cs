@@ -31,6 +31,8 @@ public sealed partial class MeshBuilder
 
     public Scope Scaled(Xyz scale) => Enter(Matrix4x4.CreateScale(scale));
 
+    public Scope Placed(Matrix4x4 local) => Enter(local);
+
     public Scope With(Surface finish)
     {
         var scope = new Scope(this, placement, surface);

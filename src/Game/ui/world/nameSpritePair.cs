@@ -1,0 +1,3 @@
+namespace Varnholt;
+
+public sealed record nameSpritePair(string name, Sprite sprite);

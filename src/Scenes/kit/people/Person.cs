@@ -1,0 +1,103 @@
+namespace Varnholt.Scenes;
+
+/// <summary>
+/// A toy person about 2 units tall, standing on its origin and facing +z. Its own pose is left to whoever moves it; the
+/// animator, whose states are the <see cref="Poses"/>, moves only the six parts inside.
+/// </summary>
+public sealed class Person : SceneObject
+{
+    const float HipHeight = 0.5f;
+    const float BlendSeconds = 0.14f;
+
+    readonly MeshView body = new(),
+        head = new(),
+        leftArm = new(),
+        rightArm = new(),
+        leftLeg = new(),
+        rightLeg = new();
+
+    /// <summary>A share of a round by which this one is ahead, so that a crowd does not march in step.</summary>
+    readonly float phase;
+
+    Stance shown;
+    Stance blendsFrom;
+    Move? shownMove;
+    double changedAt = double.NegativeInfinity;
+
+    public Person(Look look)
+        : base("Person")
+    {
+        const double GoldenRatio = 1.618034;
+        phase = (float)(Id * GoldenRatio % 1);
+        Add(
+            Part("Body", body, 0, HipHeight)
+                .Holding(
+                    Part("Head", head, 0, 1.03f),
+                    Part("LeftArm", leftArm, -0.35f, 0.55f),
+                    Part("RightArm", rightArm, 0.35f, 0.55f).Holding(Hand),
+                    Part("LeftLeg", leftLeg, -0.145f, 0),
+                    Part("RightLeg", rightLeg, 0.145f, 0)
+                )
+        );
+        foreach (var move in Moves.All)
+            Animator.State(move.Name, ClipOf(move));
+        Attach(Animator);
+        Wear(look);
+    }
+
+    /// <summary>A shot goes off or a blow lands.</summary>
+    public event Action? Struck;
+
+    public Animator Animator { get; } = new();
+
+    /// <summary>What is added here is gripped at its origin, its +z running along the arm: level and forward when aiming.</summary>
+    public SceneObject Hand { get; } = new SceneObject("Hand").At(0, -Limbs.ArmLength, 0).Turned(0, x: 90);
+
+    public void Wear(Look look)
+    {
+        (head.Mesh, head.Paint) = (Heads.Of(look.Head, look.Skin), look.HeadColor);
+        (body.Mesh, body.Paint) = (look.Outfit, look.Top);
+        foreach (var arm in (ReadOnlySpan<MeshView>)[leftArm, rightArm])
+            (arm.Mesh, arm.Paint) = (Limbs.Arm(look.Skin), look.Sleeves ?? look.Top);
+        foreach (var leg in (ReadOnlySpan<MeshView>)[leftLeg, rightLeg])
+            (leg.Mesh, leg.Paint) = (Limbs.Leg, look.Legs);
+    }
+
+    /// <summary>Takes up one of the <see cref="Poses"/> at once, without easing into it.</summary>
+    public Person Doing(string pose)
+    {
+        shownMove = null;
+        Animator.Play(pose);
+        return this;
+    }
+
+    static SceneObject Part(string name, MeshView view, float x, float y) =>
+        new SceneObject(name).At(x, y, 0).With(view);
+
+    Clip ClipOf(Move move)
+    {
+        var clip = new Clip(move.Seconds, loops: true).Pose(time => Perform(move, time / move.Seconds));
+        return move.StrikesAt is { } share ? clip.Event(share * move.Seconds, () => Struck?.Invoke()) : clip;
+    }
+
+    void Perform(Move move, float share)
+    {
+        if (!ReferenceEquals(move, shownMove))
+            (blendsFrom, changedAt, shownMove) = (
+                shown,
+                shownMove is null ? double.NegativeInfinity : Clock.Time,
+                move
+            );
+        shown = move.StanceAt(move.StrikesAt is null ? (share + phase) % 1 : share);
+        if (Clock.Time - changedAt < BlendSeconds)
+            shown = Stance.Lerp(blendsFrom, shown, (float)(Clock.Time - changedAt) / BlendSeconds);
+
+        body.Owner.LocalPosition = new(0, HipHeight + shown.Lift, 0);
+        body.Owner.LocalAngles = shown.Body;
+        head.Owner.LocalAngles = shown.Head;
+        leftArm.Owner.LocalAngles = new(-shown.LeftArm.X, 0, -shown.LeftArm.Y);
+        rightArm.Owner.LocalAngles = new(-shown.RightArm.X, 0, shown.RightArm.Y);
+        leftLeg.Owner.LocalAngles = new(-shown.Legs.X, 0, 0);
+        rightLeg.Owner.LocalAngles = new(-shown.Legs.Y, 0, 0);
+    }
+}
