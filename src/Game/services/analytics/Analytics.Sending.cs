@@ -1,0 +1,36 @@
+using static AnalyticsEvent;
+
+public sealed partial class Analytics
+{
+    /// <summary>The "U" parameter of most coded events.</summary>
+    public static (string, EventValue) DeviceId => ("U", Device.UniqueId);
+
+    /// <summary>Unlocked cities times 100, plus the unlocked shops of the current game mode.</summary>
+    public static int Progress => ProgressOf(UnlockedCities, UnlockedShops);
+
+    static int UnlockedCities => RenovationData.Instance.HasUnlockCityNum;
+    static int UnlockedShops => ShopBase.HasUnlockNum;
+
+    /// <summary>The event of that name, with the player's money and diamonds recorded.</summary>
+    public static AnalyticsEvent CreateEvent(string name)
+    {
+        var magnitude = Math.Log10(Wallet.Money);
+        return Create(name).Record(("Money_log", magnitude), ("Money_log_i", double.IsFinite(magnitude) ? (long)magnitude : 0), ("Gem", Wallet.Diamond));
+    }
+
+    public static AnalyticsEvent CreateRawEvent(string name) => Create(name);
+
+    /// <summary>Sends an event to app analytics.</summary>
+    public static AnalyticsEvent Send(string name, params ReadOnlySpan<(string, EventValue)> parameters) =>
+        CreateEvent(name).Record(parameters).Send(ReportPlatform.AppAnalytics);
+
+    /// <summary>Sends an event to app analytics and then to attribution.</summary>
+    public static AnalyticsEvent SendBoth(string name, params ReadOnlySpan<(string, EventValue)> parameters) =>
+        Send(name, parameters).Send(ReportPlatform.Attribution);
+
+    /// <summary>Sends a coded event, without the common parameters, to vendor analytics.</summary>
+    public static AnalyticsEvent SendCoded(string code, params ReadOnlySpan<(string, EventValue)> parameters) =>
+        CreateRawEvent(code).Record(parameters).Send(ReportPlatform.VendorAnalytics);
+
+    static int ProgressOf(int cities, int shops) => cities * 100 + shops;
+}

@@ -1,0 +1,44 @@
+using static NewGuideHelper;
+
+// The saved progress. It is read from the store each time, so a downloaded save holds at once.
+public sealed partial class UserGuideController
+{
+    const string OpeningKey = "Step1_IsFinishStatus";
+    const string NewUserMoneyKey = "NewUserAddMoney_IsGivenStatus";
+    const Command OpeningEnd = Command.Step1ClickMissionButton;
+
+    /// <summary>The whole guide is switched off: every step counts as finished and every grant as given.</summary>
+    public static bool UserGuideClose => GameConfig.GetMscConfigValue<bool>("user_guide_close");
+
+    /// <summary>The last saved point of the opening sequence.</summary>
+    public static Command Step1_LastCommand() => UserGuideClose ? OpeningEnd : (Command)LocalStore.GetInt(OpeningKey);
+
+    public static bool Step1_IsFinish() => Step1_LastCommand() == OpeningEnd;
+
+    public static bool IsMainStepsFinish() => Step1_IsFinish();
+
+    /// <summary>No point of the opening sequence was ever saved, whether the guide is on or not.</summary>
+    public static bool IfIsNewUserBeforeGuide() => LocalStore.GetInt(OpeningKey) == 0;
+
+    public static void Step1_SetFinish(Command point)
+    {
+        UserSaveManager.SetInt(OpeningKey, (int)point);
+        StorageManager.instance.SaveAllData(true);
+    }
+
+    public static bool NewUserAddMoney_IsGiven() => UserGuideClose || LocalStore.GetInt(NewUserMoneyKey) == 1;
+
+    public static void NewUserAddMoney_CheckAndGive()
+    {
+        if (NewUserAddMoney_IsGiven())
+            return;
+        Wallet.AddMoney(GameConfig.GetMscConfigValue<double>("NewUserAddMoneyNum"), true);
+        NewUserAddMoney_SetGive();
+    }
+
+    static void NewUserAddMoney_SetGive()
+    {
+        UserSaveManager.SetInt(NewUserMoneyKey, 1);
+        Wallet.SaveValueToLocal();
+    }
+}
