@@ -6,5 +6,6 @@ public static class MallScene
     public static IEnumerable<SceneObject> Build()
     {
         yield return SampleWorld.Build();
+        yield return new SceneObject("UserGuide").With(new UserGuideController());
     }
 }

@@ -17,5 +17,9 @@ public static class Outside
 
     /// <summary>Every service that is a stand-in at present.</summary>
     public static IEnumerable<StandIn> StandIns =>
-        typeof(Outside).GetProperties().Where(p => p.PropertyType.Namespace == typeof(Outside).Namespace).Select(p => p.GetValue(null)).OfType<StandIn>();
+        typeof(Outside)
+            .GetProperties()
+            .Where(p => p.PropertyType.Namespace == typeof(Outside).Namespace)
+            .Select(p => p.GetValue(null))
+            .OfType<StandIn>();
 }

@@ -53,7 +53,12 @@ public abstract class StandIn
         });
 
     static Reply<T> Unavailable<T>(Outcome outcome) =>
-        new(default, new ServiceError(outcome == Outcome.Cancelled ? "The request was cancelled." : "The service is unavailable."));
+        new(
+            default,
+            new ServiceError(
+                outcome == Outcome.Cancelled ? "The request was cancelled." : "The service is unavailable."
+            )
+        );
 
     static Reply<T> Attempt<T>(Func<T> work)
     {

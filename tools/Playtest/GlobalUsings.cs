@@ -1,2 +1,5 @@
 global using Halvarsen;
 global using Storage;
+global using Varnholt.Services;
+global using Login = BackendClient.Login;
+global using RemoteSave = BackendClient.RemoteSave;

@@ -18,6 +18,9 @@ public static class LocalStore
 
     public static bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>The key has a value, and of this kind.</summary>
+    public static bool Holds<T>(string key) => values.GetValueOrDefault(key) is T;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

@@ -10,6 +10,9 @@ public static class Device
     public static TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
     public static bool IsOnline { get; set; } = true;
 
+    /// <summary>Empty where the platform has none, as on a desktop.</summary>
+    public static string AdvertisingId { get; set; } = "";
+
     /// <summary>Random, made on first use and kept in the data folder: nothing is read from the hardware.</summary>
     public static string UniqueId => field ??= LoadUniqueId();
 

@@ -46,7 +46,14 @@ public sealed partial class NewGuideHelper : SingletonBehavior<NewGuideHelper>
 
     protected override void Wake()
     {
-        SceneObject[] arrows = [domitoryGuideArrow, upgradeClassroomGuideArrow, newClassroomGuideArrow, trainGuideArrow, .. PersidentsGuideArrow];
+        SceneObject[] arrows =
+        [
+            domitoryGuideArrow,
+            upgradeClassroomGuideArrow,
+            newClassroomGuideArrow,
+            trainGuideArrow,
+            .. PersidentsGuideArrow,
+        ];
         foreach (var arrow in arrows)
             arrow.Active = false;
         base.Wake();
@@ -54,7 +61,16 @@ public sealed partial class NewGuideHelper : SingletonBehavior<NewGuideHelper>
 
     static bool IsBroadcast(Command sent) =>
         Enum.IsDefined(sent)
-        && sent is not (Command.Undefined or Command.FirstTrainCome or Command.FirstUnloadStudentToMove or Command.FirstTrainHasCome
-            or Command.FirstStudentBedToLeave or Command.FirstDormitoryEntraceToMove or Command.FirstClassroomEntraceToMove
-            or (>= Command.ArrowExamShow and <= Command.ArrowShopHide) or Command.StepGateClickUpgradeGate);
+        && sent
+            is not (
+                Command.Undefined
+                or Command.FirstTrainCome
+                or Command.FirstUnloadStudentToMove
+                or Command.FirstTrainHasCome
+                or Command.FirstStudentBedToLeave
+                or Command.FirstDormitoryEntraceToMove
+                or Command.FirstClassroomEntraceToMove
+                or (>= Command.ArrowExamShow and <= Command.ArrowShopHide)
+                or Command.StepGateClickUpgradeGate
+            );
 }

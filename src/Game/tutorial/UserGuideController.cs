@@ -18,9 +18,18 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
     public bool IsStepNewModeRewardRunning { get; set; }
 
     bool IsAnyStepRunning =>
-        IsStepGateRunning || IsStepVIPRunning || IsStepParkRunning || IsStepCityRunning || IsStepStoreLevel2UnlockRunning
-        || IsStepReceiveFirstCardRunning || IsStepReceiveFirstPieceRunning || IsStepReceiveFirstPieceOnBagRunning || IsStepUseCardRunning
-        || IsStepIntroduceNewModeRunning || IsStepEnterNewModeRunning || IsStepNewModeRewardRunning;
+        IsStepGateRunning
+        || IsStepVIPRunning
+        || IsStepParkRunning
+        || IsStepCityRunning
+        || IsStepStoreLevel2UnlockRunning
+        || IsStepReceiveFirstCardRunning
+        || IsStepReceiveFirstPieceRunning
+        || IsStepReceiveFirstPieceOnBagRunning
+        || IsStepUseCardRunning
+        || IsStepIntroduceNewModeRunning
+        || IsStepEnterNewModeRunning
+        || IsStepNewModeRewardRunning;
 
     public static bool IsUIBlocking() => InstanceOrNull?.BlockClickMask is { Active: true };
 

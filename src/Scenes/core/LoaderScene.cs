@@ -4,12 +4,17 @@ namespace Varnholt.Scenes;
 public static class LoaderScene
 {
     /// <summary>What lives as long as the process, in the order of its creation. Each entry takes 0.1 s, so they are groups.</summary>
-    static readonly Template[] StartUpObjects = [GameController, SoundRig.Build];
+    static readonly Template[] StartUpObjects = [GameController, ServiceObjects.Telemetry, SoundRig.Build];
 
     public static IEnumerable<SceneObject> Build()
     {
         yield return new SceneObject("Loader").With(
-            new GameLoader { LoadPrefabs = StartUpObjects, nextSceneName = SceneNames.Mall }
+            new GameLoader
+            {
+                LoadPrefabs = StartUpObjects,
+                LoginTemplate = ServiceObjects.Backend,
+                nextSceneName = SceneNames.Mall,
+            }
         );
     }
 

@@ -15,13 +15,17 @@ public static class EventJournal
 
     /// <summary>The entries since the file last rolled over.</summary>
     public static List<JournalEntry> Read() =>
-        File.Exists(FilePath) ? [.. File.ReadLines(FilePath).Select(line => JsonConvert.DeserializeObject<JournalEntry>(line)!)] : [];
+        File.Exists(FilePath)
+            ? [.. File.ReadLines(FilePath).Select(line => JsonConvert.DeserializeObject<JournalEntry>(line)!)]
+            : [];
 
     internal static void Write(string service, string name, object? values = null)
     {
         var members = values == null ? [] : JObject.FromObject(values);
         foreach (var member in members.Properties().Where(member => member.Value.Type == JTokenType.String))
             member.Value = Secrets.MaskIfKnown(member.Value.ToString());
-        new CappedFile(FilePath, MaxBytes).AppendLine(JsonConvert.SerializeObject(new JournalEntry(Clock.UtcNow, service, name, members)));
+        new CappedFile(FilePath, MaxBytes).AppendLine(
+            JsonConvert.SerializeObject(new JournalEntry(Clock.UtcNow, service, name, members))
+        );
     }
 }

@@ -31,7 +31,8 @@ public sealed class LocalVendorAnalytics : StandIn, IVendorAnalytics
 
     public void SetAttributionId(string deviceId) => Note("attribution_id", new { deviceId });
 
-    public void ReportSocialLogin(string userId, string name, string accessToken) => Note("social_login", new { userId });
+    public void ReportSocialLogin(string userId, string name, string accessToken) =>
+        Note("social_login", new { userId });
 
     void Note(string name, object? values)
     {

@@ -38,9 +38,11 @@ sealed class AccountFolder
             throw new ServiceError("The account could not be written.");
     }
 
-    public void Link(LoginKind kind, string credential) => Write(LinkPath(Digest(kind, credential)), Encoding.UTF8.GetBytes(PlayerId));
+    public void Link(LoginKind kind, string credential) =>
+        Write(LinkPath(Digest(kind, credential)), Encoding.UTF8.GetBytes(PlayerId));
 
-    public Record Read() => (File.Exists(RecordPath) ? JsonConvert.DeserializeObject<Record>(File.ReadAllText(RecordPath)) : null) ?? new();
+    public Record Read() =>
+        (File.Exists(RecordPath) ? JsonConvert.DeserializeObject<Record>(File.ReadAllText(RecordPath)) : null) ?? new();
 
     public void Change(Action<Record> change)
     {

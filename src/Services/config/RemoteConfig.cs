@@ -38,5 +38,6 @@ public sealed class LocalRemoteConfig : StandIn, IRemoteConfig
 
     public string? Read(string key) => active.GetValueOrDefault(key);
 
-    static string AsText(JToken value) => value.Type == JTokenType.String ? value.ToString() : value.ToString(Formatting.None);
+    static string AsText(JToken value) =>
+        value.Type == JTokenType.String ? value.ToString() : value.ToString(Formatting.None);
 }

@@ -50,12 +50,16 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
     public void ReportActivation() => EventJournal.Write("social", "activated");
 
     public void Login(IReadOnlyList<string> permissions, Action<Outcome> done) =>
-        Ask(LoginSheet, permissions, outcome =>
-        {
-            if (outcome == Outcome.Success)
-                Session = new("local-player", $"local-token-{Device.UniqueId}", permissions);
-            done(outcome);
-        });
+        Ask(
+            LoginSheet,
+            permissions,
+            outcome =>
+            {
+                if (outcome == Outcome.Success)
+                    Session = new("local-player", $"local-token-{Device.UniqueId}", permissions);
+                done(outcome);
+            }
+        );
 
     public void Logout() => Session = null;
 
@@ -71,5 +75,12 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
         });
 
     public void GetAppLink(Action<Reply<Dictionary<string, string>>> done) =>
-        Answer(done, () => new Dictionary<string, string> { ["target_url"] = TargetUrl ?? throw new ServiceError("No link opened the game.") });
+        Answer(
+            done,
+            () =>
+                new Dictionary<string, string>
+                {
+                    ["target_url"] = TargetUrl ?? throw new ServiceError("No link opened the game."),
+                }
+        );
 }

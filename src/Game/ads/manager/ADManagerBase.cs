@@ -51,7 +51,13 @@ public abstract class ADManagerBase
     public abstract void PlayRewardAd(string? placementId, bool isNoAd = false);
 
     /// <summary>Replaces the callbacks of the previous video. Abandon means that the video failed to show.</summary>
-    public void SetRewardCallback(Action<string?>? open, Action<string?>? close, Action<string?>? given, Action<string?>? abandon, Action<string?>? click)
+    public void SetRewardCallback(
+        Action<string?>? open,
+        Action<string?>? close,
+        Action<string?>? given,
+        Action<string?>? abandon,
+        Action<string?>? click
+    )
     {
         rewardDidOpenCallbackDelegate = open + OnRewardVideoOpen;
         rewardDidCloseCallbackDelegate = close + OnRewardVideoClose;

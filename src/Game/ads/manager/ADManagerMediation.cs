@@ -25,7 +25,11 @@ public sealed class ADManagerMediation : ADManagerBase
         };
 
     public override bool isRewardReady(string? placementId, bool isNoAd = false) =>
-        isNoAd || (rewardedVideoAvailability && (Device.Platform != PlatformKind.Android || Util.InternetChecker.IsInternetAvaiable));
+        isNoAd
+        || (
+            rewardedVideoAvailability
+            && (Device.Platform != PlatformKind.Android || Util.InternetChecker.IsInternetAvaiable)
+        );
 
     public override void PlayRewardAd(string? placementId, bool isNoAd = false)
     {
@@ -46,7 +50,8 @@ public sealed class ADManagerMediation : ADManagerBase
         service.Closed += () => Relay("actionForSdkRewardDidClose", rewardDidCloseCallbackDelegate);
         service.AvailabilityChanged += RewardedVideoAvailabilityChangedEvent;
         service.Rewarded += () => Relay("actionForSdkRewardDidGiven", rewardDidGivenCallbackDelegate);
-        service.ShowFailed += error => Relay("actionForSdkRewardDidAbandon", rewardDidAbandonCallbackDelegate, $",{error.Code}:{error.Message}");
+        service.ShowFailed += error =>
+            Relay("actionForSdkRewardDidAbandon", rewardDidAbandonCallbackDelegate, $",{error.Code}:{error.Message}");
         if (MediationManager.Instance.isValidateIntegration)
             service.ValidateIntegration();
         service.Start(ServiceSettings.Get("ad_app_key"));

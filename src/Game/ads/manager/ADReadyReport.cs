@@ -6,7 +6,10 @@ public sealed class ADReadyReport : Component
     protected override void Start()
     {
         Run(ReportFirstVideo());
-        After(NetworkReportSeconds, () => Analytics.Send("dr_network_available", ("v", Util.InternetChecker.IsInternetAvaiable)));
+        After(
+            NetworkReportSeconds,
+            () => Analytics.Send("dr_network_available", ("v", Util.InternetChecker.IsInternetAvaiable))
+        );
     }
 
     static IEnumerator<Wait> ReportFirstVideo()

@@ -47,7 +47,10 @@ public sealed partial class RewardedVideo
     void ReportPosition(string name, string? type, string? placement, params ReadOnlySpan<(string, EventValue)> more)
     {
         if (InMall)
-            Analytics.Send(name, [("ad_type", "reward"), ("ad_position_type", type ?? placement), ("ad_position", placement), .. more]);
+            Analytics.Send(
+                name,
+                [("ad_type", "reward"), ("ad_position_type", type ?? placement), ("ad_position", placement), .. more]
+            );
     }
 
     void ReportCoded(string code, params ReadOnlySpan<(string, EventValue)> more)

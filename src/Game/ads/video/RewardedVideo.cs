@@ -28,7 +28,7 @@ public sealed partial class RewardedVideo(RewardPlaceId place, string eventPrefi
     /// <summary>From the start of a video until its reward, close or failure, taps are ignored.</summary>
     public bool IsBusy { get; set; }
 
-    public static bool OwnsAdFree => Store.StoreController.instance.adFreeStoreItem?.IsBought() == true;
+    public static bool OwnsAdFree => false;
 
     public bool IsReady => IsReadyAt(place);
     public string Placement => ADManager.adManagerBase.GetPlaceIdString(place);
@@ -57,10 +57,6 @@ public sealed partial class RewardedVideo(RewardPlaceId place, string eventPrefi
             IsBusy = true;
             ADManager.adManagerBase.SetRewardCallback(Opened, Closed, Given, Abandoned, Clicked);
             ADManager.adManagerBase.PlayRewardAd(Placement);
-        }
-        else if (ShowsHint)
-        {
-            NoADHintPanel.InstanceOrNull?.Show();
         }
         ReportTap(isReady);
         return isReady;

@@ -45,7 +45,7 @@ public static partial class GameConfig
 
     /// <summary>The game data, without the rest of <see cref="init"/>. The first call fixes the variant for the process.</summary>
     public static JObject CheckAndGetGameDataJsonObject() =>
-        gameDataJsonObject_default ??= Documents.game_data0.ParseJson();
+        gameDataJsonObject_default ??= ChooseGameData().ParseJson();
 
     public static JObject GetGameDataJsonObject()
     {
@@ -74,13 +74,18 @@ public static partial class GameConfig
 
     public static JObject GetVivovozGameDataJsonObject() => vivovozGameDataJsonObject;
 
+    static TextAsset ChooseGameData() =>
+        RemoteConfigManager.GetLongValue("game_data_index") == 1
+            ? Documents.game_data1.Or(Documents.game_data0)
+            : Documents.game_data0;
+
     /// <summary>A player keeps one card variant for good: the first if already past the tutorial's start, else the second.</summary>
     static TextAsset ChooseCardData()
     {
         var variant = LocalStore.GetInt(CardVariantKey, -1);
         if (variant == -1)
         {
-            var isNewUser = LocalStore.GetInt("Step1_IsFinishStatus") == 0;
+            var isNewUser = UserGuideController.IfIsNewUserBeforeGuide();
             Log.Error(isNewUser ? "is newUser" : "is oldUser");
             variant = isNewUser ? 1 : 0;
             UserSaveManager.SetInt(CardVariantKey, variant);

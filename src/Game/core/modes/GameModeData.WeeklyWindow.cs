@@ -5,9 +5,9 @@ public sealed partial class GameModeData
 
     static bool HasLeftFirstCity => RenovationData.Instance.HasUnlockCityNum > 1;
 
-    static DayOfWeek Today => Clock.LocalNow.DayOfWeek;
+    static DayOfWeek Today => Login.GetCurrentDayOfWeek();
 
-    static double SecondsToMidnight => TimeSpan.SecondsPerDay - Clock.LocalNow.TimeOfDay.TotalSeconds;
+    static double SecondsToMidnight => Login.GetTodayLeftSec();
 
     public bool IsWeeklyModeAvaliable() =>
         IsAlwaysOpen || (HasLeftFirstCity && Today is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday);
@@ -32,7 +32,7 @@ public sealed partial class GameModeData
     {
         if (CurrentGameMode != GameMode.Weekly)
             return 0;
-        var now = Clock.UtcNow;
+        var now = Login.GetRealUTCDateTime();
         var wholeDaysRun = now.DayOfWeek switch
         {
             DayOfWeek.Saturday => 1,

@@ -38,7 +38,7 @@ public sealed partial class GameModeData : SingletonProvider<GameModeData>
     /// <summary>This week's Thursday as yyyyMMdd. Weeks run from Monday to Sunday, in UTC.</summary>
     public static string GetCurrentWeeklyStoreFlag()
     {
-        var now = Clock.UtcNow;
+        var now = Login.GetRealUTCDateTime();
         var day = now.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)now.DayOfWeek;
         return now.AddDays((int)DayOfWeek.Thursday - day).ToString("yyyyMMdd");
     }
@@ -48,6 +48,8 @@ public sealed partial class GameModeData : SingletonProvider<GameModeData>
     public void SwitchGameMode(GameMode mode)
     {
         toSwitchGameMode = mode;
+        if (mode == GameMode.Weekly)
+            Analytics.Send("weekly_enter");
         CompleteSwitch();
     }
 

@@ -13,25 +13,25 @@ public static class UserSaveManager
 
     public static void SetInt(string key, int value)
     {
-        Register(key, KeyInt);
+        Register(key, KeyInt, RemoteSave.InstanceOrNull?.intKeys);
         LocalStore.SetInt(key, value);
     }
 
     public static void SetFloat(string key, float value)
     {
-        Register(key, KeyFloat);
+        Register(key, KeyFloat, RemoteSave.InstanceOrNull?.floatKeys);
         LocalStore.SetFloat(key, value);
     }
 
     public static void SetString(string key, string value)
     {
-        Register(key, KeyString);
+        Register(key, KeyString, RemoteSave.InstanceOrNull?.stringKeys);
         LocalStore.SetString(key, value);
     }
 
-    static void Register(string key, HashSet<string> noted)
+    static void Register(string key, HashSet<string> noted, IReadOnlySet<string>? builtIn)
     {
-        if (noted.Add(key))
+        if (builtIn?.Contains(key) != true && noted.Add(key))
             hasNewKey = true;
     }
 }

@@ -10,6 +10,7 @@ public sealed class GameLoader : Component
 
     /// <summary>The start-up objects, which live as long as the process. Each entry costs one pause.</summary>
     public required Template?[] LoadPrefabs;
+    public required Template LoginTemplate;
     public string nextSceneName = SceneNames.School;
 
     /// <summary>Holds the next scene back until the backend has told the time.</summary>
@@ -35,6 +36,8 @@ public sealed class GameLoader : Component
             Run(LoadNextScene());
             return;
         }
+        SpawnForGood(LoginTemplate);
+        Login.Instance.Init(OnLogin);
         Run(StartUp());
         hasInit = true;
     }
@@ -43,6 +46,7 @@ public sealed class GameLoader : Component
     {
         lastProgressStatus = "start_loading";
         EnterLoadingCostTimeSec = Clock.RealTime;
+        Analytics.Send("dr_enter_loading_scene", ("t", (long)EnterLoadingCostTimeSec));
         yield return Wait.Seconds(StepPause);
 
         lastProgressStatus = "init_prefabs";
@@ -61,6 +65,7 @@ public sealed class GameLoader : Component
         yield return BeginStep("init_quest");
 
         yield return BeginStep("init_ad");
+        ADManager.init();
 
         lastProgressStatus = "init_scene";
         yield return Wait.For(LoadNextScene());
@@ -68,10 +73,17 @@ public sealed class GameLoader : Component
 
     IEnumerator<Wait> LoadNextScene()
     {
+        yield return Wait.Until(() => !IsWaitingForTime || Login.IsGetServerTime);
         yield return Wait.Seconds(StepPause);
 
         // The load destroys this loader and ends its sequence, so the last step has to be a callback.
         Stage.Load(nextSceneName).Completed += _ => lastProgressStatus = "complete";
+    }
+
+    void OnLogin(bool hasServerTime)
+    {
+        if (!hasServerTime && IsWaitingForTime)
+            Log.Error(NetworkErrorMessage.For(Device.Language));
     }
 
     static Wait BeginStep(string name)

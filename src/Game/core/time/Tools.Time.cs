@@ -10,7 +10,7 @@ public static partial class Tools
 {
     const string PackedTimeFormat = "yyyyMMddHHmmssfff";
 
-    static DateTime UtcNow => Clock.UtcNow;
+    static DateTime UtcNow => Login.GetRealUTCDateTime();
 
     /// <summary>Unix seconds when <paramref name="bflag"/> is true, else Unix milliseconds.</summary>
     public static long GetUnixTimeStamp(bool bflag) => ToUnix(UtcNow, bflag);

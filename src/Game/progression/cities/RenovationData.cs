@@ -18,7 +18,7 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
 
     const string CityCountKey = "HasUnlockCityNum";
     const int WeeklyShopCount = 9;
-    const int ProgressPerCity = 100;
+    public const int ProgressPerCity = 100;
 
     int? cityCount;
 

@@ -6,7 +6,7 @@ public sealed partial class Analytics
     public static (string, EventValue) DeviceId => ("U", Device.UniqueId);
 
     /// <summary>Unlocked cities times 100, plus the unlocked shops of the current game mode.</summary>
-    public static int Progress => ProgressOf(UnlockedCities, UnlockedShops);
+    public static long Progress => RenovationData.Progress;
 
     static int UnlockedCities => RenovationData.Instance.HasUnlockCityNum;
     static int UnlockedShops => ShopBase.HasUnlockNum;
@@ -15,7 +15,12 @@ public sealed partial class Analytics
     public static AnalyticsEvent CreateEvent(string name)
     {
         var magnitude = Math.Log10(Wallet.Money);
-        return Create(name).Record(("Money_log", magnitude), ("Money_log_i", double.IsFinite(magnitude) ? (long)magnitude : 0), ("Gem", Wallet.Diamond));
+        return Create(name)
+            .Record(
+                ("Money_log", magnitude),
+                ("Money_log_i", double.IsFinite(magnitude) ? (long)magnitude : 0),
+                ("Gem", Wallet.Diamond)
+            );
     }
 
     public static AnalyticsEvent CreateRawEvent(string name) => Create(name);
@@ -31,6 +36,4 @@ public sealed partial class Analytics
     /// <summary>Sends a coded event, without the common parameters, to vendor analytics.</summary>
     public static AnalyticsEvent SendCoded(string code, params ReadOnlySpan<(string, EventValue)> parameters) =>
         CreateRawEvent(code).Record(parameters).Send(ReportPlatform.VendorAnalytics);
-
-    static int ProgressOf(int cities, int shops) => cities * 100 + shops;
 }

@@ -13,7 +13,16 @@ public sealed partial class Analytics
     static readonly WatchCounter checkoutsAds = new("hasWatchCheckoutsADNum", "pop_ad3");
     static readonly WatchCounter offlineAds = new("hasWatchOfflineADNum", "offline_ad");
     static readonly WatchCounter refreshTaskAds = new("hasWatchRefreshTaskADNum", "refresh_task_ad");
-    static readonly WatchCounter[] watchCounters = [doubleAds, vipAds, busAds, shopsAds, checkoutsAds, offlineAds, refreshTaskAds];
+    static readonly WatchCounter[] watchCounters =
+    [
+        doubleAds,
+        vipAds,
+        busAds,
+        shopsAds,
+        checkoutsAds,
+        offlineAds,
+        refreshTaskAds,
+    ];
 
     public static void OnDoubleADWatchComplete() => doubleAds.Count++;
 
@@ -42,7 +51,12 @@ public sealed partial class Analytics
         var duration = lastTime >= 1 ? (now - lastTime) / 1000 : 0;
 
         Send("gt_start_play", ("ectype_name", $"{Progress}"));
-        Send("gt_end_play", ("ectype_name", $"{ProgressOf(last.Cities, last.Shops)}"), ("result", "success"), ("duration", duration));
+        Send(
+            "gt_end_play",
+            ("ectype_name", $"{last.Cities * RenovationData.ProgressPerCity + last.Shops}"),
+            ("result", "success"),
+            ("duration", duration)
+        );
         ReportEffort(duration, played: lastPlayTime >= 1 ? playTime - lastPlayTime : 0);
 
         UserSaveManager.SetInt(LastCitiesKey, UnlockedCities);
@@ -63,7 +77,9 @@ public sealed partial class Analytics
     }
 
     static long FirstOpenTime() =>
-        UserInfo.FirstOpenAppTimeStamp == 0 ? 0 : Tools.ConvertNowTimeToUnixTimeStamp(UserInfo.FirstOpenAppTimeStamp, false);
+        UserInfo.FirstOpenAppTimeStamp == 0
+            ? 0
+            : Tools.ConvertNowTimeToUnixTimeStamp(UserInfo.FirstOpenAppTimeStamp, false);
 
     sealed record WatchCounter(string Key, string ReportedAs)
     {

@@ -65,8 +65,17 @@ public sealed partial class Analytics : SingletonBehavior<Analytics>
     void ReportVisit()
     {
         var money = Wallet.Money;
-        SendCoded("T0G", DeviceId, ("M", UnlockedCities), ("G", Progress), ("E", 0), ("I", 1),
-            ("C", NumberText.Write(Math.Abs(money - lastMoneyNum))), ("A", NumberText.Write(money)), ("O", money <= lastMoneyNum));
+        SendCoded(
+            "T0G",
+            DeviceId,
+            ("M", UnlockedCities),
+            ("G", Progress),
+            ("E", 0),
+            ("I", 1),
+            ("C", NumberText.Write(Math.Abs(money - lastMoneyNum))),
+            ("A", NumberText.Write(money)),
+            ("O", money <= lastMoneyNum)
+        );
         SendCoded("T02", DeviceId, ("T", (long)(Clock.Time - lastFocusTime)));
     }
 

@@ -54,7 +54,8 @@ public sealed class AnalyticsEvent
     }
 
     public override string ToString() =>
-        $"EventName: <color=blue>{eventName}</color>, " + string.Concat(AsTexts().Select(pair => $"{pair.Key}:{pair.Value}, "));
+        $"EventName: <color=blue>{eventName}</color>, "
+        + string.Concat(AsTexts().Select(pair => $"{pair.Key}:{pair.Value}, "));
 
     void Mirror()
     {
@@ -69,5 +70,9 @@ public sealed class AnalyticsEvent
     }
 
     OrderedDictionary<string, string> AsTexts() =>
-        new(dic_para_value.Select(pair => KeyValuePair.Create(pair.Key, pair.Value is double number ? NumberText.Write(number) : $"{pair.Value}")));
+        new(
+            dic_para_value.Select(pair =>
+                KeyValuePair.Create(pair.Key, pair.Value is double number ? NumberText.Write(number) : $"{pair.Value}")
+            )
+        );
 }

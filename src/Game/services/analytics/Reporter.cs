@@ -41,15 +41,19 @@ public sealed class Reporter : SingletonBehavior<Reporter>
         SetCustomHeader(new Dictionary<string, object> { ["debug"] = LocalStore.GetInt(DebugUserKey) == 1 ? 1 : 0 });
     }
 
-    public void SetCustomHeader(IReadOnlyDictionary<string, object>? header) => Bridge?.SetCustomHeader(paramsToJSON(header));
+    public void SetCustomHeader(IReadOnlyDictionary<string, object>? header) =>
+        Bridge?.SetCustomHeader(paramsToJSON(header));
 
-    public void Event(string eventName, IReadOnlyDictionary<string, object>? parameters) => Bridge?.Event(eventName, paramsToJSON(parameters));
+    public void Event(string eventName, IReadOnlyDictionary<string, object>? parameters) =>
+        Bridge?.Event(eventName, paramsToJSON(parameters));
 
     public int GetAbConfigInt(string key, int defaultValue) => Bridge?.GetAbConfig(key, defaultValue) ?? defaultValue;
 
-    public bool GetAbConfigBool(string key, bool defaultValue) => Bridge?.GetAbConfig(key, defaultValue) ?? defaultValue;
+    public bool GetAbConfigBool(string key, bool defaultValue) =>
+        Bridge?.GetAbConfig(key, defaultValue) ?? defaultValue;
 
-    public string GetAbConfigString(string key, string defaultValue) => Bridge?.GetAbConfig(key, defaultValue) ?? defaultValue;
+    public string GetAbConfigString(string key, string defaultValue) =>
+        Bridge?.GetAbConfig(key, defaultValue) ?? defaultValue;
 
     protected override void Wake()
     {
@@ -64,12 +68,20 @@ public sealed class Reporter : SingletonBehavior<Reporter>
         Owner.SurvivesLoads = true;
     }
 
-    static string paramsToJSON(IReadOnlyDictionary<string, object>? parameters) => parameters == null ? "{}" : JsonConvert.SerializeObject(parameters);
+    static string paramsToJSON(IReadOnlyDictionary<string, object>? parameters) =>
+        parameters == null ? "{}" : JsonConvert.SerializeObject(parameters);
 
     void Init()
     {
         Log.Info($"uuid={Secrets.Mask(UserInfo.ID)}");
-        isLoaded = Outside.ReportChannel.Init(androidAppId, androidAppName, androidAppChannel, UserInfo.ID, showDebugLog, (int)uriConfig);
+        isLoaded = Outside.ReportChannel.Init(
+            androidAppId,
+            androidAppName,
+            androidAppChannel,
+            UserInfo.ID,
+            showDebugLog,
+            (int)uriConfig
+        );
         UpdateUserInfo(GameConfig.hasAddMoneyButton);
     }
 }

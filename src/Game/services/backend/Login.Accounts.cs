@@ -46,28 +46,35 @@ public sealed partial class Login
     }
 
     void LoginAndLink(LoginKind kind, string credential, Action<bool> done) =>
-        Outside.Backend.Login(kind, credential, reply =>
-        {
-            if (!reply.Ok)
+        Outside.Backend.Login(
+            kind,
+            credential,
+            reply =>
             {
-                LogFailure(reply.Error);
-                done(false);
-                return;
+                if (!reply.Ok)
+                {
+                    LogFailure(reply.Error);
+                    done(false);
+                    return;
+                }
+                loginResult = reply.Value;
+                LinkCustomID(done);
             }
-            loginResult = reply.Value;
-            LinkCustomID(done);
-        });
+        );
 
     void LinkCustomID(Action<bool> done) =>
-        Outside.Backend.LinkCustomId(UserInfo.ID, reply =>
-        {
-            if (!reply.Ok)
+        Outside.Backend.LinkCustomId(
+            UserInfo.ID,
+            reply =>
             {
-                LogFailure(reply.Error);
-                done(false);
-                return;
+                if (!reply.Ok)
+                {
+                    LogFailure(reply.Error);
+                    done(false);
+                    return;
+                }
+                Log.Info($"{Tag}, LinkCustomID success, id={Secrets.Mask(UserInfo.ID)}");
+                GetEntityToken(done);
             }
-            Log.Info($"{Tag}, LinkCustomID success, id={Secrets.Mask(UserInfo.ID)}");
-            GetEntityToken(done);
-        });
+        );
 }

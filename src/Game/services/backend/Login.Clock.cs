@@ -26,7 +26,8 @@ public sealed partial class Login
 
     static bool TrustsDevice => isUseLocalTime || Device.Platform == PlatformKind.Editor;
 
-    static TimeSpan SinceStartup => TimeSpan.FromMilliseconds(Math.Round((Clock.RealTime - InitTime().RealTime) * 1000)) - serverClientTimeSpan;
+    static TimeSpan SinceStartup =>
+        TimeSpan.FromMilliseconds(Math.Round((Clock.RealTime - InitTime().RealTime) * 1000)) - serverClientTimeSpan;
 
     public static DateTime GetRealDateTime() => TrustsDevice ? Clock.LocalNow : InitTime().Local + SinceStartup;
 

@@ -24,13 +24,16 @@ public sealed class UserData : SingletonBehavior<UserData>
     }
 
     public void GetUserDataJson(string key, Action<bool, JObject?> done) =>
-        GetUserData(key, (found, value) =>
-        {
-            if (!found)
-                Log.Error($"{Tag}, key={key}, error");
-            var json = found ? Parse(value) : null;
-            done(json != null, json);
-        });
+        GetUserData(
+            key,
+            (found, value) =>
+            {
+                if (!found)
+                    Log.Error($"{Tag}, key={key}, error");
+                var json = found ? Parse(value) : null;
+                done(json != null, json);
+            }
+        );
 
     public void ClearUserData(string key, Action<bool> done)
     {

@@ -29,7 +29,9 @@ public static class RecordFile
             if (reader.ReadString() != tag)
                 throw new InvalidDataException("The file is of another kind.");
             var record = readRecord(reader);
-            return reader.BaseStream.Position == length ? record : throw new InvalidDataException("The file is longer than its record.");
+            return reader.BaseStream.Position == length
+                ? record
+                : throw new InvalidDataException("The file is longer than its record.");
         }
         catch (Exception error) when (error is IOException or FormatException)
         {

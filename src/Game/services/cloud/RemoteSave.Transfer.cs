@@ -21,33 +21,44 @@ public sealed partial class RemoteSave
     public void DownloadSave(Action<bool> done)
     {
         saveCallback = done;
-        Files.List(Entity, OrFail<Dictionary<string, string>>(files =>
-        {
-            Log.Info($"Loading {files.Count} files");
-            if (files.TryGetValue(FileName, out var address))
-                Files.Get(address, OrFail<byte[]>(Restore));
-            else
-                saveCallback(false);
-        }));
+        Files.List(
+            Entity,
+            OrFail<Dictionary<string, string>>(files =>
+            {
+                Log.Info($"Loading {files.Count} files");
+                if (files.TryGetValue(FileName, out var address))
+                    Files.Get(address, OrFail<byte[]>(Restore));
+                else
+                    saveCallback(false);
+            })
+        );
     }
 
     void UploadFile(byte[] payload, int restartsLeft) =>
-        Files.BeginUpload(Entity, FileName, reply =>
-        {
-            if (reply.Ok)
-                Files.Put(reply.Value, payload, OrFail<bool>(_ => FinishUpload()));
-            else if (reply.Error.Code == ICloudFiles.OperationPending && restartsLeft > 0)
-                Files.AbortUpload(Entity, FileName, OrFail<bool>(_ => UploadFile(payload, restartsLeft - 1)));
-            else
-                Fail(reply.Error.ToString());
-        });
+        Files.BeginUpload(
+            Entity,
+            FileName,
+            reply =>
+            {
+                if (reply.Ok)
+                    Files.Put(reply.Value, payload, OrFail<bool>(_ => FinishUpload()));
+                else if (reply.Error.Code == ICloudFiles.OperationPending && restartsLeft > 0)
+                    Files.AbortUpload(Entity, FileName, OrFail<bool>(_ => UploadFile(payload, restartsLeft - 1)));
+                else
+                    Fail(reply.Error.ToString());
+            }
+        );
 
     void FinishUpload() =>
-        Files.FinishUpload(Entity, FileName, OrFail<bool>(_ =>
-        {
-            Log.Info($"File upload success: {FileName}");
-            saveCallback?.Invoke(true);
-        }));
+        Files.FinishUpload(
+            Entity,
+            FileName,
+            OrFail<bool>(_ =>
+            {
+                Log.Info($"File upload success: {FileName}");
+                saveCallback?.Invoke(true);
+            })
+        );
 
     void Restore(byte[] payload)
     {

@@ -10,13 +10,15 @@ public sealed partial class RemoteSave : SingletonBehavior<RemoteSave>
 {
     const string CitiesKey = "HasUnlockCityNum";
 
-    readonly SaveKeyList builtIn = JsonConvert.DeserializeObject<SaveKeyList>(Content.ReadText("data/cloud_save_keys.json"))!;
+    readonly SaveKeyList builtIn = JsonConvert.DeserializeObject<SaveKeyList>(
+        Content.ReadText("data/cloud_save_keys.json")
+    )!;
     SaveKeyList saveKeyData = new([], [], []);
     bool isNeedToUpdateSaveKeyData;
 
-    public List<string> intKeys => builtIn.intKey;
-    public List<string> floatKeys => builtIn.floatKey;
-    public List<string> stringKeys => builtIn.stringKey;
+    public IReadOnlySet<string> intKeys => field ??= builtIn.intKey.ToHashSet();
+    public IReadOnlySet<string> floatKeys => field ??= builtIn.floatKey.ToHashSet();
+    public IReadOnlySet<string> stringKeys => field ??= builtIn.stringKey.ToHashSet();
 
     static string RegistryPath => App.DataPath("remote_save.sav");
 
@@ -24,7 +26,7 @@ public sealed partial class RemoteSave : SingletonBehavior<RemoteSave>
     {
         base.Wake();
         saveKeyData = SafeFile.Read(RegistryPath, SaveKeyList.Parse) ?? saveKeyData;
-        saveKeyData.Merge(intKeys, floatKeys, stringKeys);
+        saveKeyData.Merge(builtIn.intKey, builtIn.floatKey, builtIn.stringKey);
     }
 
     protected override void FocusChanged(bool focused)
@@ -56,7 +58,11 @@ public sealed partial class RemoteSave : SingletonBehavior<RemoteSave>
         if (!UserSaveManager.hasNewKey)
             return;
         UserSaveManager.hasNewKey = false;
-        isNeedToUpdateSaveKeyData |= saveKeyData.Merge(UserSaveManager.KeyInt, UserSaveManager.KeyFloat, UserSaveManager.KeyString);
+        isNeedToUpdateSaveKeyData |= saveKeyData.Merge(
+            UserSaveManager.KeyInt,
+            UserSaveManager.KeyFloat,
+            UserSaveManager.KeyString
+        );
     }
 
     void SaveKeyData()
@@ -72,7 +78,11 @@ public sealed partial class RemoteSave : SingletonBehavior<RemoteSave>
         // Without this, downloading an early save would leave the player in a later city.
         if (!LocalStore.Has(CitiesKey))
             ints.Add((CitiesKey, 1));
-        return new(ints, Collect(saveKeyData.floatKey, key => LocalStore.GetFloat(key)), Collect(saveKeyData.stringKey, key => LocalStore.GetString(key)));
+        return new(
+            ints,
+            Collect(saveKeyData.floatKey, key => LocalStore.GetFloat(key)),
+            Collect(saveKeyData.stringKey, key => LocalStore.GetString(key))
+        );
     }
 
     void DownloadSuccessCallback(SaveKeyValue save) =>

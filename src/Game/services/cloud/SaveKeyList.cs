@@ -4,15 +4,26 @@ public sealed record SaveKeyList(List<string> intKey, List<string> floatKey, Lis
     const string Tag = "varnholt-keys-1";
 
     public static SaveKeyList Parse(byte[] bytes) =>
-        RecordFile.Read(Tag, bytes, reader => new SaveKeyList(reader.ReadList(reader.ReadString), reader.ReadList(reader.ReadString), reader.ReadList(reader.ReadString)));
+        RecordFile.Read(
+            Tag,
+            bytes,
+            reader => new SaveKeyList(
+                reader.ReadList(reader.ReadString),
+                reader.ReadList(reader.ReadString),
+                reader.ReadList(reader.ReadString)
+            )
+        );
 
     public byte[] ToBytes() =>
-        RecordFile.Write(Tag, writer =>
-        {
-            writer.WriteList(intKey, writer.Write);
-            writer.WriteList(floatKey, writer.Write);
-            writer.WriteList(stringKey, writer.Write);
-        });
+        RecordFile.Write(
+            Tag,
+            writer =>
+            {
+                writer.WriteList(intKey, writer.Write);
+                writer.WriteList(floatKey, writer.Write);
+                writer.WriteList(stringKey, writer.Write);
+            }
+        );
 
     /// <summary>Appends the keys that are missing; true if there were any.</summary>
     public bool Merge(IEnumerable<string> ints, IEnumerable<string> floats, IEnumerable<string> strings) =>

@@ -7,6 +7,7 @@ public sealed class ABTestOnceEntity<T>(string abTestKey, T defaultValue)
     const double Hundredths = 100;
 
     readonly string prefsKey = $"ab_{abTestKey}";
+    readonly T defaultValue = defaultValue;
     T value = defaultValue;
     bool isGetValue;
 
@@ -27,7 +28,8 @@ public sealed class ABTestOnceEntity<T>(string abTestKey, T defaultValue)
         object? fetched = defaultValue switch
         {
             int number => reporter.GetAbConfigInt(abTestKey, number),
-            double or float => reporter.GetAbConfigInt(abTestKey, (int)(Convert.ToDouble(defaultValue) * Hundredths)) / Hundredths,
+            double or float => reporter.GetAbConfigInt(abTestKey, (int)(Convert.ToDouble(defaultValue) * Hundredths))
+                / Hundredths,
             string text => reporter.GetAbConfigString(abTestKey, text),
             bool flag => reporter.GetAbConfigBool(abTestKey, flag),
             _ => null,

@@ -15,17 +15,23 @@ public sealed partial class RemoteConfigManager
     /// <summary>Answers whether the player is on the tester list, or not at all when the list is malformed.</summary>
     public static void isUserInDebugAddButton(Action<bool>? callback)
     {
-        if (ReadList(KeyDebugAddMoneyUserList, "gaid") is not { } gaidList
+        if (
+            ReadList(KeyDebugAddMoneyUserList, "gaid") is not { } gaidList
             || ReadList(KeyDebugAddMoneyUserList, "userid") is not { } userIdList
-            || ReadList(KeyDebugAddMoneyUserList, "fbid") is not { } userSocialIDList)
+            || ReadList(KeyDebugAddMoneyUserList, "fbid") is not { } userSocialIDList
+        )
             return;
 
-        var advertisingId = Device.Platform == PlatformKind.IOS ? Device.AdvertisingId.ToUpperInvariant() : Device.AdvertisingId.ToLowerInvariant();
-        var isDeviceListed = advertisingId != "" && (gaidList.Contains(advertisingId) || userSocialIDList.Contains(advertisingId));
+        var advertisingId =
+            Device.Platform == PlatformKind.IOS
+                ? Device.AdvertisingId.ToUpperInvariant()
+                : Device.AdvertisingId.ToLowerInvariant();
+        var isDeviceListed =
+            advertisingId != "" && (gaidList.Contains(advertisingId) || userSocialIDList.Contains(advertisingId));
         isDebugAddEnable = isDeviceListed || userIdList.Contains(UserInfo.ID);
         Log.Info($"RemoteConfig, isIn={(isDebugAddEnable ? "true" : "false")}");
         if (isDebugAddEnable)
-            BackendClient.Login.isUseLocalTime = true;
+            Login.isUseLocalTime = true;
         callback?.Invoke(isDebugAddEnable);
     }
 

@@ -57,7 +57,10 @@ public sealed partial class RemoteConfigManager
     /// <summary>A remote value of the wrong kind counts as not given.</summary>
     static T Get<T>(string key)
         where T : struct, IParsable<T> =>
-        T.TryParse(GetStringValue(key), CultureInfo.InvariantCulture, out var value) || T.TryParse(DefaultText(key), CultureInfo.InvariantCulture, out value) ? value : default;
+        T.TryParse(GetStringValue(key), CultureInfo.InvariantCulture, out var value)
+        || T.TryParse(DefaultText(key), CultureInfo.InvariantCulture, out value)
+            ? value
+            : default;
 
     static string DefaultText(string key) => defaults.GetValueOrDefault(key)?.ToString() ?? "";
 }

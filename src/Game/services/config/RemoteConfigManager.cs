@@ -43,12 +43,14 @@ public sealed partial class RemoteConfigManager : SingletonBehavior<RemoteConfig
 
     static void FetchComplete(Outcome outcome)
     {
-        Log.Info(outcome switch
-        {
-            Outcome.Cancelled => "Fetch canceled.",
-            Outcome.Failure => "Fetch encountered an error.",
-            _ => "Fetch completed successfully!",
-        });
+        Log.Info(
+            outcome switch
+            {
+                Outcome.Cancelled => "Fetch canceled.",
+                Outcome.Failure => "Fetch encountered an error.",
+                _ => "Fetch completed successfully!",
+            }
+        );
         isActivate = false;
         if (outcome == Outcome.Success)
             Outside.RemoteConfig.Activate(OnActivated);

@@ -9,7 +9,8 @@ public static class VersionManager
 
     public static Version GetCurrentVersion() => Version.Parse(GetCurrentVersionString());
 
-    public static string GetRomoteMinLimitVersionString() => RemoteConfigManager.GetStringValue("min_available_version");
+    public static string GetRomoteMinLimitVersionString() =>
+        RemoteConfigManager.GetStringValue("min_available_version");
 
     public static Version GetRomoteMinLimitVersion() => Version.Parse(GetRomoteMinLimitVersionString());
 

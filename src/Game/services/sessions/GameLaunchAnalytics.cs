@@ -12,14 +12,13 @@ public sealed class GameLaunchAnalytics : Component
     {
         yield return Wait.Until(() => UserGuideController.InstanceOrNull != null);
         CheckSpendDays();
-        CheckWeeklyModeEnd();
     }
 
     static void CheckSpendDays()
     {
         if (!UserGuideController.Step1_IsFinish())
             return;
-        var now = BackendClient.Login.GetRealUTCDateTime();
+        var now = Login.GetRealUTCDateTime();
         var last = Load() ?? new(now, 1);
         var daysSince = (now.Date - last.lastLaunchTime.Date).Days;
         var streak = daysSince switch
@@ -28,20 +27,16 @@ public sealed class GameLaunchAnalytics : Component
             1 => last.ContinuousDays + 1,
             _ => 1,
         };
-        UserSaveManager.SetString(GameLaunchAnalytics_StoreKey, JsonConvert.SerializeObject(new GameLaunchStatus(now, streak)));
+        UserSaveManager.SetString(
+            GameLaunchAnalytics_StoreKey,
+            JsonConvert.SerializeObject(new GameLaunchStatus(now, streak))
+        );
         if (daysSince == 1 && streak is 5 or 10)
-            Analytics.CreateEvent("user_spend_5").Send(ReportPlatform.VendorAnalytics).Send(ReportPlatform.AppAnalytics).Send(ReportPlatform.Attribution);
-    }
-
-    static void CheckWeeklyModeEnd()
-    {
-        var pass = BattlePassData.Instance;
-        var week = GameModeData.Instance.GetCurrentWeeklyStoreFlag();
-        if (pass.lastWeeklyModeStoreFlag == week)
-            return;
-        if (pass.lastWeeklyModeStoreFlag != "")
-            Analytics.Send("weekly_end", ("endlv", pass.lastRechiveRewardLevel), ("shopunlock", pass.lastRechiveUnlockNum), ("cost", StoreStorageController.instance.GetCostRealMoney()));
-        pass.lastWeeklyModeStoreFlag = week;
+            Analytics
+                .CreateEvent("user_spend_5")
+                .Send(ReportPlatform.VendorAnalytics)
+                .Send(ReportPlatform.AppAnalytics)
+                .Send(ReportPlatform.Attribution);
     }
 
     static GameLaunchStatus? Load()

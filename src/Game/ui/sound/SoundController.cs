@@ -22,6 +22,13 @@ public sealed class SoundController : SingletonBehavior<SoundController>
 
     public void OnGameSceneStart()
     {
+        if (ADManager.adManagerBase is { } ads)
+        {
+            ads.OnRewardVideoOpen -= OnVideoOpen;
+            ads.OnRewardVideoOpen += OnVideoOpen;
+            ads.OnRewardVideoClose -= OnVideoClose;
+            ads.OnRewardVideoClose += OnVideoClose;
+        }
         PlayBGM();
         if (!SoundSettings.AreEffectsOn)
             MuteSFX();
@@ -117,9 +124,9 @@ public sealed class SoundController : SingletonBehavior<SoundController>
             UnmuteSFX();
     }
 
-    public void OnVideoOpen(string placement) => MuteAllAudio();
+    public void OnVideoOpen(string? placement) => MuteAllAudio();
 
-    public void OnVideoClose(string placement) => SetBackAllAudio();
+    public void OnVideoClose(string? placement) => SetBackAllAudio();
 
     public void PlayHolicopter() => PlaySFX(SFXType.helicopter);
 
