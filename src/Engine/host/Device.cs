@@ -13,6 +13,9 @@ public static class Device
     /// <summary>Empty where the platform has none, as on a desktop.</summary>
     public static string AdvertisingId { get; set; } = "";
 
+    public static bool IsLowOnMemory =>
+        GC.GetGCMemoryInfo() is var memory && memory.MemoryLoadBytes > memory.HighMemoryLoadThresholdBytes;
+
     /// <summary>Random, made on first use and kept in the data folder: nothing is read from the hardware.</summary>
     public static string UniqueId => field ??= LoadUniqueId();
 

@@ -18,5 +18,6 @@ public static class LoaderScene
         );
     }
 
-    static SceneObject GameController() => new SceneObject("GameController").With(new StorageManager());
+    static SceneObject GameController() =>
+        new SceneObject("GameController").With(new StorageManager(), new CleanMemory());
 }

@@ -27,6 +27,7 @@ public sealed class GameLoader : Component
         if (hasInit)
             return;
         App.TargetFrameRate = 60;
+        GraphicQualityController.ChangeFrameRateByModel();
     }
 
     protected override void Start()
