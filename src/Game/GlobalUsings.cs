@@ -1,5 +1,6 @@
 global using Halvarsen;
 global using Storage;
+global using Store;
 global using Varnholt;
 global using Varnholt.Services;
 global using Login = BackendClient.Login;

@@ -6,6 +6,8 @@ public static class MallScene
     public static IEnumerable<SceneObject> Build()
     {
         yield return SampleWorld.Build();
+        yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
+        yield return new SceneObject("Discounts").With(new DiscountWatch());
         yield return new SceneObject("UserGuide").With(new UserGuideController());
     }
 }

@@ -9,6 +9,7 @@ public static class Outside
     public static ICloudFiles CloudFiles { get; set; } = new LocalCloudFiles();
     public static IGameCenter GameCenter { get; set; } = new LocalGameCenter();
     public static INetworkTime NetworkTime { get; set; } = new LocalNetworkTime();
+    public static IPurchases Purchases { get; set; } = new LocalPurchases();
     public static IRemoteConfig RemoteConfig { get; set; } = new LocalRemoteConfig();
     public static IReportChannel ReportChannel { get; set; } = new LocalReportChannel();
     public static ISocialNetwork Social { get; set; } = new LocalSocialNetwork();

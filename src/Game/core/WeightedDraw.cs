@@ -13,4 +13,8 @@ public static class WeightedDraw
         }
         return -1;
     }
+
+    /// <summary>A candidate drawn by weight; the first when the weights sum to nothing, null when there is none.</summary>
+    public static T? Pick<T>(IReadOnlyList<T> candidates, Func<T, double> weightOf)
+        where T : class => candidates.ElementAtOrDefault(Math.Max(0, Index([.. candidates.Select(weightOf)])));
 }

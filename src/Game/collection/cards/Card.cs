@@ -44,6 +44,19 @@ public sealed class Card(CardConfig config)
     public readonly double durationInMin = config.duration_in_min;
     public readonly double probabilityWeight = config.probability_weight;
 
+    public int GetOwnedCardNum() => StoreStorageController.instance.GetOwnedCardNum(id);
+
+    /// <summary>A negative number spends cards; the count never drops below 0.</summary>
+    public void AddOwnedCardNum(int addNum)
+    {
+        var storage = StoreStorageController.instance;
+        storage.AddOwnedCardNum(id, addNum);
+        CollectionReport.CardsChanged(addNum, storage.GetTotalOwnedCardNum());
+        if (addNum > 0)
+            NewItemsAlertMananger.InstanceOrNull?.AddNewCard(id);
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnReceiveCard);
+    }
+
     public static CardType StrToCardType(string str) =>
         str switch
         {

@@ -62,6 +62,9 @@ public sealed class GameLoader : Component
         GameConfig.init();
 
         yield return BeginStep("init_store_config");
+        StoreController.instance.InitConfig(GameConfig.storeConfigJObject);
+        CardController.instance.InitConfig(GameConfig.cardConfigJObject);
+        DiscountController.instance.InitConfig(GameConfig.GetDiscountDataJsonObject());
 
         yield return BeginStep("init_quest");
 

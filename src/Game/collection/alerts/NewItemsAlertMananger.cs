@@ -1,0 +1,97 @@
+namespace Varnholt;
+
+/// <summary>Answers for the "new" tags and red dots of the backpack.</summary>
+public sealed class NewItemsAlertMananger : SingletonBehavior<NewItemsAlertMananger>
+{
+    NewItemsAlertData? data;
+
+    public NewItemsAlertData newItemsAlertData
+    {
+        get
+        {
+            if (data is null)
+                LoadData();
+            return data!;
+        }
+    }
+
+    List<string> NewCards => newItemsAlertData.newCards;
+    Dictionary<int, int> ShownLevels => newItemsAlertData.dic_StatuaryID_OldLevel;
+    Dictionary<int, int> ReachedLevels => newItemsAlertData.dic_StatuaryID_NewLevel;
+
+    static List<StatuaryPiece> Statues => CardController.instance.GetPieces();
+
+    protected override void Start()
+    {
+        StoreController.instance.OnUseStoreItem += OnUseStoreItem;
+        if (data is null)
+            LoadData();
+    }
+
+    protected override void Destroyed()
+    {
+        StoreController.instance.OnUseStoreItem -= OnUseStoreItem;
+        data?.Save();
+    }
+
+    // Closing the window destroys nothing, so the marks are saved here too.
+    protected override void Quitting() => data?.Save();
+
+    public void LoadData()
+    {
+        data = NewItemsAlertData.Load();
+        data.dic_StatuaryID_OldLevel = ForEveryStatue(data.dic_StatuaryID_OldLevel);
+        data.dic_StatuaryID_NewLevel = ForEveryStatue(data.dic_StatuaryID_NewLevel);
+        CheckData();
+        SaveData();
+    }
+
+    public void SaveData() => newItemsAlertData.Save();
+
+    /// <summary>Notes the levels that statues have reached, and forgets cards that are all spent.</summary>
+    public void CheckData()
+    {
+        foreach (var statue in Statues)
+            ReachedLevels[statue.storeId] = Math.Max(ReachedLevels[statue.storeId], statue.GetLevel());
+        var owned = CardController.instance.GetOwnedCards();
+        NewCards.RemoveAll(id => !owned.Exists(card => card.id == id));
+    }
+
+    public void AddNewCard(string card_id)
+    {
+        if (!NewCards.Contains(card_id))
+            NewCards.Add(card_id);
+    }
+
+    public bool isCardShowNewTag(Card card) => NewCards.Contains(card.id);
+
+    public void MarkCardAsShown(Card card) => NewCards.Remove(card.id);
+
+    public bool hasAnyNewCard() => NewCards.Count > 0;
+
+    public bool isBaggagePanelPieceShowNewTag(StatuaryPiece piece) =>
+        piece.GetOwnedPieceNum() > 0 && ShownLevels[piece.storeId] < ReachedLevels[piece.storeId];
+
+    public bool isDetailPanelPieceShowNewTag(StatuaryPiece piece) =>
+        ShownLevels[piece.storeId] < piece.GetLevel() && piece.GetLevel() <= ReachedLevels[piece.storeId];
+
+    public void MarkDetailPanelPieceNewTagAsShown(StatuaryPiece piece, int showLevel) =>
+        ShownLevels[piece.storeId] = Math.Max(ShownLevels[piece.storeId], showLevel);
+
+    // "Below", not "different": the detail panel can show, and so mark, a level that is not reached yet.
+    public bool isBaggagePanelPieceTabShowRedDot() =>
+        GameModeData.Instance.CurrentGameMode != GameModeData.GameMode.Weekly
+        && Statues.Exists(statue => ShownLevels[statue.storeId] < ReachedLevels[statue.storeId]);
+
+    public bool isBaggageIconShowRedDot() => hasAnyNewCard() || isBaggagePanelPieceTabShowRedDot();
+
+    // The cards of an opened item have marked themselves as they were added.
+    void OnUseStoreItem(StoreItem storeItem, List<UseStoreItemResult> useStoreItemResults) => CheckData();
+
+    /// <summary>One level for each statue of the catalogue. A statue without a saved one is not new.</summary>
+    static Dictionary<int, int> ForEveryStatue(Dictionary<int, int> saved) =>
+        Statues.ToDictionary(
+            statue => statue.storeId,
+            statue => saved.GetValueOrDefault(statue.storeId, statue.GetLevel())
+        );
+}
