@@ -1,0 +1,133 @@
+using Newtonsoft.Json;
+
+namespace Varnholt;
+
+/// <summary>The main chain and the page of repeat quests. Progress is reported here, and counts in the normal mode only.</summary>
+public sealed partial class QuestController : SingletonBehavior<QuestController>
+{
+    /// <param name="quest">Null when the page changed as a whole.</param>
+    public delegate void OnQuestDelegate(QuestUserItem? quest);
+
+    const string SaveKey = "QuestUserData";
+
+    static OnQuestDelegate? statusChanged;
+    static OnQuestDelegate? valueChanged;
+
+    public required TextAsset questText;
+
+    public static event OnQuestDelegate OnQuestStatusChange
+    {
+        add => statusChanged = statusChanged - value + value;
+        remove => statusChanged -= value;
+    }
+
+    public static event OnQuestDelegate OnQuestValueChange
+    {
+        add => valueChanged = valueChanged - value + value;
+        remove => valueChanged -= value;
+    }
+
+    public QuestData questData { get; private set; } = new();
+    public QuestUserData questUserData { get; private set; } = new();
+
+    static bool IsNormalMode => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Normal;
+
+    /// <summary>Runs once, after the areas and the cards are loaded.</summary>
+    public void Init()
+    {
+        questData = JsonConvert.DeserializeObject<QuestData>(questText.text)!;
+        LoadUserData();
+        Every(DayCheckSeconds, CheckRefresh, firstAfter: 0);
+        ListenToTheMall();
+    }
+
+    public QuestUserItem? GetMainQuest() => questUserData.mainQuest;
+
+    public List<QuestUserItem> GetRepeatQuestes() => questUserData.repeatQuests;
+
+    public QuestConfig GetQuestConfig() => questData.questConfig;
+
+    public Dictionary<QuestTarget, string> GetQuestTranslate() => questData.questTranslationKey;
+
+    public bool IsAnyQuestWaitForComplete() => AwaitsClaim(GetMainQuest()) || !IsAllTaskGained();
+
+    public bool IsAllTaskGained() => !GetRepeatQuestes().Exists(AwaitsClaim);
+
+    public void ProcessQuest(QuestTarget questTarget, double currentValue, params ReadOnlySpan<int> inputParams)
+    {
+        if (!IsNormalMode)
+            return;
+        var changed = Feed(GetMainQuest(), questTarget, currentValue, inputParams);
+        var page = GetRepeatQuestes();
+        for (var i = 0; i < page.Count; i++)
+            changed |= Feed(page[i], questTarget, currentValue, inputParams);
+        if (changed)
+            SaveUserData();
+    }
+
+    public void QuestStatusChange(QuestUserItem? quest) => Raise(statusChanged, quest);
+
+    public void QuestValueChange(QuestUserItem quest) => Raise(valueChanged, quest);
+
+    /// <summary>Moves the chain on, once the main quest's reward is claimed.</summary>
+    public void UpdateMainQuestToNext()
+    {
+        if (GetMainQuest() is not { } finished)
+            return;
+        var order = questData.mainQuestOrder;
+        var next = Math.Max(order.LastIndexOf(finished.questItem.id), 0) + 1;
+        if (next < order.Count)
+            BeginMainQuest(next);
+        else
+            questUserData.mainQuest = null;
+    }
+
+    public void SaveUserData() => UserSaveManager.SetString(SaveKey, questUserData.ToText());
+
+    public void LoadUserData()
+    {
+        try
+        {
+            var text = LocalStore.GetString(SaveKey);
+            questUserData = text != "" ? QuestUserData.FromText(text) : throw new FormatException("Quest SaveKey not exists");
+        }
+        catch (Exception error) // Damaged BSON fails in many ways, and each means the same.
+        {
+            Log.Error($"LoadUserData Error, {error.Message}, {error.StackTrace}");
+            questUserData = new();
+            BeginMainQuest(0);
+            Refresh(isFirst: true);
+        }
+    }
+
+    public void ResetPrefs() => LoadUserData();
+
+    static bool AwaitsClaim(QuestUserItem? quest) => quest?.questCompleteStatus == QuestCompleteStatus.WaitForClick;
+
+    /// <summary>True when the quest changed. One that fails keeps no other from its report.</summary>
+    static bool Feed(QuestUserItem? quest, QuestTarget target, double value, ReadOnlySpan<int> parameters)
+    {
+        try
+        {
+            return quest?.ProcessQuest(target, value, parameters) > QuestUserItem.ProcessResultEnum.NotChanged;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return false;
+        }
+    }
+
+    static void Raise(OnQuestDelegate? handlers, QuestUserItem? quest)
+    {
+        if (IsNormalMode && handlers is not null)
+            Log.Guard(() => handlers(quest));
+    }
+
+    void BeginMainQuest(int index)
+    {
+        questUserData.mainQuestIndex = index;
+        questUserData.mainQuest = QuestUserItem.newQuestUserItem(questData.quests[questData.mainQuestOrder[index]]);
+        questUserData.mainQuest.InitCurrentValue();
+    }
+}
