@@ -7,6 +7,7 @@ public sealed partial class CardController
     public void UseCard(Card card, int storeIndex)
     {
         NewItemsAlertMananger.InstanceOrNull?.MarkCardAsShown(card);
+        QuestController.Instance.ProcessQuest(QuestTarget.CumulativeUseCard, 1);
         if (CanApply(card, storeIndex))
         {
             // Spent first, so that whoever hears of the effect sees the new count.

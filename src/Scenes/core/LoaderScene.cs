@@ -19,5 +19,9 @@ public static class LoaderScene
     }
 
     static SceneObject GameController() =>
-        new SceneObject("GameController").With(new StorageManager(), new CleanMemory());
+        new SceneObject("GameController").With(
+            new StorageManager(),
+            new CleanMemory(),
+            new QuestController { questText = TextAssetHelper.Instance.quest_data }
+        );
 }

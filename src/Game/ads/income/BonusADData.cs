@@ -64,7 +64,8 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
         watchCount = null;
     }
 
-    static bool HasManager(int tier) => false;
+    static bool HasManager(int tier) =>
+        SalesManagerStoreItem.IsBought((SalesManagerStoreItem.SalesManagerStoreItemType)tier);
 
     static int ManagersBelow(int tier)
     {

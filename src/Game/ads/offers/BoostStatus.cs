@@ -96,7 +96,7 @@ public sealed class BoostStatus(BoostType type)
         }
         if (!IsHiding)
             return;
-        if (HideEndTimeStamp < Now)
+        if (HideEndTimeStamp < Now && ADManager.adManagerBase.isRewardReady(null))
             BeginShowing();
         else
             OnHide?.Invoke((HideEndTimeStamp - Now) / 1000);

@@ -14,6 +14,9 @@ public sealed class TextAssetHelper : SingletonProvider<TextAssetHelper>
     public readonly TextAsset msc_data = new("data/msc_data.json");
     public readonly TextAsset discount_data = new("data/discount_data.json");
     public readonly TextAsset battle_pass_data = new("data/battle_pass_data.json");
+    public readonly TextAsset quest_data = new("data/quest_data.json");
+    public readonly TextAsset vip_car_data = new("data/vip_car_data.json");
+    public readonly TextAsset vip_car_data_weekly = new("data/vip_car_data_weekly.json");
     public readonly TextAsset shop_data = new("data/shop_data.json");
     public readonly TextAsset card_data0 = new("data/card_data0.json");
     public readonly TextAsset card_data1 = new("data/card_data1.json");

@@ -67,6 +67,7 @@ public sealed class GameLoader : Component
         DiscountController.instance.InitConfig(GameConfig.GetDiscountDataJsonObject());
 
         yield return BeginStep("init_quest");
+        QuestController.Instance.Init();
 
         yield return BeginStep("init_ad");
         ADManager.init();

@@ -37,6 +37,8 @@ public static partial class Wallet
     public static bool AddMoney(double value, bool isShow)
     {
         money.Amount += value;
+        QuestController.InstanceOrNull?.ProcessQuest(QuestTarget.CumulativeEarnMoney, value);
+        QuestController.InstanceOrNull?.ProcessQuest(QuestTarget.ReachMoney, Money);
         if (isShow)
             RefreshMoney();
         return true;
@@ -66,6 +68,7 @@ public static partial class Wallet
         if (value > Diamond)
             return false;
         diamonds.Amount -= value;
+        QuestController.InstanceOrNull?.ProcessQuest(QuestTarget.CumulativeUseDiamond, value);
         diamondChanged?.Invoke(Diamond);
         return true;
     }

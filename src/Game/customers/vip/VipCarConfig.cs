@@ -51,7 +51,8 @@ public sealed class VipCarConfig
     public TimeSpan refreshTime;
 
     /// <summary>The normal mode's tables, which both modes play by.</summary>
-    public static VipCarConfig Instance => byMode.GetValueOrDefault("") ?? ParseVipCarConfig(TextAssetHelper.Instance.vip_car_data.text);
+    public static VipCarConfig Instance =>
+        byMode.GetValueOrDefault("") ?? ParseVipCarConfig(TextAssetHelper.Instance.vip_car_data.text);
 
     internal static bool IsDebugging => GameConfig.GetMscConfigValue<bool>("debug_car_active");
 

@@ -5,18 +5,23 @@ public sealed partial class VipRoom
 {
     /// <summary>Diamonds grow rarer as the day's total passes each of its two limits.</summary>
     static (double Chance, List<double> Amounts, List<double> Weights) GemOdds =>
-        VipRooms.Instance.isTodayReachGemLimit2() ? (Config.advanceLimitProbability2, Config.advanceLimitGemCount2, Config.advanceLimitGemProbability2)
-        : VipRooms.Instance.isTodayReachGemLimit() ? (Config.advanceLimitProbability, Config.advanceLimitGemCount, Config.advanceLimitGemProbability)
+        VipRooms.Instance.isTodayReachGemLimit2()
+            ? (Config.advanceLimitProbability2, Config.advanceLimitGemCount2, Config.advanceLimitGemProbability2)
+        : VipRooms.Instance.isTodayReachGemLimit()
+            ? (Config.advanceLimitProbability, Config.advanceLimitGemCount, Config.advanceLimitGemProbability)
         : (Config.advanceProbability, Config.advanceGemCount, Config.advandeGemProbability);
 
     public double GetIncomingMin(int? level = null) => Payout(Config.minIncomingSeconds, level);
 
     public double GetIncomingMax(int? level = null) => Payout(Config.maxIncomingSeconds, level);
 
-    public double GetRandomIncoming(int? level = null) => Tools.GetRandomDoubleRange(GetIncomingMin(level), GetIncomingMax(level));
+    public double GetRandomIncoming(int? level = null) =>
+        Tools.GetRandomDoubleRange(GetIncomingMin(level), GetIncomingMax(level));
 
     public float GetRandomWaitTime() =>
-        VipCarConfig.IsDebugging ? VipCarConfig.DebugWaitSeconds : GetTimingMultipy() * Rng.Range(Config.minWaitTime, Config.maxWaitTime);
+        VipCarConfig.IsDebugging
+            ? VipCarConfig.DebugWaitSeconds
+            : GetTimingMultipy() * Rng.Range(Config.minWaitTime, Config.maxWaitTime);
 
     public bool IsGemPosible() => GemOdds.Chance > Rng.Value;
 
@@ -31,5 +36,6 @@ public sealed partial class VipRoom
 
     public int GetGemMax() => (int)Config.advanceGemCount.Max();
 
-    double Payout(double seconds, int? level) => GetIncomingEffect(level) * (ShopBase.GetTotalShopsPerMinProfit() * seconds / 60);
+    double Payout(double seconds, int? level) =>
+        GetIncomingEffect(level) * (ShopBase.GetTotalShopsPerMinProfit() * seconds / 60);
 }

@@ -35,7 +35,8 @@ public sealed partial class VipRoom
     public double GetIncomingMultipy(int? level = null) => GetIncomingEffect(level);
 
     /// <summary>The price of the level after the given one.</summary>
-    public double GetIncomingPrice(int? level = null) => NextPrice(Config.incomingPrice, level ?? incomingLevel, Config.incomingMaxLevel);
+    public double GetIncomingPrice(int? level = null) =>
+        NextPrice(Config.incomingPrice, level ?? incomingLevel, Config.incomingMaxLevel);
 
     public bool UpgradeIncomingLevel()
     {
@@ -58,7 +59,8 @@ public sealed partial class VipRoom
     public float GetTimingMultipy(int? level = null) => Config.timingEffect[level ?? timingLevel];
 
     /// <summary>The price of the level after the given one.</summary>
-    public float GetTimingPrice(int? level = null) => NextPrice(Config.timingPrice, level ?? timingLevel, Config.timingMaxLevel);
+    public float GetTimingPrice(int? level = null) =>
+        NextPrice(Config.timingPrice, level ?? timingLevel, Config.timingMaxLevel);
 
     public bool UpgradeTimingLevel()
     {
@@ -79,12 +81,14 @@ public sealed partial class VipRoom
     public bool isAdFullTime() => IsAdFull(ref adTimeViewTime, ref adTimeViewedToday);
 
     static T NextPrice<T>(List<T> prices, int level, int maxLevel) =>
-        level < maxLevel ? prices[level + 1] : throw new InvalidOperationException($"Level is exceed,{level}/{maxLevel}");
+        level < maxLevel
+            ? prices[level + 1]
+            : throw new InvalidOperationException($"Level is exceed,{level}/{maxLevel}");
 
     /// <summary>Asking is what opens a new day.</summary>
     static bool IsAdFull(ref DateTime dayOpened, ref int views)
     {
-        var now = Clock.LocalNow;
+        var now = Login.GetRealDateTime();
         if (!VipRooms.isInOneDay(now, dayOpened))
             (dayOpened, views) = (now, 0);
         return views >= maxAdViewOneDay;

@@ -36,7 +36,7 @@ public sealed class VipRooms
         }
     }
 
-    static long PackedNow => Tools.ConvertDateTimeToLong(Clock.LocalNow);
+    static long PackedNow => Tools.ConvertDateTimeToLong(Login.GetRealDateTime());
     static long lastGotGemsTimeStamp => NumberText.ReadLong(LastGemsKey, PackedNow);
 
     public static string GetCurrentGameModePrefsKey() => PrefsKey;
@@ -45,7 +45,10 @@ public sealed class VipRooms
     {
         if (SavedRecord.Read<VipRooms>(key) is { vipRooms.Count: >= RoomCount } saved)
             return saved;
-        var fresh = new VipRooms { vipRooms = [.. Enumerable.Range(0, RoomCount).Select(id => new VipRoom { id = id })] };
+        var fresh = new VipRooms
+        {
+            vipRooms = [.. Enumerable.Range(0, RoomCount).Select(id => new VipRoom { id = id })],
+        };
         if (!LocalStore.Has(key))
             fresh.Save(key);
         return fresh;

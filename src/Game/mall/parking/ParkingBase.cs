@@ -41,7 +41,7 @@ public abstract class ParkingBase : AreaBase
 
     public static ParkingBase Instance => OfCurrentMode(IDtoParkingBase);
 
-    static double CarsPerAdvertiseLevel => 0.25;
+    static double CarsPerAdvertiseLevel => ABTestManager.GetParkingSalaryBouns();
 
     public static void ResetByChangeCity() => Instance.ResetLevels();
 
@@ -55,7 +55,7 @@ public abstract class ParkingBase : AreaBase
 
     public int GetMaxParkingSpotNum() => SpotsAt(GetMaxParkingLevel());
 
-    public double GetUpgradeParkingCostPowerBase() => 50;
+    public double GetUpgradeParkingCostPowerBase() => ABTestManager.GetABParkingUpgradePowerBase();
 
     public double GetUpgradeParkingCost() =>
         isReachMaxParkingLevel()
@@ -77,7 +77,8 @@ public abstract class ParkingBase : AreaBase
     public double GetADvertiseCarComingSpeedPerMin() =>
         config.start_speed + CarsPerAdvertiseLevel * (GetAdvertiseLevel() - 1);
 
-    public int GetMaxAdvertiseLevel() => (int)((54 - config.start_speed) / CarsPerAdvertiseLevel) + 1;
+    public int GetMaxAdvertiseLevel() =>
+        (int)((ABTestManager.GetParkingSalaryMaxBonus() - config.start_speed) / CarsPerAdvertiseLevel) + 1;
 
     public bool isReachMaxAdvertiseLevel() => GetAdvertiseLevel() >= GetMaxAdvertiseLevel();
 

@@ -5,7 +5,10 @@ public abstract partial class ShopBase
     /// <summary>The video offer that speeds up every shop. Its controller sets it for the life of the mall's scene.</summary>
     public static BoostStatus? ShopsBoost { get; set; }
 
-    double StatueBonus => 1;
+    static CardController Cards => CardController.instance;
+
+    double StatueBonus =>
+        Cards.GetPiece(Index + 1).GetBouns(true) * Cards.GetPiece(StatuaryPiece.MallStatueId).GetBouns(true);
 
     public double GetProductStartSellPrice() => config.start_sell_price;
 
@@ -20,7 +23,10 @@ public abstract partial class ShopBase
     }
 
     public double GetProductSellValueBonus() =>
-        RenovationData.Instance.GetCurrentCityFactor() * BonusADData.Instance.GetCurrentBonusADFactor() * StatueBonus;
+        RenovationData.Instance.GetCurrentCityFactor()
+        * BonusADData.Instance.GetCurrentBonusADFactor()
+        * StatueBonus
+        * Cards.GetStoreCardTimesIncomeBouns(Index);
 
     /// <summary>What one customer pays.</summary>
     public double GetProductSellValueWithAllBouns() => GetRawProductSellValue() * GetProductSellValueBonus();
@@ -34,7 +40,9 @@ public abstract partial class ShopBase
 
     /// <summary>How long a customer really waits. The income figures leave boosts out.</summary>
     public double GetSingleEmployeePerCustomerWorkTimeSecWithBoost() =>
-        IsBoostEffectHappenning() ? BoostedWorkSeconds : GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost();
+        IsBoostEffectHappenning() || Cards.GetIfStoreCardFreeCd(Index)
+            ? BoostedWorkSeconds
+            : GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost();
 
     public double GetTotalEmployeePerMinWorkingSpeed() =>
         60 / GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost() * GetCurrentEmployeeNum();

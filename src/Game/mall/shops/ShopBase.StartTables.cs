@@ -40,14 +40,16 @@ public abstract partial class ShopBase
         3.5e41,
     ];
 
-    public static void FetchStartSpeedABTest() => ChooseStartVariant(StartSpeedKey, TableVariant);
+    public static void FetchStartSpeedABTest() =>
+        ChooseStartVariant(StartSpeedKey, ABTestManager.GetABShopExperienceDuration());
 
-    public static void FetchStartSellPriceABTest() => ChooseStartVariant(StartSellPriceKey, TableVariant);
+    public static void FetchStartSellPriceABTest() =>
+        ChooseStartVariant(StartSellPriceKey, ABTestManager.GetABShopStartSellPrice());
 
     static void ChooseStartVariant(string key, int forNewPlayers)
     {
         if (LocalStore.GetInt(key, -1) < 0)
-            UserSaveManager.SetInt(key, LocalStore.GetInt("Step1_IsFinishStatus") != 0 ? 0 : forNewPlayers);
+            UserSaveManager.SetInt(key, UserGuideController.Step1_IsFinish() ? 0 : forNewPlayers);
         ShopList.ForEach(shop => shop.ApplyStartTables());
     }
 

@@ -26,6 +26,7 @@ public abstract partial class ShopBase
             tierReached?.Invoke();
         status.item_1_level = level;
         AnnounceUpgrade(productUpgraded);
+        Analytics.InstanceOrNull?.ReportShopLevelUpgrade(Index);
         return true;
     }
 
@@ -61,6 +62,11 @@ public abstract partial class ShopBase
         status.is_unlocked = true;
         unlocked?.Invoke();
         shopUnlocked?.Invoke(Index);
+        if (Index > 0)
+        {
+            PiggyBankController.instance.UnlockLesson();
+            ReportUnlock();
+        }
         return true;
     }
 
@@ -72,6 +78,13 @@ public abstract partial class ShopBase
     }
 
     static bool Pay(bool forced, double price) => forced || Wallet.CostMoney(price);
+
+    static void ReportUnlock()
+    {
+        var progress = RenovationData.Progress;
+        RenovationData.ReportLevelUp("unlock_shop", before: progress - 1);
+        Analytics.SendCoded("T08", Analytics.DeviceId, ("M", "0"), ("G", progress), ("A", (long)Wallet.Diamond));
+    }
 
     void AnnounceUpgrade(OnLessonStatusChangeWithIndexDelegate? ofThisKind)
     {

@@ -8,7 +8,7 @@ public sealed class ShopConfigData : SingletonProvider<ShopConfigData>
     const double old_shop_9_build_cost = 1e34;
     const double new_shop_9_build_cost = 1e33;
 
-    static bool UsesNewPrices => false;
+    static bool UsesNewPrices => ABTestManager.GetShopBuildPriceConfig() != 0;
 
     public double GetShopBuildPrice(int shopIndex, double originalPrice) =>
         shopIndex switch

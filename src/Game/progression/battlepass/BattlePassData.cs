@@ -58,7 +58,9 @@ public sealed class BattlePassData : SingletonProvider<BattlePassData>
     public BattlePassRowData GetData(int index) => data_list[index];
 
     public int GetCurrentLevelSum() =>
-        ShopBase.ShopsOf(GameModeData.GameMode.Weekly).Sum(shop => shop.IsUnlocked() ? shop.GetCurrentProductLevel() : 0);
+        ShopBase
+            .ShopsOf(GameModeData.GameMode.Weekly)
+            .Sum(shop => shop.IsUnlocked() ? shop.GetCurrentProductLevel() : 0);
 
     /// <summary>The row before the one being climbed; -1 on the first row and beyond the last.</summary>
     public int GetRechiveRewardIndex()
@@ -67,12 +69,16 @@ public sealed class BattlePassData : SingletonProvider<BattlePassData>
         return Math.Max(data_list.FindIndex(row => row.level_begin <= sum && sum < row.level_end) - 1, -1);
     }
 
-    public int GetRechiveRewardLevel() => GetRechiveRewardIndex() is >= 0 and var index ? data_list[index].level_end : 0;
+    public int GetRechiveRewardLevel() =>
+        GetRechiveRewardIndex() is >= 0 and var index ? data_list[index].level_end : 0;
+
+    public bool IsBattlePassAvaliable() => StoreController.instance.battlePassStoreItem.IsBought();
 
     public bool GetRewardItemReceiveStatus(int index, bool isLeftOrRight) => ClaimFlag(index, isLeftOrRight);
 
     /// <summary>In memory only, until <see cref="SaveBattlePassDataStatus"/>.</summary>
-    public void SetRewardItemReceiveStatus(int index, bool isLeftOrRight, bool value) => ClaimFlag(index, isLeftOrRight) = value;
+    public void SetRewardItemReceiveStatus(int index, bool isLeftOrRight, bool value) =>
+        ClaimFlag(index, isLeftOrRight) = value;
 
     static string WeeklyKey(string name) => GameModeData.GetGameModeStoreString(GameModeData.GameMode.Weekly) + name;
 

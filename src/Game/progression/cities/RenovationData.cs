@@ -72,7 +72,7 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
 
     public int GetCurrentCityShopNum() => IsWeekly ? WeeklyShopCount : CitysConfig[HasUnlockCityNum - 1].total_shop_num;
 
-    public double GetMoneyAfterRenovation() => 0;
+    public double GetMoneyAfterRenovation() => ABTestManager.GetMoneyAfterRenovation();
 
     /// <summary>Pays for the next city and starts the mall afresh there. Does nothing when the money is short.</summary>
     public void UnlockNewCity()
@@ -90,6 +90,11 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
         AreaBase.SaveAllStatusToLocal();
         LocalStore.Flush();
 
+        PiggyBankController.instance.UnlockCity();
+        ReportLevelUp("unlock_city", before: Progress - ProgressPerCity);
         OnUnlockNewCity?.Invoke();
     }
+
+    internal static void ReportLevelUp(string method, long before) =>
+        Analytics.Send("gt_levelup", ("get_exp", 0), ("method", method), ("lev", before), ("aflev", Progress));
 }

@@ -21,13 +21,16 @@ public sealed partial class QuestController
     public string GetRefreshTxt() => $"{GetRefreshTimes()}/{GetQuestConfig().maxRefreshedOneDay}";
 
     /// <summary>Negative once the cool-down has run out.</summary>
-    public TimeSpan GetRefreshLeftTime() => GetQuestConfig().cdTime - (Clock.UtcNow - questUserData.lastRefreshDate);
+    public TimeSpan GetRefreshLeftTime() =>
+        GetQuestConfig().cdTime - (Login.GetRealUTCDateTime() - questUserData.lastRefreshDate);
 
     public RefreshStatus GetRefreshStatus()
     {
         if (!IsRefreshAvaiable())
             return RefreshStatus.Full;
-        return GetRefreshLeftTime() > TimeSpan.Zero ? RefreshStatus.Ad : RefreshStatus.Free;
+        return GetRefreshLeftTime() > TimeSpan.Zero && !StoreController.instance.adFreeStoreItem.IsBought()
+            ? RefreshStatus.Ad
+            : RefreshStatus.Free;
     }
 
     public DateTime GetGapDate(DateTime localTime) => DayMark.Of(localTime, GetQuestConfig().refreshTime);
@@ -36,7 +39,7 @@ public sealed partial class QuestController
     public void CheckRefresh()
     {
         var lastRefresh = TimeZoneInfo.ConvertTimeFromUtc(questUserData.lastRefreshDate, Device.TimeZone);
-        if (GetGapDate(lastRefresh) >= GetGapDate(Clock.LocalNow))
+        if (GetGapDate(lastRefresh) >= GetGapDate(Login.GetRealDateTime()))
             return;
         questUserData.refreshedCount = 0;
         ForgetTargetsNotOnThePage();
@@ -49,8 +52,9 @@ public sealed partial class QuestController
             return;
         if (!isFirst)
         {
+            QuestReports.Refreshed(GetRepeatQuestes());
             questUserData.refreshedCount++;
-            questUserData.lastRefreshDate = DateTime.SpecifyKind(Clock.UtcNow, DateTimeKind.Utc);
+            questUserData.lastRefreshDate = DateTime.SpecifyKind(Login.GetRealUTCDateTime(), DateTimeKind.Utc);
         }
         questData.repeatQuests.Shuffle();
         GetRepeatQuestes().Clear();
@@ -67,7 +71,9 @@ public sealed partial class QuestController
     public QuestRewardLevel GetRandomRewardLevel(List<QuestRewardLevel> levelList)
     {
         var tables = GetQuestConfig().repeatRewards;
-        var index = WeightedDraw.Index(levelList.ConvertAll(level => tables.GetValueOrDefault(level)?.probability ?? 0));
+        var index = WeightedDraw.Index(
+            levelList.ConvertAll(level => tables.GetValueOrDefault(level)?.probability ?? 0)
+        );
         if (index >= 0)
             return levelList[index];
         Log.Error($"Random Error!!{levelList.Count}");

@@ -10,6 +10,9 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
 
     const string SaveKey = "QuestUserData";
 
+    /// <summary>Skipped by players who have the old VIP cars, and so no rooms.</summary>
+    const string VipRoomQuestId = "Q401";
+
     static OnQuestDelegate? statusChanged;
     static OnQuestDelegate? valueChanged;
 
@@ -76,6 +79,11 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
             return;
         var order = questData.mainQuestOrder;
         var next = Math.Max(order.LastIndexOf(finished.questItem.id), 0) + 1;
+        if (
+            order.ElementAtOrDefault(next) == VipRoomQuestId
+            && ABTestManager.GetVipCarStatus() == ABTestManager.VipCarStatus.OldCar
+        )
+            next++;
         if (next < order.Count)
             BeginMainQuest(next);
         else
@@ -89,7 +97,8 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
         try
         {
             var text = LocalStore.GetString(SaveKey);
-            questUserData = text != "" ? QuestUserData.FromText(text) : throw new FormatException("Quest SaveKey not exists");
+            questUserData =
+                text != "" ? QuestUserData.FromText(text) : throw new FormatException("Quest SaveKey not exists");
         }
         catch (Exception error) // Damaged BSON fails in many ways, and each means the same.
         {

@@ -21,8 +21,12 @@ public sealed class QuestUserData
 
     public static QuestUserData FromText(string text)
     {
-        using var reader = new BsonDataReader(new MemoryStream(Convert.FromBase64String(text))) { DateTimeKindHandling = DateTimeKind.Utc };
-        return new JsonSerializer().Deserialize<QuestUserData>(reader) ?? throw new FormatException("The record is empty.");
+        using var reader = new BsonDataReader(new MemoryStream(Convert.FromBase64String(text)))
+        {
+            DateTimeKindHandling = DateTimeKind.Utc,
+        };
+        return new JsonSerializer().Deserialize<QuestUserData>(reader)
+            ?? throw new FormatException("The record is empty.");
     }
 
     public string ToText()

@@ -13,16 +13,23 @@ public sealed partial class QuestUserItem
         var (gate, parking) = (GateBase.Instance, ParkingBase.Instance);
         return Target switch
         {
-            QuestTarget.CumulativeUpgradeGateLevel => targetValue <= gate.GetMaxGateLevel() - gate.GetCurrentGateLevel(),
-            QuestTarget.CumulativeUpgradeParkLevel => targetValue <= parking.GetMaxParkingLevel() - parking.GetCurrentParkingLevel(),
+            QuestTarget.CumulativeUpgradeGateLevel => targetValue
+                <= gate.GetMaxGateLevel() - gate.GetCurrentGateLevel(),
+            QuestTarget.CumulativeUpgradeParkLevel => targetValue
+                <= parking.GetMaxParkingLevel() - parking.GetCurrentParkingLevel(),
             QuestTarget.CumulativeUpgradeShopLevel => ShopHasLeft(shop => shop.GetProductCanUpgradeMaxLevel()),
-            QuestTarget.CumulativeUpgradeShopSpeed => ShopHasLeft(shop => shop.GetMaxEfficiencyLevel() - shop.GetCurrentEfficiencyLevel()),
-            QuestTarget.CumulativeUpgradeShopCashier => ShopHasLeft(shop => shop.GetMaxEmployeeNum() - shop.GetCurrentEmployeeNum()),
+            QuestTarget.CumulativeUpgradeShopSpeed => ShopHasLeft(shop =>
+                shop.GetMaxEfficiencyLevel() - shop.GetCurrentEfficiencyLevel()
+            ),
+            QuestTarget.CumulativeUpgradeShopCashier => ShopHasLeft(shop =>
+                shop.GetMaxEmployeeNum() - shop.GetCurrentEmployeeNum()
+            ),
             _ => true,
         };
     }
 
-    bool ShopHasLeft(Func<ShopBase, int> upgradesLeft) => checkParams is [>= 0, ..] && targetValue <= upgradesLeft(Shop);
+    bool ShopHasLeft(Func<ShopBase, int> upgradesLeft) =>
+        checkParams is [>= 0, ..] && targetValue <= upgradesLeft(Shop);
 
     /// <summary>Sets the level, the target and the parameters, and returns the reward drawn for that level.</summary>
     QuestReward? DrawRepeatQuest()
@@ -55,7 +62,9 @@ public sealed partial class QuestUserItem
         {
             case QuestTarget.CumulativeShopCustomers: // seconds of one shop's work
                 checkParams = [Rng.Range(0, ShopBase.HasUnlockNum)];
-                targetValue = Math.Ceiling(Shop.GetTotalEmployeePerMinWorkingSpeed() / 60 * amount + ExtraShopCustomers);
+                targetValue = Math.Ceiling(
+                    Shop.GetTotalEmployeePerMinWorkingSpeed() / 60 * amount + ExtraShopCustomers
+                );
                 break;
             case QuestTarget.CumulativeEarnMoney: // minutes of income
                 (targetValue, checkParams) = (ShopBase.GetTotalShopsPerMinProfit() * amount, null);

@@ -76,6 +76,7 @@ public sealed partial class QuestUserItem
         currentValue = targetValue;
         questCompleteStatus = QuestCompleteStatus.WaitForClick;
         QuestController.Instance.QuestStatusChange(this);
+        QuestReports.Completed(this);
         return ProcessResultEnum.CompleteStatusChanged;
     }
 

@@ -193,6 +193,7 @@ sealed class PurchaseReport(StoreItem item, Purchase? purchase, (string, EventVa
 
     static (string, EventValue)[] WeeklyValues() =>
         [
+            ("lv", BattlePassData.Instance.GetRechiveRewardLevel()),
             ("shopunlock", ShopBase.HasUnlockNum_WeeklyMode),
             Cost,
             ("wektime", GameModeData.Instance.GetWeekleModeHasRunTimeMin()),

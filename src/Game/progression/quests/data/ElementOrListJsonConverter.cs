@@ -5,9 +5,16 @@ namespace Varnholt.QuestNS;
 /// <summary>Lets a document write a list of one number as just that number.</summary>
 public sealed class ElementOrListJsonConverter<T> : JsonConverter<List<T>>
 {
-    public override void WriteJson(JsonWriter writer, List<T>? value, JsonSerializer serializer) => serializer.Serialize(writer, value);
+    public override void WriteJson(JsonWriter writer, List<T>? value, JsonSerializer serializer) =>
+        serializer.Serialize(writer, value);
 
-    public override List<T>? ReadJson(JsonReader reader, Type objectType, List<T>? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+    public override List<T>? ReadJson(
+        JsonReader reader,
+        Type objectType,
+        List<T>? existingValue,
+        bool hasExistingValue,
+        JsonSerializer serializer
+    ) =>
         reader.TokenType switch
         {
             JsonToken.Null => null,

@@ -10,13 +10,45 @@ public sealed class MiscConfig
 {
     public Dictionary<QuestTarget, Dictionary<QuestRewardLevel, List<double>>> otherTargets = new()
     {
-        [QuestTarget.CumulativeUpgradeShopLevel] = new() { [White] = [10, 50], [Blue] = [25, 80], [Orange] = [40, 150] },
+        [QuestTarget.CumulativeUpgradeShopLevel] = new()
+        {
+            [White] = [10, 50],
+            [Blue] = [25, 80],
+            [Orange] = [40, 150],
+        },
         [QuestTarget.CumulativeUpgradeShopSpeed] = new() { [White] = [1], [Blue] = [1] },
     };
 
     public Dictionary<QuestTarget, Dictionary<QuestRewardLevel, List<List<int>>>> otherCheckParams = new()
     {
-        [QuestTarget.CumulativeUpgradeShopLevel] = new() { [White] = [[0], [1]], [Blue] = [[0], [1]], [Orange] = [[0], [1]] },
-        [QuestTarget.CumulativeUpgradeShopSpeed] = new() { [White] = [[1]], [Blue] = [[0]] },
+        [QuestTarget.CumulativeUpgradeShopLevel] = new()
+        {
+            [White] =
+            [
+                [0],
+                [1],
+            ],
+            [Blue] =
+            [
+                [0],
+                [1],
+            ],
+            [Orange] =
+            [
+                [0],
+                [1],
+            ],
+        },
+        [QuestTarget.CumulativeUpgradeShopSpeed] = new()
+        {
+            [White] =
+            [
+                [1],
+            ],
+            [Blue] =
+            [
+                [0],
+            ],
+        },
     };
 }

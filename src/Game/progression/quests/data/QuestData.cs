@@ -16,5 +16,6 @@ public sealed class QuestData
     public QuestConfig questConfig = new();
 
     [JsonIgnore]
-    public List<QuestItem> repeatQuests => field ??= [.. quests.Values.Where(quest => quest.questType == QuestType.REPEAT)];
+    public List<QuestItem> repeatQuests =>
+        field ??= [.. quests.Values.Where(quest => quest.questType == QuestType.REPEAT)];
 }

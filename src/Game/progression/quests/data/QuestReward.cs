@@ -44,11 +44,15 @@ public sealed class QuestReward
         rewardType switch
         {
             QuestRewardType.RandomDiamond => Diamonds(rewardType, DrawAmount()),
-            QuestRewardType.Diamond or QuestRewardType.CardPackage or QuestRewardType.SpecialCard or QuestRewardType.CollectBox => this,
+            QuestRewardType.Diamond
+            or QuestRewardType.CardPackage
+            or QuestRewardType.SpecialCard
+            or QuestRewardType.CollectBox => this,
             _ => DrawCard(questType),
         };
 
-    static QuestReward Diamonds(QuestRewardType type, int amount) => new() { rewardType = type, rewardParams = [amount] };
+    static QuestReward Diamonds(QuestRewardType type, int amount) =>
+        new() { rewardType = type, rewardParams = [amount] };
 
     int DrawAmount() =>
         rewardParams switch
@@ -60,6 +64,8 @@ public sealed class QuestReward
 
     QuestReward DrawCard(QuestType questType)
     {
+        if (CardController.instance.DrawRandomNewCards(new() { [GetRewardCardColor()] = 1 }) is [var drawn, ..])
+            return new() { rewardType = QuestRewardType.SpecialCard, itemID = drawn.card.id };
         Log.Error("CardError");
         return Diamonds(questType == QuestType.MAIN ? QuestRewardType.Diamond : QuestRewardType.RandomDiamond, 1);
     }
