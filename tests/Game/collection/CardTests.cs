@@ -28,7 +28,11 @@ public class CardTests
             var drawn = Cards.DrawRandomNewCards(new() { [Card.CardColor.Orange] = Draws, [Card.CardColor.White] = 0 });
             Assert.Equal(oranges.ToHashSet(), drawn.Select(pair => pair.card).ToHashSet());
             foreach (var (card, count) in drawn)
-                Assert.Equal(card.probabilityWeight / oranges.Sum(other => other.probabilityWeight), (double)count / Draws, 0.02);
+                Assert.Equal(
+                    card.probabilityWeight / oranges.Sum(other => other.probabilityWeight),
+                    (double)count / Draws,
+                    0.02
+                );
             Assert.Empty(Cards.GetOwnedCards());
         });
 
@@ -73,13 +77,19 @@ public class CardTests
             game.BootWithoutScreens();
             Assert.Equal([("1", 2)], Cards.GetOwnedCards().Select(card => (card.id, card.GetOwnedCardNum())));
             Cards.GetStoreCardTimesIncomeRemainTimeInfo(0, out var running, out var remaining);
-            Assert.Equal(("13", 2, 1), (running?.id, Cards.GetStoreCardTimesIncomeBouns(0), Cards.GetStoreCardTimesIncomeBouns(1)));
+            Assert.Equal(
+                ("13", 2, 1),
+                (running?.id, Cards.GetStoreCardTimesIncomeBouns(0), Cards.GetStoreCardTimesIncomeBouns(1))
+            );
             Assert.Equal(18 * MinuteMs, remaining, 5000.0);
             Assert.Equal(8 * MinuteMs, Cards.GetStoreFreeCdRemainTimeInMs(0), 5000.0);
 
             game.Away(72 * Hour);
             Cards.GetStoreCardTimesIncomeRemainTimeInfo(0, out running, out remaining);
-            Assert.Equal((null, 0, 1, false), (running, remaining, Cards.GetStoreCardTimesIncomeBouns(0), Cards.GetIfStoreCardFreeCd(0)));
+            Assert.Equal(
+                (null, 0, 1, false),
+                (running, remaining, Cards.GetStoreCardTimesIncomeBouns(0), Cards.GetIfStoreCardFreeCd(0))
+            );
             Use("29", 0);
             Assert.Equal(5 * MinuteMs, Cards.GetStoreFreeCdRemainTimeInMs(0));
         });

@@ -8,14 +8,27 @@ public class StatueTests
     static CardController Collection => CardController.instance;
 
     static StatuaryPiece Small() =>
-        new(new() { store_id = 99, color = "blue", level_upgrade_amount_list = [2, 3, 5], level_bouns = [1.1, 1.2, 1.5] });
+        new(
+            new()
+            {
+                store_id = 99,
+                color = "blue",
+                level_upgrade_amount_list = [2, 3, 5],
+                level_bouns = [1.1, 1.2, 1.5],
+            }
+        );
 
     static void Fill(int id, int leaveRoom = 0) =>
         Collection.GetPiece(id).AddOwnedPieceNum(Collection.GetPiece(id).RoomLeft - leaveRoom);
 
     static string Open(PieceColor color, int count)
     {
-        var line = new GameItem { gameItemType = GameItem.GameItemType.PieceCollection, value = count, probabilities = [new(color, default, 1)] };
+        var line = new GameItem
+        {
+            gameItemType = GameItem.GameItemType.PieceCollection,
+            value = count,
+            probabilities = [new(color, default, 1)],
+        };
         var results = Shop.UseGameItems([line], isAdd: true, isRefresh: false);
         return string.Join(' ', results.Select(result => $"{result.piece!.storeId}:{result.value}"));
     }
@@ -25,7 +38,10 @@ public class StatueTests
     {
         var statue = Small();
         Assert.Equal([0, 0, 1, 1, 1, 2, 2, 2, 2, 2, 3], Enumerable.Range(0, 11).Select(statue.GetLevel));
-        Assert.Equal([0, 1, 0, 1, 2, 0, 1, 2, 3, 4, 0], Enumerable.Range(0, 11).Select(statue.GetCurPieceNumInCurLevel));
+        Assert.Equal(
+            [0, 1, 0, 1, 2, 0, 1, 2, 3, 4, 0],
+            Enumerable.Range(0, 11).Select(statue.GetCurPieceNumInCurLevel)
+        );
         Assert.Equal([2, 3, 5, 5], Enumerable.Range(1, 4).Select(statue.GetUpgradeNeedPieceNum));
         Assert.Equal([0, 1, 1, 2, 2, 3], new[] { 0, 1, 6, 7, 12, 13 }.Select(statue.GetStarCount));
         Assert.Equal(20, StatuaryPiece.ToPercent(1.2));

@@ -24,7 +24,8 @@ public class BuyingTests
             foreach (var item in Shop.storeItems.Where(item => item is not UnexsitItemDiscountTimerStoreItem))
             {
                 var lines = (item as PiggyBankStoreItem)?.GetOwnedGameItems() ?? item.gameItemList;
-                int Sum(GameItemType type) => lines.Where(line => line.gameItemType == type).Sum(line => (int)line.value);
+                int Sum(GameItemType type) =>
+                    lines.Where(line => line.gameItemType == type).Sum(line => (int)line.value);
                 var (diamonds, cards, pieces) = Holdings;
                 var price = item.costType == StoreItem.CostType.Gem ? item.costValue : 0;
 

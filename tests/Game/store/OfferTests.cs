@@ -13,10 +13,22 @@ public class OfferTests
     static StoreItemTimer Track(long end = -1)
     {
         StoreItemTimerTrackFrameConfig Frame(string type, int hours, string id, int onBuy = -1) =>
-            new() { type = type, duration_min = hours * 60, store_item_id = id, buy_action_next_track_index = onBuy };
+            new()
+            {
+                type = type,
+                duration_min = hours * 60,
+                store_item_id = id,
+                buy_action_next_track_index = onBuy,
+            };
         foreach (var id in new[] { "a", "b" })
             Shop.idStoreItems[id] = new PackageStoreItem(
-                new() { id = id, store_item_type = "package", group_type = "package", cost_type = "gem" }
+                new()
+                {
+                    id = id,
+                    store_item_type = "package",
+                    group_type = "package",
+                    cost_type = "gem",
+                }
             );
         return new(
             new()
@@ -24,7 +36,14 @@ public class OfferTests
                 timer_id = "test",
                 start_timestamp = -1,
                 end_timestamp = end,
-                timer_track = [Frame("show", 1, "a", onBuy: 4), Frame("hide", 1, "a"), Frame("hide", 2, "b"), Frame("show", 1, "b"), Frame("hide", 3, "b")],
+                timer_track =
+                [
+                    Frame("show", 1, "a", onBuy: 4),
+                    Frame("hide", 1, "a"),
+                    Frame("hide", 2, "b"),
+                    Frame("show", 1, "b"),
+                    Frame("hide", 3, "b"),
+                ],
             }
         );
     }
@@ -148,7 +167,10 @@ public class OfferTests
             var price = Discounts.DiscountOn(item)!.costValue;
 
             game.Buy(item.id);
-            Assert.Equal((price, 0, true), (Saved.GetCostRealMoney(), Saved.GetCostRealMoneyWithoutDiscount(), Discounts.IsHiding()));
+            Assert.Equal(
+                (price, 0, true),
+                (Saved.GetCostRealMoney(), Saved.GetCostRealMoneyWithoutDiscount(), Discounts.IsHiding())
+            );
             Assert.Equal(price, (double)Events("sale_buy_success").Single().Values["price"]!);
 
             game.Buy(item.id);

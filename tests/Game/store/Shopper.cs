@@ -17,7 +17,10 @@ static class Shopper
     public static void BootWithoutScreens(this Driver game)
     {
         game.Launch();
-        Stage.Define(SceneNames.Mall, () => [new SceneObject("Store").With(new NewItemsAlertMananger()).With(new DiscountWatch())]);
+        Stage.Define(
+            SceneNames.Mall,
+            () => [new SceneObject("Store").With(new NewItemsAlertMananger()).With(new DiscountWatch())]
+        );
         game.WaitUntil(() => Stage.SceneName == SceneNames.Mall);
         game.Frames(5);
         Platform.Sheet = null;
@@ -40,5 +43,9 @@ static class Shopper
     }
 
     public static List<JournalEntry> Events(string name) =>
-        EventJournal.Read().FindAll(entry => entry.Name == name && entry.Service is LocalAppAnalytics.Name or LocalVendorAnalytics.Name);
+        EventJournal
+            .Read()
+            .FindAll(entry =>
+                entry.Name == name && entry.Service is LocalAppAnalytics.Name or LocalVendorAnalytics.Name
+            );
 }

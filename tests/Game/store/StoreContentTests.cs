@@ -30,7 +30,9 @@ public class StoreContentTests
         {
             game.BootWithoutScreens();
             var knownIds = typeof(StoreItemIds).GetFields().Select(field => field.GetValue(null)).OfType<string>();
-            Assert.Empty(knownIds.Concat(StoreItemIds.SalesManagers).Concat(StoreItemIds.Cashiers).Except(Shop.idStoreItems.Keys));
+            Assert.Empty(
+                knownIds.Concat(StoreItemIds.SalesManagers).Concat(StoreItemIds.Cashiers).Except(Shop.idStoreItems.Keys)
+            );
             Assert.Equal(Shop.storeItems.Count, StoreDataWrapper.GetStoreItemsNum());
             Shop.GetStoreItemGroups().ForEach(group => AssertText(group.nameKey));
 
@@ -40,7 +42,11 @@ public class StoreContentTests
                 AssertText(item.descKey);
                 Assert.InRange(item.gameItemList.Count, item.NeedsOpening ? 1 : 0, item.NeedsOpening ? 3 : 0);
                 foreach (var line in item.storeItemConfig.game_item_list ?? [])
-                    if (StrToGameItemType(line.game_item_type) is var type and (GameItemType.CardCollection or GameItemType.PieceCollection))
+                    if (
+                        StrToGameItemType(line.game_item_type)
+                        is var type
+                            and (GameItemType.CardCollection or GameItemType.PieceCollection)
+                    )
                         AssertOdds(line.probability, type);
                 if (item.costType == StoreItem.CostType.RealMoney)
                     Assert.Equal($"${item.costValue:0.00}", item.priceStr);
@@ -71,7 +77,11 @@ public class StoreContentTests
             var tracks = Document("shop_data")[set]!.ToObject<StoreItemTimerConfig[]>()!;
             Assert.Equal(
                 Shop.storeItems.OfType<PackageStoreItem>().Select(package => package.id).Order(),
-                tracks.SelectMany(track => track.timer_track).Where(frame => frame.type == "show").Select(frame => frame.store_item_id).Order()
+                tracks
+                    .SelectMany(track => track.timer_track)
+                    .Where(frame => frame.type == "show")
+                    .Select(frame => frame.store_item_id)
+                    .Order()
             );
             foreach (var track in tracks)
             {
@@ -79,7 +89,10 @@ public class StoreContentTests
                 foreach (var frame in track.timer_track)
                 {
                     Assert.True(frame is { duration_min: > 0, buy_action_next_track_index: -1 }, track.timer_id);
-                    Assert.Contains(track.timer_track, shown => shown.type == "show" && shown.store_item_id == frame.store_item_id);
+                    Assert.Contains(
+                        track.timer_track,
+                        shown => shown.type == "show" && shown.store_item_id == frame.store_item_id
+                    );
                 }
             }
             Assert.All(
@@ -99,7 +112,13 @@ public class StoreContentTests
                 Assert.Contains(
                     segments,
                     segment =>
-                        segment is { start_city: <= 1, start_shop: 0, single_purchase_min_cost: 0, discount_items.Length: > 0 }
+                        segment
+                            is {
+                                start_city: <= 1,
+                                start_shop: 0,
+                                single_purchase_min_cost: 0,
+                                discount_items.Length: > 0
+                            }
                         && segment.abtest_group == group
                         && segment.all_purchase_min_cost <= spend
                         && spend < Math.Min(segment.all_purchase_max_cost, segment.single_purchase_max_cost)
@@ -121,16 +140,40 @@ public class StoreContentTests
             LocalStore.SetInt("card_data_config_index", variant);
             game.BootWithoutScreens();
             var cards = CardController.instance.GetCards();
-            string[] idsByType = ["1.1 1.2 1 1.4 2", "3", "4 5 6 7 8", "9", string.Join(' ', Enumerable.Range(10, 15)), "25 26 27", "28 29 30"];
-            Assert.Equal(idsByType, cards.GroupBy(card => card.type).OrderBy(kind => kind.Key).Select(kind => string.Join(' ', kind.Select(card => card.id))));
+            string[] idsByType =
+            [
+                "1.1 1.2 1 1.4 2",
+                "3",
+                "4 5 6 7 8",
+                "9",
+                string.Join(' ', Enumerable.Range(10, 15)),
+                "25 26 27",
+                "28 29 30",
+            ];
+            Assert.Equal(
+                idsByType,
+                cards
+                    .GroupBy(card => card.type)
+                    .OrderBy(kind => kind.Key)
+                    .Select(kind => string.Join(' ', kind.Select(card => card.id)))
+            );
             Assert.Equal(Enum.GetValues<Card.CardColor>(), cards.Select(card => card.color).Distinct().Order());
             foreach (var card in cards)
             {
                 AssertText(card.nameKey);
                 AssertText(card.descKey);
                 Assert.True(card.probabilityWeight > 0, card.id);
-                Assert.Equal(card.type is Card.CardType.TimesStoreIncome or Card.CardType.StoreFreeCd, card.durationInMin > 0);
-                Assert.Equal(card.type is Card.CardType.UnlockStore or Card.CardType.UnlockStoreStop or Card.CardType.StoreFreeCd, card.value < 2);
+                Assert.Equal(
+                    card.type is Card.CardType.TimesStoreIncome or Card.CardType.StoreFreeCd,
+                    card.durationInMin > 0
+                );
+                Assert.Equal(
+                    card.type
+                        is Card.CardType.UnlockStore
+                            or Card.CardType.UnlockStoreStop
+                            or Card.CardType.StoreFreeCd,
+                    card.value < 2
+                );
             }
 
             var statues = CardController.instance.GetPieces();
@@ -141,7 +184,10 @@ public class StoreContentTests
                 Assert.Equal(statue.IsLessonStatuary(), statue.color == StatuaryPiece.Color.Orange);
                 Assert.True(statue.IsLessonStatuary() || statue.probabilityWeight > 0);
                 Assert.Equal((24, 24), (statue.MaxLevel, bonuses.Length));
-                Assert.All(statue.config.level_upgrade_amount_list, step => Assert.InRange(step, 2, StatuaryPiece.MaxAddNum - 1));
+                Assert.All(
+                    statue.config.level_upgrade_amount_list,
+                    step => Assert.InRange(step, 2, StatuaryPiece.MaxAddNum - 1)
+                );
                 Assert.Equal(bonuses.Where(bonus => bonus > 1).Distinct().Order(), bonuses);
                 for (var stars = 1; stars <= statue.GetStarCount(statue.MaxLevel); stars++)
                 {
