@@ -21,10 +21,13 @@ public static class Loop
     public static void Tick(double realSeconds, DateTime utcNow)
     {
         Clock.BeginFrame(realSeconds, utcNow);
+        Input.BeginFrame();
+        Ui.FollowWindow();
         Stage.FinishLoad();
         StartNewcomers();
         for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
             Log.Guard(action);
+        Log.Guard(Pointer.Route);
 
         for (; fixedTime + Clock.FixedDelta <= Clock.Time; fixedTime += Clock.FixedDelta)
             Run(fixedSteps);

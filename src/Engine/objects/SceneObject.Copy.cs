@@ -14,6 +14,9 @@ public partial class SceneObject
         return copy;
     }
 
+    /// <summary>Runs on a fresh copy, which must replace whatever it may not share with its original.</summary>
+    protected virtual void Copied() { }
+
     SceneObject CloneTree(SceneObject? parent, Relinker relinker)
     {
         var copy = (SceneObject)MemberwiseClone();
@@ -22,6 +25,7 @@ public partial class SceneObject
         copy.Parent = parent;
         copy.IsOnStage = copy.ActiveInHierarchy = copy.SurvivesLoads = false;
         copy.worldMatrixStale = true;
+        copy.Copied();
         copy.components = components.ConvertAll(component => relinker.Pair(component, component.CloneFor(copy)));
         copy.children = children.ConvertAll(child => child.CloneTree(copy, relinker));
         return copy;

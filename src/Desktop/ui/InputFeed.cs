@@ -1,0 +1,38 @@
+using KeyboardKey = Raylib_cs.KeyboardKey;
+using MouseButton = Raylib_cs.MouseButton;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Varnholt.Desktop;
+
+/// <summary>Hands the window's mouse and keyboard to the engine.</summary>
+sealed class InputFeed
+{
+    bool buttonDown;
+
+    /// <summary>Call after each time that the window's events have been read.</summary>
+    public void Poll()
+    {
+        var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Input.FeedPointer(new Vector2(share.X, 1 - share.Y) * Screen.Size);
+        if (buttonDown != Raylib.IsMouseButtonDown(MouseButton.Left))
+            Input.FeedButton(buttonDown = !buttonDown);
+        Input.FeedWheel(Raylib.GetMouseWheelMoveV().Y);
+
+        for (int character; (character = Raylib.GetCharPressed()) != 0; )
+            Input.FeedText(char.ConvertFromUtf32(character));
+        for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
+            Feed(key);
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            Feed(KeyboardKey.Backspace);
+    }
+
+    static void Feed(KeyboardKey key)
+    {
+        if (key == KeyboardKey.Escape)
+            Input.FeedEscape();
+        else if (key == KeyboardKey.Backspace)
+            Input.FeedText($"{Input.Backspace}");
+        else if (key is KeyboardKey.Enter or KeyboardKey.KpEnter)
+            Input.FeedText($"{Input.Enter}");
+    }
+}
