@@ -42,6 +42,32 @@ static class Script
                 break;
             case ["shot", var file]:
                 game.Shot(file);
+            case ["tap", var target]:
+                game.Tap(target);
+                break;
+            case ["hold", var target, var seconds]:
+                game.Hold(target, Number(seconds));
+                break;
+            case ["drag", var dx, var dy, .. { Length: <= 1 } from]:
+                game.Drag((float)Number(dx), (float)Number(dy), from.FirstOrDefault());
+                break;
+            case ["wheel", var notches, .. { Length: <= 1 } over]:
+                game.Wheel((int)Number(notches), over.FirstOrDefault());
+                break;
+            case ["scroll", var target]:
+                game.ScrollTo(target);
+                break;
+            case ["type", .. var text]:
+                game.Type(string.Join(' ', text) + Input.Enter);
+                break;
+            case ["escape"]:
+                game.Escape();
+                break;
+            case ["see"]:
+                Console.WriteLine($"texts: {string.Join(" | ", game.Texts())}");
+                Console.WriteLine($"tappable: {string.Join(' ', Targets.Tappable().Select(Targets.NameOf))}");
+                foreach (string flaw in game.Flaws())
+                    Console.WriteLine($"flaw: {flaw}");
                 break;
             case ["get", var path]:
                 Console.WriteLine($"{path}: {new MemberPath(path).Get()}");
