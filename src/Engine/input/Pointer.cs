@@ -6,6 +6,9 @@ public static class Pointer
     /// <summary>Design units that a press must travel before a scroll view takes it over.</summary>
     const float DragThreshold = 12;
 
+    /// <summary>A press that ends further than this from where it began was a drag, even on a large button.</summary>
+    const float LongestClick = 80;
+
     static Vector2 lastPosition = new(float.NaN);
     static Vector2 pressPosition;
     static SceneObject? pressHit;
@@ -86,7 +89,8 @@ public static class Pointer
         (Pressed, dragged, pressHit) = (null, null, null);
         view?.EndDrag();
         Tell(released, static handler => handler.OnPointerUp());
-        if (released == hovered && released is { ActiveInHierarchy: true })
+        bool stayed = Vector2.Distance(Input.PointerPosition, pressPosition) <= LongestClick * Ui.Scale;
+        if (stayed && released == hovered && released is { ActiveInHierarchy: true })
             Tell(released, static handler => handler.OnPointerClick());
     }
 

@@ -97,6 +97,9 @@ public partial class Element
         set => Size = fixedSize with { Y = value };
     }
 
+    /// <summary>The width that its content asks for, and the height that it needs at the present width.</summary>
+    public Vector2 FittedSize => new Vector2(MeasureWidth(), MeasureHeight(Width - Padding.Total.X)) + Padding.Total;
+
     /// <summary>Its rectangle in its own space.</summary>
     public Rect Rect => RectOf(Size);
 

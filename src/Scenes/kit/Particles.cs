@@ -2,7 +2,7 @@ namespace Varnholt.Scenes;
 
 /// <summary>
 /// Ready effects, to be put on an object and adjusted. <c>reach</c> is about how far the effect spreads: a few units in
-/// the world, or a few hundred in the interface, where the emitter also needs <see cref="ForUi"/>.
+/// the world, or a few hundred in the interface, where the emitter goes into a <see cref="UiParticles"/>.
 /// </summary>
 public static class Particles
 {
@@ -28,13 +28,6 @@ public static class Particles
     ];
     static readonly Curve Blink = new((0, 0), (0.3f, 1), (1, 0));
     static readonly Curve Billow = Curve.Between(0.35f, 1, Ease.OutCubic);
-
-    public static ParticleEmitter ForUi(this ParticleEmitter emitter)
-    {
-        emitter.InUi = true;
-        emitter.Area = emitter.Area with { Z = 0 };
-        return emitter;
-    }
 
     /// <summary>Glitters for as long as its object is active.</summary>
     public static ParticleEmitter Sparkles(float reach) =>

@@ -1,4 +1,4 @@
-namespace Varnholt.Tests;
+namespace Varnholt.Tests.Engine;
 
 public class LayoutTests
 {
@@ -7,7 +7,7 @@ public class LayoutTests
     static Vector2 Place(Element element) => element.Position.AsVector2();
 
     [Fact]
-    public void AColumnFitsItsContentAndIsReadableAtOnceAfterEachChange()
+    public void A_column_fits_its_content_and_is_readable_at_once_after_each_change()
     {
         var (first, second) = (Box(100, 40), Box(60, 20));
         var column = new Column(first, second) { Gap = 10 }.Padded(5);
@@ -24,7 +24,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void GrowersShareWhatIsLeftAndFloatersStayOut()
+    public void Growers_share_what_is_left_and_floaters_stay_out()
     {
         var (one, two, badge) = (new Element().Grown(), new Element().Grown(2), Box(20, 20).Pinned(Anchor.TopRight));
         _ = new Row(Box(80, 50), one, badge, two) { Gap = 10, Align = Align.Stretch }.Sized(400, 60);
@@ -35,7 +35,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void ASqueezedLabelWrapsAndItsAncestorsGrowTaller()
+    public void A_squeezed_label_wraps_and_its_ancestors_grow_taller()
     {
         var label = new Label("one two three four five six seven eight", new() { Wrap = true });
         var row = new Row(Box(100, 10), label);
@@ -48,7 +48,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void AnchoredChildrenFollowTheirParentAndKeepWhereTheyWereMoved()
+    public void Anchored_children_follow_their_parent_and_keep_where_they_were_moved()
     {
         var (corner, edge) = (Box(20, 20).At(Anchor.TopLeft, 5, -5), new Element().Tall(30).At(Anchor.BottomEdge).Spaced((10, 0)));
         var parent = Box(200, 100).Holding(corner, edge);
@@ -61,7 +61,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void AGridWrapsIntoEqualCells()
+    public void A_grid_wraps_into_equal_cells()
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Element().Tall(50)).ToArray();
         var grid = new Grid(3, cells) { Gap = 10 }.Wide(320);
@@ -71,7 +71,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void ACopyIsLaidOutAndSetByItself()
+    public void A_copy_is_laid_out_and_set_by_itself()
     {
         var original = new Row(new Label("short", new()).Named("Text"));
         var copy = (Row)original.Copy();

@@ -1,4 +1,4 @@
-namespace Varnholt.Tests;
+namespace Varnholt.Tests.Engine;
 
 public class PointerTests
 {
@@ -9,7 +9,7 @@ public class PointerTests
         new Button().Named(name).Sized(200, 100).OnClick(() => clicks.Add(name));
 
     [Fact]
-    public void TheForemostCanvasThatTakesInputGetsTheClick() =>
+    public void The_foremost_canvas_that_takes_input_gets_the_click() =>
         Sandbox.Play(game =>
         {
             List<string> clicks = [];
@@ -26,7 +26,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void TheReleaseGoesToThePressedButtonAndOnlyClicksOverIt() =>
+    public void The_release_goes_to_the_pressed_button_and_only_clicks_over_it() =>
         Sandbox.Play(game =>
         {
             List<string> events = [];
@@ -48,7 +48,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void AScrollViewTakesOverDragsCoastsAndStopsAtItsEnds() =>
+    public void A_scroll_view_takes_over_drags_coasts_and_stops_at_its_ends() =>
         Sandbox.Play(game =>
         {
             List<string> clicks = [];
@@ -74,7 +74,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void ALiftedButtonKeepsItsPlaceAndGoesBackDuringItsOwnClick() =>
+    public void A_lifted_button_keeps_its_place_and_goes_back_during_its_own_click() =>
         Sandbox.Play(game =>
         {
             List<string> clicks = [];
@@ -96,7 +96,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void AWideWindowKeepsPanelsInAColumnAndMasksAllOverIt() =>
+    public void A_wide_window_keeps_panels_in_a_column_and_masks_all_over_it() =>
         Sandbox.Play(game =>
         {
             var (corner, mask) = (new Button().Sized(100).At(Anchor.BottomLeft), new Image(Color.Black).FillWindow());
@@ -111,7 +111,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void ATextFieldTakesKeysOnlyWhileItIsEdited() =>
+    public void A_text_field_takes_keys_only_while_it_is_edited() =>
         Sandbox.Play(game =>
         {
             string? result = null;
@@ -127,7 +127,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void FlawsOfAScreenAreFound() =>
+    public void Flaws_of_a_screen_are_found() =>
         Sandbox.Play(game =>
         {
             Show(0,
@@ -141,7 +141,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void AStillScreenIsDrawnWithoutAllocating() =>
+    public void A_still_screen_is_drawn_without_allocating() =>
         Sandbox.Play(game =>
         {
             Show(0, new ScrollView(new Column(new Label("text", new()), new Image(Color.White).Tall(2000))).Fill());

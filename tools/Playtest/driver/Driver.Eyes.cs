@@ -36,7 +36,7 @@ public sealed partial class Driver
             if (label.Layout.HasMissingGlyph)
                 yield return $"a glyph of \"{label.Text}\" is missing";
         }
-        if (((element as Image)?.Sprite ?? (element as Particles)?.Sprite) is { IsMissing: true } sprite)
+        if (((element as Image)?.Sprite ?? (element as UiParticles)?.Emitter.Sprite) is { IsMissing: true } sprite)
             yield return $"the picture {sprite.Name} is missing";
         if (element is Button && SticksOut(element))
             yield return "a button lies outside the window";

@@ -34,6 +34,13 @@ public abstract class Flow : Element
         set => Change(ref field, value);
     }
 
+    /// <summary>Runs from the right or from the bottom instead.</summary>
+    public bool Reversed
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     protected override bool HasFlow => true;
 
     protected override float MeasureWidth()
@@ -74,7 +81,7 @@ public abstract class Flow : Element
                     : new Vector2(Breadth(child, child.WantedWidth(), area.Width), length);
             var outer = size + child.Margin.Total;
             var fromTopLeft = new Vector2(Lead(Align, area.Width - outer.X), Lead(Align, area.Height - outer.Y));
-            fromTopLeft[along] = start;
+            fromTopLeft[along] = Reversed ? available - start - outer[along] : start;
             var corner = new Vector2(area.Min.X + fromTopLeft.X, area.Max.Y - fromTopLeft.Y - outer.Y) + child.Margin.Low;
             child.Place(new(corner, corner + size));
             start += outer[along] + gap;

@@ -1,0 +1,85 @@
+namespace Varnholt;
+
+/// <summary>The panels that have been shown or hidden in a scene. A panel is open exactly while its canvas is enabled.</summary>
+sealed class PanelRegistry
+{
+    const double PopInSeconds = 0.25;
+    const double ShrinkSeconds = 0.1;
+
+    readonly List<SceneObject> panels = [];
+    readonly Dictionary<SceneObject, Tween[]> motions = [];
+
+    public bool AnyOpen => Topmost is not null;
+
+    /// <summary>The open panel that was shown last.</summary>
+    public SceneObject? Topmost => panels.FindLast(static panel => IsOpen(panel));
+
+    public SceneObject[] All => [.. panels];
+
+    public static bool IsOpen(SceneObject panel) => panel.Require<Canvas>().Enabled;
+
+    public static bool IsScaling(SceneObject panel) => panel.LocalScale.X is > 0.05f and < 0.95f;
+
+    public static void Disable(SceneObject panel) => panel.Get<Canvas>()?.Enabled = false;
+
+    /// <summary>Opens the panel as it stands. A closing that is under way is called off, so that it cannot shut it again.</summary>
+    public void Open(SceneObject panel)
+    {
+        Play(panel);
+        panels.Remove(panel);
+        panels.Add(panel);
+        panel.Active = true;
+        var canvas = panel.Require<Canvas>();
+        canvas.Enabled = true;
+        canvas.BringToFront();
+    }
+
+    /// <summary>Enters the panel in the list, and tells whether it is open.</summary>
+    public bool Register(SceneObject panel)
+    {
+        if (!panels.Contains(panel))
+            panels.Add(panel);
+        return IsOpen(panel);
+    }
+
+    /// <summary>False if it was closed already.</summary>
+    public bool Close(SceneObject panel)
+    {
+        bool wasOpen = Register(panel);
+        Disable(panel);
+        return wasOpen;
+    }
+
+    public void PopIn(SceneObject panel)
+    {
+        Open(panel);
+        panel.LocalScale = Vector3.Zero;
+        Play(panel, panel.ScaleTo(1, PopInSeconds).Eased(Ease.OutBack));
+    }
+
+    /// <summary>The panel counts as open until it has shrunk away.</summary>
+    public void Shrink(SceneObject panel, Action closed)
+    {
+        if (!Register(panel))
+            return;
+        panel.LocalScale = Vector3.One;
+        Play(panel, panel.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack).OnDone(() => Disable(panel)).OnDone(closed));
+    }
+
+    /// <summary>Makes these the panel's only opening or closing motions.</summary>
+    public void Play(SceneObject panel, params Tween[] tweens)
+    {
+        foreach (var running in motions.GetValueOrDefault(panel, []))
+            running.Cancel();
+        motions[panel] = tweens;
+    }
+
+    /// <summary>Shows a mask while any panel is open, just beneath the topmost one.</summary>
+    public void Dim(SceneObject mask)
+    {
+        var top = Topmost;
+        mask.Active = top is not null;
+        mask.Get<Canvas>()?.BringToFront();
+        top?.Require<Canvas>().BringToFront();
+    }
+}

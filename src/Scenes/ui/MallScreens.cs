@@ -1,0 +1,12 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The mall's interface: one line for each screen. Their order here is only the order in which they wake.</summary>
+public static class MallScreens
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return PanelStage.MainCanvas();
+        yield return PanelStage.WindowCanvas();
+        yield return PanelStage.BlackMask();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Varnholt.Scenes;
+
+/// <summary>What panels and windows need round them: the two registries and their masks.</summary>
+public static class PanelStage
+{
+    const float SpinnerSize = 120;
+
+    static readonly Color Shade = Color.Hex(0x141B2D).WithAlpha(0.62f);
+
+    public static SceneObject MainCanvas()
+    {
+        var mask = DimMask();
+        var spinner = new Image(Sprite.Load("effects/spinner")).Sized(SpinnerSize);
+        var loading = Cover(new Image(Shade), "LoadingMask", CanvasOrder.Busy).Holding(spinner);
+        return Screens
+            .Layer("MainCanvas", CanvasOrder.Hud, mask, loading)
+            .With(new CanvasHelper { Mask = mask, LoadingMask = loading, LoadingMaskCircle = spinner });
+    }
+
+    public static SceneObject WindowCanvas()
+    {
+        var emptyArea = new Button().Named("EmptyArea").FillWindow().Inactive();
+        return Screens.Layer("WindowCanvas", CanvasOrder.EmptyArea, emptyArea).With(new WindowCanvasHelper { EmptyAreaBtn = emptyArea });
+    }
+
+    public static SceneObject BlackMask() =>
+        new Image(Color.Black).Named("BlackMask").With(new Canvas(CanvasOrder.Fade) { SpansWindow = true }, new BlackMask());
+
+    public static Element DimMask() => Cover(new Image(Shade), "Mask", CanvasOrder.Panels);
+
+    static Element Cover(Element cover, string name, int order) => cover.Named(name).FillWindow().With(new Canvas(order)).Inactive();
+}
