@@ -5,7 +5,11 @@ namespace Varnholt.Desktop;
 /// <summary>Draws the game as it stands, at the size of <see cref="Screen"/>. Make it once a window is open.</summary>
 public sealed class GameView
 {
+    readonly Atlas atlas = new();
+    readonly UiPainter ui;
     RenderTexture2D offScreen;
+
+    public GameView() => ui = new(atlas, World.TextureOf);
 
     public WorldRenderer World { get; } = new();
 
@@ -36,6 +40,8 @@ public sealed class GameView
 
     public bool SavePicture(string pngPath)
     {
+        // A picture is rasterised at its exact size only in the second frame that shows it.
+        DrawOffScreen();
         DrawOffScreen();
         var image = Raylib.LoadImageFromTexture(offScreen.Texture);
         Raylib.ImageFlipVertical(ref image);
@@ -48,6 +54,7 @@ public sealed class GameView
     void Prepare()
     {
         DrawStats.BeginFrame();
+        atlas.BeginFrame();
         World.Render();
     }
 
@@ -55,6 +62,7 @@ public sealed class GameView
     void Paint()
     {
         World.Show();
+        ui.Paint();
     }
 
     static void CoverPixels()

@@ -11,6 +11,7 @@ sealed class GameWindow
     readonly GameView view = new();
     readonly FramePacer pacer = new();
     readonly Speakers speakers = new();
+    readonly InputFeed input = new();
     volatile bool signalled;
 
     public void Run()
@@ -35,6 +36,7 @@ sealed class GameWindow
     void Frame(HostTime time)
     {
         Display.Measure();
+        input.Poll();
         time.Frame(pacer.Now, DateTime.UtcNow);
         speakers.Update();
         view.Present();

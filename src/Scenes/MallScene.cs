@@ -9,5 +9,7 @@ public static class MallScene
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("Discounts").With(new DiscountWatch());
         yield return new SceneObject("UserGuide").With(new UserGuideController());
+        foreach (var screen in MallScreens.Build())
+            yield return screen;
     }
 }

@@ -9,13 +9,19 @@ sealed class InputFeed
 {
     bool buttonDown;
 
+    public InputFeed() => PressCounter.Install();
+
     /// <summary>Call after each time that the window's events have been read.</summary>
     public void Poll()
     {
         var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Input.FeedPointer(new Vector2(share.X, 1 - share.Y) * Screen.Size);
-        if (buttonDown != Raylib.IsMouseButtonDown(MouseButton.Left))
-            Input.FeedButton(buttonDown = !buttonDown);
+        if (PressCounter.Take() > 0)
+        {
+            FeedButton(down: false);
+            FeedButton(down: true);
+        }
+        FeedButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         Input.FeedWheel(Raylib.GetMouseWheelMoveV().Y);
 
         for (int character; (character = Raylib.GetCharPressed()) != 0; )
@@ -24,6 +30,12 @@ sealed class InputFeed
             Feed(key);
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             Feed(KeyboardKey.Backspace);
+    }
+
+    void FeedButton(bool down)
+    {
+        if (buttonDown != down)
+            Input.FeedButton(buttonDown = down);
     }
 
     static void Feed(KeyboardKey key)

@@ -68,8 +68,6 @@ sealed unsafe class UiBatch : IDisposable
 
     public UiBatch() => windowUniform = Raylib.GetShaderLocation(shader, "window");
 
-    public int DrawCalls => runs.Count;
-
     public void Clear()
     {
         vertices.Clear();
@@ -105,6 +103,7 @@ sealed unsafe class UiBatch : IDisposable
             int end = i + 1 < runs.Count ? runs[i + 1].First : vertices.Count;
             Rlgl.EnableTexture(runs[i].Texture);
             Rlgl.DrawVertexArray(runs[i].First, end - runs[i].First);
+            DrawStats.Count((end - runs[i].First) / 3);
         }
 
         Rlgl.DisableTexture();

@@ -6,9 +6,6 @@ public sealed class UiPainter(Atlas atlas, Func<CameraPicture, uint> textureOf) 
     readonly DrawList list = new();
     readonly UiBatch batch = new();
 
-    /// <summary>Of the last <see cref="Paint"/>.</summary>
-    public int DrawCalls => batch.DrawCalls;
-
     public void Paint()
     {
         list.Rebuild();

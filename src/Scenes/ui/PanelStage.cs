@@ -12,21 +12,19 @@ public static class PanelStage
         var mask = DimMask();
         var spinner = new Image(Sprite.Load("effects/spinner")).Sized(SpinnerSize);
         var loading = Cover(new Image(Shade), "LoadingMask", CanvasOrder.Busy).Holding(spinner);
-        return Screens
-            .Layer("MainCanvas", CanvasOrder.Hud, mask, loading)
-            .With(new CanvasHelper { Mask = mask, LoadingMask = loading, LoadingMaskCircle = spinner });
+        return new Element("MainCanvas").Holding(mask, loading).With(new Canvas(CanvasOrder.Hud), new CanvasHelper { Mask = mask, LoadingMask = loading, LoadingMaskCircle = spinner });
     }
 
     public static SceneObject WindowCanvas()
     {
         var emptyArea = new Button().Named("EmptyArea").FillWindow().Inactive();
-        return Screens.Layer("WindowCanvas", CanvasOrder.EmptyArea, emptyArea).With(new WindowCanvasHelper { EmptyAreaBtn = emptyArea });
+        return new Element("WindowCanvas").Holding(emptyArea).With(new Canvas(CanvasOrder.WindowBackdrop), new WindowCanvasHelper { EmptyAreaBtn = emptyArea });
     }
 
     public static SceneObject BlackMask() =>
         new Image(Color.Black).Named("BlackMask").With(new Canvas(CanvasOrder.Fade) { SpansWindow = true }, new BlackMask());
 
-    public static Element DimMask() => Cover(new Image(Shade), "Mask", CanvasOrder.Panels);
+    public static Element DimMask() => Cover(new Image(Shade), "Mask", CanvasOrder.Panel);
 
     static Element Cover(Element cover, string name, int order) => cover.Named(name).FillWindow().With(new Canvas(order)).Inactive();
 }

@@ -42,6 +42,7 @@ static class Script
                 break;
             case ["shot", var file]:
                 game.Shot(file);
+                break;
             case ["tap", var target]:
                 game.Tap(target);
                 break;

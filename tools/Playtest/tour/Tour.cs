@@ -6,6 +6,7 @@ namespace Varnholt.Playtest;
 /// </summary>
 abstract class Tour
 {
+    readonly List<string> flaws = [];
     string folder = "";
 
     protected Driver Game { get; private set; } = null!;
@@ -16,12 +17,19 @@ abstract class Tour
     {
         (Game, folder) = (game, pictureFolder);
         Walk();
+        if (flaws.Count > 0)
+            throw new PlaytestFailure($"{flaws.Count} flaws\n  {string.Join("\n  ", flaws)}");
     }
 
     /// <summary>Boots the game, brings each screen into a telling state and takes its picture.</summary>
     protected abstract void Walk();
 
-    protected void Shot(string screen) => Game.Shot(PicturePath(screen));
+    /// <summary>Takes the picture, and notes whatever is clipped, missing or out of the window.</summary>
+    protected void Shot(string screen)
+    {
+        Game.Shot(PicturePath(screen));
+        flaws.AddRange(Game.Flaws().Select(flaw => $"{screen}: {flaw}"));
+    }
 
     protected string PicturePath(string screen) => Path.Combine(folder, $"{NameOf(GetType())}-{screen}.png");
 }

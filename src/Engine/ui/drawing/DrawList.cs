@@ -17,7 +17,7 @@ public sealed class DrawList
     /// <summary>The vertices of the item begun last, three to a triangle, which may still be moved.</summary>
     public Span<UiVertex> Latest => VerticesOf(items[^1]);
 
-    public Span<UiVertex> VerticesOf(in DrawItem item) =>
+    public Span<UiVertex> VerticesOf(scoped in DrawItem item) =>
         CollectionsMarshal.AsSpan(vertices).Slice(item.FirstVertex, item.VertexCount);
 
     public void Rebuild()

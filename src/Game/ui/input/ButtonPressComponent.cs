@@ -80,7 +80,7 @@ public sealed class ButtonPressComponent : Component, IPointerHandler
         if (!isTimeLongEnough || m_time <= triggerTime)
             return;
 
-        if (OnLongPressRepeatTrigger is { } repeat)
+        if (OnLongPressRepeatTrigger is { } repeat && UserGuideController.IsMainStepsFinish())
         {
             // A frame longer than the period makes up for the repeats that it spans.
             int repeats = Math.Max(1, (int)MathF.Ceiling(seconds / triggerTime));
@@ -109,7 +109,8 @@ public sealed class ButtonPressComponent : Component, IPointerHandler
         if (currentSelectionState == state)
             return;
         currentSelectionState = state;
-        if ((animator ??= Owner.Get<ButtonAnimator>()) is not null)
+        animator ??= Owner.Get<ButtonAnimator>();
+        if (animator is not null)
             animator.SetState(state);
         else if (Owner is Button button)
             button.Interactable = state != SelectionState.Disabled;

@@ -107,6 +107,5 @@ public sealed partial class CanvasHelper : SingletonBehavior<CanvasHelper>
         var camera = Camera.Main?.Owner;
         panels.Dim(Mask);
         camera?.Get<WorldRaycaster>()?.Enabled = !panels.AnyOpen;
-        camera?.Get<CameraController>()?.UpdateActived = !panels.AnyOpen;
     }
 }
