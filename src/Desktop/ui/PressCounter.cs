@@ -42,5 +42,9 @@ static unsafe class PressCounter
     static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
-    static extern delegate* unmanaged<nint, byte*, nint, int> XESetWireToEvent(nint display, int eventType, delegate* unmanaged<nint, byte*, nint, int> hook);
+    static extern delegate* unmanaged<nint, byte*, nint, int> XESetWireToEvent(
+        nint display,
+        int eventType,
+        delegate* unmanaged<nint, byte*, nint, int> hook
+    );
 }

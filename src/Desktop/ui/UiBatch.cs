@@ -79,7 +79,13 @@ sealed unsafe class UiBatch : IDisposable
     {
         if (runs.Count == 0 || runs[^1].Texture != texture)
             runs.Add((texture, vertices.Count));
-        next = new() { Clip = item.Clip, ClipRadius = item.ClipRadius, Greyness = item.Grey ? 1 : 0, Color = color.Pack() };
+        next = new()
+        {
+            Clip = item.Clip,
+            ClipRadius = item.ClipRadius,
+            Greyness = item.Grey ? 1 : 0,
+            Color = color.Pack(),
+        };
     }
 
     public void Add(Vector2 pixel, Vector2 uv) => vertices.Add(next with { Position = pixel, Uv = uv });

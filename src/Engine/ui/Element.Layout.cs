@@ -26,7 +26,10 @@ public partial class Element
         if (IsFixed(Dimension.Y))
             return fixedSize.Y;
         if (wantedHeight?.Width != width)
-            wantedHeight = (width, Limit(Dimension.Y, MeasureHeight(Math.Max(width - Padding.Total.X, 0)) + Padding.Total.Y));
+            wantedHeight = (
+                width,
+                Limit(Dimension.Y, MeasureHeight(Math.Max(width - Padding.Total.X, 0)) + Padding.Total.Y)
+            );
         return wantedHeight.Value.Height;
     }
 
@@ -109,7 +112,8 @@ public partial class Element
         Place(new(corner, corner + new Vector2(width, height)));
     }
 
-    float WidthOnAnchor(float room, bool mayOverflow = false) => LengthOnAnchor(Dimension.X, WantedWidth(), room, mayOverflow);
+    float WidthOnAnchor(float room, bool mayOverflow = false) =>
+        LengthOnAnchor(Dimension.X, WantedWidth(), room, mayOverflow);
 
     float LengthOnAnchor(int axis, float wanted, float room, bool mayOverflow)
     {
@@ -150,7 +154,12 @@ public partial class Element
         {
             // Inactive children are placed too, so that they can be measured and moved before they show.
             if (Children[i] is Element child && (child.Floats || !child.Active))
-                child.HangIn(child.AnchorsToWindow ? Rect.Around(whole.Center, Ui.WindowSize) : child.Floats ? whole : area, child.Floats);
+                child.HangIn(
+                    child.AnchorsToWindow ? Rect.Around(whole.Center, Ui.WindowSize)
+                        : child.Floats ? whole
+                        : area,
+                    child.Floats
+                );
         }
     }
 }

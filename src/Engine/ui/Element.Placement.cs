@@ -127,7 +127,8 @@ public partial class Element
 
     public void FitContent() => Size = new(float.NaN);
 
-    internal Placement SavePlacement() => new(Anchor, Pivot, Dock, Margin, Grow, Floats, fixedSize, anchoredPosition, LocalScale);
+    internal Placement SavePlacement() =>
+        new(Anchor, Pivot, Dock, Margin, Grow, Floats, fixedSize, anchoredPosition, LocalScale);
 
     internal void RestorePlacement(Placement placement)
     {
@@ -154,5 +155,15 @@ public partial class Element
         base.LocalPosition += new Vector3(by, 0);
     }
 
-    internal readonly record struct Placement(Anchor Anchor, Vector2 Pivot, Vector2? Dock, Edges Margin, float Grow, bool Floats, Vector2 FixedSize, Vector2 Offset, Vector3 Scale);
+    internal readonly record struct Placement(
+        Anchor Anchor,
+        Vector2 Pivot,
+        Vector2? Dock,
+        Edges Margin,
+        float Grow,
+        bool Floats,
+        Vector2 FixedSize,
+        Vector2 Offset,
+        Vector3 Scale
+    );
 }

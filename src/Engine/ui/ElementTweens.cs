@@ -9,7 +9,13 @@ public static class ElementTweens
             Tween.To(element, () => element.Alpha, value => element.Alpha = value, alpha, seconds);
 
         public ValueTween<Vector2> MoveAnchoredTo(Vector2 position, double seconds) =>
-            Tween.To(element, () => element.AnchoredPosition, value => element.AnchoredPosition = value, position, seconds);
+            Tween.To(
+                element,
+                () => element.AnchoredPosition,
+                value => element.AnchoredPosition = value,
+                position,
+                seconds
+            );
 
         public ValueTween<Vector2> ResizeTo(Vector2 size, double seconds) =>
             Tween.To(element, () => element.Size, value => element.Size = value, size, seconds);

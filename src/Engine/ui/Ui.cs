@@ -80,7 +80,10 @@ public static class Ui
         if (element.Clips)
             entry = entry.ClippedTo(element);
         for (int i = 0; i < element.Children.Count; i++)
-            if (element.Children[i] is Element { Active: true } child && child.Get<Canvas>() is var canvas and not { IsLayer: true })
+            if (
+                element.Children[i] is Element { Active: true } child
+                && child.Get<Canvas>() is var canvas and not { IsLayer: true }
+            )
                 Collect(entry.Enter(child, canvas));
     }
 }

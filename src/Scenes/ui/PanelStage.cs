@@ -12,19 +12,34 @@ public static class PanelStage
         var mask = DimMask();
         var spinner = new Image(Sprite.Load("effects/spinner")).Sized(SpinnerSize);
         var loading = Cover(new Image(Shade), "LoadingMask", CanvasOrder.Busy).Holding(spinner);
-        return new Element("MainCanvas").Holding(mask, loading).With(new Canvas(CanvasOrder.Hud), new CanvasHelper { Mask = mask, LoadingMask = loading, LoadingMaskCircle = spinner });
+        return new Element("MainCanvas")
+            .Holding(mask, loading)
+            .With(
+                new Canvas(CanvasOrder.Hud),
+                new CanvasHelper
+                {
+                    Mask = mask,
+                    LoadingMask = loading,
+                    LoadingMaskCircle = spinner,
+                }
+            );
     }
 
     public static SceneObject WindowCanvas()
     {
         var emptyArea = new Button().Named("EmptyArea").FillWindow().Inactive();
-        return new Element("WindowCanvas").Holding(emptyArea).With(new Canvas(CanvasOrder.WindowBackdrop), new WindowCanvasHelper { EmptyAreaBtn = emptyArea });
+        return new Element("WindowCanvas")
+            .Holding(emptyArea)
+            .With(new Canvas(CanvasOrder.WindowBackdrop), new WindowCanvasHelper { EmptyAreaBtn = emptyArea });
     }
 
     public static SceneObject BlackMask() =>
-        new Image(Color.Black).Named("BlackMask").With(new Canvas(CanvasOrder.Fade) { SpansWindow = true }, new BlackMask());
+        new Image(Color.Black)
+            .Named("BlackMask")
+            .With(new Canvas(CanvasOrder.Fade) { SpansWindow = true }, new BlackMask());
 
     public static Element DimMask() => Cover(new Image(Shade), "Mask", CanvasOrder.Panel);
 
-    static Element Cover(Element cover, string name, int order) => cover.Named(name).FillWindow().With(new Canvas(order)).Inactive();
+    static Element Cover(Element cover, string name, int order) =>
+        cover.Named(name).FillWindow().With(new Canvas(order)).Inactive();
 }

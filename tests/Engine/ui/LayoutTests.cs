@@ -50,7 +50,10 @@ public class LayoutTests
     [Fact]
     public void Anchored_children_follow_their_parent_and_keep_where_they_were_moved()
     {
-        var (corner, edge) = (Box(20, 20).At(Anchor.TopLeft, 5, -5), new Element().Tall(30).At(Anchor.BottomEdge).Spaced((10, 0)));
+        var (corner, edge) = (
+            Box(20, 20).At(Anchor.TopLeft, 5, -5),
+            new Element().Tall(30).At(Anchor.BottomEdge).Spaced((10, 0))
+        );
         var parent = Box(200, 100).Holding(corner, edge);
         corner.LocalPosition += new Vector3(1, 0, 0);
         parent.Size = new(400, 200);

@@ -52,7 +52,9 @@ public class PointerTests
         Sandbox.Play(game =>
         {
             List<string> clicks = [];
-            var view = new ScrollView(new Column(Enumerable.Range(0, 30).Select(i => Counting($"Row{i}", clicks)))).Sized(300, 500);
+            var view = new ScrollView(
+                new Column(Enumerable.Range(0, 30).Select(i => Counting($"Row{i}", clicks)))
+            ).Sized(300, 500);
             Show(0, view);
 
             game.Drag(0, 100);
@@ -130,14 +132,18 @@ public class PointerTests
     public void Flaws_of_a_screen_are_found() =>
         Sandbox.Play(game =>
         {
-            Show(0,
+            Show(
+                0,
                 new Label("fine", new()),
                 new Label("far too long for its box", new()).Named("Long").Wide(50),
                 new Label("MissTrans key", new()).Named("Key"),
                 new Image(Sprite.Load("nowhere")).Named("Icon"),
                 new Button().Named("Out").Sized(100).At(Anchor.Top, 0, 30)
             );
-            Assert.Equal(["Canvas0/Long", "Canvas0/Key", "Canvas0/Icon", "Canvas0/Out"], game.Flaws().Select(flaw => flaw.Split(':')[0]));
+            Assert.Equal(
+                ["Canvas0/Long", "Canvas0/Key", "Canvas0/Icon", "Canvas0/Out"],
+                game.Flaws().Select(flaw => flaw.Split(':')[0])
+            );
         });
 
     [Fact]
@@ -146,6 +152,7 @@ public class PointerTests
         {
             Show(0, new ScrollView(new Column(new Label("text", new()), new Image(Color.White).Tall(2000))).Fill());
             var list = new DrawList();
+            list.Rebuild();
             list.Rebuild();
             long before = GC.GetAllocatedBytesForCurrentThread();
             list.Rebuild();

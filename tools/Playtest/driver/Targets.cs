@@ -6,7 +6,9 @@ public static class Targets
     /// <summary>Places to try within a target's box, the middle first.</summary>
     static readonly Vector2[] Spots =
     [
-        .. from y in new[] { 0.5f, 0.25f, 0.75f, 0.05f, 0.95f } from x in new[] { 0.5f, 0.25f, 0.75f, 0.05f, 0.95f } select new Vector2(x, y),
+        .. from y in new[] { 0.5f, 0.25f, 0.75f, 0.05f, 0.95f }
+        from x in new[] { 0.5f, 0.25f, 0.75f, 0.05f, 0.95f }
+        select new Vector2(x, y),
     ];
 
     /// <summary>
@@ -15,7 +17,8 @@ public static class Targets
     /// </summary>
     public static SceneObject Find(string target)
     {
-        var (path, number) = target.Split('#') is [var name, var digits] && int.TryParse(digits, out int n) ? (name, n) : (target, 0);
+        var (path, number) =
+            target.Split('#') is [var name, var digits] && int.TryParse(digits, out int n) ? (name, n) : (target, 0);
         string[] steps = path.Split('/');
         var named = Stage.All(includeInactive: true).Where(node => Matches(node, steps)).ToArray();
         var shown = Array.FindAll(named, Canvas.Shows);
@@ -53,7 +56,10 @@ public static class Targets
 
     /// <summary>Everything that listens to the pointer and can be reached without scrolling.</summary>
     public static IEnumerable<SceneObject> Tappable() =>
-        Stage.All().Where(node => Pointer.ListenerOf(node) == node && Canvas.Shows(node) && Reach(node) is not null).ToArray();
+        Stage
+            .All()
+            .Where(node => Pointer.ListenerOf(node) == node && Canvas.Shows(node) && Reach(node) is not null)
+            .ToArray();
 
     /// <summary>Its root's name and its own, or that of its nearest named ancestor: enough to find it again.</summary>
     public static string NameOf(SceneObject node)
@@ -65,7 +71,8 @@ public static class Targets
     static bool Takes(SceneObject target, SceneObject hit) =>
         Pointer.ListenerOf(target) == target
             ? Pointer.ListenerOf(hit) == target
-            : hit.IsWithin(target) || (Pointer.ListenerOf(hit) is { } listener && listener == Pointer.ListenerOf(target));
+            : hit.IsWithin(target)
+                || (Pointer.ListenerOf(hit) is { } listener && listener == Pointer.ListenerOf(target));
 
     static bool Matches(SceneObject node, string[] steps)
     {

@@ -76,7 +76,8 @@ public sealed class DrawList
         );
 
     // An element without an area may still draw round itself, as particles do.
-    static bool IsOutOfSight(in Shown shown) => shown.Clip.IsEmpty || (!shown.Element.Rect.IsEmpty && shown.VisibleRect.IsEmpty);
+    static bool IsOutOfSight(in Shown shown) =>
+        shown.Clip.IsEmpty || (!shown.Element.Rect.IsEmpty && shown.VisibleRect.IsEmpty);
 
     void Add(object source, Color color, bool grey, float magnification) =>
         items.Add(

@@ -82,7 +82,8 @@ public abstract class Flow : Element
             var outer = size + child.Margin.Total;
             var fromTopLeft = new Vector2(Lead(Align, area.Width - outer.X), Lead(Align, area.Height - outer.Y));
             fromTopLeft[along] = Reversed ? available - start - outer[along] : start;
-            var corner = new Vector2(area.Min.X + fromTopLeft.X, area.Max.Y - fromTopLeft.Y - outer.Y) + child.Margin.Low;
+            var corner =
+                new Vector2(area.Min.X + fromTopLeft.X, area.Max.Y - fromTopLeft.Y - outer.Y) + child.Margin.Low;
             child.Place(new(corner, corner + size));
             start += outer[along] + gap;
         }

@@ -64,7 +64,13 @@ public class Image : Element
 
     protected internal override void Draw(DrawList list)
     {
-        if (Sprite is not { } sprite || !ShowsSprite || Color.A <= 0 || FillAmount <= 0 || Rect is not { IsEmpty: false } place)
+        if (
+            Sprite is not { } sprite
+            || !ShowsSprite
+            || Color.A <= 0
+            || FillAmount <= 0
+            || Rect is not { IsEmpty: false } place
+        )
             return;
         var zoom = place.Size / sprite.Size;
         if (IsPicture && KeepsAspect)

@@ -14,7 +14,9 @@ public class TextField : Image
         : base(background)
     {
         label = new Label("", style with { Align = TextAlign.Left, Wrap = false }).At(Anchor.Left);
-        Caret = new Image(style.Color) { Active = false, BlocksInput = false }.Sized(CaretWidth, style.Size).Pinned(Anchor.Right, CaretWidth);
+        Caret = new Image(style.Color) { Active = false, BlocksInput = false }
+            .Sized(CaretWidth, style.Size)
+            .Pinned(Anchor.Right, CaretWidth);
         Add(label.Holding(Caret));
         Attach(new Typing { Field = this });
     }

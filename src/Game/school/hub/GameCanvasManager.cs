@@ -53,7 +53,6 @@ public sealed partial class GameCanvasManager : SingletonBehavior<GameCanvasMana
         AutoSetMask();
     }
 
-
     static void AutoSetMask()
     {
         if (InstanceOrNull is { } hub)

@@ -5,7 +5,17 @@ public class SkewedImage(Sprite sprite) : Image(sprite)
 
     /// <summary>How far each vertex rises per unit of skew, column by column from the bottom left.</summary>
     static readonly float[] Lifts = [2, 0, -2, 0, 0, 0, -2, 0, 2];
-    static readonly (int A, int B, int C)[] Triangles = [(3, 0, 1), (3, 1, 4), (3, 4, 6), (4, 6, 7), (5, 2, 1), (5, 1, 4), (5, 4, 7), (5, 7, 8)];
+    static readonly (int A, int B, int C)[] Triangles =
+    [
+        (3, 0, 1),
+        (3, 1, 4),
+        (3, 4, 6),
+        (4, 6, 7),
+        (5, 2, 1),
+        (5, 1, 4),
+        (5, 4, 7),
+        (5, 7, 8),
+    ];
 
     public bool FollowParent { get; set; }
     public SkewedImage? parent { get; set; }

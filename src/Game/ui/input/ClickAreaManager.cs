@@ -31,7 +31,10 @@ public sealed class ClickAreaManager : Component, IPointerHandler
         if (Owner.Layer != CurrentClickAreaLayer)
             return;
         Tell(onPointUpDelegate, static receiver => receiver.OnMessagePointerUp());
-        if (Vector2.Distance(downPosition, Input.PointerPosition) > LongestClickPixels || Clock.Time - downTime >= HoldSeconds)
+        if (
+            Vector2.Distance(downPosition, Input.PointerPosition) > LongestClickPixels
+            || Clock.Time - downTime >= HoldSeconds
+        )
             return;
         if (onClickDelegate is null)
             Log.Error($"OnMessageClick,{Owner.Name}");

@@ -48,12 +48,15 @@ public sealed class ScrollPageFlipper : Component
 
     /// <summary>The nearest page.</summary>
     public int GetCurrentPosIndex() =>
-        Enumerable.Range(0, Math.Max(Pages.children.Count, 1)).MinBy(page => Math.Abs(GetMoveToPos(page) - GetCurrentPosValue()));
+        Enumerable
+            .Range(0, Math.Max(Pages.children.Count, 1))
+            .MinBy(page => Math.Abs(GetMoveToPos(page) - GetCurrentPosValue()));
 
     public bool isReachedHead() => GetCurrentPosIndex() == 0;
 
     public bool isReachedTail() =>
-        Math.Abs(Math.Abs(GetCurrentPosValue()) + viewPortSize - Math.Abs(GetMoveToPos(Pages.children.Count))) < AtEndWithin;
+        Math.Abs(Math.Abs(GetCurrentPosValue()) + viewPortSize - Math.Abs(GetMoveToPos(Pages.children.Count)))
+        < AtEndWithin;
 
     protected override void Frame()
     {
@@ -68,5 +71,6 @@ public sealed class ScrollPageFlipper : Component
         OnMoveFinished?.Invoke();
     }
 
-    void SetPosition(float value) => Pages.container.AnchoredPosition = Pages.container.AnchoredPosition.WithElement(Along, value);
+    void SetPosition(float value) =>
+        Pages.container.AnchoredPosition = Pages.container.AnchoredPosition.WithElement(Along, value);
 }

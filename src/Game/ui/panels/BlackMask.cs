@@ -28,7 +28,9 @@ public sealed class BlackMask : Component
     public static BlackMask Instance =>
         _Instance.Exists()
             ? _Instance
-            : _Instance = Stage.Find<BlackMask>(includeInactive: true) ?? throw new InvalidOperationException("This scene has no black mask.");
+            : _Instance =
+                Stage.Find<BlackMask>(includeInactive: true)
+                ?? throw new InvalidOperationException("This scene has no black mask.");
 
     Image Overlay => (Image)Owner;
 

@@ -8,9 +8,12 @@ public sealed partial class CanvasHelper
 
     public static string GetShopDesc(int ShopIndex) => GameConfig.GetTranslation($"lesson_{ShopIndex + 1}_des");
 
-    public static string GetShopItemName(int ShopIndex, int level) => GameConfig.GetTranslation($"{ItemKey(ShopIndex, level)}_name");
+    public static string GetShopItemName(int ShopIndex, int level) =>
+        GameConfig.GetTranslation($"{ItemKey(ShopIndex, level)}_name");
 
-    public static string GetShopItemDesc(int ShopIndex, int level) => GameConfig.GetTranslation($"{ItemKey(ShopIndex, level)}_des");
+    public static string GetShopItemDesc(int ShopIndex, int level) =>
+        GameConfig.GetTranslation($"{ItemKey(ShopIndex, level)}_des");
 
-    static string ItemKey(int shopIndex, int level) => $"lesson_{shopIndex + 1}_lv_{Math.Clamp(level, 0, LastItemLevel) + 1}";
+    static string ItemKey(int shopIndex, int level) =>
+        $"lesson_{shopIndex + 1}_lv_{Math.Clamp(level, 0, LastItemLevel) + 1}";
 }

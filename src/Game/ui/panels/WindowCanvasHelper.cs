@@ -28,11 +28,21 @@ public sealed class WindowCanvasHelper : SingletonBehavior<WindowCanvasHelper>
         && Math.Abs(area.LocalPosition.Y - RestingY(area, isTopOrBottom, inside: false)) > RestDistance;
 
     /// <summary>Slides an area the whole way in or out. Its ends are measured as it goes, as its content may still change.</summary>
-    public static Tween MoveObject(Element area, bool isTopOrBottom, bool isInOrOut, float duration, Action? OnAnimFinishCallBack)
+    public static Tween MoveObject(
+        Element area,
+        bool isTopOrBottom,
+        bool isInOrOut,
+        float duration,
+        Action? OnAnimFinishCallBack
+    )
     {
         void Place(float progress)
         {
-            float y = float.Lerp(RestingY(area, isTopOrBottom, !isInOrOut), RestingY(area, isTopOrBottom, isInOrOut), progress);
+            float y = float.Lerp(
+                RestingY(area, isTopOrBottom, !isInOrOut),
+                RestingY(area, isTopOrBottom, isInOrOut),
+                progress
+            );
             area.LocalPosition = area.LocalPosition with { Y = y };
         }
 
@@ -40,7 +50,8 @@ public sealed class WindowCanvasHelper : SingletonBehavior<WindowCanvasHelper>
         return Tween.Between(area, 0, 1, duration, Place).OnDone(OnAnimFinishCallBack);
     }
 
-    public void ShowPanelAnim(SceneObject panel, Element? top, Element? bottom) => Show(panel, top, bottom, SlideSeconds);
+    public void ShowPanelAnim(SceneObject panel, Element? top, Element? bottom) =>
+        Show(panel, top, bottom, SlideSeconds);
 
     public void ShowPanelWithoutAnim(SceneObject panel, Element? top, Element? bottom) => Show(panel, top, bottom, 0);
 
