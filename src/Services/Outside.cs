@@ -7,9 +7,12 @@ public static class Outside
     public static IAttribution Attribution { get; set; } = new LocalAttribution();
     public static IBackend Backend { get; set; } = new LocalBackend();
     public static ICloudFiles CloudFiles { get; set; } = new LocalCloudFiles();
+    public static IFeedback Feedback { get; set; } = new LocalFeedback();
     public static IGameCenter GameCenter { get; set; } = new LocalGameCenter();
     public static INetworkTime NetworkTime { get; set; } = new LocalNetworkTime();
     public static IPurchases Purchases { get; set; } = new LocalPurchases();
+    public static INotifications Notifications { get; set; } = new LocalNotifications();
+    public static IRatingPrompt Rating { get; set; } = new LocalRatingPrompt();
     public static IRemoteConfig RemoteConfig { get; set; } = new LocalRemoteConfig();
     public static IReportChannel ReportChannel { get; set; } = new LocalReportChannel();
     public static ISocialNetwork Social { get; set; } = new LocalSocialNetwork();

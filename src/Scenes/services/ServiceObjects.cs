@@ -19,7 +19,7 @@ public static class ServiceObjects
                 new GameLaunchAnalytics(),
                 new HomeEventAnalytics(),
                 new MediationManager(),
-                new ADReadyReport()
+                new ADReadyReport(), new SocialNetworkManager(), new NotificationManager()
             )
             .Holding(
                 new SceneObject().With(
