@@ -19,7 +19,9 @@ public static class ServiceObjects
                 new GameLaunchAnalytics(),
                 new HomeEventAnalytics(),
                 new MediationManager(),
-                new ADReadyReport(), new SocialNetworkManager(), new NotificationManager()
+                new ADReadyReport(),
+                new SocialNetworkManager(),
+                new NotificationManager()
             )
             .Holding(
                 new SceneObject().With(

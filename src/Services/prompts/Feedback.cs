@@ -56,7 +56,18 @@ public sealed class LocalFeedback : StandIn, IFeedback
     /// <summary>False when the note could not be kept; the form then stays open with its text.</summary>
     public bool Send(string note)
     {
-        if (!new CappedFile(FilePath, FileLimitBytes).AppendLine(JsonConvert.SerializeObject(new { time = Clock.UtcNow, version = App.Version, note })))
+        if (
+            !new CappedFile(FilePath, FileLimitBytes).AppendLine(
+                JsonConvert.SerializeObject(
+                    new
+                    {
+                        time = Clock.UtcNow,
+                        version = App.Version,
+                        note,
+                    }
+                )
+            )
+        )
             return false;
         Sent?.Invoke();
         Close();

@@ -46,7 +46,10 @@ public class AnalyticsTests
         Sandbox.Play(game =>
         {
             Device.Platform = PlatformKind.Android;
-            File.WriteAllText(App.DataPath("remote_config.json"), $$$"""{"debug_add_money_user_list":{"gaid":[],"fbid":[],"userid":["{{{UserInfo.ID}}}"]}}""");
+            File.WriteAllText(
+                App.DataPath("remote_config.json"),
+                $$$"""{"debug_add_money_user_list":{"gaid":[],"fbid":[],"userid":["{{{UserInfo.ID}}}"]}}"""
+            );
             game.Boot();
             ((LocalSocialNetwork)Outside.Social).LoginSheet = null;
             Assert.True(game.Await(SocialNetworkManager.Instance.Login));
@@ -55,8 +58,17 @@ public class AnalyticsTests
             iOSATTAnalytics.Instance.OnGuideCompletion();
 
             var written = File.ReadAllText(App.DataPath("game.log")) + File.ReadAllText(EventJournal.FilePath);
-            Assert.All(["uuid=", "LinkCustomID success", "T0A_F", "social_login"], line => Assert.Contains(line, written));
-            string[] secrets = [UserInfo.ID, Outside.Social.Session!.AccessToken, ServiceSettings.Get("ad_app_key"), ServiceSettings.Get("attribution_dev_key")];
+            Assert.All(
+                ["uuid=", "LinkCustomID success", "T0A_F", "social_login"],
+                line => Assert.Contains(line, written)
+            );
+            string[] secrets =
+            [
+                UserInfo.ID,
+                Outside.Social.Session!.AccessToken,
+                ServiceSettings.Get("ad_app_key"),
+                ServiceSettings.Get("attribution_dev_key"),
+            ];
             Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
         });
 
@@ -70,18 +82,24 @@ public class AnalyticsTests
             game.Wait(4.9);
             Assert.Empty(Reported.Named("T08"));
             game.Wait(0.2);
-            Assert.Equal(["3:3", "1:1"], Reported.Named("T08").Select(entry => $"{entry.Values["G"]}:{entry.Values["S"]}"));
+            Assert.Equal(
+                ["3:3", "1:1"],
+                Reported.Named("T08").Select(entry => $"{entry.Values["G"]}:{entry.Values["S"]}")
+            );
 
             Analytics.OnRefreshTaskADWatchComplete();
             game.Away(600);
             Wallet.AddMoney(1e30, true);
-            ShopBase.ShopList[1].Unlock();
+            ShopBase.ShopList[1].Unlock(true);
             var end = Reported.Named("gt_end_play").Single().Values;
             Assert.Equal("101", (string)end["ectype_name"]!);
             Assert.InRange((int)end["duration"]!, 605, 610);
-            Assert.Contains("""
+            Assert.Contains(
+                """
                 "t2":0,"s":102,"double_ad":0
-                """, Reported.ValuesOf("dr_unlock_polong"));
+                """,
+                Reported.ValuesOf("dr_unlock_polong")
+            );
             Assert.EndsWith("\"refresh_task_ad\":1}", Reported.ValuesOf("dr_unlock_polong"));
             Assert.Equal(0, LocalStore.GetInt("hasWatchRefreshTaskADNum"));
         });
@@ -93,15 +111,24 @@ public class AnalyticsTests
     [InlineData("2027-02-28T01:00:00Z", 10, 11, false)]
     [InlineData("2027-01-31T10:00:00Z", 4, 1, false)]
     public void The_launch_streak_counts_whole_dates(string? lastLaunch, int days, int expected, bool isReported) =>
-        Sandbox.Play(game =>
-        {
-            LocalStore.SetInt("Step1_IsFinishStatus", 69);
-            if (lastLaunch != null)
-                LocalStore.SetString("GameLaunchAnalytics", $$"""{"lastLaunchTime":"{{lastLaunch}}","ContinuousDays":{{days}}}""");
-            game.Boot();
-            Assert.Matches($$"""^{"lastLaunchTime":"2027-03-01T10:00:0[\d.]+Z","ContinuousDays":{{expected}}}$""", LocalStore.GetString("GameLaunchAnalytics"));
-            Assert.Equal(isReported ? 3 : 0, Reported.Named("user_spend_5").Count);
-        }, new() { Start = new(2027, 3, 1, 10, 0, 0, DateTimeKind.Utc) });
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("Step1_IsFinishStatus", 69);
+                if (lastLaunch != null)
+                    LocalStore.SetString(
+                        "GameLaunchAnalytics",
+                        $$"""{"lastLaunchTime":"{{lastLaunch}}","ContinuousDays":{{days}}}"""
+                    );
+                game.Boot();
+                Assert.Matches(
+                    $$"""^{"lastLaunchTime":"2027-03-01T10:00:0[\d.]+Z","ContinuousDays":{{expected}}}$""",
+                    LocalStore.GetString("GameLaunchAnalytics")
+                );
+                Assert.Equal(isReported ? 3 : 0, Reported.Named("user_spend_5").Count);
+            },
+            new() { Start = new(2027, 3, 1, 10, 0, 0, DateTimeKind.Utc) }
+        );
 
     [Fact]
     public void Store_milestones_need_an_opening_and_are_sent_once() =>
@@ -129,7 +156,14 @@ public class AnalyticsTests
             game.Boot();
             List<string> fired = [];
             GameTimeHelper.Instance.AddOnceTimer(new() { waitForSeconds = 100, OnTimeout = () => fired.Add("kept") });
-            GameTimeHelper.Instance.AddOnceTimer(new() { waitForSeconds = 1, OnTimeout = () => fired.Add("cancelled"), isCanceled = true });
+            GameTimeHelper.Instance.AddOnceTimer(
+                new()
+                {
+                    waitForSeconds = 1,
+                    OnTimeout = () => fired.Add("cancelled"),
+                    isCanceled = true,
+                }
+            );
             var before = GameTimeHelper.GetTotalPlayTime();
             game.Wait(3);
             game.Away(500);

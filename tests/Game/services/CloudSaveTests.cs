@@ -17,7 +17,15 @@ public class CloudSaveTests
             Assert.True(game.Await(RemoteSave.Instance.DownloadSave));
 
             Wallet.RefreshPrefs();
-            Assert.Equal((1.0, 1, 1f, 2), (Wallet.Money, LocalStore.GetInt("count"), LocalStore.GetFloat("share"), LocalStore.GetInt("device only")));
+            Assert.Equal(
+                (1.0, 1, 1f, 2),
+                (
+                    Wallet.Money,
+                    LocalStore.GetInt("count"),
+                    LocalStore.GetFloat("share"),
+                    LocalStore.GetInt("device only")
+                )
+            );
             Assert.Equal(1, LocalStore.GetInt("HasUnlockCityNum"));
 
             static void Write(int value)
@@ -63,11 +71,13 @@ public class CloudSaveTests
         Sandbox.Play(game =>
         {
             game.Boot();
-            Assert.False(game.Await(done =>
-            {
-                RemoteSave.Instance.UploadSave(done);
-                Outside.CloudFiles.Put(ServiceCondition.Failing);
-            }));
+            Assert.False(
+                game.Await(done =>
+                {
+                    RemoteSave.Instance.UploadSave(done);
+                    Outside.CloudFiles.Put(ServiceCondition.Failing);
+                })
+            );
             Outside.CloudFiles.Put(ServiceCondition.Working);
             Assert.True(game.Await(RemoteSave.Instance.UploadSave));
         });
@@ -97,7 +107,10 @@ public class CloudSaveTests
             game.Boot();
             Assert.True(game.Await(RemoteSave.Instance.UploadSave));
             var uploaded = SaveKeyValue.ParsePayload(File.ReadAllBytes(CloudFile)).intKeyValues;
-            Assert.Superset(new HashSet<(string, int)> { ("iapSuccessCount", 1), ("downloaded", 2), ("written", 3) }, uploaded.ToHashSet());
+            Assert.Superset(
+                new HashSet<(string, int)> { ("iapSuccessCount", 1), ("downloaded", 2), ("written", 3) },
+                uploaded.ToHashSet()
+            );
         });
     }
 
@@ -110,6 +123,14 @@ public class CloudSaveTests
         {
             Log.Info("There is a log to be had.");
             Directory.CreateDirectory(App.DataPath("accounts"));
-            Assert.True(game.Await(done => Outside.CloudFiles.Get(address, reply => done(reply.Error?.Message is "That is not a file address." or "There is no such player."))));
+            Assert.True(
+                game.Await(done =>
+                    Outside.CloudFiles.Get(
+                        address,
+                        reply =>
+                            done(reply.Error?.Message is "That is not a file address." or "There is no such player.")
+                    )
+                )
+            );
         });
 }

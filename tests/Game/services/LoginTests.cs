@@ -23,7 +23,7 @@ public class LoginTests
 
             var shop = ShopBase.ShopList[0];
             Wallet.AddMoney(1e6, true);
-            shop.UpgradeProductLevel();
+            shop.UpgradeProductLevel(false, 1);
             Assert.Equal(2, shop.GetCurrentProductLevel());
             game.Away(60);
             game.Quit();
@@ -54,12 +54,17 @@ public class LoginTests
     [InlineData(ServiceCondition.Working, ServiceCondition.Stalling, true, 0)]
     [InlineData(ServiceCondition.Failing, ServiceCondition.Working, true, 2)]
     [InlineData(ServiceCondition.Failing, ServiceCondition.Failing, false, 2)]
-    public void Either_source_of_time_will_do_and_a_login_is_tried_twice(ServiceCondition backend, ServiceCondition networkTime, bool hasTime, int failedAttempts) =>
+    public void Either_source_of_time_will_do_and_a_login_is_tried_twice(
+        ServiceCondition backend,
+        ServiceCondition networkTime,
+        bool hasTime,
+        int failedAttempts
+    ) =>
         Sandbox.Play(game =>
         {
             Outside.Backend.Put(backend);
             Outside.NetworkTime.Put(networkTime);
-            Stage.Spawn(Scenes.ServiceObjects.Backend());
+            Stage.Spawn(Varnholt.Scenes.ServiceObjects.Backend());
 
             Assert.Equal(hasTime, game.Await(Login.Instance.Init));
             Assert.Equal(hasTime, game.Await(Login.Instance.WaitForGetServerTime));
@@ -80,6 +85,9 @@ public class LoginTests
             Assert.True(game.Await(done => data.ClearUserData("gift", done)));
             Assert.False(HasGift());
 
-            bool HasGift() => game.Await(done => data.GetUserDataJson("gift", (found, json) => done(found && (int)json!["gem"]! == 5)));
+            bool HasGift() =>
+                game.Await(done =>
+                    data.GetUserDataJson("gift", (found, json) => done(found && (int)json!["gem"]! == 5))
+                );
         });
 }

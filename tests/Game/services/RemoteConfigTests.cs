@@ -6,7 +6,9 @@ public class RemoteConfigTests
     public void The_data_folder_overrides_the_shipped_values_and_a_fetch_never_looks_failed_on_its_way() =>
         Sandbox.Play(game =>
         {
-            Override("""{"good_free_gift_show":false,"invite_percent":"many","store_item":{"display_store_item_id":["big"]}}""");
+            Override(
+                """{"good_free_gift_show":false,"invite_percent":"many","store_item":{"display_store_item_id":["big"]}}"""
+            );
             game.Launch();
             game.WaitUntil(() => RemoteConfigManager.isFetch);
 

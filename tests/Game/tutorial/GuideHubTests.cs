@@ -34,6 +34,7 @@ public class GuideHubTests
             UserGuideController.Step1_SetFinish(Command.Step1ClickMissionButton);
             Assert.Equal((true, false), State());
 
-            static (bool Finished, bool IsNew) State() => (UserGuideController.Step1_IsFinish(), UserGuideController.IfIsNewUserBeforeGuide());
+            static (bool Finished, bool IsNew) State() =>
+                (UserGuideController.Step1_IsFinish(), UserGuideController.IfIsNewUserBeforeGuide());
         });
 }

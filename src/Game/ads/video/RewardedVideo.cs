@@ -28,7 +28,7 @@ public sealed partial class RewardedVideo(RewardPlaceId place, string eventPrefi
     /// <summary>From the start of a video until its reward, close or failure, taps are ignored.</summary>
     public bool IsBusy { get; set; }
 
-    public static bool OwnsAdFree => false;
+    public static bool OwnsAdFree => StoreController.instance.adFreeStoreItem.IsBought();
 
     public bool IsReady => IsReadyAt(place);
     public string Placement => ADManager.adManagerBase.GetPlaceIdString(place);

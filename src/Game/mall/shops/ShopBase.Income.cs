@@ -26,7 +26,8 @@ public abstract partial class ShopBase
         RenovationData.Instance.GetCurrentCityFactor()
         * BonusADData.Instance.GetCurrentBonusADFactor()
         * StatueBonus
-        * Cards.GetStoreCardTimesIncomeBouns(Index);
+        * Cards.GetStoreCardTimesIncomeBouns(Index)
+        * (1 + SocialNetworkManager.GetBuffRate());
 
     /// <summary>What one customer pays.</summary>
     public double GetProductSellValueWithAllBouns() => GetRawProductSellValue() * GetProductSellValueBonus();

@@ -4,7 +4,13 @@ public sealed class FeedBackPanelController : SingletonBehavior<FeedBackPanelCon
     public required SceneObject BlackBg;
 
     public void Show() =>
-        Outside.Feedback.Open(new(GameConfig.GetTranslation("feedback_title"), GameConfig.GetTranslation("feedback_desc"), GameConfig.GetTranslation("feedback_screenshot")));
+        Outside.Feedback.Open(
+            new(
+                GameConfig.GetTranslation("feedback_title"),
+                GameConfig.GetTranslation("feedback_desc"),
+                GameConfig.GetTranslation("feedback_screenshot")
+            )
+        );
 
     public void Hide() => Outside.Feedback.Close();
 

@@ -15,13 +15,15 @@ public sealed class NotificationManager : Component
     public static void Send(double delaySec, string message)
     {
         Log.Info("NotificationManager Send");
-        Outside.Notifications.Schedule(new(Rng.Range(0, int.MaxValue), delaySec, message)
-        {
-            Ticker = "Ticker",
-            LargeIcon = "app_icon",
-            SmallIconColor = new(0, 0.5f, 0, 1),
-            Alerts = true,
-        });
+        Outside.Notifications.Schedule(
+            new(Rng.Range(0, int.MaxValue), delaySec, message)
+            {
+                Ticker = "Ticker",
+                LargeIcon = "app_icon",
+                SmallIconColor = new(0, 0.5f, 0, 1),
+                Alerts = true,
+            }
+        );
     }
 
     protected override void Wake()

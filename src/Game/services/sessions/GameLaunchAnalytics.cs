@@ -12,6 +12,7 @@ public sealed class GameLaunchAnalytics : Component
     {
         yield return Wait.Until(() => UserGuideController.InstanceOrNull != null);
         CheckSpendDays();
+        CheckWeeklyModeEnd();
     }
 
     static void CheckSpendDays()
@@ -37,6 +38,22 @@ public sealed class GameLaunchAnalytics : Component
                 .Send(ReportPlatform.VendorAnalytics)
                 .Send(ReportPlatform.AppAnalytics)
                 .Send(ReportPlatform.Attribution);
+    }
+
+    static void CheckWeeklyModeEnd()
+    {
+        var pass = BattlePassData.Instance;
+        var week = GameModeData.GetCurrentWeeklyStoreFlag();
+        if (pass.lastWeeklyModeStoreFlag == week)
+            return;
+        if (pass.lastWeeklyModeStoreFlag != "")
+            Analytics.Send(
+                "weekly_end",
+                ("endlv", pass.lastRechiveRewardLevel),
+                ("shopunlock", pass.lastRechiveUnlockNum),
+                ("cost", StoreStorageController.instance.GetCostRealMoney())
+            );
+        pass.lastWeeklyModeStoreFlag = week;
     }
 
     static GameLaunchStatus? Load()

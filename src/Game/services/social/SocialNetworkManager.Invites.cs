@@ -26,12 +26,15 @@ public sealed partial class SocialNetworkManager
     public void AppRequest(Action<bool> statusDelegate)
     {
         Analytics.Send("invite_click");
-        Outside.Social.Invite("Come play this great game!", (outcome, recipients) =>
-        {
-            if (outcome == Outcome.Success)
-                AddInvited(recipients);
-            statusDelegate(outcome == Outcome.Success);
-        });
+        Outside.Social.Invite(
+            "Come play this great game!",
+            (outcome, recipients) =>
+            {
+                if (outcome == Outcome.Success)
+                    AddInvited(recipients);
+                statusDelegate(outcome == Outcome.Success);
+            }
+        );
     }
 
     static List<string> LoadInvited()
@@ -53,7 +56,12 @@ public sealed partial class SocialNetworkManager
     {
         string[] added = [.. recipients.Except(InviteSocialIDList)];
         InviteSocialIDList.AddRange(added);
-        Analytics.Send("invite_success", ("count", recipients.Count), ("count_add", added.Length), ("count_all", GetInvitedPersons()));
+        Analytics.Send(
+            "invite_success",
+            ("count", recipients.Count),
+            ("count_add", added.Length),
+            ("count_all", GetInvitedPersons())
+        );
         UserSaveManager.SetString(InvitedKey, JsonConvert.SerializeObject(InviteSocialIDList));
     }
 }
