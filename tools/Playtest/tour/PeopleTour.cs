@@ -13,7 +13,7 @@ sealed class PeopleTour : Tour
     protected override void Walk()
     {
         var camera = new Camera { Size = 7.4f, Background = Color.White };
-        var rig = new SceneObject().Turned(0, x: 40).With(camera);
+        var rig = new SceneObject().Turned(0, MallCamera.Pitch).With(camera);
         Stage.Spawn(rig.At(-50 * rig.Forward + Vector3.UnitY));
         Stage.Spawn(
             new SceneObject().Showing(new(m => m.Checker(default, 60, 60, 2, Color.Hex(0xFBEBD3), Color.Hex(0xF3DFC2))))

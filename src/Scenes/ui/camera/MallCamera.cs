@@ -1,0 +1,49 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The view of the mall from its south-west corner, with the ears that go with it.</summary>
+public static class MallCamera
+{
+    public const float Pitch = 40;
+    public const float Yaw = 45;
+    public const float NearestSize = 13;
+    public const float WidestSize = 64;
+
+    const float Distance = 75;
+    const int WheelNotches = 15;
+    const int Cities = 10;
+
+    /// <summary>The gate, with the first shop above it and the car park below.</summary>
+    static readonly Vector3 FirstSight = new(-5, 0, 2);
+
+    /// <summary>The middle of the view stays inside this by half the view's width in x, and half its height in z.</summary>
+    static readonly Plot Limits = new(-72, -64, 90, 106);
+
+    public static SceneObject Build()
+    {
+        var rig = new SceneObject("Main Camera").Turned(Yaw, Pitch);
+        var offset = -rig.Forward * Distance;
+        // At the widest zoom the ground at the foot of the screen lies behind the camera.
+        var camera = new Camera
+        {
+            Near = -2 * WidestSize,
+            Far = Distance + 3 * WidestSize,
+            Background = Color.Hex(0x9BDC65),
+        };
+        var controller = new CameraController
+        {
+            mainCamera = camera,
+            moveMinX = Limits.West + offset.X,
+            moveMaxX = Limits.East + offset.X,
+            moveMinZByCity = [.. Enumerable.Repeat(Limits.South + offset.Z, Cities)],
+            moveMaxZ = Limits.North + offset.Z,
+            minDampSize = NearestSize,
+            maxDampSizeHigher = WidestSize,
+            mouseScaleSpeed = (WidestSize - NearestSize) / WheelNotches,
+            moveLerpSpeed = 0.4f,
+            // The ground is foreshortened up the screen; with this it stays under the pointer.
+            moveBias = new(1, 1 / MathF.Sin(float.DegreesToRadians(Pitch))),
+        };
+        var ears = new SceneObject("Ears").With(new SoundListener(), new SyncGroundListener { mainCamera = camera });
+        return rig.At(FirstSight + offset).With(camera, new WorldRaycaster(), controller).Holding(ears);
+    }
+}
