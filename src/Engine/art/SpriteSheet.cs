@@ -9,6 +9,9 @@ public sealed class SpriteSheet(params Sprite[] sprites)
     /// <summary>Room on either side of a picture, in ems.</summary>
     public float Margin { get; init; } = 0.08f;
 
+    /// <summary>A folder of art whose pictures can be named as well.</summary>
+    public string? Folder { get; init; }
+
     public Sprite? At(int index) => index >= 0 && index < sprites.Length ? sprites[index] : null;
 
     public Sprite? Named(ReadOnlySpan<char> name)
@@ -18,6 +21,6 @@ public sealed class SpriteSheet(params Sprite[] sprites)
             if (name.SequenceEqual(sprite.Name.AsSpan(sprite.Name.LastIndexOf('/') + 1)))
                 return sprite;
         }
-        return null;
+        return Folder is null || name.ContainsAny("./\\") ? null : Sprite.Load($"{Folder}/{name}");
     }
 }

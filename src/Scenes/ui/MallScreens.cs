@@ -8,5 +8,7 @@ public static class MallScreens
         yield return PanelStage.MainCanvas();
         yield return PanelStage.WindowCanvas();
         yield return PanelStage.BlackMask();
+        foreach (var part in TopBannerLayout.Build())
+            yield return part;
     }
 }

@@ -66,6 +66,14 @@ public static partial class GameConfig
     {
         const string probe = "quest_desc_CumulativeEarnMoney";
         translations = ReadTranslations();
+        Fonts.Language = CurLang switch
+        {
+            LangEnum.Japanese => "ja",
+            LangEnum.Korean => "ko",
+            LangEnum.TraditionalChinese => "zh-TW",
+            LangEnum.SimplifiedChinese => "zh-CN",
+            _ => "en",
+        };
         Log.Error(translations.ContainsKey(probe) ? $"Find {probe}" : $"Cannot Find {probe}");
     }
 

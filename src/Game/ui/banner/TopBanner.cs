@@ -1,0 +1,71 @@
+namespace Varnholt;
+
+/// <summary>The money and diamond counters at the top of the mall. They follow the wallet's events.</summary>
+public sealed class TopBanner : Component
+{
+    const string money_str_format = "<sprite=1>{0}";
+    const string gem_str_format = "<sprite=0> {0}<sprite=2>";
+    const double ShortenDiamondsFrom = 1_000_000;
+    const double NeverWritten = -1000;
+
+    public required SpriteText GemText;
+    public required SpriteText MoneyText;
+    public required Button GemBtn;
+    public required Image bgImage;
+
+    double lastGem = NeverWritten;
+    double lastMoney = NeverWritten;
+
+    /// <summary>Null in a scene without a banner.</summary>
+    public static TopBanner? Instance { get; private set; }
+
+    public void SetTopBgActive(bool isActive) => bgImage.ShowsSprite = isActive;
+
+    public void SetGemText2(double value)
+    {
+        if (value == lastGem)
+            return;
+        lastGem = value;
+        var number = Wallet.ShowDiamond < ShortenDiamondsFrom ? value.ToString("F0") : Tools.ConvertToReadableString(value, "0.00");
+        GemText.SetRawText(string.Format(gem_str_format, number));
+    }
+
+    public void SetMoneyText2(double value)
+    {
+        if (value == lastMoney)
+            return;
+        lastMoney = value;
+        MoneyText.SetRawText(string.Format(money_str_format, Tools.ConvertToReadableString(value, "0.00")));
+    }
+
+    public void OnClickGemBtn()
+    {
+        StoreController.instance.ReportEnterStore("4", "shop");
+    }
+
+    protected override void Wake()
+    {
+        Instance = this;
+        Wallet.OnLeftDiamondChange += SetGemText1;
+        Wallet.OnMoneyChange += SetMoneyText1;
+    }
+
+    protected override void Start()
+    {
+        SetGemText2(Wallet.Diamond);
+        SetMoneyText2(Wallet.Money);
+        GemBtn.Clicked += OnClickGemBtn;
+    }
+
+    protected override void Destroyed()
+    {
+        Wallet.OnLeftDiamondChange -= SetGemText1;
+        Wallet.OnMoneyChange -= SetMoneyText1;
+        if (Instance == this)
+            Instance = null;
+    }
+
+    void SetGemText1(double _) => SetGemText2(Wallet.Diamond);
+
+    void SetMoneyText1(double _) => SetMoneyText2(Wallet.Money);
+}

@@ -1,0 +1,71 @@
+namespace Varnholt.Tests;
+
+public class TextLayoutTests
+{
+    static readonly Sprite Coin = Sprite.Draw("test/coin", 10, 10, "");
+    static readonly Sprite Wide = Sprite.Draw("test/wide", 20, 10, "");
+    static readonly TextStyle Plain = new() { Size = 10, Sprites = new SpriteSheet(Coin, Wide) };
+
+    static TextLayout Set(string text, TextStyle style, float width = 0, float height = 0)
+    {
+        var layout = new TextLayout();
+        layout.Arrange(text, style, new Vector2(width, height));
+        return layout;
+    }
+
+    /// <summary>The plain font numbers its glyphs by their characters.</summary>
+    static string Read(TextLayout layout) =>
+        string.Join(
+            '|',
+            layout
+                .Glyphs.ToArray()
+                .GroupBy(glyph => glyph.Position.Y)
+                .Select(line => string.Concat(line.Select(glyph => (char)glyph.Id.Index)))
+        );
+
+    [Theory]
+    [InlineData("aaa bbb ccc", 40, "aaabbb|ccc")]
+    [InlineData("a<br>b\r\nc", 100, "a|b|c")]
+    [InlineData("aaaaaaaa", 30, "aaaaa|aaa")]
+    [InlineData("aa a<b>aa</b>", 30, "aa|aaa")]
+    [InlineData("请检查您！的", 40, "请检查|您！的")]
+    [InlineData("ตรวจสอบเครอ", 55, "ตรวจสอบ|เครอ")]
+    [InlineData("1<2 <i>x <size=big>", 500, "1<2<i>x<size=big>")]
+    public void LinesEndWhereAReaderExpects(string text, float width, string lines) =>
+        Assert.Equal(lines, Read(Set(text, Plain with { Wrap = true }, width)));
+
+    [Fact]
+    public void TagsNestAndMayBeLeftOpen()
+    {
+        var faded = Plain with { Color = Color.Black.WithAlpha(0.5f) };
+        var glyphs = Set("<color=#FF0000>a<color=white>b</color>c</color></color>d<size=20>e<voffset=0.5em>f", faded).Glyphs.ToArray();
+
+        Assert.Equal(["#FF0000", "#FFFFFF", "#FF0000", "#000000"], glyphs[..4].Select(glyph => $"{glyph.Color}"));
+        Assert.All(glyphs, glyph => Assert.Equal(0.5f, glyph.Color.A));
+        Assert.Equal([10f, 20f, 20f], glyphs[3..].Select(glyph => glyph.Size.Y));
+        Assert.Equal(10, glyphs[5].Position.Y - glyphs[4].Position.Y, 3);
+    }
+
+    [Fact]
+    public void SpritesComeFromTheLabelsSheetAndAGapInItIsReported()
+    {
+        var layout = Set("<sprite=1><sprite index=0><sprite name=\"wide\">", Plain, 200, 40);
+
+        Assert.Equal([Wide, Coin, Wide], layout.Glyphs.ToArray().Select(glyph => glyph.Sprite));
+        Assert.Equal(20, layout.FirstSpriteCenter!.Value.Y, 3);
+        Assert.False(layout.HasMissingGlyph);
+        Assert.True(Set("<sprite=2>", Plain).HasMissingGlyph);
+    }
+
+    [Fact]
+    public void TextShrinksOnlyAsFarAsItMustAndMay()
+    {
+        var style = Plain with { MinSize = 5 };
+        var wanted = new TextLayout().Measure("aaaaaaaaaa", style);
+
+        Assert.Equal(1, Set("aaaaaaaaaa", style, wanted.X, wanted.Y).Scale);
+        Assert.InRange(Set("aaaaaaaaaa", style, wanted.X * 0.7f).Scale, 0.66f, 0.71f);
+        Assert.Equal("aaaaaaaaaa", Read(Set("aaaaaaaaaa", style with { Wrap = true }, wanted.X * 0.7f)));
+        Assert.True(Set("aaaaaaaaaa", style, wanted.X * 0.4f) is { Scale: 0.5f, IsClipped: true });
+    }
+}

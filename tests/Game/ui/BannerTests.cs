@@ -1,0 +1,63 @@
+namespace Varnholt.Tests;
+
+public class BannerTests
+{
+    static string Money => TopBanner.Instance!.MoneyText.Component.Text;
+    static string Diamonds => TopBanner.Instance!.GemText.Component.Text;
+
+    [Fact]
+    public void CountersFollowTheWalletAndShortenDiamondsFromAMillion() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            Wallet.Clear();
+            Wallet.AddMoney(1500, true);
+            Wallet.AddDiamond(999_999, true);
+            Assert.Equal(("<sprite=1>1.50K", "<sprite=0> 999999<sprite=2>"), (Money, Diamonds));
+
+            Wallet.AddDiamond(1, true);
+            Assert.Equal("<sprite=0> 1.00M<sprite=2>", Diamonds);
+        });
+
+    [Fact]
+    public void AFlightReleasesOnlyItsOwnCounterWhenItLands() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var (money, diamonds) = (Money, Diamonds);
+            Wallet.freezeMoneyB = Wallet.freezeDiamondB = true;
+            Wallet.AddMoney(5000, false);
+            Wallet.AddDiamond(7, false);
+
+            GamePSManager.Instance.PlayDiamondAddAnim();
+            game.Wait(0.5);
+            Assert.Equal(diamonds, Diamonds);
+            game.Wait(0.55);
+
+            Assert.NotEqual(diamonds, Diamonds);
+            Assert.Equal((money, true, false), (Money, Wallet.freezeMoneyB, Wallet.freezeDiamondB));
+            Assert.Single(UIEffect.GetInstance("Diamond")!.Images, image => image.Active);
+        });
+
+    [Fact]
+    public void EveryArrivalCallbackRunsOnceAndInOrderHoweverFlightsOverlap() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var flights = GamePSManager.Instance;
+            List<int> paid = [];
+
+            flights.PlayCoinAddAnim(() =>
+            {
+                paid.Add(1);
+                flights.PlayCoinAddAnim(() => paid.Add(3));
+            });
+            game.Wait(0.5);
+            flights.PlayCoinAddAnim(() => paid.Add(2));
+            game.Wait(1.2);
+            Assert.Equal([1, 2], paid);
+
+            game.Wait(3);
+            Assert.Equal([1, 2, 3], paid);
+        });
+}

@@ -1,0 +1,43 @@
+using Varnholt.Scenes;
+
+namespace Varnholt.Playtest;
+
+sealed class KitTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Boot();
+        Wallet.AddMoney(48_250_000, isShow: true);
+        Wallet.AddDiamond(320, isShow: true);
+
+        Show("upgrades", Dimming(), KitSamples.Upgrades());
+        Show("parts", Dimming(), KitSamples.Parts());
+        Show("question", KitSamples.Question());
+        Show("window", KitSamples.Window());
+        Show("hud", KitSamples.Hud());
+        Show("icons", Dimming(), KitSamples.IconSheet());
+        Show("scripts", Dimming(), KitSamples.Scripts());
+
+        GamePSManager.Instance.PlayCoinAddAnim();
+        Game.Wait(0.3);
+        Shot("coins-set-off");
+        Game.Wait(0.4);
+        GamePSManager.Instance.PlayDiamondAddAnim();
+        Game.Wait(0.32);
+        Shot("coins-land");
+        Game.Wait(0.45);
+        Shot("diamonds-gather");
+    }
+
+    static Element Dimming() => Kit.Screen("Dimming", CanvasOrder.Panel, Kit.Shade());
+
+    void Show(string name, params Element[] screens)
+    {
+        foreach (var screen in screens)
+            Stage.Spawn(screen);
+        Game.Frames(2);
+        Shot(name);
+        foreach (var screen in screens)
+            screen.DestroyNow();
+    }
+}
