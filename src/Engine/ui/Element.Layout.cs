@@ -37,6 +37,19 @@ public partial class Element
 
     internal bool CanShrink(int axis) => !IsFixed(axis) && ContentShrinks(axis);
 
+    /// <summary>Whether it can give up room without harm, since something in it scrolls that way.</summary>
+    internal bool HoldsScrollView(int axis)
+    {
+        if (IsFixed(axis))
+            return false;
+        if (this is ScrollView view)
+            return view.Along == axis;
+        foreach (var child in LaidOut)
+            if (child.HoldsScrollView(axis))
+                return true;
+        return false;
+    }
+
     /// <summary>Gives the element its rectangle in its parent's space.</summary>
     internal void Place(Rect slot)
     {

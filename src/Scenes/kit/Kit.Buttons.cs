@@ -3,7 +3,8 @@ namespace Varnholt.Scenes;
 public static partial class Kit
 {
     /// <summary>Green unless it is given another role's colour.</summary>
-    public static TextButton Button(string? key, Color? tint = null, Sprite? icon = null) => new(key, tint ?? Theme.Buy, icon);
+    public static TextButton Button(string? key, Color? tint = null, Sprite? icon = null) =>
+        new(key, tint ?? Theme.Buy, icon);
 
     public static TextButton VideoButton(string? key) => new(key, Theme.Video, Icons.Video);
 
@@ -19,7 +20,8 @@ public static partial class Kit
 
     public static IconButton CloseButton() => RoundButton(Icons.Close, Theme.Alert).Named("Close");
 
-    public static HudButton HudButton(Sprite icon, string? key, Color? tint = null) => new(icon, key, tint ?? Theme.Navigate);
+    public static HudButton HudButton(Sprite icon, string? key, Color? tint = null) =>
+        new(icon, key, tint ?? Theme.Navigate);
 
     public static BubbleButton BubbleButton(Sprite icon, string? key = null) => new(icon, key);
 

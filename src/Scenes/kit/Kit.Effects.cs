@@ -4,9 +4,9 @@ public static partial class Kit
 {
     const int Overlaps = 3;
 
-    static readonly SpriteSheet DigitSheet = new(
-        [.. "0 1 2 3 4 5 6 7 8 9 times h m i n".Split(' ').Select(name => Sprite.Load($"digits/{name}"))]
-    )
+    static readonly SpriteSheet DigitSheet = new([
+        .. "0 1 2 3 4 5 6 7 8 9 times h m i n".Split(' ').Select(name => Sprite.Load($"digits/{name}")),
+    ])
     {
         Margin = -0.05f,
     };
@@ -26,7 +26,12 @@ public static partial class Kit
     public static UIUpgradeAnim Flourish(Element on, Color? color = null)
     {
         Image[] Images(Sprite sprite) => [.. Enumerable.Range(0, Overlaps).Select(_ => Icon(sprite, 44).Floating())];
-        var flourish = new UIUpgradeAnim { Color = color ?? Theme.Money, Circles = Images(Flares.Ring), Lights = Images(Flares.Sparkle) };
+        var flourish = new UIUpgradeAnim
+        {
+            Color = color ?? Theme.Money,
+            Circles = Images(Flares.Ring),
+            Lights = Images(Flares.Sparkle),
+        };
         return on.Holding([.. flourish.Circles, .. flourish.Lights]).Attach(flourish);
     }
 }

@@ -7,7 +7,8 @@ public static partial class Kit
 
     public static Sheet Sheet(string? titleKey, params Element[] content) => new(titleKey, content);
 
-    public static SlidingWindow Window(string? titleKey, Element? top, params Element[] content) => new(titleKey, top, content);
+    public static SlidingWindow Window(string? titleKey, Element? top, params Element[] content) =>
+        new(titleKey, top, content);
 
     /// <summary>A bare canvas, for what is not a sheet: a reveal, a strip of the HUD.</summary>
     public static Element Screen(string name, int order, params IEnumerable<SceneObject> content) =>
@@ -39,7 +40,9 @@ public static partial class Kit
     public static Image Card(params Element[] content) => Card(Color.White, content);
 
     public static Image Card(Color color, params Element[] content) =>
-        new Image(Surfaces.Card(color)).Padded(CardPadding).Holding(new Column(content) { Gap = 10, Justify = Align.Center }.Fill());
+        new Image(Surfaces.Card(color))
+            .Padded(CardPadding)
+            .Holding(new Column(content) { Gap = 10, Justify = Align.Center }.Fill());
 
     /// <summary>A card with an icon, a text that takes the spare room, and whatever ends the line: a setting, a quest.</summary>
     public static Image CardRow(Sprite icon, Element middle, params Element[] end) =>

@@ -13,20 +13,27 @@ public static partial class Kit
         Hero(Icon(picture, height * 0.56f).Bobbing(), color, height);
 
     /// <summary>A stage for a subject of one's own: an image that the code changes, a camera's picture.</summary>
-    public static Hero Hero(Element subject, Color? color = null, float height = 340) => new(subject, color ?? Theme.Navigate, height);
+    public static Hero Hero(Element subject, Color? color = null, float height = 340) =>
+        new(subject, color ?? Theme.Navigate, height);
 
     /// <summary>Slowly turning rays, centred on their parent.</summary>
     public static Image Rays(float span, Color? color = null) =>
         new Image(Flares.Rays, color ?? Theme.Gold).Named("Rays").Sized(span).Floating().Spinning();
 
-    public static RewardTile Reward(Sprite? icon, Color? color = null, float side = 132) => new(icon, color ?? Theme.Progress, side);
+    public static RewardTile Reward(Sprite? icon, Color? color = null, float side = 132) =>
+        new(icon, color ?? Theme.Progress, side);
 
     public static ProgressBar Bar(Color? color = null, float height = 24) => new(color ?? Theme.Progress, height);
 
     public static Pips Pips(int count, Color? color = null) => new(count, color ?? Theme.Money);
 
-    public static UpgradeRow UpgradeRow(Sprite? icon, string? key, string? noteKey = null, Element? gauge = null, Sprite? currency = null) =>
-        new(icon, key, noteKey, gauge, currency ?? Icons.Coin);
+    public static UpgradeRow UpgradeRow(
+        Sprite? icon,
+        string? key,
+        string? noteKey = null,
+        Element? gauge = null,
+        Sprite? currency = null
+    ) => new(icon, key, noteKey, gauge, currency ?? Icons.Coin);
 
     /// <summary>Stands in for the button of something that can go no higher.</summary>
     public static Element MaxMark() =>

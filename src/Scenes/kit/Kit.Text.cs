@@ -2,7 +2,8 @@ namespace Varnholt.Scenes;
 
 public static partial class Kit
 {
-    public static string Translate(string? key, params string[] args) => key is null ? "" : GameConfig.GetTranslation(key, args);
+    public static string Translate(string? key, params string[] args) =>
+        key is null ? "" : GameConfig.GetTranslation(key, args);
 
     /// <summary>
     /// A translated text. It is read once, as a change of language builds the scene anew; a label that outlives scenes
@@ -15,20 +16,28 @@ public static partial class Kit
     public static Label Label(TextStyle? style = null) => Text(null, style);
 
     /// <summary>An empty label whose sprite 0 is this icon.</summary>
-    public static AmountLabel Amount(Sprite icon, TextStyle? style = null) => new("", (style ?? TextStyles.Amount).Showing(icon));
+    public static AmountLabel Amount(Sprite icon, TextStyle? style = null) =>
+        new("", (style ?? TextStyles.Amount).Showing(icon));
 
     /// <summary>Something like "Earnings (coin) 12K / min", on smoked glass.</summary>
     public static Pill Pill(params Element[] children) => new(56, children);
 
     /// <summary>An icon and a short text on smoked glass; by default a countdown.</summary>
     public static Plate Chip(Sprite? icon = null, string? key = null) =>
-        new Plate(Surfaces.Rounded(22), Theme.Glass, new(Translate(key), TextStyles.OnGlass.Sized(24)), Icon(icon ?? Icons.Clock, 34))
+        new Plate(
+            Surfaces.Rounded(22),
+            Theme.Glass,
+            new(Translate(key), TextStyles.OnGlass.Sized(24)),
+            Icon(icon ?? Icons.Clock, 34)
+        )
             .Tall(44)
             .Padded(new Edges(10, 0, 18, 0));
 
     /// <summary>A sticker: "New", "-50%". Pin it to a corner.</summary>
     public static Plate Badge(string? key, Color? color = null) =>
-        new Plate(Surfaces.Outlined(color ?? Theme.Alert, 14), Color.White, new(Translate(key), TextStyles.Caption)).Tall(44).Padded(14, 0);
+        new Plate(Surfaces.Outlined(color ?? Theme.Alert, 14), Color.White, new(Translate(key), TextStyles.Caption))
+            .Tall(44)
+            .Padded(14, 0);
 
     public static Plate Ribbon(string? key, Color? color = null) =>
         new Plate(Surfaces.Ribbon(color ?? Theme.Alert), Color.White, new(Translate(key), TextStyles.Title.Sized(42)))

@@ -5,13 +5,11 @@ public static class PanelStage
 {
     const float SpinnerSize = 120;
 
-    static readonly Color Shade = Color.Hex(0x141B2D).WithAlpha(0.62f);
-
     public static SceneObject MainCanvas()
     {
         var mask = DimMask();
-        var spinner = new Image(Sprite.Load("effects/spinner")).Sized(SpinnerSize);
-        var loading = Cover(new Image(Shade), "LoadingMask", CanvasOrder.Busy).Holding(spinner);
+        var spinner = new Image(Flares.Spinner).Sized(SpinnerSize);
+        var loading = Cover(new Image(Theme.Shade), "LoadingMask", CanvasOrder.Busy).Holding(spinner);
         return new Element("MainCanvas")
             .Holding(mask, loading)
             .With(
@@ -38,7 +36,7 @@ public static class PanelStage
             .Named("BlackMask")
             .With(new Canvas(CanvasOrder.Fade) { SpansWindow = true }, new BlackMask());
 
-    public static Element DimMask() => Cover(new Image(Shade), "Mask", CanvasOrder.Panel);
+    public static Element DimMask() => Cover(new Image(Theme.Shade), "Mask", CanvasOrder.Panel);
 
     static Element Cover(Element cover, string name, int order) =>
         cover.Named(name).FillWindow().With(new Canvas(order)).Inactive();

@@ -38,7 +38,8 @@ public class TextLayoutTests
     public void TagsNestAndMayBeLeftOpen()
     {
         var faded = Plain with { Color = Color.Black.WithAlpha(0.5f) };
-        var glyphs = Set("<color=#FF0000>a<color=white>b</color>c</color></color>d<size=20>e<voffset=0.5em>f", faded).Glyphs.ToArray();
+        var glyphs = Set("<color=#FF0000>a<color=white>b</color>c</color></color>d<size=20>e<voffset=0.5em>f", faded)
+            .Glyphs.ToArray();
 
         Assert.Equal(["#FF0000", "#FFFFFF", "#FF0000", "#000000"], glyphs[..4].Select(glyph => $"{glyph.Color}"));
         Assert.All(glyphs, glyph => Assert.Equal(0.5f, glyph.Color.A));

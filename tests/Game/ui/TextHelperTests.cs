@@ -46,24 +46,22 @@ public class TextHelperTests
 
     [Fact]
     public void ACountEndsOnItsNumberAndSaysSoOnce() =>
-        Sandbox.Play(
-            game =>
-            {
-                var label = Spawn(label => new NumberAnim { textComponent = label });
-                var count = label.Require<NumberAnim>();
-                var finishes = 0;
-                count.AddEventOnAnimFinish(() => finishes++);
+        Sandbox.Play(game =>
+        {
+            var label = Spawn(label => new NumberAnim { textComponent = label });
+            var count = label.Require<NumberAnim>();
+            var finishes = 0;
+            count.AddEventOnAnimFinish(() => finishes++);
 
-                count.SetBeginValueAndPlay(10, 2500, 0.5f);
-                Assert.Equal("10.00/min", label.Text);
-                game.Wait(1);
-                Assert.Equal(("2.50K/min", 1), (label.Text, finishes));
+            count.SetBeginValueAndPlay(10, 2500, 0.5f);
+            Assert.Equal("10.00/min", label.Text);
+            game.Wait(1);
+            Assert.Equal(("2.50K/min", 1), (label.Text, finishes));
 
-                count.JumpToEnd();
-                game.Frames();
-                Assert.Equal(2, finishes);
-            }
-        );
+            count.JumpToEnd();
+            game.Frames();
+            Assert.Equal(2, finishes);
+        });
 
     [Fact]
     public void ACountdownRunsOnlyWhileShownAndStopsAtZero() =>

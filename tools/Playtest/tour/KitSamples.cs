@@ -76,14 +76,23 @@ static class KitSamples
     {
         var row = Kit.UpgradeRow(Icons.Box, null);
         Fill(row, "Drones", "3", "A longer note wraps, and its card grows to hold it", "12.5K", 0.05f);
-        var window = Kit.Window(null, Kit.Pill(Words("Next delivery in 12 s", TextStyles.OnGlass)), row, Kit.VideoButton("free"));
+        var window = Kit.Window(
+            null,
+            Kit.Pill(Words("Next delivery in 12 s", TextStyles.OnGlass)),
+            row,
+            Kit.VideoButton("free")
+        );
         window.Title.Text = "Supply Depot";
         return window;
     }
 
     public static Element Hud()
     {
-        var (gift, piggy, quests) = (Kit.BubbleButton(Icons.Gift, "free"), Kit.BubbleButton(Icons.PiggyBank), Kit.HudButton(Icons.Quests, "claim"));
+        var (gift, piggy, quests) = (
+            Kit.BubbleButton(Icons.Gift, "free"),
+            Kit.BubbleButton(Icons.PiggyBank),
+            Kit.HudButton(Icons.Quests, "claim")
+        );
         (gift.Dot.Active, quests.Dot.Active, piggy.Caption.Text) = (true, true, "11:42:07");
         var toast = Kit.Toast(null, Icons.Video);
         toast.Label.Text = "No video is ready. Please try again in a moment.";
@@ -92,7 +101,12 @@ static class KitSamples
             CanvasOrder.Hud,
             Kit.Column(gift, piggy).At(Anchor.TopLeft, 12, -190),
             Kit.Column(Kit.SquareButton(Icons.Gear), Kit.SquareButton(Icons.Stats)).At(Anchor.TopRight, -20, -16),
-            Kit.Row(quests, Kit.HudButton(Icons.Video, "upgrade", Theme.Video).Sized(172, 146), Kit.HudButton(Icons.Store, "free")).At(Anchor.Bottom, 0, 20),
+            Kit.Row(
+                    quests,
+                    Kit.HudButton(Icons.Video, "upgrade", Theme.Video).Sized(172, 146),
+                    Kit.HudButton(Icons.Store, "free")
+                )
+                .At(Anchor.Bottom, 0, 20),
             toast
         );
     }
@@ -100,8 +114,8 @@ static class KitSamples
     public static Sheet IconSheet()
     {
         var files = Directory.GetFiles(Path.Combine(Content.Folder, "art", "icons")).Order();
-        var icons = files.Select(file => Kit.Icon(Sprite.Load($"icons/{Path.GetFileNameWithoutExtension(file)}"), 72));
-        var sheet = Kit.Sheet(null, Kit.Well(Kit.List(Kit.Grid(7, icons))));
+        var icons = files.Select(file => Kit.Icon(Sprite.Load($"icons/{Path.GetFileNameWithoutExtension(file)}"), 66));
+        var sheet = Kit.Sheet(null, Kit.Well(Kit.List(Kit.Grid(8, icons))));
         sheet.Title.Text = "Icons";
         return sheet;
     }
@@ -112,7 +126,11 @@ static class KitSamples
         var narrow = new[] { DeviceLanguage.Thai, DeviceLanguage.Japanese, DeviceLanguage.Korean }.Select(language =>
             Words(NetworkErrorMessage.For(language), TextStyles.Light.Wrapped())
         );
-        var sheet = Kit.Sheet(null, Kit.Column(messages.Select(message => Words(message))), Kit.Well(Kit.EvenRow(narrow)));
+        var sheet = Kit.Sheet(
+            null,
+            Kit.Column(messages.Select(message => Words(message))),
+            Kit.Well(Kit.EvenRow(narrow))
+        );
         sheet.Title.Text = "Scripts";
         return sheet;
     }

@@ -106,7 +106,7 @@ public abstract class Flow : Element
         if (child.Grow > 0)
             return child.Limit(along, spare * child.Grow / room.Grow);
         float wanted = Wanted(child, width);
-        return spare < 0 && wanted > 0 && child.CanShrink(along)
+        return spare < 0 && wanted > 0 && GivesWay(child, room)
             ? child.Limit(along, wanted * (1 + spare / room.Shrinkable))
             : wanted;
     }
@@ -119,9 +119,13 @@ public abstract class Flow : Element
         return fills || (wanted > available && child.CanShrink(across)) ? child.Limit(across, available) : wanted;
     }
 
+    bool GivesWay(Element child, in Room room) => room.Scrolls ? child.HoldsScrollView(along) : child.CanShrink(along);
+
     Room Survey(float width)
     {
         var room = new Room();
+        foreach (var child in LaidOut)
+            room.Scrolls |= child.HoldsScrollView(along);
         foreach (var child in LaidOut)
         {
             float wanted = Wanted(child, width);
@@ -133,7 +137,7 @@ public abstract class Flow : Element
                 continue;
             }
             room.Taken += wanted;
-            room.Shrinkable += child.CanShrink(along) ? wanted : 0;
+            room.Shrinkable += GivesWay(child, room) ? wanted : 0;
         }
         return room;
     }
@@ -145,6 +149,9 @@ public abstract class Flow : Element
         /// <summary>By gaps, margins and the children that do not grow.</summary>
         public float Taken;
         public float Shrinkable;
+
+        /// <summary>Some children scroll, and so spare the others from being squeezed.</summary>
+        public bool Scrolls;
         public float Grow;
         public float WantedPerGrow;
     }

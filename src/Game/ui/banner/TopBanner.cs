@@ -26,7 +26,10 @@ public sealed class TopBanner : Component
         if (value == lastGem)
             return;
         lastGem = value;
-        var number = Wallet.ShowDiamond < ShortenDiamondsFrom ? value.ToString("F0") : Tools.ConvertToReadableString(value, "0.00");
+        var number =
+            Wallet.ShowDiamond < ShortenDiamondsFrom
+                ? value.ToString("F0")
+                : Tools.ConvertToReadableString(value, "0.00");
         GemText.SetRawText(string.Format(gem_str_format, number));
     }
 

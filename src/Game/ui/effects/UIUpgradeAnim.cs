@@ -20,11 +20,13 @@ public sealed class UIUpgradeAnim : Component
         Array.ForEach(Lights, light => Reset(light, Color.White));
     }
 
-    static void RestartOne(TweenSequence[] sequences) => Array.Find(sequences, sequence => !sequence.IsPlaying)?.Restart();
+    static void RestartOne(TweenSequence[] sequences) =>
+        Array.Find(sequences, sequence => !sequence.IsPlaying)?.Restart();
 
     static void Reset(Image image, Color color) => (image.Color, image.LocalScale) = (color.WithAlpha(0), Vector3.One);
 
-    static Tween Tint(Image image, Color to, double seconds) => Tween.To(image, () => image.Color, color => image.Color = color, to, seconds);
+    static Tween Tint(Image image, Color to, double seconds) =>
+        Tween.To(image, () => image.Color, color => image.Color = color, to, seconds);
 
     TweenSequence CircleSequence(Image circle) =>
         new TweenSequence(circle)

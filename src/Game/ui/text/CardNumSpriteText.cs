@@ -9,5 +9,6 @@ public sealed class CardNumSpriteText : Component
     /// <summary>Any other character shows as the digit 0.</summary>
     public static string GetCharIndex(char c) => Math.Max(0, Glyphs.IndexOf(c)).ToString();
 
-    public void SetText(string str) => textComponent.Text = string.Concat(str.Select(c => $"<sprite={GetCharIndex(c)}>"));
+    public void SetText(string str) =>
+        textComponent.Text = string.Concat(str.Select(c => $"<sprite={GetCharIndex(c)}>"));
 }

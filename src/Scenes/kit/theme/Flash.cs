@@ -16,7 +16,9 @@ public static class Flash
         var left = 1 - (float)index / FrameCount;
         var sparks = Enumerable
             .Range(0, Sparks)
-            .Select(i => Invariant($"""<path d="M0 {24 + 36 * spread}v{-14 * left}" transform="rotate({360f * i / Sparks})"/>"""));
+            .Select(i =>
+                Invariant($"""<path d="M0 {24 + 36 * spread}v{-14 * left}" transform="rotate({360f * i / Sparks})"/>""")
+            );
         var shapes = Invariant(
             $"""
             <g transform="translate(64 64)" stroke="#FFF" stroke-linecap="round" stroke-width="{6 * left}">

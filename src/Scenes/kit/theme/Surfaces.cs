@@ -20,7 +20,12 @@ public static class Surfaces
 
     /// <summary>Flat, with an ink outline.</summary>
     public static Sprite Outlined(Color color, float radius) =>
-        Sliced($"outlined {color}", radius, 0, size => Box(1, 1, size.X - 2, size.Y - 2, radius - 1, color) + Frame(0, size, radius));
+        Sliced(
+            $"outlined {color}",
+            radius,
+            0,
+            size => Box(1, 1, size.X - 2, size.Y - 2, radius - 1, color) + Frame(0, size, radius)
+        );
 
     /// <summary>A card that lies on paper.</summary>
     public static Sprite Card(Color color, float radius = Theme.Radius) =>
@@ -40,7 +45,14 @@ public static class Surfaces
             radius,
             Lip + Stroke,
             size =>
-                Box(1, 1, size.X - 2, size.Y - 2, radius - 1, color == Theme.Paper ? Theme.PaperShade : Theme.Deep(color))
+                Box(
+                    1,
+                    1,
+                    size.X - 2,
+                    size.Y - 2,
+                    radius - 1,
+                    color == Theme.Paper ? Theme.PaperShade : Theme.Deep(color)
+                )
                 + Box(1, 1, size.X - 2, size.Y - 2 - Lip - Stroke, radius - 1, color)
                 + Frame(0, size, radius)
         );
@@ -81,7 +93,8 @@ public static class Surfaces
     /// <summary>A band with forked tails folded behind it. It stretches sideways only.</summary>
     public static Sprite Ribbon(Color color)
     {
-        var tail = $"""<path d="M58 26H4l16 34L4 94h70V76z" fill="{Theme.Deep(color)}"/><path d="M44 78l30 16V78z" fill="{Theme.Ink}"/>""";
+        var tail =
+            $"""<path d="M58 26H4l16 34L4 94h70V76z" fill="{Theme.Deep(color)}"/><path d="M44 78l30 16V78z" fill="{Theme.Ink}"/>""";
         var shapes = $"""
             {Gradient(color.Lighter(0.22f), color)}
             <g stroke="{Theme.Ink}" stroke-width="{Stroke}" stroke-linejoin="round">

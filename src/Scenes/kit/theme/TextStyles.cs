@@ -47,6 +47,9 @@ public static class TextStyles
 
         /// <summary>With these pictures as sprites 0, 1, 2 and so on.</summary>
         public TextStyle Showing(params Sprite[] sprites) =>
-            style with { Sprites = new SpriteSheet(sprites) { Folder = "icons", Margin = 0.12f } };
+            style with
+            {
+                Sprites = new SpriteSheet(sprites) { Folder = "icons", Margin = 0.18f },
+            };
     }
 }

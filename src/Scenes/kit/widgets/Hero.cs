@@ -9,7 +9,9 @@ public sealed class Hero : Image
         : base(Surfaces.Rounded(Theme.Radius), Color.Lerp(color, Theme.Ink, 0.18f))
     {
         (Name, Height) = ("Hero", height);
-        var glow = new Image(Flares.Glow, color.Lighter(0.55f)) { KeepsAspect = false }.Floating().Fill((-20, -height / 3));
+        var glow = new Image(Flares.Glow, color.Lighter(0.55f)) { KeepsAspect = false }
+            .Floating()
+            .Fill((-20, -height / 3));
         var light = new Element("Light").Floating().Fill().Clipping(Theme.Radius);
         Add(light.Holding(glow, Kit.Rays(RaysSpan, Color.White.WithAlpha(0.3f)), subject));
         Padding = 16;

@@ -7,7 +7,9 @@ public static class IdleMotion
         where T : Element
     {
         public T Spinning(float degreesPerSecond = 12) =>
-            element.With(new Mover(360 / degreesPerSecond, static (it, turn) => it.LocalAngles = new(0, 0, -360 * turn)));
+            element.With(
+                new Mover(360 / degreesPerSecond, static (it, turn) => it.LocalAngles = new(0, 0, -360 * turn))
+            );
 
         public T Pulsing(float amount = 0.06f, float seconds = 1.2f) =>
             element.With(new Mover(seconds, (it, turn) => it.LocalScale = new(1 + amount * Wave(turn))));
@@ -19,7 +21,9 @@ public static class IdleMotion
         public T Bobbing(float height = 6, float seconds = 2.4f)
         {
             var rest = element.AnchoredPosition;
-            return element.With(new Mover(seconds, (it, turn) => it.AnchoredPosition = rest + new Vector2(0, height * Wave(turn))));
+            return element.With(
+                new Mover(seconds, (it, turn) => it.AnchoredPosition = rest + new Vector2(0, height * Wave(turn)))
+            );
         }
     }
 

@@ -8,9 +8,21 @@ public sealed class Pips : Row
     public Pips(int count, Color color)
     {
         Gap = Theme.SmallGap;
-        Unlit = [.. Enumerable.Range(0, count).Select(_ => new Image(Surfaces.Rounded(LampHeight / 2), Theme.Track).Fill())];
+        Unlit =
+        [
+            .. Enumerable.Range(0, count).Select(_ => new Image(Surfaces.Rounded(LampHeight / 2), Theme.Track).Fill()),
+        ];
         Lit = [.. Unlit.Select(_ => new Image(Surfaces.Glossy(LampHeight / 2), color).Fill().Inactive())];
-        Add(Unlit.Zip(Lit, (unlit, lit) => new Element { MinSize = new(LampHeight) }.Tall(LampHeight).Grown().Holding(unlit, lit)));
+        Add(
+            Unlit.Zip(
+                Lit,
+                (unlit, lit) =>
+                    new Element { MinSize = new(LampHeight) }
+                        .Tall(LampHeight)
+                        .Grown()
+                        .Holding(unlit, lit)
+            )
+        );
     }
 
     public Element[] Lit { get; }

@@ -10,7 +10,7 @@ public sealed class PriceButton : ChunkyButton
         Caption = Kit.Text(key, TextStyles.Light.Sized(27));
         Caption.Active = key is not null;
         Price = Kit.Amount(currency, TextStyles.Light.Sized(key is null ? 32 : 28));
-        Face.Padded(12, 4).Add(new Column(Caption, Price) { Gap = 3 });
+        Face.Padded(12, 4).Add(new Column(Caption, Price) { Gap = 5 });
         (Height, MaxSize) = (key is null ? Theme.ButtonHeight : 108, MaxSize with { X = TextButton.Widest });
     }
 

@@ -8,7 +8,9 @@ public sealed class RewardTile : Image
     {
         (Name, Size) = ("Reward", new(side));
         Icon = Kit.Icon(icon, side * 0.64f).At(Anchor.Center, 0, side * 0.07f);
-        Amount = Kit.Label(TextStyles.Light.Sized(Math.Max(22, side * 0.21f))).At(Anchor.BottomEdge, 0, 6).Spaced((6, 0));
+        Amount = Kit.Label(TextStyles.Light.Sized(Math.Max(22, side * 0.21f)))
+            .At(Anchor.BottomEdge, 0, 6)
+            .Spaced((6, 0));
         ClaimedMark = new Image(Surfaces.Rounded(MathF.Round(side / 6)), Theme.Ink.WithAlpha(0.5f))
             .Fill()
             .Holding(Kit.Icon(Icons.Check, side * 0.55f))

@@ -34,7 +34,15 @@ public sealed class Sheet : Element
     /// <summary>Makes it a narrower question that lies above other panels and dims them.</summary>
     public Sheet AsDialog()
     {
-        (Canvas.Order, Paper.Width, Paper.Padding) = (CanvasOrder.Dialog, 660, Paper.Padding with { Left = 36, Right = 36 });
+        (Canvas.Order, Paper.Width, Paper.Padding) = (
+            CanvasOrder.Dialog,
+            660,
+            Paper.Padding with
+            {
+                Left = 36,
+                Right = 36,
+            }
+        );
         Padding = (0, Theme.BannerHeight + TitledPaper.Overhang);
         Paper.Title.Parent!.LocalScale = new(0.92f);
         var shade = Kit.Shade();

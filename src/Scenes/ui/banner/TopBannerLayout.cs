@@ -9,14 +9,25 @@ public static class TopBannerLayout
         var diamonds = Counter(pictureMargin: 0.1f);
         var moneyPill = Pill(money, width: 290).Named("Money");
         var diamondPill = Pill(diamonds, width: 0).Named("Diamonds");
-        var shade = new Image(Sprite.Load("banner/shade")) { KeepsAspect = false }.FillWindow().Tall(150).At(Anchor.TopEdge);
+        var shade = new Image(Sprite.Load("banner/shade")) { KeepsAspect = false }
+            .FillWindow()
+            .Tall(150)
+            .At(Anchor.TopEdge);
         var counters = new Row(moneyPill, diamondPill) { Gap = 14, MaxSize = new(600, 76) }.At(Anchor.TopLeft, 12, -16);
         var moneyFlash = FlashOn(money, GamePSManager.MoneyFlash, Theme.Gold);
         var diamondFlash = FlashOn(diamonds, GamePSManager.DiamondFlash, Theme.Diamond.Lighter(0.6f));
 
         yield return Kit.Screen("BannerShade", CanvasOrder.WorldMarks, shade);
         yield return Kit.Screen("TopBanner", CanvasOrder.Banner, counters, moneyFlash, diamondFlash)
-            .With(new TopBanner { MoneyText = money, GemText = diamonds, GemBtn = diamondPill, bgImage = shade });
+            .With(
+                new TopBanner
+                {
+                    MoneyText = money,
+                    GemText = diamonds,
+                    GemBtn = diamondPill,
+                    bgImage = shade,
+                }
+            );
 
         var coins = Flights.Build(Icons.Coin, Theme.Gold, moneyFlash);
         var gems = Flights.Build(Icons.Diamond, Theme.Diamond.Lighter(0.5f), diamondFlash);
@@ -27,7 +38,11 @@ public static class TopBannerLayout
 
     static AmountLabel Counter(float pictureMargin)
     {
-        var sheet = new SpriteSheet(Icons.Diamond, Icons.Coin, Sprite.Load("banner/add")) { Height = 2.1f, Margin = pictureMargin };
+        var sheet = new SpriteSheet(Icons.Diamond, Icons.Coin, Sprite.Load("banner/add"))
+        {
+            Height = 2.1f,
+            Margin = pictureMargin,
+        };
         return new AmountLabel("", TextStyles.Light.Sized(34).Left() with { Sprites = sheet });
     }
 
@@ -35,11 +50,25 @@ public static class TopBannerLayout
     static Button Pill(Label counter, float width) =>
         new Button { MinSize = new(width, 0) }
             .Tall(76)
-            .Holding(new Image(Surfaces.Rounded(30), Theme.Glass).Floating().Fill(new Edges(30, 8, 0, 8)), counter.Fill());
+            .Holding(
+                new Image(Surfaces.Rounded(30), Theme.Glass).Floating().Fill(new Edges(30, 8, 0, 8)),
+                counter.Fill()
+            );
 
     static Element FlashOn(Label counter, string id, Color color)
     {
         var images = Kit.FlashImages(color);
-        return new Element(id + "Flash").Floating().Holding(images).With(new UIEffect { id = id, Images = images, Sprites = Flash.Frames, IconText = counter });
+        return new Element(id + "Flash")
+            .Floating()
+            .Holding(images)
+            .With(
+                new UIEffect
+                {
+                    id = id,
+                    Images = images,
+                    Sprites = Flash.Frames,
+                    IconText = counter,
+                }
+            );
     }
 }

@@ -14,7 +14,15 @@ public static class Flights
         var flying = new UiParticles(swarm).Inactive().With(new Gathering());
         return new Element("Flight")
             .Holding(start, new UiParticles(burst).Inactive(), flying)
-            .Attach(new CoinAnimation { BeginPos = start, target = target, coinPs = swarm, coinBigPs = burst });
+            .Attach(
+                new CoinAnimation
+                {
+                    BeginPos = start,
+                    target = target,
+                    coinPs = swarm,
+                    coinBigPs = burst,
+                }
+            );
     }
 
     static ParticleEmitter Swarm(Sprite piece) =>
