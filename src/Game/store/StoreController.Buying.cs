@@ -14,9 +14,6 @@ public sealed partial class StoreController
     /// <summary>Purchases that arrive before the first tap on a buy button are old ones, and are not reported.</summary>
     bool BuyButtonClickedBefore;
 
-    /// <summary>A purchase is waiting for its answer, and the player waits with it.</summary>
-    public bool IsBuying { get; private set; }
-
     /// <summary>Diamonds are paid at once; real money is answered later. A discount on show is honoured.</summary>
     public void BuyStoreItem(StoreItem storeItem) => Buy(storeItem, DiscountController.instance.DiscountOn(storeItem));
 
@@ -26,7 +23,7 @@ public sealed partial class StoreController
     void Buy(StoreItem item, Discount? discount)
     {
         BuyButtonClickedBefore = true;
-        SetBuying(true);
+        ShowLoadingMask();
         ReportOnBuy(item);
         if (item.costType == CostType.RealMoney)
             BuyProduct(discount?.iapId ?? item.iapId);
@@ -66,7 +63,7 @@ public sealed partial class StoreController
         Log.Error("OnBuySuccessInternalCallback " + storeItemId);
         if (idStoreItems.TryGetValue(storeItemId, out var item))
             Fulfil(item, purchase);
-        SetBuying(false);
+        HideLoadingMask();
         if (BuyButtonClickedBefore)
             ReportOnBuySuccess(storeItemId, purchase);
     }
@@ -93,12 +90,14 @@ public sealed partial class StoreController
     {
         Log.Error("OnBuyFailInternalCallback " + storeItemId);
         Log.Error("failureReasonStr " + failureReasonStr);
-        SetBuying(false);
+        HideLoadingMask();
         ReportOnBuyFail(storeItemId, failureReasonStr);
         Analytics.Send("all_iap_fail", ("reason", failureReasonStr));
         if (idStoreItems.GetValueOrDefault(storeItemId)?.GetDiscountByIapId(iapId) is not null)
             Analytics.Send("sale_buy_fail", ("reason", failureReasonStr));
     }
 
-    void SetBuying(bool isBuying) => IsBuying = isBuying;
+    static void ShowLoadingMask() => CanvasHelper.InstanceOrNull?.ShowLoadingMask();
+
+    static void HideLoadingMask() => CanvasHelper.InstanceOrNull?.HideLoadingMask();
 }

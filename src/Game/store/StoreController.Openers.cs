@@ -38,7 +38,7 @@ public sealed partial class StoreController
     void KeepWaiting(Purchase purchase)
     {
         waitingPurchases.Add(purchase);
-        SetBuying(false);
+        HideLoadingMask();
     }
 
     void DeliverWaitingPurchases()

@@ -24,7 +24,7 @@ public sealed partial class StoreController
     public void BuySubscriptionStoreItem(SubscriptionStoreItem storeItem)
     {
         BuyButtonClickedBefore = true;
-        SetBuying(true);
+        ShowLoadingMask();
         BuyProduct(storeItem.id);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class StoreController
     void BuyProduct(string productId)
     {
         if (!storeIAPManager.BuyProductID(productId))
-            SetBuying(false);
+            HideLoadingMask();
     }
 
     void OnIAPManagerInitializedComplete()
@@ -131,7 +131,7 @@ public sealed partial class StoreController
         else
         {
             Log.Error($"OnIAPBuyProductFail can not find storeItem: {iapId}");
-            SetBuying(false);
+            HideLoadingMask();
         }
     }
 

@@ -38,7 +38,7 @@ public class BuyingTests
                 );
                 Assert.Equal((item.id, expected), (item.id, Holdings));
                 Assert.True(item is OneOffStoreItem oneOff ? oneOff.IsBought() : lines.Count > 0, item.id);
-                Assert.False(Shop.IsBuying);
+                Assert.False(IsMaskUp);
             }
             Assert.All(Shop.GetPiggyBankStoreItemList(), bank => Assert.Empty(bank.GetOwnedGameItems()));
             held = Holdings;
@@ -66,10 +66,12 @@ public class BuyingTests
             Shop.OnBuyFail += _ => failures++;
             Platform.Condition = condition;
 
-            game.Buy(FirstPayPackage);
+            Shop.BuyStoreItem(Item(FirstPayPackage));
+            Assert.True(IsMaskUp);
+            game.Frames(3);
             game.Buy(AdFree);
 
-            Assert.Equal((before, 2, 0.0, false), (Holdings, failures, Saved.GetCostRealMoney(), Shop.IsBuying));
+            Assert.Equal((before, 2, 0.0, false), (Holdings, failures, Saved.GetCostRealMoney(), IsMaskUp));
             Assert.False(Shop.adFreeStoreItem.IsBought());
             Assert.False(((PackageStoreItem)Item(FirstPayPackage)).IsHiding());
             Assert.Equal(reason, (string?)Events("dr_no_ad_buy_fail").Single().Values["reason"]);
@@ -105,7 +107,7 @@ public class BuyingTests
             game.BootWithoutScreens();
             diamonds = Wallet.Diamond;
             game.Buy(Pouch);
-            Assert.False(Shop.IsBuying);
+            Assert.False(IsMaskUp);
             game.Buy(Pouch);
             Assert.Equal("ExistingPurchasePending", (string?)Events("all_iap_fail").Single().Values["reason"]);
         });
@@ -171,7 +173,7 @@ public class BuyingTests
             game.BootWithoutScreens();
             StoreDataWrapper.Restore();
             Shop.BuyStoreItem(Item(AdFree));
-            Assert.False(Shop.IsBuying);
+            Assert.False(IsMaskUp);
             Assert.Equal("IAPManagerNotInitialized", (string?)Events("all_iap_fail").Single().Values["reason"]);
             Assert.DoesNotContain("StoreIAPManager RestoreTransactions Invoke", game.LogLines);
 
@@ -189,7 +191,7 @@ public class BuyingTests
             Shop.OnBuyFail += _ => Assert.Fail("No failure was expected.");
             Shop.OnBuySuccess += _ => Assert.Fail("No success was expected.");
             game.Buy(Shop.unexsitItemDiscountTimerStoreItem.id);
-            Assert.False(Shop.IsBuying);
+            Assert.False(IsMaskUp);
         });
 
     [Fact]

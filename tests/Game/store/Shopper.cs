@@ -8,6 +8,7 @@ static class Shopper
     public static StoreController Shop => StoreController.instance;
     public static StoreStorageController Saved => StoreStorageController.instance;
     public static LocalPurchases Platform => (LocalPurchases)Outside.Purchases;
+    public static bool IsMaskUp => CanvasHelper.Instance.LoadingMask.Active;
 
     public static (double Diamonds, int Cards, int Pieces) Holdings =>
         (Wallet.Diamond, Saved.GetTotalOwnedCardNum(), Saved.GetTotalOwnedStatuaryPieceNum());
@@ -19,7 +20,11 @@ static class Shopper
         game.Launch();
         Stage.Define(
             SceneNames.Mall,
-            () => [new SceneObject("Store").With(new NewItemsAlertMananger()).With(new DiscountWatch())]
+            () =>
+                [
+                    Varnholt.Scenes.PanelStage.MainCanvas(),
+                    new SceneObject("Store").With(new NewItemsAlertMananger()).With(new DiscountWatch()),
+                ]
         );
         game.WaitUntil(() => Stage.SceneName == SceneNames.Mall);
         game.Frames(5);
