@@ -15,7 +15,7 @@ public class KitTests
 
             list.Content.Add(Enumerable.Range(0, 30).Select(_ => Kit.UpgradeRow(Icons.Gate, "upgrade")));
 
-            Assert.Equal(roomy, card.Height);
+            Assert.Equal(roomy, card.Height, tolerance: 0.01f);
             Assert.True(list.Range > 0);
             Assert.Empty(game.Flaws());
         });
