@@ -7,6 +7,7 @@ public static class MallScene
     {
         yield return SampleWorld.Build();
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
+        yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());
         yield return new SceneObject("Discounts").With(new DiscountWatch());
         yield return new SceneObject("UserGuide").With(new UserGuideController());
         foreach (var screen in MallScreens.Build())

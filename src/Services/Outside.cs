@@ -9,6 +9,7 @@ public static class Outside
     public static ICloudFiles CloudFiles { get; set; } = new LocalCloudFiles();
     public static IFeedback Feedback { get; set; } = new LocalFeedback();
     public static IGameCenter GameCenter { get; set; } = new LocalGameCenter();
+    public static ILinks Links { get; set; } = new LocalLinks();
     public static INetworkTime NetworkTime { get; set; } = new LocalNetworkTime();
     public static IPurchases Purchases { get; set; } = new LocalPurchases();
     public static INotifications Notifications { get; set; } = new LocalNotifications();

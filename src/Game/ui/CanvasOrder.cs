@@ -25,5 +25,9 @@ public static class CanvasOrder
     public const int Busy = 95;
     public const int Curtain = 100;
     public const int Fade = 110;
+    public const int Title = 115;
     public const int ServiceSheets = 120;
+
+    /// <summary>Trouble with the player's files.</summary>
+    public const int Notices = 130;
 }

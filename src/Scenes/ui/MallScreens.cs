@@ -8,6 +8,7 @@ public static class MallScreens
         yield return PanelStage.MainCanvas();
         yield return PanelStage.WindowCanvas();
         yield return PanelStage.BlackMask();
+        yield return ForceUpdateLayout.Build();
         foreach (var part in TopBannerLayout.Build())
             yield return part;
     }

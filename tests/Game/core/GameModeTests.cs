@@ -34,6 +34,22 @@ public class GameModeTests
         );
 
     [Fact]
+    public void TheEndOfSundaySendsThePlayerBack() =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                game.Boot();
+                SwitchTo(game, GameMode.Weekly);
+                game.Wait(5);
+                Assert.Equal(GameMode.Weekly, GameModeData.Instance.CurrentGameMode);
+                game.Away(TimeSpan.FromHours(6).TotalSeconds);
+                game.WaitUntil(() => GameModeData.Instance.CurrentGameMode == GameMode.Normal, withinSeconds: 5);
+            },
+            On(20)
+        );
+
+    [Fact]
     public void TheWeeklyModeHasItsOwnMoneyAndANewWeekStartsFresh() =>
         Sandbox.Play(
             game =>

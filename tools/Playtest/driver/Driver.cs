@@ -41,7 +41,7 @@ public sealed partial class Driver
     public void WaitForMall()
     {
         const int SettlingFrames = 10;
-        WaitUntil(() => Stage.SceneName == Scenes.Boot.MallSceneName);
+        WaitUntil(() => Stage.SceneName == SceneNames.Mall && Stage.Find<LoadingImages>() is null);
         Frames(SettlingFrames);
     }
 

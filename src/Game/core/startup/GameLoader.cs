@@ -11,6 +11,9 @@ public sealed class GameLoader : Component
     /// <summary>The start-up objects, which live as long as the process. Each entry costs one pause.</summary>
     public required Template?[] LoadPrefabs;
     public required Template LoginTemplate;
+    public required Label Loading;
+    public required SceneObject NetworkErrorObject;
+    public required Label NetworkErrorText;
     public string nextSceneName = SceneNames.School;
 
     /// <summary>Holds the next scene back until the backend has told the time.</summary>
@@ -87,8 +90,10 @@ public sealed class GameLoader : Component
 
     void OnLogin(bool hasServerTime)
     {
-        if (!hasServerTime && IsWaitingForTime)
-            Log.Error(NetworkErrorMessage.For(Device.Language));
+        if (hasServerTime || !IsWaitingForTime)
+            return;
+        Loading.Text = NetworkErrorText.Text = NetworkErrorMessage.For(Device.Language);
+        NetworkErrorObject.Active = true;
     }
 
     static Wait BeginStep(string name)

@@ -1,0 +1,53 @@
+/// <summary>The title picture. It covers the first start of the process and stays until the mall is ready to be seen.</summary>
+public sealed class LoadingImages : Component
+{
+    static bool isInited;
+
+    public required Element canvasRectTransform;
+    public required Image center;
+
+    /// <summary>The bars that fill a window taller than the picture.</summary>
+    public required Image top,
+        bottom;
+    public int waitFrames = 3;
+    bool isEndLoadingStart;
+
+    protected override void Wake()
+    {
+        Owner.SurvivesLoads = true;
+        if (isInited)
+            Dismiss();
+        isInited = true;
+    }
+
+    protected override void Start() => FitBars();
+
+    protected override void Frame()
+    {
+        FitBars();
+        if (isEndLoadingStart || Stage.SceneName != SceneNames.Mall)
+            return;
+        isEndLoadingStart = true;
+        Run(EndLoading());
+    }
+
+    void FitBars()
+    {
+        var size = new Vector2(canvasRectTransform.Width, (canvasRectTransform.Height - center.Height) / 2);
+        top.Active = bottom.Active = size.Y > 0;
+        if (size.Y > 0)
+            top.Size = bottom.Size = size;
+    }
+
+    IEnumerator<Wait> EndLoading()
+    {
+        yield return Wait.Frames(waitFrames);
+        Dismiss();
+    }
+
+    void Dismiss()
+    {
+        Owner.Active = false;
+        Owner.Destroy();
+    }
+}
