@@ -8,7 +8,7 @@ public sealed partial class GameModeData : SingletonProvider<GameModeData>
         Weekly,
     }
 
-    const double WeeklyStartMoney = 200;
+    public const double WeeklyStartMoney = 200;
 
     /// <summary>Cached until the next switch, so that a week ending in mid-play does not change the keys in use.</summary>
     public static string? thisThursdayDateStr;
