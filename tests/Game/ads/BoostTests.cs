@@ -9,13 +9,19 @@ public class BoostTests
             game.Boot();
             var bonus = BonusADData.Instance;
             SalesManagerStoreItem.BuySalesManagerStoreItem(SalesManagerStoreItem.SalesManagerStoreItemType.B);
-            Assert.Equal((2, 1, 0), (bonus.GetCurrentBonusADFactor(), bonus.GetADOnlyBonus(), bonus.GetEffectLeftTimeSec()));
+            Assert.Equal(
+                (2, 1, 0),
+                (bonus.GetCurrentBonusADFactor(), bonus.GetADOnlyBonus(), bonus.GetEffectLeftTimeSec())
+            );
             bonus.OnFinishWatchAdTrigger();
             game.Away(5400);
             bonus.OnFinishWatchAdTrigger();
             game.Away(7190);
             bonus.ResetPrefs();
-            Assert.Equal((4, 3, 10), (bonus.GetCurrentBonusADFactor(), bonus.GetADOnlyBonus(), bonus.GetEffectLeftTimeSec()));
+            Assert.Equal(
+                (4, 3, 10),
+                (bonus.GetCurrentBonusADFactor(), bonus.GetADOnlyBonus(), bonus.GetEffectLeftTimeSec())
+            );
             game.Away(11);
             Assert.Equal((2, 0), (bonus.GetCurrentBonusADFactor(), LocalStore.GetInt("BonusADData_HasWatchADNum")));
         });
@@ -27,7 +33,14 @@ public class BoostTests
             game.Boot();
             var offer = ShopBase.ShopsBoost = new(BoostType.SHOPS)
             {
-                boostConfig = new() { min_delay = 5, max_delay = 5, show_time = 3, min_value = 4, max_value = 5 },
+                boostConfig = new()
+                {
+                    min_delay = 5,
+                    max_delay = 5,
+                    show_time = 3,
+                    min_value = 4,
+                    max_value = 5,
+                },
             };
             List<string> phases = [];
             offer.OnBeginHide += seconds => phases.Add($"hide {seconds}");

@@ -25,7 +25,11 @@ public class VipRoomTests
             var (room, config) = (Rooms.Instance.GetVipRoom(1), VipCarConfig.Instance);
             Assert.Equal((1, true, 0), (Rooms.Instance.GetUnlockNum(), room.isUnlocked, room.timingLevel));
             var perSecond = ShopBase.GetTotalShopsPerMinProfit() / 60 * config.incomingEffect[^1];
-            Assert.InRange(room.GetRandomIncoming(), perSecond * config.minIncomingSeconds, perSecond * config.maxIncomingSeconds);
+            Assert.InRange(
+                room.GetRandomIncoming(),
+                perSecond * config.minIncomingSeconds,
+                perSecond * config.maxIncomingSeconds
+            );
         });
     }
 
@@ -38,7 +42,14 @@ public class VipRoomTests
             (config.advanceGemCount, config.advandeGemProbability) = ([1, 9], [0, 1]);
             (config.advanceLimitGemCount, config.advanceLimitGemProbability) = ([5], [1]);
             (config.advanceLimitGemCount2, config.advanceLimitGemProbability2) = ([2], [1]);
-            foreach (var (total, gems) in new[] { (config.advanceLimit, 9), (config.advanceLimit + 1, 5), (config.advanceLimit2 + 1, 2) })
+            foreach (
+                var (total, gems) in new[]
+                {
+                    (config.advanceLimit, 9),
+                    (config.advanceLimit + 1, 5),
+                    (config.advanceLimit2 + 1, 2),
+                }
+            )
             {
                 rooms.totalGemsOneDay = (int)total;
                 Assert.Equal(gems, room.getRandomGem());

@@ -9,15 +9,24 @@ public class AreaTests
         Sandbox.Play(game =>
         {
             LocalStore.SetString("shop1RoomStatus", "{\"item_1_le");
-            LocalStore.SetString("shop2RoomStatus", """{"item_1_level":7,"item_2_level":2,"item_3_level":1,"is_unlocked":true}""");
+            LocalStore.SetString(
+                "shop2RoomStatus",
+                """{"item_1_level":7,"item_2_level":2,"item_3_level":1,"is_unlocked":true}"""
+            );
             LocalStore.SetString("GateAD_BeginWatchADTimeStamp", "soon");
             game.Boot();
 
-            Assert.Equal([1, 7], ShopBase.ShopList.Where(shop => shop.IsUnlocked()).Select(shop => shop.GetCurrentProductLevel()));
+            Assert.Equal(
+                [1, 7],
+                ShopBase.ShopList.Where(shop => shop.IsUnlocked()).Select(shop => shop.GetCurrentProductLevel())
+            );
             Assert.True(GateBoostData.Instance.IsBoostADReady());
             Assert.Contains(game.LogLines, line => line.Contains("shop1RoomStatus"));
             AreaBase.SaveAllStatusToLocal();
-            Assert.Equal("""{"item_1_level":1,"item_2_level":1,"item_3_level":0,"is_unlocked":true}""", LocalStore.GetString("shop1RoomStatus"));
+            Assert.Equal(
+                """{"item_1_level":1,"item_2_level":1,"item_3_level":0,"is_unlocked":true}""",
+                LocalStore.GetString("shop1RoomStatus")
+            );
         });
 
     [Fact]
@@ -50,13 +59,25 @@ public class AreaTests
             var (gate, parking) = (GateBase.Instance, ParkingBase.Instance);
             Wallet.ClearMoney();
             Wallet.AddMoney(101 + 105 + 50 + 2500 + 102 + 106 + 115, false);
-            Func<bool>[] purchases = [gate.UpgradeEfficiencyLevel, gate.UpgradeEfficiencyLevel, parking.UpgradeParkingLevel, parking.UpgradeParkingLevel, parking.UpgradeAdvertiseLevel, parking.UpgradeAdvertiseLevel, parking.UpgradeAdvertiseLevel];
+            Func<bool>[] purchases =
+            [
+                gate.UpgradeEfficiencyLevel,
+                gate.UpgradeEfficiencyLevel,
+                parking.UpgradeParkingLevel,
+                parking.UpgradeParkingLevel,
+                parking.UpgradeAdvertiseLevel,
+                parking.UpgradeAdvertiseLevel,
+                parking.UpgradeAdvertiseLevel,
+            ];
             Assert.All(purchases, buy => Assert.True(buy()));
             Assert.Equal((0, 20, false), (Wallet.Money, parking.GetParkingSpotNum(), gate.UpgradeGateLevel()));
 
             Wallet.AddMoney(1e300, false);
             while (gate.UpgradeGateLevel() | parking.UpgradeParkingLevel() | parking.UpgradeAdvertiseLevel()) { }
-            Assert.Equal((gate.GetMaxGateNum(), parking.GetMaxParkingSpotNum(), 54), (gate.GetOpenGateNum(), parking.GetParkingSpotNum(), parking.GetADvertiseCarComingSpeedPerMin()));
+            Assert.Equal(
+                (gate.GetMaxGateNum(), parking.GetMaxParkingSpotNum(), 54),
+                (gate.GetOpenGateNum(), parking.GetParkingSpotNum(), parking.GetADvertiseCarComingSpeedPerMin())
+            );
         });
 
     [Fact]
@@ -67,7 +88,14 @@ public class AreaTests
             var (gate, boost) = (GateBase.Instance, GateBoostData.Instance);
             boost.BeginBoost();
             game.Away(118.5);
-            Assert.Equal((0.3, 1, 301), (gate.GetGateEachPersonPassTimeInSecWithBoost(), boost.GetBoostEffectLeftTimeSec(), boost.GetBoostCoolDownLeftTimeSec()));
+            Assert.Equal(
+                (0.3, 1, 301),
+                (
+                    gate.GetGateEachPersonPassTimeInSecWithBoost(),
+                    boost.GetBoostEffectLeftTimeSec(),
+                    boost.GetBoostCoolDownLeftTimeSec()
+                )
+            );
             game.Away(301);
             Assert.Equal((false, false), (boost.IsBoostEffectHappening(), boost.IsBoostADReady()));
             game.Away(1);

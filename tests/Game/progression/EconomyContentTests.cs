@@ -27,10 +27,22 @@ public class EconomyContentTests
             Assert.Equal(gate.salary_max_bonus, gate.MaxEfficiencyLevel * gate.salary_bonus, 1e-9);
             Assert.Equal((10, 5), (park.base_count, park.grow_count));
 
-            foreach (var offer in new[] { "BUS", "SHOPS" }.Select(id => data["boosters"]![mode + id]!.ToObject<BoostConfig2>()!))
-                Assert.True(offer.show_time > 0 && offer.min_delay <= offer.max_delay && 0 < offer.min_value && offer.min_value <= offer.max_value);
+            foreach (
+                var offer in new[] { "BUS", "SHOPS" }.Select(id =>
+                    data["boosters"]![mode + id]!.ToObject<BoostConfig2>()!
+                )
+            )
+                Assert.True(
+                    offer.show_time > 0
+                        && offer.min_delay <= offer.max_delay
+                        && 0 < offer.min_value
+                        && offer.min_value <= offer.max_value
+                );
             Assert.True((int)data["speedUpSegway"]![mode + "infos"]!["unlock_diamond"]! > 0);
-            Assert.Equal(Enumerable.Range(1, 10), data["helicopter_bonus"]![mode + "infos"]!.Select(row => (int)row["lv"]!));
+            Assert.Equal(
+                Enumerable.Range(1, 10),
+                data["helicopter_bonus"]![mode + "infos"]!.Select(row => (int)row["lv"]!)
+            );
             CheckVisitor(data["bonusCars"]![mode + "helicopter"]!);
         }
         CheckVisitor(data["bonusCars"]!["VANS"]!);
@@ -38,11 +50,14 @@ public class EconomyContentTests
         var cities = data["evolutions"]!.ToObject<List<RenovationData.CityConfig>>()!;
         Assert.Equal([3, 6, 7, 8, 10, 11, 11, 12, 12, 13], cities.Select(city => city.total_shop_num));
         AssertRising(cities.Select(city => city.price));
-        Assert.All(cities, (city, i) =>
-        {
-            Assert.Equal(city.total_shop_num - (i == 0 ? 0 : cities[i - 1].total_shop_num), city.new_shop_num);
-            Assert.InRange(city.new_shop_num + (city.multiplier >= 2 ? 1 : 0), 1, 3);
-        });
+        Assert.All(
+            cities,
+            (city, i) =>
+            {
+                Assert.Equal(city.total_shop_num - (i == 0 ? 0 : cities[i - 1].total_shop_num), city.new_shop_num);
+                Assert.InRange(city.new_shop_num + (city.multiplier >= 2 ? 1 : 0), 1, 3);
+            }
+        );
     }
 
     [Fact]
@@ -59,7 +74,12 @@ public class EconomyContentTests
             {
                 // Levels run out, so a quest for them must count what is there and not what is bought from now on.
                 Assert.DoesNotContain("CumulativeUpgrade", quest.questTarget.ToString());
-                var isState = quest.questTarget is < CumulativeUpgradeGateLevel or UnlockVipRoom or UnlockSpeedUpSegway or UnlockSupply;
+                var isState =
+                    quest.questTarget
+                    is < CumulativeUpgradeGateLevel
+                        or UnlockVipRoom
+                        or UnlockSpeedUpSegway
+                        or UnlockSupply;
                 Assert.Equal(isState, quest.calcMethod == QuestCalculateMethod.ReachNumber);
                 Assert.InRange(quest.targetValue, 1, Limit(quest));
                 Assert.True((quest.checkParams?[0] ?? 0) < cities.GetCurrentCityShopNum(), quest.id);
@@ -77,7 +97,9 @@ public class EconomyContentTests
             var data = QuestController.Instance.questData;
             Assert.All(data.quests, entry => Assert.Equal(entry.Key, entry.Value.id));
             Assert.True(data.repeatQuests.DistinctBy(quest => quest.questTarget).Count() >= 9);
-            var texts = data.quests.Values.Select(quest => data.questTranslationKey[quest.questTarget]).Concat(ShopBase.ShopList.Select(shop => $"lesson_{shop.Index + 1}_name"));
+            var texts = data
+                .quests.Values.Select(quest => data.questTranslationKey[quest.questTarget])
+                .Concat(ShopBase.ShopList.Select(shop => $"lesson_{shop.Index + 1}_name"));
             Assert.All(texts, key => Assert.DoesNotContain("MissTrans", GameConfig.GetTranslation(key, "", "")));
 
             ShopBase.ShopList[1].Unlock(forced: true);
@@ -85,7 +107,10 @@ public class EconomyContentTests
             {
                 var quest = QuestUserItem.newQuestUserItem(definition);
                 Assert.True(quest.IsQuestAvaiable() && quest.targetValue > 0, definition.id);
-                Assert.True(quest.reward.rewardParams is [> 1] || quest.reward.itemID is { } id && IsInCatalogue(id), definition.id);
+                Assert.True(
+                    quest.reward.rewardParams is [> 1] || quest.reward.itemID is { } id && IsInCatalogue(id),
+                    definition.id
+                );
             }
 
             var pass = BattlePassData.Instance;
@@ -93,14 +118,23 @@ public class EconomyContentTests
             var rows = Enumerable.Range(0, pass.GetNum()).Select(pass.GetData).ToList();
             Assert.Equal(rows.Select(row => row.level_end).Prepend(0).SkipLast(1), rows.Select(row => row.level_begin));
             AssertRising(rows.Select(row => row.level_end));
-            Assert.True(rows[^1].level_end <= ShopBase.ShopsOf(GameModeData.GameMode.Weekly).Take(9).Sum(shop => shop.GetMaxProductLevel()));
+            Assert.True(
+                rows[^1].level_end
+                    <= ShopBase.ShopsOf(GameModeData.GameMode.Weekly).Take(9).Sum(shop => shop.GetMaxProductLevel())
+            );
             foreach (var reward in rows.SelectMany(row => new[] { row.left, row.right }).OfType<RewardItem>())
-                Assert.True(reward.num > 0 && reward.itemType switch
-                {
-                    RewardItemType.StoreItem or RewardItemType.SpecificCard => IsInCatalogue(reward.itemSubType),
-                    RewardItemType.RandomCard => Enum.IsDefined(typeof(Card.CardColor), reward.itemSubType),
-                    _ => true,
-                }, reward.itemSubType);
+                Assert.True(
+                    reward.num > 0
+                        && reward.itemType switch
+                        {
+                            RewardItemType.StoreItem or RewardItemType.SpecificCard => IsInCatalogue(
+                                reward.itemSubType
+                            ),
+                            RewardItemType.RandomCard => Enum.IsDefined(typeof(Card.CardColor), reward.itemSubType),
+                            _ => true,
+                        },
+                    reward.itemSubType
+                );
         });
 
     [Theory]
@@ -110,11 +144,22 @@ public class EconomyContentTests
     {
         var vip = new TextAsset(path).ParseJson().ToObject<VipCarConfig>()!;
         Assert.Equal((mode, VipRooms.VipRooms.RoomCount), (vip.belongMode, vip.unlockPrice.Count));
-        Assert.All([vip.incomingEffect.Count, vip.incomingPrice.Count], count => Assert.Equal(vip.incomingMaxLevel + 1, count));
-        Assert.All([vip.timingEffect.Count, vip.timingPrice.Count], count => Assert.Equal(vip.timingMaxLevel + 1, count));
         Assert.All(
-            [(vip.advanceGemCount, vip.advandeGemProbability), (vip.advanceLimitGemCount, vip.advanceLimitGemProbability), (vip.advanceLimitGemCount2, vip.advanceLimitGemProbability2)],
-            ((List<double> Amounts, List<double> Weights) odds) => Assert.True(odds.Amounts.Count == odds.Weights.Count && odds.Weights.Sum() > 0)
+            [vip.incomingEffect.Count, vip.incomingPrice.Count],
+            count => Assert.Equal(vip.incomingMaxLevel + 1, count)
+        );
+        Assert.All(
+            [vip.timingEffect.Count, vip.timingPrice.Count],
+            count => Assert.Equal(vip.timingMaxLevel + 1, count)
+        );
+        Assert.All(
+            [
+                (vip.advanceGemCount, vip.advandeGemProbability),
+                (vip.advanceLimitGemCount, vip.advanceLimitGemProbability),
+                (vip.advanceLimitGemCount2, vip.advanceLimitGemProbability2),
+            ],
+            ((List<double> Amounts, List<double> Weights) odds) =>
+                Assert.True(odds.Amounts.Count == odds.Weights.Count && odds.Weights.Sum() > 0)
         );
     }
 
@@ -132,7 +177,11 @@ public class EconomyContentTests
     {
         Assert.NotEmpty(visitor["probabilities"]!);
         foreach (var range in new[] { "amount", "wait_time" })
-            Assert.All(visitor["probabilities"]!, (_, band) => Assert.InRange((double)visitor["min_" + range]![band]!, 1, (double)visitor["max_" + range]![band]!));
+            Assert.All(
+                visitor["probabilities"]!,
+                (_, band) =>
+                    Assert.InRange((double)visitor["min_" + range]![band]!, 1, (double)visitor["max_" + range]![band]!)
+            );
     }
 
     static double Limit(QuestItem quest) =>
@@ -149,7 +198,8 @@ public class EconomyContentTests
             _ => double.MaxValue,
         };
 
-    static bool IsInCatalogue(string id) => StoreDataWrapper.GetStoreItemByID(id) is not null || StoreDataWrapper.GetCardByID(id) is not null;
+    static bool IsInCatalogue(string id) =>
+        StoreDataWrapper.GetStoreItemByID(id) is not null || StoreDataWrapper.GetCardByID(id) is not null;
 
     static void AssertRising<T>(IEnumerable<T> values) => Assert.Equal(values.Distinct().Order(), values);
 }

@@ -12,7 +12,9 @@ public class QuestTests
         Sandbox.Play(game =>
         {
             game.Boot();
-            var quest = Quests.questUserData.mainQuest = Draw("""{ "id": "T", "questTarget": "ReachShopLevel", "targetValue": 50, "checkParams": 3 }""");
+            var quest = Quests.questUserData.mainQuest = Draw(
+                """{ "id": "T", "questTarget": "ReachShopLevel", "targetValue": 50, "checkParams": 3 }"""
+            );
             var completions = 0;
             OnQuestStatusChange += changed => completions += changed == quest ? 1 : 0;
 
@@ -60,10 +62,14 @@ public class QuestTests
 
             LocalStore.SetString("QuestUserData", "BQAAAP8=");
             Quests.ResetPrefs();
-            Assert.Equal((Quests.questData.mainQuestOrder[0], 3), (Quests.GetMainQuest()!.questItem.id, Quests.GetRepeatQuestes().Count));
+            Assert.Equal(
+                (Quests.questData.mainQuestOrder[0], 3),
+                (Quests.GetMainQuest()!.questItem.id, Quests.GetRepeatQuestes().Count)
+            );
         });
 
-        static string Describe() => JsonConvert.SerializeObject(Quests.questUserData, new JsonSerializerSettings { DateFormatString = "s" });
+        static string Describe() =>
+            JsonConvert.SerializeObject(Quests.questUserData, new JsonSerializerSettings { DateFormatString = "s" });
     }
 
     [Fact]
@@ -92,7 +98,8 @@ public class QuestTests
             game.Wait(61);
             Assert.Equal(RefreshStatus.Free, Quests.GetRefreshStatus());
 
-            static List<QuestTarget> Targets() => Quests.GetRepeatQuestes().ConvertAll(quest => quest.questItem.questTarget);
+            static List<QuestTarget> Targets() =>
+                Quests.GetRepeatQuestes().ConvertAll(quest => quest.questItem.questTarget);
         });
 
     [Fact]
@@ -111,11 +118,17 @@ public class QuestTests
             Assert.False(Repeat("CumulativeUpgradeParkLevel", 2).IsQuestAvaiable());
 
             var draws = Enumerable.Range(0, 40).Select(_ => Repeat("CumulativeUpgradeShopLevel", 0));
-            Assert.Equal([(-1, false), (0, true)], draws.Select(quest => (quest.checkParams![0], quest.IsQuestAvaiable())).Distinct().Order());
+            Assert.Equal(
+                [(-1, false), (0, true)],
+                draws.Select(quest => (quest.checkParams![0], quest.IsQuestAvaiable())).Distinct().Order()
+            );
         });
 
-    static QuestUserItem Draw(string definition) => QuestUserItem.newQuestUserItem(JsonConvert.DeserializeObject<QuestItem>(definition)!);
+    static QuestUserItem Draw(string definition) =>
+        QuestUserItem.newQuestUserItem(JsonConvert.DeserializeObject<QuestItem>(definition)!);
 
     static QuestUserItem Repeat(string target, double amount) =>
-        Draw($$"""{ "id": "R", "questType": "REPEAT", "questTarget": "{{target}}", "repeatTarget": { "Blue": {{amount}} } }""");
+        Draw(
+            $$"""{ "id": "R", "questType": "REPEAT", "questTarget": "{{target}}", "repeatTarget": { "Blue": {{amount}} } }"""
+        );
 }

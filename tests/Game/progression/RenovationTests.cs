@@ -12,7 +12,11 @@ public class RenovationTests
             var cities = RenovationData.Instance;
             Wallet.AddMoney(1e6, false);
             ShopBase.ShopList[0].UpgradeProductLevel(true, 40);
-            Assert.True(ShopBase.ShopList[1].Unlock(false) && GateBase.Instance.UpgradeGateLevel() && ParkingBase.Instance.UpgradeParkingLevel());
+            Assert.True(
+                ShopBase.ShopList[1].Unlock(false)
+                    && GateBase.Instance.UpgradeGateLevel()
+                    && ParkingBase.Instance.UpgradeParkingLevel()
+            );
             StorageManager.instance.SaveAllData(true);
 
             cities.UnlockNewCity();
@@ -24,14 +28,24 @@ public class RenovationTests
         {
             game.Boot();
             Assert.Equal((201, 6), (RenovationData.Progress, RenovationData.Instance.GetCurrentCityShopNum()));
-            Assert.Equal((1, 1, 1), (ShopBase.ShopList[0].GetCurrentProductLevel(), GateBase.Instance.GetOpenGateNum(), ParkingBase.Instance.GetCurrentParkingLevel()));
+            Assert.Equal(
+                (1, 1, 1),
+                (
+                    ShopBase.ShopList[0].GetCurrentProductLevel(),
+                    GateBase.Instance.GetOpenGateNum(),
+                    ParkingBase.Instance.GetCurrentParkingLevel()
+                )
+            );
             Assert.True(Wallet.Money < 1000);
 
             RenovationData.Instance.HasUnlockCityNum = 10;
             Wallet.AddMoney(1e300, false);
             Assert.False(RenovationData.Instance.CanUnlockNewCity());
             GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Weekly;
-            Assert.Equal((1, 9), (RenovationData.Instance.GetCurrentCityFactor(), RenovationData.Instance.GetCurrentCityShopNum()));
+            Assert.Equal(
+                (1, 9),
+                (RenovationData.Instance.GetCurrentCityFactor(), RenovationData.Instance.GetCurrentCityShopNum())
+            );
         });
     }
 }

@@ -25,11 +25,15 @@ sealed class Buyer
     }
 
     static ShopBase? NextShop =>
-        ShopBase.HasUnlockNum < RenovationData.Instance.GetCurrentCityShopNum() ? ShopBase.ShopList[ShopBase.HasUnlockNum] : null;
+        ShopBase.HasUnlockNum < RenovationData.Instance.GetCurrentCityShopNum()
+            ? ShopBase.ShopList[ShopBase.HasUnlockNum]
+            : null;
 
     static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
 
-    static double GoalPrice => NextShop?.GetUnlockCost() ?? (IsWeekly ? double.PositiveInfinity : RenovationData.Instance.GetCityUnlockPrice());
+    static double GoalPrice =>
+        NextShop?.GetUnlockCost()
+        ?? (IsWeekly ? double.PositiveInfinity : RenovationData.Instance.GetCityUnlockPrice());
 
     public bool CanAffordAnything() => GoalPrice <= Wallet.Money || upgrades.Exists(IsAffordable);
 
@@ -44,9 +48,14 @@ sealed class Buyer
             Reassess(flowChanged: true);
             return true;
         }
-        var choice = BestInvestment() is { } best && IsAffordable(best)
-            ? best
-            : upgrades.Where(upgrade => IsAffordable(upgrade) && (IsTooCheapToRefuse(upgrade) || quests?.Asks(upgrade) == true)).MinBy(upgrade => upgrade.Price());
+        var choice =
+            BestInvestment() is { } best && IsAffordable(best)
+                ? best
+                : upgrades
+                    .Where(upgrade =>
+                        IsAffordable(upgrade) && (IsTooCheapToRefuse(upgrade) || quests?.Asks(upgrade) == true)
+                    )
+                    .MinBy(upgrade => upgrade.Price());
         if (choice?.Buy() != true)
             return false;
         Reassess(flowChanged: choice.Kind != QuestTarget.ReachShopLevel);
@@ -58,7 +67,8 @@ sealed class Buyer
     static bool IsAffordable(Upgrade upgrade) => upgrade.Price() <= Wallet.Money;
 
     bool IsTooCheapToRefuse(Upgrade upgrade) =>
-        upgrade.Price() < Math.Max(TakingsPerMinute / 60 * PocketChangeSeconds, (upgrade.Shop?.GetUnlockCost() ?? 0) * FittingOutShare);
+        upgrade.Price()
+        < Math.Max(TakingsPerMinute / 60 * PocketChangeSeconds, (upgrade.Shop?.GetUnlockCost() ?? 0) * FittingOutShare);
 
     void Reassess(bool flowChanged)
     {
@@ -94,7 +104,11 @@ sealed class Buyer
     List<Prospect> ProspectsOf(Upgrade upgrade)
     {
         if (upgrade is { Kind: QuestTarget.ReachShopLevel, Shop: { } shop })
-            return [MoreLevels(upgrade, 1), MoreLevels(upgrade, shop.GetProductNextBounsLevel() - shop.GetCurrentProductLevel())];
+            return
+            [
+                MoreLevels(upgrade, 1),
+                MoreLevels(upgrade, shop.GetProductNextBounsLevel() - shop.GetCurrentProductLevel()),
+            ];
 
         var (price, before) = (upgrade.Price(), IncomeWith(Sales));
         upgrade.Shift(1);

@@ -33,7 +33,9 @@ public static class Pace
             Console.WriteLine($"{name}: {value:0.##}");
 
         var misses = Targets
-            .Where(target => !(figures.TryGetValue(target.Name, out var value) && value >= target.Least && value <= target.Most))
+            .Where(target =>
+                !(figures.TryGetValue(target.Name, out var value) && value >= target.Least && value <= target.Most)
+            )
             .Select(target => $"{target.Name} is not within {target.Least} to {target.Most}")
             .ToList();
         if (misses.Count > 0)

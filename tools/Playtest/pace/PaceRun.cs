@@ -88,7 +88,10 @@ sealed class PaceRun(Dictionary<string, double> figures)
             if (ShopBase.HasUnlockNum > 1)
                 figures.TryAdd($"weekly_shop{ShopBase.HasUnlockNum}_hours", hours);
             figures["weekly_level_sum"] = pass.GetCurrentLevelSum();
-            if (ShopBase.HasUnlockNum == Cities.GetCurrentCityShopNum() && pass.GetCurrentLevelSum() >= pass.GetData(pass.GetNum() - 1).level_end)
+            if (
+                ShopBase.HasUnlockNum == Cities.GetCurrentCityShopNum()
+                && pass.GetCurrentLevelSum() >= pass.GetData(pass.GetNum() - 1).level_end
+            )
             {
                 figures["weekly_hours"] = hours;
                 break;
@@ -100,7 +103,9 @@ sealed class PaceRun(Dictionary<string, double> figures)
     IEnumerable<int> Seconds(int[] visitHours, int days, int firstVisit)
     {
         var offlineCap = GameConfig.GetMscConfigValue<int>("OfflineIncomeMaxIncomeSec");
-        foreach (var start in Enumerable.Range(0, days).SelectMany(day => visitHours.Select(hour => day * Day + hour * Hour)))
+        foreach (
+            var start in Enumerable.Range(0, days).SelectMany(day => visitHours.Select(hour => day * Day + hour * Hour))
+        )
         {
             Wallet.AddMoney(ShopBase.GetTotalShopsPerMinProfit() * Math.Min(start - now, offlineCap) / Minute, false);
             var length = start == 0 ? firstVisit : VisitSeconds;
@@ -124,7 +129,10 @@ sealed class PaceRun(Dictionary<string, double> figures)
     void NoteTime(string milestone)
     {
         if (!figures.ContainsKey($"{milestone}_min"))
-            figures.TryAdd(now <= Hour ? $"{milestone}_min" : $"{milestone}_days", now / (double)(now <= Hour ? Minute : Day));
+            figures.TryAdd(
+                now <= Hour ? $"{milestone}_min" : $"{milestone}_days",
+                now / (double)(now <= Hour ? Minute : Day)
+            );
     }
 
     void NoteLongest(string name, double value) => figures[name] = Math.Max(figures.GetValueOrDefault(name), value);

@@ -44,14 +44,18 @@ sealed class QuestFollower
             QuestTarget.CumulativeShopCustomers => sales.ByShop.ElementAtOrDefault(quest.checkParams![0]) / 60,
             QuestTarget.UnlockVipRoom => Build(target, Varnholt.VipRooms.VipCarConfig.Instance.unlockPrice[0]),
             QuestTarget.UnlockSupply => Build(target, DepotDiamonds),
-            QuestTarget.UnlockSpeedUpSegway => Build(target, (double)GameConfig.GetGameDataJsonObject().SelectToken("gameData.speedUpSegway.infos.unlock_diamond")!),
+            QuestTarget.UnlockSpeedUpSegway => Build(
+                target,
+                (double)GameConfig.GetGameDataJsonObject().SelectToken("gameData.speedUpSegway.infos.unlock_diamond")!
+            ),
             QuestTarget.CumulativeOpenCard => Build(target, PackPrice(QuestController.CardPacksBySize, quest)),
             QuestTarget.CumulativeOpenCollect => Build(target, PackPrice(QuestController.StatueChestsBySize, quest)),
             _ => quest.questItem.calcMethod == QuestCalculateMethod.CumulativeNumber ? 1 : 0,
         };
     }
 
-    static double PackPrice(string[] packsBySize, QuestUserItem quest) => Store.StoreDataWrapper.GetStoreItemByID(packsBySize[quest.checkParams![0]])!.costValue;
+    static double PackPrice(string[] packsBySize, QuestUserItem quest) =>
+        Store.StoreDataWrapper.GetStoreItemByID(packsBySize[quest.checkParams![0]])!.costValue;
 
     int Build(QuestTarget target, double diamonds)
     {

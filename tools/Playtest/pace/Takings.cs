@@ -30,7 +30,11 @@ public sealed record Takings(double Customers, double[] ByShop)
         var lanes = new Station(gate.GetOpenGateNum(), PlacesPerLane, gate.GetGateEachPersonPassTimeInSec());
         var shops = ShopBase
             .ShopList.Take(ShopBase.HasUnlockNum)
-            .Select(shop => new Station(shop.GetCurrentEmployeeNum(), PlacesPerShopLine, shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost()))
+            .Select(shop => new Station(
+                shop.GetCurrentEmployeeNum(),
+                PlacesPerShopLine,
+                shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost()
+            ))
             .ToArray();
 
         // The more cars come, the more spots they hold: look for the rate that just fills the car park.
@@ -60,7 +64,9 @@ public sealed record Takings(double Customers, double[] ByShop)
     static (Takings Takings, double SpotsHeld) Flow(double carsPerSecond, Station lanes, Station[] shops)
     {
         var (admitted, held) = lanes.Serve(carsPerSecond);
-        held += carsPerSecond * (DrivingAndParkingSeconds + SpotToGate / WalkingSpeed) + admitted * LastShopToSpot / WalkingSpeed;
+        held +=
+            carsPerSecond * (DrivingAndParkingSeconds + SpotToGate / WalkingSpeed)
+            + admitted * LastShopToSpot / WalkingSpeed;
         var visitShares = ShopRounds.VisitShares(shops.Length);
         var sales = new double[shops.Length];
         for (var i = 0; i < shops.Length; i++)
@@ -79,7 +85,9 @@ public sealed record Takings(double Customers, double[] ByShop)
         public (double ServedPerSecond, double MeanPresent) Serve(double arrivalsPerSecond)
         {
             var load = arrivalsPerSecond * (ServiceSeconds + StepUpSeconds);
-            double weight = 1, total = 1, present = 0;
+            double weight = 1,
+                total = 1,
+                present = 0;
             for (var count = 1; count <= Lines * PlacesPerLine; count++)
             {
                 weight *= load / Math.Min(count, Lines);

@@ -9,10 +9,34 @@ sealed record Upgrade(QuestTarget Kind, ShopBase? Shop, Func<double> Price, Func
         var (gate, parking) = (GateBase.Instance, ParkingBase.Instance);
         return
         [
-            new(QuestTarget.ReachGateLevel, null, gate.GetUpgradeGateCost, gate.UpgradeGateLevel, by => gate.status.item_1_level += by),
-            new(QuestTarget.ReachGateSpeed, null, gate.GetUpgradeEfficiencyLevelCost, gate.UpgradeEfficiencyLevel, by => gate.status.item_2_level += by),
-            new(QuestTarget.ReachParkLevel, null, parking.GetUpgradeParkingCost, parking.UpgradeParkingLevel, by => parking.status.item_1_level += by),
-            new(QuestTarget.ReachParkSpeed, null, parking.GetUpgradeAdvertiseCost, parking.UpgradeAdvertiseLevel, by => parking.status.item_2_level += by),
+            new(
+                QuestTarget.ReachGateLevel,
+                null,
+                gate.GetUpgradeGateCost,
+                gate.UpgradeGateLevel,
+                by => gate.status.item_1_level += by
+            ),
+            new(
+                QuestTarget.ReachGateSpeed,
+                null,
+                gate.GetUpgradeEfficiencyLevelCost,
+                gate.UpgradeEfficiencyLevel,
+                by => gate.status.item_2_level += by
+            ),
+            new(
+                QuestTarget.ReachParkLevel,
+                null,
+                parking.GetUpgradeParkingCost,
+                parking.UpgradeParkingLevel,
+                by => parking.status.item_1_level += by
+            ),
+            new(
+                QuestTarget.ReachParkSpeed,
+                null,
+                parking.GetUpgradeAdvertiseCost,
+                parking.UpgradeAdvertiseLevel,
+                by => parking.status.item_2_level += by
+            ),
             .. ShopBase.ShopList.Where(shop => shop.IsUnlocked()).SelectMany(Of),
         ];
     }
@@ -26,7 +50,19 @@ sealed record Upgrade(QuestTarget Kind, ShopBase? Shop, Func<double> Price, Func
                 () => shop.UpgradeProductLevel(false, 1),
                 by => shop.status.item_1_level += by
             ),
-            new(QuestTarget.ReachShopCashier, shop, shop.GetUpgradeEmployeeNumCost, () => shop.UpgradeEmployeeNum(false), by => shop.status.item_2_level += by),
-            new(QuestTarget.ReachShopSpeed, shop, shop.GetUpgradeEfficiencyLevelCost, shop.UpgradeEfficiencyLevel, by => shop.status.item_3_level += by),
+            new(
+                QuestTarget.ReachShopCashier,
+                shop,
+                shop.GetUpgradeEmployeeNumCost,
+                () => shop.UpgradeEmployeeNum(false),
+                by => shop.status.item_2_level += by
+            ),
+            new(
+                QuestTarget.ReachShopSpeed,
+                shop,
+                shop.GetUpgradeEfficiencyLevelCost,
+                shop.UpgradeEfficiencyLevel,
+                by => shop.status.item_3_level += by
+            ),
         ];
 }
