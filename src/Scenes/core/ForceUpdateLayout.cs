@@ -14,7 +14,7 @@ static class ForceUpdateLayout
         );
         var sheet = Kit.Sheet(
             "force_update_title",
-            Kit.Hero(Sprite.Load("title/logo")),
+            Kit.Hero(new Image(Sprite.Load("title/logo")).Sized(500, 240), height: 300),
             Kit.Text("force_update_desc", TextStyles.Body),
             versions,
             update

@@ -33,6 +33,20 @@ public class GameModeTests
             On(day)
         );
 
+    [Theory]
+    [InlineData(17)]
+    [InlineData(18)]
+    public void TheFirstCityKnowsNothingOfTheWeeklyMode(int day) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Assert.False(GameModeData.Instance.IsWeeklyModeAvaliable());
+                Assert.False(GameModeData.Instance.IsWeeklyModeCountingDown());
+            },
+            On(day)
+        );
+
     [Fact]
     public void TheEndOfSundaySendsThePlayerBack() =>
         Sandbox.Play(

@@ -15,10 +15,18 @@ public static partial class UserInfo
     public static string Version => Record.Version;
     public static string ADID => Record.ADID;
 
-    static UserData Record => _UserData ??= Load();
+    static UserData Record => _UserData ??= LoadWithAdvertisingId();
 
     /// <summary>Reads the record again, or creates it.</summary>
-    public static void Init() => _UserData = Load();
+    public static void Init() => _UserData = LoadWithAdvertisingId();
+
+    // The advertising identifier is only ever held in memory.
+    static UserData LoadWithAdvertisingId()
+    {
+        var record = Load();
+        record.ADID = Varnholt.Engine.Device.AdvertisingId;
+        return record;
+    }
 
     static UserData Load()
     {
