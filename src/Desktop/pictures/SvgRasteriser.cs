@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -23,6 +24,11 @@ static class SvgRasteriser
     public static SKBitmap Paint(Sprite sprite, int width, int height)
     {
         var bitmap = AtlasPages.NewBitmap(width, height);
+        if (sprite.Painter is { } paint)
+        {
+            paint(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width);
+            return bitmap;
+        }
         if (Parsed.GetValue(sprite, Parse).Picture is not { } picture)
             return bitmap;
         using var canvas = new SKCanvas(bitmap);

@@ -4,6 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Varnholt.Engine;
 
+/// <summary>Fills a picture of this width with premultiplied RGBA pixels, top row first.</summary>
+public delegate void PixelPainter(Span<uint> pixels, int width);
+
 /// <summary>
 /// A picture, held as SVG text and rasterised only by whoever draws it. The root's <c>viewBox</c> gives the native
 /// size, and an optional <c>data-slice="left top right bottom"</c> the borders.
@@ -35,6 +38,9 @@ public sealed partial class Sprite
     public Vector2 Size { get; }
     public SliceBorders Slice { get; private init; }
 
+    /// <summary>Takes the place of the SVG text, if present.</summary>
+    public PixelPainter? Painter { get; private init; }
+
     /// <summary>There is no file of this name, and a loud placeholder stands in.</summary>
     public bool IsMissing { get; private init; }
 
@@ -49,6 +55,10 @@ public sealed partial class Sprite
         ByName.TryGetValue(name, out var known)
             ? known
             : ByName.GetOrAdd(name, new Sprite(name, Document(width, height, shapes)) { Slice = slice });
+
+    /// <summary>A picture that code paints pixel by pixel, at whatever size it is shown. Keep the result.</summary>
+    public static Sprite FromPixels(string name, Vector2 size, PixelPainter painter) =>
+        new(name, Document(size.X, size.Y, "")) { Painter = painter };
 
     public override string ToString() => Name;
 

@@ -47,8 +47,8 @@ void main()
     own.rgb *= own.a;
 
     float facing = dot(normal, towardsSun);
-    vec3 ambient = ambientLight * (0.88 + 0.1 * normal.y + 0.1 * dot(normal, towardsFill));
-    vec3 sun = sunLight * max(facing, 0.0) * 1.12;
+    vec3 ambient = ambientLight * (0.905 + 0.055 * normal.y + 0.09 * dot(normal, towardsFill));
+    vec3 sun = sunLight * max(min(facing * 1.4, 0.3 + facing * 0.88), 0.0);
     shaded = vec4(surface == GLOW ? own.rgb : own.rgb * ambient, own.a);
     sunlitAndWater = vec4(surface == GLOW ? vec3(0.0) : own.rgb * sun, surface == WATER ? own.a : 0.0);
 

@@ -92,6 +92,24 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Includes what an object and its active descendants show, as they are posed and painted now.</summary>
+    public MeshBuilder Add(SceneObject model)
+    {
+        if (!model.Active)
+            return this;
+        using var scope = Enter(
+            Matrix4x4.CreateScale(model.LocalScale)
+                * Matrix4x4.CreateFromQuaternion(model.LocalRotation)
+                * Matrix4x4.CreateTranslation(model.LocalPosition)
+        );
+        foreach (var view in model.Components.OfType<MeshView>())
+            if (view is { Enabled: true, Mesh: { } mesh })
+                Add(mesh, paint: view.Paint);
+        foreach (var child in model.Children)
+            Add(child);
+        return this;
+    }
+
     /// <summary>One flat convex face, seen from the side on which its corners run clockwise.</summary>
     public MeshBuilder Face(Color color, params ReadOnlySpan<Xyz> corners)
     {
