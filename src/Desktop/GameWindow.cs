@@ -10,6 +10,7 @@ sealed class GameWindow
 
     readonly GameView view = new();
     readonly FramePacer pacer = new();
+    readonly WindowIcon icon = new();
     readonly Speakers speakers = new();
     readonly InputFeed input = new();
     volatile bool signalled;
@@ -40,6 +41,7 @@ sealed class GameWindow
         time.Frame(pacer.Now, DateTime.UtcNow);
         speakers.Update();
         view.Present();
+        icon.ShowWhenReady();
         pacer.WaitForNextFrame(App.TargetFrameRate);
     }
 
