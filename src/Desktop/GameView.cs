@@ -9,9 +9,13 @@ public sealed class GameView
     readonly UiPainter ui;
     RenderTexture2D offScreen;
 
-    public GameView() => ui = new(atlas, World.TextureOf);
+    public GameView()
+    {
+        World = new(atlas);
+        ui = new(atlas, World.TextureOf);
+    }
 
-    public WorldRenderer World { get; } = new();
+    public WorldRenderer World { get; }
 
     /// <summary>Draws into the window and shows the result.</summary>
     public void Present()

@@ -10,7 +10,10 @@ public class HostTests
     [InlineData("--data --size 5x5", "--data needs a folder")]
     [InlineData("--data here --size 0x9", "--size needs a size")]
     public void A_wrong_option_is_named(string commandLine, string message) =>
-        Assert.StartsWith(message, Assert.Throws<StartFailure>(() => LaunchOptions.Parse(commandLine.Split(' '))).Message);
+        Assert.StartsWith(
+            message,
+            Assert.Throws<StartFailure>(() => LaunchOptions.Parse(commandLine.Split(' '))).Message
+        );
 
     [Fact]
     public void A_data_folder_takes_one_game_at_a_time_and_must_be_writable()
@@ -30,7 +33,8 @@ public class HostTests
         {
             var witness = Stage.Spawn(new SceneObject()).Attach(new PauseWitness());
             var time = new HostTime(0, game.Now);
-            DateTime lastFrame = game.Now.AddSeconds(2), waking = lastFrame.AddHours(1);
+            DateTime lastFrame = game.Now.AddSeconds(2),
+                waking = lastFrame.AddHours(1);
 
             time.Frame(2, lastFrame);
             time.Frame(steadyClockRanOn ? 3602 : 2.01, waking);

@@ -43,7 +43,8 @@ static class Bench
 
     static void Measure(Driver game, string prefix)
     {
-        double[] updates = new double[MeasuredFrames], frames = new double[MeasuredFrames];
+        double[] updates = new double[MeasuredFrames],
+            frames = new double[MeasuredFrames];
         long allocatedBefore = 0;
         for (int i = -WarmUpFrames; i < MeasuredFrames; i++)
         {
@@ -65,5 +66,6 @@ static class Bench
         Console.WriteLine($"{prefix}frame_ms_p50: {Percentile(frames, 50):F1}");
     }
 
-    static double Percentile(double[] samples, int percent) => samples.Order().ElementAt(samples.Length * percent / 100);
+    static double Percentile(double[] samples, int percent) =>
+        samples.Order().ElementAt(samples.Length * percent / 100);
 }

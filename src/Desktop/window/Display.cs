@@ -37,9 +37,7 @@ public static class Display
             throw new StartFailure(
                 "There is no display to open a window on. Start the game from a desktop session, or check DISPLAY."
             );
-        Raylib.SetTraceLogLevel(
-            Environment.GetEnvironmentVariable("GLLOG") is null ? TraceLogLevel.None : TraceLogLevel.Warning
-        );
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(LeastWidth, LeastHeight, Title);
         if (!Raylib.IsWindowReady())

@@ -3,17 +3,17 @@ using Raylib_cs;
 namespace Varnholt.Desktop;
 
 /// <summary>Draws what one camera sees: the shadow map, the solid meshes, then whatever is see-through.</summary>
-sealed class CameraPass(StaticScenery scenery)
+sealed class CameraPass(StaticScenery scenery, Atlas atlas)
 {
     const double WaterCycleSeconds = 12;
 
     readonly SceneryBatches chunks = new(scenery);
     readonly MeshBatches meshes = new();
-    readonly ShadowMap windowShadows = new(),
+    readonly FlatPainter flats = new(atlas);
+    readonly ShadowPass windowShadows = new(),
         pictureShadows = new();
-    readonly Programs casting = new("depth.frag", "DEPTH_ONLY");
-    readonly Programs shadowed = new("mesh.frag", "SHADOWS");
-    readonly Programs unshadowed = new("mesh.frag", "NO_SHADOWS");
+    readonly MeshPrograms shadowed = new("mesh.frag", "SHADOWS");
+    readonly MeshPrograms unshadowed = new("mesh.frag", "NO_SHADOWS");
 
     public void BeginFrame() => meshes.BeginFrame();
 
@@ -27,36 +27,22 @@ sealed class CameraPass(StaticScenery scenery)
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         bool hasShadows = camera.Shadows && Quality.Shadows != ShadowQuality.Off;
-        var fit = hasShadows ? DrawShadows(camera) : default;
+        var (shadows, mapSize) = camera.Target is null
+            ? (windowShadows, Quality.Shadows)
+            : (pictureShadows, ShadowQuality.Low);
+        var fit = hasShadows ? shadows.Draw(camera, (int)mapSize, chunks, meshes) : default;
         var programs = hasShadows ? shadowed : unshadowed;
 
         target.Begin(background);
         Light(programs.Instanced, camera, viewProjection, fit);
-        meshes.DrawSolid(onlyCasters: false);
+        meshes.DrawSolid();
         Light(programs.Merged, camera, viewProjection, fit);
         chunks.Draw(camera, sight, onlyCasters: false);
 
         Rlgl.EnableColorBlend();
         programs.Instanced.Use();
         meshes.DrawSeeThrough();
-    }
-
-    ShadowFit DrawShadows(Camera camera)
-    {
-        var (map, size) = camera.Target is null
-            ? (windowShadows, (int)Quality.Shadows)
-            : (pictureShadows, (int)ShadowQuality.Low);
-        var fit = ShadowFit.Of(camera, size);
-        map.Begin(size);
-        casting.Instanced.Use();
-        casting.Instanced.Set("viewProjection", fit.Matrix);
-        meshes.DrawSolid(onlyCasters: true);
-        casting.Merged.Use();
-        casting.Merged.Set("viewProjection", fit.Matrix);
-        chunks.Draw(camera, new(fit.Matrix), onlyCasters: true);
-        map.End();
-        Rlgl.EnableTexture(map.Texture);
-        return fit;
+        flats.Draw(camera, viewProjection, target.Height);
     }
 
     static void Light(ShaderProgram program, Camera camera, in Matrix4x4 viewProjection, in ShadowFit fit)
@@ -70,11 +56,5 @@ sealed class CameraPass(StaticScenery scenery)
         program.Set("sunLight", new Vector3(Sun.Light.R, Sun.Light.G, Sun.Light.B));
         program.Set("ambientLight", new Vector3(Sun.Ambient.R, Sun.Ambient.G, Sun.Ambient.B));
         program.Set("waterPhase", (float)(Clock.Time / WaterCycleSeconds % 1));
-    }
-
-    sealed class Programs(string fragmentFile, string define)
-    {
-        public ShaderProgram Merged { get; } = new("mesh.vert", fragmentFile, define);
-        public ShaderProgram Instanced { get; } = new("mesh.vert", fragmentFile, define, "INSTANCED");
     }
 }

@@ -39,7 +39,7 @@ sealed class MeshBatches
             if (!sight.Touches(WithShadow(bounds, towardsSun)))
                 continue;
             if (geometry.IsOpaque && view.Tint.A >= 1)
-                AddSolid(view);
+                AddSolid(view, geometry.Bounds.Size.Length() * view.Owner.WorldMatrix.Y.Length());
             else
                 seeThrough.Add((Vector3.Dot(bounds.Center, forward), view));
         }
@@ -47,10 +47,17 @@ sealed class MeshBatches
             batch.Gpu.LoadInstances(CollectionsMarshal.AsSpan(batch.Instances));
     }
 
-    public void DrawSolid(bool onlyCasters)
+    public void DrawSolid()
     {
         foreach (var batch in solid)
-            if (batch.Casts || !onlyCasters)
+            batch.Gpu.Draw(.., batch.Mirrored);
+    }
+
+    /// <summary>Leaves out the meshes that are smaller than this from corner to corner.</summary>
+    public void DrawCasters(float leastSize)
+    {
+        foreach (var batch in solid)
+            if (batch.Casts && batch.LargestSize >= leastSize)
                 batch.Gpu.Draw(.., batch.Mirrored);
     }
 
@@ -77,11 +84,15 @@ sealed class MeshBatches
         return bounds.Including(bounds.Min - fall).Including(bounds.Max - fall);
     }
 
-    void AddSolid(MeshView view)
+    void AddSolid(MeshView view, float size)
     {
         var batch = BatchOf(view);
         if (batch.Instances.Count == 0)
+        {
             solid.Add(batch);
+            batch.LargestSize = 0;
+        }
+        batch.LargestSize = MathF.Max(batch.LargestSize, size);
         batch.Instances.Add(new(view));
     }
 
@@ -103,6 +114,7 @@ sealed class MeshBatches
         public List<MeshInstance> Instances { get; } = [];
         public bool Mirrored => mirrored;
         public bool Casts => casts;
+        public float LargestSize { get; set; }
         public long UsedAt { get; set; }
     }
 }

@@ -5,7 +5,7 @@ namespace Varnholt.Desktop;
 /// <summary>A multisampled canvas for the world, and the texture that it resolves to (premultiplied, bottom row first).</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
-    static readonly int Samples = int.Parse(Environment.GetEnvironmentVariable("SAMPLES") ?? "4");
+    const int Samples = 4;
 
     readonly uint canvas = Rlgl.LoadFramebuffer(),
         resolved = Rlgl.LoadFramebuffer();

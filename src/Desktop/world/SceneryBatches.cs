@@ -5,6 +5,18 @@ sealed class SceneryBatches(StaticScenery scenery)
 {
     readonly Dictionary<SceneryChunk, (GpuMesh Gpu, int Version)> loaded = [];
 
+    /// <summary>Changes whenever any chunk does.</summary>
+    public int Version
+    {
+        get
+        {
+            int sum = 0;
+            foreach (var chunk in scenery.Chunks)
+                sum += chunk.Version;
+            return sum;
+        }
+    }
+
     public void Draw(Camera camera, in Frustum sight, bool onlyCasters)
     {
         var forward = camera.Owner.Forward;

@@ -10,14 +10,20 @@ sealed unsafe class ShadowMap
 
     public uint Texture { get; } = Rlgl.LoadTextureDepth(1, 1, false);
 
-    /// <summary>Clears the map and makes it the target.</summary>
-    public void Begin(int mapSize)
+    /// <summary>Makes this the target, empty or starting as a copy of another map of the same size.</summary>
+    public void Begin(int mapSize, ShadowMap? copyOf = null)
     {
         Rlgl.EnableFramebuffer(framebuffer);
         if (mapSize != size)
             Resize(mapSize);
         Rlgl.Viewport(0, 0, size, size);
-        Gl.Clear(Gl.DepthBit);
+        if (copyOf is null)
+            Gl.Clear(Gl.DepthBit);
+        else
+        {
+            Rlgl.BindFramebuffer(Gl.ReadFramebuffer, copyOf.framebuffer);
+            Gl.Blit(0, 0, size, size, 0, 0, size, size, Gl.DepthBit, Gl.Nearest);
+        }
 
         // Casters keep off the outermost texels, so that all beyond the map is lit.
         Rlgl.EnableScissorTest();
@@ -42,5 +48,6 @@ sealed unsafe class ShadowMap
         );
         Rlgl.EnableFramebuffer(framebuffer);
         Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
     }
 }

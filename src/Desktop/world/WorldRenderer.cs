@@ -11,7 +11,7 @@ public sealed class WorldRenderer
     readonly List<Camera> windowCameras = [];
     RenderTarget? window;
 
-    public WorldRenderer() => pass = new(scenery);
+    public WorldRenderer(Atlas atlas) => pass = new(scenery, atlas);
 
     /// <summary>The texture of a camera's last picture (premultiplied, bottom row first), or 0 if it has none yet.</summary>
     public uint TextureOf(CameraPicture picture) =>

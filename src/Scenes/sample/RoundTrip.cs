@@ -17,7 +17,11 @@ sealed class RoundTrip : Component
 
     protected override void Frame()
     {
-        for (Travelled += Speed * Clock.DeltaF; Travelled >= Stretch.Length(); Owner.LocalRotation = Rotations.Facing(Stretch))
+        for (
+            Travelled += Speed * Clock.DeltaF;
+            Travelled >= Stretch.Length();
+            Owner.LocalRotation = Rotations.Facing(Stretch)
+        )
         {
             Travelled -= Stretch.Length();
             leg = (leg + 1) % Corners.Length;

@@ -13,28 +13,59 @@ public static class SampleWorld
             new SceneObject("Main Camera")
                 .At(-45.6f, 48, -38.6f)
                 .Turned(45, x: 40)
-                .With(new Camera { Size = 27, Near = -128, Far = 270, Background = Palette.Grass }, new WorldRaycaster()),
+                .With(
+                    new Camera
+                    {
+                        Size = 27,
+                        Near = -128,
+                        Far = 270,
+                        Background = Palette.Grass,
+                    },
+                    new WorldRaycaster()
+                ),
             new SceneObject("Scenery")
                 .Turned(-90)
                 .Holding(Ground(), Greenery(), CarPark())
                 .Holding(Enumerable.Range(0, Shops).Select(Shop))
                 .Static(),
             Crowd(Passersby),
-            Cars.Build(Palette.Red).With(new RoundTrip { Corners = [new(-33, 0, -90), new(-33, 0, 90), new(-39, 0, 90), new(-39, 0, -90)], Speed = 9, Travelled = 60 })
+            Cars.Build(Palette.Red)
+                .With(
+                    new RoundTrip
+                    {
+                        Corners = [new(-33, 0, -90), new(-33, 0, 90), new(-39, 0, 90), new(-39, 0, -90)],
+                        Speed = 9,
+                        Travelled = 60,
+                    }
+                )
         );
 
     /// <summary>People who walk round the shops for ever.</summary>
-    public static SceneObject Crowd(int people) => new SceneObject("Crowd").Holding(Enumerable.Range(0, people).Select(Walker));
+    public static SceneObject Crowd(int people) =>
+        new SceneObject("Crowd").Holding(Enumerable.Range(0, people).Select(Walker));
 
     static SceneObject Walker(int number)
     {
         var place = ShopPlace(number % Shops);
         var middle = new Vector3(-place.Z, 0, place.X);
         float reach = 8.6f + number % 3 * 0.6f;
-        Vector3[] corners = [new(-reach, 0, -reach), new(reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach)];
+        Vector3[] corners =
+        [
+            new(-reach, 0, -reach),
+            new(reach, 0, -reach),
+            new(reach, 0, reach),
+            new(-reach, 0, reach),
+        ];
         return new Person(Looks.Shoppers[number % Looks.Shoppers.Count])
             .Doing(Poses.Walk)
-            .With(new RoundTrip { Corners = [.. corners.Select(corner => middle + corner)], Speed = 2.6f, Travelled = number * 7.3f });
+            .With(
+                new RoundTrip
+                {
+                    Corners = [.. corners.Select(corner => middle + corner)],
+                    Speed = 2.6f,
+                    Travelled = number * 7.3f,
+                }
+            );
     }
 
     static Vector3 ShopPlace(int index) =>

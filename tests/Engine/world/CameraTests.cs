@@ -24,11 +24,14 @@ public class CameraTests
         {
             var raycaster = new WorldRaycaster();
             Stage.Spawn(new SceneObject().At(0, 0, -20).With(new Camera { CullingMask = ~Layers.Mask(5) }, raycaster));
-            SceneObject Box(float z, int layer) => Stage.Spawn(new SceneObject().At(0, 0, z).OnLayer(layer).With(new BoxCollider()));
-            SceneObject far = Box(4, 14), near = Box(0, 13).Scaled(3).Turned(0, z: 45);
+            SceneObject Box(float z, int layer) =>
+                Stage.Spawn(new SceneObject().At(0, 0, z).OnLayer(layer).With(new BoxCollider()));
+            SceneObject far = Box(4, 14),
+                near = Box(0, 13).Scaled(3).Turned(0, z: 45);
             Box(-5, 5);
             Box(-30, 13);
-            Vector2 middle = Screen.Size / 2, unit = new(Screen.Height / 10f);
+            Vector2 middle = Screen.Size / 2,
+                unit = new(Screen.Height / 10f);
 
             Assert.Same(near, WorldRaycaster.Pick(middle));
             Assert.Same(near, WorldRaycaster.Pick(middle + unit * new Vector2(2, 0)));
@@ -46,7 +49,8 @@ public class CameraTests
         Sandbox.Play(game =>
         {
             var picture = new CameraPicture(64, 64);
-            Camera still = new() { Target = picture, Depth = -1 }, main = new();
+            Camera still = new() { Target = picture, Depth = -1 },
+                main = new();
             Stage.Spawn(new SceneObject().With(still, new Camera { Depth = 1 }, main));
             Assert.Same(main, Camera.Main);
 

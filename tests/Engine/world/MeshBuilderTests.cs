@@ -20,9 +20,15 @@ public class MeshBuilderTests
         ["beam"] = (m => m.Beam((1, 1, 1), (3, -2, 7), 1, Grey), 7),
         ["concave outline across x"] = (m => m.Extrude((1, 1, 1), Ell, 2, Grey), 8),
         ["the same, reversed, across y"] = (m => m.Extrude((1, 1, 1), [.. Ell.Reverse()], 2, Grey, Axis.Y), 8),
-        ["bevelled outline"] = (m => m.Extrude((1, 1, 1), [(-1, 0), (1, 0), (1, 2), (-1, 2)], 2, Grey, Axis.Z, bevel: .5), 4 + 7 / 3.0),
+        ["bevelled outline"] = (
+            m => m.Extrude((1, 1, 1), [(-1, 0), (1, 0), (1, 2), (-1, 2)], 2, Grey, Axis.Z, bevel: .5),
+            4 + 7 / 3.0
+        ),
         ["mirrored"] = (m => m.Mirror(Axis.X, () => m.Extrude((3, 0, 0), Ell, 1, Grey)), 8),
-        ["mirrored inclusion"] = (m => m.Mirror(Axis.Z, () => m.Add(new Mesh(n => n.Box(default, (1, 1, 1), Grey)), (0, 0, 5), 30, 2)), 16),
+        ["mirrored inclusion"] = (
+            m => m.Mirror(Axis.Z, () => m.Add(new Mesh(n => n.Box(default, (1, 1, 1), Grey)), (0, 0, 5), 30, 2)),
+            16
+        ),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -35,7 +41,10 @@ public class MeshBuilderTests
         double volume = 0;
         foreach (var corners in geometry.Indices.Select(index => geometry.Vertices[index]).Chunk(3))
         {
-            var area = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            var area = Vector3.Cross(
+                corners[1].Position - corners[0].Position,
+                corners[2].Position - corners[0].Position
+            );
             Assert.True(Vector3.Dot(Vector3.Normalize(area), corners[0].Normal) > 0.98f);
             volume += Vector3.Dot(corners[0].Position, area) / 6;
         }

@@ -11,7 +11,8 @@ public class StaticSceneryTests
             var scenery = new StaticScenery();
             var crate = new Mesh(m => m.Block(default, (1, 1, 1), Color.White));
             SceneObject Crate(float x) => Stage.Spawn(new SceneObject().At(x, 0, 5).Showing(crate).Static());
-            SceneObject near = Crate(5), far = Crate(500);
+            SceneObject near = Crate(5),
+                far = Crate(500);
             (int Merged, int Loose) Census(int frames = 1)
             {
                 for (int i = 0; i < frames; i++)
@@ -43,14 +44,25 @@ public class StaticSceneryTests
         Sandbox.Play(game =>
         {
             var yard = new Mesh(m => m.Floor(default, 4, 4, Color.White).Block(default, (1, 1, 1), Color.White));
-            Stage.Spawn(new SceneObject { LocalScale = new(-1, 1, 1) }.At(9, 0, 9).Showing(yard).Static());
+            Stage.Spawn(
+                new SceneObject { LocalScale = new(-1, 1, 1) }
+                    .At(9, 0, 9)
+                    .Showing(yard)
+                    .Static()
+            );
             var scenery = new StaticScenery();
             scenery.Update(Down);
 
             var chunk = Assert.Single(scenery.Chunks);
-            Vector3[] facing = [.. chunk.Indices[chunk.Facing].ToArray().Select(index => chunk.Vertices[index].Position)];
+            Vector3[] facing =
+            [
+                .. chunk.Indices[chunk.Facing].ToArray().Select(index => chunk.Vertices[index].Position),
+            ];
             Assert.Equal(2 + 6, facing.Length / 3);
-            Assert.All(facing.Chunk(3), p => Assert.True(Vector3.Dot(Vector3.Cross(p[1] - p[0], p[2] - p[0]), Down) < 0));
+            Assert.All(
+                facing.Chunk(3),
+                p => Assert.True(Vector3.Dot(Vector3.Cross(p[1] - p[0], p[2] - p[0]), Down) < 0)
+            );
             Assert.Equal(6, chunk.Indices[chunk.Casters].Length / 3);
         });
 }

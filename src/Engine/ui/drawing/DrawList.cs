@@ -42,6 +42,35 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Empties the list for something that is shown in the world, in a space of its own.</summary>
+    public void Restart(float pixelsPerUnit)
+    {
+        items.Clear();
+        vertices.Clear();
+        current = new DrawItem
+        {
+            Matrix = Matrix3x2.Identity,
+            Color = Color.White,
+            PixelsPerUnit = pixelsPerUnit,
+        };
+    }
+
+    /// <summary>Adds an element that lies under no canvas, and everything in it.</summary>
+    internal void AddTree(Element element, Matrix3x2 outer, float alpha)
+    {
+        alpha *= element.Alpha;
+        if (!element.Active || alpha <= 0)
+            return;
+        var pose = Matrix4x4.CreateScale(element.LocalScale) * Matrix4x4.CreateFromQuaternion(element.LocalRotation);
+        var position = element.LocalPosition;
+        var matrix = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, position.X, position.Y) * outer;
+        (current.Matrix, current.Color) = (matrix, Color.White.WithAlpha(alpha));
+        element.Draw(this);
+        for (int i = 0; i < element.Children.Count; i++)
+            if (element.Children[i] is Element child)
+                AddTree(child, matrix, alpha);
+    }
+
     /// <summary>Begins triangles cut from a sprite that is shown at a multiple of its own size.</summary>
     public void Begin(Sprite sprite, Color color, float magnification = 1, bool grey = false) =>
         Add(sprite, color, grey, magnification);

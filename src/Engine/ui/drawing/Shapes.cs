@@ -5,6 +5,28 @@ static class Shapes
 {
     public static readonly Rect WholePicture = new(Vector2.Zero, Vector2.One);
 
+    /// <summary>A share of the picture, from 0 to 1.</summary>
+    public static void AddFilled(this DrawList list, Rect place, Sprite sprite, float amount, FillMode mode)
+    {
+        if (mode is FillMode.Clockwise or FillMode.Anticlockwise)
+        {
+            list.AddPie(place, amount, mode == FillMode.Clockwise);
+            return;
+        }
+        Rect part = mode switch
+        {
+            FillMode.FromRight => new(new(1 - amount, 0), Vector2.One),
+            FillMode.FromBottom => new(Vector2.Zero, new(1, amount)),
+            FillMode.FromTop => new(new(0, 1 - amount), Vector2.One),
+            _ => new(Vector2.Zero, new(amount, 1)),
+        };
+        var filled = new Rect(place.At(part.Min), place.At(part.Max));
+        if (sprite.Slice.IsEmpty)
+            list.AddQuad(filled, part);
+        else
+            list.AddSliced(filled, sprite);
+    }
+
     /// <summary>Nine patches: the corners keep their size, unless the place is too small for them.</summary>
     public static void AddSliced(this DrawList list, Rect place, Sprite sprite)
     {

@@ -83,26 +83,8 @@ public class Image : Element
     }
 
     /// <summary>Adds the triangles. Override it for custom vertices.</summary>
-    protected virtual void AddShape(DrawList list, Rect place, Sprite sprite)
-    {
-        if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
-        {
-            list.AddPie(place, FillAmount, FillMode == FillMode.Clockwise);
-            return;
-        }
-        Rect part = FillMode switch
-        {
-            FillMode.FromRight => new(new(1 - FillAmount, 0), Vector2.One),
-            FillMode.FromBottom => new(Vector2.Zero, new(1, FillAmount)),
-            FillMode.FromTop => new(new(0, 1 - FillAmount), Vector2.One),
-            _ => new(Vector2.Zero, new(FillAmount, 1)),
-        };
-        var filled = new Rect(place.At(part.Min), place.At(part.Max));
-        if (sprite.Slice.IsEmpty)
-            list.AddQuad(filled, part);
-        else
-            list.AddSliced(filled, sprite);
-    }
+    protected virtual void AddShape(DrawList list, Rect place, Sprite sprite) =>
+        list.AddFilled(place, sprite, FillAmount, FillMode);
 }
 
 public enum FillMode

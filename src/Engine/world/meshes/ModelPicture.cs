@@ -8,7 +8,8 @@ sealed class ModelPicture
 
     static readonly Color Ink = Color.Hex(0x1F2A44);
 
-    readonly int width, height;
+    readonly int width,
+        height;
     readonly Vector4[] colors;
     readonly float[] depths;
 
@@ -44,7 +45,12 @@ sealed class ModelPicture
         for (int i = 0; i < geometry.Indices.Length; i += 3)
         {
             var corners = geometry.Indices.AsSpan(i, 3);
-            DrawTriangle(points[corners[0]], points[corners[1]], points[corners[2]], Shade(geometry.Vertices[corners[0]], turn));
+            DrawTriangle(
+                points[corners[0]],
+                points[corners[1]],
+                points[corners[2]],
+                Shade(geometry.Vertices[corners[0]], turn)
+            );
         }
     }
 
@@ -58,16 +64,23 @@ sealed class ModelPicture
 
     void DrawTriangle(Vector3 a, Vector3 b, Vector3 c, Vector4 color)
     {
-        static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+        static float Side(Vector3 from, Vector3 to, float x, float y) =>
+            (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
         float area = Side(a, b, c.X, c.Y);
         if (!(area > 0))
             return;
-        Vector3 low = Vector3.Min(a, Vector3.Min(b, c)), high = Vector3.Max(a, Vector3.Max(b, c));
+        Vector3 low = Vector3.Min(a, Vector3.Min(b, c)),
+            high = Vector3.Max(a, Vector3.Max(b, c));
         for (int y = Math.Max(0, (int)low.Y); y <= Math.Min(height - 1, high.Y); y++)
         for (int x = Math.Max(0, (int)low.X); x <= Math.Min(width - 1, high.X); x++)
         {
-            var weights = new Vector3(Side(b, c, x + 0.5f, y + 0.5f), Side(c, a, x + 0.5f, y + 0.5f), Side(a, b, x + 0.5f, y + 0.5f)) / area;
+            var weights =
+                new Vector3(
+                    Side(b, c, x + 0.5f, y + 0.5f),
+                    Side(c, a, x + 0.5f, y + 0.5f),
+                    Side(a, b, x + 0.5f, y + 0.5f)
+                ) / area;
             float depth = Vector3.Dot(weights, new(a.Z, b.Z, c.Z));
             if (Vector3.GreaterThanOrEqualAll(weights, new(-1e-5f)) && depth < depths[y * width + x])
                 (depths[y * width + x], colors[y * width + x]) = (depth, color);
@@ -95,7 +108,8 @@ sealed class ModelPicture
             var (y, x) = Math.DivRem(i, width);
             foreach (var step in behind)
             {
-                int dx = step.X * direction, dy = step.Y * direction;
+                int dx = step.X * direction,
+                    dy = step.Y * direction;
                 if ((uint)(x + dx) >= width || (uint)(y + dy) >= height)
                     continue;
                 var offer = nearest[i + dy * width + dx] + new Vector2(dx, dy);

@@ -11,13 +11,22 @@ public static class ModelSprite
     /// <param name="yaw">At 180 the model looks at the viewer, at 90 to the right.</param>
     /// <param name="pitch">How far from above it is seen.</param>
     /// <param name="aspect">The picture's width over its height.</param>
-    public static Sprite Of(Mesh mesh, float yaw = 150, float pitch = 20, float aspect = 1, Color? paint = null, bool outlined = true)
+    public static Sprite Of(
+        Mesh mesh,
+        float yaw = 150,
+        float pitch = 20,
+        float aspect = 1,
+        Color? paint = null,
+        bool outlined = true
+    )
     {
         var key = (mesh, yaw, pitch, aspect, paint, outlined);
         if (Cache.TryGetValue(key, out var known))
             return known;
         var shown = paint is null ? mesh : new Mesh(m => m.Add(mesh, paint: paint));
-        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
+        var turn =
+            Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw))
+            * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
         return Cache[key] = Sprite.FromPixels(
             $"model {Cache.Count}",
             new(Height * aspect, Height),

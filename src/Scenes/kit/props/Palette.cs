@@ -31,7 +31,7 @@ public static class Palette
     public static readonly Color Bronze = Color.Hex(0xCD8446);
     public static readonly Color Glass = Color.Hex(0xA8DDF5);
     public static readonly Color DarkGlass = Color.Hex(0x35507A);
-    public static readonly Color Lamplight = Color.Hex(0xFFF1B8);
+    public static readonly Color Lamplight = Color.Hex(0xFFE58A);
 
     public static readonly Color White = Color.Hex(0xF8F9FC);
     public static readonly Color Red = Color.Hex(0xF0544F);

@@ -25,12 +25,12 @@ public static class Plants
     });
 
     public static readonly Mesh Bush = new(m =>
-        m.Ball((0, .45, 0), (.8, .65, .8), Palette.Hedge, sides: 7).Ball((.6, .32, .35), .48, Palette.Leaf, sides: 6)
+        m.Ball((0, .45, 0), (.8, .65, .8), Palette.Hedge).Ball((.6, .32, .35), .48, Palette.Leaf, sides: 6)
     );
 
     public static readonly Mesh PottedPlant = new(m =>
         m.Lathe(default, [(.3, 0), (.42, .5), (.5, .52), (.5, .68)], Palette.Brick, sides: 7)
-            .Ball((0, 1.1, 0), .58, Palette.Hedge, sides: 7)
+            .Ball((0, 1.1, 0), .58, Palette.Hedge)
             .Ball((-.1, 1.62, .1), .36, Palette.Leaf, sides: 6)
     );
 
@@ -40,8 +40,8 @@ public static class Plants
             m =>
                 m.Cylinder((0, 0, 0), .34, 2, Palette.Bark, sides: 5, topRadius: .22)
                     .Ball((0, 3.05, 0), (1.55, 1.45, 1.55), leaves, sides: 10)
-                    .Ball((-.95, 2.35, .6), .95, leaves.Lighter(.12f), sides: 7)
-                    .Ball((.85, 2.4, .75), .8, leaves.Darker(.06f), sides: 6)
+                    .Ball((-.95, 2.35, .6), .95, leaves.Lighter(.12f))
+                    .Ball((.85, 2.4, .65), .85, leaves.Darker(.06f))
         );
 
     /// <summary>A clipped hedge in a stone kerb, running along X.</summary>

@@ -6,9 +6,10 @@ public static class Street
     public static readonly Mesh Lamp = new(m =>
     {
         m.Lathe(default, [(.3, 0), (.26, .3), (.1, .6), (.075, 3.3)], Palette.Ink, sides: 6);
+        m.Cylinder((0, 3.2, 0), .08, .2, Palette.Ink, sides: 6, topRadius: .3);
         using (m.With(Surface.Glow))
-            m.Taper((0, 3.3, 0), (.32, .55, .32), (.56, .56), Palette.Lamplight);
-        m.Taper((0, 3.85, 0), (.74, .32, .74), (.1, .1), Palette.Ink);
+            m.Ball((0, 3.7, 0), .42, Palette.Lamplight);
+        m.Cone((0, 4, 0), .26, .26, Palette.Ink, sides: 6);
     });
 
     public static readonly Mesh Bench = new(m =>
