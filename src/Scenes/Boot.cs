@@ -10,6 +10,7 @@ public static class Boot
     {
         Stage.Define(LoaderSceneName, LoaderScene.Build);
         Stage.Define(MallSceneName, MallScene.Build);
+        ServiceSheets.Install();
         Stage.Load(LoaderSceneName);
     }
 }

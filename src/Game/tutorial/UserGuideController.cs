@@ -35,8 +35,9 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
 
     public static void SetBlockMask(bool active) => InstanceOrNull?.BlockClickMask?.Active = active;
 
-    public bool IsGuideRunning() => IsAnyStepRunning;
+    public bool IsGuideRunning() =>
+        IsAnyStepRunning || FeedBackPanelController.Instance.IsOpened() || CameraController.Instance.IsMoving;
 
     /// <summary>While this holds, no later step may start.</summary>
-    public bool IsGuideRunning2() => !Step1_IsFinish() || IsGuideRunning();
+    public bool IsGuideRunning2() => !Step1_IsFinish() || CanvasHelper.isAnyPanelOpening() || IsGuideRunning();
 }

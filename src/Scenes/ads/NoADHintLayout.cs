@@ -4,8 +4,15 @@ public static class NoADHintLayout
 {
     public static SceneObject Build()
     {
-        var toast = Kit.Toast(null, Icons.Info);
+        // On paper, since the panel's mask darkens everything behind it.
+        var message = Kit.Label(TextStyles.Body.Sized(30).Left());
+        var toast = new Image(Surfaces.Paper(Theme.Paper, 36))
+            .Wide(660)
+            .Padded(new Edges(28, 28, 28, 36))
+            .Holding(Kit.Row(Kit.Icon(Icons.Info, 84), message.Grown()).Fill())
+            .IgnoringInput();
         var anywhere = new Button().Named("Dismiss").FillWindow();
-        return Kit.Screen("NoADHintPanel", CanvasOrder.Toast, anywhere, toast).With(new NoADHintPanel { content = toast.Label, button = anywhere });
+        return Kit.Screen("NoADHintPanel", CanvasOrder.Toast, anywhere, toast)
+            .With(new NoADHintPanel { content = message, button = anywhere });
     }
 }

@@ -6,7 +6,14 @@ public static class InvitePanelLayout
     {
         var sum = Kit.Label(TextStyles.Heading.Sized(52).Showing(Icons.Coins, Icons.ArrowUp, Icons.People));
         var invite = Kit.Button("invite_btn", icon: Icons.Mail).Named("Invite");
-        var sheet = Kit.Sheet("invite_title", Kit.Hero(Icons.People, Theme.Video, 280), Kit.Text("invite_desc"), Kit.Card(sum), invite).Accented(Theme.Video);
+        var sheet = Kit.Sheet(
+                "invite_title",
+                Kit.Hero(Icons.People, Theme.Video, 280),
+                Kit.Text("invite_desc"),
+                Kit.Card(sum),
+                invite
+            )
+            .Accented(Theme.Video);
         var panel = new InvitePanelController { content = sheet, descContent = sum };
         invite.Clicked += panel.OnClickInvite;
         sheet.Close.Clicked += panel.Hide;

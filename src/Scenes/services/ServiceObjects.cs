@@ -28,4 +28,12 @@ public static class ServiceObjects
                     new report.Reporter { androidAppId = "varnholt-mall", androidAppName = "Varnholt Mall" }
                 )
             );
+
+    /// <summary>What leads to the feedback form and the rating prompt. Unlike the rest, it belongs to a game scene.</summary>
+    public static SceneObject Prompts()
+    {
+        var blackBg = Kit.Shade().Inactive();
+        return Kit.Screen("Prompts", CanvasOrder.Busy, blackBg)
+            .With(new FeedBackPanelController { BlackBg = blackBg }, new RateController());
+    }
 }

@@ -9,6 +9,8 @@ public static class MallScreens
         yield return PanelStage.WindowCanvas();
         yield return PanelStage.BlackMask();
         yield return ForceUpdateLayout.Build();
+        yield return NoADHintLayout.Build();
+        yield return ServiceObjects.Prompts();
         foreach (var part in TopBannerLayout.Build())
             yield return part;
     }

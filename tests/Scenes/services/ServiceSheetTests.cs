@@ -8,7 +8,10 @@ public class ServiceSheetTests
         {
             game.Boot();
             var rewards = 0;
-            var video = new RewardedVideo(ADManagerBase.RewardPlaceId.Supply, "dr_supply") { OnReward = () => rewards++ };
+            var video = new RewardedVideo(ADManagerBase.RewardPlaceId.Supply, "dr_supply")
+            {
+                OnReward = () => rewards++,
+            };
             video.Play();
             game.Wait(2.5);
             Assert.True(game.Sees("Reward in 3"));

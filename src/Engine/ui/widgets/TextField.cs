@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Varnholt.Engine;
 
-/// <summary>One line of typed text. A click begins the editing; Enter or a press elsewhere ends it.</summary>
+/// <summary>Typed text, on one line unless it wraps. A click begins the editing; Enter or a press elsewhere ends it.</summary>
 public class TextField : Image
 {
     const float CaretWidth = 3;
@@ -26,25 +26,50 @@ public class TextField : Image
 
     public int MaxLength { get; init; } = 64;
 
+    /// <summary>Fills the field from the top in as many lines as it takes. The caret is then a character of the label.</summary>
+    public bool Wraps
+    {
+        get => label.Style.Wrap;
+        init
+        {
+            label.Style = label.Style with
+            {
+                Wrap = value,
+                VerticalAlign = value ? VerticalAlign.Top : VerticalAlign.Middle,
+            };
+            label.At(value ? Anchor.Fill : Anchor.Left);
+            Caret.Alpha = value ? 0 : 1;
+        }
+    }
+
     public bool IsEditing => Caret.Active;
 
     public string Text
     {
-        get => label.Text;
+        get;
         set
         {
-            if (label.Text == value)
+            if (field == value)
                 return;
-            label.Text = value;
+            field = value;
+            ShowText();
             Changed?.Invoke(value);
         }
-    }
+    } = "";
 
     public override bool HearsPointer => true;
 
     Image Caret { get; }
 
-    public override void OnPointerClick() => Caret.Active = true;
+    public override void OnPointerClick() => BeginEditing();
+
+    public void BeginEditing()
+    {
+        Caret.Active = true;
+        ShowText();
+    }
+
+    void ShowText() => label.Text = Wraps && IsEditing ? Text + "|" : Text;
 
     void Edit()
     {
@@ -59,6 +84,7 @@ public class TextField : Image
         if (!Input.Typed.Contains(Input.Enter) && !(Input.PointerPressed && Pointer.Pressed != this))
             return;
         Caret.Active = false;
+        ShowText();
         EditEnded?.Invoke(Text);
     }
 

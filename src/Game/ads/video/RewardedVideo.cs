@@ -58,6 +58,10 @@ public sealed partial class RewardedVideo(RewardPlaceId place, string eventPrefi
             ADManager.adManagerBase.SetRewardCallback(Opened, Closed, Given, Abandoned, Clicked);
             ADManager.adManagerBase.PlayRewardAd(Placement);
         }
+        else if (ShowsHint)
+        {
+            NoADHintPanel.InstanceOrNull?.Show();
+        }
         ReportTap(isReady);
         return isReady;
     }

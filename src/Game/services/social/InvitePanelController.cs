@@ -32,6 +32,11 @@ public sealed class InvitePanelController : SingletonBehavior<InvitePanelControl
     void Refresh()
     {
         var social = SocialNetworkManager.Instance;
-        descContent.Text = string.Format(TMPFormatString, social.GetInvitedPersons(), social.GetBuffPercent(), social.GetTotalBuffPercent());
+        descContent.Text = string.Format(
+            TMPFormatString,
+            social.GetInvitedPersons(),
+            social.GetBuffPercent(),
+            social.GetTotalBuffPercent()
+        );
     }
 }

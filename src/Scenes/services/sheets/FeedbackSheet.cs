@@ -7,7 +7,14 @@ sealed class FeedbackSheet(LocalFeedback widget) : Component
 
     public static void Show(LocalFeedback widget, FeedbackTexts texts)
     {
-        var note = new TextField(Surfaces.Outlined(Color.White, Theme.Radius), TextStyles.Body.Left()) { MaxLength = LongestNote, Wraps = true }.Named("Note").Tall(280).Padded(22);
+        var note = new TextField(Surfaces.Outlined(Color.White, Theme.Radius), TextStyles.Body.Left())
+        {
+            MaxLength = LongestNote,
+            Wraps = true,
+        }
+            .Named("Note")
+            .Tall(280)
+            .Padded(22);
         var hint = new Label(texts.ScreenshotHint, TextStyles.Note);
         var send = Kit.Button("feedback_send", icon: Icons.Mail).Named("Confirm");
         send.Interactable = false;
@@ -18,10 +25,19 @@ sealed class FeedbackSheet(LocalFeedback widget) : Component
                 (hint.Text, hint.Color) = (Kit.Translate("feedback_failed"), Theme.Alert);
         };
 
-        var sheet = Kit.Sheet(null, Kit.CardRow(Icons.Chat, new Label(texts.Description, TextStyles.Body.Left())), note, hint, send).Accented(Theme.Navigate);
+        var sheet = Kit.Sheet(
+                null,
+                Kit.CardRow(Icons.Chat, new Label(texts.Description, TextStyles.Body.Left())),
+                note,
+                hint,
+                send
+            )
+            .Accented(Theme.Navigate);
         sheet.Title.Text = texts.Title;
         sheet.Close.Clicked += widget.Close;
         sheet.With(new FeedbackSheet(widget)).Present(nameof(FeedbackSheet));
+        // The game darkens itself behind this widget.
+        sheet.Children[0].Active = false;
         note.BeginEditing();
     }
 

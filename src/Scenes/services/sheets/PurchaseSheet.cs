@@ -7,11 +7,22 @@ static class PurchaseSheet
     {
         var name = StoreController.instance.iapIdStoreItems.GetValueOrDefault(product.Id)?.nameKey;
         var price = Kit.Pill(Kit.Icon(Icons.Tag, 40), new Label(product.PriceText, TextStyles.Amount));
-        var hero = Kit.Hero(Kit.Icon(Icons.Gift, 150).Bobbing(), Theme.Diamond, 320).Above(Kit.Text(name, TextStyles.Title.Sized(36))).Below(price);
-        var promise = Kit.CardRow(Icons.PiggyBank, Kit.Lines(Kit.Text("purchase_free", TextStyles.Heading.Left()), Kit.Text("purchase_free_desc", TextStyles.Note.Left())));
-        var confirm = Kit.Button("purchase_confirm", icon: Icons.Check).Named("Confirm");
+        var hero = Kit.Hero(Kit.Icon(Icons.Gift, 150).Bobbing(), Theme.Diamond, 320)
+            .Above(Kit.Text(name, TextStyles.Title.Sized(36)))
+            .Below(price);
+        var promise = Kit.CardRow(
+            Icons.PiggyBank,
+            Kit.Lines(
+                Kit.Text("purchase_free", TextStyles.Heading.Left()),
+                Kit.Text("purchase_free_desc", TextStyles.Note.Left())
+            )
+        );
+        var confirm = Kit.Button("purchase_confirm").Named("Confirm");
 
         var sheet = Kit.Sheet("purchase_title", hero, promise, confirm).Accented(Theme.Navigate);
-        sheet.EndsWith(confirm, () => answer(true)).EndsWith(sheet.Close, () => answer(false)).Present(nameof(PurchaseSheet));
+        sheet
+            .EndsWith(confirm, () => answer(true))
+            .EndsWith(sheet.Close, () => answer(false))
+            .Present(nameof(PurchaseSheet));
     }
 }

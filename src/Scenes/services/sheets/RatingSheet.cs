@@ -9,13 +9,27 @@ static class RatingSheet
         var given = 0;
         var confirm = Kit.Button("rating_confirm").Named("Confirm");
         confirm.Interactable = false;
-        Button[] stars = [.. Enumerable.Range(1, LocalRatingPrompt.MostStars).Select(n => new Button(Icons.StarEmpty).Named($"Star{n}").Sized(StarSide))];
+        Button[] stars =
+        [
+            .. Enumerable
+                .Range(1, LocalRatingPrompt.MostStars)
+                .Select(n => new Button(Icons.StarEmpty).Named($"Star{n}").Sized(StarSide)),
+        ];
         foreach (var (index, star) in stars.Index())
             star.Clicked += () => Give(index + 1);
 
         var row = new Row(stars) { Gap = Theme.SmallGap, Justify = Align.Center };
-        var sheet = Kit.Sheet("rating_title", Kit.Hero(Icons.Heart, Theme.Money, 240), Kit.Text("rating_desc"), Kit.Card(row), confirm);
-        sheet.EndsWith(confirm, () => answer(given)).EndsWith(sheet.Close, () => answer(0)).Present(nameof(RatingSheet));
+        var sheet = Kit.Sheet(
+            "rating_title",
+            Kit.Hero(Icons.Heart, Theme.Money, 240),
+            Kit.Text("rating_desc"),
+            Kit.Card(row),
+            confirm
+        );
+        sheet
+            .EndsWith(confirm, () => answer(given))
+            .EndsWith(sheet.Close, () => answer(0))
+            .Present(nameof(RatingSheet));
 
         void Give(int count)
         {

@@ -6,8 +6,18 @@ static class SocialSheets
     public static void ShowLogin(IReadOnlyList<string> permissions, Action<bool> answer)
     {
         var confirm = Kit.Button("social_login_confirm").Named("Confirm");
-        var sheet = Kit.Sheet("social_login_title", Kit.Hero(Icons.People, height: 260), Kit.Text("social_login_desc"), Kit.Text("social_local", TextStyles.Note), confirm).Accented(Theme.Navigate);
-        sheet.EndsWith(confirm, () => answer(true)).EndsWith(sheet.Close, () => answer(false)).Present("SocialLoginSheet");
+        var sheet = Kit.Sheet(
+                "social_login_title",
+                Kit.Hero(Icons.People, height: 260),
+                Kit.Text("social_login_desc"),
+                Kit.Text("social_local", TextStyles.Note),
+                confirm
+            )
+            .Accented(Theme.Navigate);
+        sheet
+            .EndsWith(confirm, () => answer(true))
+            .EndsWith(sheet.Close, () => answer(false))
+            .Present("SocialLoginSheet");
     }
 
     public static void ShowInvite(string message, Action<IReadOnlyList<string>> answer)
@@ -16,10 +26,27 @@ static class SocialSheets
         var confirm = Kit.Button("invite_send", icon: Icons.Mail).Named("Confirm");
         confirm.Interactable = false;
         Sprite[] portraits = [Icons.Customer, Icons.Staff, Icons.Manager];
-        var friends = LocalSocialNetwork.Friends.Select((friend, i) => Kit.CardRow(portraits[i % portraits.Length], new Label(friend, TextStyles.Heading.Left()), Picker(friend)));
+        var friends = LocalSocialNetwork.Friends.Select(
+            (friend, i) =>
+                Kit.CardRow(
+                    portraits[i % portraits.Length],
+                    new Label(friend, TextStyles.Heading.Left()),
+                    Picker(friend)
+                )
+        );
 
-        var sheet = Kit.Sheet("invite_pick_title", Kit.Well(new Label($"“{message}”", TextStyles.Body)), Kit.List(friends), Kit.Text("social_local", TextStyles.Note), confirm).Accented(Theme.Navigate);
-        sheet.EndsWith(confirm, () => answer(picked)).EndsWith(sheet.Close, () => answer([])).Present("FriendPickerSheet");
+        var sheet = Kit.Sheet(
+                "invite_pick_title",
+                Kit.Well(new Label($"“{message}”", TextStyles.Body)),
+                Kit.List(friends),
+                Kit.Text("social_local", TextStyles.Note),
+                confirm
+            )
+            .Accented(Theme.Navigate);
+        sheet
+            .EndsWith(confirm, () => answer(picked))
+            .EndsWith(sheet.Close, () => answer([]))
+            .Present("FriendPickerSheet");
 
         Toggle Picker(string friend)
         {

@@ -10,21 +10,32 @@ sealed class DuckGallery : SceneObject
     const float CameraYaw = -32;
 
     /// <summary>Far from anything that another camera shows.</summary>
-    static readonly Vector3 Site = new(0, -2000, 0);
+    static readonly Vector3 Site = new(1500, 0, 0);
 
     readonly SceneObject[] floats;
     readonly Camera camera;
-    readonly Person shooter = new Person(Looks.Shoppers[0]).Doing(Poses.Aim).At(-0.2f, 0, -1.6f);
-    readonly Person friend = new Person(Looks.Shoppers[3]).Doing(Poses.Wait).At(-2.6f, 0, -1.3f).Turned(110);
+    readonly Person shooter = new Person(Looks.Shoppers[0]).Doing(Poses.Aim).At(0, 0, -2.2f);
+    readonly Person friend = new Person(Looks.Shoppers[3]).Doing(Poses.Wait).At(-2, 0, -1.7f).Turned(110);
     readonly Person keeper = new Person(Looks.Staff(Palette.Red)).Doing(Poses.Wave).At(4.2f, 0, 0.9f).Turned(170);
-    readonly SceneObject prize = new SceneObject("Prize").Showing(DuckGalleryModels.Duck, Palette.Gold).At(1.9f, 0, -1.7f).Scaled(0);
+    readonly SceneObject prize = new SceneObject("Prize")
+        .Showing(DuckGalleryModels.Duck, Palette.Gold)
+        .At(2.3f, 0, -1.5f)
+        .Scaled(0);
     readonly ParticleEmitter stars = Particles.StarBurst(1.6f);
 
     public DuckGallery(CameraPicture picture)
         : base(nameof(DuckGallery))
     {
         Picture = picture;
-        camera = new() { Size = 5.4f, Near = -30, Far = 40, Target = picture, CullingMask = Layers.Mask(FilmLayer), Background = Palette.Glass };
+        camera = new()
+        {
+            Size = 5,
+            Near = -30,
+            Far = 40,
+            Target = picture,
+            CullingMask = Layers.Mask(FilmLayer),
+            Background = Palette.Glass,
+        };
         floats = [.. Enumerable.Range(0, DuckCount).Select(i => new SceneObject("Float").Holding(Duck(i)))];
         shooter.Hand.Add(new SceneObject("CorkGun").Showing(DuckGalleryModels.CorkGun));
         shooter.Struck += KnockDuckOver;
@@ -32,8 +43,12 @@ sealed class DuckGallery : SceneObject
             .Holding(
                 new SceneObject("Booth").Showing(DuckGalleryModels.Booth),
                 new SceneObject("Stars").With(stars),
-                new SceneObject("Camera").At(0.3f, 2.2f, 0.8f).Turned(CameraYaw, x: 20).With(camera),
-                shooter, friend, keeper, prize)
+                new SceneObject("Camera").At(0.1f, 2.15f, 0.8f).Turned(CameraYaw, x: 20).With(camera),
+                shooter,
+                friend,
+                keeper,
+                prize
+            )
             .With(new Animator().State("Swim", new Clip(TrackLength / SwimSpeed, loops: true).Pose(Swim)))
             .At(Site)
             .OnLayer(FilmLayer);
@@ -44,7 +59,7 @@ sealed class DuckGallery : SceneObject
     public void OpenFire()
     {
         shooter.Animator.Keep(Poses.Shoot);
-        Tween.To(this, () => camera.Size, size => camera.Size = size, 4.6f, 2.5);
+        Tween.To(this, () => camera.Size, size => camera.Size = size, 4.3f, 2.5);
     }
 
     public void Celebrate()
@@ -54,7 +69,8 @@ sealed class DuckGallery : SceneObject
         prize.Turned(CameraYaw + 140).ScaleTo(2.3f, 0.5).Eased(Ease.OutBack);
     }
 
-    static SceneObject Duck(int number) => new SceneObject("Duck").Showing(DuckGalleryModels.Duck, number % 3 == 2 ? Palette.Pink : Palette.Yellow);
+    static SceneObject Duck(int number) =>
+        new SceneObject("Duck").Showing(DuckGalleryModels.Duck, number % 3 == 2 ? Palette.Pink : Palette.Yellow);
 
     void Swim(float time)
     {

@@ -14,7 +14,8 @@ sealed class InterludeScreen(Interlude interlude) : Component
     readonly UiParticles confetti = new(Particles.Confetti(520));
     int secondsShown;
 
-    public static void Show(Interlude interlude) => Stage.Spawn(new InterludeScreen(interlude).Build()).SurvivesLoads = true;
+    public static void Show(Interlude interlude) =>
+        Stage.Spawn(new InterludeScreen(interlude).Build()).SurvivesLoads = true;
 
     protected override void Wake()
     {
@@ -38,17 +39,32 @@ sealed class InterludeScreen(Interlude interlude) : Component
 
     Element Build()
     {
-        var backdrop = new Image(Theme.Deep(Theme.Video)).FillWindow().Holding(
-            new Image(Flares.Glow, Theme.Video.Lighter(0.3f)).Sized(1700).Floating(), Kit.Rays(2600, Color.White.WithAlpha(0.25f)));
+        var backdrop = new Image(Theme.Deep(Theme.Video))
+            .FillWindow()
+            .Holding(
+                new Image(Flares.Glow, Theme.Video.Lighter(0.3f)).Sized(1700).Floating(),
+                Kit.Rays(2600, Color.White.WithAlpha(0.25f))
+            );
         var skip = Kit.CloseButton().OnClick(interlude.CloseEarly);
         var header = Kit.Row(countdown, progress.Grown(), skip).At(Anchor.TopEdge).Spaced(24);
         var film = new Image(Surfaces.Paper(Theme.Paper, 48))
             .Padded(new Edges(14, 14, 14, 22))
-            .Holding(new Element("Film").Sized(FilmSide).Clipping(36).Holding(new CameraImage(gallery.Picture).Fill()), confetti,
-                Kit.Ribbon("lesson_3_name").Wide(520).Pinned(Anchor.Bottom, 0, -4));
-        var advert = new Column(slogan.Tall(90), film, Kit.Text("video_small_print", TextStyles.Caption).Spaced(new Edges(0, 44, 0, 0))) { Gap = Theme.Gap };
+            .Holding(
+                new Element("Film").Sized(FilmSide).Clipping(36).Holding(new CameraImage(gallery.Picture).Fill()),
+                confetti,
+                Kit.Ribbon("lesson_3_name").Wide(520).Pinned(Anchor.Bottom, 0, -4)
+            );
+        var advert = new Column(
+            slogan.Tall(90),
+            film,
+            Kit.Text("video_small_print", TextStyles.Caption).Spaced(new Edges(0, 44, 0, 0))
+        )
+        {
+            Gap = Theme.Gap,
+        };
         var warning = Kit.Pill(Kit.Text("video_close_warning", TextStyles.OnGlass.Sized(23))).At(Anchor.Bottom, 0, 32);
-        return Kit.Screen(nameof(InterludeScreen), CanvasOrder.ServiceSheets, backdrop, advert, header, warning).With(this);
+        return Kit.Screen(nameof(InterludeScreen), CanvasOrder.ServiceSheets, backdrop, advert, header, warning)
+            .With(this);
     }
 
     IEnumerator<Wait> Direct()
