@@ -36,7 +36,9 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
     public static void SetBlockMask(bool active) => InstanceOrNull?.BlockClickMask?.Active = active;
 
     public bool IsGuideRunning() =>
-        IsAnyStepRunning || FeedBackPanelController.Instance.IsOpened() || CameraController.Instance.IsMoving;
+        IsAnyStepRunning
+        || FeedBackPanelController.InstanceOrNull?.IsOpened() == true
+        || CameraController.Instance.IsMoving;
 
     /// <summary>While this holds, no later step may start.</summary>
     public bool IsGuideRunning2() => !Step1_IsFinish() || CanvasHelper.isAnyPanelOpening() || IsGuideRunning();
