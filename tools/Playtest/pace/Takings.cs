@@ -20,19 +20,21 @@ public sealed record Takings(double Customers, double[] ByShop)
     const double DrivingAndParkingSeconds = 14;
     const double CheckoutSeconds = 1;
     const double StepUpSeconds = 0.4;
-    const int PlacesPerLane = 10;
-    const int PlacesPerShopLine = 4;
 
     public static Takings Estimate()
     {
         const int Halvings = 14;
         var (gate, parking) = (GateBase.Instance, ParkingBase.Instance);
-        var lanes = new Station(gate.GetOpenGateNum(), PlacesPerLane, gate.GetGateEachPersonPassTimeInSec());
+        var lanes = new Station(
+            gate.GetOpenGateNum(),
+            Scenes.GatePlan.PlacesInLine,
+            gate.GetGateEachPersonPassTimeInSec()
+        );
         var shops = ShopBase
             .ShopList.Take(ShopBase.HasUnlockNum)
             .Select(shop => new Station(
                 shop.GetCurrentEmployeeNum(),
-                PlacesPerShopLine,
+                Scenes.ShopPlan.PlacesInLine,
                 shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost()
             ))
             .ToArray();
