@@ -43,6 +43,19 @@ public class StartUpTests
             Assert.Single(Stage.FindAll<StorageManager>());
         });
 
+    [Fact]
+    public void TheTitleWaitsForBuildingsButNotForever() =>
+        Sandbox.Play(game =>
+        {
+            game.Launch();
+            game.WaitUntil(() => Stage.SceneName == "_Main");
+            BuildingConfig.loadingCount++;
+            game.Wait(1.8);
+            Assert.NotNull(Stage.Find<LoadingImages>());
+            game.Wait(0.4);
+            Assert.Null(Stage.Find<LoadingImages>());
+        });
+
     [Theory]
     [InlineData(DeviceLanguage.Spanish, 0)]
     [InlineData(DeviceLanguage.Chinese, 12)]

@@ -1,6 +1,8 @@
 /// <summary>The title picture. It covers the first start of the process and stays until the mall is ready to be seen.</summary>
 public sealed class LoadingImages : Component
 {
+    const double LongestWaitSeconds = 2;
+
     static bool isInited;
 
     public required Element canvasRectTransform;
@@ -18,6 +20,7 @@ public sealed class LoadingImages : Component
         if (isInited)
             Dismiss();
         isInited = true;
+        BuildingConfig.loadingCount = 0;
     }
 
     protected override void Start() => FitBars();
@@ -41,7 +44,9 @@ public sealed class LoadingImages : Component
 
     IEnumerator<Wait> EndLoading()
     {
+        var deadline = Clock.Time + LongestWaitSeconds;
         yield return Wait.Frames(waitFrames);
+        yield return Wait.Until(() => BuildingConfig.loadingCount == 0 || Clock.Time >= deadline);
         Dismiss();
     }
 
