@@ -20,11 +20,11 @@ public sealed class SystemFont : IFont
     readonly List<Typeface> faces = [];
     readonly Dictionary<(string Family, bool Bold), Typeface> byFamily = [];
     readonly Dictionary<(int CodePoint, bool Bold, string Language), Typeface> byCharacter = [];
+    readonly HashSet<string> installed = [.. SKFontManager.Default.FontFamilies];
     readonly string mainFamily;
 
     public SystemFont()
     {
-        var installed = SKFontManager.Default.FontFamilies.ToHashSet();
         mainFamily = Array.Find(Favourites, installed.Contains) ?? SKTypeface.Default.FamilyName;
         // Face 0 draws the mark for a missing glyph.
         Open(mainFamily, bold: true);
@@ -67,7 +67,7 @@ public sealed class SystemFont : IFont
         if (main.Has(codePoint))
             return main;
         var language = LanguageOf(codePoint);
-        if (UsualFamily(language) is { } usual && Open(usual, bold) is var face && face.Has(codePoint))
+        if (UsualFamily(language) is { } usual && installed.Contains(usual) && Open(usual, bold) is var face && face.Has(codePoint))
             return face;
         var match = SKFontManager.Default.MatchCharacter(mainFamily, Weight(bold), [language], codePoint);
         return match is null ? main : Open(match.FamilyName, bold);

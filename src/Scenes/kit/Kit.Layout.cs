@@ -34,6 +34,10 @@ public static partial class Kit
     public static ScrollView List(params IEnumerable<Element> rows) =>
         new ScrollView(new Column(rows) { Gap = 14 }).Named("List").Clipping(Theme.Radius);
 
+    /// <summary>Like a list, but sideways.</summary>
+    public static ScrollView Strip(params IEnumerable<Element> items) =>
+        new ScrollView(new Row(items) { Gap = 14 }, horizontal: true).Named("Strip").Clipping(Theme.Radius);
+
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static Element Spacer() => new Element("Spacer").Grown();
 

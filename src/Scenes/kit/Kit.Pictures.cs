@@ -10,7 +10,7 @@ public static partial class Kit
 
     /// <summary>A stage with the picture floating on it.</summary>
     public static Hero Hero(Sprite picture, Color? color = null, float height = 340) =>
-        Hero(Icon(picture, height * 0.56f).Bobbing(), color, height);
+        Hero(Icon(picture, height * 0.6f).Bobbing(), color, height);
 
     /// <summary>A stage for a subject of one's own: an image that the code changes, a camera's picture.</summary>
     public static Hero Hero(Element subject, Color? color = null, float height = 340) =>

@@ -19,6 +19,13 @@ public static partial class Kit
     public static AmountLabel Amount(Sprite icon, TextStyle? style = null) =>
         new("", (style ?? TextStyles.Amount).Showing(icon));
 
+    /// <summary>A heading between two rules, over a part of a long sheet.</summary>
+    public static Row Section(string key)
+    {
+        static Element Rule() => new Image(Surfaces.Rounded(3), Theme.PaperShade.Darker(0.08f)).Tall(6).Grown();
+        return Row(Rule(), Text(key, TextStyles.Heading.Sized(30)), Rule());
+    }
+
     /// <summary>Something like "Earnings (coin) 12K / min", on smoked glass.</summary>
     public static Pill Pill(params Element[] children) => new(56, children);
 

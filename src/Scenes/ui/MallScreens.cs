@@ -11,6 +11,7 @@ public static class MallScreens
         yield return ForceUpdateLayout.Build();
         yield return NoADHintLayout.Build();
         yield return ServiceObjects.Prompts();
+        yield return FloatingAmounts.Settings();
         foreach (var part in TopBannerLayout.Build())
             yield return part;
     }

@@ -40,6 +40,26 @@ public class BannerTests
         });
 
     [Fact]
+    public void AFloatingAmountStartsOverWhenPlayedAgainAndThenGoes() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var payer = new SceneObject("Payer");
+            var show = Scenes.FloatingAmounts.Over(payer);
+            Stage.Spawn(payer);
+
+            show.Play(10);
+            var bottom = show.Owner.Position.Y;
+            game.Wait(1);
+            Assert.True(show.Owner.Position.Y > bottom);
+            show.Play(1500, gem: 3);
+            Assert.Equal((bottom, "<sprite=1>+1.50K\n<sprite=0>+3"), (show.Owner.Position.Y, show.labelText.Text));
+
+            game.Wait(2);
+            Assert.False(show.Owner.Active);
+        });
+
+    [Fact]
     public void EveryArrivalCallbackRunsOnceAndInOrderHoweverFlightsOverlap() =>
         Sandbox.Play(game =>
         {

@@ -6,14 +6,14 @@ public sealed class Hero : Image
     const float RaysSpan = 980;
 
     public Hero(Element subject, Color color, float height)
-        : base(Surfaces.Rounded(Theme.Radius), Color.Lerp(color, Theme.Ink, 0.18f))
+        : base(Surfaces.Rounded(Theme.Radius), Color.Lerp(color, Theme.Ink, 0.25f))
     {
         (Name, Height) = ("Hero", height);
-        var glow = new Image(Flares.Glow, color.Lighter(0.55f)) { KeepsAspect = false }
+        var glow = new Image(Flares.Glow, color.Lighter(0.45f)) { KeepsAspect = false }
             .Floating()
             .Fill((-20, -height / 3));
         var light = new Element("Light").Floating().Fill().Clipping(Theme.Radius);
-        Add(light.Holding(glow, Kit.Rays(RaysSpan, Color.White.WithAlpha(0.3f)), subject));
+        Add(light.Holding(glow, Kit.Rays(RaysSpan, Color.White.WithAlpha(0.24f)), subject));
         Padding = 16;
     }
 

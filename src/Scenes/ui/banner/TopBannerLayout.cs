@@ -7,7 +7,7 @@ public static class TopBannerLayout
     {
         var money = Counter(pictureMargin: 0.3f);
         var diamonds = Counter(pictureMargin: 0.1f);
-        var moneyPill = Pill(money, width: 290).Named("Money");
+        var moneyPill = Pill(money, width: 270).Named("Money");
         var diamondPill = Pill(diamonds, width: 0).Named("Diamonds");
         var shade = new Image(Sprite.Load("banner/shade")) { KeepsAspect = false }
             .FillWindow()
