@@ -67,7 +67,12 @@ public sealed class SystemFont : IFont
         if (main.Has(codePoint))
             return main;
         var language = LanguageOf(codePoint);
-        if (UsualFamily(language) is { } usual && installed.Contains(usual) && Open(usual, bold) is var face && face.Has(codePoint))
+        if (
+            UsualFamily(language) is { } usual
+            && installed.Contains(usual)
+            && Open(usual, bold) is var face
+            && face.Has(codePoint)
+        )
             return face;
         var match = SKFontManager.Default.MatchCharacter(mainFamily, Weight(bold), [language], codePoint);
         return match is null ? main : Open(match.FamilyName, bold);

@@ -1,3 +1,5 @@
+using Varnholt.Scenes;
+
 namespace Varnholt.Tests;
 
 public class BannerTests
@@ -45,7 +47,7 @@ public class BannerTests
         {
             game.Boot();
             var payer = new SceneObject("Payer");
-            var show = Scenes.FloatingAmounts.Over(payer);
+            var show = FloatingAmounts.Over(payer);
             Stage.Spawn(payer);
 
             show.Play(10);

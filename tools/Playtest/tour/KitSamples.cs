@@ -54,7 +54,11 @@ static class KitSamples
             null,
             tabs,
             Kit.Well(Kit.Row(rewards), Kit.Row(chip, bar.Grown(), (Element)digits.Owner)),
-            Kit.List([Kit.Section("free"), Kit.Strip(Enumerable.Range(0, 6).Select(_ => Kit.Reward(Icons.Gift))), .. Enumerable.Range(0, 8).Select(Setting)]),
+            Kit.List([
+                Kit.Section("free"),
+                Kit.Strip(Enumerable.Range(0, 6).Select(_ => Kit.Reward(Icons.Gift))),
+                .. Enumerable.Range(0, 8).Select(Setting),
+            ]),
             Kit.EvenRow(price, Kit.VideoButton("claim"))
         );
         sheet.Title.Text = "Odds and Ends";

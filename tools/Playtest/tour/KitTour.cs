@@ -18,7 +18,9 @@ sealed class KitTour : Tour
         Show("icons", Dimming(), KitSamples.IconSheet());
         Show("scripts", Dimming(), KitSamples.Scripts());
 
-        var payer = new SceneObject("Payer").At(Camera.Main!.ScreenToGround(Screen.Size * new Vector2(0.7f, 0.3f)));
+        var payer = new SceneObject("Payer").At(
+            Camera.Main!.ScreenToGround(Screen.Size * new Vector2(0.7f, 0.3f))!.Value
+        );
         Stage.Spawn(payer);
         FloatingAmounts.Over(payer).Play(12_400, gem: 3);
         GamePSManager.Instance.PlayCoinAddAnim();

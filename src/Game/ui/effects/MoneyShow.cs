@@ -9,7 +9,8 @@ public sealed class MoneyShow : Component
 
     public void Play(double money) => Show("+" + Readable(money));
 
-    public void Play(double money, double gem) => Show(string.Format(MoneyAndGemFormat, Readable(money), gem.ToString("F0")));
+    public void Play(double money, double gem) =>
+        Show(string.Format(MoneyAndGemFormat, Readable(money), gem.ToString("F0")));
 
     protected override void Frame()
     {
