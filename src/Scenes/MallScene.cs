@@ -5,6 +5,7 @@ public static class MallScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        yield return MallCamera.Build();
         yield return SampleWorld.Build();
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());

@@ -10,19 +10,6 @@ public static class SampleWorld
 
     public static SceneObject Build() =>
         new SceneObject("World").Holding(
-            new SceneObject("Main Camera")
-                .At(-45.6f, 48, -38.6f)
-                .Turned(45, x: 40)
-                .With(
-                    new Camera
-                    {
-                        Size = 27,
-                        Near = -128,
-                        Far = 270,
-                        Background = Palette.Grass,
-                    },
-                    new WorldRaycaster()
-                ),
             new SceneObject("Scenery")
                 .Turned(-90)
                 .Holding(Ground(), Greenery(), CarPark())

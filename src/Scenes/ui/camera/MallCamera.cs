@@ -27,7 +27,7 @@ public static class MallCamera
         {
             Near = -2 * WidestSize,
             Far = Distance + 3 * WidestSize,
-            Background = Color.Hex(0x9BDC65),
+            Background = Palette.Grass,
         };
         var controller = new CameraController
         {
