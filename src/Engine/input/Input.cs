@@ -50,7 +50,7 @@ public static class Input
         PointerReleased = !down && PointerHeld;
         PointerHeld = down;
         (Wheel, nextWheel) = (nextWheel, 0);
-        (EscapePressed, nextEscape) = (nextEscape, false);
+        (EscapePressed, nextEscape) = (nextEscape && !EscapeCatcher.Offer(), false);
         (Typed, nextTyped) = (nextTyped, "");
     }
 }

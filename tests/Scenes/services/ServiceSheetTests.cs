@@ -53,12 +53,16 @@ public class ServiceSheetTests
         Sandbox.Play(game =>
         {
             game.Boot();
-            foreach (var (button, isBought) in new[] { ("Close", false), ("Confirm", true) })
+            foreach (var (button, isBought) in new[] { ("Close", false), (null, false), ("Confirm", true) })
             {
                 StoreController.instance.BuyStoreItem(StoreController.instance.adFreeStoreItem);
                 game.Wait(0.5);
                 Assert.True(game.Sees("No money is charged"));
-                game.Tap($"PurchaseSheet/{button}");
+                if (button is null)
+                    game.Escape();
+                else
+                    game.Tap($"PurchaseSheet/{button}");
+                Assert.False(game.Sees("No money is charged"));
                 Assert.Equal(isBought, RewardedVideo.OwnsAdFree);
                 game.Wait(5);
             }

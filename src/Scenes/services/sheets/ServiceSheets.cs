@@ -27,7 +27,7 @@ public static class ServiceSheets
     {
         public Sheet Present(string name)
         {
-            sheet.AsDialog().Named(name);
+            sheet.AsDialog().Named(name).With(new EscapeCatcher(sheet.Close.OnPointerClick));
             sheet.Canvas.Order = CanvasOrder.ServiceSheets;
             Stage.Spawn(sheet).SurvivesLoads = true;
             sheet.Paper.LocalScale = Vector3.Zero;

@@ -41,7 +41,7 @@ sealed class DuckGallery : SceneObject
         shooter.Struck += KnockDuckOver;
         this.Holding(floats)
             .Holding(
-                new SceneObject("Booth").Showing(DuckGalleryModels.Booth),
+                new SceneObject("Booth").With(new MeshView(DuckGalleryModels.Booth) { CastsShadow = false }),
                 new SceneObject("Stars").With(stars),
                 new SceneObject("Camera").At(0.1f, 2.15f, 0.8f).Turned(CameraYaw, x: 20).With(camera),
                 shooter,
@@ -90,7 +90,7 @@ sealed class DuckGallery : SceneObject
         var duck = floats.MinBy(candidate => Math.Abs(candidate.LocalPosition.X))!.Children[0];
         Tween.To(duck, () => 0f, angle => duck.LocalAngles = new(0, 0, angle), 360f, 0.7).Eased(Ease.OutBack);
         duck.MoveLocalY(0.7f, 0.2).OnDone(() => duck.MoveLocalY(0, 0.3).Eased(Ease.InBack));
-        stars.Owner.Position = duck.Position + new Vector3(0, 0.5f, -0.5f);
+        stars.Owner.LocalPosition = duck.Parent!.LocalPosition + new Vector3(0, 0.5f, -0.5f);
         stars.Play();
     }
 }

@@ -26,7 +26,7 @@ static class DuckGalleryModels
 
     public static readonly Mesh CorkGun = new(m =>
         m.Box((0, -.02, 0), (.13, .32, .16), Palette.DarkWood, .03)
-            .Cylinder((0, .17, -.12), .11, .66, Palette.Red, Axis.Z)
+            .Cylinder((0, .17, -.12), .11, .66, Palette.Teal, Axis.Z)
             .Cylinder((0, .17, .54), .08, .16, Palette.Sand, Axis.Z, topRadius: .11)
     );
 

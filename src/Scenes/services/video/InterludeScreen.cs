@@ -64,7 +64,7 @@ sealed class InterludeScreen(Interlude interlude) : Component
         };
         var warning = Kit.Pill(Kit.Text("video_close_warning", TextStyles.OnGlass.Sized(23))).At(Anchor.Bottom, 0, 32);
         return Kit.Screen(nameof(InterludeScreen), CanvasOrder.ServiceSheets, backdrop, advert, header, warning)
-            .With(this);
+            .With(this, new EscapeCatcher(interlude.CloseEarly));
     }
 
     IEnumerator<Wait> Direct()
