@@ -15,8 +15,8 @@ public static class Pointer
     static SceneObject? hovered;
     static ScrollView? dragged;
 
-    /// <summary>Whether the interface was under the pointer when it last moved or did anything.</summary>
-    public static bool IsOverUi { get; private set; }
+    /// <summary>Whether a scroll view lay under the pointer when it last did anything, and so took its wheel or drag.</summary>
+    public static bool IsOverScrollView { get; private set; }
 
     /// <summary>The object that took the present press.</summary>
     public static SceneObject? Pressed { get; private set; }
@@ -39,10 +39,11 @@ public static class Pointer
             return;
         lastPosition = position;
         var hit = HitTest(position);
-        IsOverUi = hit is Element;
+        var view = ScrollViewAbove(hit, axis: null);
+        IsOverScrollView = view is not null;
         Hover(ListenerOf(hit));
         if (Input.Wheel != 0)
-            ScrollViewAbove(hit, axis: null)?.Turn(Input.Wheel);
+            view?.Turn(Input.Wheel);
 
         if (Input.PointerPressed)
             Press(hit);

@@ -112,7 +112,7 @@ public partial class Element
 
     protected override void ChildrenChanged() => Invalidate();
 
-    internal void WindowResized() => Invalidate();
+    internal void ForgetLayout() => Invalidate();
 
     /// <summary>Hangs the element on its anchor. Unless it may overflow, it gives way to a smaller area.</summary>
     internal void HangIn(Rect area, bool mayOverflow = false)

@@ -9,7 +9,7 @@ public static class Ui
     public static readonly Vector2 DesignSize = new(750, 1334);
 
     static readonly List<Shown> shown = [];
-    static Vector2 laidOutFor;
+    static (Vector2 Window, int Fonts) laidOutFor;
 
     /// <summary>Window pixels to a design unit.</summary>
     public static float Scale => Math.Min(Screen.Size.X / DesignSize.X, Screen.Size.Y / DesignSize.Y);
@@ -44,13 +44,14 @@ public static class Ui
         return null;
     }
 
+    /// <summary>Has everything laid out anew once the window or the fonts have changed.</summary>
     internal static void FollowWindow()
     {
-        if (laidOutFor == Screen.Size)
+        if (laidOutFor == (Screen.Size, Fonts.Revision))
             return;
-        laidOutFor = Screen.Size;
+        laidOutFor = (Screen.Size, Fonts.Revision);
         foreach (var element in Stage.All(includeInactive: true).OfType<Element>())
-            element.WindowResized();
+            element.ForgetLayout();
     }
 
     static int? NextOrder(int? after)

@@ -31,7 +31,6 @@ public class PressTests
         Sandbox.Play(game =>
         {
             game.Boot();
-            SkipOpening
             var (press, heard) = UpgradeButton();
             string Heard(Action act)
             {
@@ -41,6 +40,10 @@ public class PressTests
             }
 
             Assert.Equal("cf", Heard(() => game.Tap(press.Owner)));
+            Assert.Equal("f", Heard(() => game.Hold(press.Owner, 2)));
+
+            // Holding repeats only once the tutorial's opening is over.
+            LocalStore.SetInt("Step1_IsFinishStatus", (int)NewGuideHelper.Command.Step1ClickMissionButton);
             Assert.Equal("f", Heard(() => game.Hold(press.Owner, 0.3)));
             Assert.Equal("rf", Heard(() => game.Hold(press.Owner, 0.5)));
             int inTwoSeconds = Heard(() => game.Hold(press.Owner, 2)).Length;

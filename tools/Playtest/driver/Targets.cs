@@ -37,6 +37,7 @@ public static class Targets
     /// <summary>A window pixel at which a press goes to the object, or null.</summary>
     public static Vector2? Reach(SceneObject target)
     {
+        target = OnlyListenerIn(target) ?? target;
         if (BoxOf(target) is not { IsEmpty: false } box)
             return null;
         foreach (var spot in Spots)
@@ -61,12 +62,16 @@ public static class Targets
             .Where(node => Pointer.ListenerOf(node) == node && Canvas.Shows(node) && Reach(node) is not null)
             .ToArray();
 
-    /// <summary>Its root's name and its own, or that of its nearest named ancestor: enough to find it again.</summary>
+    /// <summary>The first and the last two names of its path: enough to find it again.</summary>
     public static string NameOf(SceneObject node)
     {
         string[] steps = node.Path.Split('/', StringSplitOptions.RemoveEmptyEntries);
-        return steps.Length > 2 ? $"{steps[0]}/{steps[^1]}" : string.Join('/', steps);
+        return steps.Length > 3 ? $"{steps[0]}/{steps[^2]}/{steps[^1]}" : string.Join('/', steps);
     }
+
+    // Tapping a card with one button means tapping that button.
+    static SceneObject? OnlyListenerIn(SceneObject target) =>
+        target.Subtree(includeInactive: false).Where(node => Pointer.ListenerOf(node) == node).ToArray() is [var only] ? only : null;
 
     static bool Takes(SceneObject target, SceneObject hit) =>
         Pointer.ListenerOf(target) == target

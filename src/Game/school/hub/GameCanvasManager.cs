@@ -24,11 +24,13 @@ public sealed partial class GameCanvasManager : SingletonBehavior<GameCanvasMana
 
     public static void HidePanelAnim(SceneObject panel)
     {
+        SetCameraFree(true);
         panels.Shrink(panel, AutoSetMask);
     }
 
     public static void HidePanelWithoutAnim(SceneObject panel)
     {
+        SetCameraFree(true);
         if (panels.Close(panel))
             AutoSetMask();
     }
@@ -50,8 +52,11 @@ public sealed partial class GameCanvasManager : SingletonBehavior<GameCanvasMana
 
     static void OnOpened()
     {
+        SetCameraFree(false);
         AutoSetMask();
     }
+
+    static void SetCameraFree(bool free) => CameraController.InstanceOrNull?.UpdateActived = free;
 
     static void AutoSetMask()
     {

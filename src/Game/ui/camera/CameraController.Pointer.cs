@@ -33,12 +33,13 @@ public sealed partial class CameraController
 
     void ReadPointer()
     {
-        isHeld = Input.PointerPressed || isHeld && Input.PointerHeld;
-        if (Input.PointerPressed)
+        bool pressed = Input.PointerPressed && !Pointer.IsOverScrollView;
+        isHeld = pressed || isHeld && Input.PointerHeld;
+        if (pressed)
             BeginDrag();
         if (isHeld)
             targetMoveScreenPos = Input.PointerPosition;
-        if (Input.Wheel == 0)
+        if (Input.Wheel == 0 || Pointer.IsOverScrollView)
             return;
         scaleStablePoint = Input.PointerPosition;
         pendingZoom = GetAvaiableSize(curSize + pendingZoom - Input.Wheel * mouseScaleSpeed) - curSize;

@@ -70,6 +70,7 @@ public sealed partial class CanvasHelper : SingletonBehavior<CanvasHelper>
     {
         foreach (var panel in panels.All)
             HidePanelWithoutAnim(panel);
+        TopBanner.Instance?.SetTopBgActive(true);
     }
 
     public void ShowLoadingMask()
@@ -107,5 +108,6 @@ public sealed partial class CanvasHelper : SingletonBehavior<CanvasHelper>
         var camera = Camera.Main?.Owner;
         panels.Dim(Mask);
         camera?.Get<WorldRaycaster>()?.Enabled = !panels.AnyOpen;
+        camera?.Get<CameraController>()?.UpdateActived = !panels.AnyOpen;
     }
 }

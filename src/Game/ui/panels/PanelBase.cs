@@ -34,6 +34,8 @@ public abstract class PanelBase<T> : SingletonBehavior<T>
 
     public virtual bool IsPanelAnimating() => CanvasHelper.IsPanelAnimating(Owner);
 
+    public void SetTopBannerBgActive(bool active) => TopBanner.Instance?.SetTopBgActive(active);
+
     protected override void Wake()
     {
         base.Wake();

@@ -22,6 +22,8 @@ public abstract class WindowPanelBase<T> : SingletonBehavior<T>
 
     public virtual bool IsPanelAnimating() => WindowCanvasHelper.IsPanelAnimating(Owner, TopArea, BottomArea);
 
+    public void SetTopBannerBgActive(bool active) => TopBanner.Instance?.SetTopBgActive(active);
+
     public void SetTopMainPanels(bool active) => MainPanel.InstanceOrNull?.Owner.Require<Canvas>().Enabled = active;
 
     public void ShowTopArea(Action? OnMoveFinish, float duration) =>
@@ -46,6 +48,7 @@ public abstract class WindowPanelBase<T> : SingletonBehavior<T>
     {
         SoundController.Instance.PlaySFX(SFXType.click);
         operation(GetPanelObject(), TopArea, BottomArea);
+        SetTopBannerBgActive(!open);
         SetTopMainPanels(!open);
     }
 }
