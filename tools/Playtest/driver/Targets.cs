@@ -103,8 +103,7 @@ public static class Targets
     {
         if (target.GetBelow<BoxCollider>() is not { } box || Camera.Main is not { } camera)
             return null;
-        var pixels = Spots
-            .Select(spot => box.Center + box.Size * new Vector3(spot.X - 0.5f, 0, spot.Y - 0.5f))
+        var pixels = Enumerable.Range(0, 8).Select(corner => box.Center + box.Size * (new Vector3(corner % 2, corner / 2 % 2, corner / 4) - new Vector3(0.5f)))
             .Select(point => camera.WorldToScreen(box.Owner.ToWorld(point)))
             .Select(pixel => new Vector2(pixel.X, pixel.Y))
             .ToArray();
