@@ -30,7 +30,7 @@ public class PressTests
     public void A_tap_clicks_and_a_hold_repeats_faster_and_faster() =>
         Sandbox.Play(game =>
         {
-            game.Boot();
+            GameConfig.GetMscDataJsonObject()["user_guide_close"] = false;
             var (press, heard) = UpgradeButton();
             string Heard(Action act)
             {
