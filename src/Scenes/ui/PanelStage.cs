@@ -5,11 +5,14 @@ public static class PanelStage
 {
     const float SpinnerSize = 120;
 
+    static readonly Vector3 Mirrored = new(-1, 1, 1);
+
     public static SceneObject MainCanvas()
     {
         var mask = DimMask();
-        var spinner = new Image(Flares.Spinner).Sized(SpinnerSize);
-        var loading = Cover(new Image(Theme.Shade), "LoadingMask", CanvasOrder.Busy).Holding(spinner);
+        // Mirrored twice, the spinner looks as drawn but turns clockwise.
+        var spinner = new Image(Flares.Spinner) { LocalScale = Mirrored }.Sized(SpinnerSize);
+        var loading = Cover(new Image(Theme.Shade), "LoadingMask", CanvasOrder.Busy).Holding(new Element { LocalScale = Mirrored }.Holding(spinner));
         return new Element("MainCanvas")
             .Holding(mask, loading)
             .With(
