@@ -12,7 +12,8 @@ public static class PanelStage
         var mask = DimMask();
         // Mirrored twice, the spinner looks as drawn but turns clockwise.
         var spinner = new Image(Flares.Spinner) { LocalScale = Mirrored }.Sized(SpinnerSize);
-        var loading = Cover(new Image(Theme.Shade), "LoadingMask", CanvasOrder.Busy).Holding(new Element { LocalScale = Mirrored }.Holding(spinner));
+        var loading = Cover(new Image(Theme.Shade), "LoadingMask", CanvasOrder.Busy)
+            .Holding(new Element { LocalScale = Mirrored }.Holding(spinner));
         return new Element("MainCanvas")
             .Holding(mask, loading)
             .With(

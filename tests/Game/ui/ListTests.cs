@@ -13,7 +13,14 @@ public class ListTests
             var (left, right) = (Cell().At(Anchor.Center, -50), Cell().At(Anchor.Center, 50));
             var view = new ScrollView(new Element().Holding(left, right)).Sized(200, 350);
             Dictionary<SceneObject, int> shows = [];
-            var list = new ReuseScrollView2 { scrollRect = view, FirstItem = left, SecondItem = right, updateActive = true, OnUpdateCell = (cell, index) => shows[cell] = index };
+            var list = new ReuseScrollView2
+            {
+                scrollRect = view,
+                FirstItem = left,
+                SecondItem = right,
+                updateActive = true,
+                OnUpdateCell = (cell, index) => shows[cell] = index,
+            };
             Show(view.With(list));
             list.SetLine(10);
             list.Init();
@@ -23,7 +30,14 @@ public class ListTests
                 view.Offset = offset;
                 game.Frames(frames);
                 Assert.Equal(Enumerable.Range(first, 10), shows.Values.Order());
-                Assert.All(shows, cell => Assert.Equal(new(cell.Value % 2 * 100 - 50, 450 - cell.Value / 2 * 100, 0), cell.Key.LocalPosition));
+                Assert.All(
+                    shows,
+                    cell =>
+                        Assert.Equal(
+                            new(cell.Value % 2 * 100 - 50, 450 - cell.Value / 2 * 100, 0),
+                            cell.Key.LocalPosition
+                        )
+                );
             }
         });
 
@@ -37,7 +51,13 @@ public class ListTests
         {
             var column = new Column { Reversed = reversed };
             var view = new ScrollView(column).Sized(200, 600);
-            var list = new OptimizedLayoutController { container = column, viewPort = view, ChildTemplate = Cell, UpdateCell = (index, cell) => cell.Name = $"{index}" };
+            var list = new OptimizedLayoutController
+            {
+                container = column,
+                viewPort = view,
+                ChildTemplate = Cell,
+                UpdateCell = (index, cell) => cell.Name = $"{index}",
+            };
             Show(view.With(list));
             list.SetNum(rows);
 
@@ -57,7 +77,12 @@ public class ListTests
         {
             int finished = 0;
             var pages = new LayoutController { container = new Row(), ChildTemplate = Cell };
-            var flipper = new ScrollPageFlipper { viewPortSize = 100, moveSpeed = 2, OnMoveFinished = () => finished++ };
+            var flipper = new ScrollPageFlipper
+            {
+                viewPortSize = 100,
+                moveSpeed = 2,
+                OnMoveFinished = () => finished++,
+            };
             Show(new ScrollView(pages.container, horizontal: true).Sized(100).With(pages, flipper));
             pages.SetNum(5);
             pages.SetNum(3);
@@ -84,7 +109,14 @@ public class ListTests
         {
             var template = Cell();
             var view = new ScrollView(new Element().Holding(template), horizontal: true).Sized(300, 100);
-            var strip = new ScrollItemList { scrollRect = view, gridList = [template], Num = cells, Gap = 0, IsVertial = false };
+            var strip = new ScrollItemList
+            {
+                scrollRect = view,
+                gridList = [template],
+                Num = cells,
+                Gap = 0,
+                IsVertial = false,
+            };
             Show(view.With(strip));
             strip.GenerateScrollGridList();
             strip.MoveScroll(asked);

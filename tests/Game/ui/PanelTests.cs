@@ -7,16 +7,30 @@ public class PanelTests
     sealed class Window : WindowPanelBase<Window>;
 
     static Panel NewPanel(string name) =>
-        Stage.Spawn(new Element(name).Holding(new Button().Named("Ok").Sized(200)).With(new Canvas(CanvasOrder.Panel), new Panel())).Require<Panel>();
+        Stage
+            .Spawn(
+                new Element(name)
+                    .Holding(new Button().Named("Ok").Sized(200))
+                    .With(new Canvas(CanvasOrder.Panel), new Panel())
+            )
+            .Require<Panel>();
 
     static Window NewWindow()
     {
         var bottom = new Element().Tall(400).At(Anchor.BottomEdge);
-        return Stage.Spawn(new Element().Holding(bottom).With(new Canvas(CanvasOrder.Window), new Window { BottomArea = bottom })).Require<Window>();
+        return Stage
+            .Spawn(
+                new Element().Holding(bottom).With(new Canvas(CanvasOrder.Window), new Window { BottomArea = bottom })
+            )
+            .Require<Window>();
     }
 
     static (bool Dimmed, bool WorldTaps, bool CameraFree) World() =>
-        (CanvasHelper.Instance.Mask.Active, Camera.Main!.Owner.Require<WorldRaycaster>().Enabled, CameraController.Instance.UpdateActived);
+        (
+            CanvasHelper.Instance.Mask.Active,
+            Camera.Main!.Owner.Require<WorldRaycaster>().Enabled,
+            CameraController.Instance.UpdateActived
+        );
 
     [Fact]
     public void The_world_is_locked_until_the_last_panel_has_shrunk_away() =>
@@ -48,7 +62,10 @@ public class PanelTests
             ((Element)under.Owner.Find("Ok")!).At(Anchor.Left);
             under.ShowWithoutAnim();
             NewPanel("Over").ShowWithoutAnim();
-            Assert.Contains("covered by MainCanvas/Mask", Assert.Throws<PlaytestFailure>(() => game.Tap("Under/Ok")).Message);
+            Assert.Contains(
+                "covered by MainCanvas/Mask",
+                Assert.Throws<PlaytestFailure>(() => game.Tap("Under/Ok")).Message
+            );
         });
 
     [Theory]

@@ -10,7 +10,12 @@ public class PressTests
     [InlineData(10.5, 0, 13, 0)]
     [InlineData(0, 1.0, 13, 0)]
     [InlineData(0, 0, 14, 0)]
-    public void A_world_object_is_clicked_by_a_short_still_press_on_the_current_layer(float pixels, double seconds, int layer, int expected) =>
+    public void A_world_object_is_clicked_by_a_short_still_press_on_the_current_layer(
+        float pixels,
+        double seconds,
+        int layer,
+        int expected
+    ) =>
         Sandbox.Play(game =>
         {
             int clicks = 0;

@@ -71,7 +71,9 @@ public static class Targets
 
     // Tapping a card with one button means tapping that button.
     static SceneObject? OnlyListenerIn(SceneObject target) =>
-        target.Subtree(includeInactive: false).Where(node => Pointer.ListenerOf(node) == node).ToArray() is [var only] ? only : null;
+        target.Subtree(includeInactive: false).Where(node => Pointer.ListenerOf(node) == node).ToArray() is [var only]
+            ? only
+            : null;
 
     static bool Takes(SceneObject target, SceneObject hit) =>
         Pointer.ListenerOf(target) == target
@@ -103,7 +105,11 @@ public static class Targets
     {
         if (target.GetBelow<BoxCollider>() is not { } box || Camera.Main is not { } camera)
             return null;
-        var pixels = Enumerable.Range(0, 8).Select(corner => box.Center + box.Size * (new Vector3(corner % 2, corner / 2 % 2, corner / 4) - new Vector3(0.5f)))
+        var pixels = Enumerable
+            .Range(0, 8)
+            .Select(corner =>
+                box.Center + box.Size * (new Vector3(corner % 2, corner / 2 % 2, corner / 4) - new Vector3(0.5f))
+            )
             .Select(point => camera.WorldToScreen(box.Owner.ToWorld(point)))
             .Select(pixel => new Vector2(pixel.X, pixel.Y))
             .ToArray();
