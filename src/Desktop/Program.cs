@@ -14,7 +14,7 @@ try
 catch (StartFailure failure)
 {
     Console.Error.WriteLine(failure.Message);
-    return 2;
+    return StartFailure.ExitCode;
 }
 
 static int Play(LaunchOptions options)

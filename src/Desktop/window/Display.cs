@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Varnholt.Desktop;
@@ -31,17 +33,21 @@ public static class Display
     }
 
     /// <summary>Enough of a window to draw off screen.</summary>
-    public static void OpenHidden(ConfigFlags flags = 0)
+    public static unsafe void OpenHidden(ConfigFlags flags = 0)
     {
         if (OperatingSystem.IsLinux() && !XServer.IsReachable())
             throw new StartFailure(
                 "There is no display to open a window on. Start the game from a desktop session, or check DISPLAY."
             );
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        // Only there are window coordinates coarser than pixels; elsewhere the flag would enlarge the window.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&LeaveIfWindowFailed);
         Raylib.InitWindow(LeastWidth, LeastHeight, Title);
-        if (!Raylib.IsWindowReady())
-            throw new StartFailure("The window could not be opened. The game needs a graphics driver with OpenGL 3.3.");
+        Raylib.SetTraceLogCallback(null);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
     }
 
     public static void Close() => Raylib.CloseWindow();
@@ -51,5 +57,15 @@ public static class Display
     {
         Screen.Width = Math.Max(1, Raylib.GetRenderWidth());
         Screen.Height = Math.Max(1, Raylib.GetRenderHeight());
+    }
+
+    // Having said that it failed, the library goes on and crashes. No exception can pass through it, so this is the end.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void LeaveIfWindowFailed(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize"))
+            return;
+        Console.Error.WriteLine("The window could not be opened. The game needs a graphics driver with OpenGL 3.3.");
+        Environment.Exit(StartFailure.ExitCode);
     }
 }
