@@ -24,13 +24,13 @@ public class StaticSceneryTests
             int[] versions = [.. scenery.Chunks.Select(chunk => chunk.Version)];
             far.Active = false;
             Assert.Equal((1, 0), Census());
-            Assert.Equal([versions[0], versions[1] + 1], scenery.Chunks.Select(chunk => chunk.Version));
+            Assert.Equal([versions[0] + 1, versions[1]], scenery.Chunks.Select(chunk => chunk.Version));
 
             far.Active = true;
             near.LocalPosition += Vector3.UnitY;
             Assert.Equal((1, 1), Census());
             Assert.Equal((2, 0), Census(StaticScenery.FramesOfRest));
-            Assert.Equal(2, scenery.Chunks[0].Bounds.Max.Y);
+            Assert.Equal(2, scenery.Chunks.Max(chunk => chunk.Bounds.Max.Y));
 
             near.Get<MeshView>()!.Tint = Color.White.WithAlpha(0.5f);
             Assert.Equal((1, 1), Census(2 * StaticScenery.FramesOfRest));

@@ -17,6 +17,11 @@ public sealed class SceneryChunk
         casters = [],
         places = [];
 
+    static readonly List<(float Depth, int Order, int A, int B, int C)> ground = [];
+
+    /// <summary>Stands for a square and owns the triangles that are too large for one: lawns, roads, the sea.</summary>
+    internal static readonly (int X, int Z) Vast = (int.MaxValue, int.MaxValue);
+
     readonly List<StaticScenery.Resident> residents = [];
     readonly List<MeshVertex> vertices = [];
     readonly List<int> indices = [];
@@ -42,8 +47,14 @@ public sealed class SceneryChunk
     public Range Facing { get; private set; }
     public Range Casters { get; private set; }
 
-    internal static (int X, int Z) SquareOf(Vector3 point) =>
-        ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side));
+    /// <summary>The square that owns the triangle which starts at this index.</summary>
+    internal static (int X, int Z) SquareOf(MeshGeometry geometry, int index, in Matrix4x4 matrix)
+    {
+        var a = Vector3.Transform(geometry.Vertices[geometry.Indices[index]].Position, matrix);
+        var b = Vector3.Transform(geometry.Vertices[geometry.Indices[index + 1]].Position, matrix);
+        var c = Vector3.Transform(geometry.Vertices[geometry.Indices[index + 2]].Position, matrix);
+        return Vector3.Cross(b - a, c - a).Length() > Side * Side / 2 ? Vast : ((int)MathF.Floor(a.X / Side), (int)MathF.Floor(a.Z / Side));
+    }
 
     internal void Add(StaticScenery.Resident resident)
     {
@@ -63,9 +74,14 @@ public sealed class SceneryChunk
         indices.Clear();
         averted.Clear();
         casters.Clear();
+        ground.Clear();
         foreach (var resident in residents)
             Take(resident.Look);
 
+        // What lies on top comes first, so that nothing beneath it is shaded in vain.
+        ground.Sort();
+        foreach (var (_, _, a, b, c) in ground)
+            indices.AddRange(a, b, c);
         Facing = ..indices.Count;
         indices.AddRange(averted);
         All = ..indices.Count;
@@ -85,15 +101,20 @@ public sealed class SceneryChunk
         for (int i = 0; i < geometry.Indices.Length; i += 3)
         {
             ref readonly var first = ref geometry.Vertices[geometry.Indices[i]];
-            if (SquareOf(Vector3.Transform(first.Position, look.Matrix)) != square)
+            if (SquareOf(geometry, i, look.Matrix) != square)
                 continue;
             var normal = Vector3.Normalize(Vector3.TransformNormal(first.Normal, normals));
             int a = Place(look, geometry.Indices[i], normal);
             int b = Place(look, geometry.Indices[i + (mirrored ? 2 : 1)], normal);
             int c = Place(look, geometry.Indices[i + (mirrored ? 1 : 2)], normal);
-            (Vector3.Dot(normal, Direction) < EdgeOn ? indices : averted).AddRange(a, b, c);
 
             float top = MathF.Max(vertices[a].Position.Y, MathF.Max(vertices[b].Position.Y, vertices[c].Position.Y));
+            if (Vector3.Dot(normal, Direction) >= EdgeOn)
+                averted.AddRange(a, b, c);
+            else if (top > GroundHeight)
+                indices.AddRange(a, b, c);
+            else
+                ground.Add((-top, ground.Count, a, b, c));
             if (look.CastsShadow && top > GroundHeight && Vector3.Dot(normal, towardsSun) > 0)
                 casters.AddRange(a, b, c);
         }

@@ -10,6 +10,7 @@ public sealed class StaticScenery
     readonly List<Resident> residents = [];
     long frame;
 
+    /// <summary>In the order for drawing: the vast ground, which the rest mostly covers, comes last.</summary>
     public List<SceneryChunk> Chunks { get; } = [];
 
     /// <summary>The running views that no chunk holds.</summary>
@@ -60,15 +61,13 @@ public sealed class StaticScenery
         (int X, int Z)? last = null;
         for (int i = 0; i < geometry.Indices.Length; i += 3)
         {
-            var square = SceneryChunk.SquareOf(
-                Vector3.Transform(geometry.Vertices[geometry.Indices[i]].Position, resident.Look.Matrix)
-            );
+            var square = SceneryChunk.SquareOf(geometry, i, resident.Look.Matrix);
             if (square == last)
                 continue;
             last = square;
             var place = (resident.Look.Layer, square.X, square.Z);
             if (!chunksByPlace.TryGetValue(place, out var chunk))
-                Chunks.Add(chunksByPlace[place] = chunk = new(resident.Look.Layer, square));
+                Chunks.Insert(square == SceneryChunk.Vast ? Chunks.Count : 0, chunksByPlace[place] = chunk = new(resident.Look.Layer, square));
             if (resident.Homes.Contains(chunk))
                 continue;
             resident.Homes.Add(chunk);
