@@ -14,7 +14,7 @@ try
 catch (StartFailure failure)
 {
     Console.Error.WriteLine(failure.Message);
-    return StartFailure.ExitCode;
+    return 2;
 }
 
 static int Play(LaunchOptions options)

@@ -9,7 +9,6 @@ static class Bench
     const int People = 300;
     const int WarmUpFrames = 120;
     const int MeasuredFrames = 300;
-    const float WidestSize = 64;
 
     public static void Run(PlayOptions options, string[] args)
     {
@@ -21,7 +20,7 @@ static class Bench
                 game.Boot();
                 FillMall(game);
                 Measure(game, prefix: "");
-                ZoomOut();
+                ZoomOutAndPan();
                 Measure(game, prefix: "widest_");
             },
             options
@@ -35,10 +34,12 @@ static class Bench
         game.Wait(30);
     }
 
-    static void ZoomOut()
+    // The worst case: everything is in sight, and no shadow can be kept from the last frame.
+    static void ZoomOutAndPan()
     {
-        Camera.Main!.Size = WidestSize;
-        Camera.Main.Owner.Position += new Vector3(25, 0, 10);
+        const float UnitsPerFrame = 0.1f;
+        CameraController.Instance.ZoomCamera(Scenes.MallCamera.WidestSize, duration: 1);
+        CameraController.Instance.MoveToTarget(new Vector3(40, 0, 30), UnitsPerFrame);
     }
 
     static void Measure(Driver game, string prefix)

@@ -6,7 +6,7 @@ using Varnholt.Playtest;
     ("run", "FILE    plays a script, one command a line (- reads standard input)", Script.Play),
     ("tour", "DIR [NAME...]    pictures of every screen, or of the named tours", Tours.Take),
     ("pace", "    a bot plays the economy and prints when it reaches each shop and city", Pace.Run),
-    ("bench", "   times a busy mall, at the usual zoom and at the widest", Bench.Run),
+    ("bench", "   times a busy mall, at the usual zoom and panning at the widest", Bench.Run),
     ("sounds", "DIR    writes every effect and loop as a WAV file", SoundExport.Run),
     ("kills", "N    kills a flushing process N times and checks that each save is whole", KillTrial.Run),
 ];

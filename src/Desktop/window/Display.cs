@@ -8,6 +8,7 @@ namespace Varnholt.Desktop;
 public static class Display
 {
     const string Title = "Varnholt Mall";
+    const string DriverNeeded = "The game needs a graphics driver with OpenGL 3.3.";
     const float DesignAspect = 750f / 1334;
     const float ShareOfMonitor = 0.88f;
     const int LeastWidth = 300,
@@ -44,10 +45,12 @@ public static class Display
             flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&LeaveIfWindowFailed);
+        Raylib.SetTraceLogCallback(&WarnOfDriver);
         Raylib.InitWindow(LeastWidth, LeastHeight, Title);
         Raylib.SetTraceLogCallback(null);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        if (!Raylib.IsWindowReady())
+            throw new StartFailure($"The window could not be opened. {DriverNeeded}");
     }
 
     public static void Close() => Raylib.CloseWindow();
@@ -59,13 +62,11 @@ public static class Display
         Screen.Height = Math.Max(1, Raylib.GetRenderHeight());
     }
 
-    // Having said that it failed, the library goes on and crashes. No exception can pass through it, so this is the end.
+    // Without a usable driver the library reports an error and then crashes, so this is the last chance to say why.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static unsafe void LeaveIfWindowFailed(int level, sbyte* format, sbyte* arguments)
+    static unsafe void WarnOfDriver(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize"))
-            return;
-        Console.Error.WriteLine("The window could not be opened. The game needs a graphics driver with OpenGL 3.3.");
-        Environment.Exit(StartFailure.ExitCode);
+        if (new string(format).StartsWith("GLFW: Error"))
+            Console.Error.WriteLine($"The window system reported an error. {DriverNeeded}");
     }
 }

@@ -1,7 +1,4 @@
 namespace Varnholt.Desktop;
 
 /// <summary>A reason why the game cannot start, in words meant for the player.</summary>
-public sealed class StartFailure(string message) : Exception(message)
-{
-    public const int ExitCode = 2;
-}
+public sealed class StartFailure(string message) : Exception(message);

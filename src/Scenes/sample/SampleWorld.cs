@@ -15,7 +15,7 @@ public static class SampleWorld
                 .Holding(Ground(), Greenery(), CarPark())
                 .Holding(Enumerable.Range(0, Shops).Select(Shop))
                 .Static(),
-            Crowd(Passersby),
+            Crowd(Passersby).Holding(Enumerable.Range(0, Shops).Select(Regulars)),
             Cars.Build(Palette.Red)
                 .With(
                     new RoundTrip
@@ -54,6 +54,20 @@ public static class SampleWorld
                 }
             );
     }
+
+    static SceneObject Regulars(int shop) =>
+        new SceneObject("Regulars")
+            .At(-ShopPlace(shop).Z, 0.12f, ShopPlace(shop).X)
+            .Holding(new Person(Looks.Staff(Palette.Brights[shop % 6])).At(5.8f, 0, -4.5f).Turned(-90))
+            .Holding(
+                Enumerable
+                    .Range(0, 7)
+                    .Select(i =>
+                        new Person(Looks.Shoppers[(shop * 7 + i) % Looks.Shoppers.Count])
+                            .Doing(i < 4 ? Poses.Shoot : Poses.Wait)
+                            .At(i % 4 * 2.4f - 5.6f, 0, -0.6f - i / 4 * 1.6f)
+                    )
+            );
 
     static Vector3 ShopPlace(int index) =>
         new((index % 3 == 2 ? -1 : index % 3) * ShopPitch, 0, -(index / 3) * ShopPitch);

@@ -53,7 +53,9 @@ public sealed class SceneryChunk
         var a = Vector3.Transform(geometry.Vertices[geometry.Indices[index]].Position, matrix);
         var b = Vector3.Transform(geometry.Vertices[geometry.Indices[index + 1]].Position, matrix);
         var c = Vector3.Transform(geometry.Vertices[geometry.Indices[index + 2]].Position, matrix);
-        return Vector3.Cross(b - a, c - a).Length() > Side * Side / 2 ? Vast : ((int)MathF.Floor(a.X / Side), (int)MathF.Floor(a.Z / Side));
+        return Vector3.Cross(b - a, c - a).Length() > Side * Side / 2
+            ? Vast
+            : ((int)MathF.Floor(a.X / Side), (int)MathF.Floor(a.Z / Side));
     }
 
     internal void Add(StaticScenery.Resident resident)

@@ -67,7 +67,10 @@ public sealed class StaticScenery
             last = square;
             var place = (resident.Look.Layer, square.X, square.Z);
             if (!chunksByPlace.TryGetValue(place, out var chunk))
-                Chunks.Insert(square == SceneryChunk.Vast ? Chunks.Count : 0, chunksByPlace[place] = chunk = new(resident.Look.Layer, square));
+                Chunks.Insert(
+                    square == SceneryChunk.Vast ? Chunks.Count : 0,
+                    chunksByPlace[place] = chunk = new(resident.Look.Layer, square)
+                );
             if (resident.Homes.Contains(chunk))
                 continue;
             resident.Homes.Add(chunk);
