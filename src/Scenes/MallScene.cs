@@ -7,6 +7,7 @@ public static class MallScene
     {
         yield return MallCamera.Build();
         yield return SampleWorld.Build();
+        yield return ShopLayout.BuildAll();
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());
         yield return new SceneObject("Discounts").With(new DiscountWatch());

@@ -10,11 +10,7 @@ public static class SampleWorld
 
     public static SceneObject Build() =>
         new SceneObject("World").Holding(
-            new SceneObject("Scenery")
-                .Turned(-90)
-                .Holding(Ground(), Greenery(), CarPark())
-                .Holding(Enumerable.Range(0, Shops).Select(Shop))
-                .Static(),
+            new SceneObject("Scenery").Turned(-90).Holding(Ground(), Greenery(), CarPark()).Static(),
             Crowd(Passersby).Holding(Enumerable.Range(0, Shops).Select(Regulars)),
             Cars.Build(Palette.Red)
                 .With(
@@ -71,9 +67,6 @@ public static class SampleWorld
 
     static Vector3 ShopPlace(int index) =>
         new((index % 3 == 2 ? -1 : index % 3) * ShopPitch, 0, -(index / 3) * ShopPitch);
-
-    static SceneObject Shop(int index) =>
-        new SceneObject("Shop").At(ShopPlace(index)).Showing(SampleShop.Room(Palette.Brights[index % 6]));
 
     static SceneObject Ground() =>
         new SceneObject("Ground").Showing(
