@@ -6,7 +6,7 @@ public static class MallScene
     public static IEnumerable<SceneObject> Build()
     {
         yield return MallCamera.Build();
-        yield return SampleWorld.Build();
+        yield return Grounds.Build();
         yield return ShopLayout.BuildAll();
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Varnholt.Desktop;
+using Varnholt.Scenes;
 
 namespace Varnholt.Playtest;
 
@@ -29,16 +30,30 @@ static class Bench
 
     static void FillMall(Driver game)
     {
-        Stage.Find("Crowd")?.DestroyNow();
-        Stage.Spawn(Scenes.SampleWorld.Crowd(People));
+        Stage.Spawn(new SceneObject("Crowd").Holding(Enumerable.Range(0, People).Select(Walker)));
         game.Wait(30);
+    }
+
+    static SceneObject Walker(int number)
+    {
+        var (west, south, east, north) = GroundPlan.Shop(number % GroundPlan.ShopCount).Grown(1.5f + number % 3 * 0.6f);
+        return new Person(Looks.Shoppers[number % Looks.Shoppers.Count])
+            .Doing(Poses.Walk)
+            .With(
+                new RoundTrip
+                {
+                    Corners = [new(west, 0, south), new(east, 0, south), new(east, 0, north), new(west, 0, north)],
+                    Speed = 2.6f,
+                    Travelled = number * 7.3f,
+                }
+            );
     }
 
     // The worst case: everything is in sight, and no shadow can be kept from the last frame.
     static void ZoomOutAndPan()
     {
         const float UnitsPerFrame = 0.1f;
-        CameraController.Instance.ZoomCamera(Scenes.MallCamera.WidestSize, duration: 1);
+        CameraController.Instance.ZoomCamera(MallCamera.WidestSize, duration: 1);
         CameraController.Instance.MoveToTarget(new Vector3(40, 0, 30), UnitsPerFrame);
     }
 

@@ -1,7 +1,7 @@
 namespace Varnholt.Scenes;
 
 /// <summary>Moves its object round a closed course.</summary>
-sealed class RoundTrip : Component
+public sealed class RoundTrip : Component
 {
     int leg;
 
