@@ -8,6 +8,8 @@ public static class MallScreens
         yield return PanelStage.MainCanvas();
         yield return PanelStage.WindowCanvas();
         yield return PanelStage.BlackMask();
+        foreach (var part in ShopPanelLayout.Build())
+            yield return part;
         yield return ForceUpdateLayout.Build();
         yield return NoADHintLayout.Build();
         yield return ServiceObjects.Prompts();

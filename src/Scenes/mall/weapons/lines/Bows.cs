@@ -49,15 +49,16 @@ static class Bows
     static void Slingshot(Workbench w) =>
         w.Post(0, -.2, .36, .055, Wood)
             .Post(0, -.16, .2, .068, Blue)
-            .Pair(
-                0,
-                () =>
-                    w
-                        .Mesh.Rod((0, .13, 0), (.17, .3, .06), .05, Wood)
-                        .Rod((.17, .28, .06), (.19, .52, .08), .048, Wood)
-                        .Beam((.19, .46, .08), (0, .36, -.4), .035, Red)
-            )
-            .Ball(-.38, .36, .08, Steel);
+            .Ball(-.42, .3, .08, Steel)
+            .Repeat(
+                2,
+                -1,
+                2,
+                side =>
+                    w.Mesh.Rod((0, .13, 0), (.14 * side, .3, .12 * side), .05, Wood)
+                        .Rod((.14 * side, .27, .12 * side), (.16 * side, .54, .15 * side), .048, Wood)
+                        .Beam((.16 * side, .47, .15 * side), (0, .3, -.44), .035, Red)
+            );
 
     static void TwigBow(Workbench w) =>
         w.Limbs(.52, .2, .06)

@@ -1,0 +1,105 @@
+namespace Varnholt;
+
+/// <summary>The widgets of the shop screen, and its slide from one shop to the next.</summary>
+public sealed class ShopPanel : PanelBase<ShopPanel>
+{
+    public float distance = 800;
+    public float duration = 0.2f;
+
+    public required Label ShopName,
+        ShopName1;
+    public required Element CloseBtn,
+        LeftBtn,
+        RightBtn;
+    public required Image LeftBtnIcon,
+        RightBtnIcon;
+    public required IReadOnlyList<Sprite> shopIcons;
+    public required SpriteText Income;
+
+    public required Label Level,
+        LevelValue,
+        Item1Name,
+        Item1Desc;
+    public required SpriteText NextIncomeFactor;
+    public required HexagonProgressBar ProgressBar;
+    public required Label Item2Num;
+    public required Element[] HighlightObjs,
+        DisabledObjs;
+    public required Image Item3Progress;
+    public required Label Item3Time;
+
+    public required Element Item1UpgradeBtn,
+        Item2UpgradeBtn,
+        Item3UpgradeBtn;
+    public required SpriteText Item1UpgradeCost,
+        Item2UpgradeCost,
+        Item3UpgradeCost;
+    public required Element Item1UpgradeMaxMark,
+        Item2UpgradeMaxMark,
+        Item3UpgradeMaxMark;
+    public required PressTip pressTip;
+
+    public required Element UnlockPage,
+        UnlockBtn;
+    public required SpriteText UnlockPrice;
+
+    public required ShopSideArea SideArea;
+    public required Element[] AnimItemsList;
+    public required IShopPanelDecor Decor;
+
+    /// <summary>Called in the middle of a slide, while the content is out of sight.</summary>
+    public Action? OnContentChange { get; set; }
+
+    public bool isMoving { get; private set; }
+
+    public override void Show()
+    {
+        base.Show();
+        ShopPanelItem.Instance.Show();
+        TopBanner.Instance?.SetTopBgActive(false);
+        ShopPanelSwitchHelper.Instance.Setup();
+        ShopPanelController.Instance.OnOpenPanel();
+    }
+
+    public override void Hide()
+    {
+        TopBanner.Instance?.SetTopBgActive(true);
+        ShopPanelItem.Instance.Hide();
+        base.Hide();
+        ShopPanelController.Instance.OnClosePanel();
+    }
+
+    public void ShowActivedBullets(int num)
+    {
+        num = Math.Clamp(num, 1, HighlightObjs.Length);
+        for (var i = 0; i < HighlightObjs.Length; i++)
+            (HighlightObjs[i].Active, DisabledObjs[i].Active) = (i < num, i >= num);
+    }
+
+    public void MoveRightAnim() => Slide(distance);
+
+    public void MoveLeftAnim() => Slide(-distance);
+
+    public void OnAnimMid() => OnContentChange?.Invoke();
+
+    void Slide(float by)
+    {
+        if (isMoving)
+            return;
+        isMoving = true;
+        Shift(0, by)
+            .OnDone(() =>
+            {
+                OnAnimMid();
+                Shift(-by, 0).OnDone(() => isMoving = false);
+            });
+    }
+
+    Tween Shift(float from, float to) => Tween.To(AnimItemsList[0], () => from, PlaceItems, to, duration);
+
+    void PlaceItems(float x)
+    {
+        foreach (var item in AnimItemsList)
+            item.AnchoredPosition = item.AnchoredPosition with { X = x };
+    }
+}

@@ -1,0 +1,58 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The studio, far under the mall, in which the shop panel's weapon is filmed.</summary>
+static class WeaponTurntable
+{
+    const float DegreesPerFrame = 0.55f;
+
+    /// <summary>The sun stands high. Leaning the whole studio back lets it shine on the weapon's flank.</summary>
+    const float LeanToTheSun = 38;
+    const float OutlineWidth = 3.5f;
+    const int OutlineCopies = 8;
+
+    public static SceneObject Build(CameraPicture picture)
+    {
+        var camera = new Camera
+        {
+            Target = picture,
+            OnlyIntoPictures = true,
+            CullingMask = Layers.Mask(ShopPanelItem.Layer),
+            Size = 1.14f,
+            Far = 20,
+            Shadows = false,
+        };
+        var rig = new SceneObject("Camera").Turned(0, Weapons.DisplayPitch).With(camera);
+        var table = new SceneObject("Table").Turned(Weapons.DisplayYaw - 15);
+        var item = new ShopPanelItem
+        {
+            shopItemCamera = camera,
+            itemTransform = table,
+            ModelOf = Weapons.OnDisplay,
+            rotateSpeed = DegreesPerFrame,
+        };
+        return new SceneObject("WeaponTurntable")
+            .At(0, -1000, 0)
+            .Turned(0, LeanToTheSun)
+            .Holding(rig.At(-rig.Forward * 10), table)
+            .With(item);
+    }
+
+    /// <summary>The picture, with dark copies of it spread behind to give it the outline that icons have.</summary>
+    public static Element View(CameraPicture picture)
+    {
+        var copies = Enumerable
+            .Range(0, OutlineCopies)
+            .Select(i => float.SinCosPi(2f * i / OutlineCopies))
+            .Select(turn => Copy(Theme.Ink, new Vector2(turn.SinPi, turn.CosPi) * OutlineWidth));
+        return new Element("WeaponView").IgnoringInput().Holding([.. copies, Copy(Color.White, default)]);
+
+        CameraImage Copy(Color color, Vector2 shift)
+        {
+            var copy = new CameraImage(picture) { Color = color }
+                .Floating()
+                .Fill();
+            copy.AnchoredPosition = shift;
+            return copy;
+        }
+    }
+}
