@@ -40,6 +40,8 @@ public static class Display
             throw new StartFailure(
                 "There is no display to open a window on. Start the game from a desktop session, or check DISPLAY."
             );
+        NativeHeap.KeepFreedMemory();
+
         // Only there are window coordinates coarser than pixels; elsewhere the flag would enlarge the window.
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;
