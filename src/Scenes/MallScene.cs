@@ -8,6 +8,8 @@ public static class MallScene
         yield return MallCamera.Build();
         yield return Grounds.Build();
         yield return ShopLayout.BuildAll();
+        yield return GateLayout.Build();
+        yield return CarParkLayout.Build();
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());
         yield return new SceneObject("Discounts").With(new DiscountWatch());

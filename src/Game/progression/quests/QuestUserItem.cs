@@ -94,6 +94,8 @@ public sealed partial class QuestUserItem
             QuestTarget.ReachMoney => Wallet.Money,
             QuestTarget.UnlockShop when ShopIndex < ShopBase.HasUnlockNum => 1,
             QuestTarget.UnlockVipRoom when VipRooms.VipRooms.Instance.GetUnlockNum() > 0 => 1,
+            QuestTarget.UnlockSpeedUpSegway when SpeedUpSegwayData.instance.IsUnlocked() => 1,
+            QuestTarget.UnlockSupply when SupplyData.Instance.HasBuild => 1,
             _ => null,
         };
 }

@@ -8,6 +8,7 @@ public static class CarParkPlan
 {
     public const int Stages = 10;
     public const int Bays = 55;
+    public const int BaysInBlock = 5;
     public const float BayLength = 4.2f;
     public const float BayWidth = 2.6f;
 
@@ -17,7 +18,6 @@ public static class CarParkPlan
     /// <summary>From the point where a car turns in to the middle of its bay.</summary>
     public const float TurnReach = 2.89f;
 
-    const int BaysInBlock = 5;
     const float TurnOffset = 1;
 
     public static readonly Plot Lot = new(-18, GroundPlan.Road.North, 18, GroundPlan.Plaza.South);

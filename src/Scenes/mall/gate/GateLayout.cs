@@ -1,0 +1,47 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The entrance, lane by lane under its canopy, and the exit beside it.</summary>
+public static class GateLayout
+{
+    public static SceneObject Build()
+    {
+        SceneObject[] lanes = [.. Enumerable.Range(0, GatePlan.Lanes).Select(OpenLane)];
+        var levels = Levels.Growing("Lanes", lanes);
+        var closed = Levels.OneOf("ClosedLanes", 1, Enumerable.Range(1, GatePlan.Lanes).Select(ClosedLanes));
+        levels.SameActionObjects.Add(closed);
+        return new SceneObject("Gate")
+            .Holding(Canopy(), Exit(), levels.Owner, closed.Owner)
+            .With(new GateController { gateBuildingConfig = levels });
+    }
+
+    static SceneObject Canopy() =>
+        new SceneObject("Canopy")
+            .Showing(GateModels.Canopy)
+            .Static()
+            .Holding(Lettering.OnWall("gate_sign", 8.2f, 1.25f, Theme.Gold).At(GateModels.SignFace));
+
+    static SceneObject Exit() =>
+        new SceneObject("ExitArch")
+            .At(GroundPlan.Exit.Centre)
+            .Showing(GateModels.ExitArch)
+            .Static()
+            .Holding(Lettering.OnWall("gate_exit", 3, 0.8f, Color.White).At(GateModels.ExitFace));
+
+    static SceneObject OpenLane(int lane)
+    {
+        var attendant = new Person(Looks.Staff(Palette.Navy, lane)).Doing(Poses.Wait).At(1.1f, 0, 0.55f).Turned(205);
+        var booth = new SceneObject("Booth").At(GatePlan.LaneX(lane), 0, 0).Showing(GateModels.OpenLane).Static();
+        return new SceneObject($"Lane{lane}").Holding(booth.Holding(attendant));
+    }
+
+    static SceneObject ClosedLanes(int open) =>
+        new SceneObject($"From{open}")
+            .Holding(
+                Enumerable
+                    .Range(open, GatePlan.Lanes - open)
+                    .Select(lane =>
+                        new SceneObject("Closed").At(GatePlan.LaneX(lane), 0, 0).Showing(GateModels.ClosedLane)
+                    )
+            )
+            .Static();
+}

@@ -1,0 +1,19 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The car park. Each stage turns a lawn into five bays, and the last one also opens the ramp.</summary>
+public static class CarParkLayout
+{
+    public static SceneObject Build()
+    {
+        var numbers = Enumerable.Range(1, CarParkPlan.Stages);
+        SceneObject[] stages = [.. numbers.Select(stage => Piece($"Stage{stage}", CarParkModels.Opened(stage)))];
+        var levels = Levels.Growing("Stages", stages);
+        var lawns = Levels.OneOf("Lawns", 1, numbers.Select(stage => Piece("Lawn", CarParkModels.Unopened(stage))));
+        levels.SameActionObjects.Add(lawns);
+        return Piece("CarPark", CarParkModels.Asphalt)
+            .Holding(levels.Owner, lawns.Owner)
+            .With(new ParkingController { parkingBuildingConfig = levels });
+    }
+
+    static SceneObject Piece(string name, Mesh mesh) => new SceneObject(name).Showing(mesh).Static();
+}
