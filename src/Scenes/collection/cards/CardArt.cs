@@ -1,0 +1,99 @@
+using static Store.Card;
+using static Varnholt.Scenes.Collage;
+
+namespace Varnholt.Scenes;
+
+/// <summary>The colours and pictures of cards, and the parts of a card that other widgets borrow.</summary>
+public static class CardArt
+{
+    const float KindSide = 96;
+
+    static readonly Color[] Colors = [.. new[] { 0xB4C2D9, 0x5BCB45, 0x3F9BF5, 0xA367F2, 0xFF9D21 }.Select(Color.Hex)];
+    static readonly Dictionary<CardType, Sprite> Kinds = [];
+
+    public static IReadOnlyList<CardLook> Looks { get; } = [.. Enum.GetValues<CardColor>().Select(LookOf)];
+
+    public static Color ColorOf(CardColor color) => Colors[(int)color];
+
+    public static Sprite Back(CardColor color) => Looks[(int)color].Back;
+
+    public static Sprite Kind(CardType type) =>
+        Kinds.TryGetValue(type, out var known)
+            ? known
+            : Kinds[type] = Of($"card kind {type}", KindSide, KindParts(type));
+
+    /// <summary>Its <c>Owner</c> is the element to place.</summary>
+    public static UseItemCardIcon KindIcon(float side)
+    {
+        var picture = Kit.Icon(null, side);
+        var digits = Kit.Digits(MathF.Round(side * 0.27f));
+        digits.textComponent.Pinned(Anchor.Bottom, 0, side * 0.15f);
+        return picture
+            .Holding(digits.textComponent)
+            .Attach(
+                new UseItemCardIcon
+                {
+                    picture = picture,
+                    digits = digits,
+                    PictureOf = Kind,
+                }
+            );
+    }
+
+    /// <summary>Its <c>Owner</c> is the label to place.</summary>
+    public static UseItemCardSpriteText ValueLine(TextStyle style)
+    {
+        var pictures = style.Showing(Icons.Customer, Icons.Coin, Icons.ArrowUp, Icons.Staff, Icons.Clock, Icons.Store);
+        var label = new AmountLabel("", pictures);
+        return label.Attach(new UseItemCardSpriteText { spriteText = label });
+    }
+
+    static CardLook LookOf(CardColor color)
+    {
+        var tint = ColorOf(color);
+        Color[]? glitter = color >= CardColor.Blue ? [Color.White, tint.Lighter(0.7f), tint.Lighter(0.4f)] : null;
+        return new(CardPrints.Face(color, tint), CardPrints.Back(color, tint), tint, glitter);
+    }
+
+    static string[] KindParts(CardType type) =>
+        type switch
+        {
+            CardType.GoldenInMin =>
+            [
+                Part(Icons.Coin, 16, 40, 26, -20),
+                Part(Icons.Coin, 81, 26, 22, 20),
+                Part(Icons.MoneyBag, 48, 42, 76),
+                Part(Icons.Coins, 76, 58, 36),
+            ],
+            CardType.UnlockStore =>
+            [
+                Part(Icons.Store, 44, 46, 80),
+                Part(Icons.Hammer, 73, 68, 46),
+                Part(Icons.Star, 12, 14, 20, -15),
+            ],
+            CardType.UpgradeStore =>
+            [
+                Part(Icons.ArrowUp, 68, 62, 54),
+                Part(Icons.Pistol, 41, 44, 76, -14),
+                Part(Icons.Star, 82, 14, 20, 15),
+            ],
+            CardType.UnlockStoreStop => [Part(Icons.Staff, 44, 46, 86), Part(Icons.Plus, 76, 70, 36)],
+            CardType.TimesStoreIncome => [Inked(RisingChart), Part(Icons.Coin, 19, 19, 32, -12)],
+            CardType.AddCustomer => [Part(Icons.Ship, 44, 44, 84, -5), Part(Icons.Customer, 76, 72, 40)],
+            _ => [Inked(SpeedLines), Part(Icons.Clock, 52, 44, 76, 10), Part(Icons.Bolt, 75, 68, 46, 8)],
+        };
+
+    const string RisingChart = """
+        <rect x="12" y="56" width="20" height="24" rx="3" fill="#38C6F4"/>
+        <rect x="38" y="46" width="20" height="34" rx="3" fill="#FFD23F"/>
+        <rect x="64" y="34" width="20" height="46" rx="3" fill="#F25F5C"/>
+        <path d="M17 61v14M43 51v24M69 39v36" stroke="#FFF" stroke-opacity=".55"/>
+        <path d="M16 47Q46 40 62 16l-7-5 27-7 1 27-8-6Q54 48 16 47z" fill="#7BE05F"/>
+        """;
+
+    const string SpeedLines = """
+        <rect x="6" y="32" width="26" height="7" rx="3.5" fill="#FFF"/>
+        <rect x="2" y="46" width="26" height="7" rx="3.5" fill="#FFF"/>
+        <rect x="9" y="60" width="26" height="7" rx="3.5" fill="#FFF"/>
+        """;
+}
