@@ -59,7 +59,7 @@ sealed class ShopPanelTour : Tour
     {
         foreach (var shop in ShopBase.ShopList)
             shop.Unlock(forced: true);
-        foreach (var (index, levels) in (ReadOnlySpan<(int, int)>)[(2, 86), (4, 130), (8, 160), (11, 180)])
+        foreach (var (index, levels) in (ReadOnlySpan<(int, int)>)[(2, 86), (4, 130), (7, 101), (8, 180)])
         {
             ShopBase.ShopList[index].UpgradeProductLevel(forced: true, levels);
             ShopPanelController.Instance.Open(index);

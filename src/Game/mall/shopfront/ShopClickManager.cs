@@ -10,6 +10,7 @@ public sealed class ShopClickManager : Component, IClickReceiver
         int unlocked = ShopBase.HasUnlockNum;
         if (index <= unlocked && index < RenovationData.Instance.GetCurrentCityShopNum())
         {
+            ShopPanelController.Instance.Open(index);
             Analytics.Send("dr_game_classroom_click", ("i", index), ("unlock", index < unlocked ? 1 : 0));
         }
         else if (index > unlocked)

@@ -25,7 +25,11 @@ public sealed partial class ShopPanelController
     public void UpdateUIPerSec()
     {
         if (!shopPanel.IsPanelOpening())
+        {
+            // Closing all panels at once passes by ShopPanel.Hide, and the camera would film on unseen.
+            ShopPanelItem.Instance.Hide();
             return;
+        }
         UpdateBtnStatus();
         PressOf(shopPanel.UnlockBtn).interactable = Wallet.Money >= Shop.GetUnlockCost();
     }

@@ -3,6 +3,7 @@ namespace Varnholt.Scenes;
 public sealed class ShopPanelLayout : IShopPanelDecor
 {
     const int MostStaff = 5;
+    const int FirstSparklingTier = 7;
 
     readonly CameraPicture picture = new(1116, 620);
     readonly Image weaponIcon = Kit.Icon(null, 80);
@@ -55,6 +56,7 @@ public sealed class ShopPanelLayout : IShopPanelDecor
             return;
         dressedFor = (shopIndex, tier);
         sheet.Accented(ShopStyle.Of(shopIndex).Color);
+        stage.Sparkles.Active = tier >= FirstSparklingTier;
         unlockPage.Dress(shopIndex);
         weaponIcon.Sprite = Weapons.Icon(shopIndex, tier);
         for (var i = 0; i < tierStars.Length; i++)
@@ -69,7 +71,8 @@ public sealed class ShopPanelLayout : IShopPanelDecor
     (ChunkyButton Button, Image Icon) PageButton(string name, bool onLeft)
     {
         const float Inset = 12;
-        var (icon, arrow) = (Kit.Icon(null, 62), Kit.Icon(onLeft ? Icons.ArrowLeft : Icons.ArrowRight, 32));
+        var (icon, arrow) = (Kit.Icon(null, 60), Kit.Icon(onLeft ? Icons.ArrowLeft : Icons.ArrowRight, 38));
+        arrow.Color = Theme.Navigate;
         var button = new ChunkyButton(Theme.Tile, 20).Named(name).Sized(110, 80).Floating();
         button.Face.Add(onLeft ? new Row(arrow, icon) : new Row(icon, arrow));
         var drop = ShopStage.Height - button.Height - Inset;
@@ -84,7 +87,7 @@ public sealed class ShopPanelLayout : IShopPanelDecor
             18,
             8
         );
-        sheet.Paper.Add(tip.IgnoringInput().Floating().At(Anchor.TopRight, -8, 44 - ShopStage.Height).Scaled(0));
+        sheet.Paper.Add(tip.IgnoringInput().Floating().At(Anchor.TopRight, -8, 6 - ShopStage.Height).Scaled(0));
         return tip.Attach(new PressTip());
     }
 

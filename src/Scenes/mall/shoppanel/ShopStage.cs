@@ -34,6 +34,7 @@ sealed class ShopStage
 
     public Hero Hero { get; }
     public ShopSideArea SideArea { get; }
+    public UiParticles Sparkles { get; } = new(Particles.Sparkles(190));
     public Label WeaponName { get; } = Kit.Label(TextStyles.Title.Sized(38));
     public Label Description { get; } = Kit.Label(TextStyles.Caption.Sized(25).Wrapped());
     public AmountLabel Income { get; } = Kit.Amount(Icons.Coin, TextStyles.OnGlass.Sized(28));
@@ -51,6 +52,7 @@ sealed class ShopStage
             .Holding(
                 shadow.At(Anchor.Center, 0, -118),
                 WeaponTurntable.View(weapon).Sized(648, 360).At(Anchor.Center, 0, 34),
+                Sparkles.At(Anchor.Center, 0, 34),
                 WeaponName.Sized(450, 50).At(Anchor.Top),
                 Description.Sized(620, 60).At(Anchor.Bottom, 0, 72),
                 Kit.Pill(Income.Wide(346)).At(Anchor.Bottom, 0, 8)

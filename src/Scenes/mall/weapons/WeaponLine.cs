@@ -20,6 +20,9 @@ public sealed class WeaponLine
     /// <summary>Degrees by which the tip is raised when it is on display.</summary>
     public float DisplayTilt { get; init; }
 
+    /// <summary>The tier that best shows what kind of thing the line is.</summary>
+    public int Emblem { get; init; } = 4;
+
     public Mesh Model(int tier) => models[Clamped(tier)];
 
     public Vector3 Muzzle(int tier) => muzzles[Clamped(tier)] ??= Foremost(Model(tier));

@@ -12,8 +12,6 @@ public static class Weapons
     public const float DisplayYaw = 112;
     public const float DisplayPitch = 16;
 
-    const int EmblemTier = 4;
-
     static readonly WeaponLine[] Lines =
     [
         Blades.Line,
@@ -54,7 +52,7 @@ public static class Weapons
         );
 
     /// <summary>The weapon that stands for the whole shop.</summary>
-    public static Sprite ShopIcon(int shopIndex) => Icon(shopIndex, EmblemTier);
+    public static Sprite ShopIcon(int shopIndex) => Icon(shopIndex, Line(shopIndex).Emblem);
 
     static void Display(MeshBuilder m, Mesh model, float tilt)
     {

@@ -5,7 +5,6 @@ sealed partial class Workbench
     /// <summary>A cut stone that shows on both sides of a part up to <paramref name="width"/> wide.</summary>
     public Workbench Gem(double z, double y, double radius, double width = 0)
     {
-        using (mesh.With(Surface.Glow))
         using (mesh.At((0, y, z), pitch: 45))
             mesh.Lathe(
                 default,
@@ -43,9 +42,9 @@ sealed partial class Workbench
     public Workbench Strip(double back, double front, double y, double height, double width) =>
         Glowing(() => Slab(back, front, y, height, width, Light));
 
-    public Workbench Orb(double z, double y, double radius) => Glowing(() => Ball(z, y, radius, Light));
+    public Workbench Orb(double z, double y, double radius) => Ball(z, y, radius, Light);
 
-    public Workbench Halo(double z, double y, double radius) => Glowing(() => Hoop(z, y, radius, Light));
+    public Workbench Halo(double z, double y, double radius) => Hoop(z, y, radius, Light);
 
     /// <summary>A feathered wing sweeping up and back from its root.</summary>
     public Workbench Wing(Color color) =>

@@ -17,7 +17,8 @@ static class Blades
         (Finish.Royal, KingsBlade)
     )
     {
-        DisplayTilt = 35,
+        DisplayTilt = 27,
+        Emblem = 3,
     };
 
     static Workbench Hilt(this Workbench w) => w.Tube(-.16, .16, 0, .05, w.Dark).Ball(-.2, 0, .08, w.Trim);

@@ -18,6 +18,7 @@ static class Bows
     )
     {
         DisplayTilt = 12,
+        Emblem = 3,
     };
 
     /// <summary>Two limbs that end at (-depth, ±reach), strung and drawn.</summary>

@@ -18,6 +18,7 @@ static class Jets
     )
     {
         Stands = true,
+        Emblem = 5,
     };
 
     /// <summary>The height of the fuselage's middle.</summary>

@@ -19,6 +19,7 @@ static class Lasers
     )
     {
         DisplayTilt = 10,
+        Emblem = 2,
     };
 
     static Workbench Emitter(this Workbench w, double back, double tip, double radius = .06) =>

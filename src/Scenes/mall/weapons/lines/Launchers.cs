@@ -18,6 +18,7 @@ static class Launchers
     )
     {
         DisplayTilt = 12,
+        Emblem = 3,
     };
 
     const double TubeHeight = .28;
@@ -79,7 +80,8 @@ static class Launchers
             .Egg(.7, TubeHeight, .52, .21, Steel)
             .Plate(.06, Steel, (.5, .44), (.42, .76), (.82, .46))
             .Fins(2, .12, TubeHeight, .32, Steel)
-            .Plate(.31, White, (.8, .25), (.86, .17), (.92, .24), (.98, .18), (1.04, .26))
+            .Plate(.37, Red, (.72, .27), (.8, .15), (1.02, .17), (1.08, .27))
+            .Plate(.39, White, (.76, .275), (.82, .2), (.87, .265), (.92, .2), (.97, .265), (1.02, .2), (1.07, .275))
             .Wheel(.94, .35, .035, .33, Ink);
 
     static void QuadPod(Workbench w) =>

@@ -113,7 +113,5 @@ static class MachineGuns
             .Band(.62, Bore, .33, w.Dark)
             .Halo(1.1, Bore, .36)
             .Wings(.24, .34, .6, .16, White)
-            .Gem(.04, Bore, .13, .34)
-            .Belt(.26, -.08)
-            .Crown(-.08, .4, .11);
+            .Gem(.04, Bore, .13, .34);
 }

@@ -18,6 +18,7 @@ static class Mechs
     )
     {
         Stands = true,
+        Emblem = 5,
     };
 
     /// <summary>Two bent legs and the pelvis that joins them.</summary>

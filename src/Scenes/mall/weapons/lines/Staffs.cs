@@ -17,7 +17,8 @@ static class Staffs
         (Finish.Royal, ArchmagesStaff)
     )
     {
-        DisplayTilt = 40,
+        DisplayTilt = 28,
+        Emblem = 6,
     };
 
     static Workbench Shaft(this Workbench w, double tip, Color color) =>

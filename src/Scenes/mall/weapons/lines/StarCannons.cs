@@ -18,6 +18,7 @@ static class StarCannons
     )
     {
         Stands = true,
+        Emblem = 5,
     };
 
     /// <summary>The height of the pivot that every barrel swings on.</summary>

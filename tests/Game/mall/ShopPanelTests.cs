@@ -1,0 +1,207 @@
+using Varnholt.Scenes;
+using static NewGuideHelper;
+
+namespace Varnholt.Tests;
+
+public class ShopPanelTests
+{
+    static ShopPanelController Controller => ShopPanelController.Instance;
+    static ShopPanel View => Controller.shopPanel;
+    static ShopBase First => ShopBase.ShopList[0];
+    static Mesh? Turning => ShopPanelItem.Instance.Current?.Get<MeshView>()?.Mesh;
+
+    static void OpenFirstShop(Driver game, double money = 0)
+    {
+        game.Boot();
+        UserGuideController.Step1_SetFinish(Command.Step1ClickMissionButton);
+        Wallet.ClearMoney();
+        Wallet.AddMoney(money, isShow: true);
+        Controller.Open(0);
+        game.Wait(0.6);
+    }
+
+    [Fact]
+    public void TapsBuyEachItemAndHoldingReachesANewWeapon() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game, 1e6);
+            Assert.True(game.Sees("Wooden Sword"));
+            var efficiency = First.GetCurrentEfficiencyLevel();
+            foreach (var row in (string[])["Product", "Staff", "Efficiency"])
+                game.Tap($"ShopPanel/{row}/upgrade");
+            Assert.Equal(
+                (2, 2, efficiency + 1),
+                (First.GetCurrentProductLevel(), First.GetCurrentEmployeeNum(), First.GetCurrentEfficiencyLevel())
+            );
+            Assert.False(game.Sees("New weapon!"));
+
+            game.Hold("Product/upgrade", 2);
+            Assert.Equal(1, First.GetCurrentLessonIndex());
+            Assert.True(game.Sees("Trusty Hatchet") && game.Sees("New weapon!"));
+            Assert.Same(Weapons.OnDisplay(0, 1), Turning);
+            Assert.True(game.Sees(Halvarsen.Tools.ConvertToReadableString(First.GetPerMinIncome(), "0.00")));
+
+            Wallet.AddMoney(1e9, isShow: true);
+            game.Hold("Staff/upgrade", 2);
+            Assert.Equal(
+                (5, false, true),
+                (First.GetCurrentEmployeeNum(), View.Item2UpgradeBtn.Active, View.Item2UpgradeMaxMark.Active)
+            );
+        });
+
+    [Fact]
+    public void AButtonWakesAtExactlyItsPrice() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game);
+            var press = View.Item2UpgradeBtn.Require<ButtonPressComponent>();
+            foreach (var shortBy in (int[])[1, 0])
+            {
+                Wallet.ClearMoney();
+                Wallet.AddMoney(First.GetUpgradeEmployeeNumCost() - shortBy, isShow: true);
+                Controller.UpdateUIPerSec();
+                Assert.Equal(shortBy == 0, press.interactable);
+            }
+        });
+
+    [Fact]
+    public void PagingStopsAtTheNextShopToBuildWhichCanBeBoughtThere() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game);
+            Assert.False(View.LeftBtn.Active);
+            game.Tap("NextShop");
+            Controller.OnClickRightBtn();
+            Assert.Equal((1, "Blade Forge"), (Controller.currentShopIndex, View.ShopName.Text));
+            game.Wait(0.5);
+            Assert.Equal(
+                ("Archery Range", true, false),
+                (View.ShopName.Text, View.UnlockPage.Active, View.RightBtn.Active)
+            );
+            Assert.Same(Weapons.OnDisplay(1, 0), Turning);
+
+            var second = ShopBase.ShopList[1];
+            Wallet.AddMoney(second.GetUnlockCost(), isShow: true);
+            game.Wait(2.1);
+            game.Tap("ShopPanel/Unlock");
+            game.Wait(0.5);
+            Assert.True(second.IsUnlocked());
+            Assert.False(View.IsPanelOpening() || ShopPanelItem.Instance.shopItemCamera.Owner.Active);
+        });
+
+    [Fact]
+    public void ATapOnTheShopOpensItsPanel() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game);
+            game.Tap("ShopPanel/Close");
+            game.Wait(0.6);
+            Assert.False(View.IsPanelOpening());
+            game.TapAt(Camera.Main!.WorldToScreen(GroundPlan.Shop(0).Center).AsVector2());
+            Assert.True(View.IsPanelOpening());
+        });
+
+    [Fact]
+    public void OpeningTellsTheGuide() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game);
+            SendCommand(Command.Step1ClickStore);
+            List<Command> heard = [];
+            ReceiveCommandDelegate += heard.Add;
+            Controller.Open(0);
+            Controller.Open(1);
+            Assert.Equal([Command.Step1ClickStoreUpgradeButton, Command.OnStoreUnlockPanelOpen], heard);
+        });
+
+    [Fact]
+    public void TheSixthTapShowsTheHoldTipOnce() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game, 1e6);
+            for (var tap = 1; tap <= 7; tap++)
+            {
+                game.Tap("Product/upgrade");
+                game.Wait(0.2);
+                Assert.Equal(tap == 6, View.pressTip.Owner.LocalScale.X > 0);
+                game.Wait(tap == 6 ? 3.2 : 0);
+            }
+            Assert.Equal(1, LocalStore.GetInt("HasEverLongPress_Key"));
+        });
+
+    [Fact]
+    public void TheBackShowsTheStatueAndACardUntilItRunsOut() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game);
+            var (cards, side) = (CardController.instance, View.SideArea);
+            Assert.Equal("Hint", side.area1SwithAnimator.StateName);
+            var statue = cards.GetPiece(1);
+            while (statue.GetLevel() < 1)
+                statue.AddOwnedPieceNum(1);
+            var card = cards.GetCards().First(card => card.type == Card.CardType.StoreFreeCd);
+            card.AddOwnedCardNum(1);
+            cards.UseCard(card, 0);
+            Controller.UpdateUI();
+
+            game.Tap("SwitchSide");
+            game.Wait(0.5);
+            Assert.True(game.Sees("+10%") && game.Sees("No waiting"));
+            Assert.Single(Reported.Named("dr_game_classroom_switch_click"));
+            game.Wait(card.durationInMin * 60 + 1);
+            Assert.False(side.cardContainer.Active);
+
+            Controller.Open(0);
+            game.Wait(0.6);
+            Assert.True(game.Sees("Wooden Sword"));
+            Assert.Equal(ShopSideArea.FrontState, side.area1SwithAnimator.StateName);
+        });
+
+    [Fact]
+    public void TheGuidesButtonsTakeTurnsWhileItExplainsTheFirstStatue() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game);
+            var helper = ShopPanelSwitchHelper.Instance;
+            Assert.False(helper.openButton.Active || helper.closeButton.Active);
+            UserGuideController.Instance.IsStepReceiveFirstPieceRunning = true;
+            helper.Setup();
+            game.Tap(helper.openButton);
+            game.Wait(0.5);
+            Assert.Equal((false, true), (helper.openButton.Active, helper.closeButton.Active));
+            game.Tap(helper.closeButton);
+            game.Wait(0.5);
+            Assert.Equal((true, false), (helper.openButton.Active, helper.closeButton.Active));
+        });
+
+    [Fact]
+    public void ClosingInTheWeeklyModeReportsEachRewardLevelOnce() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game);
+            GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Weekly;
+            BattlePassData.Instance.Init();
+            First.UpgradeProductLevel(forced: true, 60);
+            for (var i = 0; i < 2; i++)
+            {
+                Controller.Open(0);
+                Controller.OnClickCloseBtn();
+            }
+            Assert.Single(Reported.Named("weekly_reward_level"));
+        });
+
+    [Theory]
+    [InlineData(-1, 0, 0, 55)]
+    [InlineData(float.NaN, 0, 0, 55)]
+    [InlineData(1 / 12f, 1 / 12f, 23.82f, 41.25f)]
+    [InlineData(0.5f, 0.5f, 0, -55)]
+    [InlineData(3, 1, 0, 55)]
+    public void TheRingsDotFollowsTheHexagon(float value, float fill, float x, float y) =>
+        Sandbox.Play(_ =>
+        {
+            var bar = new LevelRing(new Element()).Bar;
+            bar.value = value;
+            Assert.Equal(fill, bar.fillBar.FillAmount);
+            Assert.InRange(Vector2.Distance(new(x, y), bar.handle.Dot.AnchoredPosition), 0, 0.02f);
+        });
+}
