@@ -97,7 +97,7 @@ public class ShopPanelTests
             game.Tap("ShopPanel/Close");
             game.Wait(0.6);
             Assert.False(View.IsPanelOpening());
-            game.TapAt(Camera.Main!.WorldToScreen(GroundPlan.Shop(0).Center).AsVector2());
+            game.TapAt(Camera.Main!.WorldToScreen(GroundPlan.Shop(0).Centre).AsVector2());
             Assert.True(View.IsPanelOpening());
         });
 

@@ -87,7 +87,7 @@ public sealed class ShopPanelLayout : IShopPanelDecor
             18,
             8
         );
-        sheet.Paper.Add(tip.IgnoringInput().Floating().At(Anchor.TopRight, -8, 6 - ShopStage.Height).Scaled(0));
+        sheet.Paper.Add(tip.IgnoringInput().Floating().At(Anchor.TopRight, -8, -14 - ShopStage.Height).Scaled(0));
         return tip.Attach(new PressTip());
     }
 

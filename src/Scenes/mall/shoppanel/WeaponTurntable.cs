@@ -3,7 +3,10 @@ namespace Varnholt.Scenes;
 /// <summary>The studio, far under the mall, in which the shop panel's weapon is filmed.</summary>
 static class WeaponTurntable
 {
-    const float DegreesPerFrame = 0.55f;
+    const float DegreesPerFrame = 0.45f;
+
+    /// <summary>Short of the side view, so that a weapon shows its best during its first seconds.</summary>
+    const float FirstYaw = 72;
 
     /// <summary>The sun stands high. Leaning the whole studio back lets it shine on the weapon's flank.</summary>
     const float LeanToTheSun = 38;
@@ -22,7 +25,7 @@ static class WeaponTurntable
             Shadows = false,
         };
         var rig = new SceneObject("Camera").Turned(0, Weapons.DisplayPitch).With(camera);
-        var table = new SceneObject("Table").Turned(Weapons.DisplayYaw - 15);
+        var table = new SceneObject("Table").Turned(FirstYaw);
         var item = new ShopPanelItem
         {
             shopItemCamera = camera,

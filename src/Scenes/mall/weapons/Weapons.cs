@@ -9,7 +9,7 @@ public static class Weapons
     public const int Tiers = 10;
 
     /// <summary>From here a weapon is seen at its best: from the side, a little from the front and above.</summary>
-    public const float DisplayYaw = 112;
+    const float DisplayYaw = 112;
     public const float DisplayPitch = 16;
 
     static readonly WeaponLine[] Lines =

@@ -17,7 +17,7 @@ static class Blades
         (Finish.Royal, KingsBlade)
     )
     {
-        DisplayTilt = 27,
+        DisplayTilt = 40,
         Emblem = 3,
     };
 

@@ -17,7 +17,7 @@ static class Staffs
         (Finish.Royal, ArchmagesStaff)
     )
     {
-        DisplayTilt = 28,
+        DisplayTilt = 40,
         Emblem = 6,
     };
 
