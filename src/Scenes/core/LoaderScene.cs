@@ -17,6 +17,7 @@ public static class LoaderScene
         var caption = Kit.Text("loading", TextStyles.Light.Sized(34));
         var networkError = Kit.Toast(null, Icons.Warning).Named("NetworkError").At(Anchor.Center, 0, 170).Inactive();
         yield return Title(caption, networkError);
+        yield return CurtainLayout.Build();
         yield return new SceneObject("Loader").With(
             new GameLoader
             {

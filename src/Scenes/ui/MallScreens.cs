@@ -10,6 +10,9 @@ public static class MallScreens
         yield return PanelStage.BlackMask();
         foreach (var part in ShopPanelLayout.Build())
             yield return part;
+        yield return HudLayout.Build();
+        yield return BuffPanelLayout.Build();
+        yield return PopupLayouts.Exit();
         yield return ForceUpdateLayout.Build();
         yield return NoADHintLayout.Build();
         yield return ServiceObjects.Prompts();

@@ -16,6 +16,7 @@ public interface IVendorAnalytics
     void LogEvent(string code, IReadOnlyDictionary<string, string>? parameters = null);
     void SetAttributionId(string deviceId);
     void ReportSocialLogin(string userId, string name, string accessToken);
+    void ReportGuestLogin(string deviceId);
 }
 
 public sealed class LocalVendorAnalytics : StandIn, IVendorAnalytics
@@ -33,6 +34,8 @@ public sealed class LocalVendorAnalytics : StandIn, IVendorAnalytics
 
     public void ReportSocialLogin(string userId, string name, string accessToken) =>
         Note("social_login", new { userId });
+
+    public void ReportGuestLogin(string deviceId) => Note("guest_login", new { deviceId });
 
     void Note(string name, object? values)
     {

@@ -41,7 +41,9 @@ public sealed partial class Driver
     public void WaitForMall()
     {
         const int SettlingFrames = 10;
-        WaitUntil(() => Stage.SceneName == SceneNames.Mall && Stage.Find<LoadingImages>() is null);
+        WaitUntil(() =>
+            Stage.SceneName == SceneNames.Mall && Stage.Find<LoadingImages>() is null && !LoadingRebuild.IsRebuild
+        );
         Frames(SettlingFrames);
     }
 

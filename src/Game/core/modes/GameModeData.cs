@@ -50,7 +50,10 @@ public sealed partial class GameModeData : SingletonProvider<GameModeData>
         toSwitchGameMode = mode;
         if (mode == GameMode.Weekly)
             Analytics.Send("weekly_enter");
-        CompleteSwitch();
+        var curtain = LoadingRebuild.Instance;
+        curtain.SetAnimType(LoadingRebuild.AnimType.SwitchMode);
+        curtain.beginLoadingComplete = CompleteSwitch;
+        curtain.BeginLoading();
     }
 
     void CompleteSwitch()

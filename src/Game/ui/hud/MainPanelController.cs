@@ -1,0 +1,73 @@
+namespace Varnholt;
+
+/// <summary>The HUD over the mall. It polls once a second instead of listening to the many sources of its dots.</summary>
+public sealed partial class MainPanelController : SingletonBehavior<MainPanelController>
+{
+    public required SceneObject feedbackBtn;
+    public required Button openAllDiscountItemsPanelBtn;
+    public required Button taskButton;
+    public required SceneObject taskImageComplete;
+    public required SceneObject taskImageTodo;
+    public required SceneObject redPointImg;
+    public required SceneObject DailyRedPointImg;
+    public required SceneObject BaggageRedPointImg;
+    public required SceneObject cityBtn;
+    public required SceneObject piggyBtn;
+    public required SceneObject battlePassBtn;
+    public required SceneObject bonusADBtn;
+    public required Label incomeText;
+
+    static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
+
+    protected override void Start()
+    {
+        Owner.Require<Canvas>().Enabled = true;
+        QuestController.OnQuestStatusChange += onTaskStatusChange;
+        CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        onTaskStatusChange(null);
+        StartReport.SendOnce();
+        redPointImg.Active = false;
+        SoundController.Instance.OnGameSceneStart();
+        PlayCityBackHint(cityBuffHintSecondsAfterRebuild);
+        RemoteConfigManager.WaitForRemoteConfigComplete(OnRemoteConfig);
+        SetBtnsVisibleByGameMode();
+        SetBonusADBtn();
+        UpdateIncome();
+    }
+
+    protected override void Destroyed() => QuestController.OnQuestStatusChange -= onTaskStatusChange;
+
+    void UpdateUIPerSec()
+    {
+        redPointImg.Active = RenovationData.Instance.CanUnlockNewCity();
+        BaggageRedPointImg.Active = NewItemsAlertMananger.Instance.isBaggageIconShowRedDot();
+        UpdateWeeklyModeBtnText();
+        SetWeeklyBtnsVisibleByGameMode();
+        SetBonusADBtn();
+        UpdateIncome();
+    }
+
+    void OnRemoteConfig(bool succeeded)
+    {
+        if (succeeded)
+            feedbackBtn.Active = RemoteConfigManager.GetBooleanValue("feedback_btn");
+        openAllDiscountItemsPanelBtn.Active = RemoteConfigManager.GetBooleanValue("show_all_discount_items_panel");
+        SetWeeklyBtnsVisibleByGameMode();
+    }
+
+    void onTaskStatusChange(QuestUserItem? _)
+    {
+        bool rewardWaits = QuestController.Instance.IsAnyQuestWaitForComplete();
+        (taskImageComplete.Active, taskImageTodo.Active) = (rewardWaits, !rewardWaits);
+    }
+
+    void SetBtnsVisibleByGameMode()
+    {
+        cityBtn.Active = piggyBtn.Active = taskButton.Active = !IsWeekly;
+        battlePassBtn.Active = IsWeekly;
+    }
+
+    void SetBonusADBtn() => bonusADBtn.Active = !StoreController.instance.SalesManagerAllStoreItem.IsBought();
+
+    void UpdateIncome() => incomeText.Text = IncomeText.PerMinute(ShopBase.GetTotalShopsPerMinProfit());
+}

@@ -1,0 +1,34 @@
+/// <summary>The question that Escape asks before the game quits.</summary>
+public sealed class ExitController : PanelControllerBase
+{
+    public override void InitUI()
+    {
+        var view = Owner.Require<ExitPanel>();
+        view.PanelTitle.Text = GameConfig.GetTranslation("exit_title");
+        view.Desc.Text = GameConfig.GetTranslation("exit_des");
+        view.ExitBtnTitle.Text = GameConfig.GetTranslation("exit_ok");
+        view.NoExitBtnTitle.Text = GameConfig.GetTranslation("exit_cancel");
+        view.ExitBtn.Clicked += OnClickExit;
+        view.NoExitBtn.Clicked += Hide;
+    }
+
+    protected override void Wake()
+    {
+        PanelRegistry.Disable(Owner);
+        InitUI();
+    }
+
+    protected override void Frame()
+    {
+        if (!Input.EscapePressed || UserGuideController.IsUIBlocking())
+            return;
+        if (GameCanvasManager.InstanceOrNull?.IsAnyPanelOpening() != true)
+            Show();
+    }
+
+    static void OnClickExit()
+    {
+        StorageManager.Instance.SaveAllData(isSave: true);
+        App.RequestQuit();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Varnholt.Scenes;
+
+public static class BuffPanelLayout
+{
+    public static SceneObject Build()
+    {
+        Element[] rows = [.. Rows()];
+        var empty = Kit.Column(Kit.Hero(Icons.Bolt, Theme.Video, 260), Kit.Text("buff_none")).Named("NoBuffs");
+        var sheet = Kit.Sheet("buff_title", empty, Kit.List(rows)).Named("BuffPanel").Accented(Theme.Video);
+        var panel = new BuffPanelController
+        {
+            listBuffBaseItem = [.. rows.Select(row => row.Require<BuffBaseItem>())],
+            emptyHint = empty,
+        };
+        sheet.Close.Clicked += panel.Hide;
+        return sheet.With(panel);
+    }
+
+    static IEnumerable<Element> Rows()
+    {
+        var store = StoreController.instance;
+        yield return Timed(new AdIncomingBuffItem(), Icons.Video, "buff_income");
+        yield return Timed(new ShopBuffItem(), Icons.Bolt, "buff_shops");
+        yield return Timed(new GateBuffItem(), Icons.Gate, "buff_gate");
+        yield return Lasting(new DiaoxiangBuffItem(), Icons.Statue, "buff_statue", "buff_all_shops");
+        foreach (
+            var manager in store.storeItems.OfType<SalesManagerStoreItem>().Except([store.SalesManagerAllStoreItem])
+        )
+            yield return Lasting(new SalesManagerBuffItem(manager), Icons.Manager, manager.nameKey, "buff_all_shops");
+        foreach (var cashier in store.storeItems.OfType<VIPCashierStoreItem>().Except([store.VIPCashierAllStoreItem]))
+            yield return Lasting(new VIPCashierBuffItem(cashier), Icons.Staff, cashier.nameKey, "buff_cashier");
+        yield return Lasting(new VipRoomBuffItem(), Icons.Crown, store.vipRoomEmployeeStoreItem.nameKey, "buff_vip");
+        yield return Lasting(
+            new OfflineBuffItem(),
+            Icons.Hourglass,
+            store.offlineManagerStoreItem.nameKey,
+            "buff_offline"
+        );
+        yield return Lasting(new NoADBuffItem(), Icons.NoAds, store.adFreeStoreItem.nameKey, "buff_no_ads");
+    }
+
+    static Element Timed(BuffBaseItem item, Sprite icon, string nameKey)
+    {
+        var bar = Kit.Bar(Theme.Video, 32);
+        return BuffRow(item, icon, nameKey, bar, bar);
+    }
+
+    static Element Lasting(BuffBaseItem item, Sprite icon, string nameKey, string noteKey) =>
+        BuffRow(item, icon, nameKey, Kit.Text(noteKey, TextStyles.Note.Left()), bar: null);
+
+    static Element BuffRow(BuffBaseItem item, Sprite icon, string nameKey, Element detail, ProgressBar? bar)
+    {
+        var effect = Kit.Label(TextStyles.Amount.Sized(38));
+        item.View = new(effect, bar?.Caption, bar);
+        var name = Kit.Text(nameKey, TextStyles.Heading.Sized(28).Left());
+        return Kit.CardRow(icon, Kit.Lines(name, detail), effect).Named(nameKey).With(item).Inactive();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The looks of the HUD's own pieces.</summary>
+static class HudParts
+{
+    /// <summary>The city hint's width beside its text: the icon and the margins.</summary>
+    public const float CityHintPadding = 108;
+
+    public static Column SideColumn(IEnumerable<Element> buttons) =>
+        new Column(buttons) { Gap = 12, Align = Align.Center }.Wide(120);
+
+    public static HudButton DoubleIncomeButton()
+    {
+        var button = Kit.HudButton(Icons.Video, "hud_double", Theme.Video).Named("DoubleIncome").Sized(176, 146);
+        button.Caption.Style = TextStyles.Caption.Sized(26);
+        button.Icon.Pulsing(0.04f, 1.8f);
+        return button;
+    }
+
+    /// <summary>Its caption lies on a solid plate, so that one such button can cover another.</summary>
+    public static BubbleButton WeeklyButton(Sprite icon, Color plate)
+    {
+        var button = Kit.BubbleButton(icon, "hud_weekly").Inactive();
+        button.Add(new Image(Surfaces.Outlined(plate, 14)).Tall(36).At(Anchor.BottomEdge, 0, -3));
+        button.Caption.Spaced((7, 0)).MoveToLast();
+        return button;
+    }
+
+    /// <summary>A second, excited icon under a red dot, for when there is something to collect.</summary>
+    public static Element AddRewardLook(HudButton button)
+    {
+        var icon = new Image(button.Icon.Sprite).Fill(button.Icon.Margin).Rocking(7, 0.9f);
+        var dot = Kit.RedDot();
+        dot.Active = true;
+        var look = new Element("RewardWaits").Floating().Fill().Holding(icon, dot).Inactive();
+        button.Face.Add(look);
+        return look;
+    }
+
+    public static Button IncomePill(Label income) =>
+        new Button()
+            .Named("Income")
+            .Sized(198, Theme.SmallestTarget)
+            .Holding(new Image(Surfaces.Rounded(19), Theme.Glass).Tall(38).At(Anchor.Across), income.Fill((12, 0)));
+
+    /// <summary>Hangs on the window's right edge, above the bar. The glass runs on past the edge.</summary>
+    public static Element CityHint(Label factor) =>
+        new Element("CityHint") { IgnoresInput = true }
+            .Tall(68)
+            .At(Anchor.BottomRight, 0, 186)
+            .Holding(
+                new Image(Surfaces.Rounded(34), Theme.Glass).Floating().Fill(new Edges(Right: -80)),
+                Kit.Icon(Icons.City, 54).At(Anchor.Left, 22, 2),
+                factor.At(Anchor.Right, -20)
+            )
+            .Inactive();
+}
