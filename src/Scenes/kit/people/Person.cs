@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Varnholt.Scenes;
 
 /// <summary>
@@ -53,8 +55,12 @@ public sealed class Person : SceneObject
     /// <summary>What is added here is gripped at its origin, its +z running along the arm: level and forward when aiming.</summary>
     public SceneObject Hand { get; } = new SceneObject("Hand").At(0, -Limbs.ArmLength, 0).Turned(0, x: 90);
 
+    public Look Look { get; private set; }
+
+    [MemberNotNull(nameof(Look))]
     public void Wear(Look look)
     {
+        Look = look;
         (head.Mesh, head.Paint) = (Heads.Of(look.Head, look.Skin), look.HeadColor);
         (body.Mesh, body.Paint) = (look.Outfit, look.Top);
         foreach (var arm in (ReadOnlySpan<MeshView>)[leftArm, rightArm])

@@ -7,6 +7,10 @@ namespace Varnholt.Scenes;
 public static class ShopPlan
 {
     public const float Side = 16;
+    public const float FloorHeight = 0.04f;
+
+    /// <summary>A statue stands this high, in the middle of <see cref="Statue"/>.</summary>
+    public const float PlinthHeight = 0.5f;
     public const int Stations = 5;
     public const float StationPitch = 2.7f;
 
@@ -33,6 +37,7 @@ public static class ShopPlan
     public static readonly Plot Display = new(6.4f, -3.4f, 7.6f, 7.6f);
 
     public static readonly Plot Statue = new(-7.6f, -7.6f, -4.8f, -4.8f);
+    public static readonly Vector3 Cashier = new(7.1f, 0, -5.6f);
     public static readonly Vector3 Checkout = new(5, 0, -5.6f);
 
     public static float StationX(int station) => -6.3f + station * StationPitch;
@@ -44,5 +49,5 @@ public static class ShopPlan
     public static Vector3 StationExit(int station) => Place(station, 0) + new Vector3(StationPitch / 2, 0, 0);
 
     /// <summary>Beyond the counter, beside the line of fire.</summary>
-    public static Vector3 Attendant(int station) => new(StationX(station) + 1, 0, CounterZ + 0.9f);
+    public static Vector3 Attendant(int station) => new(StationX(station) + StationPitch / 2, 0, CounterZ + 0.9f);
 }

@@ -14,5 +14,29 @@ static class ShopFittings
         );
         if (BuildSite.IsInThisCity(index) || shop.Shop.IsUnlocked())
             shop.Owner.Add(new SceneObject("Tap").Tappable(TapBox).With(new ShopClickManager { index = index }));
+        if (BuildSite.IsInThisCity(index) && !shop.Shop.IsUnlocked())
+            shop.Owner.Add(SaleBoard.Build(shop));
+
+        FitStations(shop, built, stations);
+        built.Add(new SceneObject("Till").With(new Deferred(() => Cashier(index))));
+        built.Add(new SceneObject("Cheers").With(new RoomConfetti(shop.shopBuildingConfig)));
+        ShopTheme.Of(index).AddExtras(shop, built);
     }
+
+    static void FitStations(ShopController shop, SceneObject built, SceneObject[] stations)
+    {
+        List<SceneObject> glitter = [];
+        foreach (var (number, station) in stations.Index())
+        {
+            var closed = StationLayout.Closed(ShopTheme.Of(shop.index), number);
+            shop.experienceBuildingConfig.SameActivityObjects.Add(new() { MainObject = station, OtherAgainstObjects = [closed] });
+            glitter.Add(new SceneObject("Glitter").At(ShopPlan.Place(number, 0) + new Vector3(0, 1.5f, 1)).With(Particles.Sparkles(1.8f)).Inactive());
+            station.Holding(StationLayout.Open(shop, number), glitter[^1]);
+            built.Add(closed);
+        }
+        built.Attach(new ShopExperienceEffect { shopController = shop, effects = [.. glitter] });
+    }
+
+    static Person Cashier(int index) =>
+        new Person(Looks.Staff(ShopStyle.Of(index).Color, index + 1)).Named("Cashier").At(ShopPlan.Cashier).Turned(260);
 }

@@ -1,0 +1,98 @@
+using static Varnholt.Scenes.ShopRoom;
+
+namespace Varnholt.Scenes;
+
+/// <summary>What every room gains on its way up: one more step for each tier after the first.</summary>
+sealed class Finery(MeshBuilder m, Color color, Color trim)
+{
+    const double WallTop = WallHeight + .32;
+    const double CarpetHeight = ShopPlan.FloorHeight + .05;
+
+    static readonly Color Velvet = Color.Hex(0xD63A4A);
+
+    public void UpTo(int tier)
+    {
+        Action[] steps = [Greenery, Lanterns, Bunting, Carpet, Awning, Archway, Flags, Lights, Trophies];
+        foreach (var step in steps.Take(tier))
+            step();
+    }
+
+    void Greenery()
+    {
+        m.Add(Plants.PottedPlant, (.75, 0, -6.9), scale: .9).Add(Plants.PottedPlant, (-7, 0, -4.3), scale: .6);
+        foreach (float door in (float[])[ShopPlan.EntranceX, ShopPlan.ExitX])
+            m.Floor((door, CarpetHeight - .01, -7.1), 2.2, 1.2, color.Darker(.15f));
+    }
+
+    void Lanterns() =>
+        m.Row(
+            3,
+            (0, 0, 5.2),
+            _ =>
+                m.Block((-WallLine, LowWallHeight, -.6), (.14, 1.7, .14), Palette.Ink)
+                    .Glowing(() => m.Taper((-WallLine, 2.4, -.6), (.3, .45, .3), (.46, .46), Palette.Lamplight))
+                    .Taper((-WallLine, 2.85, -.6), (.6, .25, .6), (0, 0), color)
+        );
+
+    void Bunting()
+    {
+        const int Pennants = 7;
+        using var scope = m.At((-WallLine, 2.35, -.6), yaw: 90);
+        m.Row(2, (5.2, 0, 0), _ => m.Row(Pennants, (.7, 0, 0), Pennant));
+
+        void Pennant(int i)
+        {
+            double left = Sag(i - .5),
+                right = Sag(i + .5);
+            m.Face(Palette.Brights[i % 6], (-.35, left, 0), (.35, right, 0), (0, Sag(i) - .62, 0));
+        }
+
+        static double Sag(double at) => (Math.Pow((at - 3) / 3.5, 2) - 1) * .45;
+    }
+
+    void Carpet()
+    {
+        using var scope = m.At((0, CarpetHeight, 0));
+        m.Mat(-.2, ShopPlan.AisleZ, 11.2, 1.7, trim, 0).Mat(ShopPlan.EntranceX, -6.7, 2.1, 3.3, trim, 0);
+        m.Mat(-.2, ShopPlan.AisleZ, 10.9, 1.4, Velvet).Mat(ShopPlan.EntranceX, -6.6, 1.8, 3.4, Velvet);
+    }
+
+    void Awning()
+    {
+        using var scope = m.At((-1, WallHeight, Inside - .2), pitch: -24);
+        m.Row(13, (1, 0, 0), i => m.Box((0, 0, -.5), (1, .08, 1), Stripe(i)).Disc((0, -.05, -1.01), .42, Stripe(i), Axis.Z, 6, backwards: true));
+
+        Color Stripe(int i) => i % 2 == 0 ? color : Palette.White;
+    }
+
+    void Archway()
+    {
+        using var scope = m.At((ShopPlan.EntranceX, 0, -WallLine));
+        m.Mirror(
+            Axis.X,
+            () =>
+                m.Cylinder((1.5, 1.2, 0), .2, 1.5, Palette.White, sides: 6)
+                    .Extrude(default, [(1.8, 2.6), (1.5, 3.3), (.8, 3.75), (0, 3.9), (0, 3.3), (.6, 3.2), (1.05, 2.95), (1.2, 2.6)], .4, color, Axis.Z, rim: trim)
+        );
+        m.Star((0, 3.75, -.2), .55, .16, Palette.Gold);
+    }
+
+    void Flags()
+    {
+        using var scope = m.At((WallLine, WallTop, -3), yaw: 90);
+        m.Row(4, (2.9, 0, 0), i => m.Flag(default, 2.2, i % 2 == 0 ? color : Palette.White, trim));
+    }
+
+    void Lights() =>
+        m.Glowing(() =>
+        {
+            m.Row(11, (0, 0, 1.2), _ => m.Ball((Inside - .22, WallHeight + .1, -1.2), .16, Palette.Lamplight, sides: 4));
+            m.Box((-WallLine - .2, .25, 0), (.06, .12, 15), Palette.Lamplight);
+        });
+
+    void Trophies()
+    {
+        foreach (var corner in (Xyz[])[(-WallLine, WallTop, WallLine), (WallLine, WallTop, -WallLine), (-WallLine, 1.1, -WallLine)])
+            m.Lathe(corner, [(.42, 0), (.14, .25), (.14, .5), (.5, .85), (.58, 1.4)], Palette.Gold, sides: 7);
+    }
+}

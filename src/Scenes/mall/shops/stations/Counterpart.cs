@@ -1,0 +1,6 @@
+namespace Varnholt.Scenes;
+
+static class Counterpart
+{
+    public static Person? At(int shopIndex, int station) => null;
+}
