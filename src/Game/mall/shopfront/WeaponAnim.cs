@@ -73,7 +73,9 @@ public sealed class WeaponAnim : Component
             return;
         animator.Reset();
         int level = shopBuildingConfig.CurrentLevel;
-        current_play_animation_name = configs.LastOrDefault(config => config.workLevels.Contains(level))?.animation_name;
+        current_play_animation_name = configs
+            .LastOrDefault(config => config.workLevels.Contains(level))
+            ?.animation_name;
         if (current_play_animation_name is null || !isPlaying || shopIndex == StartsOnApproachShop)
             return;
         PS_StopEmittingAndClear();

@@ -29,8 +29,15 @@ static class ShopFittings
         foreach (var (number, station) in stations.Index())
         {
             var closed = StationLayout.Closed(ShopTheme.Of(shop.index), number);
-            shop.experienceBuildingConfig.SameActivityObjects.Add(new() { MainObject = station, OtherAgainstObjects = [closed] });
-            glitter.Add(new SceneObject("Glitter").At(ShopPlan.Place(number, 0) + new Vector3(0, 1.5f, 1)).With(Particles.Sparkles(1.8f)).Inactive());
+            shop.experienceBuildingConfig.SameActivityObjects.Add(
+                new() { MainObject = station, OtherAgainstObjects = [closed] }
+            );
+            glitter.Add(
+                new SceneObject("Glitter")
+                    .At(ShopPlan.Place(number, 0) + new Vector3(0, 1.5f, 1))
+                    .With(Particles.Sparkles(1.8f))
+                    .Inactive()
+            );
             station.Holding(StationLayout.Open(shop, number), glitter[^1]);
             built.Add(closed);
         }

@@ -60,7 +60,13 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
     void Awning()
     {
         using var scope = m.At((-1, WallHeight, Inside - .2), pitch: -24);
-        m.Row(13, (1, 0, 0), i => m.Box((0, 0, -.5), (1, .08, 1), Stripe(i)).Disc((0, -.05, -1.01), .42, Stripe(i), Axis.Z, 6, backwards: true));
+        m.Row(
+            13,
+            (1, 0, 0),
+            i =>
+                m.Box((0, 0, -.5), (1, .08, 1), Stripe(i))
+                    .Disc((0, -.05, -1.01), .42, Stripe(i), Axis.Z, 6, backwards: true)
+        );
 
         Color Stripe(int i) => i % 2 == 0 ? color : Palette.White;
     }
@@ -72,7 +78,14 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
             Axis.X,
             () =>
                 m.Cylinder((1.5, 1.2, 0), .2, 1.5, Palette.White, sides: 6)
-                    .Extrude(default, [(1.8, 2.6), (1.5, 3.3), (.8, 3.75), (0, 3.9), (0, 3.3), (.6, 3.2), (1.05, 2.95), (1.2, 2.6)], .4, color, Axis.Z, rim: trim)
+                    .Extrude(
+                        default,
+                        [(1.8, 2.6), (1.5, 3.3), (.8, 3.75), (0, 3.9), (0, 3.3), (.6, 3.2), (1.05, 2.95), (1.2, 2.6)],
+                        .4,
+                        color,
+                        Axis.Z,
+                        rim: trim
+                    )
         );
         m.Star((0, 3.75, -.2), .55, .16, Palette.Gold);
     }
@@ -86,13 +99,20 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
     void Lights() =>
         m.Glowing(() =>
         {
-            m.Row(11, (0, 0, 1.2), _ => m.Ball((Inside - .22, WallHeight + .1, -1.2), .16, Palette.Lamplight, sides: 4));
+            m.Row(
+                11,
+                (0, 0, 1.2),
+                _ => m.Ball((Inside - .22, WallHeight + .1, -1.2), .16, Palette.Lamplight, sides: 4)
+            );
             m.Box((-WallLine - .2, .25, 0), (.06, .12, 15), Palette.Lamplight);
         });
 
     void Trophies()
     {
-        foreach (var corner in (Xyz[])[(-WallLine, WallTop, WallLine), (WallLine, WallTop, -WallLine), (-WallLine, 1.1, -WallLine)])
+        foreach (
+            var corner in (Xyz[])
+                [(-WallLine, WallTop, WallLine), (WallLine, WallTop, -WallLine), (-WallLine, 1.1, -WallLine)]
+        )
             m.Lathe(corner, [(.42, 0), (.14, .25), (.14, .5), (.5, .85), (.58, 1.4)], Palette.Gold, sides: 7);
     }
 }

@@ -9,9 +9,7 @@ sealed class RoomConfetti(BuildingConfig building) : Component
 
     public static SceneObject Burst()
     {
-        var burst = new SceneObject("Celebration")
-            .At(0, 2, 0)
-            .With(Particles.Confetti(7), Particles.StarBurst(8));
+        var burst = new SceneObject("Celebration").At(0, 2, 0).With(Particles.Confetti(7), Particles.StarBurst(8));
         foreach (var emitter in burst.Components.OfType<ParticleEmitter>())
             emitter.PlaysWhenEnabled = true;
         burst.Destroy(Seconds);

@@ -90,8 +90,18 @@ sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
             LowWall(ShopPlan.EntranceX + Door, ShopPlan.ExitX - Door);
             LowWall(ShopPlan.ExitX + Door, WallLine);
             m.Floor((0, ShopPlan.FloorHeight, 0), ShopPlan.Side, WallThickness, Palette.Stone);
-            foreach (double x in (double[])[-WallLine, ShopPlan.EntranceX - Door, ShopPlan.EntranceX + Door, ShopPlan.ExitX - Door, ShopPlan.ExitX + Door])
-                m.Block((x, 0, 0), (.56, 1, .56), theme.Color.Darker(.1f)).Taper((x, 1, 0), (.68, .22, .68), (.36, .36), Trim);
+            foreach (
+                double x in (double[])
+                    [
+                        -WallLine,
+                        ShopPlan.EntranceX - Door,
+                        ShopPlan.EntranceX + Door,
+                        ShopPlan.ExitX - Door,
+                        ShopPlan.ExitX + Door,
+                    ]
+            )
+                m.Block((x, 0, 0), (.56, 1, .56), theme.Color.Darker(.1f))
+                    .Taper((x, 1, 0), (.68, .22, .68), (.36, .36), Trim);
         }
         using (m.At((-WallLine, 0, 0), yaw: 90))
             LowWall(-WallLine, WallLine);
@@ -99,7 +109,11 @@ sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
 
     void LowWall(double from, double to) =>
         m.Block(((from + to) / 2, 0, 0), (to - from, LowWallHeight - .14, WallThickness), theme.Color)
-            .Block(((from + to) / 2, LowWallHeight - .14, 0), (to - from, .14, .52), tier < 2 ? theme.Color.Lighter(.3f) : Trim);
+            .Block(
+                ((from + to) / 2, LowWallHeight - .14, 0),
+                (to - from, .14, .52),
+                tier < 2 ? theme.Color.Lighter(.3f) : Trim
+            );
 
     void Till()
     {
@@ -107,10 +121,17 @@ sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
         using var scope = m.At(desk.Centre);
         m.Block(default, (desk.Width - .15, .8, desk.Depth - .15), theme.Color)
             .Block((0, .8, 0), (desk.Width, .12, desk.Depth), tier < 2 ? Palette.Wood : Trim);
-        m.Taper((0, .92, .8), (.65, .35, .7), (.45, .7), Palette.Gunmetal).Block((.1, 1.27, .8), (.14, .3, .55), Palette.Ink);
+        m.Taper((0, .92, .8), (.65, .35, .7), (.45, .7), Palette.Gunmetal)
+            .Block((.1, 1.27, .8), (.14, .3, .55), Palette.Ink);
         m.Glowing(() => m.Panel((.02, 1.42, .8), .45, .2, Palette.Green, Axis.X, backwards: true));
         for (int stack = 0; stack <= tier / 3; stack++)
-            m.Cylinder((stack % 2 * .3 - .15, .92, -1.1 + stack * .22), .15, .12 + stack % 3 * .12, Palette.Gold, sides: 6);
+            m.Cylinder(
+                (stack % 2 * .3 - .15, .92, -1.1 + stack * .22),
+                .15,
+                .12 + stack % 3 * .12,
+                Palette.Gold,
+                sides: 6
+            );
     }
 
     void Plinth()

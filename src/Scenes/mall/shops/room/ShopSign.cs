@@ -15,7 +15,8 @@ static class ShopSign
     {
         var trim = ShopRoom.TrimOf(tier);
         using var scope = m.At(Centre);
-        m.Box((0, 0, .2), (Width + .4, Height + .4, .4), trim, bevel: .12).Patch(0, 0, Width, Height, theme.Color.Darker(.08f));
+        m.Box((0, 0, .2), (Width + .4, Height + .4, .4), trim, bevel: .12)
+            .Patch(0, 0, Width, Height, theme.Color.Darker(.08f));
         using (m.At(((PictureWidth - Width) / 2 + .15, 0, 0)))
         {
             m.Patch(0, 0, PictureWidth, Height - .3, theme.Color.Lighter(.82f), 2);
@@ -24,7 +25,9 @@ static class ShopSign
         using (m.At((NameX, -1.1, -.04)))
             m.Row(tier + 1, (.64, 0, 0), _ => m.Star(default, .29, .02, Palette.Lamplight));
         if (tier >= LitFromTier)
-            m.Glowing(() => m.Row(12, (1.04, 0, 0), _ => m.Ball((0, Height / 2 + .25, 0), .19, Palette.Lamplight, sides: 4)));
+            m.Glowing(() =>
+                m.Row(12, (1.04, 0, 0), _ => m.Ball((0, Height / 2 + .25, 0), .19, Palette.Lamplight, sides: 4))
+            );
         if (tier == Weapons.Tiers - 1)
             Crown(m);
     }
@@ -40,6 +43,12 @@ static class ShopSign
     }
 
     static void Crown(MeshBuilder m) =>
-        m.Extrude((0, Height / 2 + .2, .2), [(-1.1, 0), (1.1, 0), (1.5, 1.3), (.65, .75), (0, 1.7), (-.65, .75), (-1.5, 1.3)], .3, Palette.Gold, Axis.Z)
+        m.Extrude(
+                (0, Height / 2 + .2, .2),
+                [(-1.1, 0), (1.1, 0), (1.5, 1.3), (.65, .75), (0, 1.7), (-.65, .75), (-1.5, 1.3)],
+                .3,
+                Palette.Gold,
+                Axis.Z
+            )
             .Ball((0, Height / 2 + .85, 0), .28, Palette.Red, sides: 6);
 }

@@ -19,7 +19,11 @@ static class BuildAnimation
                 double height = side < 2 ? 5 : 2.4;
                 m.Row(5, (4.2, 0, 0), _ => m.Block((0, 0, 8.5), (.2, height, .2), Palette.Steel));
                 m.Box((0, height - .5, 8.5), (17.2, .16, .9), Palette.Wood.Darker(side * .02f));
-                m.Row(4, (4.2, 0, 0), i => m.Beam((i % 2 * 4.2 - 2.1, 0, 8.5), (2.1 - i % 2 * 4.2, height - .5, 8.5), .14, Palette.Orange));
+                m.Row(
+                    4,
+                    (4.2, 0, 0),
+                    i => m.Beam((i % 2 * 4.2 - 2.1, 0, 8.5), (2.1 - i % 2 * 4.2, height - .5, 8.5), .14, Palette.Orange)
+                );
             }
         )
     );
@@ -33,7 +37,9 @@ static class BuildAnimation
     static SceneObject Stage(SceneObject opening, int index, string sitePath)
     {
         var animator = new Animator();
-        var helper = opening.Attach(new BuildAnimHelper { buildAnimtor = animator, buildingLevelZeroObjectResourcesPath = sitePath });
+        var helper = opening.Attach(
+            new BuildAnimHelper { buildAnimtor = animator, buildingLevelZeroObjectResourcesPath = sitePath }
+        );
         var scaffold = new SceneObject("Scaffold").Showing(Scaffold);
         var room = new SceneObject("RisingRoom").At(0, 0.02f, 0).Showing(ShopRoom.MeshOf(index, tier: 0)).Inactive();
         var dust = new SceneObject("Dust").Attach(Particles.Dust(5));
@@ -41,7 +47,13 @@ static class BuildAnimation
         opening.Parent!.Add(room);
 
         var clip = new Clip(Seconds)
-            .Stretch(scaffold, (0, Tall(0.01f)), (0.45f, Tall(1), Ease.OutBack), (2.15f, Tall(1)), (Seconds, Tall(0.01f), Ease.InBack))
+            .Stretch(
+                scaffold,
+                (0, Tall(0.01f)),
+                (0.45f, Tall(1), Ease.OutBack),
+                (2.15f, Tall(1)),
+                (Seconds, Tall(0.01f), Ease.InBack)
+            )
             .Stretch(room, [.. Heaves.SelectMany(Heave)])
             .Visible(room, from: SiteGoesAt)
             .Event(0, () => SoundController.Instance.PlaySFX(SFXType.build))
@@ -66,13 +78,16 @@ static class BuildAnimation
     {
         float along = (number / 2 - 1) * 4.5f;
         var look = Looks.Shoppers.First(look => look.Head == Heads.HardHat);
-        var builder = number % 2 == 0 ? new Person(look).At(along, 0, -10) : new Person(look).At(-10, 0, along).Turned(90);
+        var builder =
+            number % 2 == 0 ? new Person(look).At(along, 0, -10) : new Person(look).At(-10, 0, along).Turned(90);
         builder.Hand.Add(new SceneObject("Hammer").Showing(Hammer));
         builder.Animator.Speed = 1.8f + 0.15f * number;
         return builder.Doing(Poses.Swing);
     }
 
-    static readonly Mesh Hammer = new(m => m.Box((0, 0, .35), (.1, .1, .9), Palette.Wood).Box((0, 0, .8), (.3, .55, .3), Palette.Gunmetal));
+    static readonly Mesh Hammer = new(m =>
+        m.Box((0, 0, .35), (.1, .1, .9), Palette.Wood).Box((0, 0, .8), (.3, .55, .3), Palette.Gunmetal)
+    );
 
     static void Unveil(BuildAnimHelper helper, SceneObject standIn)
     {

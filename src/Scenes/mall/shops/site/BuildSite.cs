@@ -33,7 +33,11 @@ static class BuildSite
     {
         m.Block(default, (ShopPlan.Side, ShopPlan.FloorHeight, ShopPlan.Side), Earth);
         using (m.At((0, ShopPlan.FloorHeight, 0)))
-            m.Row(9, (1.5, 0, 0), i => m.Pool(0, i * 7 % 11 - 5, .6 + i % 3 * .25, Earth.Darker(.07f), 1 + i % 2, sides: 6))
+            m.Row(
+                    9,
+                    (1.5, 0, 0),
+                    i => m.Pool(0, i * 7 % 11 - 5, .6 + i % 3 * .25, Earth.Darker(.07f), 1 + i % 2, sides: 6)
+                )
                 .Around(4, _ => m.Row(7, (1.3, 0, 0), _ => m.Mat(0, 4.6, .8, .16, White, 3)));
         m.Around(4, _ => m.Block((4.6, 0, 4.6), (.16, .8, .16), Wood).Block((4.6, .6, 4.6), (.2, .22, .2), Red));
     }
@@ -48,18 +52,24 @@ static class BuildSite
     static void Stock(MeshBuilder m)
     {
         m.Cone((5.4, 0, 5.4), 1.8, 1.7, Sand, sides: 7).Cone((3.5, 0, 6), 1, .9, Sand.Darker(.06f), sides: 6);
-        m.Block((-5.6, 0, 4), (2, .2, 1.6), Wood).Block((-5.6, .2, 4), (1.8, .7, 1.4), Brick).Block((-5.9, .9, 4.2), (1.1, .35, .9), Brick.Lighter(.12f));
+        m.Block((-5.6, 0, 4), (2, .2, 1.6), Wood)
+            .Block((-5.6, .2, 4), (1.8, .7, 1.4), Brick)
+            .Block((-5.9, .9, 4.2), (1.1, .35, .9), Brick.Lighter(.12f));
         for (int layer = 0; layer < 3; layer++)
             using (m.At((-5.9, layer * .22, -3), yaw: layer * 5))
                 m.Row(3 - layer, (.5, 0, 0), i => m.Block(default, (.44, .2, 3.6), Wood.Lighter(i * .1f)));
         m.Row(2, (0, 0, .85), _ => m.Ring((-1.5, .42, -6), .42, .3, 2.6, Steel, Axis.X, sides: 8));
-        m.Add(Street.TrafficCone, (-4, 0, -6.3)).Add(Street.TrafficCone, (6.3, 0, 1.6)).Barrel((6.2, 0, 2.8), Blue, White);
+        m.Add(Street.TrafficCone, (-4, 0, -6.3))
+            .Add(Street.TrafficCone, (6.3, 0, 1.6))
+            .Barrel((6.2, 0, 2.8), Blue, White);
     }
 
     static void Digger(MeshBuilder m)
     {
         m.Mirror(Axis.X, () => m.Block((.75, 0, 0), (.55, .6, 2.4), Rubber, bevel: .2));
-        m.Block((0, .6, -.1), (1.8, .7, 2), Yellow).Block((-.2, 1.3, -.1), (1.1, .85, 1.2), DarkGlass).Block((-.2, 2.15, -.1), (1.3, .14, 1.4), Yellow);
+        m.Block((0, .6, -.1), (1.8, .7, 2), Yellow)
+            .Block((-.2, 1.3, -.1), (1.1, .85, 1.2), DarkGlass)
+            .Block((-.2, 2.15, -.1), (1.3, .14, 1.4), Yellow);
         m.Beam((.6, 1, .6), (.6, 2.8, 2), .34, Yellow).Beam((.6, 2.8, 1.9), (.6, 1, 3.3), .26, Orange);
         m.Extrude((.6, .2, 3.2), [(-.7, .1), (.1, 0), (.45, .45), (.2, .95)], .9, Gunmetal);
     }

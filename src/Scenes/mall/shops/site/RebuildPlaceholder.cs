@@ -24,7 +24,10 @@ public static class RebuildPlaceholder
         m.Cylinder(default, 3.8, .25, Palette.Stone, sides: 12);
         using (m.With(Surface.Painted))
             m.Block((0, .25, 0), (3.8, 2.4, 3.8), Color.White).Block((0, 2.5, 0), (4.2, .7, 4.2), Color.White);
-        m.Mirror(Axis.X, () => m.Extrude((0, 3.2, 0), [(0, 0), (1.7, .4), (1.5, 1.4), (.7, 1.2)], .6, Palette.White, Axis.Z));
+        m.Mirror(
+            Axis.X,
+            () => m.Extrude((0, 3.2, 0), [(0, 0), (1.7, .4), (1.5, 1.4), (.7, 1.2)], .6, Palette.White, Axis.Z)
+        );
         m.Block((0, .25, 0), (.7, 2.98, 4.26), Palette.White).Block((0, .25, 0), (4.26, 2.99, .7), Palette.White);
     });
 }

@@ -29,7 +29,12 @@ static class StationLayout
         var building = shop.shopBuildingConfig;
         var tryOut = new TryOut(theme, station, building);
         var flashes = Array.ConvertAll(Grades, grade => Flash(theme.TryOut, grade.Levels, grade.Vigour));
-        var effect = new WeaponEffect { shopBuildingConfig = building, weaponsRoot = tryOut.Weapon, configs = flashes };
+        var effect = new WeaponEffect
+        {
+            shopBuildingConfig = building,
+            weaponsRoot = tryOut.Weapon,
+            configs = flashes,
+        };
         var anim = new WeaponAnim
         {
             index = station,
@@ -45,12 +50,16 @@ static class StationLayout
 
         var fixtures = new SceneObject("Counter").Showing(Mesh.Of(theme, m => Fixtures(m, theme))).Static();
         var muzzle = new SceneObject("Flash").With(effect).Holding(flashes.Select(flash => flash.particleSystem.Owner));
-        return new SceneObject("TryOut").With(tryOut, anim.animator, anim).Holding(fixtures, muzzle).Holding(tryOut.Parts);
+        return new SceneObject("TryOut")
+            .With(tryOut, anim.animator, anim)
+            .Holding(fixtures, muzzle)
+            .Holding(tryOut.Parts);
     }
 
     static WeaponEffect.WeaponEffectConfig Flash(TryOutStyle style, int[] levels, float vigour)
     {
-        var emitter = style.Flash > 0 ? Particles.MuzzleFlash(style.Flash * vigour) : Particles.StarBurst(0.35f * vigour);
+        var emitter =
+            style.Flash > 0 ? Particles.MuzzleFlash(style.Flash * vigour) : Particles.StarBurst(0.35f * vigour);
         return new(levels, new SceneObject("Particles").Attach(emitter));
     }
 
@@ -73,7 +82,12 @@ static class StationLayout
             m.Mirror(
                 Axis.X,
                 () =>
-                    m.Lathe((1.05, 0, 0), [(.22, 0), (.07, .12), (.07, .8), (.15, .9), (0, 1.05)], Palette.Gold, sides: 5)
+                    m.Lathe(
+                            (1.05, 0, 0),
+                            [(.22, 0), (.07, .12), (.07, .8), (.15, .9), (0, 1.05)],
+                            Palette.Gold,
+                            sides: 5
+                        )
                         .Beam((1.05, .8, 0), (.45, .52, 0), .1, Palette.Red)
                         .Beam((.47, .52, 0), (0, .48, 0), .1, Palette.Red)
             );

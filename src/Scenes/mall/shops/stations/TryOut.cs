@@ -47,7 +47,11 @@ sealed class TryOut : Component
             .With(new MeshView(style.Missile) { Tint = style.MissileColor, CastsShadow = false })
             .Inactive();
         burst = Particles.StarBurst(0.8f * style.Impact);
-        (burst.Colors, burst.Bursts, burst.Sprite) = ([style.Sparks, style.Sparks.Lighter(0.6f)], [(0, 7)], Particles.Blast);
+        (burst.Colors, burst.Bursts, burst.Sprite) = (
+            [style.Sparks, style.Sparks.Lighter(0.6f)],
+            [(0, 7)],
+            Particles.Blast
+        );
         attendant = new Person(Looks.Staff(theme.Color, shopIndex + station))
             .Named("Attendant")
             .At(ShopPlan.Attendant(station) - Vector3.UnitX * ShopPlan.StationX(station))
@@ -104,7 +108,13 @@ sealed class TryOut : Component
         muzzle = Weapons.Muzzle(shopIndex, tier);
         model?.DestroyNow();
         model = new SceneObject("Model")
-            .With(new MeshView(Weapons.Model(shopIndex, tier)) { CastsShadow = Stands, IsStatic = settling?.IsRunning == false })
+            .With(
+                new MeshView(Weapons.Model(shopIndex, tier))
+                {
+                    CastsShadow = Stands,
+                    IsStatic = settling?.IsRunning == false,
+                }
+            )
             .Holding(new SceneObject(WeaponEffect.EmitPointName).At(muzzle));
         Weapon.Add(model);
         if (customer is not null && style.IsRidden)
@@ -169,7 +179,9 @@ sealed class TryOut : Component
     {
         lift = Math.Min(lift + 2 * Clock.DeltaF, style.Hover);
         float swing = float.SinPi(2 * share);
-        Weapon.At(0, lift * (1 + 0.12f * swing), VehicleZ - 0.35f * recoil).Turned(0, x: -6 * recoil, z: style.Sway * swing);
+        Weapon
+            .At(0, lift * (1 + 0.12f * swing), VehicleZ - 0.35f * recoil)
+            .Turned(0, x: -6 * recoil, z: style.Sway * swing);
     }
 
     void Fly(float sinceShot)

@@ -8,7 +8,14 @@ sealed class ArcheryRange : ShopTheme
     public override Color WallColor => DarkWood;
 
     public override TryOutStyle TryOut { get; } =
-        new(Poses.Shoot, 1.2f, Decor.Straw) { Missile = Missiles.Arrow, MissileColor = Color.White, Flight = 0.28f, Arc = 0.5f, Flash = 0 };
+        new(Poses.Shoot, 1.2f, Decor.Straw)
+        {
+            Missile = Missiles.Arrow,
+            MissileColor = Color.White,
+            Flight = 0.28f,
+            Arc = 0.5f,
+            Flash = 0,
+        };
 
     public override Action<MeshBuilder>[] Props => [Hay, Quivers, m => m.Add(Plants.Bush, scale: .85), Tent];
 
@@ -28,8 +35,11 @@ sealed class ArcheryRange : ShopTheme
     public override void Landmark(MeshBuilder m, Color trim)
     {
         m.Cylinder(default, .95, 5.5, Bark, sides: 7, topRadius: .55).Cylinder((0, 3.7, 0), 1.7, .2, Wood, sides: 8);
-        m.Ring((0, 4.3, 0), 1.7, 1.55, .14, trim, sides: 8).Around(8, _ => m.Block((.62, 3.9, 1.48), (.12, .4, .12), Wood));
-        m.Ball((0, 7, 0), (2, 1.6, 2), Hedge, sides: 10).Ball((-1.3, 6.2, .4), 1.15, Leaf).Ball((.6, 6.2, -1.3), 1.1, Leaf.Lighter(.1f));
+        m.Ring((0, 4.3, 0), 1.7, 1.55, .14, trim, sides: 8)
+            .Around(8, _ => m.Block((.62, 3.9, 1.48), (.12, .4, .12), Wood));
+        m.Ball((0, 7, 0), (2, 1.6, 2), Hedge, sides: 10)
+            .Ball((-1.3, 6.2, .4), 1.15, Leaf)
+            .Ball((.6, 6.2, -1.3), 1.1, Leaf.Lighter(.1f));
         m.Around(5, i => m.Ball((0, 6.9 + i % 2 * .7, 1.9 - i % 2 * .3), .2, Red, sides: 5));
     }
 
@@ -48,7 +58,10 @@ sealed class ArcheryRange : ShopTheme
 
     static void Quivers(MeshBuilder m) =>
         m.Barrel(default, DarkWood, Steel)
-            .Around(4, i => m.Beam((0, 1, .12), (0, 1.7, .32), .06, Wood).Cone((0, 1.9, .34), .15, -.4, Brights[i], sides: 4));
+            .Around(
+                4,
+                i => m.Beam((0, 1, .12), (0, 1.7, .32), .06, Wood).Cone((0, 1.9, .34), .15, -.4, Brights[i], sides: 4)
+            );
 
     static void Tent(MeshBuilder m) =>
         m.Cylinder(default, .7, 1, White, sides: 8)

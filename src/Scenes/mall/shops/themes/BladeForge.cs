@@ -10,7 +10,13 @@ sealed class BladeForge : ShopTheme
     public override Color WallColor => Color.Hex(0xF0D2AE);
 
     public override TryOutStyle TryOut { get; } =
-        new(Poses.Swing, 0.9f, Decor.Straw) { Missile = null, Flight = 0, Flash = 0, TargetZ = 2.3f };
+        new(Poses.Swing, 0.9f, Decor.Straw)
+        {
+            Missile = null,
+            Flight = 0,
+            Flash = 0,
+            TargetZ = 2.3f,
+        };
 
     public override Action<MeshBuilder>[] Props => [Anvil, SwordBarrel, Grindstone, Brazier];
 
@@ -60,7 +66,8 @@ sealed class BladeForge : ShopTheme
 
     static void Hearth(MeshBuilder m)
     {
-        m.Block(default, (4, .8, 1.6), Slate.Darker(.2f)).Row(2, (3.5, 0, 0), _ => m.Block((0, .8, .3), (.5, 1.4, 1), Slate));
+        m.Block(default, (4, .8, 1.6), Slate.Darker(.2f))
+            .Row(2, (3.5, 0, 0), _ => m.Block((0, .8, .3), (.5, 1.4, 1), Slate));
         m.Taper((0, 2.2, .35), (4.2, .9, 1), (2.6, .5), Gunmetal, shift: .25);
         m.Glowing(() =>
             m.Floor((0, .81, 0), 3, 1.3, Color.Hex(0xF2451E))
@@ -72,12 +79,20 @@ sealed class BladeForge : ShopTheme
     static void Flame(MeshBuilder m, Xyz foot, double height)
     {
         using (m.At(foot))
-            m.Cone(default, .36, height, Decor.Flame, sides: 5).Cone((-.12, 0, -.14), .24, height * .65, Yellow, sides: 5);
+            m.Cone(default, .36, height, Decor.Flame, sides: 5)
+                .Cone((-.12, 0, -.14), .24, height * .65, Yellow, sides: 5);
     }
 
     static void Anvil(MeshBuilder m) =>
         m.Cylinder(default, .55, .5, Bark, sides: 7)
-            .Extrude((0, .5, 0), [(-.4, 0), (.4, 0), (.2, .25), (.55, .4), (.55, .6), (-.9, .6), (-.3, .32), (-.2, .22)], .42, Gunmetal, Axis.Z, rim: Steel)
+            .Extrude(
+                (0, .5, 0),
+                [(-.4, 0), (.4, 0), (.2, .25), (.55, .4), (.55, .6), (-.9, .6), (-.3, .32), (-.2, .22)],
+                .42,
+                Gunmetal,
+                Axis.Z,
+                rim: Steel
+            )
             .Glowing(() => m.Block((.1, 1.1, 0), (.7, .07, .16), Decor.Flame));
 
     static void SwordBarrel(MeshBuilder m) =>
@@ -90,5 +105,6 @@ sealed class BladeForge : ShopTheme
             .Drum((0, .85, 0), .09, 1, Gunmetal, Axis.Z, sides: 5);
 
     static void Brazier(MeshBuilder m) =>
-        m.Lathe(default, [(.4, 0), (.14, .2), (.14, .6), (.6, 1)], Gunmetal, sides: 7).Glowing(() => Flame(m, (0, 1, 0), .9));
+        m.Lathe(default, [(.4, 0), (.14, .2), (.14, .6), (.6, 1)], Gunmetal, sides: 7)
+            .Glowing(() => Flame(m, (0, 1, 0), .9));
 }

@@ -55,7 +55,14 @@ static class Decor
                 m.Row(
                     count - course % 2,
                     (wide, 0, 0),
-                    i => m.Patch(0, (course + .5) * high, wide - .09, high - .09, color.Lighter((i * 5 + course) % 3 * .08f))
+                    i =>
+                        m.Patch(
+                            0,
+                            (course + .5) * high,
+                            wide - .09,
+                            high - .09,
+                            color.Lighter((i * 5 + course) % 3 * .08f)
+                        )
                 );
             return m;
         }
@@ -90,7 +97,9 @@ static class Decor
         }
 
         public MeshBuilder Crates(Color color) =>
-            m.Crate((-.2, 0, .15), 1, color).Crate((-.15, 1, .15), .62, color.Lighter(.15f), 25).Crate((.5, 0, -.5), .5, color, -15);
+            m.Crate((-.2, 0, .15), 1, color)
+                .Crate((-.15, 1, .15), .62, color.Lighter(.15f), 25)
+                .Crate((.5, 0, -.5), .5, color, -15);
 
         public MeshBuilder AmmoBoxes(Color color)
         {
@@ -115,7 +124,13 @@ static class Decor
                 m.Row(
                     count - course,
                     (.74, 0, 0),
-                    i => m.Taper((0, course * .38, 0), (.76, .38, .62), (.58, .42), Sacking.Darker((i + course) % 2 * .09f))
+                    i =>
+                        m.Taper(
+                            (0, course * .38, 0),
+                            (.76, .38, .62),
+                            (.58, .42),
+                            Sacking.Darker((i + course) % 2 * .09f)
+                        )
                 );
             return m;
         }

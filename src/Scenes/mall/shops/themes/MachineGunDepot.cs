@@ -6,8 +6,15 @@ namespace Varnholt.Scenes;
 sealed class MachineGunDepot : ShopTheme
 {
     public override Color WallColor => Color.Darker(.14f);
-    public override TryOutStyle TryOut { get; } = new(Poses.Shoot, 0.22f, Yellow) { Flight = 0.6f, Impact = 0.55f, MissileSize = 0.8f };
-    public override Action<MeshBuilder>[] Props => [m => m.AmmoBoxes(Decor.Olive), m => m.Crates(Wood), Belt, m => m.Barrel(default, Yellow, Rubber)];
+    public override TryOutStyle TryOut { get; } =
+        new(Poses.Shoot, 0.22f, Yellow)
+        {
+            Flight = 0.6f,
+            Impact = 0.55f,
+            MissileSize = 0.8f,
+        };
+    public override Action<MeshBuilder>[] Props =>
+        [m => m.AmmoBoxes(Decor.Olive), m => m.Crates(Wood), Belt, m => m.Barrel(default, Yellow, Rubber)];
 
     public override void Floor(MeshBuilder m) =>
         m.Checker(default, Span, Span, 2.5, Color.Hex(0xFFF0B8), Color.Hex(0xFBE395))
@@ -42,5 +49,7 @@ sealed class MachineGunDepot : ShopTheme
     }
 
     static void Belt(MeshBuilder m) =>
-        m.Block(default, (1.4, .55, .8), Gunmetal).Row(4, (.32, 0, 0), _ => m.Shell((0, .55, 0), .85, Gold, Bronze)).Box((0, .8, 0), (1.35, .14, .33), Rubber);
+        m.Block(default, (1.4, .55, .8), Gunmetal)
+            .Row(4, (.32, 0, 0), _ => m.Shell((0, .55, 0), .85, Gold, Bronze))
+            .Box((0, .8, 0), (1.35, .14, .33), Rubber);
 }

@@ -7,7 +7,8 @@ sealed class PistolShop : ShopTheme
 {
     public override Color WallColor => Color.Hex(0xFFE3D2);
     public override TryOutStyle TryOut { get; } = new(Poses.Shoot, 0.7f, Teal) { Impact = 0.8f };
-    public override Action<MeshBuilder>[] Props => [Piano, Cactus, Table, m => m.Barrel(default, Wood, Gunmetal).Bottle((0, 1.1, 0), Green)];
+    public override Action<MeshBuilder>[] Props =>
+        [Piano, Cactus, Table, m => m.Barrel(default, Wood, Gunmetal).Bottle((0, 1.1, 0), Green)];
 
     public override void Floor(MeshBuilder m) =>
         m.Planks(Span, 14, Color.Hex(0xF5C9A4)).Mat(0, RangeZ, Span, RangeDepth, Color.Hex(0xCF4A4A), 2);
@@ -27,7 +28,9 @@ sealed class PistolShop : ShopTheme
     }
 
     public override void Counter(MeshBuilder m) =>
-        m.Block(default, (2, .68, .6), DarkWood).Block((0, .68, 0), (2.2, .12, .8), Wood.Lighter(.2f)).Box((0, .22, -.38), (2, .07, .07), Gold);
+        m.Block(default, (2, .68, .6), DarkWood)
+            .Block((0, .68, 0), (2.2, .12, .8), Wood.Lighter(.2f))
+            .Box((0, .22, -.38), (2, .07, .07), Gold);
 
     protected override void Target(MeshBuilder m)
     {
@@ -46,7 +49,10 @@ sealed class PistolShop : ShopTheme
     static void Cactus(MeshBuilder m) =>
         m.Cylinder(default, .38, .45, Brick, sides: 6, topRadius: .5)
             .Lathe((0, .45, 0), [(.24, 0), (.26, 1.3), (.1, 1.5)], Hedge, sides: 6)
-            .Mirror(Axis.X, () => m.Beam((0, 1, 0), (.55, 1.1, 0), .22, Hedge).Cylinder((.52, 1, 0), .15, .62, Hedge, sides: 5));
+            .Mirror(
+                Axis.X,
+                () => m.Beam((0, 1, 0), (.55, 1.1, 0), .22, Hedge).Cylinder((.52, 1, 0), .15, .62, Hedge, sides: 5)
+            );
 
     static void Table(MeshBuilder m) =>
         m.Lathe(default, [(.4, 0), (.1, .15), (.1, .72), (.72, .74), (.72, .84)], DarkWood, sides: 8)

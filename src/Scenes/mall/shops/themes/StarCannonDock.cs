@@ -11,15 +11,24 @@ sealed class StarCannonDock : ShopTheme
     public override Color WallColor => Space;
 
     public override TryOutStyle TryOut { get; } =
-        new(Poses.Ride, 1.7f, Gold) { Missile = Missiles.Orb, MissileColor = Plasma, MissileSize = 1.5f, Flash = 1.5f, Impact = 2.2f };
+        new(Poses.Ride, 1.7f, Gold)
+        {
+            Missile = Missiles.Orb,
+            MissileColor = Plasma,
+            MissileSize = 1.5f,
+            Flash = 1.5f,
+            Impact = 2.2f,
+        };
 
     public override Action<MeshBuilder>[] Props => [m => m.Terminal(Stone, Plasma), Dish, Saucer, Cells];
 
     public override void Floor(MeshBuilder m)
     {
-        m.Checker(default, Span, Span, 2.5, Color.Lighter(.55f), Color.Lighter(.4f)).Mat(0, RangeZ, Span, RangeDepth, Space);
+        m.Checker(default, Span, Span, 2.5, Color.Lighter(.55f), Color.Lighter(.4f))
+            .Mat(0, RangeZ, Span, RangeDepth, Space);
         m.Glowing(() =>
-            m.Mat(0, ShopPlan.CounterZ, Span, .16, Plasma, 2).Row(28, (.52, 0, 0), i => m.Pool(0, 2 + i * 7 % 11 * .5, .05 + i % 3 * .03, White, 2, sides: 4))
+            m.Mat(0, ShopPlan.CounterZ, Span, .16, Plasma, 2)
+                .Row(28, (.52, 0, 0), i => m.Pool(0, 2 + i * 7 % 11 * .5, .05 + i % 3 * .03, White, 2, sides: 4))
         );
     }
 
@@ -33,12 +42,16 @@ sealed class StarCannonDock : ShopTheme
 
     public override void Landmark(MeshBuilder m, Color trim)
     {
-        m.Lathe(default, [(1.5, 0), (1.3, 1.4), (.5, 2.6), (.4, 4.2), (1, 4.7)], Stone, sides: 8).Glowing(() => m.Cylinder((0, 4.7, 0), .7, .5, Plasma, sides: 8));
+        m.Lathe(default, [(1.5, 0), (1.3, 1.4), (.5, 2.6), (.4, 4.2), (1, 4.7)], Stone, sides: 8)
+            .Glowing(() => m.Cylinder((0, 4.7, 0), .7, .5, Plasma, sides: 8));
         using (m.At((0, 6.7, 0), roll: 18))
-            m.Ball(default, 1.55, Orange, sides: 12).Ring(default, 2.6, 1.95, .08, Lamplight, sides: 16).Cylinder((0, .45, 0), 1.5, .25, trim, sides: 12, topRadius: 1.42);
+            m.Ball(default, 1.55, Orange, sides: 12)
+                .Ring(default, 2.6, 1.95, .08, Lamplight, sides: 16)
+                .Cylinder((0, .45, 0), 1.5, .25, trim, sides: 12, topRadius: 1.42);
     }
 
-    public override IEnumerable<SceneObject> Life(Vector3 landmarkTop) => [Emitting(Particles.Sparkles(2.6f), landmarkTop - Vector3.UnitY)];
+    public override IEnumerable<SceneObject> Life(Vector3 landmarkTop) =>
+        [Emitting(Particles.Sparkles(2.6f), landmarkTop - Vector3.UnitY)];
 
     protected override void Target(MeshBuilder m) =>
         m.Cylinder(default, .55, .2, Stone, sides: 6)
@@ -60,5 +73,7 @@ sealed class StarCannonDock : ShopTheme
             .Dome((0, .95, 0), .42, Green, sides: 8);
 
     static void Cells(MeshBuilder m) =>
-        m.Block(default, (1.3, .3, .8), Gunmetal).Block((0, 1.2, 0), (1.3, .2, .8), Stone).Glowing(() => m.Row(3, (.42, 0, 0), _ => m.Cylinder((0, .3, 0), .17, .9, Plasma, sides: 5)));
+        m.Block(default, (1.3, .3, .8), Gunmetal)
+            .Block((0, 1.2, 0), (1.3, .2, .8), Stone)
+            .Glowing(() => m.Row(3, (.42, 0, 0), _ => m.Cylinder((0, .3, 0), .17, .9, Plasma, sides: 5)));
 }
