@@ -15,6 +15,8 @@ public static class MallScreens
         yield return PopupLayouts.Exit();
         yield return ForceUpdateLayout.Build();
         yield return NoADHintLayout.Build();
+        foreach (var part in RevealLayout.Build())
+            yield return part;
         yield return ServiceObjects.Prompts();
         yield return FloatingAmounts.Settings();
         foreach (var part in TopBannerLayout.Build())

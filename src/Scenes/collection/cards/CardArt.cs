@@ -26,7 +26,7 @@ public static class CardArt
     public static UseItemCardIcon KindIcon(float side)
     {
         var picture = Kit.Icon(null, side);
-        var digits = Kit.Digits(MathF.Round(side * 0.27f));
+        var digits = Kit.Digits(MathF.Round(side * 0.29f));
         digits.textComponent.Pinned(Anchor.Bottom, 0, side * 0.15f);
         return picture
             .Holding(digits.textComponent)
@@ -84,9 +84,9 @@ public static class CardArt
         };
 
     const string RisingChart = """
-        <rect x="12" y="56" width="20" height="24" rx="3" fill="#38C6F4"/>
-        <rect x="38" y="46" width="20" height="34" rx="3" fill="#FFD23F"/>
-        <rect x="64" y="34" width="20" height="46" rx="3" fill="#F25F5C"/>
+        <rect x="12" y="56" width="20" height="24" rx="3" fill="#5B8DEF"/>
+        <rect x="38" y="46" width="20" height="34" rx="3" fill="#4468D0"/>
+        <rect x="64" y="34" width="20" height="46" rx="3" fill="#3A4CA8"/>
         <path d="M17 61v14M43 51v24M69 39v36" stroke="#FFF" stroke-opacity=".55"/>
         <path d="M16 47Q46 40 62 16l-7-5 27-7 1 27-8-6Q54 48 16 47z" fill="#7BE05F"/>
         """;

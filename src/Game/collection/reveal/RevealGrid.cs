@@ -1,0 +1,99 @@
+namespace Varnholt;
+
+/// <summary>Rows of three slots, made as they are needed. It is dimmed and follows the filling until it is full.</summary>
+public sealed class RevealGrid<TView> : Component
+    where TView : Component
+{
+    const int Columns = 3;
+    const float DimmedAlpha = 0.22f;
+    const double MoveSeconds = 0.2;
+
+    public required ScrollView scrollRect;
+    public required Func<TView> NewView;
+
+    /// <summary>From the middle of one slot to the middle of the next.</summary>
+    public required Vector2 Pitch;
+    public required int VisibleRows;
+
+    readonly List<TView> views = [];
+    readonly List<Element> slots = [];
+    int count;
+
+    /// <summary>Lays out so many empty slots, from the top of the screen down.</summary>
+    public void Prepare(int slotCount)
+    {
+        count = slotCount;
+        while (slots.Count < count)
+            AddSlot();
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var inRow = Math.Min(Columns, count - i / Columns * Columns);
+            slots[i].At(Anchor.Top, (i % Columns - (inRow - 1) / 2f) * Pitch.X, -i / Columns * Pitch.Y);
+            slots[i].Active = i < count;
+            views[i].Owner.Active = false;
+        }
+        Tween.CancelAll(scrollRect);
+        scrollRect.StopMovement();
+        scrollRect.Content.Height = Rows(count) * Pitch.Y;
+        (scrollRect.Offset, scrollRect.Scrolls, scrollRect.Alpha) = (0, false, DimmedAlpha);
+        scrollRect.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>Shows the view in a slot, for the caller to fill.</summary>
+    public TView Show(int index)
+    {
+        views[index].Owner.Active = true;
+        return views[index];
+    }
+
+    public Vector3 PositionOf(int index) => slots[index].Position;
+
+    /// <summary>Scrolls by whole rows, so that the slot with this number, counted from 1, is in sight.</summary>
+    public void SetContainerPos(int elementNum) =>
+        Tween.To(
+            scrollRect,
+            () => scrollRect.Offset,
+            offset => scrollRect.Offset = offset,
+            Math.Max(0, Rows(elementNum) - VisibleRows) * Pitch.Y,
+            MoveSeconds
+        );
+
+    /// <summary>Lights it up, brings it to the middle of the screen and hands it to the player.</summary>
+    public void Present()
+    {
+        Tween.CancelAll(scrollRect);
+        SetContainerPos(0);
+        var spare = Math.Max(0, scrollRect.Height - Rows(count) * Pitch.Y);
+        scrollRect.MoveAnchoredTo(new(0, -spare / 2), 2 * MoveSeconds).Eased(Ease.OutBack);
+        scrollRect.FadeTo(1, MoveSeconds);
+        scrollRect.Scrolls = spare == 0;
+    }
+
+    /// <summary>Sends an element from where it is into a slot, which may be scrolling meanwhile.</summary>
+    public Tween Fly(Element flier, int index, double seconds)
+    {
+        var (from, scale) = (flier.Position, flier.LocalScale);
+        return Tween.Between(
+            flier,
+            0,
+            1,
+            seconds,
+            way =>
+            {
+                flier.Position = Vector3.Lerp(from, PositionOf(index), way);
+                flier.LocalScale = Vector3.Lerp(scale, Vector3.One, way);
+            }
+        );
+    }
+
+    static int Rows(int elementNum) => (elementNum + Columns - 1) / Columns;
+
+    void AddSlot()
+    {
+        var view = NewView();
+        var slot = new Element("Slot").Sized(Pitch.X, Pitch.Y).Floating().Holding(view.Owner);
+        scrollRect.Content.Add(slot);
+        views.Add(view);
+        slots.Add(slot);
+    }
+}
