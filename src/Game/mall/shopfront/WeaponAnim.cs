@@ -4,7 +4,7 @@ namespace Varnholt;
 public sealed class WeaponAnim : Component
 {
     /// <summary>In this shop the try-out begins as a customer approaches, and not with the service.</summary>
-    public const int StartsOnApproachShop = 10;
+    const int StartsOnApproachShop = 10;
 
     string? current_play_animation_name;
 
@@ -12,8 +12,7 @@ public sealed class WeaponAnim : Component
     public required int index { get; init; }
     public required Animator animator { get; init; }
 
-    /// <summary>Without one, the try-out runs on when a customer has finished.</summary>
-    public required string? idle_animation_name { get; init; }
+    public required string idle_animation_name { get; init; }
     public required BuildingConfig shopBuildingConfig { get; init; }
     public required WeaponEffect[] weaponEffects { get; init; }
     public required WeaponAnimConfig[] configs { get; init; }
@@ -32,8 +31,6 @@ public sealed class WeaponAnim : Component
 
     public void Stop()
     {
-        if (idle_animation_name is null)
-            return;
         isPlaying = false;
         animator.Play(idle_animation_name);
         PS_StopEmittingAndClear();

@@ -19,7 +19,7 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
 
     void Greenery()
     {
-        m.Add(Plants.PottedPlant, (.75, 0, -6.9), scale: .9).Add(Plants.PottedPlant, (-7, 0, -4.3), scale: .6);
+        m.Add(Plants.PottedPlant, (-4, 0, -8.5), scale: .8).Add(Plants.PottedPlant, (5.5, 0, -8.5), scale: .8);
         foreach (float door in (float[])[ShopPlan.EntranceX, ShopPlan.ExitX])
             m.Floor((door, CarpetHeight - .01, -7.1), 2.2, 1.2, color.Darker(.15f));
     }
@@ -64,8 +64,7 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
             13,
             (1, 0, 0),
             i =>
-                m.Box((0, 0, -.5), (1, .08, 1), Stripe(i))
-                    .Disc((0, -.05, -1.01), .42, Stripe(i), Axis.Z, 6, backwards: true)
+                m.Floor((0, 0, -.35), 1, .7, Stripe(i)).Disc((0, -.08, -.7), .42, Stripe(i), Axis.Z, 6, backwards: true)
         );
 
         Color Stripe(int i) => i % 2 == 0 ? color : Palette.White;
@@ -104,15 +103,12 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
                 (0, 0, 1.2),
                 _ => m.Ball((Inside - .22, WallHeight + .1, -1.2), .16, Palette.Lamplight, sides: 4)
             );
-            m.Box((-WallLine - .2, .25, 0), (.06, .12, 15), Palette.Lamplight);
+            m.Box((-WallLine - .2, .25, 0), (.06, .12, 15), color.Lighter(.6f));
         });
 
     void Trophies()
     {
-        foreach (
-            var corner in (Xyz[])
-                [(-WallLine, WallTop, WallLine), (WallLine, WallTop, -WallLine), (-WallLine, 1.1, -WallLine)]
-        )
-            m.Lathe(corner, [(.42, 0), (.14, .25), (.14, .5), (.5, .85), (.58, 1.4)], Palette.Gold, sides: 7);
+        foreach (double side in (double[])[-WallLine, WallLine])
+            m.Lathe((side, WallTop, -side), [(.42, 0), (.14, .25), (.14, .5), (.5, .85), (.58, 1.4)], Palette.Gold, sides: 7);
     }
 }

@@ -41,14 +41,14 @@ sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
         return new SceneObject("Room")
             .Showing(MeshOf(index, tier))
             .Static()
-            .Holding(ShopSign.Lettering(index))
+            .Holding(ShopSign.Face(index, tier), WeaponRack.Stock(index, tier))
             .Holding(theme.Life(Corner + Vector3.UnitY * LandmarkHeight * LandmarkScale(tier)));
     }
 
     /// <summary>Not cached: a room is left behind for good at the next tier.</summary>
     public static Mesh MeshOf(int index, int tier) => new(m => new ShopRoom(m, ShopTheme.Of(index), tier).Model());
 
-    static float LandmarkScale(int tier) => 0.82f + 0.03f * tier;
+    static float LandmarkScale(int tier) => 0.8f + 0.02f * tier;
 
     void Model()
     {

@@ -7,6 +7,7 @@ static class ShopSign
     const float Height = 2.9f;
     const float PictureWidth = 4.2f;
     const float NameX = PictureWidth / 2 - 0.1f;
+    const float PictureX = (PictureWidth - Width) / 2 + 0.15f;
     const int LitFromTier = 8;
 
     static readonly Vector3 Centre = new(-1.2f, 5.1f, 7.7f);
@@ -15,31 +16,28 @@ static class ShopSign
     {
         var trim = ShopRoom.TrimOf(tier);
         using var scope = m.At(Centre);
-        m.Box((0, 0, .2), (Width + .4, Height + .4, .4), trim, bevel: .12)
-            .Patch(0, 0, Width, Height, theme.Color.Darker(.08f));
-        using (m.At(((PictureWidth - Width) / 2 + .15, 0, 0)))
-        {
-            m.Patch(0, 0, PictureWidth, Height - .3, theme.Color.Lighter(.82f), 2);
-            WeaponRack.Exhibit(m, theme.Index, tier, PictureWidth - .4, Height - .5);
-        }
+        m.Box((0, 0, .2), (Width + .4, Height + .4, .4), trim, bevel: .12);
+        using var lit = m.With(Surface.Glow);
+        m.Patch(0, 0, Width, Height, theme.Color)
+            .Patch(PictureX, 0, PictureWidth, Height - .3, theme.Color.Lighter(.85f), 2)
+            .Patch(NameX, -1.08, Width - PictureWidth - .6, .56, Theme.Deep(theme.Color).Darker(.2f), 2);
         using (m.At((NameX, -1.1, -.04)))
-            m.Row(tier + 1, (.64, 0, 0), _ => m.Star(default, .29, .02, Palette.Lamplight));
+            m.Row(tier + 1, (.64, 0, 0), _ => m.Star(default, .29, 0, Palette.Yellow));
         if (tier >= LitFromTier)
-            m.Glowing(() =>
-                m.Row(12, (1.04, 0, 0), _ => m.Ball((0, Height / 2 + .25, 0), .19, Palette.Lamplight, sides: 4))
-            );
+            m.Row(12, (1.04, 0, 0), _ => m.Ball((0, Height / 2 + .25, 0), .19, Palette.White, sides: 4));
         if (tier == Weapons.Tiers - 1)
-            Crown(m);
+ using (m.With(Surface.Matte))
+ Crown(m);
     }
 
-    public static SceneObject Lettering(int index)
+    public static SceneObject Face(int index, int tier)
     {
         var name = new WorldText(CanvasHelper.GetShopName(index), TextStyles.Title.Wrapped(), letterHeight: 1.05f)
         {
             FacesCamera = false,
         };
-        name.Label.Sized((Width - PictureWidth - 0.7f) / name.UnitSize, (Height - 0.7f) / name.UnitSize);
-        return new SceneObject("Name").At(Centre + new Vector3(NameX, 0.3f, -0.08f)).With(name);
+        name.Label.Sized((Width - PictureWidth - 0.7f) / name.UnitSize, (Height - 0.8f) / name.UnitSize);
+        return new SceneObject("Sign").At(Centre - Vector3.UnitZ * 0.08f).Holding(new SceneObject("Name").At(NameX, 0.36f, 0).With(name), WeaponRack.Picture(index, tier, Height - 0.3f).At(PictureX, 0, 0));
     }
 
     static void Crown(MeshBuilder m) =>

@@ -1,43 +1,32 @@
 namespace Varnholt.Scenes;
 
-/// <summary>The board on the east wall, which shows the present weapon. It grows with the tiers.</summary>
+/// <summary>The lit cases on the east wall, which show the present weapon. A finer shop has more of them.</summary>
 static class WeaponRack
 {
-    const double SlotWidth = 2.2;
-    const double SlotHeight = 1.5;
+    const float CaseWidth = 2.3f;
+    const float CaseHeight = 1.6f;
+    const int ThirdCaseFromTier = 4;
+
+    static readonly Vector3 Centre = new((float)ShopRoom.Inside - 0.36f, 2.1f, 0.4f);
 
     public static void Model(MeshBuilder m, ShopTheme theme, int tier)
     {
-        int slots = tier < 4 ? 2 : 3;
-        using var scope = m.At((ShopRoom.Inside - .34, 2.15, .2), yaw: 90);
-        m.Box((0, 0, .15), (slots * SlotWidth + .3, SlotHeight + .3, .3), ShopRoom.TrimOf(tier));
-        m.Row(
-            slots,
-            (SlotWidth, 0, 0),
-            _ =>
-            {
-                m.Glowing(() => m.Patch(0, 0, SlotWidth - .1, SlotHeight, theme.Color.Lighter(.75f)));
-                Exhibit(m, theme.Index, tier, SlotWidth - .3, SlotHeight - .2);
-            }
-        );
+        using var scope = m.At(Centre, yaw: 90);
+        m.Box((0, 0, .15), (Cases(tier) * CaseWidth + .3, CaseHeight + .3, .3), ShopRoom.TrimOf(tier));
+        m.Glowing(() => m.Row(Cases(tier), (CaseWidth, 0, 0), _ => m.Patch(0, 0, CaseWidth - .12, CaseHeight, theme.Color.Lighter(.7f))));
     }
 
-    /// <summary>A weapon in relief, side on and as large as fits, on an upright surface that faces -Z.</summary>
-    public static void Exhibit(MeshBuilder m, int shopIndex, int tier, double width, double height)
-    {
-        const double Depth = .5;
-        var line = Weapons.Line(shopIndex);
-        var turned = new Mesh(posed =>
-        {
-            using (posed.At(default, pitch: line.Stands ? -20 : 0))
-            using (posed.At(default, yaw: line.Stands ? 120 : 90, pitch: -line.DisplayTilt))
-                posed.Add(line.Model(tier));
-        });
-        var size = turned.Bounds.Size;
-        double scale = Math.Min(width / size.X, height / size.Y),
-            depth = Math.Min(Depth, size.Z * scale);
-        using (m.At((0, 0, -depth / 2 - .03)))
-        using (m.Scaled((scale, scale, depth / size.Z)))
-            m.Add(turned, -turned.Bounds.Center);
-    }
+    public static SceneObject Stock(int shopIndex, int tier) =>
+        new SceneObject("Rack")
+            .At(Centre)
+            .Turned(90)
+            .Holding(
+                Enumerable.Range(0, Cases(tier)).Select(i => Picture(shopIndex, tier, CaseHeight - 0.1f).At((i - (Cases(tier) - 1) / 2f) * CaseWidth, 0, -0.06f))
+            );
+
+    /// <summary>A weapon, flat against an upright surface that faces -Z.</summary>
+    public static SceneObject Picture(int shopIndex, int tier, float height) =>
+        new SceneObject("Weapon").With(new WorldSprite(Weapons.Icon(shopIndex, tier, aspect: 1.45f), height) { FacesCamera = false });
+
+    static int Cases(int tier) => tier < ThirdCaseFromTier ? 2 : 3;
 }

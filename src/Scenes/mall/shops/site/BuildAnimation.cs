@@ -31,10 +31,10 @@ static class BuildAnimation
     public static SceneObject Build(int index, string sitePath)
     {
         var opening = new SceneObject("Opening").Inactive();
-        return opening.With(new Deferred(() => Stage(opening, index, sitePath)));
+        return opening.With(new Deferred(() => Works(opening, index, sitePath)));
     }
 
-    static SceneObject Stage(SceneObject opening, int index, string sitePath)
+    static SceneObject Works(SceneObject opening, int index, string sitePath)
     {
         var animator = new Animator();
         var helper = opening.Attach(
@@ -42,7 +42,7 @@ static class BuildAnimation
         );
         var scaffold = new SceneObject("Scaffold").Showing(Scaffold);
         var room = new SceneObject("RisingRoom").At(0, 0.02f, 0).Showing(ShopRoom.MeshOf(index, tier: 0)).Inactive();
-        var dust = new SceneObject("Dust").Attach(Particles.Dust(5));
+        var dust = new SceneObject("Dust").At(0, 1.8f, 0).Attach(Particles.Dust(5));
         (dust.Area, dust.Bursts) = (new(7.5f, 0, 7.5f), [(0, 34)]);
         opening.Parent!.Add(room);
 

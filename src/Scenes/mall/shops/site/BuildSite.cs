@@ -26,7 +26,8 @@ static class BuildSite
         var site = new SceneObject("Site");
         if (!IsInThisCity(index))
             return site;
-        return site.Showing(Yard).Showing(new Mesh(m => Hoarding(m, index))).Static();
+        var picture = WeaponRack.Picture(index, tier: 2, height: 2.3f).At(HoardingCentre - Vector3.UnitZ * 0.06f);
+ return site.Showing(Yard).Showing(new Mesh(m => Hoarding(m, index))).Static().Holding(picture);
     }
 
     static void Ground(MeshBuilder m)
@@ -79,7 +80,6 @@ static class BuildSite
         var color = ShopStyle.Of(index).Color;
         using var scope = m.At(HoardingCentre);
         m.Row(2, (4.6, 0, 0), _ => m.Box((0, -1.5, .25), (.25, 3, .25), DarkWood));
-        m.Box((0, 0, .1), (6, 3, .2), color).Patch(0, 0, 5.4, 2.4, color.Lighter(.8f));
-        WeaponRack.Exhibit(m, index, tier: 0, 4.4, 2);
+        m.Box((0, 0, .1), (6, 3, .2), color).Glowing(() => m.Patch(0, 0, 5.4, 2.4, color.Lighter(.8f)));
     }
 }

@@ -3,43 +3,31 @@ namespace Varnholt.Scenes;
 /// <summary>The price over a building site, and the arrow that says that it can be paid.</summary>
 static class SaleBoard
 {
+    const float UnitSize = 0.033f;
+
     public static SceneObject Build(ShopController shop)
     {
         var price = Kit.Label(TextStyles.Amount.Sized(40).Showing(Icons.Coin));
-        var card = Kit.Card(
-            Theme.Paper,
-            Kit.Icon(Weapons.ShopIcon(shop.index), 104),
-            Kit.Text($"lesson_{shop.index + 1}_name", TextStyles.Heading.Sized(28)),
-            Kit.Pill(price)
-        );
-        var board = new SceneObject("PriceBoard")
-            .At(0, 2.5f, 0)
-            .With(new WorldPanel(card) { OnTop = true, UnitSize = 0.03f })
-            .Inactive();
-        var pointer = new Element("Pointer").Holding(Kit.Icon(Arrow, 110).Bobbing(16, 0.9f));
-        var arrow = new SceneObject("Arrow")
-            .At(0, 10.4f, 0)
-            .With(
-                new WorldPanel(pointer)
-                {
-                    OnTop = true,
-                    UnitSize = 0.03f,
-                    Order = 1,
-                }
-            )
-            .Inactive();
+        var card = new Image(Surfaces.Paper(Theme.Paper, Theme.Radius))
+            .Padded((22, 14, 22, 26))
+            .Holding(
+                Kit.Lines(
+                    Kit.Icon(Icons.Hammer, 72),
+                    Kit.Text($"lesson_{shop.index + 1}_name", TextStyles.Heading.Sized(28)),
+                    Kit.Pill(price)
+                )
+            );
+        var pointer = new Element("Pointer").Holding(Kit.Icon(Sprite.Load("shops/build_arrow"), 130).Bobbing(14, 0.9f));
+        var board = Floating("PriceBoard", card, height: 1);
+        var arrow = Floating("Arrow", pointer, height: 9);
         return new SceneObject("Sale")
             .Holding(board, arrow)
             .With(
-                new ShopBoardPrice
-                {
-                    boardObj = board,
-                    text = price,
-                    shopController = shop,
-                },
+                new ShopBoardPrice { boardObj = board, text = price, shopController = shop },
                 new ShopBuildArrow { arrow = arrow, shopController = shop }
             );
     }
 
-    static Sprite Arrow => Sprite.Load("shops/build_arrow");
+    static SceneObject Floating(string name, Element content, float height) =>
+        new SceneObject(name).At(0, height, 0).With(new WorldPanel(content) { OnTop = true, UnitSize = UnitSize }).Inactive();
 }

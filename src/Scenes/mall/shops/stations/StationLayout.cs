@@ -39,8 +39,7 @@ static class StationLayout
         {
             index = station,
             animator = new Animator().State(Idle, new Clip(0).Pose(_ => tryOut.Rest())),
-            // No event marks the start of a service there, so the try-out runs on and waits for whoever steps up.
-            idle_animation_name = shop.index == WeaponAnim.StartsOnApproachShop ? null : Idle,
+            idle_animation_name = Idle,
             shopBuildingConfig = building,
             weaponEffects = [effect],
             configs = [.. Grades.Select(grade => new WeaponAnim.WeaponAnimConfig(grade.Levels, grade.State))],

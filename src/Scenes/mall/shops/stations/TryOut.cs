@@ -7,6 +7,8 @@ sealed class TryOut : Component
     const float VehicleZ = 3.05f;
     const float HeldScale = 1.15f;
     const float TargetHeight = 1.4f;
+    const float StepBack = 1.7f;
+    const double GreetingSeconds = 1.2;
 
     /// <summary>The share of a round at which a weapon that nobody holds goes off.</summary>
     const float UsualStrike = 0.35f;
@@ -54,7 +56,7 @@ sealed class TryOut : Component
         );
         attendant = new Person(Looks.Staff(theme.Color, shopIndex + station))
             .Named("Attendant")
-            .At(ShopPlan.Attendant(station) - Vector3.UnitX * ShopPlan.StationX(station))
+            .At(ShopPlan.Attendant(station) + new Vector3(-ShopPlan.StationX(station), 0, IsCrowded ? StepBack : 0))
             .Turned(215);
         Parts = [Weapon, target, missile, attendant, new SceneObject("Burst").At(Bullseye).With(burst)];
     }
@@ -63,6 +65,9 @@ sealed class TryOut : Component
     public SceneObject[] Parts { get; }
 
     bool Stands => Weapons.Line(shopIndex).Stands;
+    
+    /// <summary>A vehicle or a target stands where the attendant would hide it.</summary>
+    bool IsCrowded => Stands || style.Missile is null;
     Vector3 Bullseye => new(0, TargetHeight, style.TargetZ - 0.4f);
 
     /// <summary>One shot or blow, over and over. Nothing happens in it until somebody stands at the counter.</summary>
@@ -74,8 +79,8 @@ sealed class TryOut : Component
 
     public void Rest()
     {
-        if (customer is not null)
-            attendant.Animator.Keep(Poses.Wait);
+        if (customer?.Animator.IsIn(style.Pose) == true)
+ customer.Animator.Play(Poses.Wait);
         (customer, hasFired, hasHit, missile.Active, target.LocalAngles) = (null, false, false, false, default);
         rider?.Active = false;
         if (Stands)
@@ -148,7 +153,8 @@ sealed class TryOut : Component
         settling?.Stop();
         settling = null;
         Settle(false);
-        attendant.Animator.Keep(station % 2 == 0 ? Poses.Wave : Poses.Wait);
+        attendant.Animator.Keep(Poses.Wave);
+ After(GreetingSeconds, () => attendant.Animator.Keep(Poses.Wait));
         if (style.IsRidden)
             Seat(newcomer);
         else if (!Stands)

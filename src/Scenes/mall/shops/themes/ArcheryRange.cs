@@ -28,7 +28,7 @@ sealed class ArcheryRange : ShopTheme
     }
 
     public override void Wall(MeshBuilder m) =>
-        m.Row(19, (.8, 0, 0), i => m.Patch(0, 1.6, .7, 3.2, Wood.Lighter(i * 2 % 3 * .08f)))
+        m.Row(19, (.8, 0, 0), i => m.Patch(0, 1.6, .7, 3.2, Wood.Lighter(.18f + i * 2 % 3 * .08f)))
             .Row(2, (0, 1.9, 0), _ => m.Box((0, 1.6, -.04), (Span, .2, .1), Bark))
             .Row(5, (3, 0, 0), i => m.Spot(0, 2.9, .45, Hedge, 9, 6).Spot(.5, 2.6, .32, Leaf, 10, 6));
 

@@ -22,10 +22,10 @@ sealed class BladeForge : ShopTheme
 
     public override void Floor(MeshBuilder m)
     {
-        m.Mat(0, 0, Span, Span, Color.Hex(0xE2BE98), layer: 0);
+        m.Mat(0, 0, Span, Span, Color.Hex(0xDFA56E), layer: 0);
         using (m.At((0, 0, -ShopRoom.Inside), pitch: 90))
-            m.Masonry(Span, Span - RangeDepth, 6, 2.1, Color.Hex(0xF6D9B4));
-        m.Mat(0, RangeZ, Span, RangeDepth, Color.Hex(0xD9A871)).Mat(0, 6.4, Span, 2.4, Slate, 2);
+            m.Masonry(Span, Span - RangeDepth, 6, 2.1, Color.Hex(0xFBCE98));
+        m.Checker((0, .02, RangeZ), Span, RangeDepth, 1.5, Slate.Lighter(.1f), Slate.Lighter(.22f));
         using (m.At((-1.5, 0, 6.8)))
             Hearth(m);
         using (m.At((-5.8, 0, 6.6)))
@@ -35,7 +35,7 @@ sealed class BladeForge : ShopTheme
             m.Floor((3, .71, 6.8), 1.9, .8, Water);
     }
 
-    public override void Wall(MeshBuilder m) => m.Masonry(Span, ShopRoom.WallHeight, 5, 1.35, Brick.Darker(.06f));
+    public override void Wall(MeshBuilder m) => m.Masonry(Span, ShopRoom.WallHeight, 5, 1.35, Color.Hex(0xF08A55));
 
     public override void Landmark(MeshBuilder m, Color trim)
     {

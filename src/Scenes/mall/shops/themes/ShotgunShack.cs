@@ -19,7 +19,7 @@ sealed class ShotgunShack : ShopTheme
     public override void Floor(MeshBuilder m)
     {
         using (m.At(default, yaw: 90))
-            m.Planks(Span, 12, Color.Hex(0xD9A56C));
+            m.Planks(Span, 12, Color.Hex(0xF2D29B));
         m.Mat(0, RangeZ, Span, RangeDepth, Color.Hex(0x9DBB55), 2);
         using (m.With(Surface.Water))
             m.Row(5, (2.3, 0, 0), i => m.Pool(-.9, 4.5 + i % 2 * .3, 1.6, Water, 3));
@@ -34,7 +34,7 @@ sealed class ShotgunShack : ShopTheme
         m.Row(
             5,
             (0, .64, 0),
-            i => m.Drum((0, 1.6, .14), .36, Span, DarkWood.Lighter(.08f + i % 2 * .12f), Axis.X, sides: 6)
+            i => m.Drum((0, 1.6, .14), .36, Span, Wood.Lighter(i % 2 * .2f), Axis.X, sides: 6)
         );
 
     public override void Landmark(MeshBuilder m, Color trim)
