@@ -9,7 +9,7 @@ static class SaleBoard
     {
         var price = Kit.Label(TextStyles.Amount.Sized(40).Showing(Icons.Coin));
         var card = new Image(Surfaces.Paper(Theme.Paper, Theme.Radius))
-            .Padded((22, 14, 22, 26))
+            .Padded(new Edges(22, 14, 22, 26))
             .Holding(
                 Kit.Lines(
                     Kit.Icon(Icons.Hammer, 72),
