@@ -23,7 +23,8 @@ public class ShopBuildingTests
             game.Boot();
             Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true);
             TapPlot(game, 1);
-            Assert.Equal("""{"i":1,"unlock":0}""", Reported.ValuesOf("dr_game_classroom_click"));
+            var click = Assert.Single(Reported.Named("dr_game_classroom_click")).Values;
+            Assert.Equal((1, 0), ((int)click["i"]!, (int)click["unlock"]!));
 
             game.Tap("ShopPanel/Unlock");
             game.Wait(0.3);
@@ -60,7 +61,10 @@ public class ShopBuildingTests
             Assert.False(room.Exists());
             Assert.True(Shows("Shop1/Room"));
             var models = Stage.All().Where(node => node.Path.EndsWith("TryOut/Weapon/Model"));
-            Assert.Equal([Weapons.Model(0, 1), Weapons.Model(0, 1)], models.Select(node => node.Require<MeshView>().Mesh));
+            Assert.Equal(
+                [Weapons.Model(0, 1), Weapons.Model(0, 1)],
+                models.Select(node => node.Require<MeshView>().Mesh)
+            );
         });
 
     [Fact]

@@ -109,6 +109,11 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
     void Trophies()
     {
         foreach (double side in (double[])[-WallLine, WallLine])
-            m.Lathe((side, WallTop, -side), [(.42, 0), (.14, .25), (.14, .5), (.5, .85), (.58, 1.4)], Palette.Gold, sides: 7);
+            m.Lathe(
+                (side, WallTop, -side),
+                [(.42, 0), (.14, .25), (.14, .5), (.5, .85), (.58, 1.4)],
+                Palette.Gold,
+                sides: 7
+            );
     }
 }

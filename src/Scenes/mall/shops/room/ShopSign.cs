@@ -26,8 +26,8 @@ static class ShopSign
         if (tier >= LitFromTier)
             m.Row(12, (1.04, 0, 0), _ => m.Ball((0, Height / 2 + .25, 0), .19, Palette.White, sides: 4));
         if (tier == Weapons.Tiers - 1)
- using (m.With(Surface.Matte))
- Crown(m);
+            using (m.With(Surface.Matte))
+                Crown(m);
     }
 
     public static SceneObject Face(int index, int tier)
@@ -37,7 +37,12 @@ static class ShopSign
             FacesCamera = false,
         };
         name.Label.Sized((Width - PictureWidth - 0.7f) / name.UnitSize, (Height - 0.8f) / name.UnitSize);
-        return new SceneObject("Sign").At(Centre - Vector3.UnitZ * 0.08f).Holding(new SceneObject("Name").At(NameX, 0.36f, 0).With(name), WeaponRack.Picture(index, tier, Height - 0.3f).At(PictureX, 0, 0));
+        return new SceneObject("Sign")
+            .At(Centre - Vector3.UnitZ * 0.08f)
+            .Holding(
+                new SceneObject("Name").At(NameX, 0.36f, 0).With(name),
+                WeaponRack.Picture(index, tier, Height - 0.3f).At(PictureX, 0, 0)
+            );
     }
 
     static void Crown(MeshBuilder m) =>

@@ -13,7 +13,13 @@ static class WeaponRack
     {
         using var scope = m.At(Centre, yaw: 90);
         m.Box((0, 0, .15), (Cases(tier) * CaseWidth + .3, CaseHeight + .3, .3), ShopRoom.TrimOf(tier));
-        m.Glowing(() => m.Row(Cases(tier), (CaseWidth, 0, 0), _ => m.Patch(0, 0, CaseWidth - .12, CaseHeight, theme.Color.Lighter(.7f))));
+        m.Glowing(() =>
+            m.Row(
+                Cases(tier),
+                (CaseWidth, 0, 0),
+                _ => m.Patch(0, 0, CaseWidth - .12, CaseHeight, theme.Color.Lighter(.7f))
+            )
+        );
     }
 
     public static SceneObject Stock(int shopIndex, int tier) =>
@@ -21,12 +27,19 @@ static class WeaponRack
             .At(Centre)
             .Turned(90)
             .Holding(
-                Enumerable.Range(0, Cases(tier)).Select(i => Picture(shopIndex, tier, CaseHeight - 0.1f).At((i - (Cases(tier) - 1) / 2f) * CaseWidth, 0, -0.06f))
+                Enumerable
+                    .Range(0, Cases(tier))
+                    .Select(i =>
+                        Picture(shopIndex, tier, CaseHeight - 0.1f)
+                            .At((i - (Cases(tier) - 1) / 2f) * CaseWidth, 0, -0.06f)
+                    )
             );
 
     /// <summary>A weapon, flat against an upright surface that faces -Z.</summary>
     public static SceneObject Picture(int shopIndex, int tier, float height) =>
-        new SceneObject("Weapon").With(new WorldSprite(Weapons.Icon(shopIndex, tier, aspect: 1.45f), height) { FacesCamera = false });
+        new SceneObject("Weapon").With(
+            new WorldSprite(Weapons.Icon(shopIndex, tier, aspect: 1.45f), height) { FacesCamera = false }
+        );
 
     static int Cases(int tier) => tier < ThirdCaseFromTier ? 2 : 3;
 }

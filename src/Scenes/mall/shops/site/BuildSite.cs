@@ -27,7 +27,7 @@ static class BuildSite
         if (!IsInThisCity(index))
             return site;
         var picture = WeaponRack.Picture(index, tier: 2, height: 2.3f).At(HoardingCentre - Vector3.UnitZ * 0.06f);
- return site.Showing(Yard).Showing(new Mesh(m => Hoarding(m, index))).Static().Holding(picture);
+        return site.Showing(Yard).Showing(new Mesh(m => Hoarding(m, index))).Static().Holding(picture);
     }
 
     static void Ground(MeshBuilder m)

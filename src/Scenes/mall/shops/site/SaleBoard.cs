@@ -23,11 +23,19 @@ static class SaleBoard
         return new SceneObject("Sale")
             .Holding(board, arrow)
             .With(
-                new ShopBoardPrice { boardObj = board, text = price, shopController = shop },
+                new ShopBoardPrice
+                {
+                    boardObj = board,
+                    text = price,
+                    shopController = shop,
+                },
                 new ShopBuildArrow { arrow = arrow, shopController = shop }
             );
     }
 
     static SceneObject Floating(string name, Element content, float height) =>
-        new SceneObject(name).At(0, height, 0).With(new WorldPanel(content) { OnTop = true, UnitSize = UnitSize }).Inactive();
+        new SceneObject(name)
+            .At(0, height, 0)
+            .With(new WorldPanel(content) { OnTop = true, UnitSize = UnitSize })
+            .Inactive();
 }

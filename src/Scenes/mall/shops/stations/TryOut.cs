@@ -65,7 +65,7 @@ sealed class TryOut : Component
     public SceneObject[] Parts { get; }
 
     bool Stands => Weapons.Line(shopIndex).Stands;
-    
+
     /// <summary>A vehicle or a target stands where the attendant would hide it.</summary>
     bool IsCrowded => Stands || style.Missile is null;
     Vector3 Bullseye => new(0, TargetHeight, style.TargetZ - 0.4f);
@@ -80,7 +80,7 @@ sealed class TryOut : Component
     public void Rest()
     {
         if (customer?.Animator.IsIn(style.Pose) == true)
- customer.Animator.Play(Poses.Wait);
+            customer.Animator.Play(Poses.Wait);
         (customer, hasFired, hasHit, missile.Active, target.LocalAngles) = (null, false, false, false, default);
         rider?.Active = false;
         if (Stands)
@@ -154,7 +154,7 @@ sealed class TryOut : Component
         settling = null;
         Settle(false);
         attendant.Animator.Keep(Poses.Wave);
- After(GreetingSeconds, () => attendant.Animator.Keep(Poses.Wait));
+        After(GreetingSeconds, () => attendant.Animator.Keep(Poses.Wait));
         if (style.IsRidden)
             Seat(newcomer);
         else if (!Stands)

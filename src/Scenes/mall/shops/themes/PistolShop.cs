@@ -11,7 +11,8 @@ sealed class PistolShop : ShopTheme
         [Piano, Cactus, Table, m => m.Barrel(default, Wood, Gunmetal).Bottle((0, 1.1, 0), Green)];
 
     public override void Floor(MeshBuilder m) =>
-        m.Planks(Span, 14, Color.Hex(0xF5C9A4)).Checker((0, .03, RangeZ), Span, RangeDepth, 1.2, Color.Hex(0xF58A7E), Color.Hex(0xFFE3D2));
+        m.Planks(Span, 14, Color.Hex(0xF5C9A4))
+            .Checker((0, .03, RangeZ), Span, RangeDepth, 1.2, Color.Hex(0xF58A7E), Color.Hex(0xFFE3D2));
 
     public override void Wall(MeshBuilder m) =>
         m.Row(15, (1, 0, 0), _ => m.Patch(0, 2.1, .45, 2.2, Color.Lighter(.42f)))

@@ -31,11 +31,7 @@ sealed class ShotgunShack : ShopTheme
     }
 
     public override void Wall(MeshBuilder m) =>
-        m.Row(
-            5,
-            (0, .64, 0),
-            i => m.Drum((0, 1.6, .14), .36, Span, Wood.Lighter(i % 2 * .2f), Axis.X, sides: 6)
-        );
+        m.Row(5, (0, .64, 0), i => m.Drum((0, 1.6, .14), .36, Span, Wood.Lighter(i % 2 * .2f), Axis.X, sides: 6));
 
     public override void Landmark(MeshBuilder m, Color trim)
     {
