@@ -16,6 +16,9 @@ public sealed class WorldSprite(Sprite? sprite, float height = 1) : WorldFlat
     public float FillAmount { get; set; } = 1;
     public FillMode FillMode { get; set; }
 
+    /// <summary>As drawn, in world units.</summary>
+    public Vector2 Size => Extent * WorldUnitsPerUnit;
+
     public override float WorldUnitsPerUnit => Height / (Sprite?.Size.Y ?? 1);
     public override float Reach => Extent.Length() / 2;
 

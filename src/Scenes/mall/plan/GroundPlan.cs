@@ -70,6 +70,8 @@ public static class GroundPlan
     /// <summary>The cells of the grid that never get a shop.</summary>
     public static IEnumerable<Plot> Gardens => new[] { 0, 1, 3 }.Select(column => Cell(column, 3));
 
+    public static IEnumerable<Plot> Cells => Enumerable.Range(0, ShopCount).Select(Shop).Concat(Gardens);
+
     public static Plot Shop(int index) => Cell(shopCells[index].Column, shopCells[index].Row);
 
     /// <summary>A VIP room at the northern end, and its drive from the road.</summary>

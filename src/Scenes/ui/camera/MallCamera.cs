@@ -27,7 +27,7 @@ public static class MallCamera
         {
             Near = -2 * WidestSize,
             Far = Distance + 3 * WidestSize,
-            Background = Palette.Grass,
+            Background = CityLooks.Current.Ground,
         };
         var controller = new CameraController
         {
