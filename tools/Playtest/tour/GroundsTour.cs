@@ -53,14 +53,14 @@ sealed class GroundsTour : Tour
         Stage.Spawn(
             new Element("Dioramas")
                 .With(new Canvas(CanvasOrder.Curtain))
-                .Holding(new Image(Sprite.White) { Color = Theme.Sheet }.FillWindow(), new Column([.. rows]))
+                .Holding(new Image(Sprite.White) { Color = Palette.Plaster }.FillWindow(), new Column([.. rows]))
         );
         Shot("dioramas");
     }
 
     void Reload()
     {
-        Stage.Load(SceneNames.Main);
+        Stage.Load(SceneNames.Mall);
         Game.Wait(4);
     }
 

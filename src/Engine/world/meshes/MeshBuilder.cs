@@ -40,6 +40,10 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
+    public MeshBuilder Glowing(Action part) => Finished(Surface.Glow, part);
+
+    public MeshBuilder Painted(Action part) => Finished(Surface.Painted, part);
+
     /// <summary>Builds the part, and again mirrored so that its coordinates on this axis change sign.</summary>
     public MeshBuilder Mirror(Axis axis, Action part)
     {
@@ -127,6 +131,13 @@ public sealed partial class MeshBuilder
     internal MeshGeometry ToGeometry() => new([.. vertices], [.. indices]);
 
     bool IsMirrored => placement.GetDeterminant() < 0;
+
+    MeshBuilder Finished(Surface finish, Action part)
+    {
+        using (With(finish))
+            part();
+        return this;
+    }
 
     Scope Enter(Matrix4x4 local)
     {

@@ -22,21 +22,21 @@ static class Avenues
         float across = verge.West - AvenueWidth + 2 * Verge;
         m.Stand(look.Lamp, verge.West, verge.South);
         m.Stand(look.Lamp, across, verge.South);
-        Decor.Bunting(m, look, new(across, 3.2f, verge.South), new(verge.West, 3.2f, verge.South));
+        Ornaments.Bunting(m, look, new(across, 3.2f, verge.South), new(verge.West, 3.2f, verge.South));
         m.Stand(Street.Bench, verge.West, verge.Centre.Z + 1, yaw: 270, scale: .85);
-        m.Stand(Decor.FlowerBox(look, number), verge.West, verge.Centre.Z - 3, yaw: 90);
-        m.Stand(Decor.FlowerBox(look, number + 1), verge.West + 3, verge.South);
+        m.Stand(Ornaments.FlowerBox(look, number), verge.West, verge.Centre.Z - 3, yaw: 90);
+        m.Stand(Ornaments.FlowerBox(look, number + 1), verge.West + 3, verge.South);
     }
 
     static void Forecourt(MeshBuilder m, CityLook look)
     {
         foreach (float x in Terrain.Steps(24, 64, 10))
         {
-            Decor.TreeInTub(m, look, x, 2.4, (int)x / 10, scale: .8);
+            Ornaments.TreeInTub(m, look, x, 2.4, (int)x / 10, scale: .8);
             if (x < 60)
                 m.Stand(Street.Bench, x + 5, 2, yaw: 0);
         }
-        Decor.TreeInTub(m, look, -21.5, 2.6, 0, scale: .8);
+        Ornaments.TreeInTub(m, look, -21.5, 2.6, 0, scale: .8);
     }
 
     static void PlazaSides(MeshBuilder m, CityLook look)
@@ -53,16 +53,17 @@ static class Avenues
                 m.Stand(look.Lamp, x, -.9);
                 if (i == 0)
                     continue;
-                Decor.Bunting(m, look, new(poles[i - 1], 3.2f, -.9f), new(x, 3.2f, -.9f));
-                m.Stand(Decor.HedgeBed(look, i), (poles[i - 1] + x) / 2, -1.05);
+                Ornaments.Bunting(m, look, new(poles[i - 1], 3.2f, -.9f), new(x, 3.2f, -.9f));
+                m.Stand(Ornaments.HedgeBed(look, i), (poles[i - 1] + x) / 2, -1.05);
             }
         }
         foreach (var (i, x) in ((float[])[-38, -28, 36, 44, 62]).Index())
         {
-            Decor.TreeInTub(m, look, x, OrnamentZ, i);
+            Ornaments.TreeInTub(m, look, x, OrnamentZ, i);
             m.Stand(Street.Bench, x, OrnamentZ - 2.6);
         }
-        m.Stand(Decor.Stall, -33, OrnamentZ + 1, paint: look.Paint(0)).Stand(Decor.Stall, 20.5, OrnamentZ + 1.6, paint: look.Paint(1));
+        m.Stand(Ornaments.Stall, -33, OrnamentZ + 1, paint: look.Paint(0))
+            .Stand(Ornaments.Stall, 20.5, OrnamentZ + 1.6, paint: look.Paint(1));
         m.Stand(Street.Bin, -26, OrnamentZ - 2.6).Stand(Street.Bin, 38, OrnamentZ - 2.6);
     }
 

@@ -36,10 +36,12 @@ static class Gardens
         using (m.With(Surface.Water))
             m.Disc((-.5, .1, -.5), 4.5, look.Shallows);
         m.Add(look.Reef, (.6, .1, .4), 180, .45);
-        m.Add(Decor.Duck, (-2.8, .1, -1), 140).Add(Decor.Duck, (-1.6, .1, -2.9), 120, .7);
-        m.Add(look.Tree(0), (5.6, 0, 5.6), scale: 1.1).Add(look.Tree(1), (-5.6, 0, 5.8)).Add(look.Tree(2), (5.8, 0, -5.4));
+        m.Add(Ornaments.Duck, (-2.8, .1, -1), 140).Add(Ornaments.Duck, (-1.6, .1, -2.9), 120, .7);
+        m.Add(look.Tree(0), (5.6, 0, 5.6), scale: 1.1)
+            .Add(look.Tree(1), (-5.6, 0, 5.8))
+            .Add(look.Tree(2), (5.8, 0, -5.4));
         m.Add(Street.Bench, (0, 0, 6), 180).Add(look.Shrub, (6.2, 0, .4));
-        Decor.Flowers(m, look, (-6, 0, -6), 0);
+        Ornaments.Flowers(m, look, (-6, 0, -6), 0);
     }
 
     static void Lawn(MeshBuilder m, CityLook look, Plot plot)
@@ -51,10 +53,12 @@ static class Gardens
 
     static void Meadow(MeshBuilder m, CityLook look)
     {
-        m.Add(look.Tree(0), (6, 0, 6)).Add(look.Tree(1), (-6, 0, 6), scale: .8).Add(look.Tree(2), (6, 0, -6), scale: .8);
-        m.Around(4, i => Decor.Flowers(m, look, (-1.6, 0, 6.3), i));
+        m.Add(look.Tree(0), (6, 0, 6))
+            .Add(look.Tree(1), (-6, 0, 6), scale: .8)
+            .Add(look.Tree(2), (6, 0, -6), scale: .8);
+        m.Around(4, i => Ornaments.Flowers(m, look, (-1.6, 0, 6.3), i));
         m.Around(4, _ => m.Add(look.Shrub, (2, 0, 6.3)));
-        Decor.Flowers(m, look, (-6, 0, -6), 2);
+        Ornaments.Flowers(m, look, (-6, 0, -6), 2);
     }
 
     static void Parterre(MeshBuilder m, CityLook look)
@@ -67,7 +71,7 @@ static class Gardens
             {
                 m.Block((4.4, 0, 6.7), (5.4, .8, .9), look.Hedge, top: look.Hedge.Lighter(.12f));
                 m.Block((6.65, 0, 4), (.9, .8, 4.5), look.Hedge, top: look.Hedge.Lighter(.12f));
-                Decor.Flowers(m, look, (4.5, 0, 4.5), i);
+                Ornaments.Flowers(m, look, (4.5, 0, 4.5), i);
             }
         );
     }
@@ -75,9 +79,11 @@ static class Gardens
     static void Market(MeshBuilder m, CityLook look)
     {
         m.Disc((-1, .02, -1), 6.2, look.Paving, sides: 16);
-        m.Add(Decor.Stall, (-2.6, 0, 5.4), 180, paint: look.Paint(0)).Add(Decor.Stall, (2, 0, 5.4), 180, paint: look.Paint(1));
-        m.Add(Decor.Stall, (5.6, 0, -1), 270, paint: look.Paint(2));
-        m.Add(Decor.CafeTable, (-4, 0, -.4), paint: look.Paint(1)).Add(Decor.CafeTable, (.6, 0, -3.8), 60, paint: look.Paint(0));
+        m.Add(Ornaments.Stall, (-2.6, 0, 5.4), 180, paint: look.Paint(0))
+            .Add(Ornaments.Stall, (2, 0, 5.4), 180, paint: look.Paint(1));
+        m.Add(Ornaments.Stall, (5.6, 0, -1), 270, paint: look.Paint(2));
+        m.Add(Ornaments.CafeTable, (-4, 0, -.4), paint: look.Paint(1))
+            .Add(Ornaments.CafeTable, (.6, 0, -3.8), 60, paint: look.Paint(0));
         m.Add(look.Tree(0), (6, 0, 5.8)).Add(look.Shrub, (-6.4, 0, 6)).Add(look.Shrub, (6, 0, -6));
     }
 
@@ -87,7 +93,7 @@ static class Gardens
         (double X, double Z)[] spots = [(-5.6, 5.6), (-.6, 6), (5.2, 5.4), (6, -.2), (5.6, -5.6)];
         foreach (var (i, (x, z)) in spots.Index())
             m.Add(look.Tree(i), (x, 0, z), i * 70, 1.15 - i % 2 * .25);
-        Decor.Flowers(m, look, (-6.2, 0, -6.2), 1);
+        Ornaments.Flowers(m, look, (-6.2, 0, -6.2), 1);
     }
 
     static void PlantGreen(MeshBuilder m, CityLook look)
@@ -99,7 +105,7 @@ static class Gardens
         (double X, double Z)[] beds = [(-29.5, -18.4), (-22, -31), (-27, -34), (-35, -41), (-22, -40)];
         foreach (var (i, (x, z)) in beds.Index())
         {
-            Decor.Flowers(m, look, (x, -.1, z), i);
+            Ornaments.Flowers(m, look, (x, -.1, z), i);
             m.Stand(look.Shrub, x - 1.6, z - 1.9, i * 50);
         }
     }

@@ -30,9 +30,39 @@ static class Highway
     /// <summary>The mouth faces +Z.</summary>
     static void Tunnel(MeshBuilder m, CityLook look)
     {
-        (double, double)[] bore = [(4.1, 0), (4.1, 2.4), (3.3, 3.5), (1.6, 4.1), (-1.6, 4.1), (-3.3, 3.5), (-4.1, 2.4), (-4.1, 0)];
-        (double, double)[] arch = [(-5.2, 0), (-5.2, 2.9), (-4, 4.6), (-1.9, 5.4), (1.9, 5.4), (4, 4.6), (5.2, 2.9), (5.2, 0)];
-        (double, double)[] bank = [(-7.4, 0), (-5.2, 2.4), (-3.8, 4.1), (-1.8, 4.8), (1.8, 4.8), (3.8, 4.1), (5.2, 2.4), (7.4, 0)];
+        (double, double)[] bore =
+        [
+            (4.1, 0),
+            (4.1, 2.4),
+            (3.3, 3.5),
+            (1.6, 4.1),
+            (-1.6, 4.1),
+            (-3.3, 3.5),
+            (-4.1, 2.4),
+            (-4.1, 0),
+        ];
+        (double, double)[] arch =
+        [
+            (-5.2, 0),
+            (-5.2, 2.9),
+            (-4, 4.6),
+            (-1.9, 5.4),
+            (1.9, 5.4),
+            (4, 4.6),
+            (5.2, 2.9),
+            (5.2, 0),
+        ];
+        (double, double)[] bank =
+        [
+            (-7.4, 0),
+            (-5.2, 2.4),
+            (-3.8, 4.1),
+            (-1.8, 4.8),
+            (1.8, 4.8),
+            (3.8, 4.1),
+            (5.2, 2.4),
+            (7.4, 0),
+        ];
         m.Extrude((0, 0, -.4), [.. arch, .. bore], 1.2, look.Stone, Axis.Z, rim: look.Stone.Lighter(.25f));
         m.Extrude((0, 0, -1), bore, .1, Palette.Ink, Axis.Z);
         m.Extrude((0, 0, -4.6), bank, 7, look.Stone, Axis.Z, rim: look.Lawn);
@@ -41,6 +71,8 @@ static class Highway
         m.Box((0, 4.85, .2), (1, 1.3, .4), look.Accent);
         using (m.With(Surface.Glow))
             m.Mirror(Axis.X, () => m.Ball((4.65, 2.4, .3), .32, Palette.Lamplight, sides: 6));
-        m.Add(look.Tree(1), (.6, 4.7, -7), scale: .8).Add(look.Shrub, (-1.4, 4.7, -3.4)).Add(look.Shrub, (2, 4.5, -4), 90);
+        m.Add(look.Tree(1), (.6, 4.7, -7), scale: .8)
+            .Add(look.Shrub, (-1.4, 4.7, -3.4))
+            .Add(look.Shrub, (2, 4.5, -4), 90);
     }
 }

@@ -15,7 +15,16 @@ static class Paving
         var mall = Mall with { West = Shore };
         foreach (var plot in (Plot[])[mall, Plaza with { South = Plaza.South - 1 }])
             Tile(m, plot, look);
-        m.Cover(mall with { South = Plaza.South, East = Mall.East + 4, North = Mall.North + 3 }, Terrain.Street, look.Stone);
+        m.Cover(
+            mall with
+            {
+                South = Plaza.South,
+                East = Mall.East + 4,
+                North = Mall.North + 3,
+            },
+            Terrain.Street,
+            look.Stone
+        );
 
         for (int i = 0; i < Avenues; i++)
         {

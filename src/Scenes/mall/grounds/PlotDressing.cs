@@ -9,7 +9,7 @@ static class PlotDressing
         var config = Levels.Growing(
             "PlotBalloons",
             Plots.Select(plot =>
-                Grounds.Scenery("Balloons", m => m.Stand(Decor.Balloons(look), plot.East - 1.2, plot.South - .55))
+                Grounds.Scenery("Balloons", m => m.Stand(Ornaments.Balloons(look), plot.East - 1.2, plot.South - .55))
             )
         );
         return config.Owner.With(new BuildBtnManager { config = config });
@@ -20,7 +20,10 @@ static class PlotDressing
         var config = Levels.Growing(
             "PlotTrees",
             Plots.Select(plot =>
-                Grounds.Scenery("Tree", m => Decor.TreeInTub(m, look, plot.West - .5, plot.North + .5, 0, scale: .62))
+                Grounds.Scenery(
+                    "Tree",
+                    m => Ornaments.TreeInTub(m, look, plot.West - .5, plot.North + .5, 0, scale: .62)
+                )
             )
         );
         config.levelConfig[0] = config.levelConfig[^1] with { level = 0 };

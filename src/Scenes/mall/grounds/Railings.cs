@@ -39,5 +39,6 @@ static class Railings
     }
 
     static void Pillar(MeshBuilder m, CityLook look) =>
-        m.Block(default, (.55, 1.35, .55), look.Stone.Lighter(.4f)).Taper((0, 1.35, 0), (.75, .38, .75), (0, 0), look.Accent);
+        m.Block(default, (.55, 1.35, .55), look.Stone.Lighter(.4f))
+            .Taper((0, 1.35, 0), (.75, .38, .75), (0, 0), look.Accent);
 }

@@ -39,8 +39,14 @@ static class Terrain
             m.Disc(centre with { Y = Height(layer) }, radius, color, sides: sides);
 
         /// <summary>Puts a model on the lowest layer, so that it floats above none of them.</summary>
-        public MeshBuilder Stand(Mesh mesh, double x, double z, double yaw = 180, double scale = 1, Color? paint = null) =>
-            m.Add(mesh, (x, Height(Base), z), yaw, scale, paint);
+        public MeshBuilder Stand(
+            Mesh mesh,
+            double x,
+            double z,
+            double yaw = 180,
+            double scale = 1,
+            Color? paint = null
+        ) => m.Add(mesh, (x, Height(Base), z), yaw, scale, paint);
     }
 
     /// <summary>From one end to the other in equal steps of about this length, both ends included.</summary>

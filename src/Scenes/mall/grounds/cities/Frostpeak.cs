@@ -11,19 +11,42 @@ static class Frostpeak
     public static CityLook Look() =>
         new()
         {
-            Ground = Hex(0xE9F3FF), Lawn = Snow, Paving = Hex(0xE8F3FD), Tile = Hex(0xD2E6F8), Pattern = TilePattern.Diamonds,
-            Walk = Hex(0xA5CFF2), Accent = Hex(0x5A94DD), Stone = Hex(0xAFC2DD), Hedge = Hex(0x3D9A86),
-            Shallows = Hex(0xA4E4F7), Deep = Hex(0x3577C9), Beach = Hex(0xDCEEFC),
+            Ground = Hex(0xE9F3FF),
+            Lawn = Snow,
+            Paving = Hex(0xE8F3FD),
+            Tile = Hex(0xD2E6F8),
+            Pattern = TilePattern.Diamonds,
+            Walk = Hex(0xA5CFF2),
+            Accent = Hex(0x5A94DD),
+            Stone = Hex(0xAFC2DD),
+            Hedge = Hex(0x3D9A86),
+            Shallows = Hex(0xA4E4F7),
+            Deep = Hex(0x3577C9),
+            Beach = Hex(0xDCEEFC),
             Paints = [Palette.Red, Hex(0x4F8FE0), Hex(0xFFC845), Hex(0x2FAE8C)],
-            Trees = [Flora.Fir(Hex(0x24866E), Snow), Flora.Fir(Hex(0x3A8FA0), Snow), Flora.Fir(Hex(0x2A9D63), Snow), Flora.Crystals(Ice, 3.4)],
+            Trees =
+            [
+                Flora.Fir(Hex(0x24866E), Snow),
+                Flora.Fir(Hex(0x3A8FA0), Snow),
+                Flora.Fir(Hex(0x2A9D63), Snow),
+                Flora.Crystals(Ice, 3.4),
+            ],
             Shrub = Flora.Bush(Hex(0xDDEBFA)),
             Lamp = Lamps.Lantern(Palette.Red, Palette.Lamplight, Snow),
             Houses = [new(Chalet), new(Igloo), new(Inn)],
             Centrepiece = new(Snowman),
-            Landmarks = [new(new(IcePalace), new(Snowflake), new(0, 12.2f, 0)), new(new(Rink), new(Penguins), new(0, .25f, 0))],
+            Landmarks =
+            [
+                new(new(IcePalace), new(Snowflake), new(0, 12.2f, 0)),
+                new(new(Rink), new(Penguins), new(0, .25f, 0)),
+            ],
             Hill = Flora.Mountain(Hex(0x8FA5CB), Snow, 16),
             Crop = Flora.Fir(Hex(0x24866E), Snow),
-            Reef = new(m => m.Cylinder(default, 3, .5, Snow, sides: 6).Lathe((.6, .5, -.4), [(2, 0), (1.3, 2), (0, 3.8)], Ice.Lighter(.5f), sides: 5).Add(new(Penguin), (-1.4, .5, 1.6))),
+            Reef = new(m =>
+                m.Cylinder(default, 3, .5, Snow, sides: 6)
+                    .Lathe((.6, .5, -.4), [(2, 0), (1.3, 2), (0, 3.8)], Ice.Lighter(.5f), sides: 5)
+                    .Add(new(Penguin), (-1.4, .5, 1.6))
+            ),
             Flakes = [White],
         };
 
@@ -49,12 +72,21 @@ static class Frostpeak
 
     static void Snowman(MeshBuilder m)
     {
-        m.Cylinder(default, 3.1, .3, Snow, sides: 12).Ball((0, 1.5, 0), 1.65, Snow, sides: 10).Ball((0, 3.3, 0), 1.2, Snow, sides: 10);
-        m.Ball((0, 4.8, 0), .9, Snow, sides: 10).Drum((0, 4.15, 0), .95, .35, Palette.Red).Box((.5, 3.5, 1.12), (.45, 1.2, .15), Palette.Red);
+        m.Cylinder(default, 3.1, .3, Snow, sides: 12)
+            .Ball((0, 1.5, 0), 1.65, Snow, sides: 10)
+            .Ball((0, 3.3, 0), 1.2, Snow, sides: 10);
+        m.Ball((0, 4.8, 0), .9, Snow, sides: 10)
+            .Drum((0, 4.15, 0), .95, .35, Palette.Red)
+            .Box((.5, 3.5, 1.12), (.45, 1.2, .15), Palette.Red);
         m.Lathe((0, 5.45, 0), [(1, 0), (1, .12), (.6, .12), (.66, 1)], Palette.Ink, sides: 8);
         m.Cone((0, 4.75, .8), .18, .9, Palette.Orange, Axis.Z, sides: 5);
-        m.Mirror(Axis.X, () => m.Ball((.32, 5.05, .76), .12, Palette.Ink, sides: 4).Beam((1, 3.5, 0), (2.4, 4.4, 0), .14, Palette.Bark));
-        m.Block((2, .3, 1.4), (1, .8, 1), Palette.Red, top: Palette.Gold).Block((-1.7, .3, 1.8), (.8, .7, .8), Palette.Teal, top: Palette.White);
+        m.Mirror(
+            Axis.X,
+            () =>
+                m.Ball((.32, 5.05, .76), .12, Palette.Ink, sides: 4).Beam((1, 3.5, 0), (2.4, 4.4, 0), .14, Palette.Bark)
+        );
+        m.Block((2, .3, 1.4), (1, .8, 1), Palette.Red, top: Palette.Gold)
+            .Block((-1.7, .3, 1.8), (.8, .7, .8), Palette.Teal, top: Palette.White);
     }
 
     static void IcePalace(MeshBuilder m)
@@ -66,7 +98,9 @@ static class Frostpeak
     }
 
     static void Snowflake(MeshBuilder m) =>
-        m.Glowing(() => m.Around(6, _ => m.Box((0, .6, 0), (.18, 1.2, .18), White).Box((0, .8, 0), (.6, .16, .16), White), Axis.Z));
+        m.Glowing(() =>
+            m.Around(6, _ => m.Box((0, .6, 0), (.18, 1.2, .18), White).Box((0, .8, 0), (.6, .16, .16), White), Axis.Z)
+        );
 
     static void Rink(MeshBuilder m)
     {

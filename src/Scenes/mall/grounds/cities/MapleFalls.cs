@@ -13,9 +13,18 @@ static class MapleFalls
     public static CityLook Look() =>
         new()
         {
-            Ground = Hex(0xC4BE52), Lawn = Hex(0xB2B949), Paving = Hex(0xCFC6BC), Tile = Hex(0xE0D8CC), Pattern = TilePattern.Bricks,
-            Walk = Hex(0xC9785F), Accent = Hex(0xFFC24A), Stone = Hex(0xB1A9A8), Hedge = Hex(0xD9702E),
-            Shallows = Hex(0x6CC4D8), Deep = Hex(0x2C72B5), Beach = Hex(0xDDBE86),
+            Ground = Hex(0xC4BE52),
+            Lawn = Hex(0xB2B949),
+            Paving = Hex(0xCFC6BC),
+            Tile = Hex(0xE0D8CC),
+            Pattern = TilePattern.Bricks,
+            Walk = Hex(0xC9785F),
+            Accent = Hex(0xFFC24A),
+            Stone = Hex(0xB1A9A8),
+            Hedge = Hex(0xD9702E),
+            Shallows = Hex(0x6CC4D8),
+            Deep = Hex(0x2C72B5),
+            Beach = Hex(0xDDBE86),
             Paints = [Scarlet, Hex(0x3E9A72), Straw, Hex(0x5580BF)],
             Trees = [Flora.Broadleaf(Scarlet), Flora.Broadleaf(Amber), Flora.Poplar(Straw), Flora.Fir(Hex(0x3B8A5E))],
             Shrub = new(m => Pumpkin(m, default, .8)),
@@ -23,21 +32,26 @@ static class MapleFalls
             Houses = [new(Cabin), new(Lodge), new(Schoolhouse)],
             Centrepiece = new(Harvest),
             Landmarks = [new(new(Mill), new(Wheel), new(0, 2.9f, 2.4f)) { Upright = true }, new(new(Falls))],
-            Hill = new(m => m.Add(Flora.Downs(Hex(0xCF9F42), Flora.Broadleaf(Scarlet))).Add(Flora.Broadleaf(Amber), (-6, 3.5, -2))),
+            Hill = new(m =>
+                m.Add(Flora.Downs(Hex(0xCF9F42), Flora.Broadleaf(Scarlet))).Add(Flora.Broadleaf(Amber), (-6, 3.5, -2))
+            ),
             Crop = new(m => Pumpkin(m, default, 1.1)),
             Reef = new(m => m.Add(Flora.Rocks(Cliff, 2.4)).Add(Flora.Broadleaf(Scarlet), (0, 2.4, 0), scale: .7)),
-            Flakes = [Scarlet, Amber, Straw], Flake = Particles.Blast,
+            Flakes = [Scarlet, Amber, Straw],
+            Flake = Particles.Blast,
         };
 
     static void Pumpkin(MeshBuilder m, Xyz foot, double size)
     {
         using (m.At(foot, scale: size))
-            m.Lathe(default, [(.6, 0), (1, .45), (.9, 1), (.3, 1.25)], Amber.Darker(.03f), sides: 7).Cone((0, 1.2, 0), .2, .6, Palette.Pine, sides: 4);
+            m.Lathe(default, [(.6, 0), (1, .45), (.9, 1), (.3, 1.25)], Amber.Darker(.03f), sides: 7)
+                .Cone((0, 1.2, 0), .2, .6, Palette.Pine, sides: 4);
     }
 
     static void Cabin(MeshBuilder m)
     {
-        m.Walls(default, (6.2, 3, 6.2), Palette.DarkWood, Palette.Lamplight).Gable((0, 3, 0), (6.2, 2.4, 6.2), null, Palette.Wood);
+        m.Walls(default, (6.2, 3, 6.2), Palette.DarkWood, Palette.Lamplight)
+            .Gable((0, 3, 0), (6.2, 2.4, 6.2), null, Palette.Wood);
         m.Row(2, (0, 2.1, 0), _ => m.Box((0, 1.65, 0), (6.6, .35, 6.6), Palette.Wood)).Door(3.3, Scarlet);
         m.Block((3.3, 0, -.6), (1.1, 5.8, 1.4), Cliff, top: Palette.Ink);
     }
@@ -67,22 +81,33 @@ static class MapleFalls
     static void Mill(MeshBuilder m)
     {
         m.Pool((0, 0, 2.6), 4, Palette.Water, Cliff).Block((0, 0, -1.6), (7, 3, 6.4), Cliff);
-        m.Walls((0, 3, -1.6), (7.2, 3, 6.6), Palette.Plaster).Gable((0, 6, -1.6), (7.2, 3.2, 6.6), Scarlet, Palette.Wood);
+        m.Walls((0, 3, -1.6), (7.2, 3, 6.6), Palette.Plaster)
+            .Gable((0, 6, -1.6), (7.2, 3.2, 6.6), Scarlet, Palette.Wood);
         m.Block((2.2, 7, -3), (1, 2.8, 1), Cliff, top: Palette.Ink);
     }
 
     static void Wheel(MeshBuilder m) =>
         m.Ring((0, -.4, 0), 2.6, 2.1, 1.1, Palette.DarkWood)
             .Drum((0, .2, 0), .45, 1.4, Palette.Ink, sides: 6)
-            .Around(8, _ => m.Box((0, .3, 1.2), (.22, .3, 2.2), Palette.Wood).Box((0, .15, 2.6), (.18, 1.3, .8), Palette.Wood));
+            .Around(
+                8,
+                _ => m.Box((0, .3, 1.2), (.22, .3, 2.2), Palette.Wood).Box((0, .15, 2.6), (.18, 1.3, .8), Palette.Wood)
+            );
 
     static void Falls(MeshBuilder m)
     {
-        m.Pool((0, 0, 2.4), 4.2, Palette.Water, Cliff).Taper((0, 0, -2.6), (9, 7.4, 6), (7.4, 5.4), Cliff, top: Hex(0xB2B949));
+        m.Pool((0, 0, 2.4), 4.2, Palette.Water, Cliff)
+            .Taper((0, 0, -2.6), (9, 7.4, 6), (7.4, 5.4), Cliff, top: Hex(0xB2B949));
         m.Mirror(Axis.X, () => m.Add(Flora.Rocks(Cliff.Lighter(.1f), 2.4), (3.6, 0, .2)));
-        m.Add(Flora.Broadleaf(Scarlet), (2.7, 7.4, -3.4), scale: .9).Add(Flora.Poplar(Straw), (-2.7, 7.4, -3), scale: .8);
+        m.Add(Flora.Broadleaf(Scarlet), (2.7, 7.4, -3.4), scale: .9)
+            .Add(Flora.Poplar(Straw), (-2.7, 7.4, -3), scale: .8);
         using (m.With(Surface.Water))
-            m.Extrude(default, [(-5, 7.4), (-5, 7.5), (.3, 7.5), (.8, 6.6), (1.1, .2), (0, .2), (0, 7.4)], 2.6, Palette.Water.Lighter(.35f));
+            m.Extrude(
+                default,
+                [(-5, 7.4), (-5, 7.5), (.3, 7.5), (.8, 6.6), (1.1, .2), (0, .2), (0, 7.4)],
+                2.6,
+                Palette.Water.Lighter(.35f)
+            );
         m.Row(4, (.85, 0, 0), i => m.Ball((0, .4, 1.3 + i % 2 * .3), .7, Palette.Foam, sides: 6));
     }
 }

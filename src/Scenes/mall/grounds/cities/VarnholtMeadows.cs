@@ -8,18 +8,34 @@ static class VarnholtMeadows
     public static CityLook Look() =>
         new()
         {
-            Ground = Palette.Grass, Lawn = Hex(0x7FCE52), Paving = Palette.Paving, Tile = Palette.PavingDark, Pattern = TilePattern.Chequers,
-            Walk = Hex(0xF2C9A0), Accent = Hex(0xE58A62), Stone = Palette.Stone, Hedge = Palette.Hedge,
-            Shallows = Hex(0x72D6F5), Deep = Hex(0x2F9BE6),
+            Ground = Palette.Grass,
+            Lawn = Hex(0x7FCE52),
+            Paving = Palette.Paving,
+            Tile = Palette.PavingDark,
+            Pattern = TilePattern.Chequers,
+            Walk = Hex(0xF2C9A0),
+            Accent = Hex(0xE58A62),
+            Stone = Palette.Stone,
+            Hedge = Palette.Hedge,
+            Shallows = Hex(0x72D6F5),
+            Deep = Hex(0x2F9BE6),
             Paints = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Orange, Palette.Teal],
-            Trees = [Flora.Broadleaf(Palette.Leaf), Flora.Fir(Palette.Pine), Flora.Broadleaf(Hex(0x7ACB45), fruit: Palette.Red)],
+            Trees =
+            [
+                Flora.Broadleaf(Palette.Leaf),
+                Flora.Fir(Palette.Pine),
+                Flora.Broadleaf(Hex(0x7ACB45), fruit: Palette.Red),
+            ],
             Shrub = Flora.Bush(Palette.Hedge),
             Lamp = Lamps.Globe(Palette.Ink, Palette.Lamplight),
             Houses = [new(Cottage), new(Barn), new(TownHouse)],
             Centrepiece = Street.Fountain,
             Landmarks = [new(new(Windmill), new(Sails), new(0, 7.4f, 2.9f)) { Upright = true }, new(new(Castle))],
             Hill = Flora.Downs(Hex(0x74C64E), Flora.Broadleaf(Palette.Leaf)),
-            Crop = new(m => m.Drum((0, .9, 0), 1, 1.8, Hex(0xF5CB55), Axis.X, sides: 8).Drum((0, .9, 0), .55, 1.86, Hex(0xE0AC38), Axis.X, sides: 5)),
+            Crop = new(m =>
+                m.Drum((0, .9, 0), 1, 1.8, Hex(0xF5CB55), Axis.X, sides: 8)
+                    .Drum((0, .9, 0), .55, 1.86, Hex(0xE0AC38), Axis.X, sides: 5)
+            ),
             Reef = Flora.Rocks(Palette.Steel, 2.4),
         };
 

@@ -43,7 +43,9 @@ static class Boats
         m.Painted(() => m.Ball((0, 1, 0), (1.6, .6, 2.8), Color.White))
             .Dome((0, 1.3, .4), 1, Palette.Glass, sides: 8)
             .Mirror(Axis.X, () => m.Drum((1.6, 1.1, -1.2), .45, 2, Palette.White, Axis.Z, sides: 6))
-            .Glowing(() => m.Mirror(Axis.X, () => m.Cone((1.6, 1.1, -2.2), .36, -1.6, Palette.Teal.Lighter(.4f), Axis.Z, sides: 5)))
+            .Glowing(() =>
+                m.Mirror(Axis.X, () => m.Cone((1.6, 1.1, -2.2), .36, -1.6, Palette.Teal.Lighter(.4f), Axis.Z, sides: 5))
+            )
     );
 
     static readonly Mesh[][] Fleets =

@@ -16,12 +16,22 @@ static class Island
         var sizes = new SpriteSizeConfig
         {
             spriteRenderer = shoal,
-            levelConfigs = [.. Enumerable.Range(1, ShoreLevels).Select(level => new SpriteSizeConfig.LevelConfig(level, new(36 + 2 * level)))],
+            levelConfigs =
+            [
+                .. Enumerable
+                    .Range(1, ShoreLevels)
+                    .Select(level => new SpriteSizeConfig.LevelConfig(level, new(36 + 2 * level))),
+            ],
         };
         var sprites = new SpriteChangeConfig
         {
             spriteRenderer = shoal,
-            levelConfigs = [.. Enumerable.Range(1, OutsideObjectsManager.LastIslandLevel).Select(level => new SpriteChangeConfig.LevelConfig(level, Shoal(LookOf(level))))],
+            levelConfigs =
+            [
+                .. Enumerable
+                    .Range(1, OutsideObjectsManager.LastIslandLevel)
+                    .Select(level => new SpriteChangeConfig.LevelConfig(level, Shoal(LookOf(level)))),
+            ],
         };
         return new SceneObject("Island")
             .At(-92, GroundPlan.SeaLevel, -30)

@@ -9,7 +9,18 @@ static class Sea
     static readonly float[] BandEnds = [4, 9, 15, 23, 34, Terrain.Reach];
 
     static readonly (float X, float Z)[] Reefs =
-        [(-76, 14), (-80, -58), (-104, 8), (-77, 62), (-118, -48), (-74, -88), (-108, 66), (-135, 30), (-82, 108), (-76, 146)];
+    [
+        (-76, 14),
+        (-80, -58),
+        (-104, 8),
+        (-77, 62),
+        (-118, -48),
+        (-74, -88),
+        (-108, 66),
+        (-135, 30),
+        (-82, 108),
+        (-76, 146),
+    ];
 
     public static SceneObject Build(CityLook look)
     {
@@ -51,7 +62,13 @@ static class Sea
             m.Face(Color.White, Edge(band, south), Edge(band, north), Edge(band - 1, north), Edge(band - 1, south));
 
         static Xyz Edge(int band, float z) =>
-            (band < 0 ? Shore : Shore - BandEnds[band] - BeachWidth(z) - Math.Sin(z * .16 + band * 2) * (.5 + band * .4), SeaLevel, z);
+            (
+                band < 0
+                    ? Shore
+                    : Shore - BandEnds[band] - BeachWidth(z) - Math.Sin(z * .16 + band * 2) * (.5 + band * .4),
+                SeaLevel,
+                z
+            );
     }
 
     /// <summary>The quay runs the length of the mall; beyond its ends the sand widens.</summary>
@@ -67,7 +84,12 @@ static class Sea
             Strip(0, .02, .9, look.Shallows.Lighter(.7f));
             Strip(.8, .04, 0, look.Beach);
             if (BeachWidth(south) > 6 && i % 2 == 0)
-                m.Add(i % 6 == 0 ? look.Tree(i / 6) : Decor.CafeTable, (Shore - 2.5, -.55, south), i * 50, paint: look.Paint(i / 2));
+                m.Add(
+                    i % 6 == 0 ? look.Tree(i / 6) : Ornaments.CafeTable,
+                    (Shore - 2.5, -.55, south),
+                    i * 50,
+                    paint: look.Paint(i / 2)
+                );
             else if (BeachWidth(south) == 0 && !Pier.Grown(1).Contains(new(Shore, 0, south)))
                 m.Lathe((Shore + .2, 0, south), [(.2, 0), (.17, .4), (.3, .6)], Palette.Ink, sides: 5);
 
@@ -83,7 +105,8 @@ static class Sea
         foreach (var (i, (x, z)) in Reefs.Index())
         {
             double scale = 1.5 - i % 3 * .25;
-            m.Disc((x, SeaLevel + .02, z), 3.6 * scale, look.Shallows).Add(look.Reef, (x, SeaLevel, z), 180 + i * 35, scale);
+            m.Disc((x, SeaLevel + .02, z), 3.6 * scale, look.Shallows)
+                .Add(look.Reef, (x, SeaLevel, z), 180 + i * 35, scale);
             m.Add(Boats.Buoy, (x + 3, SeaLevel, z - 13));
         }
     }

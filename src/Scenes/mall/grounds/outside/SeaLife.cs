@@ -15,13 +15,31 @@ static class SeaLife
 
     public static SceneObject Build()
     {
-        WorldSprite[] shadows = [.. Enumerable.Range(0, 4).Select(_ => new WorldSprite(null, 6) { FacesCamera = false })];
+        WorldSprite[] shadows =
+        [
+            .. Enumerable.Range(0, 4).Select(_ => new WorldSprite(null, 6) { FacesCamera = false }),
+        ];
         return new SceneObject("SeaLife")
             .Holding(shadows.Select(Swimmer))
             .With(
                 new SchoolBackSpriteManager
                 {
-                    SpriteUnits = [.. Outlines.Select((outline, variant) => new SchoolBackSpriteManager.SpriteUnit(Sprite.Draw($"sea life {variant}", 64, 64, $"""<path d="{outline}" fill="#fff"/>"""), [variant], shadows))],
+                    SpriteUnits =
+                    [
+                        .. Outlines.Select(
+                            (outline, variant) =>
+                                new SchoolBackSpriteManager.SpriteUnit(
+                                    Sprite.Draw(
+                                        $"sea life {variant}",
+                                        64,
+                                        64,
+                                        $"""<path d="{outline}" fill="#fff"/>"""
+                                    ),
+                                    [variant],
+                                    shadows
+                                )
+                        ),
+                    ],
                     ShadowUnits = [new(Palette.Navy.WithAlpha(.28f), [0], shadows)],
                 }
             );

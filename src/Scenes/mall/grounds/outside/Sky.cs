@@ -8,7 +8,11 @@ static class Sky
             .Block((0, -3, .3), (1.2, .9, 2.8), Palette.Navy)
             .Painted(() =>
                 m.Drum(default, 2.3, 1.5, Color.White, Axis.Z)
-                    .Around(4, _ => m.Extrude(default, [(-3, 1.4), (-4.8, 2.9), (-6, 2.9), (-5.4, .4)], .15, Color.White), Axis.Z)
+                    .Around(
+                        4,
+                        _ => m.Extrude(default, [(-3, 1.4), (-4.8, 2.9), (-6, 2.9), (-5.4, .4)], .15, Color.White),
+                        Axis.Z
+                    )
             )
     );
 
@@ -23,9 +27,14 @@ static class Sky
 
     static readonly Mesh Biplane = new(m =>
     {
-        m.Painted(() => m.Lathe(default, [(.15, -2.8), (.65, .6), (.55, 1.8)], Color.White, Axis.Z, sides: 6).Block((0, 0, -2.4), (.12, 1.1, .8), Color.White));
-        m.Row(2, (0, 1.3, 0), _ => m.Box((0, .3, .6), (6, .14, 1.3), Palette.White)).Box((0, .1, -2.4), (2.2, .1, .7), Palette.White);
-        m.Mirror(Axis.X, () => m.Box((2.2, .3, .6), (.1, 1.3, .1), Palette.Ink)).Box((0, 0, 1.9), (1.8, .2, .08), Palette.Ink);
+        m.Painted(() =>
+            m.Lathe(default, [(.15, -2.8), (.65, .6), (.55, 1.8)], Color.White, Axis.Z, sides: 6)
+                .Block((0, 0, -2.4), (.12, 1.1, .8), Color.White)
+        );
+        m.Row(2, (0, 1.3, 0), _ => m.Box((0, .3, .6), (6, .14, 1.3), Palette.White))
+            .Box((0, .1, -2.4), (2.2, .1, .7), Palette.White);
+        m.Mirror(Axis.X, () => m.Box((2.2, .3, .6), (.1, 1.3, .1), Palette.Ink))
+            .Box((0, 0, 1.9), (1.8, .2, .08), Palette.Ink);
         m.Row(5, (0, 0, 1), i => m.Box((0, 0, -6.5), (.06, 1.3, 1), i % 2 == 0 ? Palette.Yellow : Palette.Red));
     });
 
@@ -50,9 +59,23 @@ static class Sky
                     );
     });
 
-    static readonly (Mesh Flier, float LapSeconds)[] ByVariant = [(Airship, 120), (Balloon, 170), (Biplane, 30), (Kite, 50), (Gulls, 36)];
+    static readonly (Mesh Flier, float LapSeconds)[] ByVariant =
+    [
+        (Airship, 120),
+        (Balloon, 170),
+        (Biplane, 30),
+        (Kite, 50),
+        (Gulls, 36),
+    ];
 
-    static readonly Vector3[] Haunts = [new(-74, 13, 18), new(18, 14, -92), new(98, 20, 44), new(14, 20, 116), new(-80, 12, -62)];
+    static readonly Vector3[] Haunts =
+    [
+        new(-74, 13, 18),
+        new(18, 14, -92),
+        new(98, 20, 44),
+        new(14, 20, 116),
+        new(-80, 12, -62),
+    ];
 
     public static SceneObject Build()
     {
@@ -67,7 +90,16 @@ static class Sky
                 (haunt, i) =>
                     new SceneObject("Flier")
                         .With(new MeshView(flier) { Paint = Palette.Brights[i], CastsShadow = false })
-                        .With(new Cruise { Centre = haunt, Radii = new(15, 15), LapSeconds = lapSeconds, Phase = i * .29f, Bob = .4f })
+                        .With(
+                            new Cruise
+                            {
+                                Centre = haunt,
+                                Radii = new(15, 15),
+                                LapSeconds = lapSeconds,
+                                Phase = i * .29f,
+                                Bob = .4f,
+                            }
+                        )
             )
         );
 }

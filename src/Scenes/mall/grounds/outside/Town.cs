@@ -27,11 +27,22 @@ static class Town
                 look.Landmarks[0].Build(new(-37, Terrain.Height(Terrain.Base), -30)),
                 look.Landmarks[1].Build(Gardens.Park.Centre)
             )
-            .Holding(Squares.Select((square, i) => look.Landmarks[i % 2].Build(Block(square).Centre with { Y = -.1f }).Scaled(square.Row < 0 ? 1 : 1.45f)))
+            .Holding(
+                Squares.Select(
+                    (square, i) =>
+                        look.Landmarks[i % 2]
+                            .Build(Block(square).Centre with { Y = -.1f })
+                            .Scaled(square.Row < 0 ? 1 : 1.45f)
+                )
+            )
             .Holding(Rounds.Select((block, i) => Car(Block(block), i)));
 
     static Plot Block((int Column, int Row) at) =>
-        Plot.Around(new(Site.West + (at.Column + .5f) * BlockWidth, 0, Site.South + (at.Row + .5f) * BlockDepth), BlockWidth, BlockDepth);
+        Plot.Around(
+            new(Site.West + (at.Column + .5f) * BlockWidth, 0, Site.South + (at.Row + .5f) * BlockDepth),
+            BlockWidth,
+            BlockDepth
+        );
 
     static SceneObject Car(Plot block, int number)
     {
@@ -51,7 +62,14 @@ static class Town
         return new SceneObject("TownCar")
             .Scaled(.85f)
             .Showing(Cars.Parked, Palette.Brights[number])
-            .With(new RoundTrip { Corners = corners, Speed = 5, Travelled = number * 23 });
+            .With(
+                new RoundTrip
+                {
+                    Corners = corners,
+                    Speed = 5,
+                    Travelled = number * 23,
+                }
+            );
     }
 
     static void Draw(MeshBuilder m, CityLook look)

@@ -17,7 +17,11 @@ sealed class TownBlocks(MeshBuilder m, CityLook look, Random dice)
                 z = middle.Z + north * 6.4f;
             bool facesWest = east < 0 && north > 0;
             m.Stand(house, x, z, facesWest ? 270 : 180, paint: look.Paint(dice.Next(100)));
-            m.Cover(facesWest ? new(block.West, z - .8f, x, z + .8f) : new(x - .8f, z - 6, x + .8f, z), Terrain.Border, look.Paving);
+            m.Cover(
+                facesWest ? new(block.West, z - .8f, x, z + .8f) : new(x - .8f, z - 6, x + .8f, z),
+                Terrain.Border,
+                look.Paving
+            );
         }
         Tree(block.West + 2.4f, middle.Z);
         Tree(middle.X, middle.Z + .5f);
@@ -29,12 +33,13 @@ sealed class TownBlocks(MeshBuilder m, CityLook look, Random dice)
     public void Square(Plot block)
     {
         Pavement(block);
-        m.Patch(block.Centre, 10.6, Terrain.Border, look.Accent, sides: 16).Patch(block.Centre, 10.2, Terrain.Runner, look.Paving, sides: 16);
+        m.Patch(block.Centre, 10.6, Terrain.Border, look.Accent, sides: 16)
+            .Patch(block.Centre, 10.2, Terrain.Runner, look.Paving, sides: 16);
         var (west, south, east, north) = block.Grown(-3);
         Tree(west, north);
         Tree(east, north);
         Tree(east, south);
-        Decor.Flowers(m, look, (west, -.1, south), dice.Next(100));
+        Ornaments.Flowers(m, look, (west, -.1, south), dice.Next(100));
     }
 
     public void Field(Plot field)

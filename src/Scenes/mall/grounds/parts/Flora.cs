@@ -70,14 +70,22 @@ static class Flora
                 4,
                 i =>
                 {
-                    using (m.At((0, -.1, i == 0 ? 0 : .4), pitch: i == 0 ? 4 : 22 + i * 3, scale: height * (i == 0 ? 1 : .45 + i * .06)))
+                    using (
+                        m.At(
+                            (0, -.1, i == 0 ? 0 : .4),
+                            pitch: i == 0 ? 4 : 22 + i * 3,
+                            scale: height * (i == 0 ? 1 : .45 + i * .06)
+                        )
+                    )
                         m.Lathe(default, [(.1, 0), (.17, .72), (0, 1)], color.Lighter(i * .12f), sides: 5);
                 }
             )
         );
 
     public static Mesh Bush(Color leaves) =>
-        new(m => m.Dome(default, .9, leaves, height: 1.1, sides: 6).Dome((.75, 0, .4), .6, leaves.Lighter(.15f), sides: 5));
+        new(m =>
+            m.Dome(default, .9, leaves, height: 1.1, sides: 6).Dome((.75, 0, .4), .6, leaves.Lighter(.15f), sides: 5)
+        );
 
     public static Mesh Rocks(Color stone, double size = 1) =>
         new(m =>

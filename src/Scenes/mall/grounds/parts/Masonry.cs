@@ -48,7 +48,14 @@ static class Masonry
             using (m.Coat(roof))
                 return m.Extrude(
                     foot,
-                    [(-edge, drop), (0, rise), (edge, drop), (edge, drop + Thickness), (0, rise + Thickness), (-edge, drop + Thickness)],
+                    [
+                        (-edge, drop),
+                        (0, rise),
+                        (edge, drop),
+                        (edge, drop + Thickness),
+                        (0, rise + Thickness),
+                        (-edge, drop + Thickness),
+                    ],
                     size.Vector.Z + 2 * Eaves,
                     roof ?? Color.White,
                     Axis.Z
@@ -68,7 +75,14 @@ static class Masonry
             );
 
         /// <summary>A cone, or with a top radius a wall, of white stripes and coloured ones.</summary>
-        public MeshBuilder StripedCone(Xyz foot, double radius, double height, int stripes, Color? color = null, double topRadius = 0)
+        public MeshBuilder StripedCone(
+            Xyz foot,
+            double radius,
+            double height,
+            int stripes,
+            Color? color = null,
+            double topRadius = 0
+        )
         {
             var (sin, cos) = double.SinCosPi(1.0 / stripes);
             using var placed = m.At(foot);
@@ -103,20 +117,6 @@ static class Masonry
             return m.Cylinder(default, radius, height, wall, sides: 8)
                 .Cone((0, height, 0), radius * 1.35, radius * 2.4, roof, sides: 8)
                 .Around(4, _ => m.Panel((0, height - 1.2, radius * .94), radius * .45, 1, Palette.DarkGlass));
-        }
-
-        public MeshBuilder Glowing(Action parts)
-        {
-            using (m.With(Surface.Glow))
-                parts();
-            return m;
-        }
-
-        public MeshBuilder Painted(Action parts)
-        {
-            using (m.With(Surface.Painted))
-                parts();
-            return m;
         }
 
         public MeshBuilder Pool(Xyz centre, double radius, Color water, Color rim)

@@ -28,13 +28,6 @@ static class Decor
         public MeshBuilder Pool(double x, double z, double radius, Color color, int layer = 1, int sides = 14) =>
             m.Disc((x, layer * LayerGap, z), radius, color, sides: sides);
 
-        public MeshBuilder Glowing(Action part)
-        {
-            using (m.With(Surface.Glow))
-                part();
-            return m;
-        }
-
         /// <summary>Boards that run from south to north.</summary>
         public MeshBuilder Planks(double side, int count, Color color) =>
             m.Row(

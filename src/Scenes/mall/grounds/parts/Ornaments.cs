@@ -1,7 +1,7 @@
 namespace Varnholt.Scenes;
 
 /// <summary>Small ornaments that every city has, in its own colours.</summary>
-static class Decor
+static class Ornaments
 {
     /// <summary>Its awning takes the paint.</summary>
     public static readonly Mesh Stall = new(m =>
@@ -45,8 +45,13 @@ static class Decor
             (look, look.Paint(number)),
             m =>
             {
-                m.Block(default, (2.4, .42, .75), look.Stone.Lighter(.4f)).Block((0, .42, 0), (2.2, .22, .58), look.Hedge);
-                m.Row(4, (.55, 0, 0), i => Bloom(m, (0, .64, i % 2 * .2 - .1), i == 2 ? Palette.White : look.Paint(number)));
+                m.Block(default, (2.4, .42, .75), look.Stone.Lighter(.4f))
+                    .Block((0, .42, 0), (2.2, .22, .58), look.Hedge);
+                m.Row(
+                    4,
+                    (.55, 0, 0),
+                    i => Bloom(m, (0, .64, i % 2 * .2 - .1), i == 2 ? Palette.White : look.Paint(number))
+                );
             }
         );
 
@@ -56,8 +61,16 @@ static class Decor
             m =>
             {
                 m.Block(default, (6.4, .2, 1.3), look.Stone.Lighter(.4f));
-                m.Row(3, (2.05, 0, 0), i => m.Taper((0, .2, 0), (2, .6, 1.05), (1.7, .75), look.Hedge.Lighter(i % 2 * .08f)));
-                m.Row(8, (.75, 0, 0), i => Bloom(m, (0, .78, i % 2 * .36 - .18), i % 3 == 1 ? Palette.White : look.Paint(number)));
+                m.Row(
+                    3,
+                    (2.05, 0, 0),
+                    i => m.Taper((0, .2, 0), (2, .6, 1.05), (1.7, .75), look.Hedge.Lighter(i % 2 * .08f))
+                );
+                m.Row(
+                    8,
+                    (.75, 0, 0),
+                    i => Bloom(m, (0, .78, i % 2 * .36 - .18), i % 3 == 1 ? Palette.White : look.Paint(number))
+                );
             }
         );
 
