@@ -96,6 +96,16 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Includes the shape of another mesh, with each of its colours exchanged.</summary>
+    public MeshBuilder AddRecolored(Mesh mesh, Func<Color, Color> recolor)
+    {
+        var first = vertices.Count;
+        Add(mesh);
+        for (var i = first; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Rgba = recolor(vertices[i].Color).Pack() };
+        return this;
+    }
+
     /// <summary>Includes what an object and its active descendants show, as they are posed and painted now.</summary>
     public MeshBuilder Add(SceneObject model)
     {

@@ -1,0 +1,109 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The fourteen statues at every level, by store id. A figure stands on the origin, its pedestal below.</summary>
+public static class Statues
+{
+    public const float PedestalHeight = 0.6f;
+
+    const float IconYaw = 165;
+    const float IconPitch = 12;
+    const float IconAspect = 0.85f;
+
+    static readonly Action<Sculptor>[][] Figures =
+    [
+        FounderFigure.Stages,
+        KnightFigure.Stages,
+        ArcherFigure.Stages,
+        SheriffFigure.Stages,
+        ShooterFigure.Stages,
+        TankerFigure.Stages,
+        MarksmanFigure.Stages,
+        GunnerFigure.Stages,
+        RocketeerFigure.Stages,
+        MechFigure.Stages,
+        PilotFigure.Stages,
+        ScientistFigure.Stages,
+        WizardFigure.Stages,
+        SpacefarerFigure.Stages,
+    ];
+
+    /// <summary>A block of stone with the mallet and chisel left on it.</summary>
+    static readonly Mesh Uncarved = new(m =>
+    {
+        m.Taper(default, (1.3, 1.1, 1.2), (1.2, 1.1), Palette.Stone)
+            .Lathe((0, 1.1, 0), [(0.66, 0), (0.42, 0.3), (0.52, 0.65), (0.3, 1)], Palette.White, sides: 5)
+            .Rod((0.35, 1.6, 0.2), (0.85, 2, 0.4), 0.06, Palette.Gunmetal)
+            .Rod((-0.25, 0.05, 0.85), (-0.25, 1, 0.66), 0.06, Palette.Wood)
+            .Drum((-0.25, 0.18, 0.83), 0.17, 0.5, Palette.DarkWood, Axis.X, sides: 6);
+    });
+
+    public static int Count => Figures.Length;
+
+    /// <summary>The emblem of what each statue covers: the whole mall, then each shop.</summary>
+    public static IReadOnlyList<Sprite> Emblems =>
+        field ??= [Icons.Crown, .. Enumerable.Range(0, Count - 1).Select(Weapons.ShopIcon)];
+
+    public static Color ColorOf(int storeId) =>
+        storeId == StatuaryPiece.MallStatueId ? Theme.Money : ShopStyle.Of(storeId - 1).Color;
+
+    public static void DefineTemplates()
+    {
+        foreach (var storeId in Enumerable.Range(0, Count))
+        foreach (var level in Enumerable.Range(1, StatueLevel.Highest))
+            Templates.Define(StatuaryModel.PathOf(storeId, level), () => Assemble(Figure(storeId, level), level));
+    }
+
+    public static SceneObject Level0Model() => Assemble(Uncarved, 1);
+
+    /// <summary>At level 0, the silhouette of level 1.</summary>
+    public static Sprite Picture(int storeId, int level) =>
+        ModelSprite.Of(Whole(storeId, level), IconYaw, IconPitch, IconAspect);
+
+    public static Mesh Figure(int storeId, int level) =>
+        Mesh.Of((storeId, level), m => m.AddRecolored(Carving(storeId, StatueLevel.Stage(level)), FinishOf(level).Cast));
+
+    static StatueFinish FinishOf(int level) => StatueFinish.All[StatueLevel.Finish(level)];
+
+    static Mesh Carving(int storeId, int stage) =>
+        Mesh.Of((storeId, stage), m => Figures[storeId][stage](new Sculptor(m) { Stage = stage, Shop = storeId - 1 }));
+
+    static Mesh Whole(int storeId, int level) =>
+        Mesh.Of(
+            (storeId, level),
+            m =>
+            {
+                var dark = StatueLevel.Darkness;
+                if (level > 0)
+                    m.Add(Figure(storeId, level)).Add(Pedestal(level));
+                else
+                    m.AddRecolored(Whole(storeId, 1), color => Color.Lerp(color, dark.WithAlpha(1), dark.A));
+            }
+        );
+
+    /// <summary>It widens with the stage, and has a stud on each face for every finish so far.</summary>
+    static Mesh Pedestal(int level) =>
+        Mesh.Of(
+            level,
+            m =>
+            {
+                var (finish, side) = (FinishOf(level), 1.9 + 0.14 * StatueLevel.Stage(level));
+                m.Block((0, -PedestalHeight, 0), (side + 0.25, 0.14, side + 0.25), Palette.Stone)
+                    .Block((0, -0.46, 0), (side - 0.1, 0.34, side - 0.1), finish.Deep)
+                    .Block((0, -0.12, 0), (side + 0.1, 0.12, side + 0.1), Palette.White)
+                    .Around(
+                        4,
+                        _ =>
+                            m.Row(
+                                StatueLevel.Finish(level) + 1,
+                                (0.28, 0, 0),
+                                _ => m.Cone((0, -0.29, side / 2 - 0.05), 0.12, 0.1, finish.Trim, Axis.Z, sides: 4)
+                            )
+                    );
+            }
+        );
+
+    static SceneObject Assemble(Mesh figure, int level) =>
+        new SceneObject("Figure")
+            .Showing(figure)
+            .Holding(new SceneObject(StatuaryModel.PedestalName).Showing(Pedestal(level)));
+}
