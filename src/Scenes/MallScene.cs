@@ -8,6 +8,8 @@ public static class MallScene
         yield return MallCamera.Build();
         yield return Grounds.Build();
         yield return ShopLayout.BuildAll();
+        yield return StatueStudio.Build();
+        yield return MallStatues.Founder();
         yield return GateLayout.Build();
         yield return CarParkLayout.Build();
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());

@@ -16,6 +16,27 @@ public static partial class Kit
     public static Hero Hero(Element subject, Color? color = null, float height = 340) =>
         new(subject, color ?? Theme.Navigate, height);
 
+    /// <summary>A camera's picture, with dark copies of it spread behind to give it the outline that icons have.</summary>
+    public static Element Film(CameraPicture picture)
+    {
+        const float OutlineWidth = 3.5f;
+        const int OutlineCopies = 8;
+        var copies = Enumerable
+            .Range(0, OutlineCopies)
+            .Select(i => float.SinCosPi(2f * i / OutlineCopies))
+            .Select(turn => Copy(Theme.Ink, new Vector2(turn.SinPi, turn.CosPi) * OutlineWidth));
+        return new Element("Film").IgnoringInput().Holding([.. copies, Copy(Color.White, default)]);
+
+        CameraImage Copy(Color color, Vector2 shift)
+        {
+            var copy = new CameraImage(picture) { Color = color }
+                .Floating()
+                .Fill();
+            copy.AnchoredPosition = shift;
+            return copy;
+        }
+    }
+
     /// <summary>Slowly turning rays, centred on their parent.</summary>
     public static Image Rays(float span, Color? color = null) =>
         new Image(Flares.Rays, color ?? Theme.Gold).Named("Rays").Sized(span).Floating().Spinning();

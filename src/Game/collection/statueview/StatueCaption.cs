@@ -8,5 +8,4 @@ public static class StatueCaption
 
     public static int PieceSprite(StatuaryPiece piece) =>
         piece.color == StatuaryPiece.Color.Orange ? OrangePieceSprite : BluePieceSprite;
-
 }

@@ -11,7 +11,12 @@ static class MallStatues
     static readonly Mesh Terrace = new(m =>
         m.Cylinder(default, 2.5, TerraceHeight / 2, Palette.Stone, sides: 12)
             .Cylinder(default, 2.2, TerraceHeight, Palette.White, sides: 12)
-            .Around(4, i => m.Ball((2, 0.3, 2), 0.48, Palette.Hedge, sides: 6).Ball((2, 0.75, 2), 0.18, Palette.Brights[i], sides: 5))
+            .Around(
+                4,
+                i =>
+                    m.Ball((2, 0.3, 2), 0.48, Palette.Hedge, sides: 6)
+                        .Ball((2, 0.75, 2), 0.18, Palette.Brights[i], sides: 5)
+            )
     );
 
     /// <summary>To be put at the middle of the shop's plot.</summary>
@@ -33,7 +38,12 @@ static class MallStatues
 
     static SceneObject Stand(int storeId, bool withPedestal)
     {
-        var model = new StatuaryModel { Level0Model = Statues.Level0Model, withOutPlatform = !withPedestal, IsScenery = true };
+        var model = new StatuaryModel
+        {
+            Level0Model = Statues.Level0Model,
+            withOutPlatform = !withPedestal,
+            IsScenery = true,
+        };
         return new SceneObject($"Statue{storeId}")
             .Turned(FacingTheCamera)
             .With(model, new StatueInMall { statuaryModel = model, storeId = storeId });

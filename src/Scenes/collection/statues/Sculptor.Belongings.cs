@@ -30,7 +30,15 @@ sealed partial class Sculptor
         () =>
         {
             using var scope = m.At((0, 0, 0.24), yaw: -18, scale: size);
-            m.Extrude(default, [(-0.5, 0.55), (0.5, 0.55), (0.5, -0.1), (0, -0.7), (-0.5, -0.1)], 0.14, Light, Axis.Z, bevel: 0.05, rim: Trim)
+            m.Extrude(
+                    default,
+                    [(-0.5, 0.55), (0.5, 0.55), (0.5, -0.1), (0, -0.7), (-0.5, -0.1)],
+                    0.14,
+                    Light,
+                    Axis.Z,
+                    bevel: 0.05,
+                    rim: Trim
+                )
                 .Star((0, 0.05, 0.08), 0.32, 0.06, Trim);
         };
 
@@ -47,15 +55,21 @@ sealed partial class Sculptor
 
     public void Book() => m.Box((0, 0.2, 0.15), (0.66, 0.8, 0.2), Dark).Star((0, 0.2, 0.26), 0.2, 0.04, Trim);
 
-    public void Orb() => m.Ball((0, 0.52, 0), 0.34, White).Torus((0, 0.52, 0), 0.5, 0.05, Trim, sides: 10, tubeSides: 3);
+    public void Orb() =>
+        m.Ball((0, 0.52, 0), 0.34, White).Torus((0, 0.52, 0), 0.5, 0.05, Trim, sides: 10, tubeSides: 3);
 
     public void Prism() => m.Lathe((0, 0.25, 0), [(0, 0), (0.36, 0.45), (0, 1.05)], White, sides: 4);
 
-    public void Spyglass() =>
-        m.Rod((-0.3, -0.05, 0.1), (0.75, 0.3, 0.3), 0.1, Trim, endRadius: 0.2);
+    public void Spyglass() => m.Rod((-0.3, -0.05, 0.1), (0.75, 0.3, 0.3), 0.1, Trim, endRadius: 0.2);
 
     public void Bolt() =>
-        m.Extrude(default, [(-0.1, -0.7), (0.42, 0.35), (0.08, 0.3), (0.4, 1.3), (-0.4, 0.05), (-0.04, 0.1)], 0.14, Trim, Axis.Z);
+        m.Extrude(
+            default,
+            [(-0.1, -0.7), (0.42, 0.35), (0.08, 0.3), (0.4, 1.3), (-0.4, 0.05), (-0.04, 0.1)],
+            0.14,
+            Trim,
+            Axis.Z
+        );
 
     /// <summary>A rocket along +Y, with its middle at the origin.</summary>
     public Sculptor Rocket(double length)
@@ -74,8 +88,20 @@ sealed partial class Sculptor
             () =>
             {
                 for (var feather = 0; feather < 4; feather++)
-                    using (m.At((0.2, 1.5, -0.5 - 0.03 * feather), roll: 48 - 22 * feather, scale: span * (1.15 - 0.14 * feather)))
-                        m.Extrude(default, [(0, 0), (0.55, -0.14), (0.88, -0.08), (1, 0.1), (0.5, 0.15)], 0.05, feather == 0 ? Trim : White, Axis.Z);
+                    using (
+                        m.At(
+                            (0.2, 1.5, -0.5 - 0.03 * feather),
+                            roll: 48 - 22 * feather,
+                            scale: span * (1.15 - 0.14 * feather)
+                        )
+                    )
+                        m.Extrude(
+                            default,
+                            [(0, 0), (0.55, -0.14), (0.88, -0.08), (1, 0.1), (0.5, 0.15)],
+                            0.05,
+                            feather == 0 ? Trim : White,
+                            Axis.Z
+                        );
             }
         );
         return this;
@@ -98,7 +124,11 @@ sealed partial class Sculptor
     {
         using var scope = m.At((0.1, 1.4, -0.48), roll: -35);
         m.Drum(default, 0.2, 1.2, Dark, sides: 6)
-            .Row(3, (0.16, 0, 0), _ => m.Lathe((0, 0.6, 0), [(0.03, 0), (0.03, 0.4), (0.11, 0.5), (0.1, 0.8)], Trim, sides: 4));
+            .Row(
+                3,
+                (0.16, 0, 0),
+                _ => m.Lathe((0, 0.6, 0), [(0.03, 0), (0.03, 0.4), (0.11, 0.5), (0.1, 0.8)], Trim, sides: 4)
+            );
         return this;
     }
 

@@ -32,13 +32,29 @@ sealed partial class Sculptor
 
     public Sculptor Beard(double length = 0.55)
     {
-        m.Extrude((0, 2.04, 0.5), [(-0.46, 0), (0.46, 0), (0.3, -0.6 * length), (0, -length), (-0.3, -0.6 * length)], 0.2, White, Axis.Z);
+        m.Extrude(
+            (0, 2.04, 0.5),
+            [(-0.46, 0), (0.46, 0), (0.3, -0.6 * length), (0, -length), (-0.3, -0.6 * length)],
+            0.2,
+            White,
+            Axis.Z
+        );
         return this;
     }
 
     public Sculptor Moustache()
     {
-        m.Mirror(Axis.X, () => m.Extrude((0, 2.04, 0.52), [(0, 0.05), (0.3, 0.02), (0.48, 0.12), (0.36, -0.12), (0, -0.07)], 0.1, Dark, Axis.Z));
+        m.Mirror(
+            Axis.X,
+            () =>
+                m.Extrude(
+                    (0, 2.04, 0.52),
+                    [(0, 0.05), (0.3, 0.02), (0.48, 0.12), (0.36, -0.12), (0, -0.07)],
+                    0.1,
+                    Dark,
+                    Axis.Z
+                )
+        );
         return this;
     }
 
@@ -81,7 +97,17 @@ sealed partial class Sculptor
             .Cylinder((0, 2.7, 0), 0.58, 0.14, Trim)
             .Cylinder((0, 2.84, 0), 0.56, crown, Dark, topRadius: crown > 0.5 ? 0.62 : 0.44);
         if (curl > 0)
-            m.Mirror(Axis.X, () => m.Extrude((brim - 0.14, 2.62, 0), [(0, 0), (0.16, 0), (0.34, curl), (0.24, curl)], 0.9, Dark, Axis.Z));
+            m.Mirror(
+                Axis.X,
+                () =>
+                    m.Extrude(
+                        (brim - 0.14, 2.62, 0),
+                        [(0, 0), (0.16, 0), (0.34, curl), (0.24, curl)],
+                        0.9,
+                        Dark,
+                        Axis.Z
+                    )
+            );
         return this;
     }
 
@@ -132,7 +158,13 @@ sealed partial class Sculptor
 
     public Sculptor Plume()
     {
-        m.Extrude((0, 3, 0), [(0.3, 0), (0.4, 0.4), (0, 0.62), (-0.6, 0.45), (-0.95, -0.3), (-0.4, -0.05)], 0.24, Trim, bevel: 0.05);
+        m.Extrude(
+            (0, 3, 0),
+            [(0.3, 0), (0.4, 0.4), (0, 0.62), (-0.6, 0.45), (-0.95, -0.3), (-0.4, -0.05)],
+            0.24,
+            Trim,
+            bevel: 0.05
+        );
         return this;
     }
 

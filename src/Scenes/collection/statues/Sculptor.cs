@@ -19,7 +19,7 @@ sealed partial class Sculptor(MeshBuilder m)
         Low = new(0.88f, 1.05f, 0.3f),
         Out = new(1.08f, 1.55f, 0.35f),
         Raised = new(1.02f, 2.3f, 0.2f),
-        Chest = new(0.36f, 1.3f, 0.62f),
+        Front = new(0.36f, 1.3f, 0.62f),
         Salute = new(0.62f, 2.38f, 0.44f);
 
     const double HeadHeight = 2.28;
@@ -85,10 +85,7 @@ sealed partial class Sculptor(MeshBuilder m)
 
     public Sculptor Coat(double length = 0.65)
     {
-        m.Mirror(
-            Axis.X,
-            () => m.Taper((0.38, 0.9 - length, -0.02), (0.56, length + 0.88, 0.84), (0.36, 0.72), White)
-        );
+        m.Mirror(Axis.X, () => m.Taper((0.38, 0.9 - length, -0.02), (0.56, length + 0.88, 0.84), (0.36, 0.72), White));
         return this;
     }
 
@@ -109,7 +106,13 @@ sealed partial class Sculptor(MeshBuilder m)
     public Sculptor Scarf()
     {
         m.Box((0, 1.76, 0), (0.96, 0.2, 0.86), Trim)
-            .Extrude((0, 1.76, -0.4), [(0, 0), (-0.7, 0.25), (-1.45, 0.1), (-1.2, -0.05), (-1.4, -0.25), (-0.7, -0.08), (0, -0.2)], 0.08, Trim, Axis.Z);
+            .Extrude(
+                (0, 1.76, -0.4),
+                [(0, 0), (-0.7, 0.25), (-1.45, 0.1), (-1.2, -0.05), (-1.4, -0.25), (-0.7, -0.08), (0, -0.2)],
+                0.08,
+                Trim,
+                Axis.Z
+            );
         return this;
     }
 

@@ -18,10 +18,18 @@ static class StatueArt
     public static Image Niche(params Element[] content) =>
         new Image(Surfaces.Rounded(17))
             .Named("Niche")
-            .Holding([new Image(Flares.Glow, Color.White.WithAlpha(0.75f)) { KeepsAspect = false }.Floating().Fill(), .. content]);
+            .Holding([
+                new Image(Flares.Glow, Color.White.WithAlpha(0.75f)) { KeepsAspect = false }
+                    .Floating()
+                    .Fill(),
+                .. content,
+            ]);
 
     public static Color NicheColor(int storeId) => Statues.ColorOf(storeId).Lighter(0.2f);
 
     public static Image Medallion(Image emblem) =>
-        new Image(Surfaces.Outlined(Theme.Paper, 26)) { IgnoresInput = true }.Sized(52).Floating().Holding(emblem.Sized(42));
+        new Image(Surfaces.Outlined(Theme.Paper, 26)) { IgnoresInput = true }
+            .Sized(52)
+            .Floating()
+            .Holding(emblem.Sized(42));
 }

@@ -15,7 +15,10 @@ static class StatueStudio
     public static SceneObject Build()
     {
         Statues.DefineTemplates();
-        return new SceneObject("StatueStudio").Holding(PortraitSet().At(100, -1000, 0), CarouselSet().At(200, -1000, 0));
+        return new SceneObject("StatueStudio").Holding(
+            PortraitSet().At(100, -1000, 0),
+            CarouselSet().At(200, -1000, 0)
+        );
     }
 
     /// <summary>Its <c>Owner</c> is the element to place.</summary>
@@ -25,7 +28,14 @@ static class StatueStudio
         var film = canTurn ? Kit.Film(Portrait).Fill().Inactive() : null;
         if (film is not null)
             image.Add(film);
-        return image.Attach(new StatuaryIcon { image = image, film = film, PictureOf = Statues.Picture });
+        return image.Attach(
+            new StatuaryIcon
+            {
+                image = image,
+                film = film,
+                PictureOf = Statues.Picture,
+            }
+        );
     }
 
     static SceneObject PortraitSet()
@@ -33,7 +43,14 @@ static class StatueStudio
         var camera = Film(Portrait, StatuaryCamera.Layer, size: 2.65f, aimHeight: 1.75f);
         var model = Slot(StatuaryCamera.Layer);
         return Set(camera, new SceneObject("Table").Turned(FacingTheCamera).Holding(model.Owner))
-            .With(new StatuaryCamera { statuaryCamera = camera, ModelContainer = model.Owner, statuaryModel = model });
+            .With(
+                new StatuaryCamera
+                {
+                    statuaryCamera = camera,
+                    ModelContainer = model.Owner,
+                    statuaryModel = model,
+                }
+            );
     }
 
     static SceneObject CarouselSet()
@@ -47,14 +64,26 @@ static class StatueStudio
     static StatuaryListModel CarouselSlot()
     {
         var model = Slot(StatuaryListCamera.Layer);
-        var padlock = new SceneObject("Lock").At(0, 0.3f, -1.3f).OnLayer(StatuaryListCamera.Layer).With(new WorldSprite(Icons.Lock, 0.6f));
+        var padlock = new SceneObject("Lock")
+            .At(0, 0.3f, -1.3f)
+            .OnLayer(StatuaryListCamera.Layer)
+            .With(new WorldSprite(Icons.Lock, 0.6f));
         var table = new SceneObject("Table").Turned(FacingTheCamera).Scaled(CarouselScale).Holding(model.Owner);
         var slot = new SceneObject("Slot").Holding(table, padlock.Inactive());
-        return slot.Attach(new StatuaryListModel { ModelContainer = slot, statuaryModel = model, lockSprite = padlock });
+        return slot.Attach(
+            new StatuaryListModel
+            {
+                ModelContainer = slot,
+                statuaryModel = model,
+                lockSprite = padlock,
+            }
+        );
     }
 
     static StatuaryModel Slot(int layer) =>
-        new SceneObject("Statue").OnLayer(layer).Attach(new StatuaryModel { Level0Model = Statues.Level0Model, AlsoShowInWeeklyMode = true });
+        new SceneObject("Statue")
+            .OnLayer(layer)
+            .Attach(new StatuaryModel { Level0Model = Statues.Level0Model, AlsoShowInWeeklyMode = true });
 
     static SceneObject Set(Camera camera, params SceneObject[] subjects) =>
         new SceneObject("Set").Turned(0, LeanToTheSun).Holding([camera.Owner, .. subjects]);

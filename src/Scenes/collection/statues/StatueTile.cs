@@ -12,7 +12,12 @@ public sealed class StatueTile : Element
         var icon = StatueStudio.Icon(170, 190);
         var (emblem, padlock) = (new Image(), Kit.Icon(Icons.Lock, 56).Floating());
         var level = Kit.Label(TextStyles.Caption.Right()).Sized(90, 32).Floating().At(Anchor.TopRight, -8, -4);
-        var niche = StatueArt.Niche((Element)icon.Owner, padlock, level, StatueArt.Medallion(emblem).At(Anchor.TopLeft, 4, -4));
+        var niche = StatueArt.Niche(
+            (Element)icon.Owner,
+            padlock,
+            level,
+            StatueArt.Medallion(emblem).At(Anchor.TopLeft, 4, -4)
+        );
         var bar = Kit.Bar(height: 32);
         var counter = Kit.Label(StatueArt.Caption(23)).Floating().Fill();
         var caption = new AmountLabel("", StatueArt.Caption(23));

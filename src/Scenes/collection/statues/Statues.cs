@@ -60,7 +60,10 @@ public static class Statues
         ModelSprite.Of(Whole(storeId, level), IconYaw, IconPitch, IconAspect);
 
     public static Mesh Figure(int storeId, int level) =>
-        Mesh.Of((storeId, level), m => m.AddRecolored(Carving(storeId, StatueLevel.Stage(level)), FinishOf(level).Cast));
+        Mesh.Of(
+            (storeId, level),
+            m => m.AddRecolored(Carving(storeId, StatueLevel.Stage(level)), FinishOf(level).Cast)
+        );
 
     static StatueFinish FinishOf(int level) => StatueFinish.All[StatueLevel.Finish(level)];
 

@@ -51,7 +51,7 @@ sealed class ShopStage
             .Fill(16)
             .Holding(
                 shadow.At(Anchor.Center, 0, -118),
-                WeaponTurntable.View(weapon).Sized(648, 360).At(Anchor.Center, 0, 34),
+                Kit.Film(weapon).Sized(648, 360).At(Anchor.Center, 0, 34),
                 Sparkles.At(Anchor.Center, 0, 34),
                 WeaponName.Sized(450, 50).At(Anchor.Top),
                 Description.Sized(620, 60).At(Anchor.Bottom, 0, 72),

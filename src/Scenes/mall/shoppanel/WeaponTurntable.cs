@@ -10,8 +10,6 @@ static class WeaponTurntable
 
     /// <summary>The sun stands high. Leaning the whole studio back lets it shine on the weapon's flank.</summary>
     const float LeanToTheSun = 38;
-    const float OutlineWidth = 3.5f;
-    const int OutlineCopies = 8;
 
     public static SceneObject Build(CameraPicture picture)
     {
@@ -38,24 +36,5 @@ static class WeaponTurntable
             .Turned(0, LeanToTheSun)
             .Holding(rig.At(-rig.Forward * 10), table)
             .With(item);
-    }
-
-    /// <summary>The picture, with dark copies of it spread behind to give it the outline that icons have.</summary>
-    public static Element View(CameraPicture picture)
-    {
-        var copies = Enumerable
-            .Range(0, OutlineCopies)
-            .Select(i => float.SinCosPi(2f * i / OutlineCopies))
-            .Select(turn => Copy(Theme.Ink, new Vector2(turn.SinPi, turn.CosPi) * OutlineWidth));
-        return new Element("WeaponView").IgnoringInput().Holding([.. copies, Copy(Color.White, default)]);
-
-        CameraImage Copy(Color color, Vector2 shift)
-        {
-            var copy = new CameraImage(picture) { Color = color }
-                .Floating()
-                .Fill();
-            copy.AnchoredPosition = shift;
-            return copy;
-        }
     }
 }

@@ -14,7 +14,7 @@ public static class ShopLayout
             .. Enumerable.Range(1, ShopPlan.Stations).Select(n => new SceneObject($"Station{n}")),
         ];
         var staffing = Levels.Growing("Stations", stations);
-        var built = new SceneObject("Built").Holding(staffing.Owner);
+        var built = new SceneObject("Built").Holding(staffing.Owner, MallStatues.InShop(index));
 
         var shop = Controller(index, built, staffing);
         ShopFittings.Fit(shop, built, stations);

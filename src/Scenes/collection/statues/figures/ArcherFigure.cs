@@ -9,8 +9,17 @@ static class ArcherFigure
     [
         s => s.Body(0.85).Pigtails().Skirt(0.4).Right(Out, s.Weapon(0, 1.5)).Left(Hip),
         s => s.Body(0.9).Hood().Sash().Quiver().Right(Hip).Left(Out, s.Weapon(170, 1.9)),
-        s => s.Body(0.9).Hair(1).Hat(0.8, 0.3, 0.2).Feather().Cape().Quiver().Right(Raised, s.Weapon(35, 2.2)).Left(Hip),
-        s => s.Robed().Hair(1.2, White).Crown(0.3).Sash().Cape(2.2).Place((0, 2.6, -0.7), () => Moon(s.Mesh), roll: 30).Right(Raised, s.Weapon(20, 2.4)).Left(Out, s.Twinkle),
+        s =>
+            s.Body(0.9).Hair(1).Hat(0.8, 0.3, 0.2).Feather().Cape().Quiver().Right(Raised, s.Weapon(35, 2.2)).Left(Hip),
+        s =>
+            s.Robed()
+                .Hair(1.2, White)
+                .Crown(0.3)
+                .Sash()
+                .Cape(2.2)
+                .Place((0, 2.6, -0.7), () => Moon(s.Mesh), roll: 30)
+                .Right(Raised, s.Weapon(20, 2.4))
+                .Left(Out, s.Twinkle),
     ];
 
     static void Moon(MeshBuilder m)

@@ -10,7 +10,15 @@ static class FounderFigure
         s => s.Body(0.9).Skirt().Pigtails().Right(Raised).Left(Low).Place((-1.05, 0, 0.45), () => Barrow(s.Mesh)),
         s => s.Robed().Apron().Bun().Right(Raised, () => Scales(s.Mesh)).Left(Low, () => Purse(s.Mesh)),
         s => s.Robed(0.95).Cape().Sash().Hair(1).Hat(1.1, 0.25).Feather().Right(Out, () => Key(s.Mesh, 1)).Left(Hip),
-        s => s.Robed(0.95).Sash().Wings().Hair(1.1).Crown().Halo(9, s.Ray).Right(Raised, () => Key(s.Mesh, 1.15)).Left(Out, s.Orb),
+        s =>
+            s.Robed(0.95)
+                .Sash()
+                .Wings()
+                .Hair(1.1)
+                .Crown()
+                .Halo(9, s.Ray)
+                .Right(Raised, () => Key(s.Mesh, 1.15))
+                .Left(Out, s.Orb),
     ];
 
     static void Barrow(MeshBuilder m) =>
@@ -21,9 +29,13 @@ static class FounderFigure
     static void Scales(MeshBuilder m) =>
         m.Rod(default, (0, 1, 0), 0.05, Trim)
             .Beam((-0.5, 0.9, 0), (0.5, 0.9, 0), 0.08, Trim)
-            .Mirror(Axis.X, () => m.Cone((0.48, 0.5, 0), 0.2, 0.4, White, sides: 4).Drum((0.48, 0.47, 0), 0.26, 0.07, Trim));
+            .Mirror(
+                Axis.X,
+                () => m.Cone((0.48, 0.5, 0), 0.2, 0.4, White, sides: 4).Drum((0.48, 0.47, 0), 0.26, 0.07, Trim)
+            );
 
-    static void Purse(MeshBuilder m) => m.Ball((0, -0.48, 0), 0.36, Light).Drum((0, -0.48, 0.34), 0.16, 0.06, Trim, Axis.Z);
+    static void Purse(MeshBuilder m) =>
+        m.Ball((0, -0.48, 0), 0.36, Light).Drum((0, -0.48, 0.34), 0.16, 0.06, Trim, Axis.Z);
 
     static void Key(MeshBuilder m, double scale)
     {

@@ -8,12 +8,13 @@ static class MarksmanFigure
     public static readonly Action<Sculptor>[] Stages =
     [
         s => s.Body(0.85).Hair().Hat(0.9, 0.3).Scarf().Right(Salute, s.Spyglass).Left(Hip),
-        s => s.Body().Beret().Sash().Right(Chest).Left(Chest, s.Weapon(25, 2.3)),
+        s => s.Body().Beret().Sash().Right(Front).Left(Front, s.Weapon(25, 2.3)),
         s => s.Body().Hood().Cape().Right(Out, s.Weapon(85, 2.6)).Left(Low, () => Target(s.Mesh)),
-        s => {
-using var top = s.Rock(0.5).Upon(0.5, 0.92);
-s.Body().Hood().Feather().Cape(2.3).Pauldrons().Right(Out, s.Weapon(85, 2.8)).Left(Raised, () => Eagle(s));
-},
+        s =>
+        {
+            using var top = s.Rock(0.5).Upon(0.5, 0.92);
+            s.Body().Hood().Feather().Cape(2.3).Pauldrons().Right(Out, s.Weapon(85, 2.8)).Left(Raised, () => Eagle(s));
+        },
     ];
 
     static void Target(MeshBuilder m) =>
