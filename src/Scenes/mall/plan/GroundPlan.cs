@@ -6,9 +6,9 @@ namespace Varnholt.Scenes;
 /// runs up to the right on screen and north up to the left.
 /// <code>
 ///            |        .  .  12 .
-///            | depot  4  5  6  11     shops, with avenues between them
-///     sea    |        3  2  7  10
-///            | pad    0  1  8  9
+///            | depot  3  4  11 10     shops, with avenues between them
+///     sea    |        2  5  6  9
+///            | pad    1  0  7  8
 ///            |   segways  statue      forecourt
 ///            |  ----- gate exit ------------
 ///       pier ===      plaza
@@ -39,9 +39,10 @@ public static class GroundPlan
     public const float RoadLane = -49;
 
     // Customers go from a shop to one with a near index, so neighbours in the list are neighbours on the ground.
+    // The first stands straight above the gate on screen, so that the opening view holds both.
     // csharpier-ignore
     static readonly (int Column, int Row)[] shopCells =
-        [(0, 0), (1, 0), (1, 1), (0, 1), (0, 2), (1, 2), (2, 2), (2, 1), (2, 0), (3, 0), (3, 1), (3, 2), (2, 3)];
+        [(1, 0), (0, 0), (0, 1), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0), (3, 0), (3, 1), (3, 2), (2, 2), (2, 3)];
 
     /// <summary>All that lies behind the fence.</summary>
     public static readonly Plot Mall = new(-42, 0, 70, 97);
