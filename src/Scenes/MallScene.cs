@@ -12,6 +12,7 @@ public static class MallScene
         yield return MallStatues.Founder();
         yield return GateLayout.Build();
         yield return CarParkLayout.Build();
+        yield return DepotLayout.Build();
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());
         yield return new SceneObject("Discounts").With(new DiscountWatch());

@@ -10,6 +10,10 @@ public static class MallScreens
         yield return PanelStage.BlackMask();
         foreach (var part in ShopPanelLayout.Build())
             yield return part;
+        foreach (
+            var part in GatePanelLayout.Build().Concat(ParkingPanelLayout.Build()).Concat(SupplyPanelLayout.Build())
+        )
+            yield return part;
         yield return HudLayout.Build();
         yield return BuffPanelLayout.Build();
         yield return PopupLayouts.Exit();

@@ -17,6 +17,8 @@ public static class GateLayout
     static SceneObject Canopy() =>
         new SceneObject("Canopy")
             .Showing(GateModels.Canopy)
+            .Tappable(new BoxCollider { Center = new(0, 3.5f, -0.5f), Size = new(GatePlan.Building.Width, 7, 4) })
+            .With(new GateClickManager())
             .Static()
             .Holding(Lettering.OnWall("gate_sign", 8.2f, 1.25f, Theme.Gold).At(GateModels.SignFace));
 

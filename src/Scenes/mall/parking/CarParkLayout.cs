@@ -11,9 +11,15 @@ public static class CarParkLayout
         var lawns = Levels.OneOf("Lawns", 1, numbers.Select(stage => Piece("Lawn", CarParkModels.Unopened(stage))));
         levels.SameActionObjects.Add(lawns);
         return Piece("CarPark", CarParkModels.Asphalt)
-            .Holding(levels.Owner, lawns.Owner)
+            .Holding(levels.Owner, lawns.Owner, TapArea(), CapacityButton.Build())
             .With(new ParkingController { parkingBuildingConfig = levels });
     }
+
+    static SceneObject TapArea() =>
+        new SceneObject("Lot")
+            .At(CarParkPlan.Lot.Centre)
+            .Tappable(BoxCollider.Standing(CarParkPlan.Lot.Width, 1, CarParkPlan.Lot.Depth))
+            .With(new ParkingClickManager());
 
     static SceneObject Piece(string name, Mesh mesh) => new SceneObject(name).Showing(mesh).Static();
 }

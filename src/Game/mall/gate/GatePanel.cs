@@ -1,0 +1,38 @@
+namespace Varnholt;
+
+public sealed class GatePanel : PanelBase<GatePanel>
+{
+    public required Button CloseBtn { get; init; }
+    public required SpriteText GateSpeed { get; init; }
+
+    public required Label TimeValue { get; init; }
+    public required Bar TimeProgress { get; init; }
+    public required UpgradeOffer TimeUpgrade { get; init; }
+
+    public required Label EntranceValue { get; init; }
+    public required Bar EntranceProgress { get; init; }
+    public required UpgradeOffer EntranceUpgrade { get; init; }
+
+    public required Button ADBtn { get; init; }
+    public required SpriteText ADBtnText { get; init; }
+
+    /// <summary>Takes the video button's place from the start of a boost until the next one can be had.</summary>
+    public required SceneObject ADTimeObj { get; init; }
+    public required Label ADTime { get; init; }
+    public required Bar ADTimeScrollBar { get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        ADBtnText.SetVideoCaption("gate_ad");
+        SetTopBannerBgActive(false);
+        GateCamera.InstanceOrNull?.Owner.Active = true;
+    }
+
+    public override void Hide()
+    {
+        SetTopBannerBgActive(true);
+        GateCamera.InstanceOrNull?.Owner.Active = false;
+        base.Hide();
+    }
+}

@@ -1,0 +1,100 @@
+namespace Varnholt;
+
+/// <summary>Sells the gate's speed and lanes, and a boost for a video.</summary>
+public sealed class GatePanelController : SingletonBehavior<GatePanelController>
+{
+    /// <summary>1 from a boost until the open panel has seen its cool-down end.</summary>
+    const string CoolingDownKey = "gate_speedup_ad_is_cooling_down";
+
+    readonly RewardedVideo video;
+
+    public GatePanelController() =>
+        video = new(ADManagerBase.RewardPlaceId.GateSpeedup, "dr_ui_pop_3")
+        {
+            OnReward = Reward,
+            OnWatched = Analytics.OnCheckoutsADWatchComplete,
+            CodedId = 3,
+            PositionType = "ui_pop_3",
+            AppOnly = VideoStep.All & ~(VideoStep.Tap | VideoStep.Given),
+            Details = step => step == VideoStep.Given ? [("progress", Analytics.Progress)] : [],
+        };
+
+    static GatePanel Panel => GatePanel.Instance;
+    static GateBase Gate => GateBase.Instance;
+    static GateBoostData Boost => GateBoostData.Instance;
+
+    public void Show()
+    {
+        Panel.Show();
+        UpdateUI();
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnGatePanelOpen);
+        video.ReportOffer(Panel.ADBtn.Active);
+    }
+
+    public void OnClickCloseBtn() => Panel.Hide();
+
+    public void UpdateUI()
+    {
+        string flow = GameConfig.GetTranslation("facility_per_minute", $"{Gate.GetGatePassNumPerMin():F0}");
+        Panel.GateSpeed.SetText($"{GameConfig.GetTranslation("gate_custom")}  ", $"<color=#5FEBF1>{flow}</color>");
+        Panel.TimeProgress.Value = (float)Gate.GetCurrentEfficiencyLevel() / Gate.GetMaxEfficiencyLevel();
+        Panel.TimeValue.Text = GameConfig.GetTranslation(
+            "facility_seconds",
+            $"{Gate.GetGateEachPersonPassTimeInSec():F2}"
+        );
+        Panel.EntranceProgress.Value = (Gate.GetOpenGateNum() - 1f) / Math.Max(1, Gate.GetMaxGateNum() - 1);
+        Panel.EntranceValue.Text = $"{Gate.GetOpenGateNum()}";
+        UpdateUIPerSec();
+    }
+
+    public void UpdateUIPerSec()
+    {
+        if (!Panel.IsPanelOpening())
+            return;
+        Panel.TimeUpgrade.Show(Gate.GetUpgradeEfficiencyLevelCost());
+        Panel.EntranceUpgrade.Show(Gate.GetUpgradeGateCost());
+        UpdateAD();
+    }
+
+    protected override void Start()
+    {
+        CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        Panel.CloseBtn.Clicked += OnClickCloseBtn;
+        Panel.ADBtn.Clicked += () => video.Play();
+        Panel.TimeUpgrade.Sell(() => Gate.UpgradeEfficiencyLevel(), UpdateUI);
+        Panel.EntranceUpgrade.Sell(() => Gate.UpgradeGateLevel(), UpdateUI);
+    }
+
+    protected override void Frame()
+    {
+        if (Panel.IsPanelOpening())
+            UpdateADProgressBar();
+    }
+
+    static void Reward()
+    {
+        QuestController.Instance.ProcessQuest(QuestTarget.CumulativeGateAd, 1);
+        Boost.BeginBoost();
+        UserSaveManager.SetInt(CoolingDownKey, 1);
+        UpdateAD();
+    }
+
+    static void UpdateAD()
+    {
+        bool isReady = Boost.IsBoostADReady();
+        (Panel.ADBtn.Active, Panel.ADTimeObj.Active) = (isReady, !isReady);
+        UpdateADProgressBar();
+        if (!isReady)
+        {
+            Panel.ADTime.Text = Tools.ConvertSecToFormat(Boost.GetBoostCoolDownLeftTimeSec());
+        }
+        else if (LocalStore.GetInt(CoolingDownKey) == 1)
+        {
+            Analytics.Send("dr_ui_pop_3_ad_cd_finished");
+            UserSaveManager.SetInt(CoolingDownKey, 0);
+        }
+    }
+
+    static void UpdateADProgressBar() =>
+        Panel.ADTimeScrollBar.Value = (float)Math.Max(0, Boost.GetBoostEffectLeftTimeSec()) / Boost.GetBoostTimeSec();
+}

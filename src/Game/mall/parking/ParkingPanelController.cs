@@ -1,0 +1,49 @@
+namespace Varnholt;
+
+/// <summary>Sells the car park's capacity and its advertising.</summary>
+public sealed class ParkingPanelController : SingletonBehavior<ParkingPanelController>
+{
+    const float FirstSpots = 10;
+
+    static ParkingPanel Panel => ParkingPanel.Instance;
+    static ParkingBase Parking => ParkingBase.Instance;
+
+    public void Show()
+    {
+        Panel.Show();
+        UpdateUI();
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnParkPanelOpen);
+    }
+
+    public void OnClickCloseBtn() => Panel.Hide();
+
+    public void UpdateUI()
+    {
+        Panel.AdvertisingProgress.Value = Share(Parking.GetAdvertiseLevel(), 1, Parking.GetMaxAdvertiseLevel());
+        Panel.AdvertisingValue.Text = GameConfig.GetTranslation(
+            "facility_per_minute",
+            $"{Parking.GetADvertiseCarComingSpeedPerMin():G15}"
+        );
+        Panel.CapacityValue.Text = $"{Parking.GetParkingSpotNum()}";
+        Panel.CapacityProgress.Value = Share(Parking.GetParkingSpotNum(), FirstSpots, Parking.GetMaxParkingSpotNum());
+        UpdateUIPerSec();
+    }
+
+    public void UpdateUIPerSec()
+    {
+        if (!Panel.IsPanelOpening())
+            return;
+        Panel.CapacityUpgrade.Show(Parking.GetUpgradeParkingCost());
+        Panel.AdvertisingUpgrade.Show(Parking.GetUpgradeAdvertiseCost());
+    }
+
+    protected override void Start()
+    {
+        CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        Panel.CloseBtn.Clicked += OnClickCloseBtn;
+        Panel.CapacityUpgrade.Sell(() => Parking.UpgradeParkingLevel(), UpdateUI);
+        Panel.AdvertisingUpgrade.Sell(() => Parking.UpgradeAdvertiseLevel(), UpdateUI);
+    }
+
+    static float Share(float value, float first, float last) => (value - first) / Math.Max(1, last - first);
+}

@@ -1,0 +1,64 @@
+/// <summary>A button standing in the world that sells the next capacity level, until there is none.</summary>
+public sealed class UndergroundButton : SingletonBehavior<UndergroundButton>, IClickReceiver
+{
+    double UnlockCost;
+
+    public required SceneObject buttonImage { get; init; }
+    public required SceneObject buttonImageGray { get; init; }
+    public required SpriteText moneyText { get; init; }
+    public required SpriteText totalBedsCount { get; init; }
+
+    static ParkingBase Parking => ParkingBase.Instance;
+    static bool IsAvailable => Wallet.Money >= Parking.GetUpgradeParkingCost();
+
+    public void UpdateBedsChange() => totalBedsCount.SetText($"{Parking.GetParkingSpotNum()}", showSpriteAhead: true);
+
+    public void OnMessagePointDown() => Light(false);
+
+    public void OnMessagePointerUp() => Light(IsAvailable);
+
+    public void OnMessageClick()
+    {
+        if (!IsAvailable)
+            return;
+        Analytics.SendBoth("game_dormitory_upgrade_click", ("c", Parking.GetParkingSpotNum()));
+        if (Parking.UpgradeParkingLevel())
+            SoundController.Instance.PlaySFX(SFXType.upgrade);
+    }
+
+    protected override void Start()
+    {
+        Wallet.OnMoneyChange += onMoneyChanged;
+        // The money goes before the level rises, so the wallet alone would leave the old price up.
+        ParkingBase.OnParkingLevelUpgrade += OnLevelChanged;
+        OnLevelChanged();
+    }
+
+    protected override void Destroyed()
+    {
+        Wallet.OnMoneyChange -= onMoneyChanged;
+        ParkingBase.OnParkingLevelUpgrade -= OnLevelChanged;
+    }
+
+    void OnLevelChanged()
+    {
+        UpdateBedsChange();
+        onMoneyChanged(Wallet.Money);
+    }
+
+    void onMoneyChanged(double money)
+    {
+        if (Parking.isReachMaxParkingLevel())
+        {
+            Owner.Active = false;
+            return;
+        }
+        Light(IsAvailable);
+        if (UnlockCost == Parking.GetUpgradeParkingCost())
+            return;
+        UnlockCost = Parking.GetUpgradeParkingCost();
+        moneyText.SetText(Tools.ConvertToReadableString(UnlockCost, "0.00"), showSpriteAhead: true);
+    }
+
+    void Light(bool isLit) => (buttonImage.Active, buttonImageGray.Active) = (isLit, !isLit);
+}

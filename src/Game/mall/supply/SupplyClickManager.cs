@@ -1,0 +1,4 @@
+public sealed class SupplyClickManager : Component, IClickReceiver
+{
+    public void OnMessageClick() => SupplyPanel.Instance.Show();
+}

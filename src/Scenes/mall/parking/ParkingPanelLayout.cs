@@ -1,0 +1,29 @@
+namespace Varnholt.Scenes;
+
+public static class ParkingPanelLayout
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (camera, view) = FacilityParts.LiveView("ParkCamera", new(-2.5f, 0, -29), size: 12.5f, yaw: 22);
+        var capacity = Kit.UpgradeRow(Icons.Parking, "parking_capacity", "parking_capacity_desc").Named("Capacity");
+        var adverts = Kit.UpgradeRow(Icons.Billboard, "parking_adverts", "parking_adverts_desc").Named("Advertising");
+        var sheet = Kit.Sheet("parking_title", view, Kit.Text("parking_desc", TextStyles.Note), capacity, adverts)
+            .Accented(Theme.Navigate)
+            .Named("ParkingPanel");
+
+        yield return camera.With(new ParkCamera());
+        yield return sheet.With(
+            new ParkingPanel
+            {
+                CloseBtn = sheet.Close,
+                CapacityValue = capacity.Value,
+                CapacityProgress = capacity.Bar,
+                CapacityUpgrade = capacity.Offer(),
+                AdvertisingValue = adverts.Value,
+                AdvertisingProgress = adverts.Bar,
+                AdvertisingUpgrade = adverts.Offer(),
+            },
+            new ParkingPanelController()
+        );
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Varnholt.Scenes;
+
+namespace Varnholt.Playtest;
+
+/// <summary>The gate, the car park, the depot and the segway stand, from new to finished, and their panels.</summary>
+sealed class FacilitiesTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Boot();
+        Game.Wait(3);
+        Gate();
+        CarPark();
+        Depot();
+    }
+
+    void Gate()
+    {
+        Look("gate-first", new(0, 0, 0), 20);
+        Tap("Gate/Canopy", "gate-panel");
+        Wallet.AddMoney(1e60, true);
+        Game.Wait(1.1);
+        for (int lane = 1; lane < GatePlan.Lanes; lane++)
+            Game.Tap("Lanes/upgrade");
+        Game.Tap("Speed/upgrade");
+        Game.Tap("GatePanel/Boost");
+        Game.Wait(25);
+        Shot("gate-panel-boosted");
+        Game.Tap("GatePanel/Close");
+        Look("gate-last", new(0, 0, 0), 20);
+    }
+
+    void CarPark()
+    {
+        Look("parking-first", CarParkPlan.Lot.Centre, 42);
+        Tap("CarPark/Lot", "parking-panel");
+        while (ParkingBase.Instance.UpgradeParkingLevel()) { }
+        Game.Tap("Advertising/upgrade");
+        Game.Wait(20);
+        Shot("parking-panel-max");
+        Game.Tap("ParkingPanel/Close");
+        Look("parking-last", CarParkPlan.Lot.Centre + new Vector3(6, 0, -2), 30);
+    }
+
+    void Depot()
+    {
+        Wallet.AddDiamond(1000, true);
+        Look("depot-site", GroundPlan.Depot.Centre, 24);
+        Tap("Depot", "supply-unbuilt");
+        Game.Tap("SupplyPanel/Build");
+        Game.Wait(4);
+        Shot("supply-idle");
+        Game.Tap("SupplyPanel/Call");
+        Game.Wait(1.1);
+        Shot("supply-waiting");
+        for (int call = 1; call < SupplyData.GetMaxSupplyNum(); call++)
+            SupplyData.Instance.AddReceiveSupplyNum();
+        Game.Tap("SupplyPanel/Hurry");
+        Game.Wait(5);
+        Shot("supply-landed");
+        Game.Tap("SupplyPanel/Close");
+    }
+
+    void Look(string picture, Vector3 place, float size)
+    {
+        Game.Wait(0.5);
+        CameraController.Instance.ZoomCamera(size, 1);
+        CameraController.Instance.MoveToTarget(place, 100);
+        Game.Wait(1);
+        Shot(picture);
+    }
+
+    void Tap(string target, string picture)
+    {
+        Game.Tap(target);
+        Game.Wait(1);
+        Shot(picture);
+    }
+}
