@@ -23,6 +23,20 @@ static class CommandLine
         return (options, [.. words]);
     }
 
+    /// <summary>The words that <see cref="Parse"/> turns back into these options.</summary>
+    public static IEnumerable<string> Write(PlayOptions options)
+    {
+        (string Name, string? Value)[] all =
+        [
+            ("--data", options.DataFolder),
+            ("--lang", options.Language),
+            ("--seed", $"{options.Seed}"),
+            ("--start", $"{options.Start:O}"),
+            ("--size", $"{options.Width}x{options.Height}"),
+        ];
+        return all.Where(option => option.Value is not null).SelectMany(option => new[] { option.Name, option.Value! });
+    }
+
     static PlayOptions Apply(PlayOptions options, string name, string value)
     {
         const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;

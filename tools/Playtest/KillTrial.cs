@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Varnholt.Playtest;
 
 /// <summary>The "kills" verb: kills a process that does nothing but flush, and checks what it leaves behind.</summary>
@@ -31,13 +29,7 @@ static class KillTrial
 
     static void Kill(string folder, int afterMs)
     {
-        string program = Path.ChangeExtension(
-            typeof(KillTrial).Assembly.Location,
-            OperatingSystem.IsWindows() ? "exe" : null
-        );
-        using var victim = Process.Start(
-            new ProcessStartInfo(program, ["kills", VictimWord, "--data", folder]) { RedirectStandardOutput = true }
-        )!;
+        using var victim = Workers.Start(new() { DataFolder = folder }, "kills", VictimWord);
         victim.StandardOutput.ReadLine();
         Thread.Sleep(afterMs);
         victim.Kill();

@@ -15,17 +15,21 @@ static class Tours
             throw new PlaytestFailure($"No tour is called {unknown}. There are: {string.Join(' ', all.Keys.Order())}");
 
         Directory.CreateDirectory(folder);
+        if (wanted is [var only])
+        {
+            TakeOne(only, all[only], options, folder);
+            return;
+        }
         string[] names = wanted.Length > 0 ? wanted : [.. all.Keys.Order()];
-        string[] failed = [.. names.Where(name => !TakeOne(name, all[name], options, folder))];
+        string[] failed = Workers.Failures(names, name => Workers.Start(options, "tour", folder, name));
         Console.WriteLine($"tours: {names.Length}");
         if (failed.Length > 0)
             throw new PlaytestFailure($"These tours: {string.Join(' ', failed)}");
     }
 
-    static bool TakeOne(string name, string className, PlayOptions options, string folder)
+    static void TakeOne(string name, string className, PlayOptions options, string folder)
     {
         var began = DateTime.UtcNow;
-        bool passed = true;
         try
         {
             Sandbox.Play(
@@ -33,20 +37,12 @@ static class Tours
                 options
             );
         }
-        catch (Exception error)
+        finally
         {
-            Console.Error.WriteLine($"{name}: {(PlaytestFailure.Matches(error) ? error.Message : error)}");
-            passed = false;
+            var files = Directory.GetFiles(folder, $"{name}-*.png").OrderBy(File.GetLastWriteTimeUtc);
+            string[] pictures = [.. files.Where(file => File.GetLastWriteTimeUtc(file) >= began)];
+            ContactSheet.Save(pictures, Path.Combine(folder, $"sheet-{name}"));
+            Console.WriteLine($"{name}: {pictures.Length} pictures in {(DateTime.UtcNow - began).TotalSeconds:0} s");
         }
-        string[] pictures =
-        [
-            .. Directory
-                .GetFiles(folder, $"{name}-*.png")
-                .Where(file => File.GetLastWriteTimeUtc(file) >= began)
-                .OrderBy(File.GetLastWriteTimeUtc),
-        ];
-        ContactSheet.Save(pictures, Path.Combine(folder, $"sheet-{name}"));
-        Console.WriteLine($"{name}: {pictures.Length} pictures");
-        return passed;
     }
 }

@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Varnholt.Playtest;
+
+/// <summary>Runs this tool again in other processes: a process has one window, and keeps every game that it loaded.</summary>
+static class Workers
+{
+    public static Process Start(PlayOptions options, params string[] words)
+    {
+        string program = Path.ChangeExtension(
+            typeof(Workers).Assembly.Location,
+            OperatingSystem.IsWindows() ? "exe" : null
+        );
+        return Process.Start(
+            new ProcessStartInfo(program, [.. words, .. CommandLine.Write(options)]) { RedirectStandardOutput = true }
+        )!;
+    }
+
+    /// <summary>Runs the jobs side by side, passes on what they print, and returns those that failed.</summary>
+    public static T[] Failures<T>(IEnumerable<T> jobs, Func<T, Process> start)
+    {
+        List<T> failed = [];
+        Parallel.ForEach(
+            Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
+            new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) },
+            job =>
+            {
+                using var worker = start(job);
+                Console.Write(worker.StandardOutput.ReadToEnd());
+                worker.WaitForExit();
+                if (worker.ExitCode != 0)
+                    lock (failed)
+                        failed.Add(job);
+            }
+        );
+        return [.. failed];
+    }
+}
