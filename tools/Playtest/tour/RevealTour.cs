@@ -10,38 +10,55 @@ sealed class RevealTour : Tour
         Game.Boot();
         var store = StoreController.instance;
         var kit = store.idStoreItems[StoreItemIds.BigPackage];
-        OpenTreasurePanel.Instance.PlayAnim(kit, store.UseStoreItem(kit, true, false), null, true, true);
+        // More kinds of card than the screen has rows for, whatever chance would have drawn.
+        var results = store.UseStoreItem(kit, true, false).FindAll(result => result.card is null);
+        results.AddRange(CardController.instance.GetCards().Where((_, i) => i % 3 == 0).Select((card, i) => UseStoreItemResult.Cards(card, 1 + i % 4)));
+        OpenTreasurePanel.Instance.PlayAnim(kit, results, null, true, true);
         Cards();
+        Pieces();
         Diamonds();
         SingleCard();
+        SmallPack();
     }
 
     void Cards()
     {
+        var sequence = OpenTreasurePanel.Instance.openTreasureCardsPanel.openTreasureCardListAnim;
         ShotAfter(0.5, "01-chest-lands");
         ShotAfter(0.42, "02-chest-bursts");
         ShotAfter(0.5, "03-cards-fan-out");
         ShotAfter(1.15, "04-card-back");
-        Game.Wait(0.6);
-        for (var card = 0; card < 4; card++)
+        for (var card = 0; card < 9; card++)
         {
+            Game.WaitUntil(() => sequence.IsCenterWaitting);
             Game.Tap("Cards/Next");
-            Game.Wait(1.1);
         }
-        ShotAfter(0.3, "05-card");
+        ShotAfter(1.4, "05-card");
         Game.Tap("Skip");
         ShotAfter(0.8, "06-all-cards");
         Game.Tap("Continue");
         ShotAfter(0.35, "07-into-backpack");
     }
 
+    void Pieces()
+    {
+        var sequence = OpenTreasurePanel.Instance.openTreasurePiecesPanel.openTreasurePieceListAnim;
+        ShotAfter(1.9, "08-piece-chest");
+        ShotAfter(1.6, "09-piece-flies");
+        Game.WaitUntil(() => sequence.IsCenterWaitting);
+        Game.Tap("Pieces/Next");
+        Game.WaitUntil(() => sequence.IsCenterWaitting);
+        ShotAfter(0.4, "10-statue");
+        Game.Tap("Skip");
+        ShotAfter(0.8, "11-all-statues");
+        Game.Tap("Continue");
+    }
+
     void Diamonds()
     {
-        Game.WaitUntil(() =>
-            OpenTreasureController.Instance.currentTreasureType == OpenTreasureController.TreasureType.gemCollection
-        );
-        ShotAfter(1.1, "11-diamond-chest");
-        ShotAfter(1.2, "12-diamonds");
+        Game.WaitUntil(() => OpenTreasureController.Instance.currentTreasureType == OpenTreasureController.TreasureType.gemCollection);
+        ShotAfter(1.1, "12-diamond-chest");
+        ShotAfter(1.2, "13-diamonds");
         Game.Tap("GemReveal/Next");
         Game.Wait(2);
     }
@@ -50,7 +67,16 @@ sealed class RevealTour : Tour
     {
         var from = (Element)Targets.Find("TopBanner/Diamonds");
         ReceiveGameItemHelper.ReceiveSpecificCard("2", 3, from, ReceiveGameItemHelper.ReceiveAction.both);
-        ShotAfter(2.2, "13-single-card");
+        ShotAfter(2.2, "14-single-card");
+    }
+
+    void SmallPack()
+    {
+        Game.FinishReveals();
+        ReceiveGameItemHelper.ReceiveMultiStoreItems(1, StoreItemIds.SmallCardPack, ReceiveGameItemHelper.ReceiveAction.both);
+        ShotAfter(1.4, "15-small-pack");
+        Game.Tap("Skip");
+        ShotAfter(0.8, "16-few-cards");
     }
 
     void ShotAfter(double seconds, string screen)

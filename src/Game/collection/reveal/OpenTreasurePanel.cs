@@ -9,6 +9,7 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
     const TreasureType GemAnimType = TreasureType.gemCollection;
 
     public required OpenTreasureCardsPanel openTreasureCardsPanel;
+    public required OpenTreasurePiecesPanel openTreasurePiecesPanel;
     public required OpenTreasureGemsPanel openTreasureGemsPanel;
 
     /// <summary>All that is seen while the panel is open. It is inactive otherwise, and so costs nothing.</summary>
@@ -40,6 +41,7 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
         var cardBox = pieces.Count > 0 ? PackageAnimType : CardAnimType;
         if (cards.Count > 0)
             stages.Enqueue(() => openTreasureCardsPanel.PlayCardCollectionAnim(cardBox, cards, isShowTreasureBox));
+        if (pieces.Count > 0) stages.Enqueue(() => openTreasurePiecesPanel.PlayPiecesCollectionAnim(StatuaryAnimType, pieces, isShowTreasureBox && withStackScale, isShowTreasureBox || withStackScale));
         if (useStoreItemResults.FindLast(result => result.type == ResultType.Gem) is { } gem)
             stages.Enqueue(() => PlayGems(gem.value, isShowTreasureBox));
         PlayNextStage();
@@ -54,6 +56,7 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
     {
         base.Wake();
         openTreasureCardsPanel.OnAllAnimFinishDelegate = PlayNextStage;
+        openTreasurePiecesPanel.OnAllAnimFinishDelegate = PlayNextStage;
         openTreasureGemsPanel.OnAllAnimFinishDelegate = PlayNextStage;
     }
 
@@ -101,6 +104,7 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
         stages.Clear();
         OpenTreasureController.Instance.SkipAndHide();
         openTreasureCardsPanel.Stop();
+        openTreasurePiecesPanel.Stop();
     }
 
     void OnAllAnimFinish()

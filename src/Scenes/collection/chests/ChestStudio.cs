@@ -29,7 +29,7 @@ sealed class ChestStudio
     );
 
     readonly CameraPicture film = new(1, 1);
-    readonly CameraImage picture;
+    readonly Element picture;
     readonly Image shadow = new Image(Flares.Glow, Color.Black) { KeepsAspect = false }
         .Sized(720, 230)
         .Floating();
@@ -43,7 +43,7 @@ sealed class ChestStudio
 
     public ChestStudio()
     {
-        picture = new CameraImage(film).Sized(PictureSide).Floating();
+        picture = Kit.Film(film).Sized(PictureSide).Floating();
         light = new Element().Holding(glow, rays);
         burst.Add(new UiParticles(Particles.Confetti(380)));
         View = new Element("Chest")

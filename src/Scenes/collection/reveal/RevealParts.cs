@@ -7,7 +7,7 @@ static class RevealParts
     public static readonly Vector3 Center = new(0, 110, 0);
 
     /// <summary>Where the things still to come wait.</summary>
-    public static readonly Vector3 Corner = new(-262, -535, 0);
+    public static readonly Vector3 Corner = new(-262, -525, 0);
     public static readonly Vector3 ChestMouth = new(0, -40, 0);
 
     const float TitleY = 575;
@@ -74,7 +74,7 @@ static class RevealParts
             .Centred(Center)
             .Holding(beams);
 
-        var heading = Kit.Label(TextStyles.Title).Sized(640, 60).At(Anchor.Center, 0, -205);
+        var heading = Kit.Label(TextStyles.Title.Sized(52)).Sized(640, 70).At(Anchor.Center, 0, -205);
         var text = Kit.Label(TextStyles.Light.Sized(29).Wrapped()).Sized(560, 110).At(Anchor.Center, 0, -292);
         var hint = Kit.Text("reveal_tap", TextStyles.OnGlass.Colored(Theme.Tile).Wrapped())
             .Sized(290, 76)

@@ -1,0 +1,132 @@
+namespace Varnholt;
+
+/// <summary>Statue by statue: it shows up grey in the middle, takes its pieces, waits for a tap and goes to its slot.</summary>
+public sealed class OpenTreasurePieceListAnim : Component, IGridSequence
+{
+    const float OnCenterAnimDuration = 0.35f;
+    const float NextStatueDelay = 0.2f;
+    const float FlightSecondsPerUnit = 0.35f / 500;
+    const float HighlightSeconds = 0.35f;
+
+    public required RevealGrid<BaggagePanelCollection> grid;
+    public required PieceStackImage pieceStackImage;
+    public required RevealSpotlight spotlight;
+    public required BaggagePanelCollection CenterStatuary;
+    public required BaggagePanelCollection FlyStatuary;
+    public required float StatuaryOnCenterScale;
+    public required Func<StatuaryPiece.Color, Color> TintOf;
+
+    List<PieceStep> steps = [];
+
+    /// <summary>The step that is in the middle.</summary>
+    int currentCenterStatuaryIndex;
+
+    public bool IsCenterWaitting { get; private set; }
+    public Action? OnAllFlyEndDelegate { private get; set; }
+
+    PieceStep Current => steps[currentCenterStatuaryIndex];
+
+    public void SetBeginDatas(List<PieceStep> newSteps)
+    {
+        Stop();
+        (steps, currentCenterStatuaryIndex) = (newSteps, 0);
+        grid.Prepare(steps.Count);
+    }
+
+    public void Begin() => OnCenterShowUp(delay: 0);
+
+    public void OnCenterWaitClickCallBack()
+    {
+        if (!IsCenterWaitting)
+            return;
+        IsCenterWaitting = false;
+        spotlight.Hide();
+        CenterToPosition(currentCenterStatuaryIndex++);
+        if (currentCenterStatuaryIndex < steps.Count)
+            OnCenterShowUp(NextStatueDelay);
+    }
+
+    public void SetFinalStatus()
+    {
+        Stop();
+        for (var i = 0; i < steps.Count; i++)
+            ShowAtEnd(grid.Show(i), steps[i]);
+        grid.Present();
+        OnAllFlyEndDelegate?.Invoke();
+    }
+
+    public void Stop()
+    {
+        IsCenterWaitting = false;
+        spotlight.Hide();
+        PutAway(CenterStatuary);
+        PutAway(FlyStatuary);
+    }
+
+    static void PutAway(BaggagePanelCollection view)
+    {
+        Tween.CancelAll(view.Owner);
+        view.numberAnim.Pause();
+        view.Owner.Active = false;
+    }
+
+    static void ShowAtEnd(BaggagePanelCollection view, PieceStep step)
+    {
+        view.InitCollectionWithPieceValueWithLevelDown1(step.Statue, step.End);
+        view.SetBgVisiable(false);
+    }
+
+    void OnCenterShowUp(float delay)
+    {
+        grid.SetContainerPos(currentCenterStatuaryIndex + 1);
+        CenterStatuary.Owner.Scaled(1).Active = true;
+        CenterStatuary.InitCollectionWithPieceValue(Current.Statue, Current.Begin);
+        CenterStatuary.SetIconColor(false);
+        CenterStatuary.SetBgVisiable(false);
+        CenterStatuary.PlayFadeOutAnim(OnCenterAnimDuration);
+        CenterStatuary
+            .Owner.ScaleTo(StatuaryOnCenterScale, OnCenterAnimDuration)
+            .Eased(Ease.OutBack)
+            .After(delay)
+            .OnDone(() => pieceStackImage.SetUpgradeStatuaryPiece(CenterStatuary, Current, OnCenterWait));
+        spotlight.Shine(TintOf(Current.Statue.color));
+    }
+
+    void OnCenterWait()
+    {
+        var (statue, end) = (Current.Statue, Current.End);
+        var level = statue.GetLevel(end);
+        if (Current.CompletesLevel)
+        {
+            spotlight.Celebrate(grandly: true);
+            spotlight.Announce(GameConfig.GetTranslation("reveal_level_complete"), GameConfig.GetTranslation($"collections_{statue.storeId}_{statue.GetStarCount(level)}_des"));
+        }
+        else
+        {
+            var missing = statue.GetTargetLevelNeedTotalPieceNum(level + 1) - end;
+            spotlight.Announce($"+{Current.Count}", GameConfig.GetTranslation("reveal_pieces_missing", $"{missing}"));
+        }
+        IsCenterWaitting = true;
+    }
+
+    void CenterToPosition(int index)
+    {
+        PutAway(CenterStatuary);
+        var flier = (Element)FlyStatuary.Owner;
+        flier.Scaled(StatuaryOnCenterScale).Active = true;
+        flier.Position = CenterStatuary.Owner.Position;
+        ShowAtEnd(FlyStatuary, steps[index]);
+        var seconds = Vector3.Distance(flier.Position, grid.PositionOf(index)) * FlightSecondsPerUnit;
+        grid.Fly(flier, index, seconds).OnDone(() => OnReachSlot(index));
+    }
+
+    void OnReachSlot(int index)
+    {
+        PutAway(FlyStatuary);
+        var view = grid.Show(index);
+        ShowAtEnd(view, steps[index]);
+        view.PlayBgFadeInAnim(HighlightSeconds);
+        if (index == steps.Count - 1)
+            SetFinalStatus();
+    }
+}
