@@ -60,7 +60,13 @@ public class RevealTests
                 var calls = 0;
                 OpenKit(StoreItemIds.FirstPayPackage, () => calls++);
                 var granted = Holdings();
-                foreach (var stage in new OpenTreasureGridPanel[] { Panel.openTreasureCardsPanel, Panel.openTreasurePiecesPanel })
+                foreach (
+                    var stage in new OpenTreasureGridPanel[]
+                    {
+                        Panel.openTreasureCardsPanel,
+                        Panel.openTreasurePiecesPanel,
+                    }
+                )
                 {
                     game.Wait(moment);
                     game.Tap("Skip");
@@ -150,7 +156,8 @@ public class RevealTests
         game.WaitUntil(() => !stage.Owner.Active);
     }
 
-    static void AssertChest(TreasureType look) => Assert.Equal(look, OpenTreasureController.Instance.currentTreasureType);
+    static void AssertChest(TreasureType look) =>
+        Assert.Equal(look, OpenTreasureController.Instance.currentTreasureType);
 
     static string Holdings() =>
         string.Join(

@@ -35,7 +35,10 @@ public class RewardQueueTests
             }
             game.WaitUntil(() => game.Sees("Statue pieces!"));
             game.FinishReveals(skipping: false);
-            Assert.Equal((22, 1, false), (CardsOwned, CardController.instance.GetPiece(0).GetOwnedPieceNum(), isPlaying));
+            Assert.Equal(
+                (22, 1, false),
+                (CardsOwned, CardController.instance.GetPiece(0).GetOwnedPieceNum(), isPlaying)
+            );
         });
 
     [Fact]
@@ -71,5 +74,13 @@ public class RewardQueueTests
         });
 
     static void Receive(string type, string subType, int num) =>
-        new RewardItem(new() { item_type = type, item_sub_type = subType, num = num, color = "gray" }).Receive(Cell);
+        new RewardItem(
+            new()
+            {
+                item_type = type,
+                item_sub_type = subType,
+                num = num,
+                color = "gray",
+            }
+        ).Receive(Cell);
 }

@@ -12,7 +12,12 @@ sealed class RevealTour : Tour
         var kit = store.idStoreItems[StoreItemIds.BigPackage];
         // More kinds of card than the screen has rows for, whatever chance would have drawn.
         var results = store.UseStoreItem(kit, true, false).FindAll(result => result.card is null);
-        results.AddRange(CardController.instance.GetCards().Where((_, i) => i % 3 == 0).Select((card, i) => UseStoreItemResult.Cards(card, 1 + i % 4)));
+        results.AddRange(
+            CardController
+                .instance.GetCards()
+                .Where((_, i) => i % 3 == 0)
+                .Select((card, i) => UseStoreItemResult.Cards(card, 1 + i % 4))
+        );
         OpenTreasurePanel.Instance.PlayAnim(kit, results, null, true, true);
         Cards();
         Pieces();
@@ -56,7 +61,9 @@ sealed class RevealTour : Tour
 
     void Diamonds()
     {
-        Game.WaitUntil(() => OpenTreasureController.Instance.currentTreasureType == OpenTreasureController.TreasureType.gemCollection);
+        Game.WaitUntil(() =>
+            OpenTreasureController.Instance.currentTreasureType == OpenTreasureController.TreasureType.gemCollection
+        );
         ShotAfter(1.1, "12-diamond-chest");
         ShotAfter(1.2, "13-diamonds");
         Game.Tap("GemReveal/Next");
@@ -73,7 +80,11 @@ sealed class RevealTour : Tour
     void SmallPack()
     {
         Game.FinishReveals();
-        ReceiveGameItemHelper.ReceiveMultiStoreItems(1, StoreItemIds.SmallCardPack, ReceiveGameItemHelper.ReceiveAction.both);
+        ReceiveGameItemHelper.ReceiveMultiStoreItems(
+            1,
+            StoreItemIds.SmallCardPack,
+            ReceiveGameItemHelper.ReceiveAction.both
+        );
         ShotAfter(1.4, "15-small-pack");
         Game.Tap("Skip");
         ShotAfter(0.8, "16-few-cards");

@@ -41,7 +41,15 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
         var cardBox = pieces.Count > 0 ? PackageAnimType : CardAnimType;
         if (cards.Count > 0)
             stages.Enqueue(() => openTreasureCardsPanel.PlayCardCollectionAnim(cardBox, cards, isShowTreasureBox));
-        if (pieces.Count > 0) stages.Enqueue(() => openTreasurePiecesPanel.PlayPiecesCollectionAnim(StatuaryAnimType, pieces, isShowTreasureBox && withStackScale, isShowTreasureBox || withStackScale));
+        if (pieces.Count > 0)
+            stages.Enqueue(() =>
+                openTreasurePiecesPanel.PlayPiecesCollectionAnim(
+                    StatuaryAnimType,
+                    pieces,
+                    isShowTreasureBox && withStackScale,
+                    isShowTreasureBox || withStackScale
+                )
+            );
         if (useStoreItemResults.FindLast(result => result.type == ResultType.Gem) is { } gem)
             stages.Enqueue(() => PlayGems(gem.value, isShowTreasureBox));
         PlayNextStage();

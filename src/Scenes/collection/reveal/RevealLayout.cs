@@ -10,7 +10,9 @@ public static class RevealLayout
         var pieces = PieceStageLayout.Build();
         var gems = GemStageLayout.Build();
         var backdrop = RevealParts.Backdrop();
-        backdrop.With(new Animator().State("Appear", new Clip(0.15f).Value(a => backdrop.Alpha = a, (0, 0.5f), (0.15f, 1))));
+        backdrop.With(
+            new Animator().State("Appear", new Clip(0.15f).Value(a => backdrop.Alpha = a, (0, 0.5f), (0.15f, 1)))
+        );
         var content = new Element("Content")
             .Fill()
             .Holding(backdrop, studio.View, cards.Owner, pieces.Owner)
@@ -36,7 +38,10 @@ public static class RevealLayout
     static Element SinglePiece()
     {
         var piece = Kit.Icon(PieceArt.Icon(StatuaryPiece.Color.Orange), 200);
-        var cover = new Element { BlocksInput = true }.FillWindow().Holding(piece).With(RevealParts.IgnoreEscape());
+        var cover = new Element { BlocksInput = true }
+            .FillWindow()
+            .Holding(piece)
+            .With(RevealParts.IgnoreEscape());
         return Kit.Screen("SinglePiece", CanvasOrder.Reward, cover.Inactive())
             .With(new SinglePieceFlight { Cover = cover, Piece = piece });
     }

@@ -99,7 +99,10 @@ public sealed class OpenTreasurePieceListAnim : Component, IGridSequence
         if (Current.CompletesLevel)
         {
             spotlight.Celebrate(grandly: true);
-            spotlight.Announce(GameConfig.GetTranslation("reveal_level_complete"), GameConfig.GetTranslation($"collections_{statue.storeId}_{statue.GetStarCount(level)}_des"));
+            spotlight.Announce(
+                GameConfig.GetTranslation("reveal_level_complete"),
+                GameConfig.GetTranslation($"collections_{statue.storeId}_{statue.GetStarCount(level)}_des")
+            );
         }
         else
         {

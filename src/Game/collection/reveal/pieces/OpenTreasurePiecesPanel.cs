@@ -33,5 +33,6 @@ public sealed class OpenTreasurePiecesPanel : OpenTreasureGridPanel
 
     protected override void SkipStack() => pieceStackImage.Reset();
 
-    void MoveStack(bool withStackScale) => pieceStackImage.PlayMoveStack(openTreasurePieceListAnim.Begin, withStackScale);
+    void MoveStack(bool withStackScale) =>
+        pieceStackImage.PlayMoveStack(openTreasurePieceListAnim.Begin, withStackScale);
 }
