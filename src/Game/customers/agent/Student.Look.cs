@@ -1,0 +1,85 @@
+// What is seen of a customer.
+public sealed partial class Student
+{
+    /// <summary>The figure, shown while the customer is out of its car.</summary>
+    public required SceneObject humanObj;
+
+    /// <summary>The figure's animator, whose states are the <see cref="Poses"/>.</summary>
+    public required Animator poses;
+    public required Car car;
+    public required SceneObject segway;
+    public required SceneObject progressBar;
+    public required WorldSprite progressBarRenderer;
+    public required SceneObject angryObject;
+
+    float angryStartTime;
+
+    static StudentManager Manager => StudentManager.Instance;
+
+    public void SetRandomModel()
+    {
+        Rng.Pick(Manager.humanModels)(humanObj);
+        Rng.Pick(Manager.carModels)(car.Owner);
+    }
+
+    public void SetShadowOn() => SetShadow(true);
+
+    public void SetShadowOff() => SetShadow(false);
+
+    public void SetAngry()
+    {
+        (angryObject.Active, angryStartTime) = (true, 0);
+        poses.Keep(Poses.Angry);
+    }
+
+    void SetProgressBar(float fillPercent) => progressBarRenderer.FillAmount = Math.Clamp(fillPercent, 0, 1);
+
+    void SetShadow(bool casts)
+    {
+        foreach (var view in humanObj.AllBelow<MeshView>(true).Concat(car.Owner.AllBelow<MeshView>(true)))
+            view.CastsShadow = casts;
+    }
+
+    void SetMoving(bool moves)
+    {
+        moving = moves;
+        if (humanObj.Active)
+            poses.Keep(
+                isWithSpeedUpSegway ? Poses.Ride
+                : moves ? Poses.Walk
+                : Poses.Wait
+            );
+    }
+
+    /// <summary>Some weapons are climbed into, and some need the room over the customer's head.</summary>
+    void ShowAtStation(bool isServed)
+    {
+        if (Lesson.LessonId is 4 or 8 or 9)
+        {
+            humanObj.Active = !isServed;
+            segway.Active = !isServed && isWithSpeedUpSegway;
+        }
+        float barLift = Lesson.LessonId switch
+        {
+            0 or 1 => 1.5f,
+            8 => 2.2f,
+            _ => 0,
+        };
+        progressBar.LocalPosition += Vector3.UnitY * (isServed ? barLift : -barLift);
+    }
+
+    void Shake()
+    {
+        var (curve, speed) = moving
+            ? (Manager.studentMoveShakeCurve, Manager.studentMoveShakeSpeed)
+            : (Manager.studentShakeCurve, Manager.studentShakeSpeed);
+        var shaken = humanObj.Active || progressBar.Active ? humanObj : car.Owner;
+        shaken.LocalScale = new(1, curve.At((float)(Clock.Time * speed % 1)), 1);
+    }
+
+    void AdvanceAnger()
+    {
+        angryObject.Active = angryStartTime < Manager.AngryImageShowSeconds;
+        angryStartTime += Clock.DeltaF;
+    }
+}

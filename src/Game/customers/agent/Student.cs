@@ -1,0 +1,102 @@
+/// <summary>
+/// A customer. Entering a state starts one wait (a walk, a delay, a service, a car's move or a line's), and the frame
+/// step enters the next state when that wait ends.
+/// </summary>
+public sealed partial class Student : Component
+{
+    /// <summary>The tutorial holds this customer: it hurries to its place, and is not served there.</summary>
+    public bool pendingForUserGuide;
+
+    /// <summary>It came by ship.</summary>
+    public bool comingFromAd;
+
+    public ParkSpotBase? parkSpot;
+
+    /// <summary>The line in which it stands or has reserved a place.</summary>
+    public Queue? queue;
+
+    static float _cheatMultify = -1;
+
+    StudentState _nextState;
+    bool isDelayStart;
+    float delayLeft;
+    bool isProgressBarStart;
+    DateTime progressBarStartTime;
+    float progressBarTotalTime;
+
+    /// <summary>Speeds up every walk and every service.</summary>
+    public static float cheatMultify =>
+        _cheatMultify < 0 ? _cheatMultify = GameConfig.GetMscConfigValue<float>("cheat_multify") : _cheatMultify;
+
+    public StudentState currentState { get; private set; }
+
+    /// <summary>Starts a service, shown on the bar. It runs on the trusted clock, so also while the game is paused.</summary>
+    public void ProcessProgressBar(StudentState nextState, float durationInSec)
+    {
+        progressBar.Active = isProgressBarStart = true;
+        SetProgressBar(0);
+        (progressBarStartTime, progressBarTotalTime, _nextState) = (Login.GetRealDateTime(), durationInSec, nextState);
+    }
+
+    public void ProcessDelay(StudentState nextState, float delaySeconds) =>
+        (isDelayStart, delayLeft, _nextState) = (true, delaySeconds, nextState);
+
+    public DateTime GetProgressBarStartTime() => progressBarStartTime;
+
+    /// <summary>Makes the customer fit for another trip. A finished trip has given back its spot, place and segway.</summary>
+    public void clear()
+    {
+        isReceivedMoney = moving = isProgressBarStart = comingFromAd = false;
+        progressBar.Active = angryObject.Active = false;
+        movePathEdge = null;
+        visitingLesson = null;
+        _vistedLessons.Clear();
+    }
+
+    protected override void Wake() => clear();
+
+    protected override void Start() => _humanMoveSpeedBias += Rng.Value * MostSpeedBias;
+
+    protected override void Frame()
+    {
+        Shake();
+        if (isProgressBarStart)
+            AdvanceService();
+        if (isDelayStart)
+            AdvanceDelay();
+        if (moving)
+            AdvanceWalk();
+        if (angryObject.Active)
+            AdvanceAnger();
+        if (currentState == StudentState.Parking && car.IsParked())
+            ProcessState(StudentState.WalkParkSpotToParkEntrance);
+        if (currentState == StudentState.Unparking && car.IsUnparked())
+            ProcessState(StudentState.DriveParkSpotToParkExit);
+        AnnounceEarlyTryOut();
+    }
+
+    void AdvanceService()
+    {
+        // Asked every frame, so that an upgrade or a boost also shortens the services under way.
+        if (currentState is StudentState.ProcessGateQueue or StudentState.ProcessStoreQueue)
+        {
+            float seconds = currentState == StudentState.ProcessGateQueue ? GateSeconds : ShopSeconds;
+            progressBarTotalTime = UserGuideController.Step1_IsFinish() ? seconds : seconds / 2;
+        }
+        float elapsed = (float)(Login.GetRealDateTime() - progressBarStartTime).TotalSeconds;
+        SetProgressBar(elapsed / progressBarTotalTime);
+        if (elapsed < progressBarTotalTime)
+            return;
+        progressBar.Active = isProgressBarStart = false;
+        ProcessState(_nextState);
+    }
+
+    void AdvanceDelay()
+    {
+        delayLeft -= Clock.DeltaF;
+        if (delayLeft > 0)
+            return;
+        isDelayStart = false;
+        ProcessState(_nextState);
+    }
+}
