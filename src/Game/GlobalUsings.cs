@@ -1,8 +1,10 @@
+global using GamePathManager;
 global using Halvarsen;
 global using Storage;
 global using Store;
 global using Varnholt;
 global using Varnholt.QuestNS;
 global using Varnholt.Services;
+global using VarnPath;
 global using Login = BackendClient.Login;
 global using RemoteSave = BackendClient.RemoteSave;

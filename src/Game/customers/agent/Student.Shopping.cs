@@ -6,9 +6,9 @@ public sealed partial class Student
 
     const float CheckoutSeconds = 1;
 
-    /// <summary>This shop's stations start up as a customer comes within <see cref="EarlyTryOutReach"/> of them in x.</summary>
+    /// <summary>This shop's stations start up as a customer comes within <see cref="EarlyTryOutReach"/> of them.</summary>
     const int EarlyTryOutShop = 10;
-    const float EarlyTryOutReach = 2;
+    const float EarlyTryOutReach = 1;
 
     /// <summary>This shop is paid at the counter.</summary>
     const int ShopWithoutTill = 11;
@@ -105,11 +105,7 @@ public sealed partial class Student
         StudentSave.StudentWait(this);
         ProcessProgressBar(StudentState.StoreDequeue, ShopSeconds);
         SoundController.Instance.PlayShop(Lesson.LessonId);
-
-        // An early start is over when the customer in front leaves, so it is announced again at the head.
-        if (Lesson.LessonId == EarlyTryOutShop)
-            IsShop11OnStudentExperience = false;
-        else
+        if (Lesson.LessonId != EarlyTryOutShop)
             OnStudentExperience?.Invoke(Lesson.LessonId, Lesson.GetQueueIndex(queue));
     }
 
@@ -117,7 +113,7 @@ public sealed partial class Student
     {
         if (IsShop11OnStudentExperience || queue is null || visitingLesson?.LessonId != EarlyTryOutShop)
             return;
-        if (queue.GetQueueHead().Position.X - Owner.Position.X >= EarlyTryOutReach)
+        if (Vector3.Distance(queue.GetQueueHead().Position, Owner.Position) >= EarlyTryOutReach)
             return;
         IsShop11OnStudentExperience = true;
         OnStudentExperience?.Invoke(EarlyTryOutShop, Lesson.GetQueueIndex(queue));
