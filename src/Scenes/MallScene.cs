@@ -5,13 +5,15 @@ public static class MallScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        var paths = new MallPaths();
         yield return MallCamera.Build();
         yield return Grounds.Build();
-        yield return ShopLayout.BuildAll();
+        yield return ShopLayout.BuildAll(paths.Shops);
         yield return StatueStudio.Build();
         yield return MallStatues.Founder();
-        yield return GateLayout.Build();
-        yield return CarParkLayout.Build();
+        yield return GateLayout.Build(paths.Gate);
+        yield return CarParkLayout.Build(paths.CarPark);
+        yield return Customers.Build(paths);
         yield return DepotLayout.Build();
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());

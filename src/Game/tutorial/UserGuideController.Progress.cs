@@ -3,9 +3,9 @@ using static NewGuideHelper;
 // The saved progress. It is read from the store each time, so a downloaded save holds at once.
 public sealed partial class UserGuideController
 {
-    const string OpeningKey = "Step1_IsFinishStatus";
+    public const string OpeningKey = "Step1_IsFinishStatus";
     const string NewUserMoneyKey = "NewUserAddMoney_IsGivenStatus";
-    const Command OpeningEnd = Command.Step1ClickMissionButton;
+    public const Command OpeningEnd = Command.Step1ClickMissionButton;
 
     /// <summary>The whole guide is switched off: every step counts as finished and every grant as given.</summary>
     public static bool UserGuideClose => GameConfig.GetMscConfigValue<bool>("user_guide_close");

@@ -42,4 +42,11 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
 
     /// <summary>While this holds, no later step may start.</summary>
     public bool IsGuideRunning2() => !Step1_IsFinish() || CanvasHelper.isAnyPanelOpening() || IsGuideRunning();
+
+    protected override void Wake()
+    {
+        base.Wake();
+        if (Step1_IsFinish())
+            BillboardController.IsStopAddingStudent = false;
+    }
 }

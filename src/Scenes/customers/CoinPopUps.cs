@@ -22,6 +22,8 @@ public static class CoinPopUps
         var node = new SceneObject("GotCoin").Holding(new SceneObject("Coins").At(0, 1.8f, 0).With(coins));
         var aboveCoins = new SceneObject("Amount").At(0, 1.2f, 0);
         node.Add(aboveCoins);
-        return node.Attach(new GotCoin { gotCoin = coins, moneyShow = FloatingAmounts.Over(aboveCoins, letterHeight: 1.2f) });
+        return node.Attach(
+            new GotCoin { gotCoin = coins, moneyShow = FloatingAmounts.Over(aboveCoins, letterHeight: 1.2f) }
+        );
     }
 }

@@ -27,7 +27,8 @@ static class CustomerTemplate
     public static StudentManager.Model[] CarModels =>
         [.. CarBodies.All.SelectMany(kind => kind.Paints.Select(paint => Painted(kind.Body, paint)))];
 
-    public static StudentManager.Model[] SegwayModels => [.. Segways.Paints.Select(paint => Painted(Segways.Model, paint))];
+    public static StudentManager.Model[] SegwayModels =>
+        [.. Segways.Paints.Select(paint => Painted(Segways.Model, paint))];
 
     public static Student Build()
     {

@@ -151,7 +151,8 @@ public sealed partial class Student
         rawRotation = Owner.Rotation;
         lookatRotation = heading == Vector3.Zero ? rawRotation : Rotations.Facing(heading);
         float degrees = Rotations.AngleBetween(rawRotation, lookatRotation);
-        (lerpTm, lerpSpeed) = degrees > 0 ? (0, (walks ? WalkerDegreesPerSecond : CarDegreesPerSecond) / degrees) : (1, 0f);
+        (lerpTm, lerpSpeed) =
+            degrees > 0 ? (0, (walks ? WalkerDegreesPerSecond : CarDegreesPerSecond) / degrees) : (1, 0f);
     }
 
     static Vector3 RandomPointOnDisc()

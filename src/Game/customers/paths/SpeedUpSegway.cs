@@ -18,7 +18,7 @@ public sealed class SpeedUpSegway : SingletonBehavior<SpeedUpSegway>
     /// <summary>Riders, and those on their way to become one.</summary>
     int _assignCarNum;
 
-    static SpeedUpSegwayData Data => SpeedUpSegwayData.Instance;
+    static SpeedUpSegwayData Data => SpeedUpSegwayData.instance;
 
     public bool ReserveCar()
     {

@@ -56,7 +56,8 @@ public static class StudentSave
         SafeFile.Delete(PathOf(GameModeData.GameMode.Weekly));
     }
 
-    static string PathOf(GameModeData.GameMode mode) => App.DataPath(GameModeData.GetGameModeStoreString(mode) + FileName);
+    static string PathOf(GameModeData.GameMode mode) =>
+        App.DataPath(GameModeData.GetGameModeStoreString(mode) + FileName);
 
     static StudentSaveData Parse(byte[] bytes) =>
         JsonConvert.DeserializeObject<StudentSaveData>(Encoding.UTF8.GetString(bytes)) is { } record

@@ -10,6 +10,7 @@ public sealed class ParkingController : Component
     public void UpdateStatus()
     {
         parkingBuildingConfig.Load(Math.Min(ParkingBase.Instance.GetCurrentParkingLevel(), LastStage));
+        Park.Instance.UpdateParkSpots();
     }
 
     protected override void Start()

@@ -61,7 +61,15 @@ public sealed class WeaponAnim : Component
 
     protected override void Enable()
     {
+        Student.OnStudentExperience += OnExperience;
+        Student.OnStudentFinishExperience += OnFinishExperience;
         OnWeaponChange();
+    }
+
+    protected override void Disable()
+    {
+        Student.OnStudentExperience -= OnExperience;
+        Student.OnStudentFinishExperience -= OnFinishExperience;
     }
 
     void OnWeaponChange()

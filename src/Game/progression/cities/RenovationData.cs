@@ -83,12 +83,15 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
         ShopBase.ResetByChangeCity();
         ParkingBase.ResetByChangeCity();
         GateBase.ResetByChangeCity();
+        StudentManager.InstanceOrNull?.DisableAllStudents();
         Wallet.ClearMoney();
+        StudentSave.Clear();
         Wallet.AddMoney(GetMoneyAfterRenovation(), true);
 
         // The new city and the reset levels must reach the disk together.
         AreaBase.SaveAllStatusToLocal();
         LocalStore.Flush();
+        StudentManager.isChangeCity = LoadingRebuild.isChangeCity = true;
 
         PiggyBankController.instance.UnlockCity();
         ReportLevelUp("unlock_city", before: Progress - ProgressPerCity);

@@ -21,7 +21,13 @@ static class CarBodies
         m.Taper((0, 1.3, 0), (1.8, .62, 4), (1.66, 3.55), Palette.DarkGlass, shift: -.15)
             .Taper((0, 1.92, -.15), (1.8, .2, 3.7), (1.5, 3.3), Palette.White)
             .Mirror(Axis.Z, () => m.Block((0, 1.3, .7), (1.84, .62, .22), Palette.White))
-            .Extrude((0, 2.2, -.15), [(-.3, -1.3), (.3, -1.3), (.36, .6), (0, 1.5), (-.36, .6)], .1, Palette.Orange, Axis.Y);
+            .Extrude(
+                (0, 2.2, -.15),
+                [(-.3, -1.3), (.3, -1.3), (.36, .6), (0, 1.5), (-.36, .6)],
+                .1,
+                Palette.Orange,
+                Axis.Y
+            );
         Trim(m);
     });
 

@@ -26,11 +26,16 @@ static class CarMoves
         Move(Car.RightTurnParking, TurnIn(model, 1), Car.ParkingFinished);
         Move(Car.LeftTurnUnparking, BackOut(model, -1), Car.UnparkingFinished);
         Move(Car.RightTurnUnparking, BackOut(model, 1), Car.UnparkingFinished);
-        Move(Car.UndergroundUnparking, new Clip(0).Pose(_ => model.At(Vector3.Zero).Turned(180)), Car.UnparkingFinished);
+        Move(
+            Car.UndergroundUnparking,
+            new Clip(0).Pose(_ => model.At(Vector3.Zero).Turned(180)),
+            Car.UnparkingFinished
+        );
         model.With(car.animator, car);
         return car;
 
-        void Move(string name, Clip clip, string next) => car.animator.State(name, clip, next: next).Trigger(name, to: name);
+        void Move(string name, Clip clip, string next) =>
+            car.animator.State(name, clip, next: next).Trigger(name, to: name);
     }
 
     static Clip TurnIn(SceneObject model, int side) =>

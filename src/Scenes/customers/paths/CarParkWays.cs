@@ -73,7 +73,9 @@ public sealed class CarParkWays
         var stairs = Stop.Under(node, "Stairs", CarParkPlan.Stairs - foot, foot);
         LayDrives(anchor, At(foot.X, ramp.South));
         LayWalks(stairs, HumanExits[^1]);
-        return node.Attach(new UndergroundParkSpot { carParkingAnimSpot = anchor.Vertex, humanParkSpot = stairs.Vertex });
+        return node.Attach(
+            new UndergroundParkSpot { carParkingAnimSpot = anchor.Vertex, humanParkSpot = stairs.Vertex }
+        );
     }
 
     void LayDrives(Stop anchor, params Vector3[] mouth)

@@ -8,8 +8,8 @@ namespace Varnholt.Scenes;
 /// </summary>
 public sealed class MallPaths
 {
-    /// <summary>How far inside its tunnel a car comes and goes.</summary>
-    const float InTunnel = 3;
+    /// <summary>How far from the road's end, deep in its tunnel, a car comes and goes.</summary>
+    const float InTunnel = 2;
 
     readonly Ways ways = new();
     readonly Stop segways;
@@ -28,8 +28,8 @@ public sealed class MallPaths
         pier = Stop.Under(Root, "Pier", At(GroundPlan.Pier.West + 1, GroundPlan.PlazaWalk - 0.7f));
         pierEnd = Stop.Around(Root, "PierEnd", At(GroundPlan.Pier.West + 1.5f, GroundPlan.PlazaWalk + 1));
         forecourt = Stop.Around(Root, "Forecourt", At(GroundPlan.Exit.Centre.X, GroundPlan.Exit.North + 2));
-        var roadStart = Stop.Under(Root, "RoadStart", At(GroundPlan.Road.West - InTunnel, GroundPlan.RoadLane));
-        var roadEnd = Stop.Under(Root, "RoadEnd", At(GroundPlan.Road.East + InTunnel, GroundPlan.RoadLane));
+        var roadStart = Stop.Under(Root, "RoadStart", At(GroundPlan.Road.West + InTunnel, GroundPlan.RoadLane));
+        var roadEnd = Stop.Under(Root, "RoadEnd", At(GroundPlan.Road.East - InTunnel, GroundPlan.RoadLane));
 
         ways.Join(roadStart, CarPark.Entrance);
         ways.Join(CarPark.Entrance, roadEnd);
@@ -76,24 +76,24 @@ public sealed class MallPaths
                 Cross(start, aisle);
         }
         Cross(mallExit, pierEnd);
-        ways.Join(pier, forecourt, Avenues.AlongPlaza(pier.X, GroundPlan.Exit.Centre.X));
+        ways.Join(pier, forecourt, Routes.AlongPlaza(pier.X, GroundPlan.Exit.Centre.X));
 
-        void Cross(Stop from, Stop to) => ways.Join(from, to, Avenues.AlongPlaza(from.X, to.X));
+        void Cross(Stop from, Stop to) => ways.Join(from, to, Routes.AlongPlaza(from.X, to.X));
     }
 
     /// <summary>From wherever a customer decides what to do next, to wherever that may be.</summary>
     void LayAvenues()
     {
-        static Avenues.Address OnForecourt(float x) => new(x, GroundPlan.ForecourtWalk);
+        static Routes.Address OnForecourt(float x) => new(x, GroundPlan.ForecourtWalk);
 
-        (Stop Stop, Avenues.Address Address)[] starts =
+        (Stop Stop, Routes.Address Address)[] starts =
         [
             .. Gate.Heads.Select(head => (head, OnForecourt(head.X))),
             .. Shops.Select(shop => (shop.End, shop.Exit)),
             (segways, OnForecourt(segways.X)),
             (forecourt, OnForecourt(forecourt.X)),
         ];
-        (Stop Stop, Avenues.Address Address)[] goals =
+        (Stop Stop, Routes.Address Address)[] goals =
         [
             .. Shops.Select(shop => (shop.Entry, shop.Entrance)),
             (segways, OnForecourt(segways.X)),
@@ -101,6 +101,6 @@ public sealed class MallPaths
         ];
         foreach (var start in starts)
         foreach (var goal in goals.Where(goal => goal.Stop != start.Stop))
-            ways.Join(start.Stop, goal.Stop, Avenues.Route(start.Address, goal.Address));
+            ways.Join(start.Stop, goal.Stop, Routes.Between(start.Address, goal.Address));
     }
 }

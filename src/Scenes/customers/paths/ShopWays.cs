@@ -52,8 +52,8 @@ public sealed class ShopWays
     internal LessonController Controller { get; }
     internal Stop Entry { get; }
     internal Stop End { get; }
-    internal Avenues.Address Entrance => new(centre.X + ShopPlan.EntranceX, AvenueZ);
-    internal Avenues.Address Exit => new(centre.X + ShopPlan.ExitX, AvenueZ);
+    internal Routes.Address Entrance => new(centre.X + ShopPlan.EntranceX, AvenueZ);
+    internal Routes.Address Exit => new(centre.X + ShopPlan.ExitX, AvenueZ);
 
     float AvenueZ => centre.Z - GroundPlan.ShopPitch / 2;
     Vector3 InsideExit => centre + At(ShopPlan.ExitX, SouthWall + 1.2f);

@@ -3,9 +3,9 @@ namespace Varnholt.Scenes;
 /// <summary>The entrance, lane by lane under its canopy, and the exit beside it.</summary>
 public static class GateLayout
 {
-    public static SceneObject Build()
+    public static SceneObject Build(GateWays ways)
     {
-        SceneObject[] lanes = [.. Enumerable.Range(0, GatePlan.Lanes).Select(OpenLane)];
+        SceneObject[] lanes = [.. ways.Lanes.Select((line, lane) => OpenLane(lane).Holding(line))];
         var levels = Levels.Growing("Lanes", lanes);
         var closed = Levels.OneOf("ClosedLanes", 1, Enumerable.Range(1, GatePlan.Lanes).Select(ClosedLanes));
         levels.SameActionObjects.Add(closed);

@@ -3,10 +3,12 @@ namespace Varnholt.Scenes;
 /// <summary>The car park. Each stage turns a lawn into five bays, and the last one also opens the ramp.</summary>
 public static class CarParkLayout
 {
-    public static SceneObject Build()
+    public static SceneObject Build(CarParkWays ways)
     {
         var numbers = Enumerable.Range(1, CarParkPlan.Stages);
         SceneObject[] stages = [.. numbers.Select(stage => Piece($"Stage{stage}", CarParkModels.Opened(stage)))];
+        foreach (var (index, bay) in ways.Bays.Index())
+            stages[CarParkPlan.StageOf(index) - 1].Add(bay);
         var levels = Levels.Growing("Stages", stages);
         var lawns = Levels.OneOf("Lawns", 1, numbers.Select(stage => Piece("Lawn", CarParkModels.Unopened(stage))));
         levels.SameActionObjects.Add(lawns);

@@ -18,11 +18,9 @@ public static class CarParkPlan
     /// <summary>From the point where a car turns in to the middle of its bay.</summary>
     public const float TurnReach = 2.89f;
 
-
     /// <summary>From an aisle's centre line to the middle of a bay.</summary>
     public const float BayReach = TurnOffset + TurnReach;
 
-    const int BaysInBlock = 5;
     const float TurnOffset = 1;
 
     public static readonly Plot Lot = new(-18, GroundPlan.Road.North, 18, GroundPlan.Plaza.South);

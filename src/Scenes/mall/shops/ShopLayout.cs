@@ -3,18 +3,15 @@ namespace Varnholt.Scenes;
 /// <summary>A shop in the mall. Everything in it is placed by <see cref="ShopPlan"/>, around the middle of its plot.</summary>
 public static class ShopLayout
 {
-    public static SceneObject BuildAll() =>
-        new SceneObject("Shops").Holding(Enumerable.Range(0, ShopBase.ShopList.Count).Select(Build));
+    public static SceneObject BuildAll(ShopWays[] ways) =>
+        new SceneObject("Shops").Holding(ways.Take(ShopBase.ShopList.Count).Select(Build));
 
-    static SceneObject Build(int index)
+    static SceneObject Build(ShopWays ways, int index)
     {
         // A station is on while it has a member of staff, and the built stage from the end of the build animation.
-        SceneObject[] stations =
-        [
-            .. Enumerable.Range(1, ShopPlan.Stations).Select(n => new SceneObject($"Station{n}")),
-        ];
+        SceneObject[] stations = [.. ways.Lines.Select((line, i) => new SceneObject($"Station{i + 1}").Holding(line))];
         var staffing = Levels.Growing("Stations", stations);
-        var built = new SceneObject("Built").Holding(staffing.Owner, MallStatues.InShop(index));
+        var built = new SceneObject("Built").Holding(staffing.Owner, ways.Lesson, MallStatues.InShop(index));
 
         var shop = Controller(index, built, staffing);
         ShopFittings.Fit(shop, built, stations);

@@ -3,7 +3,7 @@ using static Varnholt.Scenes.Ways;
 namespace Varnholt.Scenes;
 
 /// <summary>Routes over the mall's grid of avenues and along the plaza. Everyone keeps to the right.</summary>
-static class Avenues
+static class Routes
 {
     const int Columns = 5;
 
@@ -15,7 +15,7 @@ static class Avenues
     public readonly record struct Address(float X, float AvenueZ);
 
     /// <summary>The corners from before one door to before another.</summary>
-    public static Vector3[] Route(Address from, Address to)
+    public static Vector3[] Between(Address from, Address to)
     {
         if (from.AvenueZ == to.AvenueZ)
             return Along(from.AvenueZ, AvenueSide, from.X, to.X);
