@@ -22,6 +22,7 @@ sealed class GameWindow
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
 
         Display.Measure();
+        Device.Copied += Raylib.SetClipboardText;
         Scenes.Boot.Start();
         var time = new HostTime(pacer.Now, DateTime.UtcNow);
         while (!signalled && !App.QuitRequested && !Raylib.WindowShouldClose())

@@ -94,7 +94,7 @@ public sealed class WorldRenderer
             return;
         windowCameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
 
-        var size = Vector2.Round(Screen.Size * Quality.RenderScale);
+        var size = Quality.RenderSize;
         window = RenderTarget.Fit(window, (int)size.X, (int)size.Y);
         foreach (var camera in windowCameras)
             pass.Draw(camera, window, camera == windowCameras[0] ? camera.Background.WithAlpha(1) : null);

@@ -10,6 +10,20 @@ public static class Device
     public static TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
     public static bool IsOnline { get; set; } = true;
 
+    public static event Action<string>? Copied;
+
+    /// <summary>What the game last copied. The window passes it on to the system.</summary>
+    public static string Clipboard
+    {
+        get;
+        set
+        {
+            field = value;
+            Copied?.Invoke(value);
+        }
+    } = "";
+
+
     /// <summary>Empty where the platform has none, as on a desktop.</summary>
     public static string AdvertisingId { get; set; } = "";
 

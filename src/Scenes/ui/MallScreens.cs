@@ -16,6 +16,8 @@ public static class MallScreens
             yield return part;
         yield return HudLayout.Build();
         yield return BuffPanelLayout.Build();
+        yield return StatPanelLayout.Build();
+        yield return SettingsLayout.Build();
         yield return PopupLayouts.Exit();
         yield return ForceUpdateLayout.Build();
         yield return NoADHintLayout.Build();

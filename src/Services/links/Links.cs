@@ -11,11 +11,16 @@ public sealed class LocalLinks : ILinks
 {
     public List<string> Opened { get; } = [];
 
+    /// <summary>Shows the player the address instead.</summary>
+    public Action<string>? Sheet { get; set; }
+
     public void Open(string address)
     {
         Opened.Add(address);
 
         // A mail link's query carries the player's ID.
-        Log.Info($"Link: {address.Split('?')[0]}");
+        string place = address.Split('?')[0];
+        Log.Info($"Link: {place}");
+        Sheet?.Invoke(place);
     }
 }

@@ -1,3 +1,5 @@
+using Varnholt.Scenes;
+
 namespace Varnholt.Playtest;
 
 sealed class HudTour : Tour
@@ -7,15 +9,77 @@ sealed class HudTour : Tour
         Game.Boot();
         Game.Wait(2.5);
         Shot("new-mall");
+        Visit("Hud/Income", "BuffPanel", "no-boosts");
         Game.Escape();
         Game.Wait(0.5);
         Shot("exit");
         Game.Tap("ExitDialog/Stay");
+
+        Prosper();
+        Shot("busy-mall");
+        Visit("Hud/Buffs", "BuffPanel", "boosts");
+        Visit("Right/Stats", "StatPanel", "stats");
+
+        Game.Tap("WeeklyEnter");
+        Game.Wait(3.1);
+        Shot("curtain-mode");
+        Game.WaitForMall();
+        Shot("weekly");
+        var curtain = LoadingRebuild.Instance;
+        curtain.SetAnimType(LoadingRebuild.AnimType.Renovation);
+        curtain.beginLoadingComplete = null;
+        curtain.BeginLoading();
+        Game.Wait(3.8);
+        Shot("curtain-city");
+        Game.WaitForMall();
+
+        var popup = Stage.Spawn(PopupLayouts.General()).Require<GeneralPopupPanel>();
+        popup.Init(GeneralPopupPanel.Type.no_yes_close);
+        (popup.Title.Text, popup.Content.Text) = (Kit.Translate("force_update_title"), Kit.Translate("force_update_desc"));
+        (popup.RightYes.Title.Text, popup.LeftNo.Title.Text) = (Kit.Translate("confirm"), Kit.Translate("cancel"));
+        popup.DefaultOpen();
         Game.Wait(0.5);
-        GameModeData.Instance.SwitchGameMode(GameModeData.GameMode.Normal);
-        Game.Wait(0.55);
-        Shot("curtain-closing");
-        Game.Wait(2.6);
-        Shot("curtain");
+        Shot("popup");
+    }
+
+    /// <summary>The fourth city on a weekend, with staff hired and boosts running.</summary>
+    void Prosper()
+    {
+        Game.Away(TimeSpan.FromDays((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7).TotalSeconds);
+        RenovationData.Instance.HasUnlockCityNum = 4;
+        foreach (var shop in ShopBase.ShopList.Take(8))
+        {
+            shop.Unlock(forced: true);
+            shop.UpgradeProductLevel(forced: true, 90 - 11 * shop.Index);
+        }
+        Wallet.AddMoney(RenovationData.Instance.GetCityUnlockPrice(), isShow: true);
+        BonusADData.Instance.OnFinishWatchAdTrigger();
+        ((LocalPurchases)Outside.Purchases).Sheet = null;
+        var store = StoreController.instance;
+        StoreItem[] staff =
+        [
+            store.SalesManagerBStoreItem,
+            store.VIPCashierAStoreItem,
+            store.offlineManagerStoreItem,
+            store.vipRoomEmployeeStoreItem,
+            store.adFreeStoreItem,
+        ];
+        foreach (var item in staff)
+        {
+            store.BuyStoreItem(item);
+            Game.Frames(5);
+        }
+        Game.Away(40);
+        Stage.Load(SceneNames.Mall);
+        Game.Wait(3);
+    }
+
+    void Visit(string button, string panel, string screen)
+    {
+        Game.Tap(button);
+        Game.Wait(0.5);
+        Shot(screen);
+        Game.Tap($"{panel}/Close");
+        Game.Wait(0.3);
     }
 }

@@ -15,6 +15,7 @@ public static class GraphicQualityController
 
     /// <summary>The first level applied fixes the resolution until the next start.</summary>
     static float? resolutionScale;
+    static ShadowQuality shadowsWhenOn = ShadowQuality.Low;
 
     /// <summary>Setting it applies the level at once. The choice stays on this device.</summary>
     public static DeviceLevelEnum DeviceLevel
@@ -44,6 +45,9 @@ public static class GraphicQualityController
         UpdateDeviceLevel(DeviceLevel);
     }
 
+    /// <summary>Overrules the level until one is applied again.</summary>
+    public static void SwitchShadows(bool on) => Quality.Shadows = on ? shadowsWhenOn : ShadowQuality.Off;
+
     static void UpdateDeviceLevel(DeviceLevelEnum level)
     {
         (int FrameRate, float Scale, ShadowQuality Shadows)? settings = level switch
@@ -59,5 +63,6 @@ public static class GraphicQualityController
         App.TargetFrameRate = frameRate;
         Quality.RenderScale = resolutionScale ??= scale;
         Quality.Shadows = shadows;
+        shadowsWhenOn = shadows == ShadowQuality.Off ? ShadowQuality.Low : shadows;
     }
 }

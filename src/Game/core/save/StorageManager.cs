@@ -31,6 +31,13 @@ public sealed class StorageManager : SingletonBehavior<StorageManager>
         storageControllers.Add(storageController);
     }
 
+    /// <summary>For when the key-value store has been replaced by a download.</summary>
+    public void ReloadRecords()
+    {
+        foreach (var controller in storageControllers)
+            controller.LoadStorageDataDict(ReadRecord(controller.storageKey));
+    }
+
     /// <param name="isSave">Also write the key-value store to the disk.</param>
     public void SaveAllData(bool isSave)
     {

@@ -56,7 +56,12 @@ public sealed partial class GameCanvasManager : SingletonBehavior<GameCanvasMana
         AutoSetMask();
     }
 
-    static void SetCameraFree(bool free) => CameraController.InstanceOrNull?.UpdateActived = free;
+    // The exit dialog may close over a panel of the mall, which still holds the camera.
+    static void SetCameraFree(bool free)
+    {
+        bool mallHoldsIt = CanvasHelper.InstanceOrNull is not null && CanvasHelper.isAnyPanelOpening();
+        CameraController.InstanceOrNull?.UpdateActived = free && !mallHoldsIt;
+    }
 
     static void AutoSetMask()
     {

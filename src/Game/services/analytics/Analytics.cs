@@ -28,6 +28,7 @@ public sealed partial class Analytics : SingletonBehavior<Analytics>
         Run(ConnectAttributionAndVendorIds());
         RenovationData.Instance.OnUnlockNewCity += ReportWhenUnlockCityOrLesson;
         ShopBase.OnLessonUnlock += ReportWhenUnlockCityOrLesson;
+        GameCanvasManager.OnGameCanvasStarted += ReportWhenGameCanvasStarted;
         base.Wake();
     }
 

@@ -37,12 +37,14 @@ public sealed partial class MainPanelController
 
     public void OnClickSetting()
     {
+        NewSettingPanel.Instance.Show();
         ReportClick("dr_ui_setting_click", 7);
     }
 
     public void OnClickStats()
     {
         Analytics.Send("dr_ui_summary_click");
+        StatPanel.Instance.Show();
     }
 
     public void OnClickBuff() => BuffPanelController.Instance.Show();

@@ -14,6 +14,7 @@ public static class ServiceSheets
         (Outside.Video as LocalVideo)?.Sheet ??= InterludeScreen.Show;
         (Outside.Purchases as LocalPurchases)?.Sheet ??= PurchaseSheet.Show;
         (Outside.Rating as LocalRatingPrompt)?.Sheet ??= RatingSheet.Show;
+        (Outside.Links as LocalLinks)?.Sheet ??= LinkSheet.Show;
         if (Outside.Feedback is LocalFeedback feedback)
             feedback.Sheet ??= texts => FeedbackSheet.Show(feedback, texts);
         if (Outside.Social is LocalSocialNetwork social)

@@ -1,0 +1,35 @@
+// What a tap on one of the school's buildings opens, and what its rooms are called.
+public sealed partial class GameCanvasManager
+{
+    /// <summary>The tutorial closes all five gates, and reopens that of the building it points at.</summary>
+    public bool canEnrollmentPanelOpen = true,
+        canPortalPanelOpen = true,
+        canPresidentPanelOpen = true,
+        canLessonPanelOpen = true,
+        canTrainPanelOpen = true;
+
+    public static string GetClassroomName(int currentLessonIndex) => CanvasHelper.GetShopName(currentLessonIndex);
+
+    public static string GetClassroomDesc(int currentLessonIndex) => CanvasHelper.GetShopDesc(currentLessonIndex);
+
+    public static string GetLessonName(int currentLessonIndex, int level) =>
+        CanvasHelper.GetShopItemName(currentLessonIndex, level);
+
+    public static string GetLessonDesc(int currentLessonIndex, int level) =>
+        CanvasHelper.GetShopItemDesc(currentLessonIndex, level);
+
+    public void OpenPresidentPanel()
+    {
+        if (!canPresidentPanelOpen)
+            return;
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenPresidentPanel);
+        Analytics.Send("game_headmaster_click");
+    }
+
+    public void OpenTrainPanel()
+    {
+        if (!canTrainPanelOpen)
+            return;
+        Analytics.Send("game_station_click");
+    }
+}

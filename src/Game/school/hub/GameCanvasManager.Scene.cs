@@ -1,0 +1,80 @@
+// The start of the school's scene, its once-a-second tick, and what covers or flies over it.
+public sealed partial class GameCanvasManager
+{
+    const int CoinReward = 1;
+    const int DiamondReward = 2;
+
+    Action? OnGameSceneUpdatePerSec;
+
+    /// <summary>Raised as each school scene starts. A subscriber stays for the life of the process.</summary>
+    public static event Action? OnGameCanvasStarted;
+
+    /// <summary>From the first start of the school's scene until the process ends.</summary>
+    public static bool IsGameStarted { get; private set; }
+
+    public required SceneObject LoadingMask { get; init; }
+    public required CoinAnimation coinAnimation { get; init; }
+    public required CoinAnimation diamondAnimation { get; init; }
+
+    public void AddToUpdatePerSec(Action e) => OnGameSceneUpdatePerSec += e;
+
+    public void RemoveFromUpdatePerSec(Action e) => OnGameSceneUpdatePerSec -= e;
+
+    public void ShowLoadingMask()
+    {
+        Log.Info("GameCanvasManager ShowLoadingMask");
+        LoadingMask.Active = true;
+    }
+
+    public void HideLoadingMask()
+    {
+        Log.Info("GameCanvasManager HideLoadingMask");
+        LoadingMask.Active = false;
+    }
+
+    /// <summary>Pays nothing: the caller does, usually when the coins arrive.</summary>
+    public void PlayCoinAddAnim(
+        CoinAnimation.PlayOverDelegate? callback = null,
+        bool withReport = false,
+        double value = 0,
+        bool isTargetPos = false,
+        SceneObject? targetPos = null,
+        Vector3 beginPos = default
+    )
+    {
+        Log.Error(nameof(PlayCoinAddAnim));
+        coinAnimation.Play(isTargetPos, targetPos, beginPos, callback);
+        if (withReport)
+            ReportReward(CoinReward, value);
+    }
+
+    public void PlayDiamondAddAnim(
+        CoinAnimation.PlayOverDelegate? callback = null,
+        bool withReport = false,
+        double value = 0,
+        bool isTargetPos = false,
+        SceneObject? targetPos = null,
+        Vector3 beginPos = default
+    )
+    {
+        Log.Error(nameof(PlayDiamondAddAnim));
+        diamondAnimation.Play(isTargetPos, targetPos, beginPos, callback);
+        if (withReport)
+            ReportReward(DiamondReward, value);
+    }
+
+    protected override void Start()
+    {
+        OnGameCanvasStarted?.Invoke();
+        IsGameStarted = true;
+        Every(1, UpdatePerSec, firstAfter: 1);
+    }
+
+    void UpdatePerSec()
+    {
+        foreach (var callback in Delegate.EnumerateInvocationList(OnGameSceneUpdatePerSec))
+            Log.Guard(callback);
+    }
+
+    static void ReportReward(int kind, double value) => Analytics.Send("receive_reward", ("t", kind), ("m", value));
+}

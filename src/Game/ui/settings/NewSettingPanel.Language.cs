@@ -1,0 +1,63 @@
+using static GameConfig;
+
+namespace Varnholt;
+
+public sealed partial class NewSettingPanel
+{
+    static readonly LangEnum[] OfferedLanguages =
+    [
+        LangEnum.English,
+        LangEnum.French,
+        LangEnum.German,
+        LangEnum.Japanese,
+        LangEnum.Korean,
+        LangEnum.SimplifiedChinese,
+    ];
+
+    public required Label LangBtnText;
+    public required SceneObject langAreaContent;
+
+    readonly Dictionary<LangEnum, SettingChoice> langItems = [];
+    LangEnum tmpLangEnum;
+
+    public void OnClickLangBtn()
+    {
+        Play(SFXType.click, SFXType.uishow);
+        ShowPage(langArea, "setting_language");
+        Analytics.Send("dr_ui_setting_language_click");
+    }
+
+    public void OnLangConfirm()
+    {
+        Play(SFXType.click);
+        if (tmpLangEnum == CurLang)
+        {
+            Play(SFXType.uiclose);
+            ShowSetting();
+            return;
+        }
+        CurLang = tmpLangEnum;
+        LoadTranslation();
+        Analytics.Send("dr_ui_setting_language_change", ("l", GetLanguageName(tmpLangEnum)));
+        ReloadScene();
+    }
+
+    /// <summary>The language in use comes first, whether or not it is one of those offered.</summary>
+    void BuildLangItems()
+    {
+        var documents = TextAssetHelper.Instance;
+        var offered = documents.LangConfigs.Where(config => OfferedLanguages.Contains(config.langId));
+        foreach (var (language, localName, _) in offered.Prepend(documents.langConfig).Distinct())
+        {
+            var item = langItems[language] = AddChoice(langAreaContent, language.ToString(), () => PickLanguage(language));
+            item.langNameOn.Text = item.langNameOff.Text = localName;
+        }
+    }
+
+    void PickLanguage(LangEnum picked)
+    {
+        tmpLangEnum = picked;
+        foreach (var (language, item) in langItems)
+            item.Looks.Show(language == picked);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Varnholt;
+
+/// <summary>The settings: a main page, and pages for the graphics level, the language and the cloud save.</summary>
+public sealed partial class NewSettingPanel : PanelBase<NewSettingPanel>
+{
+    const float FadeSeconds = 2;
+
+    static bool IsGameSceneStartFromChangeSetting;
+
+    public required TranslateTextUtil titleText;
+    public required SceneObject settingArea;
+    public required SceneObject langArea;
+    public required SceneObject graphicArea;
+    public required SceneObject saveSyncArea;
+    public required SceneObject loadingPanel;
+    public required Label IDText;
+    public required Label version;
+
+    public override void Show()
+    {
+        SetTopBannerBgActive(false);
+        base.Show();
+        PickLanguage(GameConfig.CurLang);
+        PickGraphics(tmpGraphicEnum);
+        syncSaveItem.Active = false;
+        ShowSetting();
+    }
+
+    public override void Hide()
+    {
+        SetTopBannerBgActive(true);
+        base.Hide();
+        ShowSetting();
+    }
+
+    /// <summary>Leads back to the main page first. The graphics page keeps what was picked; the language page does not.</summary>
+    public void OnClickCloseBtn()
+    {
+        if (settingArea.Active)
+            Hide();
+        else if (graphicArea.Active)
+            OnGraphicConfirm();
+        else
+            ShowSetting();
+        Play(SFXType.click);
+    }
+
+    protected override void Start()
+    {
+        IDText.Text = $"ID:{UserInfo.ID}";
+        version.Text = App.Version;
+        ApplySwitches();
+        BuildLangItems();
+        BuildGraphicItems();
+        if (IsGameSceneStartFromChangeSetting)
+            BlackMask.Instance.PlayAnimFromBlack(FadeSeconds);
+        IsGameSceneStartFromChangeSetting = false;
+        ShowSetting();
+    }
+
+    void ShowSetting()
+    {
+        ShowPage(settingArea, "setting_title");
+        UpdateSocialLoginBtnStatus();
+        restoreItem.Active = Device.Platform != PlatformKind.Android;
+        UpdateButtonStatus();
+    }
+
+    void ShowPage(SceneObject page, string titleKey)
+    {
+        foreach (var area in (ReadOnlySpan<SceneObject>)[settingArea, langArea, graphicArea, saveSyncArea])
+            area.Active = area == page;
+        loadingPanel.Active = false;
+        titleText.translateKey = titleKey;
+        titleText.Refresh();
+    }
+
+    static void ReloadScene()
+    {
+        StorageManager.Instance.SaveAllData(true);
+        Stage.Load(SceneNames.Mall);
+        IsGameSceneStartFromChangeSetting = true;
+    }
+
+    static void Play(params ReadOnlySpan<SFXType> sounds)
+    {
+        foreach (var sound in sounds)
+            SoundController.Instance.PlaySFX(sound);
+    }
+}

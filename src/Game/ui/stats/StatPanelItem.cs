@@ -1,0 +1,14 @@
+namespace Varnholt;
+
+public sealed class StatPanelItem : Component
+{
+    public required Label Level;
+    public required SpriteText income;
+
+    public void Init(int shopIndex)
+    {
+        var shop = ShopBase.ShopList[shopIndex];
+        Level.Text = $"Lv.{shop.GetCurrentProductLevel()}";
+        income.SetText(IncomeText.PerMinute(shop.GetPerMinIncome()), showSpriteAhead: true);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The rows and buttons that the settings' pages are made of.</summary>
+static class SettingsParts
+{
+    const float RowHeight = 76;
+
+    public static TwoLooks Looks(this Toggle toggle) => new(toggle.On, toggle.Off);
+
+    public static Row Setting(Sprite icon, string key, Element control) =>
+        Kit.Row(Kit.Icon(icon, 54), Kit.Text(key, TextStyles.Heading.Sized(28).Left()).Grown(), control).Tall(RowHeight);
+
+    /// <summary>Shows what is chosen now, and leads to the page of choices.</summary>
+    public static TextButton PageButton(string name)
+    {
+        var button = Kit.Button(null, Theme.Navigate).Named(name).Sized(250, RowHeight);
+        button.Caption.Style = TextStyles.Light.Sized(28);
+        return button;
+    }
+
+    public static TextButton Entry(string name, Sprite icon, string key, Color? tint = null)
+    {
+        var button = Kit.Button(key, tint ?? Theme.Navigate, icon).Named(name).Tall(84);
+        button.Caption.Style = TextStyles.Light.Sized(27);
+        button.Icon.Sized(48);
+        return button;
+    }
+
+    public static SettingChoice Choice()
+    {
+        var (nameOn, nameOff) = (Kit.Label(TextStyles.Light), Kit.Label(TextStyles.Light));
+        var on = Look(Theme.Navigate, nameOn).Holding(Kit.Icon(Icons.Check, 50).Pinned(Anchor.TopRight, -16, -12));
+        var off = Look(Theme.Deep(Theme.SoftInk), nameOff);
+        return new(new Button().Tall(88).Holding(off, on), new(on, off), nameOn, nameOff);
+
+        static Image Look(Color color, Label name) =>
+            new Image(Surfaces.Chunky(color, Theme.Radius)).Fill().Padded(new Edges(16, 0, 16, Surfaces.Sink)).Holding(name);
+    }
+
+    /// <summary>Keeps the whole window out of reach while a service is asked.</summary>
+    public static Element Cover() =>
+        new Element("Waiting").Floating().Fill().Holding(Kit.Shade(), Kit.Icon(Flares.Spinner, 120).Spinning(-360)).Inactive();
+}

@@ -1,0 +1,27 @@
+namespace Varnholt.Scenes;
+
+public static class StatPanelLayout
+{
+    public static SceneObject Build()
+    {
+        var total = Kit.Amount(Icons.Coin, TextStyles.OnGlass.Sized(30).Colored(Theme.Gold));
+        var hero = Kit.Hero(Kit.Icon(Icons.Stats, 150).At(Anchor.Center, 0, 34).Bobbing(), height: 260);
+        StatPanelItem[] rows = [.. Enumerable.Range(0, ShopStyle.All.Count).Select(ShopRow)];
+        var list = Kit.List(rows.Select(row => (Element)row.Owner));
+        var sheet = Kit.Sheet("stats_title", hero.Below(Kit.Pill(total)), list).Named("StatPanel");
+        return sheet.Accented(Theme.Navigate).With(new StatPanel { closeBtn = sheet.Close, totalIncome = total, rows = rows });
+    }
+
+    static StatPanelItem ShopRow(int shop)
+    {
+        var tile = Kit.Tile(Kit.Icon(Weapons.ShopIcon(shop), 80), ShopStyle.Of(shop).Color.Lighter(0.6f), side: 88);
+        var name = new Label(CanvasHelper.GetShopName(shop), TextStyles.Heading.Sized(28).Left());
+        var level = Kit.Label(TextStyles.Note.Sized(24).Left());
+        var income = Kit.Amount(Icons.Coin, TextStyles.Heading.Sized(26).Colored(Theme.Deep(Theme.Buy)));
+        return Kit.Card(Kit.Row(tile, Kit.Lines(name, level).Grown(), income))
+            .Padded(new Edges(12, 12, 20, 12 + Surfaces.Sink))
+            .Named("Shop")
+            .Inactive()
+            .Attach(new StatPanelItem { Level = level, income = income });
+    }
+}

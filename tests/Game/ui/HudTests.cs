@@ -1,0 +1,199 @@
+using Varnholt.Scenes;
+using static GameModeData;
+
+namespace Varnholt.Tests.Game;
+
+public class HudTests
+{
+    const double Day = 24 * 3600;
+
+    static MainPanelController Hud => MainPanelController.Instance;
+
+    static PlayOptions OnWednesday => new() { Start = new(2026, 12, 16, 12, 0, 0, DateTimeKind.Utc) };
+
+    [Fact]
+    public void Panels_lock_the_camera_and_a_drag_opens_nothing() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var camera = Camera.Main!;
+            game.Tap("Right/Stats");
+            game.Wait(0.4);
+            Assert.True(CanvasHelper.Instance.Mask.Active);
+            Assert.True(game.Sees("Lv.1"));
+            Assert.False(PanAndZoom());
+
+            // The exit dialog comes and goes over the panel without freeing the camera.
+            game.Escape();
+            game.Wait(0.4);
+            game.Tap("ExitDialog/Stay");
+            game.Wait(0.3);
+            Assert.False(PanAndZoom());
+
+            game.Tap("StatPanel/Close");
+            game.Wait(0.3);
+            Assert.True(PanAndZoom());
+
+            var shop = Stage.FindAll<ShopClickManager>().First(area => Targets.Reach(area.Owner) is not null).Owner;
+            var start = game.PointOn(shop);
+            game.Press(start);
+            game.MovePointer(start + new Vector2(120, 0));
+            game.Frames(8);
+            game.Release();
+            game.Wait(1);
+            Assert.False(ShopPanelController.Instance.shopPanel.IsPanelOpening());
+            game.Tap(shop);
+            game.Wait(1);
+            Assert.True(ShopPanelController.Instance.shopPanel.IsPanelOpening());
+
+            bool PanAndZoom()
+            {
+                var before = (camera.Owner.Position, camera.Size);
+                game.Press(new(5, Screen.Size.Y / 3));
+                game.MovePointer(new(25, Screen.Size.Y / 3));
+                game.Wheel(-1);
+                game.Release();
+                game.Wait(0.5);
+                return before != (camera.Owner.Position, camera.Size);
+            }
+        });
+
+    [Fact]
+    public void Escape_leads_to_the_exit_dialog_whose_confirm_saves_and_quits()
+    {
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            game.Boot();
+            ShopBase.ShopList[0].UpgradeProductLevel(forced: true, 6);
+            game.Escape();
+            game.Wait(0.4);
+            game.Tap("ExitDialog/Stay");
+            game.Wait(0.3);
+            Assert.Equal((false, false), (App.QuitRequested, game.Sees("Closing Time?")));
+            game.Escape();
+            game.Wait(0.4);
+            game.Tap("ExitDialog/Quit");
+            Assert.True(App.QuitRequested);
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            Assert.Equal(7, ShopBase.ShopList[0].GetCurrentProductLevel());
+        });
+    }
+
+    [Fact]
+    public void The_weekly_buttons_follow_the_week_and_the_way_in_closes_with_it() =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                game.Boot();
+                Assert.Equal((false, false), After(days: 0));
+                Assert.Equal((false, true), After(days: 1));
+                Assert.Equal((true, true), After(days: 1));
+                Assert.Equal((false, true), After(days: 3));
+
+                (bool Enter, bool Lock) After(int days)
+                {
+                    game.Away(days * Day);
+                    game.Wait(2.1);
+                    return (Hud.weeklyModeEnterBtn.Active, Hud.weeklyModeLockBtn.Active);
+                }
+            },
+            OnWednesday
+        );
+
+    [Fact]
+    public void The_curtain_covers_each_switch_of_mode_until_the_new_mall_is_there() =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                game.Boot();
+                game.Wait(2.1);
+                Assert.True(Hud.cityBackHint.Active);
+                Switch("WeeklyEnter", GameMode.Weekly);
+                Assert.Equal((false, true, false), (Hud.cityBtn.Active, Hud.battlePassBtn.Active, Hud.cityBackHint.Active));
+
+                // Without a mall to come back to, the trucks keep driving.
+                Stage.Define(SceneNames.School, () => []);
+                var curtain = LoadingRebuild.Instance;
+                curtain.beginLoadingComplete = () => Stage.Load(SceneNames.School);
+                curtain.BeginLoading();
+                game.Wait(13);
+                Assert.True(LoadingRebuild.IsRebuild);
+                Stage.Load(SceneNames.Mall);
+                game.WaitForMall();
+
+                Switch("WeeklyExit", GameMode.Normal);
+                Assert.Single(Stage.FindAll<LoadingRebuild>(includeInactive: true));
+
+                void Switch(string button, GameMode mode)
+                {
+                    game.Tap(button);
+                    game.Wait(0.9);
+                    Assert.NotEqual(mode, GameModeData.Instance.CurrentGameMode);
+                    game.Wait(5.9);
+                    Assert.True(LoadingRebuild.IsRebuild);
+                    game.Wait(0.4);
+                    Assert.Equal((false, mode), (LoadingRebuild.IsRebuild, GameModeData.Instance.CurrentGameMode));
+                }
+            },
+            OnWednesday with
+            {
+                Start = OnWednesday.Start.AddDays(2),
+            }
+        );
+
+    [Fact]
+    public void Boosts_come_and_go_in_the_strip_and_the_panel() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var strip = Stage.Find("BuffStrip/Buffs", includeInactive: true)!;
+            Assert.False(strip.Active);
+            var videos = BonusADData.Instance;
+            while (videos.GetADOnlyBonus() < 2.5)
+                videos.OnFinishWatchAdTrigger();
+            game.Wait(1);
+            game.Tap("Hud/Buffs");
+            game.Wait(0.4);
+            Assert.Equal(2.5, videos.GetADOnlyBonus());
+            Assert.Contains("x3", game.Texts());
+
+            game.Away(videos.GetEffectLeftTimeSec() + 1);
+            game.Wait(1);
+            Assert.Equal((false, false), (strip.Active, game.Sees("Extra income")));
+
+            Shopper.Platform.Sheet = null;
+            game.Buy(Shopper.Shop.adFreeStoreItem.id);
+            game.Wait(1);
+            Assert.Equal((true, true), (strip.Active, game.Sees("Rewards without watching")));
+        });
+
+    [Fact]
+    public void A_discount_badge_shows_only_while_its_item_is_the_one_on_offer() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var discounts = DiscountController.instance;
+            for (int hour = 0; discounts.IsHiding() || discounts.GetCurrentDiscountStoreItem() is null; hour++)
+            {
+                Assert.True(hour < 100);
+                game.Away(Shopper.Hour);
+                game.Wait(1.1);
+            }
+            var bubble = Kit.BubbleButton(Icons.Tag).WithDiscountOf(discounts.GetCurrentDiscountStoreItem()!.id);
+            Stage.Spawn(Kit.Screen("Offer", CanvasOrder.Hud, bubble));
+            game.Frames(2);
+            var badge = bubble.Require<MainPanelDiscountObject>();
+            Assert.Equal((true, false), (badge.parent.Active, bubble.Caption.Active));
+            Assert.Matches(@"^-\d0%$", badge.discount.Text);
+
+            badge.id = "no such item";
+            game.Wait(1.1);
+            Assert.Equal((false, true), (badge.parent.Active, bubble.Caption.Active));
+        });
+}
