@@ -34,7 +34,7 @@ public class HudTests
             game.Wait(0.3);
             Assert.True(PanAndZoom());
 
-            var shop = Stage.FindAll<ShopClickManager>().First(area => Targets.Reach(area.Owner) is not null).Owner;
+            var shop = Stage.FindAll<ShopClickManager>().First(area => area.index == 0).Owner;
             var start = game.PointOn(shop);
             game.Press(start);
             game.MovePointer(start + new Vector2(120, 0));
@@ -110,7 +110,7 @@ public class HudTests
         Sandbox.Play(
             game =>
             {
-                LocalStore.SetInt("HasUnlockCityNum", 2);
+                LocalStore.SetInt("HasUnlockCityNum", 3);
                 game.Boot();
                 game.Wait(2.1);
                 Assert.True(Hud.cityBackHint.Active);

@@ -45,13 +45,14 @@ sealed class HudTour : Tour
     /// <summary>The fourth city on a weekend, with staff hired and boosts running.</summary>
     void Prosper()
     {
+        Game.Wait(0.3);
         Game.Away(TimeSpan.FromDays((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7).TotalSeconds);
-        RenovationData.Instance.HasUnlockCityNum = 4;
         foreach (var shop in ShopBase.ShopList.Take(8))
         {
             shop.Unlock(forced: true);
             shop.UpgradeProductLevel(forced: true, 90 - 11 * shop.Index);
         }
+        RenovationData.Instance.HasUnlockCityNum = 4;
         Wallet.AddMoney(RenovationData.Instance.GetCityUnlockPrice(), isShow: true);
         BonusADData.Instance.OnFinishWatchAdTrigger();
         ((LocalPurchases)Outside.Purchases).Sheet = null;

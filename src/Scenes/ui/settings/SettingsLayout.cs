@@ -18,14 +18,14 @@ public sealed class SettingsLayout
     readonly TextButton feedback = Entry("Feedback", Icons.Chat, "feedback_title");
     readonly TextButton contact = Entry("Contact", Icons.Mail, "setting_contact");
     readonly TextButton follow = Entry("Follow", Icons.ThumbUp, "setting_follow");
-    readonly TextButton copy = Kit.Button("setting_copy", Theme.Unavailable.Darker(0.2f)).Named("CopyId").Sized(150, 64);
+    readonly TextButton copy = Kit.Button("setting_copy", Theme.Navigate).Named("CopyId").Sized(150, 64);
     readonly Label id = Kit.Label(TextStyles.Note.Sized(21).OneLine().Left());
     readonly Label version = Kit.Label(TextStyles.Note.Sized(21).OneLine().Left());
 
     readonly Column levels = new() { Gap = 12 };
     readonly TextField scale = new TextField(Surfaces.Outlined(Theme.Tile, 18), TextStyles.Heading) { MaxLength = 8 }
         .Named("Scale")
-        .Sized(170, 68);
+        .Padded(18, 0).Sized(170, 68);
     readonly TextButton applyGraphics = Kit.Button("confirm").Named("Confirm");
 
     readonly Grid languages = Kit.Grid(2);
@@ -46,7 +46,7 @@ public sealed class SettingsLayout
             Setting(Icons.Sound, "setting_effects", effects),
             Setting(Icons.Sun, "setting_shadows", shadows),
             Setting(Icons.Customer, "setting_customer_shadows", customerShadows),
-            Setting(Icons.Gate, "setting_railings", railings),
+            Setting(Sprite.Load("settings/railing"), "setting_railings", railings),
             Setting(Icons.Screen, "setting_graphics", graphics),
             Setting(Icons.Language, "setting_language", language),
         ];
