@@ -23,7 +23,6 @@ public static class Device
         }
     } = "";
 
-
     /// <summary>Empty where the platform has none, as on a desktop.</summary>
     public static string AdvertisingId { get; set; } = "";
 

@@ -115,7 +115,10 @@ public class HudTests
                 game.Wait(2.1);
                 Assert.True(Hud.cityBackHint.Active);
                 Switch("WeeklyEnter", GameMode.Weekly);
-                Assert.Equal((false, true, false), (Hud.cityBtn.Active, Hud.battlePassBtn.Active, Hud.cityBackHint.Active));
+                Assert.Equal(
+                    (false, true, false),
+                    (Hud.cityBtn.Active, Hud.battlePassBtn.Active, Hud.cityBackHint.Active)
+                );
 
                 // Without a mall to come back to, the trucks keep driving.
                 Stage.Define(SceneNames.School, () => []);

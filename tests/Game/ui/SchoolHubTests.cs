@@ -17,7 +17,15 @@ public class SchoolHubTests
         var (mask, cover, counter) = (PanelStage.DimMask(), new Element().Inactive(), new Element());
         var flight = Flights.Build(Icons.Coin, Theme.Gold, counter);
         yield return Kit.Screen("Hub", CanvasOrder.Hud, mask, cover, counter, flight.Owner)
-            .With(new GameCanvasManager { Mask = mask, LoadingMask = cover, coinAnimation = flight, diamondAnimation = flight });
+            .With(
+                new GameCanvasManager
+                {
+                    Mask = mask,
+                    LoadingMask = cover,
+                    coinAnimation = flight,
+                    diamondAnimation = flight,
+                }
+            );
         yield return PopupLayouts.General();
         yield return PopupLayouts.Exit();
         yield return new SceneObject("Update").With(new ForceUpdateController());

@@ -79,7 +79,10 @@ public class SettingsTests
             game.Tap("LanguagePage/Confirm");
             game.Wait(2.5);
             Assert.NotSame(panel, NewSettingPanel.Instance);
-            Assert.Equal((LangEnum.French, 77, level), (CurLang, Wallet.Diamond, ShopBase.ShopList[0].GetCurrentProductLevel()));
+            Assert.Equal(
+                (LangEnum.French, 77, level),
+                (CurLang, Wallet.Diamond, ShopBase.ShopList[0].GetCurrentProductLevel())
+            );
             Assert.False(RailingController.Instance.Owner.Active);
             Assert.Single(Shopper.Events("dr_enter_game_scene"));
             Open(game);

@@ -35,7 +35,10 @@ sealed class HudTour : Tour
 
         var popup = Stage.Spawn(PopupLayouts.General()).Require<GeneralPopupPanel>();
         popup.Init(GeneralPopupPanel.Type.no_yes_close);
-        (popup.Title.Text, popup.Content.Text) = (Kit.Translate("force_update_title"), Kit.Translate("force_update_desc"));
+        (popup.Title.Text, popup.Content.Text) = (
+            Kit.Translate("force_update_title"),
+            Kit.Translate("force_update_desc")
+        );
         (popup.RightYes.Title.Text, popup.LeftNo.Title.Text) = (Kit.Translate("confirm"), Kit.Translate("cancel"));
         popup.DefaultOpen();
         Game.Wait(0.5);

@@ -13,7 +13,9 @@ public static class MailUtils
         Outside.Links.Open($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
 
     public static string MyEscapeURL(string url) =>
-        string.Concat(Encoding.UTF8.GetBytes(url).Select(code => IsPlain((char)code) ? $"{(char)code}" : $"%{code:x2}"));
+        string.Concat(
+            Encoding.UTF8.GetBytes(url).Select(code => IsPlain((char)code) ? $"{(char)code}" : $"%{code:x2}")
+        );
 
     static bool IsPlain(char letter) => letter is > ' ' and <= '~' && !Reserved.Contains(letter);
 }

@@ -46,7 +46,12 @@ public sealed partial class NewSettingPanel
     /// <summary>A text that is no scale the world can be drawn at counts as 1.</summary>
     public void OnScaleChange()
     {
-        bool parsed = float.TryParse(ResolutionScaleInput.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float scale);
+        bool parsed = float.TryParse(
+            ResolutionScaleInput.Text,
+            NumberStyles.Float,
+            CultureInfo.InvariantCulture,
+            out float scale
+        );
         Quality.RenderScale = parsed && Quality.CanRenderAt(scale) ? scale : 1;
         ShowScale();
     }

@@ -49,7 +49,11 @@ public sealed partial class NewSettingPanel
         var offered = documents.LangConfigs.Where(config => OfferedLanguages.Contains(config.langId));
         foreach (var (language, localName, _) in offered.Prepend(documents.langConfig).Distinct())
         {
-            var item = langItems[language] = AddChoice(langAreaContent, language.ToString(), () => PickLanguage(language));
+            var item = langItems[language] = AddChoice(
+                langAreaContent,
+                language.ToString(),
+                () => PickLanguage(language)
+            );
             item.langNameOn.Text = item.langNameOff.Text = localName;
         }
     }

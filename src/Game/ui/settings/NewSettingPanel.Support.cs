@@ -75,5 +75,7 @@ public sealed partial class NewSettingPanel
     void UpdateSocialLoginBtnStatus() => After(SocialLabelDelaySeconds, DoUpdateSocialLoginBtnStatus);
 
     void DoUpdateSocialLoginBtnStatus() =>
-        SocialBtnText.Text = GameConfig.GetTranslation(SocialNetworkManager.IsLoggedIn ? "setting_logout" : "setting_login");
+        SocialBtnText.Text = GameConfig.GetTranslation(
+            SocialNetworkManager.IsLoggedIn ? "setting_logout" : "setting_login"
+        );
 }

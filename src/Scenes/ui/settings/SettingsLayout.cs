@@ -25,7 +25,8 @@ public sealed class SettingsLayout
     readonly Column levels = new() { Gap = 12 };
     readonly TextField scale = new TextField(Surfaces.Outlined(Theme.Tile, 18), TextStyles.Heading) { MaxLength = 8 }
         .Named("Scale")
-        .Padded(18, 0).Sized(170, 68);
+        .Padded(18, 0)
+        .Sized(170, 68);
     readonly TextButton applyGraphics = Kit.Button("confirm").Named("Confirm");
 
     readonly Grid languages = Kit.Grid(2);

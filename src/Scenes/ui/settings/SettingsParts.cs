@@ -8,7 +8,8 @@ static class SettingsParts
     public static TwoLooks Looks(this Toggle toggle) => new(toggle.On, toggle.Off);
 
     public static Row Setting(Sprite icon, string key, Element control) =>
-        Kit.Row(Kit.Icon(icon, 54), Kit.Text(key, TextStyles.Heading.Sized(28).Left()).Grown(), control).Tall(RowHeight);
+        Kit.Row(Kit.Icon(icon, 54), Kit.Text(key, TextStyles.Heading.Sized(28).Left()).Grown(), control)
+            .Tall(RowHeight);
 
     /// <summary>Shows what is chosen now, and leads to the page of choices.</summary>
     public static TextButton PageButton(string name)
@@ -34,10 +35,17 @@ static class SettingsParts
         return new(new Button().Tall(88).Holding(off, on), new(on, off), nameOn, nameOff);
 
         static Image Look(Color color, Label name) =>
-            new Image(Surfaces.Chunky(color, Theme.Radius)).Fill().Padded(new Edges(16, 0, 16, Surfaces.Sink)).Holding(name);
+            new Image(Surfaces.Chunky(color, Theme.Radius))
+                .Fill()
+                .Padded(new Edges(16, 0, 16, Surfaces.Sink))
+                .Holding(name);
     }
 
     /// <summary>Keeps the whole window out of reach while a service is asked.</summary>
     public static Element Cover() =>
-        new Element("Waiting").Floating().Fill().Holding(Kit.Shade(), Kit.Icon(Flares.Spinner, 120).Spinning(-360)).Inactive();
+        new Element("Waiting")
+            .Floating()
+            .Fill()
+            .Holding(Kit.Shade(), Kit.Icon(Flares.Spinner, 120).Spinning(-360))
+            .Inactive();
 }

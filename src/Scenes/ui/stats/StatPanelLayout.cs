@@ -9,7 +9,16 @@ public static class StatPanelLayout
         StatPanelItem[] rows = [.. Enumerable.Range(0, ShopStyle.All.Count).Select(ShopRow)];
         var list = Kit.List(rows.Select(row => (Element)row.Owner));
         var sheet = Kit.Sheet("stats_title", hero.Below(Kit.Pill(total)), list).Named("StatPanel");
-        return sheet.Accented(Theme.Navigate).With(new StatPanel { closeBtn = sheet.Close, totalIncome = total, rows = rows });
+        return sheet
+            .Accented(Theme.Navigate)
+            .With(
+                new StatPanel
+                {
+                    closeBtn = sheet.Close,
+                    totalIncome = total,
+                    rows = rows,
+                }
+            );
     }
 
     static StatPanelItem ShopRow(int shop)
