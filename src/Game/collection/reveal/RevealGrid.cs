@@ -9,6 +9,9 @@ public sealed class RevealGrid<TView> : Component
     const double MoveSeconds = 0.2;
 
     public required ScrollView scrollRect;
+
+    /// <summary>Shines behind the full grid.</summary>
+    public required Element Glory;
     public required Func<TView> NewView;
 
     /// <summary>From the middle of one slot to the middle of the next.</summary>
@@ -33,6 +36,8 @@ public sealed class RevealGrid<TView> : Component
             views[i].Owner.Active = false;
         }
         Tween.CancelAll(scrollRect);
+        Tween.CancelAll(Glory);
+        Glory.Alpha = 0;
         scrollRect.StopMovement();
         scrollRect.Content.Height = Rows(count) * Pitch.Y;
         (scrollRect.Offset, scrollRect.Scrolls, scrollRect.Alpha) = (0, false, DimmedAlpha);
@@ -66,6 +71,7 @@ public sealed class RevealGrid<TView> : Component
         var spare = Math.Max(0, scrollRect.Height - Rows(count) * Pitch.Y);
         scrollRect.MoveAnchoredTo(new(0, -spare / 2), 2 * MoveSeconds).Eased(Ease.OutBack);
         scrollRect.FadeTo(1, MoveSeconds);
+        Glory.FadeTo(1, 2 * MoveSeconds);
         scrollRect.Scrolls = spare == 0;
     }
 

@@ -22,8 +22,8 @@ public static class ReceiveGameItemHelper
 
     /// <summary>What the latest grants drew, and have not yet shown. Each grant starts a list of its own.</summary>
     internal sealed record Batch(
-        Queue<(StoreItem Item, List<UseStoreItemResult> Results)> StoreItems,
-        Queue<Card> Cards
+        Queue<(StoreItem Item, List<UseStoreItemResult> Results)> StoreItemList,
+        Queue<Card> cardList
     );
 
     internal const double SecondsBetweenReveals = 0.1;
@@ -65,12 +65,12 @@ public static class ReceiveGameItemHelper
         {
             var store = StoreController.instance;
             var item = store.idStoreItems[storeItemId];
-            Pending = Pending with { StoreItems = [] };
+            Pending = Pending with { StoreItemList = [] };
             for (var i = 0; i < num; i++)
-                Pending.StoreItems.Enqueue((item, store.UseStoreItem(item, isAdd: true, isRefresh: false)));
+                Pending.StoreItemList.Enqueue((item, store.UseStoreItem(item, isAdd: true, isRefresh: false)));
         }
         if (Begins(receiveAction))
-            RevealStoreItems(Pending);
+            ReceiveStoreItemAnimRecusive(Pending);
     }
 
     public static void ReceiveMultiRandomCard(
@@ -82,16 +82,16 @@ public static class ReceiveGameItemHelper
     {
         if (Grants(receiveAction))
         {
-            Pending = Pending with { Cards = [] };
+            Pending = Pending with { cardList = [] };
             for (var i = 0; i < num; i++)
             {
                 var card = CardController.instance.DrawRandomNewCards(new() { [GetCardColor(cardColor)] = 1 })[0].card;
                 card.AddOwnedCardNum(1);
-                Pending.Cards.Enqueue(card);
+                Pending.cardList.Enqueue(card);
             }
         }
         if (Begins(receiveAction))
-            RevealRandomCards(Pending, cardPos);
+            ReceiveRandomCardAnimRecusive(Pending, cardPos);
     }
 
     /// <summary>One orange piece, which always belongs to the mall's own statue.</summary>
@@ -162,17 +162,17 @@ public static class ReceiveGameItemHelper
         });
     }
 
-    static void RevealRandomCards(Batch batch, Element from)
+    static void ReceiveRandomCardAnimRecusive(Batch batch, Element from)
     {
-        if (batch.Cards.TryDequeue(out var card))
-            RevealCard(card.id, 1, from, () => RevealRandomCards(batch, from));
+        if (batch.cardList.TryDequeue(out var card))
+            RevealCard(card.id, 1, from, () => ReceiveRandomCardAnimRecusive(batch, from));
         else
             OnReceiveAnimFinish();
     }
 
-    static void RevealStoreItems(Batch batch)
+    static void ReceiveStoreItemAnimRecusive(Batch batch)
     {
-        if (!batch.StoreItems.TryDequeue(out var opened))
+        if (!batch.StoreItemList.TryDequeue(out var opened))
         {
             OnReceiveAnimFinish();
             return;
@@ -180,7 +180,7 @@ public static class ReceiveGameItemHelper
         OpenTreasurePanel.Instance.PlayAnim(
             opened.Item,
             opened.Results,
-            () => CanvasHelper.Instance.After(SecondsBetweenReveals, () => RevealStoreItems(batch)),
+            () => CanvasHelper.Instance.After(SecondsBetweenReveals, () => ReceiveStoreItemAnimRecusive(batch)),
             isShowTreasureBox: true,
             withStackScale: true
         );

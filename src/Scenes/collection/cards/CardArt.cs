@@ -27,7 +27,7 @@ public static class CardArt
     {
         var picture = Kit.Icon(null, side);
         var digits = Kit.Digits(MathF.Round(side * 0.29f));
-        digits.textComponent.Pinned(Anchor.Bottom, 0, side * 0.15f);
+        digits.textComponent.Pinned(Anchor.Bottom, 0, side * 0.2f);
         return picture
             .Holding(digits.textComponent)
             .Attach(

@@ -51,14 +51,16 @@ static class RevealParts
         where TView : Component
     {
         var scroll = new ScrollView(new Element()).Named("Grid").Sized(Ui.DesignSize.X, GridHeight).Floating();
+        var glory = Kit.Rays(1400, Color.Hex(0x8FA0FF).WithAlpha(0.55f));
         return new Element("GridFrame")
             .Sized(Ui.DesignSize.X, GridHeight)
             .At(Anchor.Center, 0, GridY)
-            .Holding(scroll)
+            .Holding(glory, scroll)
             .Attach(
                 new RevealGrid<TView>
                 {
                     scrollRect = scroll,
+                    Glory = glory,
                     NewView = newView,
                     Pitch = pitch,
                     VisibleRows = visibleRows,
