@@ -15,6 +15,7 @@ public static class MallScene
         yield return CarParkLayout.Build(paths.CarPark);
         yield return Customers.Build(paths);
         yield return DepotLayout.Build();
+        yield return SegwayStandLayout.Build(paths.SegwayEntrance);
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());
         yield return new SceneObject("Discounts").With(new DiscountWatch());

@@ -14,6 +14,7 @@ public static class MallScreens
             var part in GatePanelLayout.Build().Concat(ParkingPanelLayout.Build()).Concat(SupplyPanelLayout.Build())
         )
             yield return part;
+        yield return SegwayPanelLayout.Build();
         yield return HudLayout.Build();
         yield return BuffPanelLayout.Build();
         yield return StatPanelLayout.Build();

@@ -9,10 +9,11 @@ sealed class FacilitiesTour : Tour
     protected override void Walk()
     {
         Game.Boot();
-        Game.Wait(3);
+        Game.Wait(20);
         Gate();
         CarPark();
         Depot();
+        SegwayStand();
     }
 
     void Gate()
@@ -60,6 +61,19 @@ sealed class FacilitiesTour : Tour
         Game.Wait(5);
         Shot("supply-landed");
         Game.Tap("SupplyPanel/Close");
+    }
+
+    void SegwayStand()
+    {
+        Look("segway-site", GroundPlan.SegwayStand.Centre, 20);
+        Tap("SegwayStand", "segway-unbuilt");
+        Tap("SegwayPanel/Build", "segway-opening");
+        Game.Wait(2.5);
+        Tap("SegwayPanel/Buy", "segway-built");
+        for (int video = 0; video < SpeedUpSegwayData.instance.GetMaxAdNumOneDay(); video++)
+            SpeedUpSegwayData.instance.WatchAdAddCar();
+        Game.Wait(1.1);
+        Shot("segway-videos-spent");
     }
 
     void Look(string picture, Vector3 place, float size)

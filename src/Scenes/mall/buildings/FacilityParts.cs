@@ -37,7 +37,7 @@ static class FacilityParts
     /// <summary>Aims short of a building, so that it shows above the window that opens for it.</summary>
     public static CameraAimTarget AimAbove(SceneObject building, float zoom)
     {
-        float shortfall = 0.3f * zoom;
+        float shortfall = 0.36f * zoom;
         var target = new SceneObject("Aim").At(-shortfall, 0, -shortfall);
         return building.Holding(target).Attach(new CameraAimTarget { target = target, zoomSize = zoom });
     }

@@ -5,7 +5,7 @@ public static class GateLayout
 {
     public static SceneObject Build(GateWays ways)
     {
-        SceneObject[] lanes = [.. ways.Lanes.Select((line, lane) => OpenLane(lane).Holding(line))];
+        SceneObject[] lanes = [.. ways.Lanes.Select((line, lane) => OpenLane(lane, line))];
         var levels = Levels.Growing("Lanes", lanes);
         var closed = Levels.OneOf("ClosedLanes", 1, Enumerable.Range(1, GatePlan.Lanes).Select(ClosedLanes));
         levels.SameActionObjects.Add(closed);
@@ -29,11 +29,27 @@ public static class GateLayout
             .Static()
             .Holding(Lettering.OnWall("gate_exit", 3, 0.8f, Color.White).At(GateModels.ExitFace));
 
-    static SceneObject OpenLane(int lane)
+    static SceneObject OpenLane(int lane, SceneObject line)
     {
-        var attendant = new Person(Looks.Staff(Palette.Navy, lane)).Doing(Poses.Wait).At(1.1f, 0, 0.55f).Turned(205);
+        var attendant = new Person(Looks.Staff(Palette.Navy, lane)).Doing(Poses.Wait).At(1.1f, 0, -0.4f).Turned(205);
+        var sound = SoundRig.Place(
+            $"Turnstile{lane}",
+            lane % 2 == 0 ? EnvironmentSFXType.gate1 : EnvironmentSFXType.gate2
+        );
+        var sparkles = new SceneObject("Sparkles").At(0, 2, -1).With(Particles.Sparkles(2.5f)).Inactive();
+        var arm = new SceneObject("Arm")
+            .At(GateModels.Hinge)
+            .Showing(GateModels.Arm)
+            .With(
+                new Turnstile
+                {
+                    line = line.Require<VarnPath.Queue>(),
+                    beep = sound.Require<Sound3DComponent>(),
+                    sparkles = sparkles,
+                }
+            );
         var booth = new SceneObject("Booth").At(GatePlan.LaneX(lane), 0, 0).Showing(GateModels.OpenLane).Static();
-        return new SceneObject($"Lane{lane}").Holding(booth.Holding(attendant));
+        return new SceneObject($"Lane{lane}").Holding(booth.Holding(attendant, arm, sound, sparkles), line);
     }
 
     static SceneObject ClosedLanes(int open) =>

@@ -3,11 +3,12 @@ namespace Varnholt.Scenes;
 /// <summary>The gate's parts. Visitors come from -Z, and a lane's model is centred on the line that they walk.</summary>
 static class GateModels
 {
-    const float Eaves = 4.3f;
+    const float Eaves = 5.2f;
     const float HalfSpan = 6.4f;
     const int Stripes = 13;
 
     public static readonly Vector3 SignFace = new(0, Eaves + 2.05f, 0.12f);
+    public static readonly Vector3 Hinge = new(-0.72f, 0, -0.3f);
     public static readonly Vector3 ExitFace = new(0, 3.55f, -0.3f);
 
     public static readonly Mesh Canopy = new(m =>
@@ -24,21 +25,26 @@ static class GateModels
         const double Length = GatePlan.PlacesInLine + .4;
         m.Floor((0, .06, 1.7 - (Length + 2) / 2), 1.5, Length + 2, Palette.Gold);
         m.Floor((0, .075, 1.7 - (Length + 2) / 2), 1.24, Length + 1.8, Palette.Red.Lighter(.12f));
-        m.Block((1.05, 0, -.45), (.7, 1, 1), Palette.White, bevel: .07);
-        m.Block((1.05, 1, -.45), (.8, .1, 1.1), Palette.Navy);
-        m.Block((-.85, 0, -.3), (.22, 1.05, .9), Palette.Steel, top: Palette.Navy);
+        m.Block((1.05, 0, -1.3), (.7, .8, .7), Palette.White, bevel: .07);
+        m.Block((1.05, .8, -1.3), (.8, .1, .8), Palette.Navy);
+        m.Cylinder(Hinge, .15, 1.25, Palette.Navy, sides: 6);
         using (m.With(Surface.Glow))
         {
-            m.Panel((1.05, .62, -.96), .4, .3, Palette.Green, backwards: true);
-            m.Ball((1.05, 1.26, -.7), .17, Palette.Green, sides: 6);
+            m.Panel((1.05, .48, -1.66), .4, .3, Palette.Green, backwards: true);
+            m.Ball((1.05, 1.04, -1.45), .17, Palette.Green, sides: 6);
         }
     });
 
+    /// <summary>Reaches along +X from its hinge.</summary>
+    public static readonly Mesh Arm = new(m =>
+        m.Box((.7, .8, 0), (1.3, .62, .08), Palette.Glass).Box((.7, 1.12, 0), (1.34, .12, .12), Palette.Yellow)
+    );
+
     public static readonly Mesh ClosedLane = new(m =>
     {
-        m.Mirror(Axis.X, () => m.Block((.85, 0, -.4), (.16, 1.3, .5), Palette.Gunmetal));
+        m.Mirror(Axis.X, () => m.Block((.7, 0, -.4), (.14, 1.15, .16), Palette.White));
         using (m.At((0, 1, -.56)))
-            m.Row(5, (.38, 0, 0), i => m.Box(default, (.38, .36, .1), i % 2 == 0 ? Palette.Red : Palette.White));
+            m.Row(5, (.32, 0, 0), i => m.Box(default, (.32, .42, .1), i % 2 == 0 ? Palette.Red : Palette.White));
         m.Add(Plants.Planter(1.7f, Palette.Pink), (0, 0, .7));
     });
 
@@ -63,7 +69,7 @@ static class GateModels
         using var scope = m.At((HalfSpan, 0, .4));
         m.Block(default, (1.3, .7, 1.6), Palette.Navy, bevel: .08);
         m.Block((0, .7, 0), (1, Eaves + .2, 1.3), Palette.Plaster);
-        m.Panel((0, 2.7, -.66), .55, 2, Palette.Red, backwards: true).Star((0, 3.1, -.68), .24, .04, Palette.Gold);
+        m.Panel((0, 3.3, -.66), .55, 2.6, Palette.Red, backwards: true).Star((0, 4, -.68), .24, .04, Palette.Gold);
         m.Block((0, Eaves + .9, 0), (1.4, .25, 1.7), Palette.Gold);
         m.Taper((0, Eaves + 1.15, 0), (1.25, 1.3, 1.55), (.08, .08), Palette.Red);
         m.Rod((0, Eaves + 2.3, 0), (0, Eaves + 3.6, 0), .05, Palette.Ink, sides: 4);
@@ -72,8 +78,8 @@ static class GateModels
 
     static void Awning(MeshBuilder m, Color color)
     {
-        m.Extrude((0, Eaves, 0), [(0, .7), (-1.5, .05), (-1.5, -.15), (0, -.15)], .9, color);
-        m.Extrude((0, Eaves - .15, -1.47), [(-.45, 0), (.45, 0), (.3, -.3), (-.3, -.3)], .06, color, Axis.Z);
+        m.Extrude((0, Eaves, 0), [(0, .7), (-1, .1), (-1, -.05), (0, -.05)], .9, color);
+        m.Extrude((0, Eaves - .05, -.97), [(-.45, 0), (.45, 0), (.3, -.3), (-.3, -.3)], .06, color, Axis.Z);
     }
 
     static void Sign(MeshBuilder m)

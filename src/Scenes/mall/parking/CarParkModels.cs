@@ -11,7 +11,8 @@ static class CarParkModels
 
     public static readonly Mesh Asphalt = new(m =>
     {
-        var (lot, ramp) = (CarParkPlan.Lot, CarParkPlan.Ramp);
+        // It laps over the road's edge, which lies a little lower.
+        var (lot, ramp) = (CarParkPlan.Lot with { South = CarParkPlan.Lot.South - .15f }, CarParkPlan.Ramp);
         Plot[] roundTheRamp =
         [
             lot with

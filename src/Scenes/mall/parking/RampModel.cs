@@ -18,8 +18,9 @@ static class RampModel
                     .Block((x - .15, .6, z / 2), (.34, Roof - .6, z), Palette.Plaster)
         );
         m.Block((0, -Drop, z - .15), (2 * x, Drop + Roof, .3), Palette.Ink);
-        m.Block((0, Roof, z / 2), (2 * x + .4, .4, z + .4), Palette.Blue, top: Palette.Grass);
-        m.Add(Plants.Bush, (.3, Roof + .4, z - 1.6));
+        m.Block((0, Roof, z / 2), (2 * x + .4, .4, z + .4), Palette.Blue, top: Palette.Blue.Lighter(.3f));
+        using (m.At((0, Roof + .4, z * .6)))
+            m.Row(2, (0, 0, 2), _ => m.Taper(default, (2.6, .35, 1.4), (2, .8), Palette.White, top: Palette.Glass));
         using (m.At((0, Roof - .2, -.1)))
             m.Row(8, (.5, 0, 0), i => m.Box(default, (.5, .36, .1), i % 2 == 0 ? Palette.Ink : Palette.Yellow));
         using (m.At((0, Roof + 1.35, .2)))

@@ -43,12 +43,13 @@ static class DepotModels
                 _ =>
                     m.Beam((0, 1.75, .5), (0, 1.9, 1.5), .18, Palette.White)
                         .Cylinder((0, 1.75, 1.5), .2, .42, Palette.Ink, sides: 6)
+                        .Painted(() => m.Ring((0, 2.05, 1.5), .82, .7, .2, Color.White, sides: 10))
                         .Rod((0, 1.5, .3), (0, .85, .55), .04, Palette.Ink, sides: 3)
             );
         Crates.One(m, default, side: 1);
     });
 
-    public static readonly Mesh Rotor = new(m => m.Around(3, _ => m.Box((0, 0, .4), (.24, .04, .8), Palette.Gunmetal)));
+    public static readonly Mesh Rotor = new(m => m.Box(default, (.24, .04, 1.3), Palette.White));
 
     /// <summary>What a call switches on: its pad's ring, and a lamp over the hangar door.</summary>
     public static Mesh Light(int call) =>
@@ -65,14 +66,15 @@ static class DepotModels
     {
         using var scope = m.At(centre);
         m.Cylinder(default, 2.3, .1, Palette.White, sides: 16).Disc((0, .12, 0), 2, Palette.Gunmetal, sides: 16);
-        m.Around(4, _ => m.Floor((0, .14, 0), [(0, .45), (-.5, 1.3), (.5, 1.3)], Palette.Yellow));
+        m.Disc((0, .14, 0), 1.45, Palette.Yellow, sides: 16).Disc((0, .16, 0), 1.25, Palette.Gunmetal, sides: 16);
+        m.Floor((0, .18, 0), 1.5, .36, Palette.White).Floor((0, .18, 0), .36, 1.5, Palette.White);
     }
 
     static void Hangar(MeshBuilder m)
     {
         const int Ribs = 5;
         for (int call = 0; call < Pads.Length; call++)
-            m.Drum(LampPlace(call), .44, .24, Palette.Ink, Axis.Z);
+            m.Drum(LampPlace(call), .44, .24, Palette.Steel, Axis.Z);
         using var scope = m.At((-1, 0, HangarFront + HangarDepth / 2));
         (double, double)[] arch = [(-4, 0), (-3.4, 1), (-2, 1.8), (0, 2.1), (2, 1.8), (3.4, 1), (4, 0)];
         m.Block(default, (7.8, Wall, HangarDepth), Palette.Plaster);

@@ -1,0 +1,4 @@
+public sealed class SpeedUpSegwayClickManager : Component, IClickReceiver
+{
+    public void OnMessageClick() => SegwayPanelController.Instance.Show();
+}
