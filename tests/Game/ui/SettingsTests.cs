@@ -90,6 +90,21 @@ public class SettingsTests
         });
 
     [Fact]
+    public void The_customers_shadows_go_for_those_present_and_those_to_come() =>
+        Sandbox.Play(game =>
+        {
+            BootAndOpen(game);
+            var customers = StudentManager.Instance;
+            var present = customers.NewStudent(isFromShip: true);
+            Assert.True(CastsShadow(present));
+            game.Tap("CustomerShadows");
+            Assert.False(CastsShadow(present) || CastsShadow(customers.NewStudent(isFromShip: true)));
+
+            static bool CastsShadow(Student customer) =>
+                customer.humanObj.AllBelow<MeshView>(true).Any(view => view.CastsShadow);
+        });
+
+    [Fact]
     public void A_scale_that_cannot_be_drawn_counts_as_one() =>
         Sandbox.Play(game =>
         {

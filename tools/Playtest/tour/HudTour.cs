@@ -76,6 +76,19 @@ sealed class HudTour : Tour
         Game.Away(40);
         Stage.Load(SceneNames.Mall);
         Game.Wait(3);
+        DiscountPiggyBank();
+    }
+
+    void DiscountPiggyBank()
+    {
+        const int MostTries = 200;
+        var discounts = DiscountController.instance;
+        for (int tries = 0; tries < MostTries && discounts.IsHiding(); tries++)
+            Game.Away(TimeSpan.SecondsPerMinute * 5);
+        Game.Wait(1.1);
+        for (int tries = 0; tries < MostTries && discounts.currentDiscountStoreItem is not PiggyBankStoreItem; tries++)
+            discounts.UpdateCurrentDiscountStoreItem();
+        Game.Wait(1.1);
     }
 
     void Visit(string button, string panel, string screen)

@@ -22,10 +22,6 @@ public sealed partial class Student
         Rng.Pick(Manager.carModels)(car.Owner);
     }
 
-    public void SetShadowOn() => SetShadow(true);
-
-    public void SetShadowOff() => SetShadow(false);
-
     public void SetAngry()
     {
         (angryObject.Active, angryStartTime) = (true, 0);
@@ -34,7 +30,7 @@ public sealed partial class Student
 
     void SetProgressBar(float fillPercent) => progressBarRenderer.FillAmount = Math.Clamp(fillPercent, 0, 1);
 
-    void SetShadow(bool casts)
+    public void SetShadow(bool casts)
     {
         foreach (var view in humanObj.AllBelow<MeshView>(true).Concat(car.Owner.AllBelow<MeshView>(true)))
             view.CastsShadow = casts;

@@ -30,6 +30,7 @@ public sealed partial class StudentManager : SingletonBehavior<StudentManager>
         var student = StudentPool.Instance.NewStudent();
         student.Owner.SetParent(Owner);
         student.SetRandomModel();
+        student.SetShadow(NewSettingPanel.isHumanShadowOn);
         students.Add(student);
         if (isFromShip)
             shipStudents.Add(student);

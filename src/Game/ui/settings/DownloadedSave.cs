@@ -17,5 +17,9 @@ static class DownloadedSave
         BattlePassData.Instance.LoadStatus();
         NewItemsAlertMananger.Instance.LoadData();
         AreaBase.SaveAllStatusToLocal();
+
+        // The customers belong to the mall that was just replaced.
+        StudentManager.Instance.DisableAllStudents();
+        StudentSave.Clear();
     }
 }

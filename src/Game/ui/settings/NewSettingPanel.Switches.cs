@@ -50,6 +50,8 @@ public sealed partial class NewSettingPanel
     public void onClickHumanShadow()
     {
         isHumanShadowOn = !isHumanShadowOn;
+        foreach (var student in StudentManager.Instance.GetAllStudents())
+            student.SetShadow(isHumanShadowOn);
         UpdateButtonStatus();
     }
 
