@@ -3,7 +3,7 @@ public static partial class GameConfig
     /// <summary>Builds this week's areas. Only they are loaded: the others may hold upgrades that are not saved yet.</summary>
     public static void InitWeeklyModeData()
     {
-        new WeeklyShop1().OpenAsFirstShop();
+        var first = new WeeklyShop1();
         AreaBase[] _ =
         [
             new WeeklyShop2(),
@@ -21,6 +21,9 @@ public static partial class GameConfig
             new WeeklyGate(),
             new WeeklyParking(),
         ];
+
+        // Last, since whoever hears of the opening may ask for any of the areas.
+        first.OpenAsFirstShop();
     }
 
     /// <summary>Each area registers itself and loads its saved status as it is created.</summary>
