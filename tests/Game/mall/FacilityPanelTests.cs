@@ -8,7 +8,7 @@ public class FacilityPanelTests
     public void Lanes_are_bought_by_holding_and_open_in_the_world() =>
         Sandbox.Play(game =>
         {
-            game.Boot();
+            game.Boot(MallSize.New);
             Wallet.ClearMoney();
             game.Visit("Gate/Canopy", GatePlan.Building);
             Assert.True(GateCamera.Instance.Owner.Active);
@@ -32,7 +32,7 @@ public class FacilityPanelTests
     public void A_video_boosts_the_gate_and_is_offered_again_after_the_cool_down() =>
         Sandbox.Play(game =>
         {
-            game.Boot();
+            game.Boot(MallSize.New);
             game.Wait(3);
             game.Visit("Gate/Canopy", GatePlan.Building);
             var panel = GatePanel.Instance;
@@ -56,7 +56,7 @@ public class FacilityPanelTests
     public void The_car_park_grows_from_its_panel_and_its_button_and_stays_at_the_last_stage() =>
         Sandbox.Play(game =>
         {
-            game.Boot();
+            game.Boot(MallSize.New);
             var stages = Stage.Find<ParkingController>()!.parkingBuildingConfig;
             Wallet.ClearMoney();
             game.Visit("MoreSpaces", CarParkPlan.Ramp);

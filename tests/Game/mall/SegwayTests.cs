@@ -11,7 +11,7 @@ public class SegwayTests
     public void The_stand_is_built_and_grows_by_diamonds_and_three_videos_a_day() =>
         Sandbox.Play(game =>
         {
-            game.Boot();
+            game.Boot(MallSize.New);
             Wallet.ClearDiamond();
             Wallet.AddDiamond(Data.GetUnlockDiamondCost() + Data.GetBuyOneDiamondCost(), true);
             game.Visit("SegwayStand", GroundPlan.SegwayStand);
@@ -42,7 +42,7 @@ public class SegwayTests
     public void The_last_videos_date_survives_a_change_of_culture_and_damage_means_never() =>
         Sandbox.Play(game =>
         {
-            game.Boot();
+            game.Boot(MallSize.New);
             var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();
             dayFirst.DateTimeFormat.ShortDatePattern = "dd/MM/yy";
             CultureInfo.CurrentCulture = dayFirst;

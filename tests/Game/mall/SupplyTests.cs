@@ -12,7 +12,7 @@ public class SupplyTests
     public void The_depot_is_built_called_and_hurried_for_exactly_the_price_and_then_pays_out() =>
         Sandbox.Play(game =>
         {
-            game.Boot();
+            game.Boot(MallSize.New);
             var depot = SupplyController.Instance;
             Wallet.ClearDiamond();
             Wallet.AddDiamond(29, true);
@@ -62,7 +62,7 @@ public class SupplyTests
         using var machine = new Sandbox();
         machine.Run(game =>
         {
-            game.Boot();
+            game.Boot(MallSize.New);
             Data.HasBuild = true;
             Data.AddReceiveSupplyNum();
             Assert.InRange(Data.GetSupplyArriveInstantCurrentGemNum(), 319, 320);

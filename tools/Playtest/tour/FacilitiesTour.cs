@@ -8,7 +8,7 @@ sealed class FacilitiesTour : Tour
 {
     protected override void Walk()
     {
-        Game.Boot();
+        Game.Boot(MallSize.New);
         Game.Wait(20);
         Gate();
         CarPark();
@@ -29,12 +29,13 @@ sealed class FacilitiesTour : Tour
         Game.Wait(25);
         Shot("gate-panel-boosted");
         Game.Tap("GatePanel/Close");
+        ParkingBase.Instance.UpgradeParkingLevel();
         Look("gate-last", new(0, 0, 0), 20);
     }
 
     void CarPark()
     {
-        Look("parking-first", CarParkPlan.Lot.Centre, 42);
+        Look("parking-early", CarParkPlan.Lot.Centre, 42);
         Tap("CarPark/Lot", "parking-panel");
         while (ParkingBase.Instance.UpgradeParkingLevel()) { }
         Game.Tap("Advertising/upgrade");
@@ -79,8 +80,7 @@ sealed class FacilitiesTour : Tour
     void Look(string picture, Vector3 place, float size)
     {
         Game.Wait(0.5);
-        CameraController.Instance.ZoomCamera(size, 1);
-        CameraController.Instance.MoveToTarget(place, 100);
+        Game.LookAt(place, size);
         Game.Wait(1);
         Shot(picture);
     }

@@ -11,7 +11,7 @@ public sealed class SegwayPanelController : WindowPanelBase<SegwayPanelControlle
             OnReward = Reward,
             PlaysClick = false,
             AppOnly = VideoStep.Close | VideoStep.Abandon,
-            Details = step => step == VideoStep.Given ? [("t", 2), .. Fleet, ("progress", Analytics.Progress)] : [],
+            Details = step => step == VideoStep.Given ? [.. Fleet, ("progress", Analytics.Progress)] : [],
         };
 
     public required Button closeBtn { get; init; }

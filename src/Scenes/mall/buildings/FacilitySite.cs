@@ -6,13 +6,12 @@ static class FacilitySite
     public static SceneObject Build(Plot plot) =>
         new SceneObject("Site").Showing(new(m => Ground(m, plot.Width, plot.Depth))).Static();
 
-    public static SceneObject PriceBoard(Sprite picture, string nameKey, Label price)
+    public static SceneObject PriceBoard(Sprite picture, Label price)
     {
-        var name = Kit.Text(nameKey, TextStyles.Heading.Sized(28));
         var card = new Image(Surfaces.Paper(Theme.Paper, Theme.Radius))
-            .Padded(new Edges(22, 14, 22, 26))
-            .Holding(Kit.Lines(Kit.Icon(picture, 72), name, Kit.Pill(price)));
-        return new SceneObject("PriceBoard").At(0, 2, 0).With(new WorldPanel(card) { OnTop = true, UnitSize = 0.028f });
+            .Padded(new Edges(14, 14, 14, 22))
+            .Holding(Kit.Lines(Kit.Icon(picture, 88), Kit.Pill(price)));
+        return new SceneObject("PriceBoard").At(0, 3, 0).With(new WorldPanel(card) { OnTop = true, UnitSize = 0.023f });
     }
 
     /// <summary>Plays once it is activated: dust rises, the site goes, and the building springs up.</summary>

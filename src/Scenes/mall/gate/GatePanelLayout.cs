@@ -4,7 +4,7 @@ public static class GatePanelLayout
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var (camera, view) = FacilityParts.LiveView("GateCamera", new(0.5f, 2.2f, -1), size: 7, yaw: 22);
+        var (camera, view) = FacilityParts.LiveView("GateCamera", new(1.5f, 3.2f, -1), size: 7.6f, yaw: 22);
         var flow = Kit.Amount(Icons.Customer, TextStyles.OnGlass);
         var speed = Kit.UpgradeRow(Icons.Clock, "gate_speed", "gate_speed_desc").Named("Speed");
         var lanes = Kit.UpgradeRow(Icons.Gate, "gate_lanes", "gate_lanes_desc").Named("Lanes");

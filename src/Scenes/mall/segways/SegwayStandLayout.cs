@@ -3,8 +3,8 @@ namespace Varnholt.Scenes;
 /// <summary>A rack of charging segways, and a kiosk that shows how many are free.</summary>
 public static class SegwayStandLayout
 {
-    const int Places = 4;
-    const float PlacePitch = 1.5f;
+    const int Places = 3;
+    const float PlacePitch = 2;
     const float Deck = 0.15f;
 
     static readonly Vector3 RackCentre = new(-1.2f, Deck, 0.2f);
@@ -28,11 +28,11 @@ public static class SegwayStandLayout
         var plot = GroundPlan.SegwayStand;
         var count = Kit.Label(TextStyles.Light.Sized(34));
         var sign = new SceneObject("Count")
-            .At(KioskFoot + new Vector3(0, 5, 0))
+            .At(KioskFoot + new Vector3(0, 5.8f, 0))
             .With(new WorldPanel(Kit.Pill(Kit.Icon(Icon, 44), count)) { UnitSize = 0.03f });
         var built = new SceneObject("Built").Showing(Stand).Holding(Rack()).Static().Holding(sign).Inactive();
         var price = Kit.Label(TextStyles.Light.Sized(40));
-        var site = FacilitySite.Build(plot).Holding(FacilitySite.PriceBoard(Icon, "speed_car_title", price));
+        var site = FacilitySite.Build(plot).Holding(FacilitySite.PriceBoard(Icon, price));
         var opening = FacilitySite.Opening(site, built, Stand, reach: 5);
 
         var stand = new SceneObject("SegwayStand")
@@ -64,14 +64,14 @@ public static class SegwayStandLayout
                     .Select(place =>
                         new SceneObject("Segway")
                             .At((place - (Places - 1) / 2f) * PlacePitch, 0, 0)
-                            .Turned(180)
+                            .Turned(205)
                             .Showing(Segways.Model, Segways.Paints[place])
                     )
             );
 
     static void Charger(MeshBuilder m)
     {
-        m.Floor((0, .02, 0), PlacePitch - .15, 2.2, Palette.Teal);
+        m.Floor((0, .02, 0), PlacePitch - .25, 2.2, Palette.White);
         m.Block((0, 0, 1.4), (.6, 1.7, .35), Palette.White).Block((0, 1.7, 1.4), (.7, .14, .45), Palette.Teal);
         m.Glowing(() => m.Panel((0, 1.25, 1.21), .36, .5, Palette.Green, backwards: true));
     }

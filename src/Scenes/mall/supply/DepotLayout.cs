@@ -23,7 +23,7 @@ public static class DepotLayout
         var built = new SceneObject("Built").Showing(DepotModels.Building).Holding(lights.Owner).Static().Inactive();
         var site = FacilitySite.Build(plot);
         var price = Kit.Label(TextStyles.Light.Sized(40));
-        var board = FacilitySite.PriceBoard(DroneIcon, "supply_title", price);
+        var board = FacilitySite.PriceBoard(DroneIcon, price);
         var opening = FacilitySite.Opening(site, built, DepotModels.Building, reach: 9);
         SupplyDrone[] drones = [.. calls.Select(Drone)];
 

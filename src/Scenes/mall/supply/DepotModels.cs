@@ -74,7 +74,7 @@ static class DepotModels
     {
         const int Ribs = 5;
         for (int call = 0; call < Pads.Length; call++)
-            m.Drum(LampPlace(call), .44, .24, Palette.Steel, Axis.Z);
+            m.Drum(LampPlace(call), .44, .24, Palette.Gunmetal, Axis.Z);
         using var scope = m.At((-1, 0, HangarFront + HangarDepth / 2));
         (double, double)[] arch = [(-4, 0), (-3.4, 1), (-2, 1.8), (0, 2.1), (2, 1.8), (3.4, 1), (4, 0)];
         m.Block(default, (7.8, Wall, HangarDepth), Palette.Plaster);
