@@ -6,6 +6,7 @@ namespace Varnholt.Playtest;
 sealed class GroundsTour : Tour
 {
     const float OpeningSize = 27;
+    const int DaysToWeekend = 5;
     const float BeyondTheLimits = 300;
 
     protected override void Walk()
@@ -17,6 +18,7 @@ sealed class GroundsTour : Tour
             Visit($"{city.Index + 1:00}-{city.Item.scene}");
         }
         FullMall();
+        Game.Away(TimeSpan.FromDays(DaysToWeekend).TotalSeconds);
         GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Weekly;
         Visit("weekly");
         Dioramas();
@@ -32,8 +34,9 @@ sealed class GroundsTour : Tour
 
     void FullMall()
     {
+        ShopBase.ShopList.ForEach(shop => shop.status.is_unlocked = true);
         Reload();
-        var middle = GroundPlan.Shop(2).Centre;
+        var middle = GroundPlan.Shop(5).Centre;
         foreach (float size in (float[])[MallCamera.NearestSize, OpeningSize, MallCamera.WidestSize])
         {
             Look(middle, size);
@@ -43,6 +46,8 @@ sealed class GroundsTour : Tour
         {
             Look(new Vector3(x, 0, z) * BeyondTheLimits, OpeningSize);
             Shot($"limit-{name}");
+            Look(new Vector3(x, 0, z) * BeyondTheLimits, MallCamera.WidestSize);
+            Shot($"limit-{name}-far");
         }
     }
 

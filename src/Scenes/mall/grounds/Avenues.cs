@@ -76,7 +76,8 @@ static class Avenues
 
     static void Quayside(MeshBuilder m, CityLook look)
     {
+        m.Stand(Ornaments.HedgeBed(look, 0), Depot.Centre.X, Depot.North + 2.6);
         foreach (float z in Terrain.Steps(6, Mall.North - 3, 11))
-            m.Stand(look.Lamp, Shore + 1.3, z).Stand(Street.Bench, Shore + 3, z + 4, yaw: 270);
+            m.Stand(look.Lamp, Shore + .8, z);
     }
 }

@@ -53,6 +53,9 @@ public sealed class CityLook
     /// <summary>The city in miniature on a round base, 26 across. Like the mall, it is seen from the south-west.</summary>
     public Mesh Diorama => field ??= new(m => Dioramas.Draw(m, this));
 
+    /// <summary>The town's streets are dusted with the colour of the land.</summary>
+    public Color Street => Color.Lerp(Palette.Asphalt, Stone, 0.35f);
+
     public Sprite Picture => ModelSprite.Of(Diorama, yaw: -MallCamera.Yaw, pitch: 28);
 
     public Color Paint(int number) => Paints[number % Paints.Length];

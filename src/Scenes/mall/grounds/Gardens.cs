@@ -11,7 +11,7 @@ static class Gardens
 
     const double Top = .12;
 
-    static readonly Action<MeshBuilder, CityLook>[] Kinds = [Pond, Market, Parterre, Grove];
+    static readonly Action<MeshBuilder, CityLook>[] Kinds = [Pond, Market, Parterre, Playground, Grove, Maze];
 
     /// <param name="isReserved">A shop that the next city opens: its plot stays open in the middle.</param>
     public static void Draw(MeshBuilder m, CityLook look, int firstWithoutShop, Func<int, bool> isReserved)
@@ -28,6 +28,7 @@ static class Gardens
         using (m.At(Park.Centre + new Vector3(0, (float)Top, -15)))
             Parterre(m, look);
         PlantGreen(m, look);
+        LineVipRow(m, look);
     }
 
     public static void Pond(MeshBuilder m, CityLook look)
@@ -94,6 +95,37 @@ static class Gardens
         foreach (var (i, (x, z)) in spots.Index())
             m.Add(look.Tree(i), (x, 0, z), i * 70, 1.15 - i % 2 * .25);
         Ornaments.Flowers(m, look, (-6.2, 0, -6.2), 1);
+    }
+
+    static void Playground(MeshBuilder m, CityLook look)
+    {
+        m.Disc((-.5, .02, -.5), 6.6, look.Beach, sides: 16);
+        m.Add(Playthings.Slide, (-.5, 0, 3.6), 270, paint: look.Paint(0)).Add(Playthings.Swing, (3.4, 0, -1.6), 90, paint: look.Paint(1));
+        m.Add(Playthings.Seesaw, (-3, 0, -2.8), paint: look.Paint(2));
+        m.Add(look.Tree(1), (6, 0, 6)).Add(look.Tree(0), (-6.2, 0, 6.2), scale: .8).Add(look.Shrub, (6, 0, -6.2));
+    }
+
+    static void Maze(MeshBuilder m, CityLook look)
+    {
+        for (int ring = 0; ring < 3; ring++)
+        {
+            double reach = 6.6 - ring * 2.1;
+            int opening = (2 + ring * 3) % 4;
+            m.Around(4, side =>
+            {
+                double gap = side == opening ? 1.8 : 0;
+                m.Block((.4 + gap / 2, 0, reach), (2 * reach - gap, 1, .8), look.Hedge, top: look.Hedge.Lighter(.16f));
+            });
+        }
+        m.Add(look.Tree(2), scale: .8);
+    }
+
+    /// <summary>Rows of trees on the strips of land at both ends of the VIP rooms.</summary>
+    static void LineVipRow(MeshBuilder m, CityLook look)
+    {
+        Plot first = GroundPlan.VipRoom(0), last = GroundPlan.VipRoom(GroundPlan.VipRoomCount - 1);
+        foreach (var (i, z) in Terrain.Steps(first.South + 5, first.North - 3, 6).Index())
+            m.Stand(look.Shrub, first.West - 2, z, i * 80).Stand(look.Tree(i), last.East + 1.8, z, i * 80);
     }
 
     static void PlantGreen(MeshBuilder m, CityLook look)

@@ -18,7 +18,7 @@ static class Highway
         m.Block((Road.Centre.X, -.1, Road.South - .15), (Road.Width, .22, .3), Palette.White);
         foreach (float x in Terrain.Steps(Road.West + 2, Road.East - 2, 4.5f))
             m.Cover(Plot.Around(new(x, 0, middle), 2.3f, .24f), Terrain.Marking, Palette.Yellow);
-        foreach (float x in Terrain.Steps(Road.West + 16, Road.East - 16, 15))
+        foreach (float x in Terrain.Steps(Road.West + 18, Road.East - 18, 15))
             m.Stand(look.Lamp, x, PavementZ - 1.6);
 
         using (m.At((Road.West + Overhang, Terrain.Height(Terrain.Land), middle), yaw: 90))
@@ -67,6 +67,7 @@ static class Highway
         m.Extrude((0, 0, -1), bore, .1, Palette.Ink, Axis.Z);
         m.Extrude((0, 0, -4.6), bank, 7, look.Stone, Axis.Z, rim: look.Lawn);
         m.Dome((0, 0, -7.6), 7, look.Lawn, height: 5.2, sides: 10);
+        m.Add(look.Tree(0), (3.6, 2.9, -10.4), scale: .7).Add(look.Shrub, (-3.4, 2.9, -10.6));
         m.Cylinder((0, -1.4, -7.6), 7.6, 1.5, look.Stone, topRadius: 7.2);
         m.Box((0, 4.85, .2), (1, 1.3, .4), look.Accent);
         using (m.With(Surface.Glow))

@@ -9,13 +9,14 @@ static class Verges
 
     public static void Lawn(MeshBuilder m, int variant)
     {
+        var city = CityLooks.Current;
         m.Block(default, (Width, Kerb, Depth), Palette.Stone);
-        m.Checker((0, Kerb + .02, 0), Width - .4, Depth - .4, 2, Palette.Grass, Palette.Grass.Darker(.04f));
+        m.Checker((0, Kerb + .02, 0), Width - .4, Depth - .4, 2, city.Lawn, city.Lawn.Darker(.04f));
         using var scope = m.At((0, Kerb, 0), yaw: variant % 2 * 180);
-        var tree = variant % 3 == 0 ? Plants.RoundTree(Palette.Blossom) : Plants.Tree;
-        m.Add(tree, (.2, 0, 3.6), yaw: variant * 50, scale: .8).Add(Plants.Bush, (-.5, 0, -4.6), yaw: variant * 70);
-        var petals = Palette.Brights[variant % Palette.Brights.Count];
-        m.Cylinder((.2, 0, -1), 1.15, .16, Palette.Hedge, sides: 8);
+        var tree = city.Tree(variant);
+        m.Add(tree, (.2, 0, 3.6), yaw: variant * 50, scale: .8).Add(city.Shrub, (-.5, 0, -4.6), yaw: variant * 70);
+        var petals = city.Paint(variant);
+        m.Cylinder((.2, 0, -1), 1.15, .16, city.Hedge, sides: 8);
         using (m.At((.2, .16, -1)))
             m.Around(6, i => m.Dome((0, 0, .68), .3, i % 2 == 0 ? petals : Palette.White, sides: 5));
     }

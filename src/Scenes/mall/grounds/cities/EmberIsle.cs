@@ -12,10 +12,10 @@ static class EmberIsle
     public static CityLook Look() =>
         new()
         {
-            Ground = Hex(0x86708A),
-            Lawn = Hex(0x4FAE7E),
-            Paving = Hex(0x8E7C92),
-            Tile = Hex(0xA08EA2),
+            Ground = Hex(0x957E9A),
+            Lawn = Hex(0x5CC08A),
+            Paving = Hex(0xA08EA6),
+            Tile = Hex(0xB5A4B8),
             Pattern = TilePattern.Dots,
             Walk = Hex(0xF7A15A),
             Accent = Hex(0xEE4E34),

@@ -13,9 +13,9 @@ static class GoldenDunes
         new()
         {
             Ground = Hex(0xF8CC62),
-            Lawn = Hex(0xFADB86),
-            Paving = Hex(0xFCE5A2),
-            Tile = Hex(0xF6D581),
+            Lawn = Hex(0xB9D466),
+            Paving = Hex(0xFEF0C6),
+            Tile = Hex(0xF9DF9A),
             Pattern = TilePattern.Diamonds,
             Walk = Hex(0x6E9FE6),
             Accent = Hex(0xE8A020),

@@ -13,10 +13,10 @@ static class MapleFalls
     public static CityLook Look() =>
         new()
         {
-            Ground = Hex(0xC4BE52),
-            Lawn = Hex(0xB2B949),
-            Paving = Hex(0xCFC6BC),
-            Tile = Hex(0xE0D8CC),
+            Ground = Hex(0xE0BC58),
+            Lawn = Hex(0xC9C65A),
+            Paving = Hex(0xDDD3C6),
+            Tile = Hex(0xEEE6D8),
             Pattern = TilePattern.Bricks,
             Walk = Hex(0xC9785F),
             Accent = Hex(0xFFC24A),
@@ -97,7 +97,7 @@ static class MapleFalls
     static void Falls(MeshBuilder m)
     {
         m.Pool((0, 0, 2.4), 4.2, Palette.Water, Cliff)
-            .Taper((0, 0, -2.6), (9, 7.4, 6), (7.4, 5.4), Cliff, top: Hex(0xB2B949));
+            .Taper((0, 0, -2.6), (9, 7.4, 6), (7.4, 5.4), Cliff, top: Hex(0xC9C65A));
         m.Mirror(Axis.X, () => m.Add(Flora.Rocks(Cliff.Lighter(.1f), 2.4), (3.6, 0, .2)));
         m.Add(Flora.Broadleaf(Scarlet), (2.7, 7.4, -3.4), scale: .9)
             .Add(Flora.Poplar(Straw), (-2.7, 7.4, -3), scale: .8);

@@ -15,10 +15,10 @@ static class NeonHeights
         {
             Ground = Hex(0x5F54B8),
             Lawn = Hex(0x4C7CCB),
-            Paving = Hex(0x9C8FF0),
-            Tile = Hex(0x7669CF),
+            Paving = Hex(0xB4A8FA),
+            Tile = Hex(0x8A7DE2),
             Pattern = TilePattern.Grid,
-            Walk = Hex(0x544AAE),
+            Walk = Hex(0x5E52BE),
             Accent = Cyan,
             Stone = Hex(0x7A70C8),
             Hedge = Hex(0x2FD0C0),

@@ -12,12 +12,12 @@ static class RedMesa
     public static CityLook Look() =>
         new()
         {
-            Ground = Hex(0xE9925C),
+            Ground = Hex(0xE68E60),
             Lawn = Hex(0xF0AD6E),
-            Paving = Hex(0xEFB48A),
-            Tile = Hex(0xF6C59E),
+            Paving = Hex(0xF2CBA8),
+            Tile = Hex(0xFADFC2),
             Pattern = TilePattern.Bricks,
-            Walk = Hex(0xD9805A),
+            Walk = Hex(0xDE7A58),
             Accent = Hex(0x2FBDB2),
             Stone = Hex(0xCF8A5E),
             Hedge = Hex(0x8DAE55),

@@ -29,7 +29,7 @@ static class VarnholtMeadows
             Shrub = Flora.Bush(Palette.Hedge),
             Lamp = Lamps.Globe(Palette.Ink, Palette.Lamplight),
             Houses = [new(Cottage), new(Barn), new(TownHouse)],
-            Centrepiece = Street.Fountain,
+            Centrepiece = new(Maypole),
             Landmarks = [new(new(Windmill), new(Sails), new(0, 7.4f, 2.9f)) { Upright = true }, new(new(Castle))],
             Hill = Flora.Downs(Hex(0x74C64E), Flora.Broadleaf(Palette.Leaf)),
             Crop = new(m =>
@@ -60,6 +60,16 @@ static class VarnholtMeadows
         m.Box((0, 3, 0), (7.2, .25, 6.6), Palette.DarkWood).Door(3.2, Palette.Navy);
         using (m.At((0, 2.4, 3.2)))
             m.Awning(6, 2.4, .7);
+    }
+
+    static void Maypole(MeshBuilder m)
+    {
+        m.Cylinder(default, 3.2, .3, Palette.White, sides: 12).Disc((0, .32, 0), 2.95, Palette.Grass);
+        m.Cylinder(default, .2, 5.6, Palette.White, sides: 6).Ball((0, 5.8, 0), .4, Palette.Gold, sides: 6);
+        m.Torus((0, 4.8, 0), .8, .24, Palette.Hedge, sides: 8, tubeSides: 4);
+        m.Around(8, i => m.Rod((0, 4.8, .7), (0, .7, 2.3), .11, Palette.Brights[i % 4], sides: 3)
+            .Dome((0, .3, 2.3), .62, Palette.Hedge, sides: 5)
+            .Ball((0, .9, 2.45), .3, Palette.Brights[i % 4], sides: 4));
     }
 
     static void Windmill(MeshBuilder m) =>

@@ -15,7 +15,7 @@ static class Town
     static readonly Plot Site = new(-44, -58, 76, 102);
 
     /// <summary>The blocks, by column and row, that are squares with a landmark.</summary>
-    static readonly (int Column, int Row)[] Squares = [(4, 2), (1, -1), (2, 5), (4, 4), (0, 5), (4, 5), (3, -1)];
+    static readonly (int Column, int Row)[] Squares = [(4, 4), (1, -1), (2, 5), (4, 2), (3, -1), (0, 5)];
 
     /// <summary>The blocks that a car drives round.</summary>
     static readonly (int Column, int Row)[] Rounds = [(1, -2), (1, 5), (4, 3), (3, 5), (4, 1)];
@@ -81,11 +81,11 @@ static class Town
         {
             var block = Block((column, row));
             if (!Site.Contains(block.Centre) && CanBeSeen(block.Centre))
-                Fill(m, blocks, column, row);
+                Fill(m, look, blocks, column, row);
         }
     }
 
-    static void Fill(MeshBuilder m, TownBlocks blocks, int column, int row)
+    static void Fill(MeshBuilder m, CityLook look, TownBlocks blocks, int column, int row)
     {
         var block = Block((column, row));
         int ring = Math.Max(column - 3, Math.Max(-row, row - 4));
@@ -95,7 +95,7 @@ static class Town
         else if (ring == 1 || ring == 2 && pick % 3 != 0)
         {
             var streets = block.Grown(HalfStreet);
-            m.Cover(streets with { West = Math.Max(streets.West, GroundPlan.Shore) }, Terrain.Street, Palette.Asphalt);
+            m.Cover(streets with { West = Math.Max(streets.West, GroundPlan.Shore) }, Terrain.Street, look.Street);
             if (Squares.Contains((column, row)))
                 blocks.Square(block.Grown(-HalfStreet));
             else
