@@ -20,7 +20,8 @@ static class Avenues
     static void AroundPlot(MeshBuilder m, CityLook look, Plot verge, int number)
     {
         float across = verge.West - AvenueWidth + 2 * Verge;
-        m.Stand(look.Lamp, verge.West, verge.South);
+        // A lamp at the near corner would hide the shop's statue.
+        m.Cylinder((verge.West, -.1, verge.South), .06, 3.4, Palette.White, sides: 4);
         m.Stand(look.Lamp, across, verge.South);
         Ornaments.Bunting(m, look, new(across, 3.2f, verge.South), new(verge.West, 3.2f, verge.South));
         m.Stand(Street.Bench, verge.West, verge.Centre.Z + 1, yaw: 270, scale: .85);

@@ -13,7 +13,7 @@ public static class MallCamera
     const int Cities = 10;
 
     /// <summary>The gate, with the first shop above it and the car park below.</summary>
-    static readonly Vector3 FirstSight = new(2, 0, 2);
+    static readonly Vector3 FirstSight = new(3.5f, 0, 4.5f);
 
     /// <summary>The middle of the view stays inside this by half the view's width in x, and half its height in z.</summary>
     static readonly Plot Limits = new(-72, -64, 90, 106);

@@ -113,11 +113,11 @@ static class Ornaments
                 b = Along(i + 1),
                 cord = new(0, .05f, 0);
             m.Face(Palette.White, a, a + cord, b + cord, b);
-            m.Face(look.Paint(i), a, b, (a + b) / 2 - new Vector3(0, .7f, 0));
+            m.Face(look.Paint(i), a, b, (a + b) / 2 - new Vector3(0, .6f, 0));
         }
 
         Vector3 Along(int flag) =>
-            Vector3.Lerp(west, east, (float)flag / flags) - Vector3.UnitY * .45f * float.SinPi((float)flag / flags);
+            Vector3.Lerp(west, east, (float)flag / flags) - Vector3.UnitY * .25f * float.SinPi((float)flag / flags);
     }
 
     static void Bloom(MeshBuilder m, Xyz at, Color color) => m.Cylinder(at, .3, .18, color, sides: 4, topRadius: .14);
