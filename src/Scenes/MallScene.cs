@@ -7,7 +7,7 @@ public static class MallScene
     {
         var paths = new MallPaths();
         yield return MallCamera.Build();
-        yield return Grounds.Build();
+        yield return Grounds.Build(paths);
         yield return ShopLayout.BuildAll(paths.Shops);
         yield return StatueStudio.Build();
         yield return MallStatues.Founder();

@@ -79,6 +79,25 @@ public class GroundsTests
         });
 
     [Fact]
+    public void PassersByStayOutsideAndAreSentOutAgain() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var manager = WanderPersonManager.Instance;
+            for (int seconds = 0; seconds < 100; seconds += 5)
+            {
+                game.Wait(5);
+                WanderPerson[] walking = [.. Stage.FindAll<WanderPerson>()];
+                Assert.Equal(manager.activePersonCount, walking.Length);
+                Assert.DoesNotContain(walking, person => GroundPlan.Mall.Contains(person.Owner.Position));
+            }
+            Assert.InRange(manager.activePersonCount, 10, manager.MaxWanderPersonCount);
+            Assert.Equal(manager.MaxWanderPersonCount, Stage.FindAll<WanderPerson>(includeInactive: true).Count());
+            // No walk lasts this long, so the first to set out must have come back through the pool.
+            Assert.Contains(Stage.FindAll<WanderPerson>(), person => person.Owner.Name is "student0" or "student1");
+        });
+
+    [Fact]
     public void APictureKeepsItsLookAtALevelWithoutAnEntry() =>
         Sandbox.Play(_ =>
         {

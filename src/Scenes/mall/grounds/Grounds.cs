@@ -3,7 +3,7 @@ namespace Varnholt.Scenes;
 /// <summary>All of the world that is neither a shop nor a facility, in the look of the present city.</summary>
 public static class Grounds
 {
-    public static SceneObject Build()
+    public static SceneObject Build(MallPaths paths)
     {
         var look = CityLooks.Current;
         return new SceneObject("Grounds").Holding(
@@ -15,6 +15,7 @@ public static class Grounds
             PlotDressing.Balloons(look),
             PlotDressing.Trees(look),
             City(),
+            PassersBy.Build(look, paths),
             Sea.Build(look),
             Sky.Build(),
             Weather.Build(look)

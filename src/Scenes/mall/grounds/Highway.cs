@@ -13,7 +13,7 @@ static class Highway
     public static void Draw(MeshBuilder m, CityLook look)
     {
         float middle = Road.Centre.Z;
-        m.Cover(Road, Terrain.Inlay, Palette.Asphalt);
+        m.Cover(Road.Grown(.2f), Terrain.Inlay, Palette.Asphalt);
         m.Cover(Road with { South = PavementZ - 2, North = Road.South }, Terrain.Border, look.Paving);
         m.Block((Road.Centre.X, -.1, Road.South - .15), (Road.Width, .22, .3), Palette.White);
         foreach (float x in Terrain.Steps(Road.West + 2, Road.East - 2, 4.5f))

@@ -11,7 +11,7 @@ static class Railings
     public static void Draw(MeshBuilder m, CityLook look)
     {
         Run(m, look, Mall.West, GatePlan.Building.West - .3f, Mall.South);
-        Run(m, look, Exit.East + .3f, Mall.East, Mall.South);
+        Run(m, look, Exit.East + .45f, Mall.East, Mall.South);
         Run(m, look, Mall.West, Mall.East, Mall.North);
         using (m.At((Exit.West - .4, 0, Mall.South)))
             Pillar(m, look);

@@ -13,7 +13,7 @@ static class VarnholtMeadows
             Paving = Palette.Paving,
             Tile = Palette.PavingDark,
             Pattern = TilePattern.Chequers,
-            Walk = Hex(0xD9DDE6),
+            Walk = Hex(0xCBE2F3),
             Accent = Hex(0xF0806C),
             Stone = Palette.Stone,
             Hedge = Palette.Hedge,

@@ -26,9 +26,10 @@ static class Ornaments
     });
 
     public static readonly Mesh Duck = new(m =>
-        m.Dome(default, .45, Palette.Yellow, sides: 6)
-            .Ball((0, .55, .25), .24, Palette.Yellow, sides: 6)
-            .Cone((0, .52, .42), .1, .22, Palette.Orange, Axis.Z, sides: 4)
+        m.Ball((0, .12, -.08), (.38, .3, .52), Palette.Yellow)
+            .Ball((0, .6, .25), .27, Palette.Yellow)
+            .Cone((0, .55, .45), .13, .25, Palette.Orange, Axis.Z, sides: 4)
+            .Mirror(Axis.X, () => m.Box((.17, .67, .42), (.07, .08, .07), Palette.Ink))
     );
 
     /// <summary>A stairway to the underground, from which passers-by come up. It opens towards +Z.</summary>
@@ -36,6 +37,7 @@ static class Ornaments
     {
         m.Block(default, (2.8, 2.7, 2.8), Palette.Plaster).Panel((0, 1.15, 1.41), 1.9, 2.3, Palette.Ink);
         m.Mirror(Axis.X, () => m.Panel((1.41, 1.7, 0), 1.8, 1, Palette.Glass, Axis.X));
+        m.Panel((0, 1.7, -1.41), 1.8, 1, Palette.Glass, backwards: true);
         using (m.With(Surface.Painted))
             m.Taper((0, 2.7, 0), (3.5, .9, 3.5), (1.2, 1.2), Color.White);
     });
