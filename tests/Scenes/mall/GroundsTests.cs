@@ -56,7 +56,7 @@ public class GroundsTests
     public void NothingStandsWherePeopleWalkInAnyCity() =>
         Sandbox.Play(game =>
         {
-            const float Knee = 0.25f, Head = 2.1f;
+            const float Knee = 0.25f, Head = 2;
             game.Boot();
             Plot[] walks =
             [

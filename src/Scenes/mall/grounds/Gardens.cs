@@ -120,10 +120,13 @@ static class Gardens
         m.Add(look.Tree(2), scale: .8);
     }
 
-    /// <summary>Rows of trees on the strips of land at both ends of the VIP rooms.</summary>
+    /// <summary>A mown lawn under the VIP rooms, with a row of plants at each end.</summary>
     static void LineVipRow(MeshBuilder m, CityLook look)
     {
         Plot first = GroundPlan.VipRoom(0), last = GroundPlan.VipRoom(GroundPlan.VipRoomCount - 1);
+        var lawn = first with { East = last.East };
+        var middle = lawn.Centre with { Y = Terrain.Height(Terrain.Street) };
+        m.Checker(middle, lawn.Width, lawn.Depth, 4, look.Lawn, look.Lawn.Darker(.04f));
         foreach (var (i, z) in Terrain.Steps(first.South + 5, first.North - 3, 6).Index())
             m.Stand(look.Shrub, first.West - 2, z, i * 80).Stand(look.Tree(i), last.East + 1.8, z, i * 80);
     }

@@ -22,7 +22,7 @@ static class PlotDressing
             Plots.Select(plot =>
                 Grounds.Scenery(
                     "Tree",
-                    m => Ornaments.TreeInTub(m, look, plot.West - .5, plot.North + .5, 0, scale: .62)
+                    m => Ornaments.TreeInTub(m, look, plot.West - .25, plot.North + .25, 0, scale: .5)
                 )
             )
         );
