@@ -31,7 +31,10 @@ public class GroundsTests
                 Assert.Equal(trees == 0 ? GroundPlan.ShopCount : trees, Shown("PlotTrees").Count());
                 Assert.Equal(pending, Enumerable.Range(0, 13).Where(CityController.instance!.IsShopPendingRebuild));
                 Assert.Equal(CityLooks.All[city - 1].Ground, Stage.Find("Land")!.Require<MeshView>().Paint);
-                Assert.Equal(CityLooks.All[city - 1].Shallows, Stage.Find("Sea")!.Require<SeaColorManager>().SeaMat[0].Tint);
+                Assert.Equal(
+                    CityLooks.All[city - 1].Shallows,
+                    Stage.Find("Sea")!.Require<SeaColorManager>().SeaMat[0].Tint
+                );
             }
         });
 
@@ -48,7 +51,10 @@ public class GroundsTests
             Visit(game, city: 6);
 
             var land = Stage.Find("Land")!.Require<GroundModelManager>();
-            Assert.Equal((5, true, CityLooks.Festival.Ground), (Level("Town"), land.trees.Active, land.groundMat.Paint));
+            Assert.Equal(
+                (5, true, CityLooks.Festival.Ground),
+                (Level("Town"), land.trees.Active, land.groundMat.Paint)
+            );
             Assert.False(CityController.instance!.shopsNextCityObj.Active);
         });
 
@@ -56,12 +62,17 @@ public class GroundsTests
     public void NothingStandsWherePeopleWalkInAnyCity() =>
         Sandbox.Play(game =>
         {
-            const float Knee = 0.25f, Head = 2;
+            const float Knee = 0.25f,
+                Head = 2;
             game.Boot();
             Plot[] walks =
             [
-                .. Enumerable.Range(0, 5).Select(i => new Plot(GroundPlan.AvenueX(i), 8, GroundPlan.AvenueX(i), 90).Grown(1.7f)),
-                .. Enumerable.Range(0, 4).Select(i => new Plot(-22, GroundPlan.AvenueZ(i), 66, GroundPlan.AvenueZ(i)).Grown(1.7f)),
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(i => new Plot(GroundPlan.AvenueX(i), 8, GroundPlan.AvenueX(i), 90).Grown(1.7f)),
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(i => new Plot(-22, GroundPlan.AvenueZ(i), 66, GroundPlan.AvenueZ(i)).Grown(1.7f)),
                 new Plot(-43, GroundPlan.PlazaWalk, 66, GroundPlan.PlazaWalk).Grown(1.5f),
                 new(-6, -15, 6, 8),
                 GroundPlan.Exit,
@@ -71,8 +82,12 @@ public class GroundsTests
                 Visit(game, city);
                 foreach (string name in (string[])["Furniture", "Railings", "Gardens", "PlotTrees", "PlotBalloons"])
                 {
-                    var corners = new Mesh(m => m.Add(Stage.Find(name)!)).Geometry.Vertices.Select(vertex => vertex.Position);
-                    var inTheWay = corners.Where(at => at.Y is > Knee and < Head && walks.Any(walk => walk.Contains(at)));
+                    var corners = new Mesh(m => m.Add(Stage.Find(name)!)).Geometry.Vertices.Select(vertex =>
+                        vertex.Position
+                    );
+                    var inTheWay = corners.Where(at =>
+                        at.Y is > Knee and < Head && walks.Any(walk => walk.Contains(at))
+                    );
                     Assert.Empty(inTheWay.Take(3).Select(at => $"{name} of city {city} at {at}"));
                 }
             }
@@ -102,7 +117,11 @@ public class GroundsTests
         Sandbox.Play(_ =>
         {
             var picture = new WorldSprite(Sprite.White);
-            var sizes = new SpriteSizeConfig { spriteRenderer = picture, levelConfigs = [new(3, new(4, 2)), new(3, new(9, 9))] };
+            var sizes = new SpriteSizeConfig
+            {
+                spriteRenderer = picture,
+                levelConfigs = [new(3, new(4, 2)), new(3, new(9, 9))],
+            };
             var sprites = new SpriteChangeConfig { spriteRenderer = picture, CurrentLevel = 2 };
             sprites.RecordCurrentLevel();
             picture.Sprite = Particles.Dot;

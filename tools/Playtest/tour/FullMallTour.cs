@@ -8,7 +8,13 @@ sealed class FullMallTour : Tour
     const float OpeningSize = 27;
     const float BeyondTheLimits = 300;
 
-    static readonly (string Name, int East, int North)[] Corners = [("sw", -1, -1), ("nw", -1, 1), ("ne", 1, 1), ("se", 1, -1)];
+    static readonly (string Name, int East, int North)[] Corners =
+    [
+        ("sw", -1, -1),
+        ("nw", -1, 1),
+        ("ne", 1, 1),
+        ("se", 1, -1),
+    ];
 
     protected override void Walk()
     {

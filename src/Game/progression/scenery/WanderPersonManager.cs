@@ -28,7 +28,9 @@ public sealed class WanderPersonManager : SingletonBehavior<WanderPersonManager>
         if (!can_show || !isDue || activePersonCount >= MaxWanderPersonCount)
             return;
         var walk = PathManager.Instance.GetRandomPathEdgeByGroup(PathVertex.GroupType.OutsideSchool);
-        WanderPersonPool.Instance.NewPerson().MoveAlongPath(walk, isMoveToStartImmediatly: true, isMoveFinalRandom: true);
+        WanderPersonPool
+            .Instance.NewPerson()
+            .MoveAlongPath(walk, isMoveToStartImmediatly: true, isMoveFinalRandom: true);
         activePersonCount++;
         timeSinceLastGeneratePerson = Clock.Time;
     }

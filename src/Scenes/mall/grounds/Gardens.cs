@@ -100,7 +100,8 @@ static class Gardens
     static void Playground(MeshBuilder m, CityLook look)
     {
         m.Disc((-.5, .02, -.5), 6.6, look.Beach, sides: 16);
-        m.Add(Playthings.Slide, (-.5, 0, 3.6), 270, paint: look.Paint(0)).Add(Playthings.Swing, (3.4, 0, -1.6), 90, paint: look.Paint(1));
+        m.Add(Playthings.Slide, (-.5, 0, 3.6), 270, paint: look.Paint(0))
+            .Add(Playthings.Swing, (3.4, 0, -1.6), 90, paint: look.Paint(1));
         m.Add(Playthings.Seesaw, (-3, 0, -2.8), paint: look.Paint(2));
         m.Add(look.Tree(1), (6, 0, 6)).Add(look.Tree(0), (-6.2, 0, 6.2), scale: .8).Add(look.Shrub, (6, 0, -6.2));
     }
@@ -111,11 +112,19 @@ static class Gardens
         {
             double reach = 6.6 - ring * 2.1;
             int opening = (2 + ring * 3) % 4;
-            m.Around(4, side =>
-            {
-                double gap = side == opening ? 1.8 : 0;
-                m.Block((.4 + gap / 2, 0, reach), (2 * reach - gap, 1, .8), look.Hedge, top: look.Hedge.Lighter(.16f));
-            });
+            m.Around(
+                4,
+                side =>
+                {
+                    double gap = side == opening ? 1.8 : 0;
+                    m.Block(
+                        (.4 + gap / 2, 0, reach),
+                        (2 * reach - gap, 1, .8),
+                        look.Hedge,
+                        top: look.Hedge.Lighter(.16f)
+                    );
+                }
+            );
         }
         m.Add(look.Tree(2), scale: .8);
     }
@@ -123,7 +132,8 @@ static class Gardens
     /// <summary>A mown lawn under the VIP rooms, with a row of plants at each end.</summary>
     static void LineVipRow(MeshBuilder m, CityLook look)
     {
-        Plot first = GroundPlan.VipRoom(0), last = GroundPlan.VipRoom(GroundPlan.VipRoomCount - 1);
+        Plot first = GroundPlan.VipRoom(0),
+            last = GroundPlan.VipRoom(GroundPlan.VipRoomCount - 1);
         var lawn = first with { East = last.East };
         var middle = lawn.Centre with { Y = Terrain.Height(Terrain.Street) };
         m.Checker(middle, lawn.Width, lawn.Depth, 4, look.Lawn, look.Lawn.Darker(.04f));

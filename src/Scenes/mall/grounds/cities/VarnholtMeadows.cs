@@ -67,9 +67,13 @@ static class VarnholtMeadows
         m.Cylinder(default, 3.2, .3, Palette.White, sides: 12).Disc((0, .32, 0), 2.95, Palette.Grass);
         m.Cylinder(default, .2, 5.6, Palette.White, sides: 6).Ball((0, 5.8, 0), .4, Palette.Gold, sides: 6);
         m.Torus((0, 4.8, 0), .8, .24, Palette.Hedge, sides: 8, tubeSides: 4);
-        m.Around(8, i => m.Rod((0, 4.8, .7), (0, .7, 2.3), .11, Palette.Brights[i % 4], sides: 3)
-            .Dome((0, .3, 2.3), .62, Palette.Hedge, sides: 5)
-            .Ball((0, .9, 2.45), .3, Palette.Brights[i % 4], sides: 4));
+        m.Around(
+            8,
+            i =>
+                m.Rod((0, 4.8, .7), (0, .7, 2.3), .11, Palette.Brights[i % 4], sides: 3)
+                    .Dome((0, .3, 2.3), .62, Palette.Hedge, sides: 5)
+                    .Ball((0, .9, 2.45), .3, Palette.Brights[i % 4], sides: 4)
+        );
     }
 
     static void Windmill(MeshBuilder m) =>

@@ -38,11 +38,19 @@ static class PassersBy
     }
 
     static SceneObject Walker() =>
-        new Person(Rng.Pick(Looks.Shoppers)).Doing(Poses.Walk).With(new WanderPerson { moveSpeed = Rng.Range(2.1f, 2.7f) });
+        new Person(Rng.Pick(Looks.Shoppers))
+            .Doing(Poses.Walk)
+            .With(new WanderPerson { moveSpeed = Rng.Range(2.1f, 2.7f) });
 
     static void Subways(MeshBuilder m, CityLook look)
     {
         foreach (var (from, to) in BothWays)
-            m.Stand(Ornaments.Subway, from.X, from.Z, float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z)), paint: look.Accent);
+            m.Stand(
+                Ornaments.Subway,
+                from.X,
+                from.Z,
+                float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z)),
+                paint: look.Accent
+            );
     }
 }

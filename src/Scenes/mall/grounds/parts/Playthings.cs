@@ -12,14 +12,24 @@ static class Playthings
     );
 
     public static readonly Mesh Swing = new(m =>
-        m.Painted(() => m.Box((0, 3, 0), (5, .25, .25), Color.White).Mirror(Axis.X, () => m.Mirror(Axis.Z, () => m.Beam((2.3, 0, 1.1), (2.3, 3, 0), .2, Color.White))))
-            .Row(2, (2, 0, 0), _ => m.Block((0, .7, 0), (1.1, .12, .5), Palette.Red).Mirror(Axis.X, () => m.Block((.48, .8, 0), (.06, 2.2, .06), Palette.Ink)))
+        m.Painted(() =>
+                m.Box((0, 3, 0), (5, .25, .25), Color.White)
+                    .Mirror(Axis.X, () => m.Mirror(Axis.Z, () => m.Beam((2.3, 0, 1.1), (2.3, 3, 0), .2, Color.White)))
+            )
+            .Row(
+                2,
+                (2, 0, 0),
+                _ =>
+                    m.Block((0, .7, 0), (1.1, .12, .5), Palette.Red)
+                        .Mirror(Axis.X, () => m.Block((.48, .8, 0), (.06, 2.2, .06), Palette.Ink))
+            )
     );
 
     public static readonly Mesh Seesaw = new(m =>
     {
         m.Taper(default, (.9, .7, .7), (0, .7), Palette.Gunmetal);
         using (m.At((0, .75, 0), roll: 14))
-            m.Painted(() => m.Box(default, (4.2, .16, .6), Color.White)).Mirror(Axis.X, () => m.Block((1.3, 0, 0), (.1, .55, .5), Palette.White));
+            m.Painted(() => m.Box(default, (4.2, .16, .6), Color.White))
+                .Mirror(Axis.X, () => m.Block((1.3, 0, 0), (.1, .55, .5), Palette.White));
     });
 }
