@@ -52,6 +52,10 @@ public static partial class Kit
     public static Image CardRow(Sprite icon, Element middle, params Element[] end) =>
         Card(Row([Tile(Icon(icon, 64), side: 84), middle.Grown(), .. end]));
 
+    /// <summary>A dark plate, for text with bright figures in it.</summary>
+    public static Image Slate(Element content) =>
+        new Image(Surfaces.Outlined(Theme.Slate, Theme.Radius)).Padded(22, 14).Holding(content.Fill());
+
     /// <summary>A hollow in the paper that sets a group apart.</summary>
     public static Image Well(params Element[] content) =>
         new Image(Surfaces.Rounded(Theme.Radius), Theme.PaperShade).Padded(16).Holding(Column(content).Fill());

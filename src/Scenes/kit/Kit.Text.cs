@@ -20,7 +20,7 @@ public static partial class Kit
         new("", (style ?? TextStyles.Amount).Showing(icon));
 
     /// <summary>A heading between two rules, over a part of a long sheet.</summary>
-    public static Row Section(string key)
+    public static Row Section(string? key)
     {
         static Element Rule() => new Image(Surfaces.Rounded(3), Theme.PaperShade.Darker(0.08f)).Tall(6).Grown();
         return Row(Rule(), Text(key, TextStyles.Heading.Sized(30)), Rule());

@@ -19,6 +19,8 @@ public static class MallScreens
         yield return BuffPanelLayout.Build();
         yield return StatPanelLayout.Build();
         yield return SettingsLayout.Build();
+        foreach (var part in BackpackLayout.Build())
+            yield return part;
         yield return PopupLayouts.Exit();
         yield return ForceUpdateLayout.Build();
         yield return NoADHintLayout.Build();

@@ -72,6 +72,8 @@ public sealed partial class BaggagePanelCard : Component
         SetCardback(false);
         useBtn?.Active = showUseBtn;
         centerBtn?.ClearClickListeners();
+        if (showDesc2)
+            SetOnClickCardCenterShowUseBtn();
         SetCantUseBtnVisible(false);
     }
 
@@ -133,11 +135,13 @@ public sealed partial class BaggagePanelCard : Component
             desc.SetText(moneyCard);
     }
 
-    public void OnClickCantUseBtn() =>
+    public static void OnClickCantUseBtn() =>
         NoADHintPanel.Instance.ShowWithText(GameConfig.GetTranslation("new_mode_tip_card"));
 
     protected override void Wake()
     {
+        useBtn?.Clicked += () => UseCard(currentCard);
+        GotoStoreBtn?.Clicked += () => CardListPanel.Instance.Show();
         CantUseBtn?.Clicked += OnClickCantUseBtn;
     }
 }

@@ -65,6 +65,7 @@ public sealed class ShopPanel : PanelBase<ShopPanel>
     {
         TopBanner.Instance?.SetTopBgActive(true);
         ShopPanelItem.Instance.Hide();
+        SideArea.statuaryIcon.StopDraw();
         base.Hide();
         ShopPanelController.Instance.OnClosePanel();
     }

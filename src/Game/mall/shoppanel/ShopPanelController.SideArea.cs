@@ -9,6 +9,8 @@ public sealed partial class ShopPanelController
     public void UpdateStatuaryAreaUI()
     {
         var piece = CardController.instance.GetPiece(currentShopIndex + 1);
+        if (shopPanel.IsPanelOpening())
+            Side.statuaryIcon.DrawStatuary(piece.storeId, piece.GetSelectLevel(), isRotate: true);
         var stars = Math.Max(1, piece.GetStarCount());
         Side.statuaryName.Text = GameConfig.GetTranslation($"collections_{piece.storeId}_{stars}_name");
         // In doubles, (1.1 - 1) * 100 is 10.000000000000009.
@@ -32,6 +34,10 @@ public sealed partial class ShopPanelController
             out var incomeCard,
             out var incomeMs
         );
+        if (freeCard is not null)
+            Side.freeCdCardIcon.SetCard(freeCard);
+        if (incomeCard is not null)
+            Side.timesIncomeCardIcon.SetCard(incomeCard);
         ShowTimeLeft(Side.freeCdCard, Side.freeCdCardRemainTime, freeMs);
         if (ShowTimeLeft(Side.timesIncomeCard, Side.timesIncomeCardRemainTime, incomeMs) && incomeCard is not null)
             Side.timesIncomeCardBouns.SetText($"X{NumberText.Write(incomeCard.value)}", showSpriteAhead: true);

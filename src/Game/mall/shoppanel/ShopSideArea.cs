@@ -12,12 +12,15 @@ public sealed class ShopSideArea
     public required Animator area1SwithAnimator;
 
     public required Element statuaryObject;
+    public required StatuaryIcon statuaryIcon;
     public required Label statuaryName;
     public required SpriteText statuaryBouns;
 
     public required Element cardContainer,
         freeCdCard,
         timesIncomeCard;
+    public required CardIcon freeCdCardIcon,
+        timesIncomeCardIcon;
     public required Label freeCdCardRemainTime,
         timesIncomeCardRemainTime;
     public required SpriteText timesIncomeCardBouns;

@@ -1,7 +1,7 @@
 /// <summary>A shop: one line of weapons, with a product level, a staff and an efficiency level.</summary>
 public abstract partial class ShopBase : AreaBase
 {
-    const int MaxEmployees = 5;
+    public const int MaxEmployees = 5;
 
     protected ShopBase(string id, string keyPrefix = "")
         : base(id, keyPrefix)

@@ -4,6 +4,7 @@ public sealed partial class MainPanelController
 {
     public void OnClickBaggage()
     {
+        BaggagePanelController.Instance.Open();
         ReportClick("dr_ui_backpack_click", 1);
     }
 

@@ -48,6 +48,19 @@ public static class CardArt
         return label.Attach(new UseItemCardSpriteText { spriteText = label });
     }
 
+    /// <summary>Its <c>Owner</c> is the element to place.</summary>
+    public static CardIcon Thumbnail(float width)
+    {
+        var (icon, time) = (KindIcon(width * 0.74f), ValueLine(TextStyles.Caption.Sized(20)));
+        var face = new Image()
+            .Sized(width, width * CardPrints.Height / CardPrints.Width)
+            .Holding(
+                ((Element)icon.Owner).At(Anchor.Center, 0, width * 0.14f),
+                ((Element)time.Owner).Sized(width + 8, 26).Floating().At(Anchor.Bottom, 0, width * 0.06f)
+            );
+        return face.Attach(new CardIcon { card_bg = face, icon = icon, desc = time, Looks = Looks });
+    }
+
     static CardLook LookOf(CardColor color)
     {
         var tint = ColorOf(color);

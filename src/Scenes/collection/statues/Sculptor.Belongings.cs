@@ -5,10 +5,13 @@ sealed partial class Sculptor
 {
     static readonly int[] TierOfStage = [1, 3, 6, 9];
 
+    /// <summary>The first shop sells axes too, which its knight passes over.</summary>
+    static readonly int[] SwordOfStage = [0, 2, 3, 9];
+
     /// <summary>The shop whose goods the figure shows off.</summary>
     public required int Shop { get; init; }
 
-    Mesh Goods => Weapons.Model(Shop, TierOfStage[Stage]);
+    Mesh Goods => Weapons.Model(Shop, (Shop == 0 ? SwordOfStage : TierOfStage)[Stage]);
 
     /// <summary>The shop's weapon, flat to the viewer: at 0 it points to the figure's right, at 90 up.</summary>
     public Action Weapon(double angle, double length) =>

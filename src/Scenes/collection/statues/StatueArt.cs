@@ -3,8 +3,6 @@ namespace Varnholt.Scenes;
 /// <summary>The parts that the statue tiles share.</summary>
 static class StatueArt
 {
-    public static readonly Color Slate = Color.Hex(0x2C3860);
-
     /// <summary>With the inline pictures that the tiles' texts ask for by number.</summary>
     public static TextStyle Caption(float size)
     {

@@ -21,7 +21,7 @@ public sealed class StatueTile : Element
         var bar = Kit.Bar(height: 32);
         var counter = Kit.Label(StatueArt.Caption(23)).Floating().Fill();
         var caption = new AmountLabel("", StatueArt.Caption(23));
-        var frame = new Image(Surfaces.Outlined(StatueArt.Slate, Theme.Radius)).Fill();
+        var frame = new Image(Surfaces.Outlined(Theme.Slate, Theme.Radius)).Fill();
         var aura = new Image(Flares.Glow).Sized(520).Floating().Holding(Kit.Rays(560, Color.White.WithAlpha(0.4f)));
         var (blue, orange) = (Burst(StatuaryPiece.Color.Blue), Burst(StatuaryPiece.Color.Orange));
 

@@ -12,6 +12,7 @@ public static class Theme
 
     /// <summary>Behind an icon on a card.</summary>
     public static readonly Color Tile = Color.Hex(0xDCEDFF);
+    public static readonly Color Slate = Color.Hex(0x2C3860);
     public static readonly Color Track = Color.Hex(0xDCE2EE);
     public static readonly Color Progress = Color.Hex(0x42A5F5);
 

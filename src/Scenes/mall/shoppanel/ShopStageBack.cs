@@ -7,12 +7,14 @@ static class ShopStageBack
     {
         var name = Kit.Label(TextStyles.Light).Tall(40);
         var bonus = Kit.Amount(Icons.Coin, TextStyles.OnGlass.Sized(28).Colored(Theme.Gain));
-        var statue = Kit.Lines(Kit.Icon(Icons.Statue, 250), name, Kit.Pill(bonus)).Named("Statue").Wide(270);
+        var figure = StatueStudio.Icon(244, 280, canTurn: true);
+        var (freeIcon, incomeIcon) = (CardArt.Thumbnail(96), CardArt.Thumbnail(96));
+        var statue = Kit.Lines((Element)figure.Owner, name, Kit.Pill(bonus)).Named("Statue").Wide(270);
 
         var (freeTime, incomeTime) = (Kit.Chip(), Kit.Chip());
         var factor = Kit.Amount(Icons.Coin);
-        var free = RunningCard(Kit.Icon(Icons.Card, 104), Kit.Text("shop_card_no_wait", TextStyles.Caption), freeTime);
-        var income = RunningCard(Kit.Icon(Icons.Card, 104), factor, incomeTime);
+        var free = RunningCard((Element)freeIcon.Owner, Kit.Text("shop_card_no_wait", TextStyles.Caption), freeTime);
+        var income = RunningCard((Element)incomeIcon.Owner, factor, incomeTime);
         var cards = Kit.Column(income, free).Named("Cards").Wide(270);
 
         var face = new Element("Back")
@@ -29,6 +31,9 @@ static class ShopStageBack
         {
             area1SwithAnimator = animator,
             statuaryObject = statue,
+            statuaryIcon = figure,
+            freeCdCardIcon = freeIcon,
+            timesIncomeCardIcon = incomeIcon,
             statuaryName = name,
             statuaryBouns = bonus,
             cardContainer = cards,

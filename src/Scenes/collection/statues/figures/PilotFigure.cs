@@ -25,5 +25,5 @@ static class PilotFigure
     ];
 
     static void Plane(Sculptor s, double length) =>
-        s.Place((0, 0.4, 0), () => s.Machine(length, yaw: 90, pitch: -50, roll: 60));
+        s.Place((0, length * 0.42, -0.1), () => s.Machine(length, pitch: -100, roll: 180), roll: -15);
 }

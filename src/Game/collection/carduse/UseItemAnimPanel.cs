@@ -1,0 +1,110 @@
+namespace Varnholt;
+
+/// <summary>Shows what a card has just done. A tap hurries it to its end, and a tap after that closes it.</summary>
+public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
+{
+    /// <summary>The part of the speed effect's clip that a shop which is fast already does not need.</summary>
+    public const float SpeedIntroShare = 0.4f;
+
+    const double NoMoney = -1;
+
+    UseItemAnimHelper? current;
+    double last_add_money_value = NoMoney;
+
+    public required Element TitleObj;
+    public required Label title,
+        desc;
+    public required Image icon;
+    public required Func<int, Sprite> ShopIconOf;
+    public required Button SkipBtn;
+
+    public required UseItemAnimHelper money_anim,
+        addIncomeBonus_anim,
+        speedUpExperience_anim,
+        levelUpgrade_anim,
+        addExperience_anim;
+    public required CardNumSpriteText addIncomeBonusNum;
+    public required Label speedUpExperienceAddTime,
+        LevelUpgradeAddLevel;
+
+    /// <summary>The time left before the card, and after it.</summary>
+    public required TimeCountDownText speedUpExperienceCountdown,
+        speedUpExperienceCountdown2;
+    public required HexagonProgressBarForNumberAnim hexagonProgressBarForNumberAnim;
+
+    public void Open() => ShowWithoutAnim();
+
+    public bool IsPlaying() => current?.IsPlaying() ?? false;
+
+    public void PlayMoney(double value)
+    {
+        Reset();
+        last_add_money_value = value;
+        (current = money_anim).Play(0, value);
+    }
+
+    public void PlayAddIncomeBonus(int shop_index, double currentIncome, double incomeWithBonus, string bonus)
+    {
+        Begin(addIncomeBonus_anim, shop_index, soundAfter: 1.2).Play(currentIncome, incomeWithBonus);
+        desc.Text = GameConfig.GetTranslation("card_effect_income");
+        addIncomeBonusNum.SetText(bonus);
+    }
+
+    public void PlaySpeedUpExperience(int shop_index, int addTimeSec, double slowWaitTimeSec, double fastWaitTimeSec, int CountDownLeftSec)
+    {
+        var effect = Begin(speedUpExperience_anim, shop_index, soundAfter: 0.1);
+        if (CountDownLeftSec >= 1)
+            effect.Play(fastWaitTimeSec, fastWaitTimeSec, countSeconds: 0.1f, SpeedIntroShare);
+        else
+            effect.Play(slowWaitTimeSec, fastWaitTimeSec);
+        speedUpExperienceAddTime.Text = "+" + Tools.ConvertSecToFormat2(addTimeSec);
+        speedUpExperienceCountdown.SetSeconds(CountDownLeftSec);
+        speedUpExperienceCountdown2.SetSeconds(addTimeSec + CountDownLeftSec + 1);
+    }
+
+    public void PlayLevelUpgrade(int shop_index, int currentLevel, int addLevel)
+    {
+        Begin(levelUpgrade_anim, shop_index, soundAfter: 0.5).Play(currentLevel, currentLevel + addLevel);
+        LevelUpgradeAddLevel.Text = $"+Lv.{addLevel}";
+        var (shop, ring) = (ShopBase.ShopList[shop_index], hexagonProgressBarForNumberAnim);
+        (ring.shop_index, ring.levelBegin, ring.levelEnd) = (shop_index, shop.GetProductLastBounsLevel(), shop.GetProductNextBounsLevel());
+    }
+
+    public void PlayAddExperience(int shop_index, int currentNum, int addNum) =>
+        Begin(addExperience_anim, shop_index, soundAfter: 0)
+            .Play((double)currentNum / ShopBase.MaxEmployees, (double)(currentNum + addNum) / ShopBase.MaxEmployees);
+
+    public void OnClickSkip2()
+    {
+        if (IsPlaying())
+        {
+            current?.SetJumpToEnd();
+            return;
+        }
+        HideWithoutAnim();
+        UseItemChoosePanel.Instance.Close();
+        // A money card froze the counter. The coins free it as they arrive, but a card that paid nothing sends none.
+        if (last_add_money_value > 0)
+            GamePSManager.Instance.PlayCoinAddAnim();
+        else if (last_add_money_value == 0)
+            Wallet.freezeMoneyB = false;
+        Reset();
+    }
+
+    protected override void Start() => SkipBtn.Clicked += OnClickSkip2;
+
+    void Reset()
+    {
+        current?.Owner.Active = false;
+        (current, last_add_money_value, TitleObj.Active) = (null, NoMoney, false);
+    }
+
+    UseItemAnimHelper Begin(UseItemAnimHelper effect, int shopIndex, double soundAfter)
+    {
+        Reset();
+        (TitleObj.Active, title.Text, desc.Text) = (true, CanvasHelper.GetShopName(shopIndex), "");
+        icon.Sprite = ShopIconOf(shopIndex);
+        After(soundAfter, () => SoundController.Instance.PlaySFX(SFXType.cardused));
+        return current = effect;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The backpack, and the panels that open from it.</summary>
+static class BackpackLayout
+{
+    public const int Columns = 3;
+    public const float TileWidth = 208;
+
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        Backpack(),
+        CardPanelsLayout.List(),
+        CardPanelsLayout.Detail(),
+        ShopChooserLayout.Build(),
+        CardEffectsLayout.Build(),
+        StatuePanelLayout.Build(),
+    ];
+
+    static Sheet Backpack()
+    {
+        var (cardsBtn, statuesBtn) = (new Tab("backpack_sub_title_1", Icons.Card), new Tab("backpack_sub_title_2", Icons.Statue));
+        var padlock = Kit.Icon(Icons.Lock, 54).Pinned(Anchor.TopRight, -14, -12);
+        var tabs = new Row(cardsBtn.Named("CardsTab").Grown(), statuesBtn.Named("StatuesTab").Grown().Holding(padlock)) { Gap = Theme.SmallGap };
+        var cards = Page("Cards", () => new CardTile(TileWidth, withButtons: true));
+        var statues = Page("Statues", () => new StatueCell());
+        var hint = NoCardsHint();
+        var pages = new Element("Pages").Grown().Holding(cards.Owner.Holding(hint), statues.Owner.Inactive());
+        var sheet = Kit.Sheet("backpack_title", tabs, pages).Named("Backpack").Accented(Palette.Orange);
+        sheet.Paper.Height = 1150;
+        var panel = new BaggagePanel
+        {
+            CloseBtn = sheet.Close,
+            cardsTab = cards,
+            collectionsTab = statues,
+            cardsTabObj = cards.scrollRect,
+            colloectionsTabObj = statues.scrollRect,
+            grayCardsBtn = cardsBtn,
+            grayCollectionsBtn = statuesBtn,
+            yellowCardsBtnObj = cardsBtn.On,
+            yellowCollectionsBtnObj = statuesBtn.On,
+            collectionsTabNewTag = statuesBtn.Dot,
+            collectionsTabCloseTag = padlock,
+            noCardsHint = hint,
+        };
+        return sheet.With(panel, new BaggagePanelController());
+    }
+
+    static BaggagePanelTab Page(string name, Func<Element> tile)
+    {
+        var grid = new Grid(Columns) { Gap = 12 }.Padded(6, 8);
+        var view = new ScrollView(grid).Named(name).Clipping(Theme.Radius).Floating().Fill();
+        var tiles = grid.Attach(new GridLayoutController { container = grid, ChildTemplate = tile });
+        return view.Attach(new BaggagePanelTab { scrollRect = view, layoutController = tiles });
+    }
+
+    static Element NoCardsHint() =>
+        Kit.Column(Kit.Icon(Icons.Chest, 220).Bobbing(), Kit.Text("backpack_no_cards", TextStyles.Note.Sized(28)))
+            .Wide(500)
+            .Floating()
+            .IgnoringInput()
+            .At(Anchor.Center, 0, -110);
+}

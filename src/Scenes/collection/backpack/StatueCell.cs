@@ -1,0 +1,38 @@
+namespace Varnholt.Scenes;
+
+/// <summary>A statue in the backpack's grid.</summary>
+sealed class StatueCell : Element
+{
+    public StatueCell()
+        : base("Statue")
+    {
+        var icon = StatueStudio.Icon(164, 192);
+        var emblem = new Image();
+        var level = Kit.Label(TextStyles.Caption.Sized(21).Right()).Sized(80, 30).Floating().At(Anchor.TopRight, -8, -4);
+        var niche = StatueArt.Niche((Element)icon.Owner, level, StatueArt.Medallion(emblem).At(Anchor.TopLeft, 3, -3));
+        var caption = Kit.Label(StatueArt.Caption(24));
+        var button = new ChunkyButton(Theme.Slate).Named("Details").Fill();
+        var tag = Kit.Badge("new_tag").Pinned(Anchor.TopRight, -36, -186).Turned(0, z: 10).IgnoringInput();
+        button.Face.Holding(
+            niche.Sized(BackpackLayout.TileWidth - 14, 208).At(Anchor.Top, 0, -7).IgnoringInput(),
+            caption.Sized(BackpackLayout.TileWidth - 18, 70).At(Anchor.Bottom, 0, 8),
+            tag
+        );
+        this.Sized(BackpackLayout.TileWidth, 302).Holding(button);
+        Attach(
+            new BaggagePanelCollectionBaggageList
+            {
+                parent = this,
+                icon = icon,
+                bottom_text = caption,
+                mainBtn = button,
+                NewTagObj = tag,
+                Dress = piece =>
+                {
+                    (niche.Color, emblem.Sprite) = (StatueArt.NicheColor(piece.storeId), Statues.Emblems[piece.storeId]);
+                    level.Text = piece.GetLevel() > 0 ? $"Lv.{piece.GetLevel()}" : "";
+                },
+            }
+        );
+    }
+}
