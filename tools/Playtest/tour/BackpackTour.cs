@@ -45,7 +45,9 @@ sealed class BackpackTour : Tour
         Tap("Cards/Use#1");
         Effect("money");
         Game.Wait(2);
-        foreach (var (place, kind) in (ReadOnlySpan<(int, string)>)[(3, "level"), (4, "staff"), (5, "income"), (8, "speed")])
+        foreach (
+            var (place, kind) in (ReadOnlySpan<(int, string)>)[(3, "level"), (4, "staff"), (5, "income"), (8, "speed")]
+        )
         {
             Game.ScrollTo($"Cards/Use#{place}");
             Tap($"Cards/Use#{place}");

@@ -43,6 +43,9 @@ public sealed class CardListPanel : PanelBase<CardListPanel>
     {
         layoutController.SetNum(Groups.Length);
         foreach (var (i, (titleKey, cardIds)) in Groups.Index())
-            layoutController.children[i].Require<CardListPanelGroup>().Fill(GameConfig.GetTranslation(titleKey), cardIds);
+            layoutController
+                .children[i]
+                .Require<CardListPanelGroup>()
+                .Fill(GameConfig.GetTranslation(titleKey), cardIds);
     }
 }

@@ -50,7 +50,13 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
         addIncomeBonusNum.SetText(bonus);
     }
 
-    public void PlaySpeedUpExperience(int shop_index, int addTimeSec, double slowWaitTimeSec, double fastWaitTimeSec, int CountDownLeftSec)
+    public void PlaySpeedUpExperience(
+        int shop_index,
+        int addTimeSec,
+        double slowWaitTimeSec,
+        double fastWaitTimeSec,
+        int CountDownLeftSec
+    )
     {
         var effect = Begin(speedUpExperience_anim, shop_index, soundAfter: 0.1);
         if (CountDownLeftSec >= 1)
@@ -67,7 +73,11 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
         Begin(levelUpgrade_anim, shop_index, soundAfter: 0.5).Play(currentLevel, currentLevel + addLevel);
         LevelUpgradeAddLevel.Text = $"+Lv.{addLevel}";
         var (shop, ring) = (ShopBase.ShopList[shop_index], hexagonProgressBarForNumberAnim);
-        (ring.shop_index, ring.levelBegin, ring.levelEnd) = (shop_index, shop.GetProductLastBounsLevel(), shop.GetProductNextBounsLevel());
+        (ring.shop_index, ring.levelBegin, ring.levelEnd) = (
+            shop_index,
+            shop.GetProductLastBounsLevel(),
+            shop.GetProductNextBounsLevel()
+        );
     }
 
     public void PlayAddExperience(int shop_index, int currentNum, int addNum) =>

@@ -62,7 +62,8 @@ public sealed class UseItemChoosePanel : PanelBase<UseItemChoosePanel>
     static string? RefusalKey(Card card, int index) =>
         card.type switch
         {
-            CardType.UnlockStore when index > 0 && !ShopBase.ShopList[index - 1].IsUnlocked() => "backpack_choose_tip_1",
+            CardType.UnlockStore when index > 0 && !ShopBase.ShopList[index - 1].IsUnlocked() =>
+                "backpack_choose_tip_1",
             CardType.UpgradeStore when ShopBase.ShopList[index].isReachMaxProductLevel() => "backpack_choose_tip_2",
             CardType.UnlockStoreStop when ShopBase.ShopList[index].isReachMaxEmployeeNum() => "backpack_choose_tip_3",
             CardType.TimesStoreIncome when RunningIncomeCard(index).Card is not null => "backpack_choose_tip_4",
@@ -95,7 +96,10 @@ public sealed class UseItemChoosePanel : PanelBase<UseItemChoosePanel>
                 row.SetNote(GameConfig.GetTranslation("backpack_choose_build"));
                 break;
             case CardType.UpgradeStore:
-                row.SetLevelUpgrade1(shop.GetCurrentProductLevel(), shop.GetCurrentProductLevel() + LevelsGained(card, shop));
+                row.SetLevelUpgrade1(
+                    shop.GetCurrentProductLevel(),
+                    shop.GetCurrentProductLevel() + LevelsGained(card, shop)
+                );
                 break;
             case CardType.UnlockStoreStop:
                 row.SetAddExperience1(shop.GetCurrentEmployeeNum());
@@ -107,7 +111,11 @@ public sealed class UseItemChoosePanel : PanelBase<UseItemChoosePanel>
                 row.SetSpeedUpExperience2(card.durationInMin, 0, FreeSecondsLeft(shop));
                 break;
             case CardType.StoreFreeCd:
-                row.SetSpeedUpExperience1(card.durationInMin, shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost(), 0);
+                row.SetSpeedUpExperience1(
+                    card.durationInMin,
+                    shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost(),
+                    0
+                );
                 break;
         }
     }

@@ -30,7 +30,10 @@ public sealed class UseItemChooseShopItem : Component
     {
         Dress(index = shopIndex, canBeChosen);
         shopName.Text = CanvasHelper.GetShopName(index);
-        foreach (var part in (ReadOnlySpan<SceneObject>)[change.Owner, income.Owner, note, bullet_fill, gain, effect_left_time.Owner, icon.Owner])
+        foreach (
+            var part in (ReadOnlySpan<SceneObject>)
+                [change.Owner, income.Owner, note, bullet_fill, gain, effect_left_time.Owner, icon.Owner]
+        )
             part.Active = false;
     }
 
@@ -64,7 +67,8 @@ public sealed class UseItemChooseShopItem : Component
 
     public void SetSpeedUpExperience1(double add_time_min, double slow_wait_time_sec, double fast_wait_time_sec)
     {
-        Shown(change).SetText(Tools.ConvertSecToFormat2(slow_wait_time_sec), Tools.ConvertSecToFormat2(fast_wait_time_sec));
+        Shown(change)
+            .SetText(Tools.ConvertSecToFormat2(slow_wait_time_sec), Tools.ConvertSecToFormat2(fast_wait_time_sec));
         SetTimeGain(add_time_min);
     }
 
@@ -88,5 +92,6 @@ public sealed class UseItemChooseShopItem : Component
 
     void SetTimeGain(double minutes) => SetGain($"+{minutes:0}{GameConfig.GetTranslation("min")}");
 
-    void SetTimeLeft(double seconds) => Shown(effect_left_time).SetText(Tools.ConvertSecToFormat2(seconds), showSpriteAhead: true);
+    void SetTimeLeft(double seconds) =>
+        Shown(effect_left_time).SetText(Tools.ConvertSecToFormat2(seconds), showSpriteAhead: true);
 }

@@ -47,7 +47,11 @@ public sealed partial class CollectionDetailPanel
     {
         var (id, reached) = (currentPiece.storeId, currentPiece.GetLevel());
         var place = id > 0 ? CanvasHelper.GetShopName(id - 1) : GameConfig.GetTranslation("all_store");
-        var bonus = string.Format(showLevel > reached ? UnreachedFormat : ReachedFormat, Percent(reached), Percent(showLevel));
+        var bonus = string.Format(
+            showLevel > reached ? UnreachedFormat : ReachedFormat,
+            Percent(reached),
+            Percent(showLevel)
+        );
         desc1.Text = GameConfig.GetTranslation("backpack_statuary_buff", place, bonus);
         desc2.Text =
             currentPiece.GetOwnedPieceNum() > 0

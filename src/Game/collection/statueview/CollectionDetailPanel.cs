@@ -130,5 +130,6 @@ public sealed partial class CollectionDetailPanel : PanelBase<CollectionDetailPa
         Refresh();
     }
 
-    void Report(string eventName) => Analytics.Send(eventName, ("id", currentPiece.storeId), ("lv", currentPiece.GetLevel()));
+    void Report(string eventName) =>
+        Analytics.Send(eventName, ("id", currentPiece.storeId), ("lv", currentPiece.GetLevel()));
 }

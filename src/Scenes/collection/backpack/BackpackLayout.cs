@@ -7,20 +7,26 @@ static class BackpackLayout
     public const float TileWidth = 208;
 
     public static IEnumerable<SceneObject> Build() =>
-    [
-        Backpack(),
-        CardPanelsLayout.List(),
-        CardPanelsLayout.Detail(),
-        ShopChooserLayout.Build(),
-        CardEffectsLayout.Build(),
-        StatuePanelLayout.Build(),
-    ];
+        [
+            Backpack(),
+            CardPanelsLayout.List(),
+            CardPanelsLayout.Detail(),
+            ShopChooserLayout.Build(),
+            CardEffectsLayout.Build(),
+            StatuePanelLayout.Build(),
+        ];
 
     static Sheet Backpack()
     {
-        var (cardsBtn, statuesBtn) = (new Tab("backpack_sub_title_1", Icons.Card), new Tab("backpack_sub_title_2", Icons.Statue));
+        var (cardsBtn, statuesBtn) = (
+            new Tab("backpack_sub_title_1", Icons.Card),
+            new Tab("backpack_sub_title_2", Icons.Statue)
+        );
         var padlock = Kit.Icon(Icons.Lock, 54).Pinned(Anchor.TopRight, -14, -12);
-        var tabs = new Row(cardsBtn.Named("CardsTab").Grown(), statuesBtn.Named("StatuesTab").Grown().Holding(padlock)) { Gap = Theme.SmallGap };
+        var tabs = new Row(cardsBtn.Named("CardsTab").Grown(), statuesBtn.Named("StatuesTab").Grown().Holding(padlock))
+        {
+            Gap = Theme.SmallGap,
+        };
         var cards = Page("Cards", () => new CardTile(TileWidth, withButtons: true));
         var statues = Page("Statues", () => new StatueCell());
         var hint = NoCardsHint();

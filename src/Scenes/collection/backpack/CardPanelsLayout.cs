@@ -9,7 +9,14 @@ static class CardPanelsLayout
         var groups = list.Attach(new LayoutController { container = (Flow)list.Content, ChildTemplate = Group });
         var store = Kit.Button("card_list_store", icon: Icons.Store).Named("Store");
         var sheet = Kit.Sheet("card_list_title", list, store).Named("CardList").Accented(Theme.Navigate);
-        return sheet.With(new CardListPanel { closeBtn = sheet.Close, openStoreBtn = store, layoutController = groups });
+        return sheet.With(
+            new CardListPanel
+            {
+                closeBtn = sheet.Close,
+                openStoreBtn = store,
+                layoutController = groups,
+            }
+        );
     }
 
     public static Sheet Detail()
@@ -19,7 +26,9 @@ static class CardPanelsLayout
         var use = Kit.Button("card_detail_use").Named("Use");
         var buy = Kit.Button("card_detail_buy", icon: Icons.Store).Named("Buy");
         var stage = Kit.Hero(card.Rocking(2, 3.2f), height: 520);
-        var sheet = Kit.Sheet(null, stage, Kit.Slate(description).Tall(140), use, buy).Named("CardDetail").Accented(Theme.Video);
+        var sheet = Kit.Sheet(null, stage, Kit.Slate(description).Tall(140), use, buy)
+            .Named("CardDetail")
+            .Accented(Theme.Video);
         return sheet.With(
             new CardDetailPanel
             {
@@ -39,7 +48,9 @@ static class CardPanelsLayout
         var grid = Kit.Grid(BackpackLayout.Columns);
         var tiles = grid.Attach(new GridLayoutController { container = grid, ChildTemplate = TappableCard });
         var title = heading.Children.OfType<Label>().Single();
-        return Kit.Column(heading, grid).Named("Group").With(new CardListPanelGroup { title = title, gridLayoutController = tiles });
+        return Kit.Column(heading, grid)
+            .Named("Group")
+            .With(new CardListPanelGroup { title = title, gridLayoutController = tiles });
     }
 
     static Element TappableCard()

@@ -8,7 +8,10 @@ sealed class StatueCell : Element
     {
         var icon = StatueStudio.Icon(164, 192);
         var emblem = new Image();
-        var level = Kit.Label(TextStyles.Caption.Sized(21).Right()).Sized(80, 30).Floating().At(Anchor.TopRight, -8, -4);
+        var level = Kit.Label(TextStyles.Caption.Sized(21).Right())
+            .Sized(80, 30)
+            .Floating()
+            .At(Anchor.TopRight, -8, -4);
         var niche = StatueArt.Niche((Element)icon.Owner, level, StatueArt.Medallion(emblem).At(Anchor.TopLeft, 3, -3));
         var caption = Kit.Label(StatueArt.Caption(24));
         var button = new ChunkyButton(Theme.Slate).Named("Details").Fill();
@@ -29,7 +32,10 @@ sealed class StatueCell : Element
                 NewTagObj = tag,
                 Dress = piece =>
                 {
-                    (niche.Color, emblem.Sprite) = (StatueArt.NicheColor(piece.storeId), Statues.Emblems[piece.storeId]);
+                    (niche.Color, emblem.Sprite) = (
+                        StatueArt.NicheColor(piece.storeId),
+                        Statues.Emblems[piece.storeId]
+                    );
                     level.Text = piece.GetLevel() > 0 ? $"Lv.{piece.GetLevel()}" : "";
                 },
             }

@@ -14,7 +14,10 @@ static class StatuePanelLayout
         var tag = Kit.Badge("new_tag").Floating().At(Anchor.Top, 170, -50).Turned(0, z: 10).Pulsing();
         Image[] stars = [.. Enumerable.Range(0, StatueLevel.Stages).Select(_ => Kit.Icon(Icons.Star, 38))];
         var stage = Kit.Hero(Kit.Film(StatueStudio.Carousel).Sized(662, 470).At(Anchor.Center, 0, 14), height: 540)
-            .Holding(StatueArt.Medallion(emblem).Scaled(1.3f).At(Anchor.TopLeft, 6, -6), new Row(stars) { Gap = 0 }.At(Anchor.TopRight))
+            .Holding(
+                StatueArt.Medallion(emblem).Scaled(1.3f).At(Anchor.TopLeft, 6, -6),
+                new Row(stars) { Gap = 0 }.At(Anchor.TopRight)
+            )
             .Holding(left, right, progress, tag);
 
         var swatches = StatueFinish.All.Select(Swatch).ToList();

@@ -58,7 +58,15 @@ public static class CardArt
                 ((Element)icon.Owner).At(Anchor.Center, 0, width * 0.14f),
                 ((Element)time.Owner).Sized(width + 8, 26).Floating().At(Anchor.Bottom, 0, width * 0.06f)
             );
-        return face.Attach(new CardIcon { card_bg = face, icon = icon, desc = time, Looks = Looks });
+        return face.Attach(
+            new CardIcon
+            {
+                card_bg = face,
+                icon = icon,
+                desc = time,
+                Looks = Looks,
+            }
+        );
     }
 
     static CardLook LookOf(CardColor color)

@@ -12,16 +12,36 @@ static class CardEffectsLayout
 
     public static Element Build()
     {
-        var (emblem, title, note) = (Kit.Icon(null, 100), Kit.Label(TextStyles.Title), Kit.Label(TextStyles.Amount).Tall(44));
+        var (emblem, title, note) = (
+            Kit.Icon(null, 100),
+            Kit.Label(TextStyles.Title),
+            Kit.Label(TextStyles.Amount).Tall(44)
+        );
         var heading = Kit.Lines(new Row(emblem, title) { Gap = Theme.Gap, Justify = Align.Center }, note).Wide(680);
         var (factor, addedTime, addedLevels) = (Kit.Digits(130), Kit.Label(Gain), Kit.Label(Gain));
         var (before, after) = (Countdown(), Countdown());
         var (level, ring) = Level(addedLevels);
-        var (money, income, speed, staff) = (Money(), Income(factor), Speed(addedTime, before.Owner, after.Owner), Staff());
+        var (money, income, speed, staff) = (
+            Money(),
+            Income(factor),
+            Speed(addedTime, before.Owner, after.Owner),
+            Staff()
+        );
         var skip = new Button(Sprite.White, Theme.Shade.WithAlpha(0.9f)).Named("Skip").FillWindow();
         var tip = Kit.Text("card_effect_skip", TextStyles.OnGlass.Sized(28)).At(Anchor.Bottom, 0, 110).Pulsing(0.04f);
 
-        return Kit.Screen("CardEffects", CanvasOrder.Panel, skip, money, income, speed, level, staff, heading.At(Anchor.Center, 0, 440), tip)
+        return Kit.Screen(
+                "CardEffects",
+                CanvasOrder.Panel,
+                skip,
+                money,
+                income,
+                speed,
+                level,
+                staff,
+                heading.At(Anchor.Center, 0, 440),
+                tip
+            )
             .With(
                 new UseItemAnimPanel
                 {
@@ -50,21 +70,45 @@ static class CardEffectsLayout
     {
         var amount = Kit.Label(Figure);
         var number = new NumberAnim { textComponent = amount, text_format = "<sprite=1>+{0}" };
-        return new("Money", Theme.Money, 0.4f, Icons.Coin, number, Subject(CardType.GoldenInMin), null, Readout(amount));
+        return new(
+            "Money",
+            Theme.Money,
+            0.4f,
+            Icons.Coin,
+            number,
+            Subject(CardType.GoldenInMin),
+            null,
+            Readout(amount)
+        );
     }
 
     static CardEffect Income(CardNumSpriteText factor)
     {
         var amount = Kit.Label(Figure);
         var number = new NumberAnim { textComponent = amount, text_format = "<sprite=1>{0}/" + Kit.Translate("min") };
-        return new("Income", Theme.Buy, 1.2f, Icons.Coin, number, Subject(CardType.TimesStoreIncome), factor.textComponent, Readout(amount));
+        return new(
+            "Income",
+            Theme.Buy,
+            1.2f,
+            Icons.Coin,
+            number,
+            Subject(CardType.TimesStoreIncome),
+            factor.textComponent,
+            Readout(amount)
+        );
     }
 
     static CardEffect Speed(Label addedTime, SceneObject before, SceneObject after)
     {
         const float Impact = 0.8f;
         var wait = Kit.Label(Figure);
-        var number = new NumberAnim { textComponent = wait, text_format = "{0}", useConvertBigNumToReadable = false, useConvertToTimeFormat2 = true };
+        var number = new NumberAnim
+        {
+            textComponent = wait,
+            text_format = "{0}",
+            useConvertBigNumToReadable = false,
+            useConvertToTimeFormat2 = true,
+        };
         var clock = Subject(CardType.StoreFreeCd);
         var readout = Readout(wait, "card_effect_wait").Holding(before, after);
         var effect = new CardEffect("Speed", Theme.Diamond, Impact, Icons.Bolt, number, clock, addedTime, readout);
@@ -76,7 +120,13 @@ static class CardEffectsLayout
     static (CardEffect, HexagonProgressBarForNumberAnim) Level(Label addedLevels)
     {
         var level = Kit.Label(Figure);
-        var number = new NumberAnim { textComponent = level, text_format = "Lv.{0}", useConvertBigNumToReadable = false, decimal_format = "0" };
+        var number = new NumberAnim
+        {
+            textComponent = level,
+            text_format = "Lv.{0}",
+            useConvertBigNumToReadable = false,
+            decimal_format = "0",
+        };
         var ring = new LevelRing(Kit.Icon(CardArt.Kind(CardType.UpgradeStore), 240), SubjectSide + 20);
         var follower = ring.Attach(new HexagonProgressBarForNumberAnim { progressBar = ring.Bar, numberAnim = number });
         return (new("Level", Theme.Video, 0.5f, Icons.ArrowUp, number, ring, addedLevels, Readout(level)), follower);
@@ -86,14 +136,25 @@ static class CardEffectsLayout
     {
         var (bar, number) = (new StaffBar(96).Wide(560), new NumberAnim());
         bar.Attach(new ImageFillAmountForNumberAnim { image = bar.Filling, numberAnim = number });
-        return new("Staff", Theme.Navigate, 0.35f, Icons.Star, number, Subject(CardType.UnlockStoreStop), new Label("+1", Gain), bar);
+        return new(
+            "Staff",
+            Theme.Navigate,
+            0.35f,
+            Icons.Star,
+            number,
+            Subject(CardType.UnlockStoreStop),
+            new Label("+1", Gain),
+            bar
+        );
     }
 
     static Image Subject(CardType type) => Kit.Icon(CardArt.Kind(type), SubjectSide);
 
     static Image Readout(Label figure, string? captionKey = null)
     {
-        var lines = captionKey is null ? Kit.Lines(figure) : Kit.Lines(Kit.Text(captionKey, TextStyles.OnGlass), figure);
+        var lines = captionKey is null
+            ? Kit.Lines(figure)
+            : Kit.Lines(Kit.Text(captionKey, TextStyles.OnGlass), figure);
         return Kit.Slate(lines).Wide(560);
     }
 

@@ -13,7 +13,13 @@ static class ShopChooserLayout
         var rows = list.Attach(new LayoutController { container = (Flow)list.Content, ChildTemplate = ShopRow });
         var hint = Kit.Text("backpack_choose_none").Tall(110);
         var cancel = Kit.Button("backpack_choose_cancel", Theme.Navigate).Named("Cancel");
-        var sheet = Kit.Sheet("backpack_choose_title", Kit.Slate(Kit.Row(card, description.Grown())), list, hint, cancel);
+        var sheet = Kit.Sheet(
+            "backpack_choose_title",
+            Kit.Slate(Kit.Row(card, description.Grown())),
+            list,
+            hint,
+            cancel
+        );
         return sheet
             .Named("ShopChooser")
             .Accented(Theme.Video)
@@ -37,7 +43,11 @@ static class ShopChooserLayout
         var emblem = Kit.Icon(null, 80);
         var tile = Kit.Tile(emblem, side: 92).IgnoringInput();
         var name = Kit.Label(TextStyles.Heading.Sized(30).Left());
-        var (change, income, timeLeft) = (Kit.Amount(Icons.ArrowRight, figures), Kit.Amount(Icons.Coin, figures), Kit.Amount(Icons.Hourglass, figures));
+        var (change, income, timeLeft) = (
+            Kit.Amount(Icons.ArrowRight, figures),
+            Kit.Amount(Icons.Coin, figures),
+            Kit.Amount(Icons.Hourglass, figures)
+        );
         var note = Kit.Label(TextStyles.Note.Left().OneLine());
         var staff = new StaffBar(36).Wide(280).IgnoringInput();
         var gain = Kit.Label(TextStyles.Amount.Sized(36).Colored(Theme.Gain).Right()).Wide(150);

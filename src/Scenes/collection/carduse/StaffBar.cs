@@ -10,6 +10,10 @@ sealed class StaffBar : Bar
         var faces = Enumerable
             .Range(0, ShopBase.MaxEmployees)
             .Select(_ => new Element().Grown().Holding(Kit.Icon(Icons.Staff, height * 0.84f)));
-        Add(new Row(faces) { Gap = 0 }.Floating().Fill());
+        Add(
+            new Row(faces) { Gap = 0 }
+                .Floating()
+                .Fill()
+        );
     }
 }

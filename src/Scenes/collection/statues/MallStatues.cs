@@ -47,7 +47,9 @@ static class MallStatues
         return new SceneObject($"Statue{storeId}")
             .Turned(FacingTheCamera)
             .With(model, new StatueInMall { statuaryModel = model, storeId = storeId })
-            .Holding(new SceneObject("StatuaryModelClickArea").Tappable(BoxCollider.Standing(2.2f, 3, 2.2f), OpenPanel));
+            .Holding(
+                new SceneObject("StatuaryModelClickArea").Tappable(BoxCollider.Standing(2.2f, 3, 2.2f), OpenPanel)
+            );
 
         void OpenPanel() => CollectionDetailPanel.Instance.Open(CardController.instance.GetPiece(storeId));
     }
