@@ -8,7 +8,11 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
     const double WallTop = WallHeight + .32;
     const double CarpetHeight = ShopPlan.FloorHeight + .05;
 
-    static readonly Color Velvet = Color.Hex(0xD63A4A);
+    const double PolePitch = 5;
+ const double PoleHeight = 1.5;
+
+ static readonly Xyz PoleRow = (WallLine, WallTop, -1.2);
+ static readonly Color Velvet = Color.Hex(0xD63A4A);
 
     public void UpTo(int tier)
     {
@@ -24,21 +28,18 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
             m.Floor((door, CarpetHeight - .01, -7.1), 2.2, 1.2, color.Darker(.15f));
     }
 
-    void Lanterns() =>
-        m.Row(
-            3,
-            (0, 0, 5.2),
-            _ =>
-                m.Block((-WallLine, LowWallHeight, -.6), (.14, 1.7, .14), Palette.Ink)
-                    .Glowing(() => m.Taper((-WallLine, 2.4, -.6), (.3, .45, .3), (.46, .46), Palette.Lamplight))
-                    .Taper((-WallLine, 2.85, -.6), (.6, .25, .6), (0, 0), color)
-        );
+    // Low ones, or they would hide the first station.
+    void Lanterns() => m.Row(4,(0, 0, 3.4), _ => m.Block((-WallLine, 0, 0), (.6, .8, .6), color.Darker(.1f))
+.Glowing(() => m.Taper((-WallLine, .8, 0), (.3, .42, .3), (.46, .46), Palette.Lamplight))
+.Taper((-WallLine, 1.22, 0), (.62, .25, .62), (0, 0), Palette.Ink));
 
     void Bunting()
     {
         const int Pennants = 7;
-        using var scope = m.At((-WallLine, 2.35, -.6), yaw: 90);
-        m.Row(2, (5.2, 0, 0), _ => m.Row(Pennants, (.7, 0, 0), Pennant));
+        using var scope = m.At(PoleRow, yaw: 90);
+        m.Row(3, (PolePitch, 0, 0), _ => m.Block(default, (.12, PoleHeight, .12), trim));
+        using (m.At((0, PoleHeight, 0)))
+            m.Row(2, (PolePitch, 0, 0), _ => m.Row(Pennants, (PolePitch / Pennants, 0, 0), Pennant));
 
         void Pennant(int i)
         {
@@ -91,8 +92,8 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
 
     void Flags()
     {
-        using var scope = m.At((WallLine, WallTop, -3), yaw: 90);
-        m.Row(4, (2.9, 0, 0), i => m.Flag(default, 2.2, i % 2 == 0 ? color : Palette.White, trim));
+        using var scope = m.At(PoleRow, yaw: 90);
+ m.Row(3, (PolePitch, 0, 0), i => m.Flag((0, PoleHeight, 0), 1.3, i % 2 == 0 ? color : Palette.White, trim));
     }
 
     void Lights() =>

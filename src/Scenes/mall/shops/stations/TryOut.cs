@@ -3,7 +3,8 @@ namespace Varnholt.Scenes;
 /// <summary>The moving parts of a station: its weapon, what flies, the target and the attendant.</summary>
 sealed class TryOut : Component
 {
-    const float VehicleScale = 0.72f;
+    const float BayWidth = 2.1f;
+ const float BayLength = 3.1f;
     const float VehicleZ = 3.05f;
     const float HeldScale = 1.15f;
     const float TargetHeight = 1.4f;
@@ -32,7 +33,8 @@ sealed class TryOut : Component
     SceneObject? model;
     Vector3 muzzle;
     Vector3 firedFrom;
-    float lift;
+    float parkedScale = 1;
+ float lift;
     bool hasFired;
     bool hasHit;
     Person? customer;
@@ -84,7 +86,7 @@ sealed class TryOut : Component
         (customer, hasFired, hasHit, missile.Active, target.LocalAngles) = (null, false, false, false, default);
         rider?.Active = false;
         if (Stands)
-            Weapon.At(0, 0, VehicleZ).Turned(0).Scaled(VehicleScale);
+            Weapon.At(0, 0, VehicleZ).Turned(0).Scaled(parkedScale);
         else if (style.Missile is null)
             Weapon.At(-0.85f, 0.9f, ShopPlan.CounterZ - 0.5f).Turned(0, z: 90).Scaled(1);
         else
@@ -111,6 +113,10 @@ sealed class TryOut : Component
             return;
         int tier = building.CurrentLevel - 1;
         muzzle = Weapons.Muzzle(shopIndex, tier);
+        var size = Weapons.Model(shopIndex, tier).Bounds.Size;
+        parkedScale = Math.Min(1, Math.Min(BayWidth / size.X, BayLength / size.Z));
+        if (Stands)
+            Weapon.Scaled(parkedScale);
         model?.DestroyNow();
         model = new SceneObject("Model")
             .With(
