@@ -5,43 +5,37 @@ namespace Varnholt.Playtest;
 /// <summary>Building sites, the build animation, and every shop at its first tier and at its last.</summary>
 sealed class ShopsTour : Tour
 {
-    const float CloseUp = 21;
+    const float CloseUp = 20;
+    const int GrowingShop = 2;
 
     protected override void Walk()
     {
-        Game.Boot();
-        Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost() * 2, false);
-        LookAt(1, size: 34);
+        Game.Boot(MallSize.New);
+        ShowBuilding();
+        MoveToLastCity();
+        ShowEach("first", customers: 60);
+        ShowGrowing();
+        ShowEach("last", customers: 300);
+        Game.LookAt(GroundPlan.Mall.Centre, MallCamera.WidestSize);
+        Shot("all");
+    }
+
+    void ShowBuilding()
+    {
+        var next = ShopBase.ShopList[1];
+        Wallet.AddMoney(next.GetUnlockCost() * 2, true);
+        LookAt(next.Index, size: 42);
         Game.Wait(2);
         Shot("sites");
 
-        LookAt(1, CloseUp);
-        ShopBase.ShopList[1].Unlock(forced: false);
+        LookAt(next.Index, CloseUp);
+        next.Unlock(forced: false);
         foreach (var (seconds, moment) in new[] { (0.6, "scaffold"), (0.9, "rising"), (1.3, "opened") })
         {
             Game.Wait(seconds);
             Shot($"build-{moment}");
         }
         Game.Wait(1);
-
-        MoveToLastCity();
-        ShowEach("first");
-        for (int tier = 1; tier < Weapons.Tiers; tier++)
-        {
-            ShopBase.ShopList.ForEach(shop => shop.UpgradeToNextProduct());
-            if (tier % 3 != 0 || tier == Weapons.Tiers - 1)
-                continue;
-            Game.Wait(3);
-            LookAt(2, CloseUp);
-            Shot($"03-tier{tier + 1}");
-        }
-        foreach (var shop in ShopBase.ShopList)
-            while (!shop.isReachMaxEmployeeNum())
-                shop.UpgradeEmployeeNum(forced: true);
-        Game.Wait(3);
-        ShowEach("last");
-        LookAt(7, MallCamera.WidestSize);
-        Shot("all");
     }
 
     void MoveToLastCity()
@@ -52,8 +46,27 @@ sealed class ShopsTour : Tour
         Game.Wait(3);
     }
 
-    void ShowEach(string tier)
+    void ShowGrowing()
     {
+        LookAt(GrowingShop, CloseUp);
+        for (int tier = 2; tier <= Weapons.Tiers; tier++)
+        {
+            foreach (var shop in ShopBase.ShopList)
+            {
+                shop.UpgradeToNextProduct();
+                if (tier % 2 == 0 && !shop.isReachMaxEmployeeNum())
+                    shop.UpgradeEmployeeNum(forced: true);
+            }
+            Game.FastForward(4);
+            if (tier is 4 or 7)
+                Shot($"{GrowingShop + 1:00}-tier{tier}");
+        }
+    }
+
+    void ShowEach(string tier, int customers)
+    {
+        Game.Crowd(customers);
+        Game.FastForward(45);
         foreach (var shop in ShopBase.ShopList)
         {
             LookAt(shop.Index, CloseUp);
@@ -61,10 +74,5 @@ sealed class ShopsTour : Tour
         }
     }
 
-    void LookAt(int shopIndex, float size)
-    {
-        CameraController.Instance.ZoomCamera(size, duration: 1);
-        CameraController.Instance.MoveToTarget(GroundPlan.Shop(shopIndex).Centre, speed: 1000);
-        Game.Wait(0.3);
-    }
+    void LookAt(int shopIndex, float size) => Game.LookAt(GroundPlan.Shop(shopIndex).Centre, size);
 }

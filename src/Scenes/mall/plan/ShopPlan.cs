@@ -49,5 +49,5 @@ public static class ShopPlan
     public static Vector3 StationExit(int station) => Place(station, 0) + new Vector3(StationPitch / 2, 0, 0);
 
     /// <summary>Beyond the counter, beside the line of fire.</summary>
-    public static Vector3 Attendant(int station) => new(StationX(station) + StationPitch / 2, 0, CounterZ + 0.9f);
+    public static Vector3 Attendant(int station) => new(StationX(station) + StationPitch / 2, 0, CounterZ + 2.5f);
 }

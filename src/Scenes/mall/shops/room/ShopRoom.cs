@@ -19,7 +19,7 @@ sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
 
     // csharpier-ignore
     static readonly (Vector3 Place, float Yaw, int FromTier)[] PropSpots =
-        [(new(6.7f, 0, -2.4f), 90, 0), (new(6.7f, 0, 4), 90, 0), (new(-3.9f, 0, -6.6f), 0, 1), (new(6.7f, 0, 0.8f), 90, 3)];
+        [(new(6.7f, 0, -2.4f), 90, 0), (new(6.8f, 0, 2.4f), 90, 0), (new(-3.9f, 0, -6.6f), 0, 1), (new(6.9f, 0, 0), 90, 3)];
 
     Color Trim => TrimOf(tier);
 

@@ -4,7 +4,7 @@ namespace Varnholt.Scenes;
 static class Missiles
 {
     public static readonly Mesh Bolt = new(m =>
-        m.Glowing(() => m.Lathe(default, [(0, -.9), (.13, 0), (0, .2)], Color.White, Axis.Z, sides: 5))
+        m.Glowing(() => m.Lathe(default, [(0, -1.1), (.19, 0), (0, .28)], Color.White, Axis.Z, sides: 5))
     );
 
     public static readonly Mesh Orb = new(m => m.Glowing(() => m.Ball(default, .3, Color.White)));

@@ -6,9 +6,12 @@ sealed class TryOut : Component
     const float BayWidth = 2.1f;
  const float BayLength = 3.1f;
     const float VehicleZ = 3.05f;
-    const float HeldScale = 1.15f;
+    
+/// <summary>Seen from behind and above, a weapon of its true size would be hidden by the head.</summary>
+const float HeldScale = 1.6f;
     const float TargetHeight = 1.4f;
-    const float StepBack = 1.7f;
+    
+ const float Reach = 0.3f;
     const double GreetingSeconds = 1.2;
 
     /// <summary>The share of a round at which a weapon that nobody holds goes off.</summary>
@@ -30,7 +33,8 @@ sealed class TryOut : Component
     readonly ParticleEmitter burst;
     readonly Person attendant;
 
-    SceneObject? model;
+    VarnPath.Queue? line;
+ SceneObject? model;
     Vector3 muzzle;
     Vector3 firedFrom;
     float parkedScale = 1;
@@ -58,7 +62,7 @@ sealed class TryOut : Component
         );
         attendant = new Person(Looks.Staff(theme.Color, shopIndex + station))
             .Named("Attendant")
-            .At(ShopPlan.Attendant(station) + new Vector3(-ShopPlan.StationX(station), 0, IsCrowded ? StepBack : 0))
+            .At(ShopPlan.Attendant(station) - Vector3.UnitX * ShopPlan.StationX(station))
             .Turned(215);
         Parts = [Weapon, target, missile, attendant, new SceneObject("Burst").At(Bullseye).With(burst)];
     }
@@ -68,8 +72,7 @@ sealed class TryOut : Component
 
     bool Stands => Weapons.Line(shopIndex).Stands;
 
-    /// <summary>A vehicle or a target stands where the attendant would hide it.</summary>
-    bool IsCrowded => Stands || style.Missile is null;
+    
     Vector3 Bullseye => new(0, TargetHeight, style.TargetZ - 0.4f);
 
     /// <summary>One shot or blow, over and over. Nothing happens in it until somebody stands at the counter.</summary>
@@ -134,7 +137,7 @@ sealed class TryOut : Component
 
     void Show(float share)
     {
-        var present = Counterpart.At(shopIndex, station);
+        var present = AtCounter();
         if (present != customer)
         {
             Rest();
@@ -151,6 +154,15 @@ sealed class TryOut : Component
         Fly(sinceShot);
         if (hasHit)
             target.LocalAngles = new(14 * style.Impact * Wobble.At((sinceShot - style.Flight + 1) % 1), 0, 0);
+    }
+
+    /// <summary>The first in line, once it has arrived: one shop starts up before that.</summary>
+    Person? AtCounter()
+    {
+        line ??= LessonsController.Instance.getLessonById(shopIndex)!.queues[station];
+        return line.First is { } first && Vector3.Distance(first.Owner.Position, line.GetQueueHead().Position) < Reach
+            ? first.humanObj as Person
+            : null;
     }
 
     void Welcome(Person newcomer)

@@ -11,13 +11,13 @@ sealed record TryOutStyle(string Pose, float Seconds, Color Sparks)
     public float MissileSize { get; init; } = 1;
 
     /// <summary>The share of a round that the missile is under way.</summary>
-    public float Flight { get; init; } = 0.18f;
+    public float Flight { get; init; } = 0.28f;
 
     /// <summary>How high the missile rises above a straight line.</summary>
     public float Arc { get; init; }
 
     /// <summary>The size of the flash at the muzzle.</summary>
-    public float Flash { get; init; } = 0.7f;
+    public float Flash { get; init; } = 0.95f;
 
     /// <summary>The size of the burst at the target, and with it how far the target flinches.</summary>
     public float Impact { get; init; } = 1;

@@ -93,7 +93,7 @@ sealed class JetHangar : ShopTheme
         m.Cylinder(default, .35, .2, Gunmetal, sides: 6)
             .Block(default, (.05, 1.2, .05), White)
             .Lathe((0, 1, 0), [(.1, 0), (.7, .6), (.78, 1), (.5, 1.45), (0, 1.6)], Red, sides: 8)
-            .Rings((0, 1.85, -.74), .4, White, Red, White);
+            .Cylinder((0, 1.62, 0), .73, .36, White, sides: 8, topRadius: .8);
 
     static void Turbine(MeshBuilder m) =>
         m.Block(default, (1, .3, 1.2), Yellow)

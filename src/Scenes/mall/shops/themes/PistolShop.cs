@@ -6,7 +6,7 @@ namespace Varnholt.Scenes;
 sealed class PistolShop : ShopTheme
 {
     public override Color WallColor => Color.Hex(0xFFE3D2);
-    public override TryOutStyle TryOut { get; } = new(Poses.Shoot, 0.7f, Teal) { Impact = 0.8f };
+    public override TryOutStyle TryOut { get; } = new(Poses.Shoot, 0.7f, Teal) { Impact = 0.8f, MissileColor = Gold };
     public override Action<MeshBuilder>[] Props =>
         [Piano, Cactus, Table, m => m.Barrel(default, Wood, Gunmetal).Bottle((0, 1.1, 0), Green)];
 

@@ -58,9 +58,7 @@ sealed class RocketWorks : ShopTheme
     protected override void Target(MeshBuilder m) =>
         m.Block(default, (.14, 1, .14), Steel)
             .Cylinder(default, .45, .15, Steel, sides: 6)
-            .Ball((0, 1.5, 0), .8, Teal)
-            .Ring((0, 1.45, 0), 1.15, .9, .08, Yellow, sides: 10)
-            .Rings((0, 1.75, -.72), .3, White, Red);
+            .Star((0, 1.5, 0), 1.2, .22, Yellow).Rings((0, 1.5, -.11), .5, Red, White, Red);
 
     static void Fireworks(MeshBuilder m) =>
         m.Block(default, (1.4, .6, .9), Wood)

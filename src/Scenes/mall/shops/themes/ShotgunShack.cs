@@ -11,7 +11,7 @@ sealed class ShotgunShack : ShopTheme
         {
             Flash = 1.1f,
             MissileSize = 1.4f,
-            Flight = 0.12f,
+            Flight = 0.18f,
             Impact = 1.3f,
         };
     public override Action<MeshBuilder>[] Props => [Logs, Cartridges, Duck, m => m.Add(Plants.Pine, scale: .45)];
@@ -22,7 +22,7 @@ sealed class ShotgunShack : ShopTheme
             m.Planks(Span, 12, Color.Hex(0xF2D29B));
         m.Mat(0, RangeZ, Span, RangeDepth, Color.Hex(0x9DBB55), 2);
         using (m.With(Surface.Water))
-            m.Row(5, (2.3, 0, 0), i => m.Pool(-.9, 4.5 + i % 2 * .3, 1.6, Water, 3));
+            m.Row(7, (1.7, 0, 0), i => m.Pool(-.9, 5.8 + i % 2 * .3, 1.25, Water, 3));
         m.Row(
             7,
             (2, 0, 0),
