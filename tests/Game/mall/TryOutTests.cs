@@ -23,13 +23,13 @@ public class TryOutTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(10)]
-    public void A_customer_takes_the_weapon_of_its_own_station_and_puts_it_back(int shop) =>
+    [InlineData(0, 0)]
+[InlineData(10, 30)]
+    public void A_customer_takes_the_weapon_of_its_own_station_and_puts_it_back(int shop, int efficiency) =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Full);
-            ShopBase.ShopList[shop].status.item_3_level = 0;
+            ShopBase.ShopList[shop].status.item_3_level = efficiency;
             var weapon = Station(shop, 0).Find("Weapon")!;
             var resting = weapon.Position;
 
@@ -37,7 +37,8 @@ public class TryOutTests
             Assert.True(Vector3.Distance(customer.Hand.Position, weapon.Position) < 0.05);
             Assert.False(Station(shop, 1).Require<WeaponAnim>().isPlaying);
 
-            game.WaitUntil(() => !Station(shop, 0).Require<WeaponAnim>().isPlaying, 20);
+            var anim = Station(shop, 0).Require<WeaponAnim>();
+ game.WaitUntil(() => !anim.isPlaying, 20);
             game.Frames(2);
             Assert.Equal(resting, weapon.Position);
             Assert.Equal(Poses.Walk, customer.Animator.StateName);

@@ -3,8 +3,8 @@ namespace Varnholt;
 /// <summary>Stands on the plot of a shop that only a later city allows.</summary>
 public sealed class WaitForRebuildShopController : Component
 {
-    /// <summary>The seventh city has no more shops than the sixth, so its tip looks one further.</summary>
-    const int CityWithoutNewShop = 7;
+    /// <summary>In this city the tip names the next one.</summary>
+ const int CityThatLooksAhead = 7;
 
     public required int shopIndex { get; init; }
     public required Label text { get; init; }
@@ -14,6 +14,6 @@ public sealed class WaitForRebuildShopController : Component
     protected override void Start()
     {
         int cities = RenovationData.Instance.HasUnlockCityNum;
-        SetText(GameConfig.GetTranslation("rebuild_tip", $"{(cities == CityWithoutNewShop ? cities + 1 : cities)}"));
+        SetText(GameConfig.GetTranslation("rebuild_tip", $"{(cities == CityThatLooksAhead ? cities + 1 : cities)}"));
     }
 }
