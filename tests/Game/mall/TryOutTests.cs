@@ -15,7 +15,7 @@ public class TryOutTests
         var lesson = LessonsController.Instance.getLessonById(shop)!;
         student.VisitLesson(lesson);
         var door = lesson.getRandomEntryPoint()!;
- (student.LastEndPoint, student.Owner.Position) = (door, door.Position);
+        (student.LastEndPoint, student.Owner.Position) = (door, door.Position);
         student.ProcessState(Student.StudentState.StoreEntranceToEnqueue);
         var target = Station(shop, 0).Find("Target")!;
         game.WaitUntil(() => target.LocalRotation != Quaternion.Identity, 20);
@@ -24,7 +24,7 @@ public class TryOutTests
 
     [Theory]
     [InlineData(0, 0)]
-[InlineData(10, 30)]
+    [InlineData(10, 30)]
     public void A_customer_takes_the_weapon_of_its_own_station_and_puts_it_back(int shop, int efficiency) =>
         Sandbox.Play(game =>
         {
@@ -38,7 +38,7 @@ public class TryOutTests
             Assert.False(Station(shop, 1).Require<WeaponAnim>().isPlaying);
 
             var anim = Station(shop, 0).Require<WeaponAnim>();
- game.WaitUntil(() => !anim.isPlaying, 20);
+            game.WaitUntil(() => !anim.isPlaying, 20);
             game.Frames(2);
             Assert.Equal(resting, weapon.Position);
             Assert.Equal(Poses.Walk, customer.Animator.StateName);

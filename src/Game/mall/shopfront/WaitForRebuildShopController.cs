@@ -4,7 +4,7 @@ namespace Varnholt;
 public sealed class WaitForRebuildShopController : Component
 {
     /// <summary>In this city the tip names the next one.</summary>
- const int CityThatLooksAhead = 7;
+    const int CityThatLooksAhead = 7;
 
     public required int shopIndex { get; init; }
     public required Label text { get; init; }

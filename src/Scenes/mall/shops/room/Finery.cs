@@ -9,10 +9,10 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
     const double CarpetHeight = ShopPlan.FloorHeight + .05;
 
     const double PolePitch = 5;
- const double PoleHeight = 1.5;
+    const double PoleHeight = 1.5;
 
- static readonly Xyz PoleRow = (WallLine, WallTop, -1.2);
- static readonly Color Velvet = Color.Hex(0xD63A4A);
+    static readonly Xyz PoleRow = (WallLine, WallTop, -1.2);
+    static readonly Color Velvet = Color.Hex(0xD63A4A);
 
     public void UpTo(int tier)
     {
@@ -29,9 +29,15 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
     }
 
     // Low ones, or they would hide the first station.
-    void Lanterns() => m.Row(4,(0, 0, 3.4), _ => m.Block((-WallLine, 0, 0), (.6, .8, .6), color.Darker(.1f))
-.Glowing(() => m.Taper((-WallLine, .8, 0), (.3, .42, .3), (.46, .46), Palette.Lamplight))
-.Taper((-WallLine, 1.22, 0), (.62, .25, .62), (0, 0), Palette.Ink));
+    void Lanterns() =>
+        m.Row(
+            4,
+            (0, 0, 3.4),
+            _ =>
+                m.Block((-WallLine, 0, 0), (.6, .8, .6), color.Darker(.1f))
+                    .Glowing(() => m.Taper((-WallLine, .8, 0), (.3, .42, .3), (.46, .46), Palette.Lamplight))
+                    .Taper((-WallLine, 1.22, 0), (.62, .25, .62), (0, 0), Palette.Ink)
+        );
 
     void Bunting()
     {
@@ -93,7 +99,7 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
     void Flags()
     {
         using var scope = m.At(PoleRow, yaw: 90);
- m.Row(3, (PolePitch, 0, 0), i => m.Flag((0, PoleHeight, 0), 1.3, i % 2 == 0 ? color : Palette.White, trim));
+        m.Row(3, (PolePitch, 0, 0), i => m.Flag((0, PoleHeight, 0), 1.3, i % 2 == 0 ? color : Palette.White, trim));
     }
 
     void Lights() =>

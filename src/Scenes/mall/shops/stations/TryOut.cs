@@ -4,14 +4,14 @@ namespace Varnholt.Scenes;
 sealed class TryOut : Component
 {
     const float BayWidth = 2.1f;
- const float BayLength = 3.1f;
+    const float BayLength = 3.1f;
     const float VehicleZ = 3.05f;
-    
-/// <summary>Seen from behind and above, a weapon of its true size would be hidden by the head.</summary>
-const float HeldScale = 1.6f;
+
+    /// <summary>Seen from behind and above, a weapon of its true size would be hidden by the head.</summary>
+    const float HeldScale = 1.6f;
     const float TargetHeight = 1.4f;
-    
- const float Reach = 0.3f;
+
+    const float Reach = 0.3f;
     const double GreetingSeconds = 1.2;
 
     /// <summary>The share of a round at which a weapon that nobody holds goes off.</summary>
@@ -34,11 +34,11 @@ const float HeldScale = 1.6f;
     readonly Person attendant;
 
     VarnPath.Queue? line;
- SceneObject? model;
+    SceneObject? model;
     Vector3 muzzle;
     Vector3 firedFrom;
     float parkedScale = 1;
- float lift;
+    float lift;
     bool hasFired;
     bool hasHit;
     Person? customer;
@@ -72,7 +72,6 @@ const float HeldScale = 1.6f;
 
     bool Stands => Weapons.Line(shopIndex).Stands;
 
-    
     Vector3 Bullseye => new(0, TargetHeight, style.TargetZ - 0.4f);
 
     /// <summary>One shot or blow, over and over. Nothing happens in it until somebody stands at the counter.</summary>

@@ -13,7 +13,8 @@ sealed class ArcheryRange : ShopTheme
             Missile = Missiles.Arrow,
             MissileColor = Color.White,
             Flight = 0.28f,
-            Arc = 0.5f, MissileSize = 1.4f,
+            Arc = 0.5f,
+            MissileSize = 1.4f,
             Flash = 0,
         };
 

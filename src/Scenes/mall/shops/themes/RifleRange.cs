@@ -8,7 +8,13 @@ sealed class RifleRange : ShopTheme
     static readonly Color Rock = Color.Hex(0x6F8FC7);
 
     public override Color WallColor => Color.Hex(0xBFE4FF);
-    public override TryOutStyle TryOut { get; } = new(Poses.Shoot, 1.3f, Blue) { Flight = 0.14f, MissileColor = Orange, MissileSize = 1.1f };
+    public override TryOutStyle TryOut { get; } =
+        new(Poses.Shoot, 1.3f, Blue)
+        {
+            Flight = 0.14f,
+            MissileColor = Orange,
+            MissileSize = 1.1f,
+        };
     public override Action<MeshBuilder>[] Props => [Podium, SnowyPine, Snowman, Telescope];
 
     public override void Floor(MeshBuilder m)

@@ -58,7 +58,8 @@ sealed class RocketWorks : ShopTheme
     protected override void Target(MeshBuilder m) =>
         m.Block(default, (.14, 1, .14), Steel)
             .Cylinder(default, .45, .15, Steel, sides: 6)
-            .Star((0, 1.5, 0), 1.2, .22, Yellow).Rings((0, 1.5, -.11), .5, Red, White, Red);
+            .Star((0, 1.5, 0), 1.2, .22, Yellow)
+            .Rings((0, 1.5, -.11), .5, Red, White, Red);
 
     static void Fireworks(MeshBuilder m) =>
         m.Block(default, (1.4, .6, .9), Wood)
