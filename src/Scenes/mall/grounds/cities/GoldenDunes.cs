@@ -12,8 +12,8 @@ static class GoldenDunes
     public static CityLook Look() =>
         new()
         {
-            Ground = Hex(0xF8CC62),
-            Lawn = Hex(0xB9D466),
+            Ground = Hex(0xF5C456),
+            Lawn = Hex(0xFAD672),
             Paving = Hex(0xFEF0C6),
             Tile = Hex(0xF9DF9A),
             Pattern = TilePattern.Diamonds,

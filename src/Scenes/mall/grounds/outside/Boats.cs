@@ -66,7 +66,7 @@ static class Boats
         using var sized = m.At(default, scale: scale);
         (double, double)[] deck = [(-.9, -2.3), (-1.15, .6), (0, 2.9), (1.15, .6), (.9, -2.3)];
         m.Painted(() => m.Extrude((0, .3, 0), deck, .8, Color.White, Axis.Y));
-        m.Floor((0, .03, 0), [(0, 3.4), (1.5, .6), (1.9, -4.6), (0, -3), (-1.9, -4.6), (-1.5, .6)], Palette.Foam);
+        m.Floor((0, .12, 0), [(0, 3.4), (1.5, .6), (1.9, -4.6), (0, -3), (-1.9, -4.6), (-1.5, .6)], Palette.Foam);
         using (m.Scaled((.8, 1, .86)))
             return m.Floor((0, .72, 0), deck, Palette.Wood);
     }
