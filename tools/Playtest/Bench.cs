@@ -7,7 +7,7 @@ namespace Varnholt.Playtest;
 /// <summary>The "bench" verb. A frame is its update and its drawing, up to the moment when the picture is finished.</summary>
 static class Bench
 {
-    const int People = 300;
+    const int Customers = 300;
     const int WarmUpFrames = 120;
     const int MeasuredFrames = 300;
 
@@ -15,38 +15,49 @@ static class Bench
     {
         if (args.Length > 0)
             throw new PlaytestFailure("bench takes only options.");
+        double crowded = 0,
+            quiet = 0;
         Sandbox.Play(
             game =>
             {
-                game.Boot();
-                FillMall(game);
+                FillMall(game, Customers);
+                Console.WriteLine($"customers: {StudentManager.Instance.GetAllStudents().Count}");
                 Measure(game, prefix: "");
                 ZoomOutAndPan();
                 Measure(game, prefix: "widest_");
             },
             options
         );
+        Sandbox.Play(game => crowded = UpdateTime(game, Customers), options);
+        Sandbox.Play(game => quiet = UpdateTime(game, Customers / 4), options);
+        Console.WriteLine($"update_growth: {crowded / quiet:F2}");
     }
 
-    static void FillMall(Driver game)
+    /// <summary>Long enough for the lines to form. No cars arrive, so that the number stays as asked.</summary>
+    static void FillMall(Driver game, int customers)
     {
-        Stage.Spawn(new SceneObject("Crowd").Holding(Enumerable.Range(0, People).Select(Walker)));
-        game.Wait(30);
+        const int Seconds = 60;
+        game.Boot(MallSize.Full, carsArrive: false);
+        for (int second = 0; second < Seconds; second++)
+        {
+            game.Wait(1);
+            game.Crowd(customers);
+        }
     }
 
-    static SceneObject Walker(int number)
+    /// <summary>The median, without drawing.</summary>
+    static double UpdateTime(Driver game, int customers)
     {
-        var (west, south, east, north) = GroundPlan.Shop(number % GroundPlan.ShopCount).Grown(1.5f + number % 3 * 0.6f);
-        return new Person(Looks.Shoppers[number % Looks.Shoppers.Count])
-            .Doing(Poses.Walk)
-            .With(
-                new RoundTrip
-                {
-                    Corners = [new(west, 0, south), new(east, 0, south), new(east, 0, north), new(west, 0, north)],
-                    Speed = 2.6f,
-                    Travelled = number * 7.3f,
-                }
-            );
+        FillMall(game, customers);
+        var updates = new double[MeasuredFrames];
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            game.Crowd(customers);
+            long start = Stopwatch.GetTimestamp();
+            game.Frames();
+            updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return Percentile(updates, 50);
     }
 
     // The worst case: everything is in sight, and no shadow can be kept from the last frame.
@@ -66,6 +77,7 @@ static class Bench
         {
             if (i == 0)
                 allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            game.Crowd(Customers);
             long start = Stopwatch.GetTimestamp();
             game.Frames();
             updates[Math.Max(i, 0)] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

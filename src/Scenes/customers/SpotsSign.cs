@@ -3,7 +3,7 @@ namespace Varnholt.Scenes;
 /// <summary>The pylon at the car park's entrance that counts the free places. It faces the camera's corner.</summary>
 static class SpotsSign
 {
-    static readonly Vector3 Place = new(CarParkPlan.Lot.West - 2.5f, 0, CarParkPlan.LaneZ + 1);
+    static readonly Vector3 Place = new(CarParkPlan.Lot.West - 5, 0, CarParkPlan.LaneZ - 0.5f);
 
     static readonly Mesh Pylon = new(m =>
     {
@@ -11,7 +11,7 @@ static class SpotsSign
             .Block(default, (.5, 2.2, .4), Palette.Steel)
             .Block((0, 2, 0), (3.4, 5, .6), Palette.White, bevel: .16)
             .Panel((0, 5.65, -.31), 2.95, 2.2, Palette.Blue, backwards: true)
-            .Panel((0, 3.35, -.31), 2.95, 2.2, Palette.Ink, backwards: true);
+            .Panel((0, 3.35, -.31), 2.95, 2.2, Palette.Ink.Darker(0.55f), backwards: true);
 
         // The letter P.
         m.Box((-.45, 5.65, -.34), (.36, 1.7, .1), Palette.White)
@@ -22,7 +22,7 @@ static class SpotsSign
 
     public static SceneObject Build(out Label count)
     {
-        var text = new WorldText("", TextStyles.Heading, letterHeight: 1.55f) { FacesCamera = false };
+        var text = new WorldText("", TextStyles.Heading, letterHeight: 1.75f) { FacesCamera = false };
         count = text.Label;
         return new SceneObject("SpotsSign")
             .At(Place)

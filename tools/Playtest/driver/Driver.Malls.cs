@@ -16,7 +16,7 @@ public enum MallSize
 public sealed partial class Driver
 {
     /// <summary>Boots the save of a player who is past the opening sequence. No customer is there yet.</summary>
-    public void Boot(MallSize size)
+    public void Boot(MallSize size, bool carsArrive = true)
     {
         GameConfig.init();
         LocalStore.SetInt(UserGuideController.OpeningKey, (int)UserGuideController.OpeningEnd);
@@ -37,7 +37,11 @@ public sealed partial class Driver
             LocalStore.SetInt("is_speed_up_segway_unlock", 1);
             LocalStore.SetInt("speed_up_segway_total_num", 15);
         }
-        Boot();
+        Launch();
+        WaitUntil(() => Stage.SceneName == SceneNames.Mall);
+        if (!carsArrive)
+            Stage.Find<BillboardController>()!.RemoveNow();
+        WaitForMall();
     }
 
     /// <summary>Plays in long frames, which is much quicker than <see cref="Wait"/> where no tap or picture is wanted.</summary>

@@ -1,0 +1,97 @@
+namespace Varnholt.Tests;
+
+public class CustomerSaveTests
+{
+    const string FileName = "student_save.sav";
+
+    static int[] ShopsBeingQueuedFor =>
+        [
+            .. StudentManager
+                .Instance.GetAllStudents()
+                .Where(one => one is { queue: not null, LastVisitLesson: not null })
+                .Select(one => one.LastVisitLesson!.LessonId)
+                .Order(),
+        ];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CustomersReturnAfterARestartEvenFromTheCopy(bool damaged)
+    {
+        using var machine = new Sandbox();
+        int drivers = 0;
+        int[] served = [];
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.Middle);
+            game.FastForward(80);
+            drivers = StudentManager.Instance.activeStudentsCount;
+            served =
+            [
+                .. StudentManager
+                    .Instance.GetAllStudents()
+                    .Where(one => one is { progressBar.Active: true, LastVisitLesson: not null })
+                    .Select(one => one.LastVisitLesson!.LessonId)
+                    .Order(),
+            ];
+            game.Quit();
+        });
+        Assert.True(drivers > 15 && served.Length > 0);
+        if (damaged)
+            File.WriteAllText(Path.Combine(machine.DataFolder, FileName), """{"studentCount":""");
+
+        machine.Run(game =>
+        {
+            BootUntilRestored(game);
+            Assert.Equal(drivers, StudentManager.Instance.activeStudentsCount);
+            Assert.Equal(served, ShopsBeingQueuedFor);
+            game.FastForward(60);
+        });
+    }
+
+    [Fact]
+    public void AFileCanNameNoTypeNoClosedShopAndNoMoreCarsThanFit() =>
+        Sandbox.Play(game =>
+        {
+            File.WriteAllText(
+                App.DataPath(FileName),
+                """
+                {"$type":"System.IO.FileInfo, System.IO.FileSystem","studentCount":500,"progressBarInfos":[
+                  {"$type":"System.Diagnostics.Process, System","lessonId":0},
+                  {"lessonId":7},{"lessonId":-1},{"lessonId":99},{"lessonId":0}]}
+                """
+            );
+            BootUntilRestored(game);
+            Assert.Equal(10, StudentManager.Instance.activeStudentsCount);
+            Assert.Equal([0, 0], ShopsBeingQueuedFor);
+        });
+
+    [Fact]
+    public void ANewCityStartsEmpty() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.Middle);
+            game.FastForward(80);
+            Wallet.AddMoney(RenovationData.Instance.GetCityUnlockPrice(), false);
+            RenovationData.Instance.UnlockNewCity();
+            game.Away(1);
+            game.FastForward(5);
+            Assert.Equal(0, Wallet.Money);
+
+            var old = StudentManager.Instance;
+            Stage.Load(SceneNames.Start);
+            game.WaitUntil(() => StudentManager.Instance != old && StudentManager.Instance.HasRestored);
+            Assert.DoesNotContain(StudentManager.Instance.GetAllStudents(), one => one.parkSpot is not null);
+            Assert.False(File.Exists(App.DataPath(FileName)));
+        });
+
+    static void BootUntilRestored(Driver game)
+    {
+        game.Launch();
+        game.WaitUntil(() =>
+        {
+            BillboardController.InstanceOrNull?.CancelCalls();
+            return StudentManager.InstanceOrNull is { HasRestored: true };
+        });
+    }
+}
