@@ -15,29 +15,27 @@ static class Bench
     {
         if (args.Length > 0)
             throw new PlaytestFailure("bench takes only options.");
-        double crowded = 0,
-            quiet = 0;
         Sandbox.Play(
             game =>
             {
-                FillMall(game, Customers);
-                Console.WriteLine($"customers: {StudentManager.Instance.GetAllStudents().Count}");
+                game.Boot(MallSize.Full);
+                KeepAt(game, Customers);
+                Console.WriteLine($"customers: {Everyone.Count}");
                 Measure(game, prefix: "");
                 ZoomOutAndPan();
                 Measure(game, prefix: "widest_");
+                MeasureGrowth(game);
             },
             options
         );
-        Sandbox.Play(game => crowded = UpdateTime(game, Customers), options);
-        Sandbox.Play(game => quiet = UpdateTime(game, Customers / 4), options);
-        Console.WriteLine($"update_growth: {crowded / quiet:F2}");
     }
 
-    /// <summary>Long enough for the lines to form. No cars arrive, so that the number stays as asked.</summary>
-    static void FillMall(Driver game, int customers)
+    static IReadOnlySet<Student> Everyone => StudentManager.Instance.GetAllStudents();
+
+    /// <summary>Long enough for the lines to form, and for the first cars to leave.</summary>
+    static void KeepAt(Driver game, int customers)
     {
-        const int Seconds = 60;
-        game.Boot(MallSize.Full, carsArrive: false);
+        const int Seconds = 90;
         for (int second = 0; second < Seconds; second++)
         {
             game.Wait(1);
@@ -45,10 +43,18 @@ static class Bench
         }
     }
 
+    static void MeasureGrowth(Driver game)
+    {
+        double crowded = UpdateTime(game, Customers);
+        BillboardController.IsStopAddingStudent = true;
+        while (Everyone.Count > Customers / 4)
+            game.FastForward(1);
+        Console.WriteLine($"update_growth: {crowded / UpdateTime(game, Customers / 4):F2}");
+    }
+
     /// <summary>The median, without drawing.</summary>
     static double UpdateTime(Driver game, int customers)
     {
-        FillMall(game, customers);
         var updates = new double[MeasuredFrames];
         for (int i = 0; i < MeasuredFrames; i++)
         {

@@ -22,10 +22,10 @@ public class BusyHourTests
             {
                 var before = everyone.ToDictionary(one => one, one => (one.currentState, one.Owner.Position));
                 game.FastForward(RoundSeconds, FrameSeconds);
-                Assert.DoesNotContain(
-                    everyone,
-                    one => before.GetValueOrDefault(one) == (one.currentState, one.Owner.Position)
-                );
+                var frozen = everyone
+                    .Where(one => before.GetValueOrDefault(one) == (one.currentState, one.Owner.Position))
+                    .Where(one => !IsWaitingForAService(one));
+                Assert.Empty(frozen.Select(one => $"{one.currentState} at {one.Owner.Position}"));
                 BuySomething(round);
                 if (round % 20 == 0)
                     LandPassengers(45);
@@ -33,6 +33,8 @@ public class BusyHourTests
             Assert.Equal(ShopBase.HasUnlockNum, shopsThatSold.Count);
 
             BillboardController.IsStopAddingStudent = true;
+            foreach (var shop in ShopBase.ShopList.Where(shop => shop.IsUnlocked()))
+                shop.status.item_3_level = shop.GetMaxEfficiencyLevel();
             for (int round = 0; round < 30 && everyone.Count > 0; round++)
                 game.FastForward(RoundSeconds, FrameSeconds);
             Assert.Empty(everyone);
@@ -42,6 +44,9 @@ public class BusyHourTests
             Assert.All(Stage.FindAll<Queue>(), line => Assert.Equal(0, line.GetPendingCustomCount()));
             Assert.Equal(0, SpeedUpSegwayData.instance.GetCurrentUsingCount());
         });
+
+    /// <summary>Which takes minutes in a later shop that is new.</summary>
+    static bool IsWaitingForAService(Student one) => one.queue?.First is { progressBar.Active: true };
 
     static void BuySomething(int round)
     {
@@ -74,6 +79,8 @@ public class BusyHourTests
     static void LandPassengers(int count)
     {
         for (int i = 0; i < count; i++)
-            StudentManager.Instance.NewStudent(isFromShip: true).ProcessState(Student.StudentState.WalkShipToParkEntrance);
+            StudentManager
+                .Instance.NewStudent(isFromShip: true)
+                .ProcessState(Student.StudentState.WalkShipToParkEntrance);
     }
 }

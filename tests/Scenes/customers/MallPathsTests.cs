@@ -105,7 +105,9 @@ public class MallPathsTests
             .. from shop in Enumerable.Range(0, GroundPlan.ShopCount)
             from plot in inShop
             select Plot.Around(GroundPlan.Shop(shop).Centre + plot.Centre, plot.Width, plot.Depth),
-            .. Enumerable.Range(0, CarParkPlan.Bays).Select(bay => Plot.Around(CarParkPlan.Bay(bay).Centre, 3.7f, 1.7f)),
+            .. Enumerable
+                .Range(0, CarParkPlan.Bays)
+                .Select(bay => Plot.Around(CarParkPlan.Bay(bay).Centre, 3.7f, 1.7f)),
             .. GroundPlan.Gardens,
             new(GroundPlan.Mall.West, 0, GatePlan.Building.West, 0),
             new(GatePlan.Building.East, 0, GroundPlan.Exit.West, 0),
