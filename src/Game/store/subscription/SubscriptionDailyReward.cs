@@ -1,0 +1,40 @@
+/// <summary>Hands a subscriber the daily card pack and diamonds. Both are granted before either is shown.</summary>
+public sealed class SubscriptionDailyReward : SingletonBehavior<SubscriptionDailyReward>
+{
+    /// <summary>The scene's flight of diamonds to their counter, which calls back on arrival.</summary>
+    public required Action<Action> FlyDiamonds;
+
+    static SubscriptionData Data => SubscriptionData.Instance;
+    static BuySuccessPanel Popup => BuySuccessPanel.Instance;
+    static int Diamonds => Data.GetSubscriptionBonusByType(SubscriptionData.SubscriptionDailyRewardType.gem, false);
+
+    public void ReceiveDailyReward()
+    {
+        if (!Data.IsSubscripted() || !UserGuideController.IsMainStepsFinish() || Data.IsTodayGiftHasReceived())
+            return;
+        Data.ReceiveTodayGift();
+        StoreDataWrapper.IncreaseSmallMagicBookFreeNum();
+        Wallet.AddDiamond(Diamonds, isShow: false);
+        Popup.PlayBookAnim(0, () => Popup.BookMoveAnim(ShowDiamonds), useDefaultCloseEvent: false);
+    }
+
+    protected override void Start()
+    {
+        StoreController.instance.OnInitSuccess += ReceiveDailyReward;
+        ReceiveDailyReward();
+    }
+
+    protected override void Destroyed() => StoreController.instance.OnInitSuccess -= ReceiveDailyReward;
+
+    protected override void FocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+            ReceiveDailyReward();
+    }
+
+    void ShowDiamonds()
+    {
+        Popup.Close();
+        Popup.PlayGemAnimForSubscriptionReward(0, Diamonds, () => FlyDiamonds(Wallet.RefreshDiamond));
+    }
+}
