@@ -15,7 +15,10 @@ public static class DebugControls
     static Element Money(Element host)
     {
         var field = Field("Hours");
-        var (money, diamonds) = (Kit.SquareButton(Icons.Coin).Named("AddMoney"), Kit.SquareButton(Icons.Diamond).Named("AddDiamonds"));
+        var (money, diamonds) = (
+            Kit.SquareButton(Icons.Coin).Named("AddMoney"),
+            Kit.SquareButton(Icons.Diamond).Named("AddDiamonds")
+        );
         var group = Glass(Kit.Row(new Label("Hours", Plain), field, money, diamonds));
         var control = host.Attach(new DebugObject { obj = group, inputField = field });
         money.Clicked += control.OnClickDebugAddMoneyBtn;
@@ -27,7 +30,14 @@ public static class DebugControls
     {
         var (field, button) = (Field("ShopIndex"), Kit.SquareButton(Icons.ArrowUp).Named("Upgrade"));
         var group = Glass(Kit.Row(new Label("Shop", Plain), field, button));
-        host.Attach(new DebugUpgradeStoreBtn { parent = group, upgradeBtn = button, input = field });
+        host.Attach(
+            new DebugUpgradeStoreBtn
+            {
+                parent = group,
+                upgradeBtn = button,
+                input = field,
+            }
+        );
         return group;
     }
 
@@ -55,7 +65,14 @@ public static class DebugControls
         var content = Kit.Label(Plain.Colored(Theme.Ink));
         var sheet = Kit.Sheet(null, Kit.List(content)).AsDialog().Named("RemoteValues").Fill().Inactive();
         sheet.Title.Text = "Remote config";
-        host.Attach(new DebugShowRemoteConfig { parent = sheet, closeBtn = sheet.Close, content = content });
+        host.Attach(
+            new DebugShowRemoteConfig
+            {
+                parent = sheet,
+                closeBtn = sheet.Close,
+                content = content,
+            }
+        );
         return sheet;
     }
 
@@ -66,5 +83,6 @@ public static class DebugControls
             .Padded(8)
             .Grown();
 
-    static Image Glass(Element content) => new Image(Surfaces.Rounded(16), Theme.Glass).Padded(12).Holding(content.Fill()).Inactive();
+    static Image Glass(Element content) =>
+        new Image(Surfaces.Rounded(16), Theme.Glass).Padded(12).Holding(content.Fill()).Inactive();
 }

@@ -12,14 +12,20 @@ public sealed class BuyButton : ChunkyButton
         var style = TextStyles.Light.Sized(isOnPanel ? 38 : 29);
         Price = Kit.Amount(Icons.Diamond, style);
 
-        var (oldPrice, newPrice) = (StoreParts.OldPrice(TextStyles.Caption.Sized(isOnPanel ? 28 : 20)), Kit.Label(style.Colored(Theme.Gold)));
+        var (oldPrice, newPrice) = (
+            StoreParts.OldPrice(TextStyles.Caption.Sized(isOnPanel ? 28 : 20)),
+            Kit.Label(style.Colored(Theme.Gold))
+        );
         var (percent, time) = (Kit.Label(TextStyles.Amount.Sized(24)), Kit.Label(TextStyles.Caption.Sized(20)));
         var sticker = new Image(Surfaces.Outlined(Theme.Alert, 14)) { IgnoresInput = true }
             .Tall(38)
             .Padded(10, 0)
             .Holding(new Row(percent, time) { Gap = 8 })
-            .Pinned(Anchor.Top, 0, isOnPanel ? 2 : 10);
-        var sale = new Element("Discount").Floating().Fill().Holding(new Row(oldPrice, newPrice) { Gap = 6 }.Spaced(new Edges(6, 6, 6, 0)), sticker);
+            .Pinned(Anchor.Top, 0, isOnPanel ? 2 : 6);
+        var sale = new Element("Discount")
+            .Floating()
+            .Fill()
+            .Holding(new Row(oldPrice, newPrice) { Gap = 6 }.Spaced(new Edges(6, 6, 6, 0)), sticker);
         Face.Holding(Price.Spaced((10, 0)), sale.Inactive());
         Badge = Attach(
             new StorePanelDiscountObject

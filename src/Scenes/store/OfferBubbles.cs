@@ -23,7 +23,14 @@ public static class OfferBubbles
     static BubbleButton Package(StoreItem item)
     {
         var bubble = Bubble(item, "hud_starter").Named("Package");
-        return bubble.With(new PackageIcon { id = item.id, button = bubble, time = bubble.Caption });
+        return bubble.With(
+            new PackageIcon
+            {
+                id = item.id,
+                button = bubble,
+                time = bubble.Caption,
+            }
+        );
     }
 
     static BubbleButton Discount(StoreItem item)
@@ -32,7 +39,15 @@ public static class OfferBubbles
         var percent = Kit.Badge(null).Tall(38).Padded(9, 0).Pinned(Anchor.TopRight, -22, -8).Rocking();
         bubble.Holding(new Image(Surfaces.Outlined(Theme.Alert, 14)).Tall(36).At(Anchor.BottomEdge, 0, -3), percent);
         bubble.Caption.Spaced((7, 0)).MoveToLast();
-        return bubble.With(new DiscountIcon { id = item.id, button = bubble, time = bubble.Caption, discount = percent.Label });
+        return bubble.With(
+            new DiscountIcon
+            {
+                id = item.id,
+                button = bubble,
+                time = bubble.Caption,
+                discount = percent.Label,
+            }
+        );
     }
 
     static BubbleButton Bubble(StoreItem item, string? key)

@@ -33,9 +33,21 @@ public static class OtherItemLayout
         var name = Kit.Label(TextStyles.Jackpot).Wide(680).At(Anchor.Center, 0, -300);
         var confetti = Particles.Confetti(420);
         var stage = StorePopups.Stage(light, new UiParticles(confetti), picture, ribbon, name);
-        var panel = new OtherItemBuySuccessPanel { stage = stage, animator = new(), image = picture, itemName = name };
+        var panel = new OtherItemBuySuccessPanel
+        {
+            stage = stage,
+            animator = new(),
+            image = picture,
+            itemName = name,
+        };
         var clip = new Clip(CelebrationSeconds)
-            .Value(alpha => stage.Alpha = alpha, (0, 0.1f), (0.15f, 1), (CelebrationSeconds - 0.25f, 1), (CelebrationSeconds, 0.1f))
+            .Value(
+                alpha => stage.Alpha = alpha,
+                (0, 0.1f),
+                (0.15f, 1),
+                (CelebrationSeconds - 0.25f, 1),
+                (CelebrationSeconds, 0.1f)
+            )
             .Scale(picture, (0, 0), (0.45f, 1, Ease.OutBack), (1.2f, 1.06f), (2, 1))
             .Turn(picture, Vector3.UnitZ, (0, -20), (0.45f, 5), (0.9f, -3), (1.4f, 0))
             .Scale(light, (0, 0), (0.5f, 1))

@@ -12,7 +12,13 @@ public static class PackageLayout
             .Holding(clock.At(Anchor.TopLeft), info.At(Anchor.TopRight));
         var (desc, buy) = (Kit.Label(), new BuyButton(isOnPanel: true));
         var contents = StoreParts.Lines(StoreParts.OddsCard);
-        var sheet = Kit.Sheet(null, showcase, desc, new Column(contents.Views()) { Gap = 8 }, buy.Spaced(new Edges(Top: 8)));
+        var sheet = Kit.Sheet(
+            null,
+            showcase,
+            desc,
+            new Column(contents.Views()) { Gap = 8 },
+            buy.Spaced(new Edges(Top: 8))
+        );
         return sheet
             .Named("PackagePanel")
             .With(
@@ -40,13 +46,29 @@ public static class PackageLayout
         var contents = StoreParts.Lines(InWords);
         var sheet = Kit.Sheet("gift_help_title", [.. contents.Views()]).AsDialog().Accented(Theme.Navigate);
         over.Add(sheet.Named("Odds").Floating().Fill().Inactive());
-        return over.Attach(new PackageDetailPanel { obj = sheet, closeBtn = sheet.Close, contents = contents });
+        return over.Attach(
+            new PackageDetailPanel
+            {
+                obj = sheet,
+                closeBtn = sheet.Close,
+                contents = contents,
+            }
+        );
     }
 
     static ContentLine InWords()
     {
-        var (title, odds) = (StoreParts.Text(TextStyles.Heading.Sized(38).Left()), StoreParts.Odds(TextStyles.Body.Sized(24).Left()));
+        var (title, odds) = (
+            StoreParts.Text(TextStyles.Heading.Sized(38).Left()),
+            StoreParts.Odds(TextStyles.Body.Sized(24).Left())
+        );
         var card = Kit.Card(Kit.Row(title.GetRawTextComponent().Wide(150), Kit.Lines(odds.Labels()).Grown()));
-        return new() { Root = card, Title = title, Odds = odds, InWords = true };
+        return new()
+        {
+            Root = card,
+            Title = title,
+            Odds = odds,
+            InWords = true,
+        };
     }
 }

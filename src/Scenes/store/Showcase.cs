@@ -14,7 +14,11 @@ public sealed class Showcase : Button
     {
         Name = "Picture";
         Picture = Kit.Icon(null, pictureSide);
-        Spot = new Element("Spot").Sized(pictureSide).Floating().At(Anchor.Center, x, y).Holding(glow.Sized(pictureSide * 2).Floating());
+        Spot = new Element("Spot")
+            .Sized(pictureSide)
+            .Floating()
+            .At(Anchor.Center, x, y)
+            .Holding(glow.Sized(pictureSide * 2).Floating());
         if (isGrand)
             Spot.Holding(Kit.Rays(pictureSide * 3.4f, Color.White.WithAlpha(0.26f)), Picture.Bobbing());
         else

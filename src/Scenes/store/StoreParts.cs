@@ -18,13 +18,16 @@ public static class StoreParts
         return label.Attach(new StoreItemSpriteText { spriteText = label });
     }
 
-    public static StoreItemSpriteText[] Odds(TextStyle style) => [.. Enumerable.Range(0, MostOdds).Select(_ => Text(style))];
+    public static StoreItemSpriteText[] Odds(TextStyle style) =>
+        [.. Enumerable.Range(0, MostOdds).Select(_ => Text(style))];
 
-    public static IEnumerable<Element> Labels(this StoreItemSpriteText[] texts) => texts.Select(text => text.GetRawTextComponent());
+    public static IEnumerable<Element> Labels(this StoreItemSpriteText[] texts) =>
+        texts.Select(text => text.GetRawTextComponent());
 
     public static IEnumerable<Element> Views(this ContentLine[] lines) => lines.Select(line => (Element)line.Root);
 
-    public static ContentLine[] Lines(Func<ContentLine> line) => [.. Enumerable.Range(0, MostLines).Select(_ => line())];
+    public static ContentLine[] Lines(Func<ContentLine> line) =>
+        [.. Enumerable.Range(0, MostLines).Select(_ => line())];
 
     /// <summary>Nothing but the picture and the amount.</summary>
     public static ContentLine Amount(TextStyle style)
@@ -39,16 +42,27 @@ public static class StoreParts
         var title = Text(TextStyles.Heading.Sized(40).Left());
         var kind = Kit.Label(TextStyles.Heading.Sized(26).Left());
         var odds = Odds(TextStyles.Note.OneLine());
-        var words = new Column(kind, new Row(odds.Labels()) { Gap = 12, Justify = Align.Start }) { Justify = Align.Center };
+        var words = new Column(kind, new Row(odds.Labels()) { Gap = 12, Justify = Align.Start })
+        {
+            Justify = Align.Center,
+        };
         var card = Kit.Card(Kit.Row(title.GetRawTextComponent().Wide(170), words.Grown()))
             .Padded(new Edges(20, 6, 12, 6 + Surfaces.Sink))
             .Tall(94);
-        return new() { Root = card, Title = title, Kind = kind, Odds = odds };
+        return new()
+        {
+            Root = card,
+            Title = title,
+            Kind = kind,
+            Odds = odds,
+        };
     }
 
-    public static IconButton InfoButton() => Kit.RoundButton(Icons.Info, side: Theme.SmallestTarget).Named("Info");
+    public static Button InfoButton() =>
+        new Button().Named("Info").Sized(Theme.SmallestTarget).Holding(Kit.Icon(Icons.Info, 58));
 
     /// <summary>A price with a red line through it.</summary>
     public static Label OldPrice(TextStyle style) =>
-        Kit.Label(style).Holding(new Image(Theme.Alert).Tall(3).Floating().At(Anchor.Across).Turned(0, z: 8).IgnoringInput());
+        Kit.Label(style)
+            .Holding(new Image(Theme.Alert).Tall(3).Floating().At(Anchor.Across).Turned(0, z: 8).IgnoringInput());
 }

@@ -4,7 +4,8 @@ namespace Varnholt.Scenes;
 public static class StorePopups
 {
     /// <summary>Covers the game and stops the pointer. Starts hidden.</summary>
-    public static Element Stage(params Element[] content) => new Element("Stage").Fill().Holding([Dimming(), .. content]).Inactive();
+    public static Element Stage(params Element[] content) =>
+        new Element("Stage").Fill().Holding([Dimming(), .. content]).Inactive();
 
     public static Element Halo() =>
         new Element("Halo").Holding(
@@ -26,15 +27,27 @@ public static class StorePopups
             CoinAnim2 = Kit.Icon(Icons.MoneyBag, 360).Rocking(6, 0.8f),
             GemDesc = Amount(),
             CoinDesc = Amount(),
-            subscriptionUIObjectInBuySuccessPanel = badge.Attach(new SubscriptionUIObjectInBuySuccessPanel { ID = "reward" }),
+            subscriptionUIObjectInBuySuccessPanel = badge.Attach(
+                new SubscriptionUIObjectInBuySuccessPanel { ID = "reward" }
+            ),
         };
         var hint = Kit.Text("store_tap_to_collect", TextStyles.Light).At(Anchor.Bottom, 0, 220).Pulsing();
-        SceneObject[] parts = [popup.effect, popup.spriteRenderer, popup.CoinAnim1, popup.CoinAnim2, popup.GemDesc, popup.CoinDesc];
-        return Kit.Screen("RewardPopup", CanvasOrder.Reward, [Dimming(), .. parts, badge, hint, popup.BigButton]).With(popup);
+        SceneObject[] parts =
+        [
+            popup.effect,
+            popup.spriteRenderer,
+            popup.CoinAnim1,
+            popup.CoinAnim2,
+            popup.GemDesc,
+            popup.CoinDesc,
+        ];
+        return Kit.Screen("RewardPopup", CanvasOrder.Reward, [Dimming(), .. parts, badge, hint, popup.BigButton])
+            .With(popup);
     }
 
     public static SceneObject TooFewDiamonds() =>
-        Kit.Screen("TooFewDiamonds", CanvasOrder.Toast, Kit.Toast("gem_lack_title", Icons.Diamond)).With(new BuyFailPanel());
+        Kit.Screen("TooFewDiamonds", CanvasOrder.Toast, Kit.Toast("gem_lack_title", Icons.Diamond))
+            .With(new BuyFailPanel());
 
     static Image Dimming()
     {

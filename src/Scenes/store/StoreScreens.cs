@@ -16,7 +16,10 @@ public static class StoreScreens
         yield return PiggyBankCollecting.Build();
         yield return StorePopups.Reward();
         yield return new SceneObject("SubscriptionGift").With(
-            new SubscriptionDailyReward { FlyDiamonds = arrived => GamePSManager.Instance.PlayDiamondAddAnim(() => arrived()) }
+            new SubscriptionDailyReward
+            {
+                FlyDiamonds = arrived => GamePSManager.Instance.PlayDiamondAddAnim(() => arrived()),
+            }
         );
     }
 }

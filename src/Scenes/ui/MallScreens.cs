@@ -17,6 +17,9 @@ public static class MallScreens
         yield return SegwayPanelLayout.Build();
         yield return HudLayout.Build();
         yield return BuffPanelLayout.Build();
+        foreach (var part in StoreScreens.Build())
+            yield return part;
+        yield return DebugControls.Build();
         yield return StatPanelLayout.Build();
         yield return SettingsLayout.Build();
         foreach (var part in BackpackLayout.Build())

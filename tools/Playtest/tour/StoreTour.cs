@@ -1,3 +1,4 @@
+using Varnholt.Scenes;
 using static Store.StoreItemIds;
 
 namespace Varnholt.Playtest;
@@ -71,7 +72,7 @@ sealed class StoreTour : Tour
         Game.Wait(0.95);
         Shot("bank-bursts");
         Game.Wait(1);
-        Game.TapThroughReveal();
+        Game.FinishReveals();
         Tap("PiggyBankPanel/Close");
     }
 
@@ -99,7 +100,9 @@ sealed class StoreTour : Tour
     void Subscription()
     {
         var pictures = Shop.storeItems.Select(item => StoreArt.Of(item.id)).OfType<Sprite>();
-        var gallery = Stage.Spawn(Kit.Sheet("store_title", new Grid(5, pictures.Select(picture => Kit.Icon(picture, 128)))));
+        var gallery = Stage.Spawn(
+            Kit.Sheet("store_title", new Grid(5, pictures.Select(picture => Kit.Icon(picture, 128))))
+        );
         Shot("pictures");
         gallery.DestroyNow();
 

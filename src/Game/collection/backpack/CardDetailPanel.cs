@@ -53,6 +53,7 @@ public sealed class CardDetailPanel : PanelBase<CardDetailPanel>
         Forget();
         if (CardListPanel.Instance.IsPanelOpening())
             CardListPanel.Instance.HideWithoutAnim();
+        StorePanelController.Instance.Open();
     }
 
     protected override void Start()

@@ -28,6 +28,7 @@ public sealed class CardListPanel : PanelBase<CardListPanel>
     public void OnClickOpenStoreBtn()
     {
         Hide();
+        StorePanelController.Instance.Open();
     }
 
     protected override void Start()

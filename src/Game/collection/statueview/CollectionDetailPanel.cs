@@ -89,6 +89,7 @@ public sealed partial class CollectionDetailPanel : PanelBase<CollectionDetailPa
         {
             case SelectBtnStatus.Unlock:
                 Report("dr_statue_detail_unlock");
+                StorePanelController.Instance.Open();
                 break;
             case SelectBtnStatus.CanChoose:
                 currentPiece.SetSelectLevel(showLevel);

@@ -64,5 +64,10 @@ public sealed class ShopController : Component
         After(FollowSeconds, FinishOpening);
     }
 
-    static void FinishOpening() => CameraController.Instance.StopFollow();
+    static void FinishOpening()
+    {
+        CameraController.Instance.StopFollow();
+        if (GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Normal)
+            CollectPiggyBankAnim.Instance.PlayAnim();
+    }
 }

@@ -13,9 +13,6 @@ public static partial class StoreDataWrapper
         remove => resultHandler = null;
     }
 
-    /// <summary>The purchase of a subscription has ended, either way.</summary>
-    public static event Action? SubscriptionAnswered;
-
     static SubscriptionStoreItem? Subscription => Controller.subscriptionStoreItems.FirstOrDefault();
 
     /// <summary>Spends a free use if the item has one, and buys it otherwise.</summary>
@@ -41,6 +38,7 @@ public static partial class StoreDataWrapper
 
     public static void BuySubscriptionItem()
     {
+        InitStore();
         if (IsStoreInited() && Subscription is { } subscription)
             Controller.BuySubscriptionStoreItem(subscription);
     }
@@ -48,6 +46,14 @@ public static partial class StoreDataWrapper
     public static string GetSubscriptionPriceStr() => Subscription?.priceStr ?? "";
 
     public static bool IsSubscripted() => Subscription is { } subscription && Controller.IsSubscribedTo(subscription);
+
+    public static void OnSubscriptionStatusChange()
+    {
+        foreach (var badge in SubscriptionUIObject.SubscriptionUIObjectDic.Values.ToArray())
+            badge.OnSubscriptionStatusChange();
+        StoreItemSubscriptionItem.InstanceOrNull?.OnSubscriptionStatusChange();
+        SubscriptionDailyReward.InstanceOrNull?.ReceiveDailyReward();
+    }
 
     public static int GetStoreItemFreeNum(string id) => LocalStore.GetInt(FreeUsesKey(id));
 
@@ -69,5 +75,5 @@ public static partial class StoreDataWrapper
 
     static void OnBuyFail(StoreItem storeItem) => resultHandler?.Invoke(storeItem, false);
 
-    static void OnBuySubscriptionResult(SubscriptionStoreItem storeItem) => SubscriptionAnswered?.Invoke();
+    static void OnBuySubscriptionResult(SubscriptionStoreItem storeItem) => OnSubscriptionStatusChange();
 }

@@ -89,5 +89,7 @@ public static partial class StoreDataWrapper
     {
         if (result && storeItem.NeedsOpening && !Controller.HasOpenerFor(storeItem))
             UseStoreItem(storeItem, isAdd: true, isRefresh: true);
+        if (!result && storeItem.costType == StoreItem.CostType.Gem)
+            BuyFailPanel.InstanceOrNull?.Open();
     }
 }

@@ -4,7 +4,12 @@ namespace Varnholt;
 
 public sealed partial class PiggyBankPanelController
 {
-    static readonly GameItemType[] Kinds = [GameItemType.CardCollection, GameItemType.PieceCollection, GameItemType.Gem];
+    static readonly GameItemType[] Kinds =
+    [
+        GameItemType.CardCollection,
+        GameItemType.PieceCollection,
+        GameItemType.Gem,
+    ];
 
     public void UpdateUI()
     {
@@ -45,7 +50,13 @@ public sealed partial class PiggyBankPanelController
             ContentLine.ShowAll(views, Totals(added).FindAll(line => line.value > 0));
 
         piggyBankPanel.detail.Active = false;
-        Show(piggyBankPanel.detailList1, PiggyBankController.instance.GetPiggyBankLessonUpgradeData(bank.GetPiggyBankId()));
-        Show(piggyBankPanel.detailList2, PiggyBankController.instance.GetPiggyBankCityUpgradeData(bank.GetPiggyBankId()));
+        Show(
+            piggyBankPanel.detailList1,
+            PiggyBankController.instance.GetPiggyBankLessonUpgradeData(bank.GetPiggyBankId())
+        );
+        Show(
+            piggyBankPanel.detailList2,
+            PiggyBankController.instance.GetPiggyBankCityUpgradeData(bank.GetPiggyBankId())
+        );
     }
 }

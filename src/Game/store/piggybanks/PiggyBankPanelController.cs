@@ -30,7 +30,13 @@ public sealed partial class PiggyBankPanelController : SingletonBehavior<PiggyBa
     public void OnUnlockAnimFinished()
     {
         UpdateUI();
-        OpenTreasurePanel.Instance.PlayAnim(null, storeItemResults, null, isShowTreasureBox: false, withStackScale: true);
+        OpenTreasurePanel.Instance.PlayAnim(
+            null,
+            storeItemResults,
+            null,
+            isShowTreasureBox: false,
+            withStackScale: true
+        );
     }
 
     protected override void Start()

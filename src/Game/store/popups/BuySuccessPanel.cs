@@ -32,7 +32,11 @@ public sealed class BuySuccessPanel : SingletonBehavior<BuySuccessPanel>
     Canvas canvas => Owner.Require<Canvas>();
 
     public void PlayGemAnim(StoreItem item) =>
-        PlayGemAnim(StoreDataWrapper.GetGemIndexByGemStoreItemID(item.id), StoreDataWrapper.GetGemStoreItemValue(item), null);
+        PlayGemAnim(
+            StoreDataWrapper.GetGemIndexByGemStoreItemID(item.id),
+            StoreDataWrapper.GetGemStoreItemValue(item),
+            null
+        );
 
     public void PlayGemAnim(int index, double gemValue, Action? closeEvent)
     {
@@ -53,7 +57,10 @@ public sealed class BuySuccessPanel : SingletonBehavior<BuySuccessPanel>
     public void PlayBookAnim(int index, Action? closeEvent, bool useDefaultCloseEvent)
     {
         this.useDefaultCloseEvent = useDefaultCloseEvent;
-        ShowPicture(index == 1 ? StoreDataWrapper.GetBigMagicBookID() : StoreDataWrapper.GetSmallMagicBookID(), closeEvent);
+        ShowPicture(
+            index == 1 ? StoreDataWrapper.GetBigMagicBookID() : StoreDataWrapper.GetSmallMagicBookID(),
+            closeEvent
+        );
     }
 
     public void PlayGemAnimForSubscriptionReward(int index, double gemValue, Action? closeEvent)

@@ -46,6 +46,10 @@ public sealed class StorePanel : PanelBase<StorePanel>
     public override void Hide()
     {
         scrollRect.Scrolls = PackageRowScrollRect.Scrolls = false;
+        if (CollectionDetailPanel.Instance.IsPanelOpening())
+            CollectionDetailPanel.Instance.ReUpdateUI();
+        if (BaggagePanel.Instance.IsPanelOpening())
+            BaggagePanelController.Instance.UpdateUI();
         base.Hide();
         StoreController.instance.isFromGameReceptionist = false;
         SetTopBannerBgActive(true);

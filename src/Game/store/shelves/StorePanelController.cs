@@ -26,6 +26,7 @@ public sealed partial class StorePanelController : SingletonBehavior<StorePanelC
     protected override void Start()
     {
         storePanel.CloseBtn.Clicked += OnClickCloseBtn;
+        storePanel.cardCollectionCatagoryBtn.Clicked += () => CardListPanel.Instance.Show();
         Shop.OnInitSuccess += InitAll;
         Shop.OnBuyFail += OnBuyFail;
         Shop.AddOpener(

@@ -30,7 +30,8 @@ public sealed class StorePanelItem : Component
         currentStoreItem = item;
         Owner.Name = item.id;
         Owner.Active =
-            item is not VIPRoomEmployeeStoreItem || ABTestManager.GetVipCarStatus() != ABTestManager.VipCarStatus.OldCar;
+            item is not VIPRoomEmployeeStoreItem
+            || ABTestManager.GetVipCarStatus() != ABTestManager.VipCarStatus.OldCar;
         item_name.Text = GameConfig.GetTranslation(item.nameKey);
         desc?.Text = StoreDataWrapper.GetStoreItemDescByID(item.id);
         icon.Sprite = StoreDataWrapper.GetStoreItemIconSpriteByID(item.id);

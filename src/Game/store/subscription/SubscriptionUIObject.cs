@@ -11,7 +11,10 @@ public class SubscriptionUIObject : Component
     protected static bool IsSubscribed => SubscriptionData.Instance.IsSubscripted();
 
     protected static int IncomeFactor =>
-        SubscriptionData.Instance.GetSubscriptionBonusByType(SubscriptionData.SubscriptionBonusType.total_income_factor, false);
+        SubscriptionData.Instance.GetSubscriptionBonusByType(
+            SubscriptionData.SubscriptionBonusType.total_income_factor,
+            false
+        );
 
     public void SetObjectsActive()
     {

@@ -37,9 +37,11 @@ public sealed class StoreItemSpriteText : Component
     public static ItemType GetStoneColor(StatuaryPiece.Color stoneColor) =>
         stoneColor == StatuaryPiece.Color.Orange ? ItemType.stone_orange : ItemType.stone_blue;
 
-    public static string GetSpriteByItemType(ItemType itemType) => Enum.IsDefined(itemType) ? $"<sprite={(int)itemType}>" : "";
+    public static string GetSpriteByItemType(ItemType itemType) =>
+        Enum.IsDefined(itemType) ? $"<sprite={(int)itemType}>" : "";
 
-    public void SetText(string head, string tail, ItemType itemtype) => SetRawText(head + GetSpriteByItemType(itemtype) + tail);
+    public void SetText(string head, string tail, ItemType itemtype) =>
+        SetRawText(head + GetSpriteByItemType(itemtype) + tail);
 
     public void SetText(string tail, ItemType itemtype) => SetText("", tail, itemtype);
 

@@ -44,9 +44,12 @@ public static class StoreOffer
 
     /// <summary>The discount that an item is on show at, once its price is known.</summary>
     public static Discount? SaleOf(StoreItem? item) =>
-        MainPanelDiscountObject.checkStoreItemFitConditions(item) ? DiscountController.instance.DiscountOn(item!) : null;
+        MainPanelDiscountObject.checkStoreItemFitConditions(item)
+            ? DiscountController.instance.DiscountOn(item!)
+            : null;
 
-    public static string SaleTimeLeft() => Tools.ConvertSecToFormat5(DiscountController.instance.GetShowTimeRemainSeconds());
+    public static string SaleTimeLeft() =>
+        Tools.ConvertSecToFormat5(DiscountController.instance.GetShowTimeRemainSeconds());
 
     public static string PercentOff(Discount discount) => $"-{(1 - discount.discountValue) * 100:0}%";
 

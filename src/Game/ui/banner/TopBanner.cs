@@ -43,6 +43,7 @@ public sealed class TopBanner : Component
 
     public void OnClickGemBtn()
     {
+        StorePanelController.Instance.Open();
         StoreController.instance.ReportEnterStore("4", "shop");
     }
 

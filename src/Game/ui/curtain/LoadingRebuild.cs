@@ -155,6 +155,7 @@ public sealed class LoadingRebuild : SingletonBehavior<LoadingRebuild>
         if (isChangeCity && GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Normal)
         {
             isChangeCity = false;
+            CollectPiggyBankAnim.InstanceOrNull?.PlayAnim();
         }
     }
 }

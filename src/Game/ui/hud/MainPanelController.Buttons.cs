@@ -10,12 +10,20 @@ public sealed partial class MainPanelController
 
     public void OnClickPiggyBank()
     {
+        PiggyBankPanelController.Instance.Open();
         ReportClick("dr_ui_bank_click", 2);
         StoreController.instance.ReportEnterStore("1", "bank");
     }
 
+    public void OnClickOpenAllDiscountItemsPanelBtn()
+    {
+        if (AllDiscountItemsPanel.IsOffered)
+            AllDiscountItemsPanel.Instance.Show();
+    }
+
     public void OnClickStore()
     {
+        StorePanelController.Instance.Open();
         ReportClick("dr_ui_store_click", 3);
         StoreController.instance.ReportEnterStore("0", "shop");
     }

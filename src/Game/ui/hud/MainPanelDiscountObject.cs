@@ -39,7 +39,7 @@ public sealed class MainPanelDiscountObject : Component
         foreach (var covered in ToHideObjs)
             covered.Active = !isDue;
         if (isDue && Discounts.GetCurrentDiscountStoreItemDiscountInfo() is { } offer)
-            discount.Text = $"-{(1 - offer.discountValue) * 100:0}%";
+            discount.Text = StoreOffer.PercentOff(offer);
     }
 
     protected override void Start()

@@ -27,7 +27,8 @@ public static class Loot
 
     public static string Gem(float x, float y, float side, float turn = 0) => Part(Icons.Diamond, x, y, side, turn);
 
-    public static string BluePiece(float x, float y, float side, float turn = 0) => Part(PieceArt.Blue[0], x, y, side, turn);
+    public static string BluePiece(float x, float y, float side, float turn = 0) =>
+        Part(PieceArt.Blue[0], x, y, side, turn);
 
     public static string OrangePiece(float x, float y, float side, float turn = 0) =>
         Part(PieceArt.Orange[0], x, y, side, turn);

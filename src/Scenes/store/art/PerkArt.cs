@@ -23,12 +23,27 @@ static class PerkArt
         """;
 
     public static Sprite NoVideos() =>
-        Of("perk no videos", StoreArt.Side, Inked(SleepingTelevision), Part(Icons.NoAds, 98, 97, 62), Glint(112, 16, 18));
+        Of(
+            "perk no videos",
+            StoreArt.Side,
+            Inked(SleepingTelevision),
+            Part(Icons.NoAds, 98, 97, 62),
+            Glint(112, 16, 18)
+        );
 
     public static Sprite Pass() =>
-        Of("perk pass", StoreArt.Side, Tilted(Ticket.Replace("FILL", "#F0679E"), 14),
-            Tilted(Ticket.Replace("FILL", "#FFC93C"), -12), Part(Icons.Trophy, 55, 64, 46, -12), Part(Icons.Crown, 30, 26, 40, -22),
-            Gem(104, 106, 32, 16), Glint(110, 14, 18), Glint(18, 114, 14));
+        Of(
+            "perk pass",
+            StoreArt.Side,
+            Tilted(Ticket.Replace("FILL", "#F0679E"), 14),
+            Tilted(Ticket.Replace("FILL", "#FFC93C"), -12),
+            Part(Icons.Trophy, 55, 64, 46, -12),
+            Part(Icons.Crown, 30, 26, 40, -22),
+            Gem(104, 106, 32, 16),
+            Glint(110, 14, 18),
+            Glint(18, 114, 14)
+        );
 
-    static string Tilted(string shapes, int degrees) => $"""<g transform="rotate({degrees} 64 64)">{Inked(shapes)}</g>""";
+    static string Tilted(string shapes, int degrees) =>
+        $"""<g transform="rotate({degrees} 64 64)">{Inked(shapes)}</g>""";
 }

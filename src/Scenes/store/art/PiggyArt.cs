@@ -40,27 +40,48 @@ static class PiggyArt
 
     static readonly Color[] Glazes = [Color.Hex(0xFF9DBF), Color.Hex(0xD5DFF0), Color.Hex(0xFFC93C)];
 
-    public static Sprite Crack => Collage.Of("pig crack", StoreArt.Side, Inked("""<path d="M63 39l6 9-13 16 12 15-10 16 8 14M56 64l-13-3-6 6M68 79l-8 2" fill="none"/>"""));
+    public static Sprite Crack =>
+        Collage.Of(
+            "pig crack",
+            StoreArt.Side,
+            Inked("""<path d="M63 39l6 9-13 16 12 15-10 16 8 14M56 64l-13-3-6 6M68 79l-8 2" fill="none"/>""")
+        );
 
     public static Color GlazeOf(int bank) => Glazes[bank];
 
     public static Sprite Of(int bank) =>
-        Collage.Of($"pig {bank}", StoreArt.Side, bank switch
-        {
-            0 => [Part(Icons.Coin, 36, 30, 32, -14), Body(bank, Color.Hex(0xF2739F), PigletFace)],
-            1 => [Loot.Gem(34, 30, 32, -18), Body(bank, Color.Hex(0x9FB0D0), GentlemanFace), Loot.Glint(28, 70, 18)],
-            _ =>
-            [
-                Loot.Gem(20, 36, 24, -30), Loot.Gem(36, 26, 32, -12), Body(bank, Color.Hex(0xF09A1B), Cape + KingFace),
-                Part(Icons.Coins, 14, 113, 28), Loot.Gem(114, 114, 24, 16), Loot.Glint(119, 26, 16),
-            ],
-        });
+        Collage.Of(
+            $"pig {bank}",
+            StoreArt.Side,
+            bank switch
+            {
+                0 => [Part(Icons.Coin, 36, 30, 32, -14), Body(bank, Color.Hex(0xF2739F), PigletFace)],
+                1 =>
+                [
+                    Loot.Gem(34, 30, 32, -18),
+                    Body(bank, Color.Hex(0x9FB0D0), GentlemanFace),
+                    Loot.Glint(28, 70, 18),
+                ],
+                _ =>
+                [
+                    Loot.Gem(20, 36, 24, -30),
+                    Loot.Gem(36, 26, 32, -12),
+                    Body(bank, Color.Hex(0xF09A1B), Cape + KingFace),
+                    Part(Icons.Coins, 14, 113, 28),
+                    Loot.Gem(114, 114, 24, 16),
+                    Loot.Glint(119, 26, 16),
+                ],
+            }
+        );
 
     /// <summary>What is left on one side of the crack.</summary>
     public static Sprite Half(int bank, bool isLeft) =>
-        Collage.Of($"pig {bank} half {isLeft}", StoreArt.Side,
+        Collage.Of(
+            $"pig {bank} half {isLeft}",
+            StoreArt.Side,
             $"""<clipPath id="half"><path d="{CrackLine}H{(isLeft ? 0 : 128)}V0z"/></clipPath>""",
-            $"""<g clip-path="url(#half)">{Part(Of(bank), 64, 64, StoreArt.Side)}</g>""");
+            $"""<g clip-path="url(#half)">{Part(Of(bank), 64, 64, StoreArt.Side)}</g>"""
+        );
 
     static string Body(int bank, Color shade, string face) =>
         Inked(

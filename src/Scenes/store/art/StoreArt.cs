@@ -54,7 +54,8 @@ public static class StoreArt
         : null;
 
     /// <summary>A ground that sets the item's picture off.</summary>
-    public static Color ColorOf(string id) => Table.TryGetValue(id, out var entry) ? Color.Hex(entry.Color) : Theme.Navigate;
+    public static Color ColorOf(string id) =>
+        Table.TryGetValue(id, out var entry) ? Color.Hex(entry.Color) : Theme.Navigate;
 
     public static SceneObject Manager() =>
         new SceneObject("StorePictures").With(

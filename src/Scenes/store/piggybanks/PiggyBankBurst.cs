@@ -21,9 +21,23 @@ public static class PiggyBankBurst
             Kit.Icon(Icons.Diamonds, 170).Floating().At(Anchor.Center, 110, -60)
         );
         var (halo, stars, shards) = (StorePopups.Halo(), Particles.StarBurst(320), Particles.Confetti(360));
-        var stage = StorePopups.Stage(halo, loot, pig, left, right, hammer, new UiParticles(shards), new UiParticles(stars));
+        var stage = StorePopups.Stage(
+            halo,
+            loot,
+            pig,
+            left,
+            right,
+            hammer,
+            new UiParticles(shards),
+            new UiParticles(stars)
+        );
 
-        var anim = new UnlockPiggyBankAnim { stage = stage, unlockAnim = new(), dress = Dress };
+        var anim = new UnlockPiggyBankAnim
+        {
+            stage = stage,
+            unlockAnim = new(),
+            dress = Dress,
+        };
         var clip = new Clip(Seconds)
             .Visible(pig, until: Bursts)
             .Visible(crack, from: Cracks)
@@ -55,8 +69,24 @@ public static class PiggyBankBurst
 
     static void Strike(Clip clip, Element hammer, Element pig) =>
         clip.Visible(hammer, 0.25f, Bursts + 0.1f)
-            .Turn(hammer, Vector3.UnitZ, (0.25f, 20), (0.58f, -15), (Cracks, 100, Ease.InQuad), (1.25f, -30), (Bursts, 110, Ease.InQuad))
-            .Scale(pig, (0, 0), (0.35f, 1, Ease.OutBack), (Cracks, 1), (Cracks + 0.06f, 0.88f), (Cracks + 0.2f, 1), (Bursts, 1.12f))
+            .Turn(
+                hammer,
+                Vector3.UnitZ,
+                (0.25f, 20),
+                (0.58f, -15),
+                (Cracks, 100, Ease.InQuad),
+                (1.25f, -30),
+                (Bursts, 110, Ease.InQuad)
+            )
+            .Scale(
+                pig,
+                (0, 0),
+                (0.35f, 1, Ease.OutBack),
+                (Cracks, 1),
+                (Cracks + 0.06f, 0.88f),
+                (Cracks + 0.2f, 1),
+                (Bursts, 1.12f)
+            )
             .Pose(time => pig.LocalAngles = new(0, 0, time < Cracks ? 0 : 6 * MathF.Sin(time * 45)));
 
     static void FallAway(Clip clip, Element half, int side) =>

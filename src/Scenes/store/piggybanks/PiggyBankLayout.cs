@@ -16,7 +16,8 @@ public static class PiggyBankLayout
         var page = new Column([desc, .. contents.Views()]) { Gap = 8 }.Fill();
         var buy = new BuyButton(isOnPanel: true).Spaced(new Edges(Top: 8));
         var empty = Kit.Button(null, Theme.Unavailable).Named("Empty").Spaced(buy.Margin);
-        var sheet = Kit.Sheet(null, showcase, new Element("Page").Clipping().Holding(page), buy, empty).Named("PiggyBankPanel");
+        var sheet = Kit.Sheet(null, showcase, new Element("Page").Clipping().Holding(page), buy, empty)
+            .Named("PiggyBankPanel");
 
         var (perShop, perCity) = (Amounts(), Amounts());
         var help = Kit.Sheet(
@@ -56,5 +57,11 @@ public static class PiggyBankLayout
     static ContentLine[] Amounts() => StoreParts.Lines(() => StoreParts.Amount(TextStyles.Heading));
 
     static Image Source(Sprite icon, string key, ContentLine[] amounts) =>
-        Kit.CardRow(icon, Kit.Lines(Kit.Text(key, TextStyles.Note.Left()), new Row(amounts.Views()) { Gap = 24, Justify = Align.Start }));
+        Kit.CardRow(
+            icon,
+            Kit.Lines(
+                Kit.Text(key, TextStyles.Note.Left()),
+                new Row(amounts.Views()) { Gap = 24, Justify = Align.Start }
+            )
+        );
 }

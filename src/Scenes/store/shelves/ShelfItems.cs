@@ -18,7 +18,11 @@ static class ShelfItems
         var contents = StoreParts.Lines(() => StoreParts.Amount(TextStyles.Light.Sized(28)));
         var buy = new BuyButton().Sized(240, 80);
         var clock = Kit.Chip().Floating().At(Anchor.TopLeft, 10, -10).IgnoringInput();
-        var words = new Column(name, new Pill(64, [.. contents.Views()]).Padded(16, 0).IgnoringInput(), buy) { Gap = 26, Justify = Align.Center };
+        var words = new Column(name, new Pill(64, [.. contents.Views()]).Padded(16, 0).IgnoringInput(), buy)
+        {
+            Gap = 26,
+            Justify = Align.Center,
+        };
         showcase.Holding(words.Fill(new Edges(Left: 250)), clock);
         var entry = Entry(showcase, showcase, name, buy);
         (entry.icon_btn, entry.contents, entry.time) = (showcase, contents, (clock.Label, clock));
@@ -28,12 +32,16 @@ static class ShelfItems
     /// <summary>A chest of cards or pieces, with a drawer for its odds.</summary>
     public static StorePanelItem Pack(float pictureSide)
     {
-        var (name, buy, showcase) = (TileName(), new BuyButton(), new Showcase(pictureSide, y: 8).Tall(200));
+        var (name, buy, showcase) = (
+            Kit.Label(TextStyles.Heading.Sized(23)).Tall(38),
+            new BuyButton(),
+            new Showcase(pictureSide, y: 14).Tall(200)
+        );
         var amount = StoreParts.Amount(TextStyles.Light);
-        var info = StoreParts.InfoButton().Floating().At(Anchor.TopRight, 4, 4).Scaled(0.75f);
+        var info = StoreParts.InfoButton().Floating().At(Anchor.TopRight, 4, 4).Scaled(0.8f);
         showcase.Add(((Element)amount.Root).At(Anchor.Bottom, 0, 6));
         var drawer = Drawer(showcase);
-        var entry = Entry(Card(showcase.Holding(info), name, buy), showcase, name, buy);
+        var entry = Entry(Card(name, showcase.Holding(info), buy), showcase, name, buy);
         (entry.icon_btn, entry.contents, entry.detail) = (showcase, [amount], drawer);
         info.Clicked += entry.OnClickDetail;
         return entry;
@@ -41,10 +49,14 @@ static class ShelfItems
 
     public static StorePanelItem Diamonds()
     {
-        var (name, buy, showcase) = (TileName(), new BuyButton(), new Showcase(146, y: 18).Tall(200));
+        var (name, buy, showcase) = (
+            Kit.Label(TextStyles.Body.Sized(22)).Tall(56),
+            new BuyButton(),
+            new Showcase(150, y: 26).Tall(220)
+        );
         var amount = StoreParts.Amount(TextStyles.Light.Sized(32));
-        showcase.Add(((Element)amount.Root).At(Anchor.Bottom, 0, 4));
-        var entry = Entry(Card(showcase.IgnoringInput(), name, buy), showcase, name, buy);
+        showcase.Add(((Element)amount.Root).At(Anchor.Bottom, 0, 16));
+        var entry = Entry(Card(name, showcase.IgnoringInput(), buy), showcase, name, buy);
         entry.contents = [amount];
         return entry;
     }
@@ -60,15 +72,13 @@ static class ShelfItems
 
     public static StorePanelItem WideOneOff()
     {
-        var (name, desc) = (Kit.Label(TextStyles.Heading.Left()), Kit.Label(TextStyles.Note.Sized(21).Left()));
+        var (name, desc) = (Kit.Label(TextStyles.Heading.Left()), Kit.Label(TextStyles.Note.Left()));
         var (buy, showcase) = (new BuyButton().Wide(210), new Showcase(184).Sized(212));
         var words = new Column(name, desc, Kit.Spacer(), new Row(buy) { Justify = Align.End }) { Gap = 2 }.Tall(212);
         var entry = Entry(Card(Kit.Row(showcase, words.Grown())), showcase, name, buy);
         (entry.icon_btn, entry.desc) = (showcase, desc);
         return entry;
     }
-
-    static Label TileName() => Kit.Label(TextStyles.Body.Sized(22)).Tall(56);
 
     static Image Card(params Element[] content) =>
         new Image(Surfaces.Card(Color.White)).Padded(Padding).Holding(new Column(content) { Gap = 6 }.Fill());
@@ -106,6 +116,12 @@ static class ShelfItems
             .State(nameof(AnimType.StoreItemDetailSliderMove), Slide(-1, 0))
             .State(nameof(AnimType.StoreItemDetailSliderMoveBack), Slide(0, -1));
         return over.With(animator)
-            .Attach(new StorePanelItemDetailSlider { animator = animator, odds = new() { Root = drawer, Odds = odds } });
+            .Attach(
+                new StorePanelItemDetailSlider
+                {
+                    animator = animator,
+                    odds = new() { Root = drawer, Odds = odds },
+                }
+            );
     }
 }

@@ -15,7 +15,10 @@ public static class StoreLayout
 
         StorePanelItem[] packs = [.. Many(3, () => ShelfItems.Pack(150)), .. Many(2, () => ShelfItems.Pack(170))];
         foreach (var pack in packs)
-            pack.detail!.otherStorePanelItemDetailSlider = [.. packs.Where(other => other != pack).Select(other => other.detail!)];
+            pack.detail!.otherStorePanelItemDetailSlider =
+            [
+                .. packs.Where(other => other != pack).Select(other => other.detail!),
+            ];
         var allCards = Kit.Button("store_catagory_2", Theme.Navigate, Icons.Card).Named("AllCards").Tall(76);
         var gems = Many(6, ShelfItems.Diamonds);
         var perks = Many(3, ShelfItems.WideOneOff);
@@ -51,12 +54,14 @@ public static class StoreLayout
         return sheet.With(panel, new StorePanelController());
     }
 
-    static StorePanelItem[] Many(int count, Func<StorePanelItem> entry) => [.. Enumerable.Range(0, count).Select(_ => entry())];
+    static StorePanelItem[] Many(int count, Func<StorePanelItem> entry) =>
+        [.. Enumerable.Range(0, count).Select(_ => entry())];
 
     /// <summary>Four people, and then all of them together.</summary>
     static StorePanelItem[] Team() => [.. Many(4, ShelfItems.TallOneOff), ShelfItems.WideOneOff()];
 
-    static Element[] TeamShelves(string key, StorePanelItem[] team) => [Kit.Section(key), Shelf(2, team[..4]), Shelf(1, team[4..])];
+    static Element[] TeamShelves(string key, StorePanelItem[] team) =>
+        [Kit.Section(key), Shelf(2, team[..4]), Shelf(1, team[4..])];
 
     static Element Shelf(int columns, StorePanelItem[] entries) =>
         columns == 1
@@ -68,11 +73,21 @@ public static class StoreLayout
         var flipper = new ScrollPageFlipper { viewPortSize = ShelfWidth, moveSpeed = 4 };
         var arrows = new PackageFilpButtonsController
         {
-            LeftBtn = Kit.RoundButton(Icons.ArrowLeft, side: 64).Named("Previous").Floating().At(Anchor.Left, 2).Inactive(),
-            RightBtn = Kit.RoundButton(Icons.ArrowRight, side: 64).Named("Next").Floating().At(Anchor.Right, -2).Inactive(),
+            LeftBtn = Kit.RoundButton(Icons.ArrowLeft, side: 64)
+                .Named("Previous")
+                .Floating()
+                .At(Anchor.Left, 2)
+                .Inactive(),
+            RightBtn = Kit.RoundButton(Icons.ArrowRight, side: 64)
+                .Named("Next")
+                .Floating()
+                .At(Anchor.Right, -2)
+                .Inactive(),
             scrollPageFlipper = flipper,
             layoutController = packages,
         };
-        return new Element("Offers").Holding(strip.Fill(), arrows.LeftBtn, arrows.RightBtn).With(packages, flipper, arrows);
+        return new Element("Offers")
+            .Holding(strip.Fill(), arrows.LeftBtn, arrows.RightBtn)
+            .With(packages, flipper, arrows);
     }
 }

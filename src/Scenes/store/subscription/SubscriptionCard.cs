@@ -7,7 +7,17 @@ public static class SubscriptionCard
 
     public static Element Build()
     {
-        Sprite[] icons = [Icons.Card, Icons.Diamond, Icons.Star, Icons.Hourglass, Icons.Coins, Icons.Gift, Icons.Bolt, Icons.Heart];
+        Sprite[] icons =
+        [
+            Icons.Card,
+            Icons.Diamond,
+            Icons.Star,
+            Icons.Hourglass,
+            Icons.Coins,
+            Icons.Gift,
+            Icons.Bolt,
+            Icons.Heart,
+        ];
         var benefits = Array.ConvertAll(icons, _ => Kit.Label(TextStyles.Body.Sized(23).Left()));
         var (offer, status) = (Kit.Label(TextStyles.Note), Kit.Label(TextStyles.Note));
         var owned = Kit.Text("subscription_has_bought", TextStyles.Heading.Colored(Theme.Deep(Theme.Buy)));
@@ -21,17 +31,27 @@ public static class SubscriptionCard
             status,
             Kit.Text("subscription_full_desc_android", TextStyles.Note.Sized(20)),
             Kit.EvenRow(terms, privacy),
-        ]) { Gap = 8 }.Inactive();
+        ])
+        {
+            Gap = 8,
+        }.Inactive();
         var banner = new Button(Surfaces.Rounded(20), Theme.Video)
             .Named("Banner")
             .Tall(140)
             .Padded(16)
-            .Holding(Kit.Icon(Icons.Crown, 110).At(Anchor.Left), Kit.Text("subscription_title", TextStyles.Title).Fill((120, 0)), expand, shrink);
+            .Holding(
+                Kit.Icon(Icons.Crown, 110).At(Anchor.Left),
+                Kit.Text("subscription_title", TextStyles.Title).Fill((120, 0)),
+                expand,
+                shrink
+            );
 
         Clip Fold(bool open) =>
             new Clip(FoldSeconds)
                 .Value(alpha => details.Alpha = alpha, (0, open ? 0 : 1), (FoldSeconds, open ? 1 : 0))
-                .Pose(time => (details.Active, shrink.Active, expand.Active) = (open || time < FoldSeconds, open, !open));
+                .Pose(time =>
+                    (details.Active, shrink.Active, expand.Active) = (open || time < FoldSeconds, open, !open)
+                );
         var animator = new Animator()
             .State("hideFinish", Fold(open: false).LastFrame)
             .State("show", Fold(open: true), next: "showFinish")

@@ -53,6 +53,7 @@ public sealed class HudLayout
         stats.Clicked += hud.OnClickStats;
         feedback.Clicked += hud.OnClickFeedback;
         piggy.Clicked += hud.OnClickPiggyBank;
+        sale.Clicked += hud.OnClickOpenAllDiscountItemsPanelBtn;
         weeklyEnter.Clicked += hud.OnClickWeeklyModeEnterBtn;
         weeklyLock.Clicked += hud.OnClickWeeklyModeLockBtn;
         leave.Clicked += hud.OnClickWeeklyModeExitBtn;
@@ -68,6 +69,7 @@ public sealed class HudLayout
             .FillWindow()
             .Holding(
                 HudParts.SideColumn(LeftColumn()).Named("Left").At(Anchor.TopLeft, 6, -176),
+                OfferBubbles.Build().At(Anchor.TopLeft, 126, -176),
                 HudParts.SideColumn(RightColumn()).Named("Right").At(Anchor.TopRight, -6, -18),
                 cityHint
             );
