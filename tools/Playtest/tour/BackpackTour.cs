@@ -76,7 +76,13 @@ sealed class BackpackTour : Tour
         Tap("StatuePanel/Close");
         Tap("Statues/Details#1", "statue-founder");
         Tap("StatuePanel/Close");
-        Tap("Backpack/Close", "in-the-mall");
+        Tap("Backpack/Close");
+        CameraController.Instance.StartFollow(Targets.Find("Founder"), 8);
+        Game.Wait(2);
+        Shot("in-the-mall");
+        CameraController.Instance.StopFollow();
+        Tap("Statue1/StatuaryModelClickArea");
+        Tap("StatuePanel/Close");
     }
 
     void Tap(string target, string? picture = null)

@@ -4,7 +4,12 @@ namespace Varnholt.Scenes;
 static class BackpackLayout
 {
     public const int Columns = 3;
-    public const float TileWidth = 208;
+
+    /// <summary>The panels that lie on the backpack take the same height, so that they cover it.</summary>
+    public const float PaperHeight = 1150;
+
+    /// <summary>Narrower than its column, to leave room for the stickers on its edges.</summary>
+    const float CardWidth = 196;
 
     public static IEnumerable<SceneObject> Build() =>
         [
@@ -27,12 +32,12 @@ static class BackpackLayout
         {
             Gap = Theme.SmallGap,
         };
-        var cards = Page("Cards", () => new CardTile(TileWidth, withButtons: true));
-        var statues = Page("Statues", () => new StatueCell());
+        var cards = Page("Cards", gap: 24, () => new CardTile(CardWidth, withButtons: true));
+        var statues = Page("Statues", gap: 12, () => new StatueCell());
         var hint = NoCardsHint();
         var pages = new Element("Pages").Grown().Holding(cards.Owner.Holding(hint), statues.Owner.Inactive());
         var sheet = Kit.Sheet("backpack_title", tabs, pages).Named("Backpack").Accented(Palette.Orange);
-        sheet.Paper.Height = 1150;
+        sheet.Paper.Height = PaperHeight;
         var panel = new BaggagePanel
         {
             CloseBtn = sheet.Close,
@@ -51,9 +56,9 @@ static class BackpackLayout
         return sheet.With(panel, new BaggagePanelController());
     }
 
-    static BaggagePanelTab Page(string name, Func<Element> tile)
+    static BaggagePanelTab Page(string name, float gap, Func<Element> tile)
     {
-        var grid = new Grid(Columns) { Gap = 12 }.Padded(6, 8);
+        var grid = new Grid(Columns) { Gap = gap }.Padded(gap / 2, 8);
         var view = new ScrollView(grid).Named(name).Clipping(Theme.Radius).Floating().Fill();
         var tiles = grid.Attach(new GridLayoutController { container = grid, ChildTemplate = tile });
         return view.Attach(new BaggagePanelTab { scrollRect = view, layoutController = tiles });

@@ -9,6 +9,7 @@ static class CardPanelsLayout
         var groups = list.Attach(new LayoutController { container = (Flow)list.Content, ChildTemplate = Group });
         var store = Kit.Button("card_list_store", icon: Icons.Store).Named("Store");
         var sheet = Kit.Sheet("card_list_title", list, store).Named("CardList").Accented(Theme.Navigate);
+        sheet.Paper.Height = BackpackLayout.PaperHeight;
         return sheet.With(
             new CardListPanel
             {

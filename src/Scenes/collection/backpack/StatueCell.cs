@@ -3,10 +3,12 @@ namespace Varnholt.Scenes;
 /// <summary>A statue in the backpack's grid.</summary>
 sealed class StatueCell : Element
 {
+    const float CellWidth = 208;
+
     public StatueCell()
         : base("Statue")
     {
-        var icon = StatueStudio.Icon(164, 192);
+        var icon = StatueStudio.Icon(160, 180);
         var emblem = new Image();
         var level = Kit.Label(TextStyles.Caption.Sized(21).Right())
             .Sized(80, 30)
@@ -15,13 +17,13 @@ sealed class StatueCell : Element
         var niche = StatueArt.Niche((Element)icon.Owner, level, StatueArt.Medallion(emblem).At(Anchor.TopLeft, 3, -3));
         var caption = Kit.Label(StatueArt.Caption(24));
         var button = new ChunkyButton(Theme.Slate).Named("Details").Fill();
-        var tag = Kit.Badge("new_tag").Pinned(Anchor.TopRight, -36, -186).Turned(0, z: 10).IgnoringInput();
+        var tag = Kit.Badge("new_tag").Pinned(Anchor.TopRight, -36, -170).Turned(0, z: 10).IgnoringInput();
         button.Face.Holding(
-            niche.Sized(BackpackLayout.TileWidth - 14, 208).At(Anchor.Top, 0, -7).IgnoringInput(),
-            caption.Sized(BackpackLayout.TileWidth - 18, 70).At(Anchor.Bottom, 0, 8),
+            niche.Sized(CellWidth - 14, 190).At(Anchor.Top, 0, -7).IgnoringInput(),
+            caption.Sized(CellWidth - 18, 70).At(Anchor.Bottom, 0, 8),
             tag
         );
-        this.Sized(BackpackLayout.TileWidth, 302).Holding(button);
+        this.Sized(CellWidth, 282).Holding(button);
         Attach(
             new BaggagePanelCollectionBaggageList
             {

@@ -11,9 +11,9 @@ static class StatuePanelLayout
         var right = Arrow("NextStage", Icons.ArrowRight).At(Anchor.BottomRight);
         var (emblem, pieceIcon, bar) = (new Image(), Kit.Icon(null, 64), Kit.Bar(height: 40));
         var progress = bar.Wide(300).Holding(pieceIcon.Pinned(Anchor.Left)).At(Anchor.Bottom, 0, 6);
-        var tag = Kit.Badge("new_tag").Floating().At(Anchor.Top, 170, -50).Turned(0, z: 10).Pulsing();
+        var tag = Kit.Badge("new_tag").Floating().At(Anchor.TopLeft, 84, -8).Turned(0, z: 10).Pulsing();
         Image[] stars = [.. Enumerable.Range(0, StatueLevel.Stages).Select(_ => Kit.Icon(Icons.Star, 38))];
-        var stage = Kit.Hero(Kit.Film(StatueStudio.Carousel).Sized(662, 470).At(Anchor.Center, 0, 14), height: 540)
+        var stage = Kit.Hero(Kit.Film(StatueStudio.Carousel).Sized(662, 520).At(Anchor.Center, 0, 20), height: 596)
             .Holding(
                 StatueArt.Medallion(emblem).Scaled(1.3f).At(Anchor.TopLeft, 6, -6),
                 new Row(stars) { Gap = 0 }.At(Anchor.TopRight)
@@ -21,12 +21,12 @@ static class StatuePanelLayout
             .Holding(left, right, progress, tag);
 
         var swatches = StatueFinish.All.Select(Swatch).ToList();
-        var bonus = Kit.Label(TextStyles.OnGlass.Sized(30));
-        var story = Kit.Label(TextStyles.Note.Sized(25)).Tall(66);
+        var bonus = Kit.Label(TextStyles.OnGlass.Sized(42));
+        var story = Kit.Label(TextStyles.Note.Sized(25)).Tall(60);
         var select = Kit.Button(null).Named("Select");
         var finishes = new Row(swatches.Select(swatch => swatch.Cell)) { Gap = 6, Justify = Align.Center };
-        var sheet = Kit.Sheet(null, stage, finishes, Kit.Slate(bonus).Tall(132), story, select).Named("StatuePanel");
-        (sheet.Body.Gap, bar.Color) = (12, Theme.Ink);
+        var sheet = Kit.Sheet(null, stage, finishes, Kit.Slate(bonus).Tall(144).Padded(new Edges(22, 0, 22, 26)), story, select).Named("StatuePanel");
+        (sheet.Paper.Height, sheet.Body.Gap, bar.Color) = (BackpackLayout.PaperHeight, 12, Theme.Ink);
 
         return sheet.With(
             new CollectionDetailPanel

@@ -4,8 +4,8 @@ namespace Varnholt.Scenes;
 static class MallStatues
 {
     const float FacingTheCamera = 215;
-    const float ShopScale = 0.85f;
-    const float FounderScale = 1.35f;
+    const float ShopScale = 1.05f;
+    const float FounderScale = 1.45f;
     const float TerraceHeight = 0.5f;
 
     static readonly Mesh Terrace = new(m =>
@@ -29,12 +29,22 @@ static class MallStatues
         new SceneObject("Founder")
             .At(GroundPlan.MallStatue.Centre)
             .Showing(Terrace)
+            .Holding(WeekendCup())
             .Static()
             .Holding(
                 Stand(StatuaryPiece.MallStatueId, withPedestal: true)
                     .At(0, TerraceHeight + Statues.PedestalHeight * FounderScale, 0)
                     .Scaled(FounderScale)
             );
+
+    /// <summary>Statues do not come to the weekend mall, so a cup takes the founder's place there.</summary>
+    static SceneObject WeekendCup()
+    {
+        var cup = new Mesh(m => new Sculptor(m) { Stage = 0, Shop = 0 }.Trophy());
+        var node = new SceneObject("Cup").At(0, 0.1f, 0).Turned(FacingTheCamera).Scaled(4).Showing(cup);
+        node.Active = GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
+        return node;
+    }
 
     static SceneObject Stand(int storeId, bool withPedestal)
     {

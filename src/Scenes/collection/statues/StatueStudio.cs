@@ -7,10 +7,10 @@ static class StatueStudio
     const float LeanToTheSun = 32;
     const float CameraPitch = 12;
     const float FacingTheCamera = 165;
-    const float CarouselScale = 0.62f;
+    const float CarouselScale = 0.72f;
 
     public static CameraPicture Portrait { get; } = new(400, 460);
-    public static CameraPicture Carousel { get; } = new(860, 610);
+    public static CameraPicture Carousel { get; } = new(840, 660);
 
     public static SceneObject Build()
     {
@@ -55,7 +55,7 @@ static class StatueStudio
 
     static SceneObject CarouselSet()
     {
-        var camera = Film(Carousel, StatuaryListCamera.Layer, size: 1.85f, aimHeight: 1.1f);
+        var camera = Film(Carousel, StatuaryListCamera.Layer, size: 2.17f, aimHeight: 1.35f);
         StatuaryListModel[] slots = [.. Enumerable.Range(0, StatueLevel.Stages).Select(_ => CarouselSlot())];
         return Set(camera, [.. slots.Select(slot => slot.Owner)])
             .With(new StatuaryListCamera { listCamera = camera, statuaryListModels = slots });
@@ -65,7 +65,7 @@ static class StatueStudio
     {
         var model = Slot(StatuaryListCamera.Layer);
         var padlock = new SceneObject("Lock")
-            .At(0, 0.3f, -1.3f)
+            .At(0, 0.25f, -1.4f)
             .OnLayer(StatuaryListCamera.Layer)
             .With(new WorldSprite(Icons.Lock, 0.6f));
         var table = new SceneObject("Table").Turned(FacingTheCamera).Scaled(CarouselScale).Holding(model.Owner);

@@ -7,7 +7,7 @@ static class ShopStageBack
     {
         var name = Kit.Label(TextStyles.Light).Tall(40);
         var bonus = Kit.Amount(Icons.Coin, TextStyles.OnGlass.Sized(28).Colored(Theme.Gain));
-        var figure = StatueStudio.Icon(244, 280, canTurn: true);
+        var figure = StatueStudio.Icon(236, 270, canTurn: true);
         var (freeIcon, incomeIcon) = (CardArt.Thumbnail(96), CardArt.Thumbnail(96));
         var statue = Kit.Lines((Element)figure.Owner, name, Kit.Pill(bonus)).Named("Statue").Wide(270);
 
@@ -22,7 +22,7 @@ static class ShopStageBack
             .Fill(16)
             .Holding(
                 Kit.Text("shop_bonuses", TextStyles.Title.Sized(38)).Sized(450, 50).At(Anchor.Top),
-                new Row(statue, cards) { Gap = 0 }.At(Anchor.Center, 0, 10),
+                new Row(statue, cards) { Gap = 0 }.At(Anchor.Center, 0, 20),
                 Kit.Text("shop_bonuses_hint", TextStyles.Caption.Sized(22).Wrapped())
                     .Sized(380, 64)
                     .At(Anchor.Bottom, 0, 4)

@@ -1,0 +1,78 @@
+using static Varnholt.Tests.Backpacker;
+
+namespace Varnholt.Tests;
+
+public class BackpackTests
+{
+    [Fact]
+    public void Cards_are_new_until_looked_at_and_the_catalogue_has_them_all() =>
+        Sandbox.Play(game =>
+        {
+            OpenWith(game, "1", "9");
+            Assert.Equal([true, true], NewTags());
+            Press(game, "Cards/Details#2");
+            Assert.True(game.Sees("Hire one more employee"));
+            Press(game, "CardDetail/Close");
+            Assert.Equal([true, false], NewTags());
+
+            Press(game, "AllCards");
+            var listed = CardListPanel.Instance.Owner.Subtree().Select(part => part.Get<BaggagePanelCard>()?.currentCard.id);
+            Assert.Equal(Collection.GetCards().Select(card => card.id).Order(), listed.OfType<string>().Order());
+            Press(game, "CardList/Details#1");
+            Assert.Equal((false, true), (CardDetailPanel.Instance.UseBtn.Active, CardDetailPanel.Instance.BuyBtn.Active));
+            Press(game, "CardDetail/Close", "CardList/Close", "Backpack/Close");
+            Assert.False(NewItemsAlertMananger.Instance.hasAnyNewCard());
+            Assert.False(CanvasHelper.isAnyPanelOpening());
+
+            static bool[] NewTags() =>
+                [.. Backpack.cardsTab.cards[..2].Select(tile => tile.Require<BaggagePanelCard>().NewTagObj!.Active)];
+        });
+
+    [Fact]
+    public void It_reopens_on_the_statues_unless_the_guide_needs_the_cards() =>
+        Sandbox.Play(game =>
+        {
+            OpenWith(game);
+            Press(game, "StatuesTab", "Backpack/Close", "Bar/Backpack");
+            Assert.True(Backpack.colloectionsTabObj.Active);
+
+            // The guide scrolls the lower statues into reach, and hears the tap on one.
+            var (guide, heard) = (UserGuideController.Instance, 0);
+            Backpack.collectionsTab.ScrollTo(1200);
+            Backpack.collectionsTab.cards[9].Clicked += () => heard++;
+            guide.IsStepReceiveFirstPieceOnBagRunning = true;
+            game.TapAt(Backpack.collectionsTab.cards[9].ScreenRect.Center);
+            game.Wait(0.5);
+            Assert.Equal((1, 9), (heard, CollectionDetailPanel.Instance.currentPiece.storeId));
+
+            Press(game, "StatuePanel/Close", "Backpack/Close");
+            guide.IsStepReceiveFirstCardRunning = true;
+            BaggagePanelController.Instance.Open();
+            Assert.True(Backpack.cardsTabObj.Active);
+        });
+
+    [Fact]
+    public void The_weekend_mall_locks_the_statues_and_bars_free_shops_and_levels() =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 3);
+                game.Boot();
+                game.Wait(2.1);
+                game.Tap("WeeklyEnter");
+                game.WaitUntil(() => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly);
+                game.WaitForMall();
+                Give("3", "4");
+                Press(game, "Bar/Backpack", "StatuesTab");
+                Assert.Equal((true, false), (Backpack.collectionsTabCloseTag.Active, Backpack.colloectionsTabObj.Active));
+                Assert.Empty(Stage.FindAll<StatueInMall>());
+
+                Press(game, "Cards/CantUse#1");
+                AssertHint(game, "new_mode_tip_card");
+                Press(game, "Cards/Details#2", "CardDetail/Use");
+                AssertHint(game, "new_mode_tip_card");
+                Assert.False(UseItemChoosePanel.Instance.IsPanelOpening());
+            },
+            new() { Start = new(2026, 12, 19, 12, 0, 0, DateTimeKind.Utc) }
+        );
+}

@@ -1,0 +1,114 @@
+using static Varnholt.Tests.Backpacker;
+
+namespace Varnholt.Tests;
+
+public class CardUseTests
+{
+    const string Use = "Cards/Use#1";
+    const string FirstShop = "ShopChooser/Shop#1";
+
+    static ShopBase Shop => ShopBase.ShopList[0];
+
+    static int Owned(string id) => Collection.GetCard(id).GetOwnedCardNum();
+
+    /// <summary>The first tap only hurries the effect; the second closes it.</summary>
+    static void SkipEffect(Driver game, string endsOn)
+    {
+        Press(game, "CardEffects/Skip");
+        Assert.True(UseItemAnimPanel.Instance.IsPanelOpening());
+        Assert.True(game.Sees(endsOn), endsOn);
+        Press(game, "CardEffects/Skip");
+        Assert.False(UseItemAnimPanel.Instance.IsPanelOpening() || UseItemChoosePanel.Instance.IsPanelOpening());
+    }
+
+    [Fact]
+    public void Money_and_customer_cards_act_at_once() =>
+        Sandbox.Play(game =>
+        {
+            OpenWith(game, "1", "25");
+            var (before, pay) = (Wallet.Money, ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * Collection.GetCard("1").value);
+            Press(game, Use);
+            Assert.Equal(before + pay, Wallet.Money, 3);
+            SkipEffect(game, "+" + Tools.ConvertToReadableString(pay, "0.00"));
+            game.WaitUntil(() => !Wallet.freezeMoneyB);
+
+            Press(game, Use);
+            Assert.Equal((0, 0, false), (Owned("1"), Owned("25"), Backpack.IsPanelOpening()));
+            Assert.Equal(["1 -1", "25 -1"], Reported.Named("dr_card_used").Select(sent => $"{sent.Values["id"]} {sent.Values["shop"]}"));
+        });
+
+    [Fact]
+    public void A_build_card_opens_only_the_next_shop() =>
+        Sandbox.Play(game =>
+        {
+            OpenWith(game, "3", "3");
+            Press(game, Use, "ShopChooser/Shop#2");
+            AssertHint(game, "backpack_choose_tip_1");
+            Assert.Equal((2, 1), (Owned("3"), ShopBase.HasUnlockNum));
+            Press(game, FirstShop);
+            Assert.Equal((1, 2, false), (Owned("3"), ShopBase.HasUnlockNum, CanvasHelper.isAnyPanelOpening()));
+
+            ShopBase.ShopList[2].Unlock(forced: true);
+            Press(game, "Bar/Backpack", Use);
+            Assert.Empty(UseItemChoosePanel.Instance.layoutController.children);
+            Press(game, "ShopChooser/Cancel");
+            Assert.Equal(1, Owned("3"));
+        });
+
+    [Fact]
+    public void Level_and_staff_cards_fill_a_shop_up_and_are_then_refused() =>
+        Sandbox.Play(game =>
+        {
+            OpenWith(game, "8", "8", "9", "9");
+            Shop.UpgradeProductLevel(forced: true, Shop.GetProductCanUpgradeMaxLevel() - 3);
+            Press(game, Use, FirstShop);
+            SkipEffect(game, "Lv.200");
+            Press(game, Use, FirstShop);
+            AssertHint(game, "backpack_choose_tip_2");
+            Press(game, "ShopChooser/Cancel");
+
+            while (Shop.GetCurrentEmployeeNum() < 4)
+                Shop.UpgradeEmployeeNum(forced: true);
+            Press(game, "Cards/Details#2", "CardDetail/Use", FirstShop);
+            SkipEffect(game, "+1");
+            Press(game, "Cards/Use#2", FirstShop);
+            AssertHint(game, "backpack_choose_tip_3");
+            Assert.Equal((200, 5, 1, 1), (Shop.GetCurrentProductLevel(), Shop.GetCurrentEmployeeNum(), Owned("8"), Owned("9")));
+        });
+
+    [Fact]
+    public void Timed_cards_survive_a_restart_and_free_their_shop_when_they_run_out()
+    {
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            OpenWith(game, "15", "15", "29", "29");
+            var boosted = Shop.GetPerMinIncome() * Collection.GetCard("15").value;
+            Press(game, Use, FirstShop);
+            Assert.Equal(boosted, Shop.GetPerMinIncome(), 3);
+            SkipEffect(game, Tools.ConvertToReadableString(boosted, "0.00") + "/min");
+            Press(game, "Cards/Use#2", FirstShop);
+            SkipEffect(game, "0.00s");
+            game.Quit();
+        });
+        machine.Now += TimeSpan.FromSeconds(30);
+        machine.Run(game =>
+        {
+            OpenWith(game);
+            var left = Collection.GetStoreFreeCdRemainTimeInMs(0);
+            Assert.InRange(left / 1000, 1, Collection.GetCard("29").durationInMin * 60 - 30);
+            Press(game, "Cards/Use#2", FirstShop);
+            SkipEffect(game, "0.00s");
+            Assert.True(Collection.GetStoreFreeCdRemainTimeInMs(0) > left);
+
+            Press(game, Use, FirstShop);
+            AssertHint(game, "backpack_choose_tip_4");
+            var row = UseItemChoosePanel.Instance.layoutController.children[0].Require<UseItemChooseShopItem>();
+            Assert.True(row.effect_left_time.Owner.Active);
+            game.Now += TimeSpan.FromMinutes(Collection.GetCard("15").durationInMin);
+            game.Wait(2.1);
+            Assert.False(row.effect_left_time.Owner.Active);
+            Assert.Equal(1, Owned("15"));
+        });
+    }
+}
