@@ -16,10 +16,15 @@ public class BackpackTests
             Assert.Equal([true, false], NewTags());
 
             Press(game, "AllCards");
-            var listed = CardListPanel.Instance.Owner.Subtree().Select(part => part.Get<BaggagePanelCard>()?.currentCard.id);
+            var listed = CardListPanel
+                .Instance.Owner.Subtree()
+                .Select(part => part.Get<BaggagePanelCard>()?.currentCard.id);
             Assert.Equal(Collection.GetCards().Select(card => card.id).Order(), listed.OfType<string>().Order());
             Press(game, "CardList/Details#1");
-            Assert.Equal((false, true), (CardDetailPanel.Instance.UseBtn.Active, CardDetailPanel.Instance.BuyBtn.Active));
+            Assert.Equal(
+                (false, true),
+                (CardDetailPanel.Instance.UseBtn.Active, CardDetailPanel.Instance.BuyBtn.Active)
+            );
             Press(game, "CardDetail/Close", "CardList/Close", "Backpack/Close");
             Assert.False(NewItemsAlertMananger.Instance.hasAnyNewCard());
             Assert.False(CanvasHelper.isAnyPanelOpening());
@@ -64,7 +69,10 @@ public class BackpackTests
                 game.WaitForMall();
                 Give("3", "4");
                 Press(game, "Bar/Backpack", "StatuesTab");
-                Assert.Equal((true, false), (Backpack.collectionsTabCloseTag.Active, Backpack.colloectionsTabObj.Active));
+                Assert.Equal(
+                    (true, false),
+                    (Backpack.collectionsTabCloseTag.Active, Backpack.colloectionsTabObj.Active)
+                );
                 Assert.Empty(Stage.FindAll<StatueInMall>());
 
                 Press(game, "Cards/CantUse#1");

@@ -6,7 +6,8 @@ static class Backpacker
     public static CardController Collection => CardController.instance;
     public static BaggagePanel Backpack => BaggagePanel.Instance;
 
-    public static void Give(params string[] cardIds) => Array.ForEach(cardIds, id => Collection.GetCard(id).AddOwnedCardNum(1));
+    public static void Give(params string[] cardIds) =>
+        Array.ForEach(cardIds, id => Collection.GetCard(id).AddOwnedCardNum(1));
 
     /// <summary>Boots past the opening lesson, and opens the backpack with these cards in it.</summary>
     public static void OpenWith(Driver game, params string[] cardIds)

@@ -26,7 +26,10 @@ public class CardUseTests
         Sandbox.Play(game =>
         {
             OpenWith(game, "1", "25");
-            var (before, pay) = (Wallet.Money, ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * Collection.GetCard("1").value);
+            var (before, pay) = (
+                Wallet.Money,
+                ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * Collection.GetCard("1").value
+            );
             Press(game, Use);
             Assert.Equal(before + pay, Wallet.Money, 3);
             SkipEffect(game, "+" + Tools.ConvertToReadableString(pay, "0.00"));
@@ -34,7 +37,10 @@ public class CardUseTests
 
             Press(game, Use);
             Assert.Equal((0, 0, false), (Owned("1"), Owned("25"), Backpack.IsPanelOpening()));
-            Assert.Equal(["1 -1", "25 -1"], Reported.Named("dr_card_used").Select(sent => $"{sent.Values["id"]} {sent.Values["shop"]}"));
+            Assert.Equal(
+                ["1 -1", "25 -1"],
+                Reported.Named("dr_card_used").Select(sent => $"{sent.Values["id"]} {sent.Values["shop"]}")
+            );
         });
 
     [Fact]
@@ -73,7 +79,10 @@ public class CardUseTests
             SkipEffect(game, "+1");
             Press(game, "Cards/Use#2", FirstShop);
             AssertHint(game, "backpack_choose_tip_3");
-            Assert.Equal((200, 5, 1, 1), (Shop.GetCurrentProductLevel(), Shop.GetCurrentEmployeeNum(), Owned("8"), Owned("9")));
+            Assert.Equal(
+                (200, 5, 1, 1),
+                (Shop.GetCurrentProductLevel(), Shop.GetCurrentEmployeeNum(), Owned("8"), Owned("9"))
+            );
         });
 
     [Fact]
@@ -105,7 +114,7 @@ public class CardUseTests
             AssertHint(game, "backpack_choose_tip_4");
             var row = UseItemChoosePanel.Instance.layoutController.children[0].Require<UseItemChooseShopItem>();
             Assert.True(row.effect_left_time.Owner.Active);
-            game.Now += TimeSpan.FromMinutes(Collection.GetCard("15").durationInMin);
+            game.Away(Collection.GetCard("15").durationInMin * 60);
             game.Wait(2.1);
             Assert.False(row.effect_left_time.Owner.Active);
             Assert.Equal(1, Owned("15"));

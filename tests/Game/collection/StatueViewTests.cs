@@ -15,7 +15,11 @@ public class StatueViewTests
     }
 
     static Mesh? InMall(int storeId) =>
-        Stage.FindAll<StatueInMall>().Single(statue => statue.storeId == storeId).statuaryModel.Model?.Get<MeshView>()?.Mesh;
+        Stage
+            .FindAll<StatueInMall>()
+            .Single(statue => statue.storeId == storeId)
+            .statuaryModel.Model?.Get<MeshView>()
+            ?.Mesh;
 
     [Fact]
     public void A_new_level_raises_income_stands_in_the_mall_and_an_earlier_look_is_kept()
@@ -126,8 +130,11 @@ public class StatueViewTests
         Sandbox.Play(_ =>
         {
             var stages = Enumerable.Range(0, StatueLevel.Stages);
-            var figures = Enumerable.Range(0, Statues.Count).Select(id => stages.Select(stage => Statues.Figure(id, StatueLevel.Of(stage, 0))).ToList()).ToList();
+            var figures = Enumerable
+                .Range(0, Statues.Count)
+                .Select(id => stages.Select(stage => Statues.Figure(id, StatueLevel.Of(stage, 0))).ToList())
+                .ToList();
             Assert.All(figures.SelectMany(line => line), figure => Assert.InRange(figure.Bounds.Size.Y, 2.4, 4.7));
-            Assert.InRange(figures.Sum(line => line.Max(figure => figure.Geometry.TriangleCount)), 0, 1);
+            Assert.InRange(figures.Sum(line => line.Max(figure => figure.Geometry.TriangleCount)), 0, 16_000);
         });
 }

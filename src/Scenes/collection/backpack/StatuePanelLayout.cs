@@ -25,7 +25,15 @@ static class StatuePanelLayout
         var story = Kit.Label(TextStyles.Note.Sized(25)).Tall(60);
         var select = Kit.Button(null).Named("Select");
         var finishes = new Row(swatches.Select(swatch => swatch.Cell)) { Gap = 6, Justify = Align.Center };
-        var sheet = Kit.Sheet(null, stage, finishes, Kit.Slate(bonus).Tall(144).Padded(new Edges(22, 0, 22, 26)), story, select).Named("StatuePanel");
+        var sheet = Kit.Sheet(
+                null,
+                stage,
+                finishes,
+                Kit.Slate(bonus).Tall(144).Padded(new Edges(22, 0, 22, 26)),
+                story,
+                select
+            )
+            .Named("StatuePanel");
         (sheet.Paper.Height, sheet.Body.Gap, bar.Color) = (BackpackLayout.PaperHeight, 12, Theme.Ink);
 
         return sheet.With(

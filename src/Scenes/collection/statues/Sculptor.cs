@@ -2,7 +2,7 @@ namespace Varnholt.Scenes;
 
 /// <summary>
 /// Carves a figure from parts. It stands on the origin and faces +Z; its head ends at 2.8, and all of it stays within
-/// 4.4 upwards and 1.9 sideways. This file has the body; hats and belongings are in its siblings.
+/// 4.7 upwards and about 2 sideways. This file has the body; hats and belongings are in its siblings.
 /// </summary>
 sealed partial class Sculptor(MeshBuilder m)
 {

@@ -25,5 +25,5 @@ static class PilotFigure
     ];
 
     static void Plane(Sculptor s, double length) =>
-        s.Place((0, length * 0.42, -0.1), () => s.Machine(length, pitch: -100, roll: 180), roll: -15);
+        s.Place((length * 0.2, length * 0.38, -0.1), () => s.Machine(length, pitch: -100, roll: 180), roll: -30);
 }

@@ -23,8 +23,8 @@ static class RocketeerFigure
                 .Place((-1.15, 1.7, -0.5), () => s.Rocket(3.4)),
         s =>
         {
-            s.Cloud().Place((0, 1.05, 0), () => s.Rocket(3.3), roll: -72);
-            using var top = s.Upon(1.4, 0.8);
+            s.Cloud().Place((0, 1.2, 0), () => s.Rocket(3), roll: -76);
+            using var top = s.Upon(1.55, 0.74);
             s.Body().EarFlaps().Scarf().Cape().Halo(5, s.Twinkle).Right(Raised).Left(Out);
         },
     ];
