@@ -34,6 +34,23 @@ public class BackpackTests
         });
 
     [Fact]
+    public void What_is_missing_leads_to_the_store_and_shows_on_the_way_back() =>
+        Sandbox.Play(game =>
+        {
+            OpenWith(game);
+            Press(game, "AllCards", "CardList/Details#1", "CardDetail/Buy");
+            Assert.False(CardListPanel.Instance.IsPanelOpening());
+            Give("1");
+            Press(game, "StorePanel/Close");
+            Assert.Equal(2, Backpack.cardsTab.cards.Count);
+
+            Press(game, "StatuesTab", "Statues/Details#2", "Select");
+            Collection.GetPiece(1).AddOwnedPieceNum(1);
+            Press(game, "StorePanel/Close");
+            Assert.Equal("1/2", CollectionDetailPanel.Instance.progress_text.Text);
+        });
+
+    [Fact]
     public void It_reopens_on_the_statues_unless_the_guide_needs_the_cards() =>
         Sandbox.Play(game =>
         {
