@@ -8,7 +8,8 @@ namespace Varnholt.Desktop;
 /// </summary>
 public sealed class Atlas : IDisposable
 {
-    const int PageBudget = 4;
+    /// <summary>Pictures from two pages alternate all over the screen, and each change of page is a draw call.</summary>
+    const int PageBudget = 1;
     const float LargestSprite = 1024;
     const float LargestEm = 256;
 
@@ -36,7 +37,7 @@ public sealed class Atlas : IDisposable
         sizes.BeginFrame();
         // One frame alone may need more than the budget, and must not empty the atlas over and over.
         if (startedAfresh)
-            pageLimit = Math.Max(PageBudget, 2 * pages.Count);
+            pageLimit = pages.Count > PageBudget ? 2 * pages.Count : PageBudget;
         startedAfresh = pages.Count > pageLimit;
         if (!startedAfresh)
             return;

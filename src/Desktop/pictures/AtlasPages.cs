@@ -7,7 +7,7 @@ namespace Varnholt.Desktop;
 /// <summary>The atlas's textures, filled shelf by shelf.</summary>
 sealed class AtlasPages : IDisposable
 {
-    const int Side = 2048;
+    const int Side = 4096;
     const int ShelfStep = 8;
 
     readonly List<Texture2D> pages = [];

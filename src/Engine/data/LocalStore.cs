@@ -19,7 +19,7 @@ public static class LocalStore
     public static bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The key has a value, and of this kind.</summary>
-    public static bool Holds<T>(string key) => values.GetValueOrDefault(key) is T;
+    public static bool Holds<T>(string key) => Find(key) is T;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -33,6 +33,13 @@ public static class LocalStore
 
     public static void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>For a long text that changes often: it is worked out only when it is read or flushed.</summary>
+    public static void SetString(string key, Func<string> text)
+    {
+        values[key] = text;
+        changed = true;
+    }
+
     public static void Delete(string key) => changed |= values.Remove(key);
 
     public static void DeleteAll()
@@ -45,7 +52,7 @@ public static class LocalStore
     public static bool Flush()
     {
         if (changed)
-            unwritten = LocalStoreFormat.Write(values);
+            unwritten = LocalStoreFormat.Write(Keys.ToArray().ToDictionary(key => key, key => Find(key)!));
         changed = false;
         return WriteGeneration();
     }
@@ -70,7 +77,13 @@ public static class LocalStore
         return unwritten is null;
     }
 
-    static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    static T Get<T>(string key, T fallback) => Find(key) is T value ? value : fallback;
+
+    static object? Find(string key)
+    {
+        var value = values.GetValueOrDefault(key);
+        return value is Func<string> text ? values[key] = text() : value;
+    }
 
     static void Set<T>(string key, T value)
         where T : IEquatable<T>

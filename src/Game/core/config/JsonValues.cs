@@ -9,6 +9,8 @@ public static class JsonValues
         value = default;
         if (token is not JValue { Value: not null })
             return false;
+        if (token is JValue { Value: T exact })
+            return (value = exact) is not null;
         try
         {
             value = token.Value<T>();

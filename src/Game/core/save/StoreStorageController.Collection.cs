@@ -16,13 +16,13 @@ public sealed partial class StoreStorageController
 
     public int GetTotalOwnedCardNum() => Count(AllCards);
 
-    public int GetOwnedStatuaryPieceNum(int storeId) => Count(Pieces + storeId);
+    public int GetOwnedStatuaryPieceNum(int storeId) => Count(NumberedKey.Of(Pieces, storeId));
 
     public int AddOwnedStatuaryPieceNum(int storeId, int addCount) => AddOwned(Pieces + storeId, AllPieces, addCount);
 
     public int GetTotalOwnedStatuaryPieceNum() => Count(AllPieces);
 
-    public int GetStatuaryPieceSelectLevel(int storeId) => Count(StatueLevel + storeId);
+    public int GetStatuaryPieceSelectLevel(int storeId) => Count(NumberedKey.Of(StatueLevel, storeId));
 
     public void SetStatuaryPieceSelectLevel(int storeId, int selectLevel) =>
         UserSaveManager.SetInt(StatueLevel + storeId, selectLevel);
@@ -63,7 +63,7 @@ public sealed partial class StoreStorageController
 
     // The end time belongs to one game mode; the card id is shared by both.
     static string CardEndKey(string kind, int storeIndex) =>
-        $"{GameModeData.Instance.GetCurrentGameModeStoreString()}{kind}_timeout_ts{storeIndex}";
+        NumberedKey.Of(kind, "_timeout_ts", storeIndex, GameModeData.Instance.GetCurrentGameModeStoreString());
 
-    static string CardIdKey(string kind, int storeIndex) => $"{kind}_card_id{storeIndex}";
+    static string CardIdKey(string kind, int storeIndex) => NumberedKey.Of(kind, "_card_id", storeIndex);
 }

@@ -29,6 +29,12 @@ public static class UserSaveManager
         LocalStore.SetString(key, value);
     }
 
+    public static void SetString(string key, Func<string> text)
+    {
+        Register(key, KeyString, RemoteSave.InstanceOrNull?.stringKeys);
+        LocalStore.SetString(key, text);
+    }
+
     static void Register(string key, HashSet<string> noted, IReadOnlySet<string>? builtIn)
     {
         if (builtIn?.Contains(key) != true && noted.Add(key))

@@ -90,7 +90,7 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
             questUserData.mainQuest = null;
     }
 
-    public void SaveUserData() => UserSaveManager.SetString(SaveKey, questUserData.ToText());
+    public void SaveUserData() => UserSaveManager.SetString(SaveKey, questUserData.ToText);
 
     public void LoadUserData()
     {

@@ -9,6 +9,9 @@ namespace Varnholt.Scenes;
 public sealed class Person : SceneObject
 {
     const float HipHeight = 0.5f;
+
+    /// <summary>Its own height, and the length of its shadow.</summary>
+    const float SightMargin = 3;
     const float BlendSeconds = 0.14f;
 
     readonly MeshView body = new(),
@@ -43,6 +46,7 @@ public sealed class Person : SceneObject
         );
         foreach (var move in Moves.All)
             Animator.State(move.Name, ClipOf(move));
+        Animator.IsSeen = () => Sight.Reaches(WorldMatrix.Translation, SightMargin);
         Attach(Animator);
         Wear(look);
     }
