@@ -14,6 +14,9 @@ public static class MallScene
         yield return GateLayout.Build(paths.Gate);
         yield return CarParkLayout.Build(paths.CarPark);
         yield return Customers.Build(paths);
+        yield return HarbourLayout.Build();
+        yield return HelipadLayout.Build();
+        yield return new SceneObject("TimedOffers").With(new ADPopupController());
         yield return DepotLayout.Build();
         yield return SegwayStandLayout.Build(paths.SegwayEntrance);
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());

@@ -39,6 +39,9 @@ public sealed partial class CardController
                 Wallet.freezeMoneyB = true;
                 Wallet.AddMoney(ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value, isShow: false);
                 break;
+            case Card.CardType.AddCustomer:
+                ShipController.Instance.ToComingShip((int)card.value);
+                break;
             case Card.CardType.UnlockStore:
                 ShopBase.ShopList[storeIndex].Unlock(true);
                 break;

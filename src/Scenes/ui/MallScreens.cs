@@ -16,6 +16,8 @@ public static class MallScreens
             yield return part;
         yield return SegwayPanelLayout.Build();
         yield return HudLayout.Build();
+        foreach (var panel in OfferPanelLayouts.Build())
+            yield return panel;
         yield return BuffPanelLayout.Build();
         foreach (var part in StoreScreens.Build())
             yield return part;

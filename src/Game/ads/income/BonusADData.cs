@@ -9,7 +9,7 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
     const string WatchCountKey = "BonusADData_HasWatchADNum";
     const int WindowSeconds = 7200;
 
-    static readonly double[] TierIncrements = [0.5, 1, 1.5, 2];
+    public static readonly IReadOnlyList<double> TierIncrements = [0.5, 1, 1.5, 2];
 
     readonly SavedTimeStamp latestWatch = new("BonusADData_BeginWatchADTimeStamp");
     int? watchCount;
@@ -37,7 +37,7 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
         latestWatch.Value = Now;
     }
 
-    public int GetBonusCount() => TierIncrements.Length;
+    public int GetBonusCount() => TierIncrements.Count;
 
     public bool IsBonusActive(int index) =>
         index >= 0 && index < GetBonusCount() && (HasManager(index) || HasWatchADNum + ManagersBelow(index) > index);

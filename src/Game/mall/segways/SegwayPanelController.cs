@@ -11,7 +11,10 @@ public sealed class SegwayPanelController : WindowPanelBase<SegwayPanelControlle
             OnReward = Reward,
             PlaysClick = false,
             AppOnly = VideoStep.Close | VideoStep.Abandon,
-            Details = step => step == VideoStep.Given ? [.. Fleet, ("progress", Analytics.Progress)] : [],
+            Details = step =>
+                step == VideoStep.Given
+                    ? [("t", VipCarData.Instance.IsMoney() ? 1 : 2), .. Fleet, ("progress", Analytics.Progress)]
+                    : [],
         };
 
     public required Button closeBtn { get; init; }

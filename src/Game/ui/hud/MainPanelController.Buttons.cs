@@ -36,6 +36,7 @@ public sealed partial class MainPanelController
 
     public void OnClickBonusAD()
     {
+        BonusADPanelController.Instance.Show();
         ReportClick("dr_ui_double_ad_view_click", 5);
     }
 

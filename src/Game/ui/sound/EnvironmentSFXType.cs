@@ -24,4 +24,5 @@ public enum EnvironmentSFXType
     supplier,
     environment,
     addmoney,
+    ship,
 }

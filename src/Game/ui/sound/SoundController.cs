@@ -130,6 +130,8 @@ public sealed class SoundController : SingletonBehavior<SoundController>
 
     public void PlayHolicopter() => PlaySFX(SFXType.helicopter);
 
+    public void PlayShip() => PlayPlace("Ship");
+
     public void PlayVipCar() => Sound3DComponent.GetInstance("Vipcar")?.Play();
 
     public void PlayShop(int index) => PlayPlace($"Lesson{index + 1}");

@@ -40,6 +40,7 @@ public sealed class HudLayout
         yield return settings;
         yield return stats;
         yield return feedback;
+        yield return VideoBubbles.Build();
     }
 
     void Bind(MainPanelController hud)

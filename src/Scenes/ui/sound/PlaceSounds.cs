@@ -43,6 +43,7 @@ public static class PlaceSounds
             parking => (0.5f, s => s.Play(Horn, "E4+G4 . E4+G4", 0.09f)),
             EnvironmentSFXType.helicopter => (1.7f, s => Engine(s, 65, 0.11f, 15)),
             vipcar => (0.9f, s => s.Play(Horn, "G4 C5 . G4+E5 - -", 0.1f)),
+            ship => (2.2f, s => s.Play(Horn, "C3+G3 - . C3+G3 - - -", 0.22f).Room = 0.4f),
             gate1 => (0.35f, s => s.Play(Flute, "E6", 0.09f)),
             gate2 => (0.4f, s => s.Play(Flute, "C6 G6", 0.08f)),
             supplier => (1.2f, s => Engine(s, 196, 0.028f, 40)),

@@ -1,0 +1,24 @@
+namespace Varnholt;
+
+public sealed class BonusADPanel : PanelBase<BonusADPanel>
+{
+    public required Button CloseBtn { get; init; }
+    public required SpriteText Factor { get; init; }
+
+    /// <summary>The share of the two hours that is left.</summary>
+    public required Bar scrollBar { get; init; }
+    public required Label Time { get; init; }
+
+    /// <summary>Each tier's look when it is on, and when it is off.</summary>
+    public required SceneObject[] ActiveBonus { get; init; }
+    public required SceneObject[] DeactiveBonus { get; init; }
+
+    public required Button ADBtn { get; init; }
+    public required SpriteText WatchText { get; init; }
+
+    /// <summary>Stands in for the button once every tier is on.</summary>
+    public required SceneObject FullMark { get; init; }
+
+    public void SetBonus(int index, bool show) =>
+        (ActiveBonus[index].Active, DeactiveBonus[index].Active) = (show, !show);
+}

@@ -1,0 +1,56 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The pictures at the head of the video offers' panels.</summary>
+static class OfferArt
+{
+    public static Sprite FastShops => Sprite.Load("offers/fast_shops");
+
+    public static Element Ship() =>
+        Scene(
+            Cloud(-230, 120, 110),
+            Cloud(240, 140, 80),
+            Waves(-110, Theme.Deep(Theme.Diamond)).Bobbing(4, 3.1f),
+            new Image(ModelSprite.Of(ShipModels.Ship, yaw: 118, pitch: 12, aspect: 1.6f))
+                .Sized(540, 338)
+                .At(Anchor.Center, 0, 34)
+                .Rocking(1.5f, 3.4f),
+            Waves(-172, Theme.Diamond).Bobbing(5)
+        );
+
+    public static Element Helicopter() =>
+        Scene(
+            Cloud(-240, -30, 130),
+            Cloud(250, 110, 100),
+            new Image(ModelSprite.Of(HelicopterModels.Whole, yaw: 122, pitch: 14, aspect: 1.7f))
+                .Sized(490, 288)
+                .At(Anchor.Center, 0, 44)
+                .Bobbing(8)
+        );
+
+    public static Element Shops() =>
+        Scene(
+            Piece(Weapons.ShopIcon(0), -225, 110, 130).Rocking(8),
+            Piece(Weapons.ShopIcon(2), 230, 110, 130).Rocking(8, 2.9f),
+            Piece(Icons.People, -225, -30, 120).Bobbing(5, 0.6f),
+            Piece(Icons.Coins, 230, -30, 120).Bobbing(5, 0.7f),
+            Piece(FastShops, 0, 44, 280).Pulsing(0.025f, 0.7f)
+        );
+
+    public static Element Income() =>
+        Scene(
+            Piece(Icons.Coin, -235, 70, 76).Bobbing(8),
+            Piece(Icons.Coins, 235, -10, 110).Bobbing(6, 3),
+            Piece(Flares.Sparkle, 200, 100, 60).Pulsing(0.3f),
+            Piece(Flares.Sparkle, -190, -30, 48).Pulsing(0.3f, 1.6f),
+            Piece(Sprite.Load("offers/income"), 0, 44, 240).Pulsing(0.02f, 2)
+        );
+
+    static Element Scene(params Element[] pieces) => new Element("Picture").Fill().Holding(pieces);
+
+    static Image Piece(Sprite sprite, float x, float y, float side) => Kit.Icon(sprite, side).At(Anchor.Center, x, y);
+
+    static Image Cloud(float x, float y, float side) => Piece(Sprite.Load("offers/cloud"), x, y, side).Bobbing(4, 4);
+
+    static Image Waves(float y, Color color) =>
+        new Image(Sprite.Load("offers/waves"), color).Sized(720, 180).At(Anchor.Center, 0, y);
+}

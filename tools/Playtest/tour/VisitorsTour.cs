@@ -1,0 +1,75 @@
+using Varnholt.Scenes;
+
+namespace Varnholt.Playtest;
+
+/// <summary>The ship, the helicopter, and the video offers with their panels.</summary>
+sealed class VisitorsTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Boot(MallSize.Middle);
+        Game.AwaitOffers();
+        Game.LookAt(GroundPlan.HelicopterPad.Centre, 20);
+        Shot("helipad-empty");
+        Game.LandHelicopter();
+        Game.Wait(2.5);
+        Shot("helicopter-landed");
+        Helicopter();
+        Shops();
+        Ship();
+        Income();
+    }
+
+    void Helicopter()
+    {
+        Tap("Helipad/Landing", "helicopter-panel");
+        VipCarData.Instance.CurrentLevel = VipCarData.Instance.GetMaxLevel();
+        AdHolicopterPanel.Instance.UpdateUI();
+        Shot("helicopter-panel-max");
+        Tap("HelicopterPanel/Close", "helicopter-leaving", after: 2.4);
+    }
+
+    void Shops()
+    {
+        Tap("Videos/experience", "shops-offer");
+        Watch("ShopsPanel");
+    }
+
+    void Ship()
+    {
+        Tap("Videos/ship", "ship-offer");
+        Watch("ShipPanel");
+        ShipController.Instance.ToComingShip(35);
+        Game.Wait(11);
+        Shot("ship-moored");
+        ShipController.Instance.ToComingShip(120);
+        ShipController.Instance.ToComingShip(20);
+        Game.LookAt(GroundPlan.Pier.Centre, 40);
+        Game.Wait(0.5);
+        Shot("ship-queue");
+    }
+
+    void Income()
+    {
+        Tap("Bar/DoubleIncome", "income-none");
+        for (int videos = 1; videos <= 4; videos++)
+        {
+            Watch("IncomePanel");
+            if (videos % 2 == 0)
+                Shot($"income-{videos}-videos");
+        }
+    }
+
+    void Watch(string panel)
+    {
+        Game.Tap($"{panel}/Play");
+        Game.Wait(6);
+    }
+
+    void Tap(string target, string picture, double after = 1)
+    {
+        Game.Tap(target);
+        Game.Wait(after);
+        Shot(picture);
+    }
+}
