@@ -85,6 +85,34 @@ public class CustomerSaveTests
             Assert.False(File.Exists(App.DataPath(FileName)));
         });
 
+    [Fact]
+    public void EachModeKeepsItsOwnCustomers() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.Middle);
+                game.FastForward(80);
+                int drivers = StudentManager.Instance.activeStudentsCount;
+
+                SwitchTo(GameModeData.GameMode.Weekly);
+                Assert.Equal(0, StudentSave.saveStudentCount);
+                double startMoney = Wallet.Money;
+                game.FastForward(90);
+                Assert.True(Wallet.Money > startMoney);
+
+                SwitchTo(GameModeData.GameMode.Normal);
+                Assert.InRange(StudentManager.Instance.activeStudentsCount, drivers - 2, drivers + 2);
+
+                void SwitchTo(GameModeData.GameMode mode)
+                {
+                    var old = StudentManager.Instance;
+                    GameModeData.Instance.SwitchGameMode(mode);
+                    game.WaitUntil(() => StudentManager.Instance != old && StudentManager.Instance.HasRestored);
+                }
+            },
+            new() { Start = new(2026, 3, 7, 12, 0, 0, DateTimeKind.Utc) }
+        );
+
     static void BootUntilRestored(Driver game)
     {
         game.Launch();
