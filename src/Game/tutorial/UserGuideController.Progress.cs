@@ -24,6 +24,8 @@ public sealed partial class UserGuideController
     {
         UserSaveManager.SetInt(OpeningKey, (int)point);
         StorageManager.instance.SaveAllData(true);
+        if (point == OpeningEnd)
+            SubscriptionDailyReward.InstanceOrNull?.ReceiveDailyReward();
     }
 
     public static bool NewUserAddMoney_IsGiven() => UserGuideClose || LocalStore.GetInt(NewUserMoneyKey) == 1;

@@ -6,7 +6,12 @@ public static partial class Kit
     public static TextButton Button(string? key, Color? tint = null, Sprite? icon = null) =>
         new(key, tint ?? Theme.Buy, icon);
 
-    public static TextButton VideoButton(string? key) => new(key, Theme.Video, Icons.Video);
+    /// <summary>Its icon goes once the player has bought the videos off.</summary>
+    public static TextButton VideoButton(string? key)
+    {
+        var button = new TextButton(key, Theme.Video, Icons.Video);
+        return button.With(new RemoveADIcon { adIconImage = button.Icon });
+    }
 
     /// <summary>Priced in coins unless it is given another currency.</summary>
     public static PriceButton PriceButton(string? key, Sprite? currency = null, Color? tint = null) =>

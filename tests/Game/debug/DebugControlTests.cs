@@ -12,7 +12,8 @@ public class DebugControlTests
 
     static void Override(string json) => File.WriteAllText(App.DataPath("remote_config.json"), json);
 
-    static SceneObject[] Shown => [.. Targets.Find("Debug").Subtree(includeInactive: false).Where(node => node is Image or Label)];
+    static SceneObject[] Shown =>
+        [.. Targets.Find("Debug").Subtree(includeInactive: false).Where(node => node is Image or Label)];
 
     [Fact]
     public void Nothing_shows_unless_the_player_is_on_the_testers_list()
@@ -40,7 +41,9 @@ public class DebugControlTests
     public void Each_control_works_once_its_switch_is_on() =>
         Sandbox.Play(game =>
         {
-            foreach (var flag in new[] { "debug_add_money_btn", "debug_show_upgrade_store_btn", "debug_show_discount_timer" })
+            foreach (
+                var flag in new[] { "debug_add_money_btn", "debug_show_upgrade_store_btn", "debug_show_discount_timer" }
+            )
                 GameConfig.GetMscDataJsonObject()[flag] = true;
             Override("""{"show_remote_config_debug":true}""");
             game.Boot();
@@ -50,7 +53,14 @@ public class DebugControlTests
             Assert.True(game.Sees("city:1, shop:1, cost:0") && game.Sees("group:4"));
 
             var perHour = 60 * ShopBase.GetTotalShopsPerMinProfit();
-            (string Typed, double Money)[] cases = [("-1", 100010), ("2", 2 * perHour), ("-5", 0), ("x", 0), ("40000000", 4e7 * perHour)];
+            (string Typed, double Money)[] cases =
+            [
+                ("-1", 100010),
+                ("2", 2 * perHour),
+                ("-5", 0),
+                ("x", 0),
+                ("40000000", 4e7 * perHour),
+            ];
             foreach (var (typed, money) in cases)
             {
                 Enter(game, "Debug/Hours", typed, "Debug/AddMoney");

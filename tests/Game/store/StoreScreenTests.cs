@@ -46,6 +46,8 @@ public class StoreScreenTests
         first.Run(game =>
         {
             game.Boot();
+            var video = Kit.VideoButton(null);
+            Stage.Spawn(video);
             game.Visit("Bar/Store");
             game.Pay(Pouch + "/Buy");
             game.WaitUntil(() => Wallet.ShowDiamond == 600);
@@ -54,6 +56,7 @@ public class StoreScreenTests
                 game.Pay(id + "/Buy");
                 Assert.Equal(["Owned"], TextsOn(id + "/Buy"));
             }
+            Assert.False(video.Icon.Active);
             Assert.Equal(["Owned"], TextsOn(SalesManagers[0] + "/Buy"));
             Assert.Equal(["$2.99"], TextsOn(Cashiers[0] + "/Buy"));
 
@@ -180,7 +183,10 @@ public class StoreScreenTests
             offers.DestroyNow();
 
             game.Visit("Bar/Store");
-            Assert.Equal([SmallPackage, FirstPayPackage], StorePanelController.Instance.currentPackagesList.Select(item => item.id));
+            Assert.Equal(
+                [SmallPackage, FirstPayPackage],
+                StorePanelController.Instance.currentPackagesList.Select(item => item.id)
+            );
             game.Visit("StorePanel/Close");
             game.Visit("Offers/Discount");
             Assert.Equal(["$4.99", "$2.49", "-50%"], TextsOn("PackagePanel/Buy")[..3]);

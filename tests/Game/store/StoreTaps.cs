@@ -33,7 +33,7 @@ static class StoreTaps
     public static void Discount(this Driver game, string id)
     {
         var (discounts, track) = (DiscountController.instance, Shopper.Shop.unexsitItemDiscountTimerStoreItem);
-        if (track.IsHiding())
+        while (track.IsHiding())
             track.timer!.ForwardNextFrame(isBuy: false);
         game.Wait(3);
         for (var turn = 0; turn < 10 && discounts.currentDiscountStoreItem?.id != id; turn++)

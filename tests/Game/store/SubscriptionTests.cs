@@ -5,7 +5,8 @@ namespace Varnholt.Tests.Game;
 
 public class SubscriptionTests
 {
-    static (double Diamonds, int Packs) Gifts => (Wallet.Diamond, StoreDataWrapper.GetStoreItemFreeNum(StoreItemIds.SmallCardPack));
+    static (double Diamonds, int Packs) Gifts =>
+        (Wallet.Diamond, StoreDataWrapper.GetStoreItemFreeNum(StoreItemIds.SmallCardPack));
 
     static void BootWithClub(Driver game)
     {

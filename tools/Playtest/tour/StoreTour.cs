@@ -92,6 +92,16 @@ sealed class StoreTour : Tour
         Tap("StorePanel/Next");
         Shot("packages");
         Tap("StorePanel/Close");
+        for (
+            var turn = 0;
+            turn < 4 && DiscountController.instance.currentDiscountStoreItem is not PackageStoreItem;
+            turn++
+        )
+            DiscountController.instance.UpdateCurrentDiscountStoreItem();
+        Game.Wait(1.1);
+        Tap("Offers/Discount");
+        Shot("package-on-sale");
+        Tap("PackagePanel/Close");
         Tap("Left/Sale");
         Shot("sale-list");
         Tap("SaleList/Close");
@@ -113,6 +123,10 @@ sealed class StoreTour : Tour
         BuySuccessPanel.Instance.PlayGemAnimForSubscriptionReward(0, 60, null);
         Game.Wait(0.5);
         Shot("daily-gift");
+        Tap("RewardPopup/Continue");
+        Stage.Spawn(StorePopups.TooFewDiamonds());
+        BuyFailPanel.Instance.Open();
+        Shot("too-few-diamonds");
     }
 
     void Tap(string target, double wait = 0.6)
