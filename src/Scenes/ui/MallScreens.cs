@@ -18,6 +18,10 @@ public static class MallScreens
         yield return HudLayout.Build();
         foreach (var panel in OfferPanelLayouts.Build())
             yield return panel;
+        foreach (var part in QuestPanelLayout.Build())
+            yield return part;
+        yield return CityPanelLayout.Build();
+        yield return PassPanelLayout.Build();
         yield return BuffPanelLayout.Build();
         foreach (var part in StoreScreens.Build())
             yield return part;

@@ -13,6 +13,10 @@ public sealed class ShopClickManager : Component, IClickReceiver
             ShopPanelController.Instance.Open(index);
             Analytics.Send("dr_game_classroom_click", ("i", index), ("unlock", index < unlocked ? 1 : 0));
         }
+        else if (CityController.instance?.IsShopPendingRebuild(index) == true)
+        {
+            RenovationPanelController.Instance.Show();
+        }
         else if (index > unlocked)
         {
             NoADHintPanel.Instance.ShowWithText(GameConfig.GetTranslation("shop_build_previous_tip"));

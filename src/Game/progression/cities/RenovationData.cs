@@ -87,15 +87,15 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
         Wallet.ClearMoney();
         StudentSave.Clear();
         Wallet.AddMoney(GetMoneyAfterRenovation(), true);
-
-        // The new city and the reset levels must reach the disk together.
         AreaBase.SaveAllStatusToLocal();
-        LocalStore.Flush();
         StudentManager.isChangeCity = LoadingRebuild.isChangeCity = true;
 
         PiggyBankController.instance.UnlockCity();
         ReportLevelUp("unlock_city", before: Progress - ProgressPerCity);
         OnUnlockNewCity?.Invoke();
+
+        // The new city, the reset levels and all that the move earns must reach the disk together.
+        LocalStore.Flush();
     }
 
     internal static void ReportLevelUp(string method, long before) =>

@@ -13,6 +13,18 @@ public sealed partial class QuestController
     ];
     public static readonly string[] StatueChestsBySize = [StoreItemIds.SmallStatuePack, StoreItemIds.BigStatuePack];
 
+    public static string GetStoreIdByTargetAndParam(QuestTarget target, int size) =>
+        target switch
+        {
+            CumulativeOpenCard => CardPacksBySize.ElementAtOrDefault(size),
+            CumulativeOpenCollect => StatueChestsBySize.ElementAtOrDefault(size),
+            _ => null,
+        } ?? "";
+
+    public static StoreItem GetStoreItemByTargetAndParam(QuestTarget target, int size) =>
+        StoreController.instance.idStoreItems.GetValueOrDefault(GetStoreIdByTargetAndParam(target, size))
+        ?? throw new KeyNotFoundException("StoreId not exists");
+
     void ListenToTheMall()
     {
         ShopBase.OnLessonLevelUpgradeWithIndex += index =>

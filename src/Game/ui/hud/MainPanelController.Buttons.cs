@@ -30,6 +30,7 @@ public sealed partial class MainPanelController
 
     public void OnClickTask()
     {
+        TaskPanelController.Instance.Show();
         Analytics.Send("dr_ui_quest_click");
         ReportClick("dr_ui_mission_click", 4);
     }
@@ -42,6 +43,7 @@ public sealed partial class MainPanelController
 
     public void OnClickRenovation()
     {
+        RenovationPanelController.Instance.Show();
         ReportClick("dr_ui_city_click", 6);
     }
 
@@ -56,6 +58,8 @@ public sealed partial class MainPanelController
         Analytics.Send("dr_ui_summary_click");
         StatPanel.Instance.Show();
     }
+
+    public void OnClickBattlePassBtn() => BattlePassPanel.Instance.Show();
 
     public void OnClickBuff() => BuffPanelController.Instance.Show();
 

@@ -14,6 +14,7 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
     public required SceneObject cityBtn;
     public required SceneObject piggyBtn;
     public required SceneObject battlePassBtn;
+    public required SceneObject battlePassRedPointImg;
     public required SceneObject bonusADBtn;
     public required Label incomeText;
 
@@ -41,6 +42,7 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
     {
         redPointImg.Active = RenovationData.Instance.CanUnlockNewCity();
         BaggageRedPointImg.Active = NewItemsAlertMananger.Instance.isBaggageIconShowRedDot();
+        battlePassRedPointImg.Active = IsWeekly && BattlePassPanel.Instance.hasAnythingToReceive();
         UpdateWeeklyModeBtnText();
         SetWeeklyBtnsVisibleByGameMode();
         SetBonusADBtn();

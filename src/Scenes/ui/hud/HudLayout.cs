@@ -47,6 +47,7 @@ public sealed class HudLayout
     {
         quests.Clicked += hud.OnClickTask;
         city.Clicked += hud.OnClickRenovation;
+        pass.Clicked += hud.OnClickBattlePassBtn;
         doubleIncome.Clicked += hud.OnClickBonusAD;
         backpack.Clicked += hud.OnClickBaggage;
         store.Clicked += hud.OnClickStore;
@@ -99,6 +100,7 @@ public sealed class HudLayout
             cityBtn = city,
             piggyBtn = piggy,
             battlePassBtn = pass,
+            battlePassRedPointImg = pass.Dot,
             bonusADBtn = doubleIncome,
             incomeText = income,
             weeklyModeEnterBtn = weeklyEnter,

@@ -1,0 +1,34 @@
+using static Varnholt.RenovationPanelController;
+
+namespace Varnholt;
+
+/// <summary>One city's page: its picture, what it brings, and the button that moves there.</summary>
+public sealed class RenovationPage : Component
+{
+    /// <summary>As many as a city may bring.</summary>
+    public required RenovationRewardItem[] RenovationRewardItems { get; init; }
+    public required SceneObject UpgradeBtn { get; init; }
+    public required SceneObject UpgradeBtnMaxMark { get; init; }
+    public required SpriteText UpgradeBtnCost { get; init; }
+    public required ButtonPressComponent UpgradeBtnPressComponent { get; init; }
+
+    /// <summary>A city that is out of reach shows only as a shape.</summary>
+    public required SceneObject KnownLook { get; init; }
+    public required SceneObject UnknownLook { get; init; }
+
+    public void SetStatus(PageStatus status)
+    {
+        UpgradeBtn.Active = status == PageStatus.Next;
+        UpgradeBtnMaxMark.Active = status == PageStatus.HasUnlock;
+        UnknownLook.Active = status == PageStatus.Unknown;
+        KnownLook.Active = !UnknownLook.Active;
+    }
+
+    public void SetNum(int num)
+    {
+        foreach (var (index, item) in RenovationRewardItems.Index())
+            item.Owner.Active = index < num;
+    }
+
+    public RenovationRewardItem GetRenovationRewardItem(int index) => RenovationRewardItems[index];
+}

@@ -1,0 +1,108 @@
+using static Varnholt.RenovationData;
+
+namespace Varnholt;
+
+/// <summary>Shows the cities reached, the next one with its price and a glimpse of the one after, and makes the move.</summary>
+public sealed class RenovationPanelController : SingletonBehavior<RenovationPanelController>
+{
+    public enum PageStatus
+    {
+        HasUnlock,
+        Next,
+        Unknown,
+    }
+
+    const int LeastShownMultiplier = 2;
+
+    RenovationPage? nextPage;
+    bool hasClick;
+
+    static RenovationPanel Panel => RenovationPanel.Instance;
+    static RenovationData Cities => RenovationData.Instance;
+
+    public void Show()
+    {
+        InitUI();
+        Panel.Show();
+    }
+
+    public void OnClickCloseBtn() => Panel.Hide();
+
+    public void OnClickUnlockBtn()
+    {
+        if (hasClick || !Cities.CanUnlockNewCity())
+            return;
+        hasClick = true;
+        Cities.UnlockNewCity();
+        var curtain = LoadingRebuild.Instance;
+        curtain.SetAnimType(LoadingRebuild.AnimType.Renovation);
+        curtain.beginLoadingComplete = LoadStartScene;
+        curtain.BeginLoading();
+        Analytics.Send("dr_ui_city_unlock_click");
+    }
+
+    protected override void Start()
+    {
+        Panel.CloseBtn.Clicked += OnClickCloseBtn;
+        Panel.LeftBtn.Clicked += Panel.scrollHelper.MoveBackward;
+        Panel.RightBtn.Clicked += Panel.scrollHelper.MoveForward;
+        CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+    }
+
+    static void LoadStartScene()
+    {
+        StorageManager.Instance.SaveAllData(isSave: true);
+        Stage.Load(SceneNames.Start);
+    }
+
+    static void SetRewards(RenovationPage page, CityConfig config)
+    {
+        bool multiplies = config.multiplier >= LeastShownMultiplier;
+        int firstShop = config.total_shop_num - config.new_shop_num;
+        page.SetNum(config.new_shop_num + (multiplies ? 1 : 0));
+        for (int i = 0; i < config.new_shop_num; i++)
+            page.GetRenovationRewardItem(i).SetShop(firstShop + i);
+        if (multiplies)
+            page.GetRenovationRewardItem(config.new_shop_num).SetMultiplier(config.multiplier);
+    }
+
+    void InitUI()
+    {
+        var scroller = Panel.scrollHelper;
+        int reached = Cities.HasUnlockCityNum;
+        bool isFirstShowing = scroller.GetPageNum() == 0;
+        nextPage = null;
+        scroller.SetPageNum(Math.Min(reached + 2, Cities.MaxCityNum));
+        foreach (var (index, page) in scroller.GetActivedPages().Index())
+        {
+            var status =
+                index < reached ? PageStatus.HasUnlock
+                : index == reached ? PageStatus.Next
+                : PageStatus.Unknown;
+            SetPage(page.Require<RenovationPage>(), status, Cities.CitysConfig[index]);
+        }
+        if (isFirstShowing)
+            scroller.MoveTo(reached - 1, immediately: true);
+        scroller.MoveTo(reached, immediately: false);
+    }
+
+    void SetPage(RenovationPage page, PageStatus status, CityConfig config)
+    {
+        page.SetStatus(status);
+        if (status == PageStatus.Unknown)
+        {
+            page.SetNum(1);
+            page.GetRenovationRewardItem(0).SetLocked();
+            return;
+        }
+        SetRewards(page, config);
+        if (status != PageStatus.Next)
+            return;
+        nextPage = page;
+        page.UpgradeBtnCost.SetText(Tools.ConvertToReadableString(config.price, "0.00"), showSpriteAhead: true);
+        page.UpgradeBtnPressComponent.OnSingleClickTrigger = OnClickUnlockBtn;
+        UpdateUIPerSec();
+    }
+
+    void UpdateUIPerSec() => nextPage?.UpgradeBtnPressComponent.interactable = Cities.CanUnlockNewCity();
+}

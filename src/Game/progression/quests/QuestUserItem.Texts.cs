@@ -1,0 +1,57 @@
+using static Varnholt.QuestNS.QuestTarget;
+
+namespace Varnholt.QuestNS;
+
+// What a quest's row says.
+public sealed partial class QuestUserItem
+{
+    /// <summary>A level of the gate or the car park is shown as the places that it adds.</summary>
+    const int PlacesPerLevel = 5;
+
+    public string GetTranslateDesc()
+    {
+        if (QuestController.Instance.GetQuestTranslate().TryGetValue(Target, out var key))
+            return GameConfig.GetTranslation(key, DescriptionArguments());
+        Log.Error($"Error! GetQuestTranslateDesc, cannot find key:{Target}");
+        return "";
+    }
+
+    public string GetCurrentValueString() => GetValueString(currentValue);
+
+    public string GetTargetValueString() => GetValueString(targetValue);
+
+    public string GetValueString(double value) =>
+        Target switch
+        {
+            ReachGateLevel => Whole((value + 1) * PlacesPerLevel),
+            CumulativeUpgradeParkLevel => Whole(value * PlacesPerLevel),
+            ReachMoney or CumulativeEarnMoney => Tools.ConvertToReadableString(value, "0.00"),
+            _ => Whole(value),
+        };
+
+    static string Whole(double value) => $"{Math.Round(value, MidpointRounding.ToEven):F0}";
+
+    string[] DescriptionArguments() =>
+        Target switch
+        {
+            UnlockShop
+            or ReachShopLevel
+            or ReachShopSpeed
+            or ReachShopCashier
+            or CumulativeUpgradeShopLevel
+            or CumulativeUpgradeShopSpeed
+            or CumulativeUpgradeShopCashier
+            or CumulativeShopCustomers =>
+            [
+                GameConfig.GetTranslation($"lesson_{ShopIndex + 1}_name"),
+                GetTargetValueString(),
+            ],
+            CumulativeOpenCard or CumulativeOpenCollect =>
+            [
+                GameConfig.GetTranslation(
+                    QuestController.GetStoreItemByTargetAndParam(Target, checkParams![0]).nameKey
+                ),
+            ],
+            _ => [GetTargetValueString()],
+        };
+}

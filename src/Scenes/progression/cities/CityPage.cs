@@ -1,0 +1,88 @@
+namespace Varnholt.Scenes;
+
+/// <summary>A page of the city panel.</summary>
+static class CityPage
+{
+    public const float Width = 662;
+    public const float PictureHeight = 520;
+
+    const int MostRewards = 3;
+    const float DioramaSide = 470;
+
+    public static Element Build(int index)
+    {
+        var known = Known(index).Fill();
+        var unknown = Unknown(index).Fill();
+        var rewards = Enumerable.Range(0, MostRewards).Select(_ => Reward()).ToArray();
+        var move = Kit.PriceButton("rebuild_move").Named("Move").Wide(TextButton.Widest);
+        var reached = Reached(index);
+        return Kit.Column(
+                new Element("Picture").Tall(PictureHeight).Holding(known, unknown),
+                new Row(rewards.Select(reward => reward.Owner)) { Gap = 14, Justify = Align.Center },
+                new Element("Action").Tall(move.Height).Holding(move, reached)
+            )
+            .Named($"City{index + 1}")
+            .Wide(Width)
+            .With(
+                new RenovationPage
+                {
+                    RenovationRewardItems = rewards,
+                    UpgradeBtn = move,
+                    UpgradeBtnMaxMark = reached,
+                    UpgradeBtnCost = move.Price,
+                    UpgradeBtnPressComponent = move.Attach(new ButtonPressComponent()),
+                    KnownLook = known,
+                    UnknownLook = unknown,
+                }
+            );
+    }
+
+    static Hero Known(int index)
+    {
+        var look = CityLooks.All[index];
+        string scene = RenovationData.Instance.CitysConfig[index].scene!;
+        return Kit.Hero(Diorama(index).Bobbing(), Color.Lerp(look.Deep, Theme.Navigate, 0.3f), PictureHeight)
+            .Above(Kit.Text($"city_{scene}", TextStyles.Title))
+            .Below(Kit.Pill(Kit.Text($"city_{scene}_desc", TextStyles.OnGlass.Sized(24))));
+    }
+
+    static Hero Unknown(int index)
+    {
+        var shape = Diorama(index);
+        shape.Color = Color.Black.WithAlpha(0.55f);
+        return Kit.Hero(shape, Theme.SoftInk, PictureHeight)
+            .Holding(Kit.Icon(Icons.Help, 130).Pulsing())
+            .Above(Kit.Text("rebuild_city_number", TextStyles.Title, $"{index + 1}"));
+    }
+
+    static Image Diorama(int index) => Kit.Icon(CityLooks.All[index].Picture, DioramaSide).Floating();
+
+    static Element Reached(int index)
+    {
+        string key = index + 1 == RenovationData.Instance.HasUnlockCityNum ? "rebuild_here" : "rebuild_reached";
+        return new Image(Surfaces.Rounded(Theme.Radius), Theme.Gold.Lighter(0.5f))
+            .Named("Reached")
+            .Sized(TextButton.Widest, Theme.ButtonHeight)
+            .Holding(Kit.Row(Kit.Icon(Icons.Crown, 56), Kit.Text(key, TextStyles.Heading)).Spaced((16, 0)));
+    }
+
+    static RenovationRewardItem Reward()
+    {
+        var icon = Kit.Icon(null, 112);
+        var factor = Kit.Label(TextStyles.Amount.Sized(42)).At(Anchor.BottomRight, -8, 2);
+        var caption = Kit.Label(TextStyles.Body.Sized(23)).Tall(58);
+        return Kit.Card(Kit.Tile(icon).Sized(179, 124).Holding(factor), caption)
+            .Wide(211)
+            .Attach(
+                new RenovationRewardItem
+                {
+                    Icon = icon,
+                    caption = caption,
+                    moneyText = factor,
+                    weaponSprites = Weapons.ShopIcon,
+                    lockSprite = Icons.Lock,
+                    moneySprite = Icons.Coins,
+                }
+            );
+    }
+}

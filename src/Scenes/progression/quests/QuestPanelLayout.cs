@@ -1,0 +1,92 @@
+namespace Varnholt.Scenes;
+
+public static class QuestPanelLayout
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (camera, liveView) = QuestSights.Build();
+        var main = QuestRow.Main(liveView);
+        var list = Kit.List();
+        var message = Message();
+
+        var wait = Kit.Label(TextStyles.Light.Sized(26));
+        var (free, freeCount) = RefreshButton("RefreshFree", Theme.Navigate, Icons.Refresh, Caption("quest_refresh"));
+        var (video, videoCount) = RefreshButton("RefreshVideo", Theme.Video, Icons.Video, wait);
+        var (spent, spentCount) = RefreshButton("RefreshSpent", Theme.Unavailable, Icons.Clock, Caption("quest_spent"));
+        spent.Interactable = false;
+        var heading = Kit.Row(
+            Kit.Text("quest_daily", TextStyles.Heading.Left()).Grown().Spaced(new Edges(Left: 12)),
+            new Element("Refresh").Sized(330, 76).Holding(free, video, spent)
+        );
+        var sheet = Kit.Sheet("quest_title", (Element)main.Owner, heading, list)
+            .Accented(Theme.Navigate)
+            .Named("QuestPanel")
+            .Holding(message.Owner);
+
+        yield return camera;
+        yield return sheet.With(
+            new TaskPanelController
+            {
+                CloseBtn = sheet.Close,
+                mainQuestUIController = main,
+                repeatMissionTemplate = QuestRow.Repeat,
+                RepeatTaskArea = list,
+                claimTransKey = "claim",
+                claimedTransKey = "quest_claimed",
+                claimBtnTxtColor = Color.White,
+                claimedBtnTxtColor = Theme.Track,
+                rewardWhiteColor = Theme.Track,
+                rewardBlueColor = Theme.Progress.Lighter(0.3f),
+                rewardOrangeColor = Theme.Money,
+                RefreshBtnFree = free,
+                RefreshBtnAd = video,
+                RefreshBtnFull = spent,
+                RefreshTimeFreeTxt = freeCount,
+                RefreshTimeAdTxt = videoCount,
+                RefreshTimeFullTxt = spentCount,
+                RefreshRemainTimeTxt = wait,
+                taskMessagePanelController = message,
+            }
+        );
+
+        static Label Caption(string key) => Kit.Text(key, TextStyles.Light.Sized(26));
+    }
+
+    static (ChunkyButton Button, Label Count) RefreshButton(string name, Color tint, Sprite icon, Label caption)
+    {
+        var count = Kit.Label(TextStyles.OnGlass.Sized(22));
+        var button = new ChunkyButton(tint).Named(name).Fill();
+        var counter = new Pill(36, count) { IgnoresInput = true };
+        button.Face.Padded(14, 4).Add(new Row(Kit.Icon(icon, 46), caption.Grown(), counter) { Gap = 8 }.Fill());
+        return (button, count);
+    }
+
+    static TaskMessagePanelController Message()
+    {
+        var text = Kit.Label(TextStyles.Body);
+        var watch = Kit.VideoButton("quest_refresh").Named("Watch");
+        var confirm = Kit.Button("quest_refresh", icon: Icons.Refresh).Named("Confirm");
+        var picture = Kit.Icon(Icons.Quests, 160)
+            .Holding(Kit.Icon(Icons.Refresh, 76).Pinned(Anchor.BottomRight, -18, 30));
+        var dialog = Kit.Sheet("quest_refresh_title", Kit.Hero(picture.Bobbing(), height: 230), text, watch, confirm)
+            .Accented(Theme.Navigate)
+            .AsDialog()
+            .Named("RefreshQuestion");
+        return dialog
+            .Floating()
+            .Fill()
+            .Inactive()
+            .Attach(
+                new TaskMessagePanelController
+                {
+                    AdBtn = watch,
+                    FreeBtn = confirm,
+                    CloseBtn = dialog.Close,
+                    AdImage = watch.Icon,
+                    desc = text,
+                    AdTextKey = "quest_refresh_video",
+                    ToConfirmKey = "quest_refresh_confirm",
+                }
+            );
+    }
+}

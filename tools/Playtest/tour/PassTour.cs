@@ -1,0 +1,35 @@
+namespace Varnholt.Playtest;
+
+/// <summary>The weekly pass, before and after it is bought.</summary>
+sealed class PassTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Now = Game.Now.AddDays((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7);
+        Game.Boot(MallSize.Middle);
+        Game.Wait(2.1);
+        Game.Tap("WeeklyEnter");
+        Game.WaitForMall();
+        ShopBase.ShopList[0].status = new()
+        {
+            is_unlocked = true,
+            item_1_level = 150,
+            item_2_level = 1,
+            item_3_level = 1,
+        };
+        Game.Tap("Bar/Pass");
+        Game.Wait(0.5);
+        Game.Tap("Rung1/Free");
+        Game.FinishReveals();
+        Game.Wait(2);
+        Shot("free");
+        Game.Tap("PassPanel/Buy");
+        Game.Wait(0.5);
+        Game.Tap("PurchaseSheet/Confirm");
+        Game.Wait(1.2);
+        Shot("bought");
+        Game.Wheel(40, "Ladder");
+        Game.Wait(2);
+        Shot("top");
+    }
+}
