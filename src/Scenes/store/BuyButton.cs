@@ -25,7 +25,7 @@ public sealed class BuyButton : ChunkyButton
         var sale = new Element("Discount")
             .Floating()
             .Fill()
-            .Holding(new Row(oldPrice, newPrice) { Gap = 6 }.Spaced(new Edges(6, 6, 6, 0)), sticker);
+            .Holding(new Row(oldPrice, newPrice) { Gap = isOnPanel ? 16 : 6 }.Spaced(new Edges(6, 6, 6, 0)), sticker);
         Face.Holding(Price.Spaced((10, 0)), sale.Inactive());
         Badge = Attach(
             new StorePanelDiscountObject

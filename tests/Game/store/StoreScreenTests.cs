@@ -204,6 +204,29 @@ public class StoreScreenTests
         });
 
     [Fact]
+    public void The_arrows_reach_both_ends_of_a_long_row_of_packages_and_the_wheel_still_scrolls_the_store() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            ((PackageStoreItem)Item(BigPackage)).SetHide(false);
+            ((PackageStoreItem)Item(CardPackage)).SetHide(false);
+            game.Visit("Bar/Store");
+            var (left, right) = (Stage.Find<PackageFilpButtonsController>()!.LeftBtn, Targets.Find("StorePanel/Next"));
+            Assert.False(left.Active);
+            game.Visit("StorePanel/Next");
+            game.Visit("StorePanel/Next");
+            game.Wait(0.5);
+            Assert.Equal((true, false), (left.Active, right.Active));
+            game.Visit("StorePanel/Previous");
+            game.Visit("StorePanel/Previous");
+            Assert.Equal((false, true), (left.Active, right.Active));
+
+            game.Wheel(-3, FirstPayPackage);
+            game.Wait(0.5);
+            Assert.True(StorePanel.Instance.scrollRect.Offset > 0);
+        });
+
+    [Fact]
     public void One_drawer_of_odds_is_open_at_a_time_and_shuts_by_itself() =>
         Sandbox.Play(game =>
         {
