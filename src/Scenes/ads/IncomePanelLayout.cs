@@ -11,8 +11,7 @@ static class IncomePanelLayout
         var tiers = on.Zip(off, (lit, unlit) => new Element("Tier").Tall(176).Holding(lit, unlit));
         var factor = Kit.Amount(Icons.Coin, TextStyles.Amount.Sized(50));
         var left = Kit.Bar(Theme.Video, height: 44);
-        var watch = Kit.Button(null, Theme.Video).Named("Play");
-        watch.Caption.Style = watch.Caption.Style.Showing(Icons.Video);
+        var watch = Kit.VideoButton("adincoming_watch").Named("Play");
         var full = new Row(Kit.Icon(Icons.Crown, 56), Kit.Text("adincoming_full", TextStyles.Heading))
         {
             Gap = 12,
@@ -38,7 +37,7 @@ static class IncomePanelLayout
                     ActiveBonus = on,
                     DeactiveBonus = off,
                     ADBtn = watch,
-                    WatchText = watch.Caption,
+                    ADPlayIcon = watch.Icon,
                     FullMark = full,
                 },
                 new BonusADPanelController()

@@ -9,12 +9,12 @@ static class OfferArt
         Scene(
             Cloud(-230, 120, 110),
             Cloud(240, 140, 80),
-            Waves(-110, Theme.Deep(Theme.Diamond)).Bobbing(4, 3.1f),
-            new Image(ModelSprite.Of(ShipModels.Ship, yaw: 118, pitch: 12, aspect: 1.6f))
-                .Sized(540, 338)
+            Waves(-80, Theme.Deep(Theme.Diamond)).Bobbing(4, 3.1f),
+            new Image(ModelSprite.Of(ShipModels.Portrait, yaw: 118, pitch: 12, aspect: 1.6f))
+                .Sized(490, 306)
                 .At(Anchor.Center, 0, 34)
                 .Rocking(1.5f, 3.4f),
-            Waves(-172, Theme.Diamond).Bobbing(5)
+            Waves(-152, Theme.Diamond).Bobbing(5)
         );
 
     public static Element Helicopter() =>
@@ -22,7 +22,7 @@ static class OfferArt
             Cloud(-240, -30, 130),
             Cloud(250, 110, 100),
             new Image(ModelSprite.Of(HelicopterModels.Whole, yaw: 122, pitch: 14, aspect: 1.7f))
-                .Sized(490, 288)
+                .Sized(440, 259)
                 .At(Anchor.Center, 0, 44)
                 .Bobbing(8)
         );

@@ -23,9 +23,9 @@ public static class VideoBubbles
     /// <summary>Says from a bubble's corner that a video is the price.</summary>
     public static Element VideoMark() =>
         new Image(Surfaces.Outlined(Theme.Video, 14))
-            .Sized(46, 40)
-            .Holding(Kit.Icon(Icons.Video, 32))
-            .Pinned(Anchor.TopLeft, 8, -12);
+            .Sized(42, 36)
+            .Holding(Kit.Icon(Icons.Video, 29))
+            .Pinned(Anchor.Left, 0, 16);
 
     static Element Place(string id, Sprite icon, bool isTimed)
     {

@@ -18,6 +18,7 @@ sealed class VisitorsTour : Tour
         Shops();
         Ship();
         Income();
+        SchoolReward();
     }
 
     void Helicopter()
@@ -58,6 +59,19 @@ sealed class VisitorsTour : Tour
             if (videos % 2 == 0)
                 Shot($"income-{videos}-videos");
         }
+    }
+
+    void SchoolReward()
+    {
+        Game.Tap("IncomePanel/Close");
+        var window = SchoolOfferLayouts.Reward();
+        Stage.Spawn(window.Owner);
+        (window.Title.Text, window.Desc.Text) = ("A Visitor", "A stranger has left a present at the gate.");
+        (window.CloseBtnTitle.Text, window.PlayBtnTitle.Text) = ("No, thanks", "Collect");
+        window.SetReward(ADPopupWindow.ADPopupWindowType.diamond, 12);
+        CanvasHelper.Instance.ShowPanelAnim(window.Owner);
+        Game.Wait(1);
+        Shot("school-reward");
     }
 
     void Watch(string panel)

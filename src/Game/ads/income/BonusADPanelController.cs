@@ -36,7 +36,7 @@ public sealed class BonusADPanelController : SingletonBehavior<BonusADPanelContr
     {
         Panel.Show();
         hasWatchNumUntilCloseWindow = 0;
-        Panel.WatchText.SetVideoCaption("adincoming_watch");
+        Panel.ADPlayIcon.Active = !RewardedVideo.OwnsAdFree;
         UpdateUI();
         if (!RewardedVideo.OwnsAdFree)
             video.ReportOffer(Panel.ADBtn.Active);

@@ -11,8 +11,6 @@ public sealed class NewAdpopUpTimeBar : Component
     public required string id { get; init; }
     public required Bar timeBar { get; init; }
 
-    public bool IsCounting => leftSec >= 0;
-
     public static NewAdpopUpTimeBar? GetInstance(string id) => bars.Find(id);
 
     public void SetTime(float sec) => leftSec = totalSec = sec;
@@ -23,7 +21,7 @@ public sealed class NewAdpopUpTimeBar : Component
 
     protected override void Frame()
     {
-        if (!IsCounting)
+        if (leftSec < 0)
             return;
         leftSec -= (float)Clock.Delta;
         timeBar.Value = leftSec > 0 ? leftSec / totalSec : 0;

@@ -61,6 +61,15 @@ public sealed class SubscriptionUIObjectInADPopupWindow : SubscriptionUIObject
     public required Label reward_money_text;
     public required Label reward_diamond_text;
 
+    public void Set(ADPopupWindow.ADPopupWindowType type, double value)
+    {
+        SetObjectsActive();
+        reward_money_text.Active = type == ADPopupWindow.ADPopupWindowType.money;
+        reward_diamond_text.Active = type == ADPopupWindow.ADPopupWindowType.diamond;
+        SetMoneyText(value);
+        SetGemText(value);
+    }
+
     public void SetMoneyText(double value) => reward_money_text.Text = Doubled(value, "#E46B24");
 
     public void SetGemText(double value) => reward_diamond_text.Text = Doubled(value, "#000000");

@@ -21,7 +21,7 @@ public static class HarbourLayout
             .At(-(GroundPlan.Pier.Width + ShipModels.Beam) / 2 - 0.5f, GroundPlan.SeaLevel, 1.5f)
             .Holding(ship)
             .With(animator);
-        var port = new SceneObject("Port").At(-5, 0, 1).Holding(SoundRig.Place("Ship", EnvironmentSFXType.ship));
+        var port = new SceneObject("Port").At(-2.5f, 0, 2.5f).Holding(SoundRig.Place("Ship", EnvironmentSFXType.ship));
         return new SceneObject("Harbour")
             .At(GroundPlan.Pier.Centre)
             .Holding(new SceneObject("Pier").Showing(PierModels.Pier).Static(), face, berth, port)
@@ -70,13 +70,22 @@ public static class HarbourLayout
             ),
         ];
         var more = Kit.Icon(Icons.Plus, 44).Inactive();
-        Image[] slots = [.. lines.Select(line => new Image(Surfaces.Rounded(10), Theme.Ink).Tall(58).Holding(line))];
+        Image[] slots = [.. lines.Select(Slot)];
         slots[^1].Add(more);
         var title = Kit.Text("ship_board", TextStyles.Light.Sized(38)).Tall(50);
-        var panel = new Image(Surfaces.Rounded(12), Palette.Navy)
+        var panel = new Image(Surfaces.Rounded(12), Theme.Navigate)
             .Sized(280, 262)
             .Holding(new Column([title, .. slots]) { Gap = 6 }.Fill(10));
         var face = new WorldPanel(panel) { FacesCamera = false, UnitSize = 0.017f };
-        return (new([.. lines.Zip(numbers)], more), new SceneObject("Board").At(PierModels.BoardCentre).With(face));
+        return (
+            new([.. lines.Zip(numbers)], more),
+            new SceneObject("Board").At(PierModels.BoardCentre).Turned(PierModels.BoardYaw).With(face)
+        );
     }
+
+    /// <summary>A faint ship marks a line that is not in use.</summary>
+    static Image Slot(Element line) =>
+        new Image(Surfaces.Rounded(10), Theme.Ink)
+            .Tall(58)
+            .Holding(new Image(Icons.Ship, Color.White.WithAlpha(0.3f)).Sized(48).At(Anchor.Left, 12), line);
 }

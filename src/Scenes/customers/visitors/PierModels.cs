@@ -3,7 +3,10 @@ namespace Varnholt.Scenes;
 /// <summary>The pier, about the middle of its plot.</summary>
 static class PierModels
 {
-    public static readonly Vector3 BoardCentre = new(2.6f, 4.1f, 2.3f);
+    /// <summary>The board stands in the water behind the pier, turned towards the camera.</summary>
+    public const float BoardYaw = 35;
+
+    public static readonly Vector3 BoardCentre = new(2.6f, 4.1f, 4.2f);
 
     static readonly double Length = GroundPlan.Pier.Width;
     static readonly double Breadth = GroundPlan.Pier.Depth;
@@ -20,7 +23,7 @@ static class PierModels
         m.Mirror(Axis.Z, () => Railing(m));
         using (m.At((-Length / 2 + 1.5, 0, 0)))
             Shelter(m);
-        using (m.At(BoardCentre))
+        using (m.At(BoardCentre, BoardYaw))
             Board(m);
         m.Torus((1.4, .45, -Breadth / 2 - .1), .36, .13, Palette.Red, Axis.Z, sides: 8, tubeSides: 4)
             .Add(Street.Lamp, (Length / 2 - .5, 0, -Breadth / 2 + .2));
@@ -58,5 +61,5 @@ static class PierModels
 
     static void Board(MeshBuilder m) =>
         m.Box((0, 0, .2), (5.2, 4.9, .3), Palette.White, bevel: .1)
-            .Mirror(Axis.X, () => m.Block((2, -BoardCentre.Y, .25), (.3, 2, .3), Palette.Navy));
+            .Mirror(Axis.X, () => m.Block((2, GroundPlan.SeaLevel - BoardCentre.Y, .25), (.35, 3, .35), Palette.Navy));
 }

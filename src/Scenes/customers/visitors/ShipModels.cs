@@ -20,7 +20,8 @@ static class ShipModels
         (2.2, -9),
     ];
 
-    public static readonly Mesh Ship = new(m =>
+    /// <summary>Without the flags, which an outline would clog.</summary>
+    public static readonly Mesh Portrait = new(m =>
     {
         Hull(m);
         Cabins(m, Deck, centre: -1.4, width: 5, length: 11);
@@ -29,9 +30,10 @@ static class ShipModels
         Funnel(m, .2);
         Funnel(m, -2.7);
         Pool(m);
-        Bunting(m, (0, Deck + 1.2, 9.4), (0, 8.2, 2.3));
         m.Mirror(Axis.X, () => m.Row(3, (0, 0, 2.6), _ => Lifeboat(m)));
     });
+
+    public static readonly Mesh Ship = new(m => Bunting(m.Add(Portrait), (0, Deck + 1.2, 9.4), (0, 8.2, 2.3)));
 
     public static readonly Mesh Wake = new(m =>
     {

@@ -1,0 +1,132 @@
+using Varnholt.Scenes;
+
+namespace Varnholt.Tests;
+
+/// <summary>What every video button in the game has in common. A new button gets a row here.</summary>
+public class VideoButtonTests
+{
+    /// <param name="Open">Brings the button on screen, from a mall with nothing open.</param>
+    /// <param name="Rewards">How many times it has paid.</param>
+    /// <param name="Repeats">It stays for another reward, so that a second tap is a second wish.</param>
+    sealed record VideoButton(string Target, Action<Driver> Open, Func<double> Rewards, bool Repeats = false);
+
+    static readonly Dictionary<string, VideoButton> Buttons = new()
+    {
+        ["gate"] = new(
+            "GatePanel/Boost",
+            game => game.Visit("Gate/Canopy", GatePlan.Building),
+            () => GateBase.Instance.IsBoostEffectHappenning() ? 1 : 0
+        ),
+        ["depot"] = new("SupplyPanel/Call", OpenDepot, () => SupplyData.Instance.HasReceiveSupplyNum, Repeats: true),
+        ["segways"] = new(
+            "SegwayPanel/Video",
+            game => game.Visit("SegwayStand", GroundPlan.SegwayStand),
+            () => SpeedUpSegwayData.instance.WatchAdsNumToday,
+            Repeats: true
+        ),
+        ["ship"] = new(
+            "ShipPanel/Play",
+            game => TapBubble(game, "ship"),
+            () => ShipController.Instance.board.Lines.Count(line => line.Line.Active)
+        ),
+        ["shops"] = new(
+            "ShopsPanel/Play",
+            game => TapBubble(game, "experience"),
+            () => ShopBase.ShopList[0].IsBoostEffectHappenning() ? 1 : 0
+        ),
+        ["helicopter"] = new(
+            "HelicopterPanel/Play",
+            game =>
+            {
+                VipCarData.Instance.config.cash_probability = 101;
+                game.LandHelicopter();
+                game.Tap("Videos/helicopter");
+            },
+            () => Reported.Named("dr_receive_reward").Count
+        ),
+        ["income"] = new(
+            "IncomePanel/Play",
+            game => game.Tap("Bar/DoubleIncome"),
+            () => BonusADData.Instance.HasWatchADNum,
+            Repeats: true
+        ),
+    };
+
+    public static TheoryData<string> Names => [.. Buttons.Keys];
+
+    static LocalVideo Service => (LocalVideo)Outside.Video;
+
+    [Theory, MemberData(nameof(Names))]
+    public void Closed_early_or_with_no_video_it_pays_nothing_and_then_it_works(string name) =>
+        Sandbox.Play(game =>
+        {
+            var (button, before) = Reach(game, name);
+            game.Tap(button.Target);
+            game.Wait(1);
+            Service.Playing!.CloseEarly();
+            game.Wait(1.5);
+            Assert.Equal(before, button.Rewards());
+
+            if (!CanvasHelper.isAnyPanelOpening() && !WindowCanvasHelper.isAnyPanelOpening())
+                button.Open(game);
+            SetAvailable(game, ServiceCondition.Failing);
+            game.Tap(button.Target);
+            game.Wait(0.5);
+            Assert.True(game.Sees(GameConfig.GetTranslation("no_ad_des")));
+            Assert.Equal(before, button.Rewards());
+
+            game.Wait(3);
+            SetAvailable(game, ServiceCondition.Working);
+            game.Tap(button.Target);
+            game.Wait(7);
+            Assert.Equal(before + 1, button.Rewards());
+        });
+
+    [Theory, MemberData(nameof(Names))]
+    public void An_ad_free_owner_is_paid_at_once_and_once(string name) =>
+        Sandbox.Play(game =>
+        {
+            var (button, before) = Reach(game, name);
+            Shopper.Saved.BuyAdFree();
+            var place = game.PointOn(Targets.Find(button.Target));
+            game.TapAt(place);
+            if (!button.Repeats)
+                game.TapAt(place);
+            game.Wait(1.2);
+            Assert.Null(Service.Playing);
+            Assert.Equal(before + 1, button.Rewards());
+            Assert.Single(Reported.Named("dr_no_ad_reward"), entry => entry.Service == "app");
+        });
+
+    static (VideoButton Button, double Rewards) Reach(Driver game, string name)
+    {
+        game.Boot(MallSize.Full);
+        BillboardController.IsStopAddingStudent = true;
+        game.Wait(2);
+        Buttons[name].Open(game);
+        game.Wait(1);
+        return (Buttons[name], Buttons[name].Rewards());
+    }
+
+    static void SetAvailable(Driver game, ServiceCondition condition)
+    {
+        Service.Condition = condition;
+        Service.Start(appKey: "");
+        game.Wait(1);
+    }
+
+    // The first call is free of a video.
+    static void OpenDepot(Driver game)
+    {
+        SupplyData.Instance.HasBuild = true;
+        SupplyData.Instance.AddReceiveSupplyNum();
+        game.Visit("Depot", GroundPlan.Depot);
+    }
+
+    static void TapBubble(Driver game, string id)
+    {
+        if (!NewAdpopUp.GetInstance(id)!.isAnimOpen)
+            game.AwaitOffers();
+        game.Tap($"Videos/{id}");
+    }
+}

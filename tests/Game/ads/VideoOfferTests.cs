@@ -1,0 +1,62 @@
+namespace Varnholt.Tests;
+
+public class VideoOfferTests
+{
+    static double Factor => BonusADData.Instance.GetCurrentBonusADFactor();
+    static double ServiceSeconds => ShopBase.ShopList[0].GetSingleEmployeePerCustomerWorkTimeSecWithBoost();
+
+    [Fact]
+    public void The_shop_offer_speeds_service_up_for_its_time_and_an_ignored_offer_slides_away() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            double usual = ServiceSeconds;
+            game.AwaitOffers();
+            game.Tap("Videos/experience");
+            game.Wait(0.5);
+            game.Tap("ShopsPanel/Play");
+            game.Wait(7);
+            Assert.Equal((0.3, true), (ServiceSeconds, ADPopup.Instance.TeacherObj.Active));
+            Assert.InRange(NewAdpopUpTimeBar.GetInstance(ADPopup.BusId)!.timeBar.Value, 0.7, 0.82);
+
+            game.FastForward(ADPopupController.Instance.ShopsBoostStatus.GetBoostEffectLastTimeSec() - 4);
+            Assert.Equal(0.3, ServiceSeconds);
+            Assert.False(NewAdpopUp.GetInstance(ADPopup.BusId)!.moveObject.Active);
+            game.FastForward(6);
+            Assert.Equal((usual, false), (ServiceSeconds, ADPopup.Instance.TeacherObj.Active));
+            Assert.Single(Reported.Named("dr_ui_pop_1_ad_view_hide"));
+            Assert.Empty(Reported.Named("dr_ui_pop_2_ad_view_hide"));
+        });
+
+    [Fact]
+    public void Four_income_videos_climb_the_tiers_survive_a_restart_and_end_after_two_hours()
+    {
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.New);
+            game.Tap("Bar/DoubleIncome");
+            game.Wait(2);
+            foreach (double factor in (double[])[1.5, 2.5, 4, 6])
+            {
+                game.Tap("IncomePanel/Play");
+                game.Wait(6);
+                Assert.Equal(factor, Factor);
+            }
+            Assert.Equal((true, false), (game.Sees("+500%"), BonusADPanel.Instance.ADBtn.Active));
+            game.Tap("IncomePanel/Close");
+            Assert.Equal(4, (int)Reported.Named("dr_ui_double_ad_view_exit")[0].Values["c"]!);
+            game.Quit();
+        });
+        machine.Now += TimeSpan.FromSeconds(7170);
+        machine.Run(game =>
+        {
+            game.Boot();
+            BonusADPanelController.Instance.Show();
+            Assert.Equal(6, Factor);
+            game.FastForward(35);
+            Assert.Equal((1, true), (Factor, BonusADPanel.Instance.ADBtn.Active));
+            Assert.DoesNotContain(BonusADPanel.Instance.ActiveBonus, look => look.Active);
+        });
+    }
+}
