@@ -106,5 +106,5 @@ public sealed partial class StoreController
     SalesManagerStoreItem SalesManager(int index) =>
         (SalesManagerStoreItem)idStoreItems[StoreItemIds.SalesManagers[index]];
 
-    VIPCashierStoreItem Cashier(int index) => (VIPCashierStoreItem)idStoreItems[StoreItemIds.Cashiers[index]];
+    public VIPCashierStoreItem Cashier(int index) => (VIPCashierStoreItem)idStoreItems[StoreItemIds.Cashiers[index]];
 }

@@ -81,7 +81,7 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
         var next = Math.Max(order.LastIndexOf(finished.questItem.id), 0) + 1;
         if (
             order.ElementAtOrDefault(next) == VipRoomQuestId
-            && ABTestManager.GetVipCarStatus() == ABTestManager.VipCarStatus.OldCar
+            && VipCarIsNewManager.HasOldCars
         )
             next++;
         if (next < order.Count)

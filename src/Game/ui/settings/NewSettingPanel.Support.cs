@@ -49,6 +49,7 @@ public sealed partial class NewSettingPanel
         CanvasHelper.Instance.ShowLoadingMask();
         After(RestoreMaskSeconds, CanvasHelper.Instance.HideLoadingMask);
         StoreDataWrapper.Restore();
+        VipCarReceptionistManager.InstanceOrNull?.Setup();
     }
 
     public void OnClickFeedbackBtn()

@@ -1,0 +1,79 @@
+namespace Varnholt;
+
+/// <summary>A VIP room's window: open the room, then raise what its guests pay and how often they come.</summary>
+public sealed partial class VipRoomPanelController : WindowPanelBase<VipRoomPanelController>
+{
+    const float SlideSeconds = 0.3f;
+
+    public required Button closeBtn { get; init; }
+
+    /// <summary>Swallows taps while the room is being built.</summary>
+    public required SceneObject fullMask { get; init; }
+
+    public int roomId { get; private set; }
+
+    VipRooms.VipRoom vipRoomData => VipRooms.VipRooms.Instance.GetVipRoom(roomId);
+    VipRoomAnimation Building => VipCarNewControllers.Instance.listVipCarController[roomId].vipRoomAnimation;
+
+    public void Show(int room)
+    {
+        if (IsPanelAnimating() || IsPanelOpening())
+            return;
+        roomId = room;
+        Show();
+    }
+
+    public override void Show()
+    {
+        if (IsPanelAnimating())
+            return;
+        fullMask.Active = false;
+        Building.cameraAimTarget.StartAiming();
+        base.Show();
+        WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(Hide);
+        OnClickMoneyTab();
+    }
+
+    public override void Hide()
+    {
+        if (IsPanelAnimating())
+            return;
+        Building.cameraAimTarget.Resume();
+        base.Hide();
+        WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(null);
+    }
+
+    public void OnClickMoneyTab() => Select(income: true);
+
+    public void OnClickTimeTab() => Select(income: false);
+
+    public void ShowBottomArea()
+    {
+        if (IsPanelOpening())
+            ShowBottomArea(() => fullMask.Active = false, SlideSeconds);
+    }
+
+    protected override void Start()
+    {
+        closeBtn.Clicked += Hide;
+        MoneyTab.Clicked += OnClickMoneyTab;
+        TimeTab.Clicked += OnClickTimeTab;
+        UpgradeBtn.Clicked += OnClickByGem;
+        UnlockBtn.Clicked += OnClickUnlockGem;
+        AdUpgradeBtn.Clicked += OnClickAdUpgrade;
+        AdUnlockBtn.Clicked += OnClickAdUpgrade;
+        CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+    }
+
+    void Select(bool income)
+    {
+        (ActiveMoneyTab.Active, ActiveTimeTab.Active) = (income, !income);
+        UpdateUI();
+    }
+
+    void PlayBottomAnimation()
+    {
+        fullMask.Active = true;
+        HideBottomArea(UpdateUI, SlideSeconds);
+    }
+}
