@@ -23,6 +23,8 @@ public static class MallScene
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());
         yield return new SceneObject("Discounts").With(new DiscountWatch());
         yield return new SceneObject("UserGuide").With(new UserGuideController());
+        // After the guide, which may clear the store of a new player as it wakes.
+        yield return VipRow.Build();
         foreach (var screen in MallScreens.Build())
             yield return screen;
     }

@@ -15,6 +15,7 @@ public static class MallScreens
         )
             yield return part;
         yield return SegwayPanelLayout.Build();
+        yield return VipRoomPanelLayout.Build();
         yield return HudLayout.Build();
         foreach (var panel in OfferPanelLayouts.Build())
             yield return panel;

@@ -20,6 +20,7 @@ public sealed partial class Driver
     {
         GameConfig.init();
         LocalStore.SetInt(UserGuideController.OpeningKey, (int)UserGuideController.OpeningEnd);
+        LocalStore.SetInt(VipCarIsNewManager.NewUserPFKey, (int)VipCarIsNewManager.UserStatus.NewUser);
         if (size == MallSize.Middle)
             SaveMall(city: 3, shops: 6, level: 60, staff: 3, efficiency: 10, lanes: 3, parking: 6, advertising: 45);
         if (size == MallSize.Full)

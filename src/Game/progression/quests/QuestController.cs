@@ -79,10 +79,7 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
             return;
         var order = questData.mainQuestOrder;
         var next = Math.Max(order.LastIndexOf(finished.questItem.id), 0) + 1;
-        if (
-            order.ElementAtOrDefault(next) == VipRoomQuestId
-            && VipCarIsNewManager.HasOldCars
-        )
+        if (order.ElementAtOrDefault(next) == VipRoomQuestId && VipCarIsNewManager.HasOldCars)
             next++;
         if (next < order.Count)
             BeginMainQuest(next);

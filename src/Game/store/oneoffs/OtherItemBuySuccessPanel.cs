@@ -3,6 +3,8 @@ public sealed class OtherItemBuySuccessPanel : Component
 {
     public const string State = "anim";
 
+    const float CloseUpDelaySeconds = 0.5f;
+
     /// <summary>Until a buy button has been tapped in this run, whatever arrives is an old purchase.</summary>
     public static bool hasClickBuyBtn;
 
@@ -22,6 +24,7 @@ public sealed class OtherItemBuySuccessPanel : Component
         if (StorePanel.Instance.IsPanelOpening())
             StorePanel.Instance.Hide();
         OtherItemPanel.Instance.Hide();
+        After(CloseUpDelaySeconds, () => VipCarReceptionistManager.InstanceOrNull?.PlayUpgradeAnim());
     }
 
     protected override void Start() => StoreController.instance.OnBuySuccess += OnBuySuccess;

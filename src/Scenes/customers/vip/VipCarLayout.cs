@@ -21,7 +21,13 @@ static class VipCarLayout
             .With(new BoxCollider { Center = new(0, 3, 15), Size = new(VipPlan.RoomWidth, 6, .6f) });
 
     /// <summary>Puts the car on its plot, together with the controller that <paramref name="control"/> makes for it.</summary>
-    public static T Park<T>(SceneObject plot, VipCarModel model, VipTheme theme, SceneObject room, Func<VipCarParts, T> control)
+    public static T Park<T>(
+        SceneObject plot,
+        VipCarModel model,
+        VipTheme theme,
+        SceneObject room,
+        Func<VipCarParts, T> control
+    )
         where T : VipCarController
     {
         float RoadX(float worldX) => worldX - plot.LocalPosition.X;
@@ -42,7 +48,10 @@ static class VipCarLayout
                 outsidePosition = VipPlan.TurnOff with { X = RoadX(GroundPlan.Road.West - TunnelDepth) },
                 comingPosition = VipPlan.TurnOff,
                 // The car comes off the drive this much further east than its parent.
-                leavingPosition = VipPlan.TurnOff with { X = RoadX(GroundPlan.Road.East + TunnelDepth) + 2 * VipPlan.TurnOff.X },
+                leavingPosition = VipPlan.TurnOff with
+                {
+                    X = RoadX(GroundPlan.Road.East + TunnelDepth) + 2 * VipPlan.TurnOff.X,
+                },
                 speed = Speed,
                 moveCurve = Curve.Between(0, 1),
                 subCar = car,
@@ -65,7 +74,10 @@ static class VipCarLayout
     {
         var parts = car.Parts;
         void Steer((Vector3 Place, float Yaw) way) =>
-            (parts.subCar.LocalPosition, parts.subCar.LocalAngles) = (way.Place - parts.comingPosition, new(0, way.Yaw, 0));
+            (parts.subCar.LocalPosition, parts.subCar.LocalAngles) = (
+                way.Place - parts.comingPosition,
+                new(0, way.Yaw, 0)
+            );
         Action Next(VipCarController.VipCarStatus status) => () => car.SetVipCarStatus(status);
 
         var parking = new Clip(DriveSeconds)
@@ -78,7 +90,11 @@ static class VipCarLayout
         var departing = new Clip(WalkSeconds + DriveSeconds)
             .Visible(parts.men, until: WalkSeconds)
             .Pose(time => Walk(guests, Math.Max(0, 0.99f - time / WalkSeconds), yaw: 180, Poses.Walk))
-            .Value(along => Steer(VipPlan.WayOut(along)), (WalkSeconds, 0), (WalkSeconds + DriveSeconds, 1, Ease.InQuad))
+            .Value(
+                along => Steer(VipPlan.WayOut(along)),
+                (WalkSeconds, 0),
+                (WalkSeconds + DriveSeconds, 1, Ease.InQuad)
+            )
             .AtEnd(Next(VipCarController.VipCarStatus.Leaving));
         animator
             .State("Away")
@@ -103,15 +119,26 @@ static class VipCarLayout
             float step = Math.Clamp(place.Z - VipPlan.RoomFront + 1, 0, 1);
             guests[i].LocalPosition = place with { Y = step * VipPlan.FloorHeight + 0.08f };
             guests[i].LocalAngles = new(0, hasArrived ? 225 : yaw, 0);
-            guests[i].Animator.Keep(!hasArrived ? Poses.Walk : i == 0 ? onArrival : Poses.Wait);
+            guests[i]
+                .Animator.Keep(
+                    !hasArrived ? Poses.Walk
+                    : i == 0 ? onArrival
+                    : Poses.Wait
+                );
         }
     }
 
     static SceneObject Sign(Element diamond)
     {
-        var bubble = new Image(Surfaces.Outlined(Color.White, 62)).Sized(124).Holding(Kit.Icon(Icons.MoneyBag, 92), diamond).Pulsing();
+        var bubble = new Image(Surfaces.Outlined(Color.White, 62))
+            .Sized(124)
+            .Holding(Kit.Icon(Icons.MoneyBag, 92), diamond)
+            .Pulsing();
         var face = new Element().Sized(220).Holding(Kit.Rays(220, Theme.Gold), bubble);
-        return new SceneObject("Sign").At(-0.6f, 3.8f, 0).With(new WorldPanel(face) { OnTop = true, UnitSize = 0.026f }).Inactive();
+        return new SceneObject("Sign")
+            .At(-0.6f, 3.8f, 0)
+            .With(new WorldPanel(face) { OnTop = true, UnitSize = 0.026f })
+            .Inactive();
     }
 
     static ParticleEmitter CoinBurst() =>

@@ -12,19 +12,27 @@ static class VipHouse
     const double DoorWidth = 3.4;
 
     public static Mesh Of(VipTheme theme, int stage) =>
-        Mesh.Of((theme, stage), m =>
-        {
-            Ground(m, theme);
-            BackWall(m, theme, stage);
-            SideWall(m, theme, stage);
-            Front(m, theme, stage);
-        });
+        Mesh.Of(
+            (theme, stage),
+            m =>
+            {
+                Ground(m, theme);
+                BackWall(m, theme, stage);
+                SideWall(m, theme, stage);
+                Front(m, theme, stage);
+            }
+        );
 
     public static double WallHeight(int stage) => 3.4 + .3 * stage;
 
     static void Ground(MeshBuilder m, VipTheme theme)
     {
-        m.Block((0, -FloorHeight, 0), (RoomWidth + .5, FloorHeight - .02, RoomDepth + .5), Palette.White, top: Palette.Gold);
+        m.Block(
+            (0, -FloorHeight, 0),
+            (RoomWidth + .5, FloorHeight - .02, RoomDepth + .5),
+            Palette.White,
+            top: Palette.Gold
+        );
         m.Checker(default, RoomWidth - .8, RoomDepth, 1.6, theme.Floor.Light, theme.Floor.Dark);
         m.Block((0, -FloorHeight, -North - .5), (DoorWidth, FloorHeight / 2, .6), Palette.White);
         double length = RoomFront - LaneWidth / 2;
@@ -34,7 +42,8 @@ static class VipHouse
         m.Disc((0, .05, -.3), 2.1, Palette.Gold, sides: 16).Disc((0, .07, -.3), 1.9, theme.Main, sides: 16);
         m.Star((0, .07, -.3), 1.2, .04, Palette.Gold, Axis.Y);
 
-        void Carpet(Xyz at, double depth) => m.Floor(at, 2.5, depth, Palette.Gold).Floor(at.Vector + new Vector3(0, .015f, 0), 2.1, depth, theme.Main);
+        void Carpet(Xyz at, double depth) =>
+            m.Floor(at, 2.5, depth, Palette.Gold).Floor(at.Vector + new Vector3(0, .015f, 0), 2.1, depth, theme.Main);
     }
 
     static void BackWall(MeshBuilder m, VipTheme theme, int stage)
@@ -43,7 +52,8 @@ static class VipHouse
         using var placed = m.At((0, 0, North));
         Wall(m, theme, RoomWidth, height);
         m.Mirror(Axis.X, () => Window(m, theme, 3.5, height - .7, stage));
-        m.Box((0, height - 1.15, -.3), (3.3, 1.5, .14), Palette.Gold).Box((0, height - 1.15, -.34), (3, 1.2, .14), Palette.Ink);
+        m.Box((0, height - 1.15, -.3), (3.3, 1.5, .14), Palette.Gold)
+            .Box((0, height - 1.15, -.34), (3, 1.2, .14), Palette.Ink);
         using (m.At((0, height - 1.55, -.45)))
             m.Glowing(() => Monogram(m));
         using (m.At((0, height + .2, 0)))
@@ -56,22 +66,31 @@ static class VipHouse
         double height = 1.9 + .15 * stage;
         using var placed = m.At((East, 0, 0), yaw: 90);
         Wall(m, theme, RoomDepth, height);
-        m.Row(4, (2.2, 0, 0), _ => m.Box((0, height * .66, -.24), (1.3, .75, .1), Palette.Gold).Box((0, height * .66, -.27), (1.05, .52, .1), theme.Main));
+        m.Row(
+            4,
+            (2.2, 0, 0),
+            _ =>
+                m.Box((0, height * .66, -.24), (1.3, .75, .1), Palette.Gold)
+                    .Box((0, height * .66, -.27), (1.05, .52, .1), theme.Main)
+        );
     }
 
     static void Front(MeshBuilder m, VipTheme theme, int stage)
     {
         const double Span = East - DoorWidth / 2;
-        m.Mirror(Axis.X, () =>
-        {
-            using (m.At((East - Span / 2, 0, -North)))
-                Balustrade(m, theme, Span, stage);
-            Pillar(East, -North, 1 + .4 * stage);
-            if (stage > 0)
-                Pillar(DoorWidth / 2, -North, .7 + .3 * stage);
-            if (stage > 1)
-                Pillar(East, North - .5, WallHeight(stage) - 1.2);
-        });
+        m.Mirror(
+            Axis.X,
+            () =>
+            {
+                using (m.At((East - Span / 2, 0, -North)))
+                    Balustrade(m, theme, Span, stage);
+                Pillar(East, -North, 1 + .4 * stage);
+                if (stage > 0)
+                    Pillar(DoorWidth / 2, -North, .7 + .3 * stage);
+                if (stage > 1)
+                    Pillar(East, North - .5, WallHeight(stage) - 1.2);
+            }
+        );
         using (m.At((-East, 0, 0), yaw: 90))
             Balustrade(m, theme, RoomDepth, stage);
 
@@ -90,7 +109,8 @@ static class VipHouse
 
     static void Balustrade(MeshBuilder m, VipTheme theme, double length, int stage)
     {
-        m.Block(default, (length, stage < 2 ? .6 : .2, .34), theme.Main).Block((0, .6, 0), (length, .12, .42), stage == 0 ? Palette.White : Palette.Gold);
+        m.Block(default, (length, stage < 2 ? .6 : .2, .34), theme.Main)
+            .Block((0, .6, 0), (length, .12, .42), stage == 0 ? Palette.White : Palette.Gold);
         int posts = stage < 2 ? 0 : (int)(length / .7);
         m.Row(posts, (.7, 0, 0), _ => m.Block((0, .2, 0), (.2, .4, .2), Palette.White));
     }
@@ -101,10 +121,34 @@ static class VipHouse
         Arch(.8, 1, top + .15, .1, Palette.Gold);
         m.Glowing(() => Arch(.62, 1.15, top - .05, .16, Palette.Glass));
         if (stage > 0)
-            m.Mirror(Axis.X, () => m.Extrude((0, 0, -.12), [(1, .8), (1, top + .3), (.1, top + .3), (.75, 1.7)], .1, theme.Main, Axis.Z));
+            m.Mirror(
+                Axis.X,
+                () =>
+                    m.Extrude(
+                        (0, 0, -.12),
+                        [(1, .8), (1, top + .3), (.1, top + .3), (.75, 1.7)],
+                        .1,
+                        theme.Main,
+                        Axis.Z
+                    )
+            );
 
         void Arch(double half, double sill, double crown, double thickness, Color color) =>
-            m.Extrude(default, [(-half, sill), (half, sill), (half, crown - .5), (half * .55, crown - .12), (0, crown), (-half * .55, crown - .12), (-half, crown - .5)], thickness, color, Axis.Z);
+            m.Extrude(
+                default,
+                [
+                    (-half, sill),
+                    (half, sill),
+                    (half, crown - .5),
+                    (half * .55, crown - .12),
+                    (0, crown),
+                    (-half * .55, crown - .12),
+                    (-half, crown - .5),
+                ],
+                thickness,
+                color,
+                Axis.Z
+            );
     }
 
     static void Monogram(MeshBuilder m)

@@ -14,8 +14,17 @@ static class VipRoomLayout
             FacilitySite.PriceBoard(Icons.Crown, price),
             new SceneObject("Railing").At(-VipPlan.Room).Showing(VipDrive.Railing(theme)).Static()
         );
-        MeshView[] levels = [site, .. Enumerable.Range(1, VipFurniture.TopLevel).Select(level => View($"Level{level}", VipFurniture.Of(theme, level)))];
-        MeshView[] houses = [.. Enumerable.Range(0, VipHouse.Stages).Select(stage => View($"House{stage}", VipHouse.Of(theme, stage)))];
+        MeshView[] levels =
+        [
+            site,
+            .. Enumerable
+                .Range(1, VipFurniture.TopLevel)
+                .Select(level => View($"Level{level}", VipFurniture.Of(theme, level))),
+        ];
+        MeshView[] houses =
+        [
+            .. Enumerable.Range(0, VipHouse.Stages).Select(stage => View($"House{stage}", VipHouse.Of(theme, stage))),
+        ];
         houses[^1].Owner.Add(new SceneObject("Glitter").At(0, 6.5f, 3.5f).With(Particles.Sparkles(3.5f)));
         var open = new SceneObject("Open").Holding(Ornament(theme).At(-VipPlan.Room), receptionist).Inactive();
         var levelUp = Particles.StarBurst(5);
@@ -41,12 +50,20 @@ static class VipRoomLayout
         return building;
     }
 
-    public static SceneObject Ornament(VipTheme theme) => new SceneObject("Ornament").Showing(VipDrive.Ornament(theme, CityLooks.Current)).Static();
+    public static SceneObject Ornament(VipTheme theme) =>
+        new SceneObject("Ornament").Showing(VipDrive.Ornament(theme, CityLooks.Current)).Static();
 
     public static VipCarReceptionist Receptionist(VipTheme theme, int id)
     {
         var plain = Looks.Staff(theme.Main, id);
-        var dressed = plain with { Head = Heads.TopHat, HeadColor = Palette.Gold, Outfit = Outfits.Suit, Top = Palette.White, Legs = Palette.Gold };
+        var dressed = plain with
+        {
+            Head = Heads.TopHat,
+            HeadColor = Palette.Gold,
+            Outfit = Outfits.Suit,
+            Top = Palette.White,
+            Legs = Palette.Gold,
+        };
         var (model0, model1) = (Figure("Plain", plain, Poses.Wait), Figure("Dressed", dressed, Poses.Wave));
         var effect = Particles.Sparkles(2.2f);
         effect.PerSecond = 30;
@@ -55,15 +72,24 @@ static class VipRoomLayout
             .Holding(model0, model1, new SceneObject("Effect").At(0, 1.4f, 0).With(effect).Inactive())
             .Tappable(BoxCollider.Standing(1.3f, 2.4f, 1.3f))
             .With(new VVipClick())
-            .Attach(new VipCarReceptionist { model0 = model0, model1 = model1, upgradeEffect = effect });
+            .Attach(
+                new VipCarReceptionist
+                {
+                    model0 = model0,
+                    model1 = model1,
+                    upgradeEffect = effect,
+                }
+            );
     }
 
-    public static SceneObject Cashier(int id) => Figure("Cashier", Looks.Staff(Palette.Ink, id + 1), Poses.Wait).At(VipFurniture.Cashier);
+    public static SceneObject Cashier(int id) =>
+        Figure("Cashier", Looks.Staff(Palette.Ink, id + 1), Poses.Wait).At(VipFurniture.Cashier);
 
     static SceneObject Figure(string name, Look look, string pose) =>
         new SceneObject(name).Turned(FacingTheDoor).With(new Deferred(() => new Person(look).Doing(pose))).Inactive();
 
-    static MeshView View(string name, Mesh mesh) => new SceneObject(name).Inactive().Attach(new MeshView(mesh) { IsStatic = true });
+    static MeshView View(string name, Mesh mesh) =>
+        new SceneObject(name).Inactive().Attach(new MeshView(mesh) { IsStatic = true });
 
     static void Raise(Animator animator, VipRoomAnimation building, VipTheme theme)
     {

@@ -11,7 +11,15 @@ public static class VipRoomPanelLayout
         var car = Kit.Icon(null, 120);
         var takings = new Image(Surfaces.Rounded(Theme.Radius), Theme.Ink)
             .Padded(24, 0)
-            .Holding(new Row(car, new Column(Kit.Text("vip_room_payout", TextStyles.Light.Sized(24).Colored(Theme.Gold)), payout) { Gap = 6 }.Grown()));
+            .Holding(
+                new Row(
+                    car,
+                    new Column(Kit.Text("vip_room_payout", TextStyles.Light.Sized(24).Colored(Theme.Gold)), payout)
+                    {
+                        Gap = 6,
+                    }.Grown()
+                )
+            );
 
         var unlock = Kit.PriceButton("vip_room_build", Icons.Diamond).Named("Build");
         var unlockByVideo = Kit.VideoButton("vip_room_video").Named("BuildByVideo").Tall(ButtonHeight);
@@ -19,6 +27,7 @@ public static class VipRoomPanelLayout
 
         Tab income = new("vip_room_income", Icons.Coins);
         Tab timing = new("vip_room_timing", Icons.Clock);
+        var tabs = new TabBar(income, timing);
         var explanation = Kit.Label(TextStyles.Note);
         var (moneyIcon, timeIcon) = (Kit.Icon(Icons.MoneyBag, 88), Kit.Icon(Icons.Hourglass, 88));
         var (now, next, top) = (Step(), Step(), Step());
@@ -26,53 +35,60 @@ public static class VipRoomPanelLayout
         var upgrade = Kit.PriceButton("vip_room_upgrade", Icons.Diamond).Named("Upgrade");
         var video = Kit.Button(null, Theme.Video).Named("Video").Tall(ButtonHeight);
         video.Caption.Style = video.Caption.Style.Showing(Icons.Video);
-        var spent = new Image(Surfaces.Rounded(Theme.Radius), Theme.Track).Tall(ButtonHeight).Padded(14, 0).Holding(Kit.Text("vip_room_video_spent", TextStyles.Note));
+        var spent = new Image(Surfaces.Rounded(Theme.Radius), Theme.Track)
+            .Tall(ButtonHeight)
+            .Padded(14, 0)
+            .Holding(Kit.Text("vip_room_video_spent", TextStyles.Note));
         var toUpgrade = Kit.Column(
-            Kit.Card(new Row(moneyIcon, timeIcon, now.Lines, Kit.Icon(Icons.ArrowRight, 60), next.Lines)).Tall(CardHeight),
+            Kit.Card(new Row(moneyIcon, timeIcon, now.Lines, Kit.Icon(Icons.ArrowRight, 60), next.Lines))
+                .Tall(CardHeight),
             Kit.EvenRow(video, spent, upgrade)
         );
-        var full = Kit.Card(new Row(Kit.Icon(Icons.Crown, 140).Rocking(), top.Lines, Kit.MaxMark().Wide(184))).Tall(CardHeight + Theme.Gap + ButtonHeight);
-        var unlocked = Kit.Column(new TabBar(income, timing), explanation, toUpgrade, full);
+        var full = Kit.Card(new Row(Kit.Icon(Icons.Crown, 140).Rocking(), top.Lines, Kit.MaxMark().Wide(184)))
+            .Tall(CardHeight + Theme.Gap + ButtonHeight);
+        var unlocked = Kit.Column(tabs, explanation, toUpgrade, full);
 
         var window = Kit.Window(null, top: null, takings, locked, unlocked).Named("VipRoomPanel");
         var mask = new Button().Named("Mask").FillWindow().Inactive();
-        return window.Holding(mask).With(
-            new VipRoomPanelController
-            {
-                BottomArea = window.BottomArea,
-                closeBtn = window.Close,
-                fullMask = mask,
-                Dress = Dress,
-                IncomingText = payout,
-                LockedGO = locked,
-                UnlockBtn = unlock,
-                unlockPrice = unlock.Price,
-                AdUnlockBtn = unlockByVideo,
-                UnlockedGO = unlocked,
-                MoneyTab = income,
-                TimeTab = timing,
-                ActiveMoneyTab = income.On,
-                ActiveTimeTab = timing.On,
-                MoneyColor = Color.Hex(0xE8890C),
-                TimeColor = Color.Hex(0x2F74E8),
-                Explanation = explanation,
-                ToUpgradeArea = toUpgrade,
-                MoneyIcon = moneyIcon,
-                TimeIcon = timeIcon,
-                currentLevel = now.Level,
-                currentEffect = now.Effect,
-                upgradeLevel = next.Level,
-                upgradeEffect = next.Effect,
-                UpgradeBtn = upgrade,
-                priceTxt = upgrade.Price,
-                AdUpgradeBtn = video,
-                AdUpgradeText = video.Caption,
-                AdUpgradeFull = spent,
-                FullArea = full,
-                FullLevelText = top.Level,
-                FullEffectText = top.Effect,
-            }
-        );
+        return window
+            .Holding(mask)
+            .With(
+                new VipRoomPanelController
+                {
+                    BottomArea = window.BottomArea,
+                    closeBtn = window.Close,
+                    fullMask = mask,
+                    Dress = Dress,
+                    IncomingText = payout,
+                    LockedGO = locked,
+                    UnlockBtn = unlock,
+                    unlockPrice = unlock.Price,
+                    AdUnlockBtn = unlockByVideo,
+                    UnlockedGO = unlocked,
+                    SelectTab = index => tabs.Selected = index,
+                    MoneyTab = income,
+                    TimeTab = timing,
+                    ActiveMoneyTab = income.On,
+                    MoneyColor = Color.Hex(0xE8890C),
+                    TimeColor = Color.Hex(0x2F74E8),
+                    Explanation = explanation,
+                    ToUpgradeArea = toUpgrade,
+                    MoneyIcon = moneyIcon,
+                    TimeIcon = timeIcon,
+                    currentLevel = now.Level,
+                    currentEffect = now.Effect,
+                    upgradeLevel = next.Level,
+                    upgradeEffect = next.Effect,
+                    UpgradeBtn = upgrade,
+                    priceTxt = upgrade.Price,
+                    AdUpgradeBtn = video,
+                    AdUpgradeText = video.Caption,
+                    AdUpgradeFull = spent,
+                    FullArea = full,
+                    FullLevelText = top.Level,
+                    FullEffectText = top.Effect,
+                }
+            );
 
         void Dress(int room)
         {
@@ -80,7 +96,6 @@ public static class VipRoomPanelLayout
             window.Title.Text = Kit.Translate(theme.NameKey);
             window.Paper.Accent(theme.Main);
             car.Sprite = theme.Car.Icon;
-            (income.IsOn, timing.IsOn) = (income.IsOn, timing.IsOn);
         }
     }
 

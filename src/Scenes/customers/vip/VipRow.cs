@@ -29,7 +29,10 @@ public static class VipRow
 
     static SceneObject Rooms()
     {
-        VipCarReceptionist[] receptionists = [.. Themes.Select(room => VipRoomLayout.Receptionist(room.Theme, room.Index))];
+        VipCarReceptionist[] receptionists =
+        [
+            .. Themes.Select(room => VipRoomLayout.Receptionist(room.Theme, room.Index)),
+        ];
         SceneObject[] cashiers = [.. Themes.Select(room => VipRoomLayout.Cashier(room.Index))];
         VipCarNewController[] cars = [.. Themes.Select(room => Room(room.Index, room.Theme))];
         return new SceneObject("VipRooms")
@@ -40,7 +43,8 @@ public static class VipRow
                 new VipCarReceptionistManager
                 {
                     vipCarReceptionists = receptionists,
-                    cameraTarget = cars[0].vipRoom.Attach(new CameraAimTarget { target = receptionists[0].Owner, zoomSize = 13 }),
+                    cameraTarget = cars[0]
+                        .vipRoom.Attach(new CameraAimTarget { target = receptionists[0].Owner, zoomSize = 13 }),
                 }
             );
 
@@ -49,7 +53,18 @@ public static class VipRow
             var building = VipRoomLayout.Build(id, theme, receptionists[id].Owner);
             building.WhileOpen.Add(cashiers[id]);
             var plot = VipCarLayout.Plot(id).Holding(building.Owner);
-            return VipCarLayout.Park(plot, theme.Car, theme, building.Owner, parts => new VipCarNewController { index = id, Parts = parts, vipRoomAnimation = building });
+            return VipCarLayout.Park(
+                plot,
+                theme.Car,
+                theme,
+                building.Owner,
+                parts => new VipCarNewController
+                {
+                    index = id,
+                    Parts = parts,
+                    vipRoomAnimation = building,
+                }
+            );
         }
     }
 
@@ -57,7 +72,11 @@ public static class VipRow
     {
         VipCarController[] cars = [.. Themes.Select(room => OldCar(room.Index, room.Theme))];
         var glow = new SceneObject("Highlight")
-            .Holding(cars.Select(car => new SceneObject("Glow").At(car.Owner.LocalPosition + Vector3.UnitY).With(Particles.Sparkles(4))))
+            .Holding(
+                cars.Select(car =>
+                    new SceneObject("Glow").At(car.Owner.LocalPosition + Vector3.UnitY).With(Particles.Sparkles(4))
+                )
+            )
             .Inactive();
         return new SceneObject("VipCars")
             .Holding([glow, .. cars.Select(car => car.Owner)])
@@ -72,9 +91,17 @@ public static class VipRow
             .Holding(new SceneObject("Furniture").Showing(VipFurniture.Of(theme, OldLevel)))
             .Static();
         var plot = VipCarLayout.Plot(index).Holding(room, VipRoomLayout.Ornament(theme));
-        return VipCarLayout.Park(plot, VipCarModels.Van(theme.Main), theme, room, parts => new VipCarController { index = index, Parts = parts });
+        return VipCarLayout.Park(
+            plot,
+            VipCarModels.Van(theme.Main),
+            theme,
+            room,
+            parts => new VipCarController { index = index, Parts = parts }
+        );
     }
 
     static IEnumerable<SceneObject> OnEachPlot(string name, Func<VipTheme, Mesh> mesh, Vector3 offset = default) =>
-        Themes.Select(room => new SceneObject(name).At(VipPlan.Origin(room.Index) + offset).Showing(mesh(room.Theme)).Static());
+        Themes.Select(room =>
+            new SceneObject(name).At(VipPlan.Origin(room.Index) + offset).Showing(mesh(room.Theme)).Static()
+        );
 }

@@ -14,7 +14,9 @@ public sealed class VipCarControllers : VipCarSchedule<VipCarControllers, VipCar
     {
         var expected = Array.Find(listVipCarController, car => car.cashStatus == CashStatus.coolingdown);
         if (expected is null)
-            Array.Find(listVipCarController, car => car.cashStatus == CashStatus.idle)?.PlanVisit(VanData.Instance.GetWaitTime());
+            Array
+                .Find(listVipCarController, car => car.cashStatus == CashStatus.idle)
+                ?.PlanVisit(VanData.Instance.GetWaitTime());
         else if (expected.IsDue)
             expected.StartVisit();
     }

@@ -16,7 +16,7 @@ public sealed partial class VipRoomPanelController
     public required Button MoneyTab { get; init; }
     public required Button TimeTab { get; init; }
     public required SceneObject ActiveMoneyTab { get; init; }
-    public required SceneObject ActiveTimeTab { get; init; }
+    public required Action<int> SelectTab { get; init; }
     public required Color MoneyColor { get; init; }
     public required Color TimeColor { get; init; }
     public required Label Explanation { get; init; }

@@ -67,7 +67,7 @@ public sealed partial class VipRoomPanelController : WindowPanelBase<VipRoomPane
 
     void Select(bool income)
     {
-        (ActiveMoneyTab.Active, ActiveTimeTab.Active) = (income, !income);
+        SelectTab(income ? 0 : 1);
         UpdateUI();
     }
 

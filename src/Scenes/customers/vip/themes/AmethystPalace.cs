@@ -34,18 +34,30 @@ sealed class AmethystPalace : VipTheme
         m.Cylinder(default, 1.45, .2, Main, sides: 8).Cylinder(default, 1.1, .4, Palette.Red, sides: 8);
         using var turned = m.At((0, .4, 0), yaw: 35);
         m.Block(default, (1.3, .55, 1.1), Gold).Block((0, .55, -.05), (1, .16, .95), Palette.Red, bevel: .06);
-        m.Extrude((0, 0, .55), [(-.7, 0), (.7, 0), (.85, 2.3), (.35, 2), (0, 2.7), (-.35, 2), (-.85, 2.3)], .2, Gold, Axis.Z);
+        m.Extrude(
+            (0, 0, .55),
+            [(-.7, 0), (.7, 0), (.85, 2.3), (.35, 2), (0, 2.7), (-.35, 2), (-.85, 2.3)],
+            .2,
+            Gold,
+            Axis.Z
+        );
         m.Block((0, .7, .42), (.9, 1.15, .12), Palette.Red);
         m.Mirror(Axis.X, () => m.Block((.62, .5, 0), (.2, .5, 1.1), Gold));
         Jewel(m, (0, 2.55, .55), .25, Main);
     }
 
     static void Onion(MeshBuilder m, Xyz foot, double r, Color color, int sides) =>
-        m.Lathe(foot, [(r * .8, 0), (r * 1.2, r * .55), (r, r * 1.15), (r * .25, r * 1.8), (0, r * 2.6)], color, sides: sides);
+        m.Lathe(
+            foot,
+            [(r * .8, 0), (r * 1.2, r * .55), (r, r * 1.15), (r * .25, r * 1.8), (0, r * 2.6)],
+            color,
+            sides: sides
+        );
 
     void Tower(MeshBuilder m, double x, double radius, double height, Color dome)
     {
-        m.Cylinder((x, 0, .2), radius * .85, height, Wall, sides: 8).Cylinder((x, height - .2, .2), radius, .2, Main, sides: 8);
+        m.Cylinder((x, 0, .2), radius * .85, height, Wall, sides: 8)
+            .Cylinder((x, height - .2, .2), radius, .2, Main, sides: 8);
         Onion(m, (x, height, .2), radius, dome, sides: 10);
     }
 }

@@ -23,7 +23,9 @@ sealed class JadePavilion : VipTheme
             double width = 8.6 - 1.9 * tier;
             double foot = (tier - 1) * Storey + .65;
             m.Block((0, foot, 0), (width - 1.6, .9, 1), Lacquer);
-            m.Glowing(() => m.Row(7 - 2 * tier, (.95, 0, 0), _ => m.Box((0, foot + .3, 0), (.5, .45, 1.06), Palette.Lamplight)));
+            m.Glowing(() =>
+                m.Row(7 - 2 * tier, (.95, 0, 0), _ => m.Box((0, foot + .3, 0), (.5, .45, 1.06), Palette.Lamplight))
+            );
             Roof(m, tier * Storey, width, depth: 1.9);
         }
         double top = stage * Storey + .7;
@@ -41,7 +43,10 @@ sealed class JadePavilion : VipTheme
     public override void Showpiece(MeshBuilder m)
     {
         m.Ring(default, 1.45, 1.2, .35, Palette.Stone, sides: 10).Disc((0, .25, 0), 1.25, Palette.Water, sides: 10);
-        m.Around(3, fish => m.Ball((.75, .27, 0), (.13, .07, .3), fish == 0 ? Palette.White : Palette.Orange, sides: 5));
+        m.Around(
+            3,
+            fish => m.Ball((.75, .27, 0), (.13, .07, .3), fish == 0 ? Palette.White : Palette.Orange, sides: 5)
+        );
         m.Mirror(Axis.X, () => m.Block((.95, .3, .8), (.16, 2.2, .16), Lacquer));
         m.Box((0, 2.5, .8), (2.5, .2, .25), Lacquer).Drum((0, 1.55, .8), .72, .1, Gold, Axis.Z, sides: 12);
         m.Drum((0, 1.55, .8), .26, .2, Palette.Bronze, Axis.Z);
@@ -51,8 +56,24 @@ sealed class JadePavilion : VipTheme
     {
         m.Block((0, y, 0), (width + .1, .12, depth + .1), Gold);
         m.Taper((0, y + .12, 0), (width, .6, depth), (width - 1.4, .5), Main, top: Main.Darker(.15f));
-        m.Mirror(Axis.X, () => m.Mirror(Axis.Z, () =>
-            m.Rod((width / 2 - .2, y + .1, depth / 2 - .1), (width / 2 + .4, y + .7, depth / 2 + .2), .18, Gold, sides: 4, endRadius: .03)));
-        m.Glowing(() => m.Mirror(Axis.X, () => m.Ball((width / 2 - .2, y - .35, -depth / 2), .28, Palette.Orange, sides: 5)));
+        m.Mirror(
+            Axis.X,
+            () =>
+                m.Mirror(
+                    Axis.Z,
+                    () =>
+                        m.Rod(
+                            (width / 2 - .2, y + .1, depth / 2 - .1),
+                            (width / 2 + .4, y + .7, depth / 2 + .2),
+                            .18,
+                            Gold,
+                            sides: 4,
+                            endRadius: .03
+                        )
+                )
+        );
+        m.Glowing(() =>
+            m.Mirror(Axis.X, () => m.Ball((width / 2 - .2, y - .35, -depth / 2), .28, Palette.Orange, sides: 5))
+        );
     }
 }

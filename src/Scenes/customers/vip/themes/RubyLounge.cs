@@ -22,7 +22,13 @@ sealed class RubyLounge : VipTheme
             double length = isLong ? reach : reach * .82;
             double half = length * 1.35 / rays;
             using (m.At((0, 0, isLong ? .1 : 0), roll: 160.0 * ray / (rays - 1) - 80))
-                m.Extrude(default, [(0, 0), (half, length * .88), (0, length), (-half, length * .88)], .3, isLong ? Gold : Main, Axis.Z);
+                m.Extrude(
+                    default,
+                    [(0, 0), (half, length * .88), (0, length), (-half, length * .88)],
+                    .3,
+                    isLong ? Gold : Main,
+                    Axis.Z
+                );
         }
         m.Drum((0, .3, -.1), 1 + .15 * stage, .5, Palette.Ink, Axis.Z, sides: 12);
         Jewel(m, (0, -.2, -.55), .65 + .1 * stage, Main.Lighter(.15f));
@@ -54,7 +60,8 @@ sealed class RubyLounge : VipTheme
         for (int step = 0; step < steps; step++)
         {
             double side = 1.5 - .35 * step;
-            m.Block((4.5, step * 1.1, 0), (side, 1, side * .7), Main).Block((4.5, step * 1.1 + 1, 0), (side + .12, .1, side * .7 + .12), Gold);
+            m.Block((4.5, step * 1.1, 0), (side, 1, side * .7), Main)
+                .Block((4.5, step * 1.1 + 1, 0), (side + .12, .1, side * .7 + .12), Gold);
         }
         m.Cone((4.5, steps * 1.1, 0), .2, 1.3, Gold, sides: 4);
     }

@@ -45,7 +45,9 @@ sealed class SapphireClub : VipTheme
     void Cupola(MeshBuilder m, Xyz foot, double radius, double drum)
     {
         using var placed = m.At(foot);
-        m.Cylinder(default, radius * .92, drum, Palette.White, sides: 12).Cylinder((0, drum, 0), radius * 1.08, .16, Gold, sides: 12);
-        m.Dome((0, drum + .16, 0), radius, Main, sides: 12).Cone((0, drum + radius, 0), radius * .18, radius * .8, Gold, sides: 5);
+        m.Cylinder(default, radius * .92, drum, Palette.White, sides: 12)
+            .Cylinder((0, drum, 0), radius * 1.08, .16, Gold, sides: 12);
+        m.Dome((0, drum + .16, 0), radius, Main, sides: 12)
+            .Cone((0, drum + radius, 0), radius * .18, radius * .8, Gold, sides: 5);
     }
 }
