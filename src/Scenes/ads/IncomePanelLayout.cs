@@ -37,7 +37,6 @@ static class IncomePanelLayout
                     ActiveBonus = on,
                     DeactiveBonus = off,
                     ADBtn = watch,
-                    ADPlayIcon = watch.Icon,
                     FullMark = full,
                 },
                 new BonusADPanelController()

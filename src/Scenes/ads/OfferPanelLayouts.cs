@@ -13,7 +13,7 @@ public static class OfferPanelLayouts
     static Sheet Ship()
     {
         var (amount, play) = (Kit.Label(TextStyles.Amount.Sized(42)), PlayButton("ship_offer_play"));
-        var panel = new AdShipPanel { descTMP = amount, ADPlayIcon = play.Icon };
+        var panel = new AdShipPanel { descTMP = amount };
         play.Clicked += panel.PlayAd;
         var hero = Kit.Hero(OfferArt.Ship(), Theme.Navigate, HeroHeight).Below(Prize(amount));
         return Offer("ship_offer", hero, panel.Reject, play).Named("ShipPanel").With(panel);
@@ -22,7 +22,7 @@ public static class OfferPanelLayouts
     static Sheet Shops()
     {
         var (amount, play) = (Kit.Amount(Icons.Clock, TextStyles.Amount.Sized(42)), PlayButton("shops_offer_play"));
-        var panel = new AdExperiencePanel { descTMP = amount, ADPlayIcon = play.Icon };
+        var panel = new AdExperiencePanel { descTMP = amount };
         play.Clicked += panel.PlayAd;
         var hero = Kit.Hero(OfferArt.Shops(), Palette.Teal, HeroHeight).Below(Prize(amount));
         return Offer("shops_offer", hero, panel.Reject, play).Named("ShopsPanel").With(panel);
@@ -36,7 +36,6 @@ public static class OfferPanelLayouts
         var panel = new AdHolicopterPanel
         {
             descTMP = amount,
-            ADPlayIcon = play.Icon,
             LevelBar = level.Bar,
             LevelMaxObj = level.MaxMark,
             LevelNoMaxObj = level.Button,

@@ -14,7 +14,6 @@ public sealed class BonusADPanel : PanelBase<BonusADPanel>
     public required SceneObject[] DeactiveBonus { get; init; }
 
     public required Button ADBtn { get; init; }
-    public required SceneObject ADPlayIcon { get; init; }
 
     /// <summary>Stands in for the button once every tier is on.</summary>
     public required SceneObject FullMark { get; init; }

@@ -36,7 +36,6 @@ public sealed class BonusADPanelController : SingletonBehavior<BonusADPanelContr
     {
         Panel.Show();
         hasWatchNumUntilCloseWindow = 0;
-        Panel.ADPlayIcon.Active = !RewardedVideo.OwnsAdFree;
         UpdateUI();
         if (!RewardedVideo.OwnsAdFree)
             video.ReportOffer(Panel.ADBtn.Active);

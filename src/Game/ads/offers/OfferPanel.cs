@@ -5,7 +5,6 @@ public abstract class OfferPanel<T> : PanelBase<T>
     where T : Component
 {
     public required Label descTMP { get; init; }
-    public required SceneObject ADPlayIcon { get; init; }
 
     protected abstract TimedOffer Offer { get; }
     protected abstract string Description { get; }
@@ -14,7 +13,6 @@ public abstract class OfferPanel<T> : PanelBase<T>
     {
         base.Show();
         descTMP.Text = Description;
-        ADPlayIcon.Active = !RewardedVideo.OwnsAdFree;
     }
 
     public void PlayAd() => Offer.PlayAD();

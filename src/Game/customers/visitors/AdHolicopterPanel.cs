@@ -25,7 +25,6 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
     public RewardedVideo Video { get; }
 
     public required Label descTMP { get; init; }
-    public required SceneObject ADPlayIcon { get; init; }
     public required Bar LevelBar { get; init; }
     public required SceneObject LevelMaxObj { get; init; }
     public required SceneObject LevelNoMaxObj { get; init; }
@@ -65,7 +64,6 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
     {
         string amount = Tools.ConvertToReadableString(GetVIPMoneyOrDiamond(), "0.00");
         descTMP.Text = $"<sprite index={(Offer.IsMoney() ? 1 : 0)}> {amount}";
-        ADPlayIcon.Active = !RewardedVideo.OwnsAdFree;
 
         bool isMax = Offer.IsAtMaxLevel;
         (LevelMaxObj.Active, LevelNoMaxObj.Active) = (isMax, !isMax);
