@@ -5,8 +5,8 @@ sealed class PassTour : Tour
 {
     protected override void Walk()
     {
-        Game.Now = Game.Now.AddDays((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7);
         Game.Boot(MallSize.Middle);
+        Game.Away((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7 * TimeSpan.SecondsPerDay);
         Game.Wait(2.1);
         Game.Tap("WeeklyEnter");
         Game.WaitForMall();

@@ -22,14 +22,14 @@ sealed class ModelPicture
     }
 
     /// <summary>Fills premultiplied RGBA pixels, top row first.</summary>
-    public static void Paint(MeshGeometry geometry, Matrix4x4 turn, bool outlined, Span<uint> pixels, int width)
+    public static void Paint(MeshGeometry geometry, Matrix4x4 turn, float weight, Span<uint> pixels, int width)
     {
         int height = pixels.Length / width;
         int fineness = Math.Clamp(MostSamples / Math.Max(width, height), 1, 3);
         var picture = new ModelPicture(width * fineness, height * fineness);
-        float outline = outlined ? OutlineShare * Math.Min(width, height) * fineness : 0;
+        float outline = weight * OutlineShare * Math.Min(width, height) * fineness;
         picture.DrawModel(geometry, turn, margin: outline + fineness);
-        if (outlined)
+        if (outline > 0)
             picture.DrawOutline(outline);
         picture.Shrink(fineness, pixels);
     }

@@ -14,14 +14,15 @@ public sealed class RenovationPage : Component
 
     /// <summary>A city that is out of reach shows only as a shape.</summary>
     public required SceneObject KnownLook { get; init; }
-    public required SceneObject UnknownLook { get; init; }
+    public required SceneObject[] UnknownLook { get; init; }
 
     public void SetStatus(PageStatus status)
     {
         UpgradeBtn.Active = status == PageStatus.Next;
         UpgradeBtnMaxMark.Active = status == PageStatus.HasUnlock;
-        UnknownLook.Active = status == PageStatus.Unknown;
-        KnownLook.Active = !UnknownLook.Active;
+        KnownLook.Active = status != PageStatus.Unknown;
+        foreach (var part in UnknownLook)
+            part.Active = !KnownLook.Active;
     }
 
     public void SetNum(int num)

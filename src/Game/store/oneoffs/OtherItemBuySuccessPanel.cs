@@ -35,6 +35,8 @@ public sealed class OtherItemBuySuccessPanel : Component
     {
         if (!hasClickBuyBtn || storeItem is not OneOffStoreItem)
             return;
+        if (storeItem is BattlePassStoreItem && BattlePassPanel.Instance.IsPanelOpening())
+            return;
         buyingStoreItem = storeItem;
         image.Sprite = StoreDataWrapper.GetStoreItemIconSpriteByID(storeItem.id);
         itemName.Text = GameConfig.GetTranslation(storeItem.nameKey);

@@ -56,7 +56,7 @@ public sealed class CityLook
     /// <summary>The town's streets are dusted with the colour of the land.</summary>
     public Color Street => Color.Lerp(Palette.Asphalt, Stone, 0.35f);
 
-    public Sprite Picture => ModelSprite.Of(Diorama, yaw: -MallCamera.Yaw, pitch: 28);
+    public Sprite Picture => ModelSprite.Of(Diorama, yaw: -MallCamera.Yaw, pitch: 28, outline: 0.35f);
 
     public Color Paint(int number) => Paints[number % Paints.Length];
 

@@ -21,12 +21,14 @@ public static class PassPanelLayout
             ChildTemplate = PassRung.Build,
         };
 
-        var glitter = new UiParticles(Particles.Sparkles(110));
-        var buy = Kit.Button(null, icon: Icons.Ticket).Named("Buy").Tall(HeadHeight - 8).Fill((12, 0));
+        var glitter = new UiParticles(Particles.Sparkles(60));
+        var buy = Kit.Button(null).Named("Buy").Tall(HeadHeight - 8);
+        var ticket = new Button().Named("About").Sized(HeadHeight).Holding(Kit.Icon(Icons.Ticket, 84).Rocking(), glitter);
+        var offer = new Row(ticket, buy.Grown()) { Gap = Theme.SmallGap }.Fill((14, 0));
         var owned = Heading("pass_premium", Icons.Crown);
         var confetti = new UiParticles(Particles.Confetti(420));
         var collect = Kit.Button("pass_collect").Named("Collect").Holding(confetti);
-        var heads = new Row(Head(Heading("free", Icons.Gift)), Head(buy.Holding(glitter), owned));
+        var heads = new Row(Head(Heading("free", Icons.Gift)), Head(offer, owned));
         var board = new Column(
             new Row(new Image(FreeSide).Grown(), new Image(PaidSide).Grown()) { Align = Align.Stretch }
                 .Floating()
@@ -46,7 +48,8 @@ public static class PassPanelLayout
                 collectBtn = collect,
                 buyBtn = buy,
                 hasBuy = owned,
-                notBuy = buy,
+                notBuy = offer,
+                lightObj = ticket,
                 collectParticleSystem = confetti.Emitter,
                 notBuyParticleSystem = glitter.Emitter,
                 time = time.Label,

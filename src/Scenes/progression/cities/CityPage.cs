@@ -7,7 +7,7 @@ static class CityPage
     public const float PictureHeight = 520;
 
     const int MostRewards = 3;
-    const float DioramaSide = 470;
+    const float DioramaSide = 410;
 
     public static Element Build(int index)
     {
@@ -16,10 +16,11 @@ static class CityPage
         var rewards = Enumerable.Range(0, MostRewards).Select(_ => Reward()).ToArray();
         var move = Kit.PriceButton("rebuild_move").Named("Move").Wide(TextButton.Widest);
         var reached = Reached(index);
+        var later = Notice(Theme.Track, Icons.Lock, Kit.Text("rebuild_tip", TextStyles.Heading.Sized(28), $"{index}"));
         return Kit.Column(
                 new Element("Picture").Tall(PictureHeight).Holding(known, unknown),
                 new Row(rewards.Select(reward => reward.Owner)) { Gap = 14, Justify = Align.Center },
-                new Element("Action").Tall(move.Height).Holding(move, reached)
+                new Element("Action").Tall(move.Height).Holding(move, reached, later)
             )
             .Named($"City{index + 1}")
             .Wide(Width)
@@ -32,7 +33,7 @@ static class CityPage
                     UpgradeBtnCost = move.Price,
                     UpgradeBtnPressComponent = move.Attach(new ButtonPressComponent()),
                     KnownLook = known,
-                    UnknownLook = unknown,
+                    UnknownLook = [unknown, later],
                 }
             );
     }
@@ -55,20 +56,23 @@ static class CityPage
             .Above(Kit.Text("rebuild_city_number", TextStyles.Title, $"{index + 1}"));
     }
 
-    static Image Diorama(int index) => Kit.Icon(CityLooks.All[index].Picture, DioramaSide).Floating();
+    static Image Diorama(int index) => Kit.Icon(CityLooks.All[index].Picture, DioramaSide).Floating().At(Anchor.Center, 0, -4);
 
     static Element Reached(int index)
     {
         string key = index + 1 == RenovationData.Instance.HasUnlockCityNum ? "rebuild_here" : "rebuild_reached";
-        return new Image(Surfaces.Rounded(Theme.Radius), Theme.Gold.Lighter(0.5f))
-            .Named("Reached")
-            .Sized(TextButton.Widest, Theme.ButtonHeight)
-            .Holding(Kit.Row(Kit.Icon(Icons.Crown, 56), Kit.Text(key, TextStyles.Heading)).Spaced((16, 0)));
+        return Notice(Theme.Gold.Lighter(0.5f), Icons.Crown, Kit.Text(key, TextStyles.Heading));
     }
+
+    /// <summary>Stands where the next city has its button.</summary>
+    static Image Notice(Color color, Sprite icon, Label text) =>
+        new Image(Surfaces.Rounded(Theme.Radius), color)
+            .Sized(TextButton.Widest, Theme.ButtonHeight)
+            .Holding(Kit.Row(Kit.Icon(icon, 56), text).Spaced((16, 0)));
 
     static RenovationRewardItem Reward()
     {
-        var icon = Kit.Icon(null, 112);
+        var icon = Kit.Icon(null, 128).Floating();
         var factor = Kit.Label(TextStyles.Amount.Sized(42)).At(Anchor.BottomRight, -8, 2);
         var caption = Kit.Label(TextStyles.Body.Sized(23)).Tall(58);
         return Kit.Card(Kit.Tile(icon).Sized(179, 124).Holding(factor), caption)

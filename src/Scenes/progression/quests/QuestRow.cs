@@ -7,7 +7,7 @@ sealed class QuestRow
     public const float PictureHeight = 250;
 
     readonly Label description = Kit.Label(TextStyles.Body.Sized(26).Left());
-    readonly ProgressBar bar = Kit.Bar(height: 32);
+    readonly ProgressBar bar = Kit.Bar(height: 35);
     readonly TextButton claim = Kit.Button("claim").Named("Claim").Sized(164, 88);
     readonly Image icon = Kit.Icon(null, TileSide * 0.78f);
     readonly Label amount = Kit.Label(TextStyles.Light.Sized(30)).At(Anchor.BottomRight, -8, 2);

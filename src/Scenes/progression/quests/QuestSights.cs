@@ -19,7 +19,7 @@ static class QuestSights
     static IEnumerable<CameraPos> Sights()
     {
         for (int shop = 0; shop < GroundPlan.ShopCount; shop++)
-            yield return Over(CameraPosEnum.Shop0 + shop, GroundPlan.Shop(shop), size: 9.5f, height: 2);
+            yield return Over(CameraPosEnum.Shop0 + shop, GroundPlan.Shop(shop), size: 8.5f, height: 2);
         yield return new(CameraPosEnum.Gate, new(0, 2.4f, -1), 8);
         yield return Over(CameraPosEnum.Park, CarParkPlan.Lot, size: 13, height: 1);
         yield return Over(CameraPosEnum.VipCar, GroundPlan.VipRoom(0), size: 11, height: 4);

@@ -8,6 +8,7 @@ public sealed partial class BattlePassPanel : PanelBase<BattlePassPanel>
     public required Button closeBtn { get; init; }
     public required Button collectBtn { get; init; }
     public required Button buyBtn { get; init; }
+    public required Element lightObj { get; init; }
     public required SceneObject hasBuy { get; init; }
     public required SceneObject notBuy { get; init; }
     public required ParticleEmitter collectParticleSystem { get; init; }
@@ -60,6 +61,8 @@ public sealed partial class BattlePassPanel : PanelBase<BattlePassPanel>
         Shop.BuyStoreItem(Shop.battlePassStoreItem);
     }
 
+    public void OnClickBattlePassLightObj() => OtherItemPanel.Instance.Open(Shop.battlePassStoreItem);
+
     public void SetCollectBtn() => collectBtn.Interactable = hasAnythingToReceive();
 
     protected override void Start()
@@ -70,6 +73,7 @@ public sealed partial class BattlePassPanel : PanelBase<BattlePassPanel>
         optimizedLayoutController.OnChange = ForceUpdateAllCell;
         closeBtn.Clicked += Hide;
         buyBtn.Clicked += OnClickBuyBtn;
+        lightObj.Clicked += OnClickBattlePassLightObj;
         collectBtn.Clicked += OnClickReceiveAll;
         CanvasHelper.Instance.AddToUpdatePerSec(UpdatePerSec);
     }

@@ -1,0 +1,116 @@
+using Varnholt.Scenes;
+
+namespace Varnholt.Tests;
+
+public class CityPanelTests
+{
+    static RenovationData Cities => RenovationData.Instance;
+    static ScrollHelper Pages => RenovationPanel.Instance.scrollHelper;
+
+    /// <summary>Killed just before the tap, just after it, as the curtain closes, under it, and after it has opened.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(1.1)]
+    [InlineData(9)]
+    public void AKillDuringAMoveLeavesTheOldCityOrTheNew(double secondsAfterTap)
+    {
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            OpenWithExactlyThePrice(game);
+            if (secondsAfterTap < 0)
+                return;
+            game.Tap("CityPanel/Move");
+            game.Wait(secondsAfterTap);
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            var expected = secondsAfterTap < 0 ? (3, 6, 3, Cities.GetCityPrice(3), false) : (4, 1, 1, 0, true);
+            bool isQuestDone = QuestController.Instance.IsAnyQuestWaitForComplete();
+            int lanes = GateBase.Instance.GetOpenGateNum();
+            Assert.Equal(expected, (Cities.HasUnlockCityNum, ShopBase.HasUnlockNum, lanes, Wallet.Money, isQuestDone));
+            Assert.Equal(7, Wallet.Diamond);
+        });
+    }
+
+    [Fact]
+    public void AMoveNeedsTheWholePriceHappensOnceAndKeepsTheCollection() =>
+        Sandbox.Play(game =>
+        {
+            OpenWithExactlyThePrice(game);
+            var card = CardController.instance.DrawRandomNewCards(new() { [Card.CardColor.Blue] = 1 })[0].card;
+            card.AddOwnedCardNum(2);
+            Wallet.CostMoney(Wallet.Money / 2);
+            game.Tap("CityPanel/Move");
+            Assert.False(LoadingRebuild.IsRebuild);
+
+            Wallet.AddMoney(Wallet.Money, true);
+            game.Wait(2.1);
+            game.Tap("CityPanel/Move");
+            Wallet.AddMoney(Cities.GetCityUnlockPrice(), true);
+            RenovationPanelController.Instance.OnClickUnlockBtn();
+            game.WaitForMall();
+            Assert.Equal((4, 200), (Cities.HasUnlockCityNum, Cities.GetCurrentCityFactor()));
+            Assert.Same(CityLooks.All[3], CityLooks.Current);
+            Assert.Equal((1, 2), (ShopBase.ShopList[0].GetCurrentProductLevel(), card.GetOwnedCardNum()));
+            Assert.False(CanvasHelper.isAnyPanelOpening());
+        });
+
+    [Fact]
+    public void ALaterPlotOpensThePagesWhichAlwaysRestOnOne() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            var plot = GroundPlan.Shop(Cities.GetCurrentCityShopNum()).Centre;
+            game.LookAt(plot, 20);
+            game.TapAt(Screen.Size / 2);
+            Assert.True(RenovationPanel.Instance.IsPanelOpening());
+            RestsOn(1);
+            Assert.Equal(3, Pages.GetPageNum());
+
+            game.Drag(60, 0);
+            RestsOn(1);
+            game.Drag(260, 0);
+            RestsOn(0);
+            game.Tap("CityPanel/Previous");
+            RestsOn(0);
+            game.Wheel(-1);
+            RestsOn(1);
+            game.Tap("CityPanel/Next");
+            RestsOn(2);
+
+            game.Tap("CityPanel/Close");
+            game.Wait(0.5);
+            Cities.HasUnlockCityNum = Cities.MaxCityNum;
+            game.Tap("Bar/City");
+            RestsOn(Cities.MaxCityNum - 1);
+            Assert.False(game.Sees("Move here"));
+
+            void RestsOn(int page)
+            {
+                game.Wait(1);
+                Assert.Equal(page, Pages.scrollRect.Progress * (Pages.GetPageNum() - 1), tolerance: 0.001);
+            }
+        });
+
+    static void OpenWithExactlyThePrice(Driver game)
+    {
+        game.Boot(MallSize.Middle);
+        BillboardController.IsStopAddingStudent = true;
+        var quests = QuestController.Instance;
+        quests.questUserData.mainQuest = QuestUserItem.newQuestUserItem(
+            quests.questData.quests.Values.First(quest => quest is { questTarget: QuestTarget.EvolutionTimes, targetValue: 4 })
+        );
+        quests.GetRepeatQuestes().Clear();
+        quests.SaveUserData();
+        Wallet.ClearMoney();
+        Wallet.AddMoney(Cities.GetCityUnlockPrice(), true);
+        Wallet.AddDiamond(7, true);
+        StorageManager.Instance.SaveAllData(isSave: true);
+        game.Tap("Bar/City");
+        game.Wait(1);
+    }
+}
