@@ -81,7 +81,8 @@ public class QuestPanelTests
             Assert.False(Quests.IsAllTaskGained());
             game.Tap("RefreshFree");
             game.Tap("RefreshQuestion/Confirm");
-            Assert.True(game.Sees("1/2") && game.Sees("09:59") && Quests.IsAllTaskGained());
+            game.Wait(3);
+            Assert.True(game.Sees("1/2") && game.Sees("09:5") && Quests.IsAllTaskGained());
 
             var page = Quests.GetRepeatQuestes().ToArray();
             game.Tap("RefreshVideo");

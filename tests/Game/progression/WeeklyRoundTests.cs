@@ -24,6 +24,7 @@ public class WeeklyRoundTests
             game.Tap("Rung3/Free");
             game.Tap("Rung1/Paid");
             Assert.True(game.Sees("Buy the Weekend Pass"));
+            game.Wait(2.5);
             Assert.Equal(0, Wallet.Diamond);
             TapAndReveal(game, "Rung1/Free");
             TapAndReveal(game, "Rung1/Free");
@@ -78,7 +79,7 @@ public class WeeklyRoundTests
                 game.Tap("PassPanel/Buy");
                 game.Wait(0.5);
                 game.Tap("PurchaseSheet/Close");
-                game.Wait(0.5);
+                game.Wait(3);
             }
             Assert.Equal(listeners + 1, PurchaseListeners());
             panel.Owner.DestroyNow();

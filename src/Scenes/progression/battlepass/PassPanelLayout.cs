@@ -69,7 +69,7 @@ public static class PassPanelLayout
 
     static Hero Banner(Label levels, Plate time)
     {
-        var about = new Column(levels, Kit.Text("pass_desc", TextStyles.Caption.Left().Wrapped()), new Row(time))
+        var about = new Column(levels, Kit.Text("pass_desc", TextStyles.Caption.Left().Wrapped()), new Row(time, Kit.Spacer()))
         {
             Gap = 8,
             Justify = Align.Center,
