@@ -73,7 +73,7 @@ public class CityPanelTests
 
             game.Drag(60, 0);
             RestsOn(1);
-            game.Drag(0.48f * Screen.Width, 0);
+            game.Drag(0.6f * Screen.Width, 0);
             RestsOn(0);
             game.Tap("CityPanel/Previous");
             RestsOn(0);
