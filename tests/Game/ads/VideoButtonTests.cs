@@ -24,6 +24,7 @@ public class VideoButtonTests
             () => SpeedUpSegwayData.instance.WatchAdsNumToday,
             Repeats: true
         ),
+        ["quests"] = new("RefreshQuestion/Watch", AskForNewQuests, () => QuestController.Instance.GetRefreshTimes()),
         ["ship"] = new(
             "ShipPanel/Play",
             game => TapBubble(game, "ship"),
@@ -67,7 +68,8 @@ public class VideoButtonTests
             game.Wait(1.5);
             Assert.Equal(before, button.Rewards());
 
-            if (!CanvasHelper.isAnyPanelOpening() && !WindowCanvasHelper.isAnyPanelOpening())
+            bool isAnyOpen = CanvasHelper.isAnyPanelOpening() || WindowCanvasHelper.isAnyPanelOpening();
+            if (!isAnyOpen || name == "quests") // whose question closes with the video, over a panel that stays
                 button.Open(game);
             SetAvailable(game, ServiceCondition.Failing);
             game.Tap(button.Target);
@@ -121,6 +123,16 @@ public class VideoButtonTests
         SupplyData.Instance.HasBuild = true;
         SupplyData.Instance.AddReceiveSupplyNum();
         game.Visit("Depot", GroundPlan.Depot);
+    }
+
+    // The day's first refresh is free of a video.
+    static void AskForNewQuests(Driver game)
+    {
+        if (QuestController.Instance.GetRefreshTimes() == 0)
+            QuestController.Instance.Refresh(isFirst: false);
+        if (!TaskPanelController.Instance.IsPanelOpening())
+            game.Tap("Bar/Quests");
+        game.Tap("RefreshVideo");
     }
 
     static void TapBubble(Driver game, string id)

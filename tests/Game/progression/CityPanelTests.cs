@@ -43,6 +43,7 @@ public class CityPanelTests
             OpenWithExactlyThePrice(game);
             var card = CardController.instance.DrawRandomNewCards(new() { [Card.CardColor.Blue] = 1 })[0].card;
             card.AddOwnedCardNum(2);
+            VipRooms.VipRooms.Instance.vipRooms[0].Unlock();
             Wallet.CostMoney(Wallet.Money / 2);
             game.Tap("CityPanel/Move");
             Assert.False(LoadingRebuild.IsRebuild);
@@ -56,6 +57,7 @@ public class CityPanelTests
             Assert.Equal((4, 200), (Cities.HasUnlockCityNum, Cities.GetCurrentCityFactor()));
             Assert.Same(CityLooks.All[3], CityLooks.Current);
             Assert.Equal((1, 2), (ShopBase.ShopList[0].GetCurrentProductLevel(), card.GetOwnedCardNum()));
+            Assert.Equal(1, VipRooms.VipRooms.Instance.GetUnlockNum());
             Assert.False(CanvasHelper.isAnyPanelOpening());
         });
 

@@ -22,7 +22,7 @@ static class QuestSights
             yield return Over(CameraPosEnum.Shop0 + shop, GroundPlan.Shop(shop), size: 8.5f, height: 2);
         yield return new(CameraPosEnum.Gate, new(0, 2.4f, -1), 8);
         yield return Over(CameraPosEnum.Park, CarParkPlan.Lot, size: 13, height: 1);
-        yield return Over(CameraPosEnum.VipCar, GroundPlan.VipRoom(0), size: 11, height: 4);
+        yield return new(CameraPosEnum.VipCar, VipPlan.Origin(0) + VipPlan.Room * 0.6f + Vector3.UnitY * 1.5f, 9.5f);
         yield return Over(CameraPosEnum.Holicopter, GroundPlan.HelicopterPad, size: 7.5f, height: 1);
         yield return Over(CameraPosEnum.Supply, GroundPlan.Depot, size: 9.5f, height: 2);
         yield return Over(CameraPosEnum.SpeedUpSegway, GroundPlan.SegwayStand, size: 5.5f, height: 1.5f);
