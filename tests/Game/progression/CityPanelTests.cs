@@ -104,7 +104,9 @@ public class CityPanelTests
         BillboardController.IsStopAddingStudent = true;
         var quests = QuestController.Instance;
         quests.questUserData.mainQuest = QuestUserItem.newQuestUserItem(
-            quests.questData.quests.Values.First(quest => quest is { questTarget: QuestTarget.EvolutionTimes, targetValue: 4 })
+            quests.questData.quests.Values.First(quest =>
+                quest is { questTarget: QuestTarget.EvolutionTimes, targetValue: 4 }
+            )
         );
         quests.GetRepeatQuestes().Clear();
         quests.SaveUserData();

@@ -47,7 +47,11 @@ public class QuestPanelTests
             Claim(quest, "RepeatQuest/Claim", new() { rewardType = QuestRewardType.SpecialCard, itemID = card.id });
             Assert.Equal(1, card.GetOwnedCardNum());
             Assert.True(game.Sees("Claimed"));
-            Claim(quest, "RepeatQuest/Claim", new() { rewardType = QuestRewardType.CardPackage, itemID = "unheard_of" });
+            Claim(
+                quest,
+                "RepeatQuest/Claim",
+                new() { rewardType = QuestRewardType.CardPackage, itemID = "unheard_of" }
+            );
 
             var opened = new List<string>();
             StoreController.instance.OnUseStoreItem += (item, _) => opened.Add(item.id);
@@ -122,7 +126,10 @@ public class QuestPanelTests
                 (QuestTarget.CumulativeShopCustomers, 2.5, "2"),
             ];
             foreach (var (target, value, text) in values)
-                Assert.Equal(text, new QuestUserItem { questItem = new() { questTarget = target } }.GetValueString(value));
+                Assert.Equal(
+                    text,
+                    new QuestUserItem { questItem = new() { questTarget = target } }.GetValueString(value)
+                );
         });
 
     static void Open(Driver game)

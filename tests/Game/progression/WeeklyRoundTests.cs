@@ -70,7 +70,10 @@ public class WeeklyRoundTests
                 var rows = panel.optimizedLayoutController.displayDataList.Select(shown =>
                     shown.realObj.Require<BattlePassPanelRow>()
                 );
-                Assert.All(rows.SelectMany(row => new[] { row.leftItem, row.rightItem }), cell => Assert.NotNull(cell.rewardImage.Sprite));
+                Assert.All(
+                    rows.SelectMany(row => new[] { row.leftItem, row.rightItem }),
+                    cell => Assert.NotNull(cell.rewardImage.Sprite)
+                );
             }
 
             int listeners = PurchaseListeners();
@@ -88,12 +91,14 @@ public class WeeklyRoundTests
 
     static int PurchaseListeners()
     {
-        const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        const System.Reflection.BindingFlags Hidden =
+            System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
         var handlers = typeof(StoreController).GetField(nameof(StoreController.OnBuySuccess), Hidden)!;
         return ((Delegate)handlers.GetValue(StoreController.instance)!).GetInvocationList().Length;
     }
 
-    static int[] NormalLevels() => [.. ShopBase.ShopsOf(GameModeData.GameMode.Normal).Select(shop => shop.GetCurrentProductLevel())];
+    static int[] NormalLevels() =>
+        [.. ShopBase.ShopsOf(GameModeData.GameMode.Normal).Select(shop => shop.GetCurrentProductLevel())];
 
     static void SleepUntil(Driver game, DayOfWeek day)
     {

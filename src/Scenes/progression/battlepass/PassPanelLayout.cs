@@ -23,7 +23,10 @@ public static class PassPanelLayout
 
         var glitter = new UiParticles(Particles.Sparkles(60));
         var buy = Kit.Button(null).Named("Buy").Tall(HeadHeight - 8);
-        var ticket = new Button().Named("About").Sized(HeadHeight).Holding(Kit.Icon(Icons.Ticket, 84).Rocking(), glitter);
+        var ticket = new Button()
+            .Named("About")
+            .Sized(HeadHeight)
+            .Holding(Kit.Icon(Icons.Ticket, 84).Rocking(), glitter);
         var offer = new Row(ticket, buy.Grown()) { Gap = Theme.SmallGap }.Fill((14, 0));
         var owned = Heading("pass_premium", Icons.Crown);
         var confetti = new UiParticles(Particles.Confetti(420));
@@ -69,7 +72,11 @@ public static class PassPanelLayout
 
     static Hero Banner(Label levels, Plate time)
     {
-        var about = new Column(levels, Kit.Text("pass_desc", TextStyles.Caption.Left().Wrapped()), new Row(time, Kit.Spacer()))
+        var about = new Column(
+            levels,
+            Kit.Text("pass_desc", TextStyles.Caption.Left().Wrapped()),
+            new Row(time, Kit.Spacer())
+        )
         {
             Gap = 8,
             Justify = Align.Center,

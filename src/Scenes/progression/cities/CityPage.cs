@@ -56,7 +56,8 @@ static class CityPage
             .Above(Kit.Text("rebuild_city_number", TextStyles.Title, $"{index + 1}"));
     }
 
-    static Image Diorama(int index) => Kit.Icon(CityLooks.All[index].Picture, DioramaSide).Floating().At(Anchor.Center, 0, -4);
+    static Image Diorama(int index) =>
+        Kit.Icon(CityLooks.All[index].Picture, DioramaSide).Floating().At(Anchor.Center, 0, -4);
 
     static Element Reached(int index)
     {
