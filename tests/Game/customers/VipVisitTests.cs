@@ -86,7 +86,8 @@ public class VipVisitTests
                 Await(game, car.IsWaitingForClick);
                 Assert.True(Vector3.Distance(VipPlan.Origin(0), car.Parts.subCar.Position) < 0.01f);
                 double before = Wallet.Money;
-                game.Visit("Vip0", GroundPlan.VipRoom(0));
+                game.LookAt(VipPlan.Origin(0), 24);
+                game.TapAt(game.PointOn(visit == 0 ? car.Parts.coinIdleShop : car.Parts.subCar));
                 Assert.InRange(Wallet.Money - before, room.GetIncomingMin(), room.GetIncomingMax());
                 Assert.Equal(
                     (VipCarStatus.BossLeaving, 0, true),

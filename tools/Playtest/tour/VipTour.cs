@@ -23,7 +23,7 @@ sealed class VipTour : Tour
         Game.LookAt(VipPlan.Origin(0), 24);
         Tap("Vip0", "locked");
         Game.Tap("VipRoomPanel/Build");
-        Game.Wait(3.5);
+        Game.Wait(3.6);
         Shot("income");
         Game.Tap("vip_room_timing");
         Game.Tap("VipRoomPanel/Video");

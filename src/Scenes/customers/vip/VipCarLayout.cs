@@ -136,7 +136,7 @@ static class VipCarLayout
             .Pulsing();
         var face = new Element().Sized(220).Holding(Kit.Rays(220, Theme.Gold), bubble);
         return new SceneObject("Sign")
-            .At(-0.6f, 3.8f, 0)
+            .At(-0.8f, 4.4f, 0)
             .With(new WorldPanel(face) { OnTop = true, UnitSize = 0.026f })
             .Inactive();
     }

@@ -15,7 +15,8 @@ static class VipDrive
             look,
             m =>
             {
-                m.Floor((0, -.03, 7), 11.8, 18, Palette.Plaster);
+                m.Checker((0, -.03, 6), 12, 20, 2, look.Paving, look.Tile);
+ m.Add(look.Tree(0), (0, .18, -12.4), scale: .6).Block((0, .18, -8.2), (1.7, .4, 4.6), look.Hedge, bevel: .15);
                 using var loop = m.At((0, 0, -LoopRadius));
                 Layer(-.015, Outer + .45, Palette.White);
                 Layer(0, Outer + .15, Palette.Gold);
@@ -42,8 +43,6 @@ static class VipDrive
             {
                 using (m.At((0, .18, -LoopRadius)))
                     Fountain(m, theme);
-                m.Add(theme.Plant, (0, .18, -12.4), scale: .65);
-                m.Block((0, .18, -8.2), (1.7, .4, 4.6), look.Hedge, bevel: .15);
                 using (m.At((0, .62, -8.2)))
                     m.Row(
                         6,
@@ -54,7 +53,7 @@ static class VipDrive
                                 () =>
                                     m.Ball(
                                         (.38, 0, 0),
-                                        .26,
+                                        .34,
                                         i % 2 == 0 ? theme.Main.Lighter(.15f) : Palette.White,
                                         sides: 4
                                     )

@@ -31,7 +31,8 @@ static class VipFurniture
         (m, theme) => m.Mirror(Axis.X, () => Trophy(m, theme)),
         (m, theme) =>
         {
-            using (m.At((0, 4.6, 1.4), scale: 1.1))
+            // On the fountain's rim.
+            using (m.At(new Vector3(0, .55f, -VipPlan.LoopRadius) - VipPlan.Room, scale: 1.5))
                 Crown(m, theme.Main);
         },
     ];

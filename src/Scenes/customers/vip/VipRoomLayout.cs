@@ -61,8 +61,8 @@ static class VipRoomLayout
             Head = Heads.TopHat,
             HeadColor = Palette.Gold,
             Outfit = Outfits.Suit,
-            Top = Palette.White,
-            Legs = Palette.Gold,
+            Top = theme.Main.Darker(0.3f),
+            Legs = Palette.Ink,
         };
         var (model0, model1) = (Figure("Plain", plain, Poses.Wait), Figure("Dressed", dressed, Poses.Wave));
         var effect = Particles.Sparkles(2.2f);

@@ -10,7 +10,7 @@ public static class VipRoomPanelLayout
         var payout = Kit.Label(TextStyles.Light.Sized(34));
         var car = Kit.Icon(null, 120);
         var takings = new Image(Surfaces.Rounded(Theme.Radius), Theme.Ink)
-            .Padded(24, 0)
+            .Padded(24, 8)
             .Holding(
                 new Row(
                     car,
@@ -21,9 +21,9 @@ public static class VipRoomPanelLayout
                 )
             );
 
-        var unlock = Kit.PriceButton("vip_room_build", Icons.Diamond).Named("Build");
+        var unlock = Kit.PriceButton("vip_room_build", Icons.Diamond).Named("Build").Wide(310);
         var unlockByVideo = Kit.VideoButton("vip_room_video").Named("BuildByVideo").Tall(ButtonHeight);
-        var locked = Kit.Column(Kit.Text("vip_room_desc", TextStyles.Body), Kit.EvenRow(unlockByVideo, unlock));
+        var locked = Kit.Column(Kit.Text("vip_room_desc", TextStyles.Body), Kit.Row(unlockByVideo, unlock));
 
         Tab income = new("vip_room_income", Icons.Coins);
         Tab timing = new("vip_room_timing", Icons.Clock);
@@ -44,8 +44,8 @@ public static class VipRoomPanelLayout
                 .Tall(CardHeight),
             Kit.EvenRow(video, spent, upgrade)
         );
-        var full = Kit.Card(new Row(Kit.Icon(Icons.Crown, 140).Rocking(), top.Lines, Kit.MaxMark().Wide(184)))
-            .Tall(CardHeight + Theme.Gap + ButtonHeight);
+        var full = Kit.Card(new Row(Kit.Icon(Icons.Trophy, 110).Rocking(), top.Lines, Kit.MaxMark().Wide(184)))
+            .Tall(CardHeight + 2 * Theme.Gap);
         var unlocked = Kit.Column(tabs, explanation, toUpgrade, full);
 
         var window = Kit.Window(null, top: null, takings, locked, unlocked).Named("VipRoomPanel");

@@ -74,6 +74,14 @@ public sealed partial class VipRoomPanelController : WindowPanelBase<VipRoomPane
     void PlayBottomAnimation()
     {
         fullMask.Active = true;
-        HideBottomArea(UpdateUI, SlideSeconds);
+        HideBottomArea(
+            () =>
+            {
+                UpdateUI();
+                // The open room's view is taller, and would peep over the edge.
+                HideBottomArea(null, 0);
+            },
+            SlideSeconds
+        );
     }
 }
