@@ -25,7 +25,15 @@ public class VideoButtonTests
             Repeats: true
         ),
         ["quests"] = new("RefreshQuestion/Watch", AskForNewQuests, () => QuestController.Instance.GetRefreshTimes()),
-        ["vip room"] = new("VipRoomPanel/Video", game => { VipRooms.VipRooms.Instance.GetVipRoom(0).Unlock(); game.Visit("Vip0", GroundPlan.VipRoom(0)); }, () => VipRooms.VipRooms.Instance.GetVipRoom(0).incomingLevel),
+        ["vip room"] = new(
+            "VipRoomPanel/Video",
+            game =>
+            {
+                VipRooms.VipRooms.Instance.GetVipRoom(0).Unlock();
+                game.Visit("Vip0", GroundPlan.VipRoom(0));
+            },
+            () => VipRooms.VipRooms.Instance.GetVipRoom(0).incomingLevel
+        ),
         ["ship"] = new(
             "ShipPanel/Play",
             game => TapBubble(game, "ship"),

@@ -12,7 +12,10 @@ sealed class VansTour : Tour
         Game.Boot();
         Game.LookAt(VipPlan.Origin(1) + new Vector3(3, 0, 0), 30);
         foreach (var van in VipCarControllers.Instance.listVipCarController.Reverse())
- {van.StartVisit(); Game.FastForward(0.8);}
+        {
+            van.StartVisit();
+            Game.FastForward(0.8);
+        }
         Game.FastForward(5);
         Shot("arriving");
         Game.FastForward(18);

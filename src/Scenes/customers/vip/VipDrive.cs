@@ -16,7 +16,8 @@ static class VipDrive
             m =>
             {
                 m.Checker((0, -.03, 6), 12, 20, 2, look.Paving, look.Tile);
- m.Add(look.Tree(0), (0, .18, -12.4), scale: .6).Block((0, .18, -8.2), (1.7, .4, 4.6), look.Hedge, bevel: .15);
+                m.Add(look.Tree(0), (0, .18, -12.4), scale: .6)
+                    .Block((0, .18, -8.2), (1.7, .4, 4.6), look.Hedge, bevel: .15);
                 using var loop = m.At((0, 0, -LoopRadius));
                 Layer(-.015, Outer + .45, Palette.White);
                 Layer(0, Outer + .15, Palette.Gold);
