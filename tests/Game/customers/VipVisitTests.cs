@@ -87,7 +87,9 @@ public class VipVisitTests
                 Assert.True(Vector3.Distance(VipPlan.Origin(0), car.Parts.subCar.Position) < 0.01f);
                 double before = Wallet.Money;
                 game.LookAt(VipPlan.Origin(0), 24);
-                game.TapAt(game.PointOn(visit == 0 ? car.Parts.coinIdleShop : car.Parts.subCar));
+                var target = visit == 0 ? car.Parts.coinIdleShop : car.Parts.subCar;
+                var pixel = Camera.Main!.WorldToScreen(target.Position);
+                game.TapAt(new(pixel.X, pixel.Y));
                 Assert.InRange(Wallet.Money - before, room.GetIncomingMin(), room.GetIncomingMax());
                 Assert.Equal(
                     (VipCarStatus.BossLeaving, 0, true),
