@@ -8,6 +8,7 @@ sealed class PassTour : Tour
         Game.Boot(MallSize.Middle);
         Game.Away((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7 * TimeSpan.SecondsPerDay);
         Game.Wait(2.1);
+        CanvasHelper.Instance.HideAllPanelWithoutAnim();
         Game.Tap("WeeklyEnter");
         Game.WaitForMall();
         ShopBase.ShopList[0].status = new()
