@@ -31,6 +31,10 @@ public static class MallScreens
         yield return SettingsLayout.Build();
         foreach (var part in BackpackLayout.Build())
             yield return part;
+        yield return OfflinePanelLayout.Build();
+        yield return DailyPanelLayout.Build();
+        yield return FreeGiftLayout.Panel();
+        yield return CompensationLayout.Panel();
         yield return PopupLayouts.Exit();
         yield return ForceUpdateLayout.Build();
         yield return NoADHintLayout.Build();

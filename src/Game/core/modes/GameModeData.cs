@@ -58,6 +58,7 @@ public sealed partial class GameModeData : SingletonProvider<GameModeData>
 
     void CompleteSwitch()
     {
+        OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp();
         StudentSave.Save(CurrentGameMode);
         thisThursdayDateStr = null;
         CurrentGameMode = toSwitchGameMode;

@@ -31,7 +31,7 @@ public sealed partial class OfflinePanelController : SingletonBehavior<OfflinePa
                 },
         };
 
-    (string, AnalyticsEvent.EventValue) MinutesAway => ("t", playerHasExitMiniSec / TimeSpan.MillisecondsPerMinute);
+    (string, EventValue) MinutesAway => ("t", playerHasExitMiniSec / TimeSpan.MillisecondsPerMinute);
 
     public static void SaveGame()
     {
@@ -98,6 +98,7 @@ public sealed partial class OfflinePanelController : SingletonBehavior<OfflinePa
 
     static void OnClickManager()
     {
+        OtherItemPanel.Instance.Open(StoreController.instance.offlineManagerStoreItem);
         Analytics.Send("dr_offline_view_manager_buy_click");
         StoreController.instance.ReportEnterStore("3", "shop");
     }

@@ -61,6 +61,8 @@ public sealed partial class MainPanelController
 
     public void OnClickBattlePassBtn() => BattlePassPanel.Instance.Show();
 
+    public void OnClickDaily() => DailyPanel.Instance.Show();
+
     public void OnClickBuff() => BuffPanelController.Instance.Show();
 
     public void OnClickFeedback()

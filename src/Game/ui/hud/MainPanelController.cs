@@ -41,6 +41,7 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
     void UpdateUIPerSec()
     {
         redPointImg.Active = RenovationData.Instance.CanUnlockNewCity();
+        DailyRedPointImg.Active = !DailyGiftData.Instance.IsTodayGiftHasReceive();
         BaggageRedPointImg.Active = NewItemsAlertMananger.Instance.isBaggageIconShowRedDot();
         battlePassRedPointImg.Active = IsWeekly && BattlePassPanel.Instance.hasAnythingToReceive();
         UpdateWeeklyModeBtnText();

@@ -77,7 +77,8 @@ public sealed partial class NewSettingPanel : PanelBase<NewSettingPanel>
 
     static void ReloadScene()
     {
-        StorageManager.Instance.SaveAllData(true);
+        OfflinePanelController.Instance.RecordExitGameTimeStamp();
+        OfflinePanelController.SaveGame();
         Stage.Load(SceneNames.Mall);
         IsGameSceneStartFromChangeSetting = true;
     }

@@ -75,7 +75,7 @@ public static class OfflinePanelLayout
             Kit.Text("offline_manager_store_item_name", TextStyles.Heading.Sized(28).Left()),
             Kit.Text("offline_manager_desc", TextStyles.Note.Left(), hours)
         );
-        var portrait = Kit.Tile(Kit.Icon(Icons.Manager, 96), Night.Lighter(0.6f));
+        var portrait = Kit.Tile(Kit.Icon(StoreArt.Of(StoreItemIds.OfflineManager), 104), Night.Lighter(0.6f));
         return Kit.Card(Kit.Row(portrait, words.Grown(), button)).Named("Manager");
     }
 }

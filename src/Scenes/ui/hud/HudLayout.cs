@@ -21,6 +21,8 @@ public sealed class HudLayout
     readonly BubbleButton weeklyLock = HudParts.WeeklyButton(Icons.Lock, Theme.SoftInk).Named("WeeklyLock");
     readonly BubbleButton weeklyEnter = HudParts.WeeklyButton(Icons.Trophy, Theme.Video).Named("WeeklyEnter");
 
+    readonly GoodFreeGiftMainBtn freeGift = FreeGiftLayout.HudButton();
+
     readonly Label income = Kit.Label(TextStyles.OnGlass.Sized(24).Colored(Theme.Gain));
     readonly Label cityFactor = Kit.Label(TextStyles.Amount.Sized(34));
 
@@ -33,6 +35,8 @@ public sealed class HudLayout
         yield return piggy.WithPiggyBankDiscount();
         yield return sale;
         yield return weeklyLock.Holding(weeklyEnter.Floating());
+        yield return CompensationLayout.HudButton();
+        yield return freeGift.button;
     }
 
     IEnumerable<Element> RightColumn()
@@ -54,6 +58,7 @@ public sealed class HudLayout
         settings.Clicked += hud.OnClickSetting;
         stats.Clicked += hud.OnClickStats;
         feedback.Clicked += hud.OnClickFeedback;
+        daily.Clicked += hud.OnClickDaily;
         piggy.Clicked += hud.OnClickPiggyBank;
         sale.Clicked += hud.OnClickOpenAllDiscountItemsPanelBtn;
         weeklyEnter.Clicked += hud.OnClickWeeklyModeEnterBtn;
@@ -83,7 +88,7 @@ public sealed class HudLayout
                 BuffStripLayout.Build().At(Anchor.TopLeft, 296, -90),
                 bar.Named("Bar").At(Anchor.Bottom, 0, 20)
             )
-            .With(new MainPanel { BaggageBtn = backpack }, hud, new MainPanelDailyBtn { dailyBtn = daily });
+            .With(new MainPanel { BaggageBtn = backpack }, hud, freeGift, new MainPanelDailyBtn { dailyBtn = daily });
     }
 
     MainPanelController Controller(Element cityHint) =>
