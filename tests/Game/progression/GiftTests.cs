@@ -83,7 +83,7 @@ public class GiftTests
             game.Tap("GiftPanel/Receive");
             GiftPanel.Instance.onReceive();
             Assert.Equal((money + 1_500_000, diamonds + 2.6), (Wallet.Money, Wallet.Diamond));
-            Assert.Equal("""{"c":2}""", Reported.ValuesOf("dr_compensation_reward_recieve"));
+            Assert.Equal(2, (long)Reported.Named("dr_compensation_reward_recieve").Single().Values["c"]!);
             Assert.False(HasLetter);
             game.Quit();
         });

@@ -127,7 +127,7 @@ public class OfflineTests
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Middle, carsArrive: false);
-            var card = CardController.instance.GetCards().First(card => card.type == Card.CardType.StoreTimesIncome);
+            var card = CardController.instance.GetCards().First(card => card.type == Card.CardType.TimesStoreIncome);
             long endsAt = Tools.GetUnixTimeStamp(false) + endsInMinutes * TimeSpan.MillisecondsPerMinute;
             StoreStorageController.instance.SetCardStoreTimesIncomeInfo(2, card.id, endsAt);
 

@@ -9,7 +9,7 @@ public sealed partial class Driver
         var offers = ADPopupController.Instance;
         BoostStatus[] both = [offers.BusBoostStatus, offers.ShopsBoostStatus];
         WaitUntil(() => both.All(offer => offer.IsHiding));
-        Away(both.Max(offer => offer.GetHideTime()));
+        AwayUnpaid(both.Max(offer => offer.GetHideTime()));
         WaitUntil(() => both.All(offer => offer.IsShowing));
         Wait(0.6);
     }

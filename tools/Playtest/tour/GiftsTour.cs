@@ -21,13 +21,13 @@ sealed class GiftsTour : Tour
     void TimeAway()
     {
         Game.Away(TimeSpan.FromHours(5).TotalSeconds);
-        Game.Wait(1);
+        Game.Wait(3);
         Shot("offline");
         Game.Tap("OfflinePanel/Collect");
         Game.Wait(3);
         StoreStorageController.instance.BuyOfflineManager();
         Game.Away(TimeSpan.FromMinutes(200).TotalSeconds);
-        Game.Wait(1);
+        Game.Wait(3);
         Shot("offline-with-manager");
         Game.DismissOffline();
     }

@@ -15,7 +15,7 @@ sealed class GroundsTour : Tour
             RenovationData.Instance.HasUnlockCityNum = city.Index + 1;
             Visit($"{city.Index + 1:00}-{city.Item.scene}");
         }
-        Game.Away(TimeSpan.FromDays(DaysToWeekend).TotalSeconds);
+        Game.AwayUnpaid(TimeSpan.FromDays(DaysToWeekend).TotalSeconds);
         GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Weekly;
         Visit("weekly");
         Dioramas();

@@ -49,7 +49,7 @@ sealed class HudTour : Tour
     void Prosper()
     {
         Game.Wait(0.3);
-        Game.Away(TimeSpan.FromDays((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7).TotalSeconds);
+        Game.AwayUnpaid(TimeSpan.FromDays((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7).TotalSeconds);
         foreach (var shop in ShopBase.ShopList.Take(8))
         {
             shop.Unlock(forced: true);
@@ -84,7 +84,7 @@ sealed class HudTour : Tour
         const int MostTries = 200;
         var discounts = DiscountController.instance;
         for (int tries = 0; tries < MostTries && discounts.IsHiding(); tries++)
-            Game.Away(TimeSpan.SecondsPerMinute * 5);
+            Game.AwayUnpaid(TimeSpan.SecondsPerMinute * 5);
         Game.Wait(1.1);
         for (int tries = 0; tries < MostTries && discounts.currentDiscountStoreItem is not PiggyBankStoreItem; tries++)
             discounts.UpdateCurrentDiscountStoreItem();

@@ -51,7 +51,9 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
 
     static void LoadStartScene()
     {
-        StorageManager.Instance.SaveAllData(isSave: true);
+        OfflinePanelController.isChangeCity = true;
+        OfflinePanelController.Instance.RecordExitGameTimeStamp();
+        OfflinePanelController.SaveGame();
         Stage.Load(SceneNames.Start);
     }
 

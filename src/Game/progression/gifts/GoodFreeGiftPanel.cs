@@ -10,6 +10,7 @@ public sealed class GoodFreeGiftPanel : PanelBase<GoodFreeGiftPanel>
     /// <summary>The gift's picture, where its reveal starts.</summary>
     public required Image giftPos;
     public required SpriteText amount;
+    public required SceneObject amountPlate;
     public required Button PlayADBtn;
     public required SceneObject ADPlayIcon;
     public required Button CloseBtn;
@@ -55,10 +56,8 @@ public sealed class GoodFreeGiftPanel : PanelBase<GoodFreeGiftPanel>
     void UpdateUI()
     {
         giftPos.Sprite = Data.GiftAt(Data.CurrentIndex) is { } gift ? PictureOf(gift) : null;
-        if (Data.IsGem())
-            amount.SetText($"+{Data.GetGemNum()}", showSpriteAhead: true);
-        else
-            amount.SetRawText("");
+        amountPlate.Active = Data.IsGem();
+        amount.SetText($"+{Data.GetGemNum()}", showSpriteAhead: true);
         ADPlayIcon.Active = !RewardedVideo.OwnsAdFree;
     }
 

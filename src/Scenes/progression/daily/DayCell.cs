@@ -25,7 +25,7 @@ sealed class DayCell : Element
         var today = Header(Kit.Text("daily_sign_today", TextStyles.Caption), Theme.Buy);
         light.Add(today);
         var halo = new Image(Surfaces.Outlined(Theme.Buy, Radius + 8)).Floating().Fill(-8).Pulsing(0.015f);
-        var claimed = new Image(Surfaces.Rounded(Radius), Theme.Ink.WithAlpha(0.45f))
+        var claimed = new Image(Surfaces.Rounded(Radius), Theme.Paper.WithAlpha(0.62f))
             .Named("Claimed")
             .Floating()
             .Fill()

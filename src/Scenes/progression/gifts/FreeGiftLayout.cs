@@ -27,7 +27,8 @@ public static class FreeGiftLayout
     public static SceneObject Panel()
     {
         var gift = Kit.Icon(null, 230).Named("Gift").At(Anchor.Center, 0, 92).Bobbing(9);
-        var amount = Kit.Amount(Icons.Diamond, TextStyles.Jackpot).Sized(300, 72).At(Anchor.Bottom, 0, 36);
+        var amount = Kit.Amount(Icons.Diamond, TextStyles.Jackpot.Sized(50));
+        var amountPlate = new Pill(76, amount).At(Anchor.Bottom, 0, 44);
         var stage = new Element("Present")
             .Fill()
             .Holding(
@@ -35,7 +36,7 @@ public static class FreeGiftLayout
                 Kit.Icon(GiftArt.Lid, 190).At(Anchor.Center, 215, 60).Rocking(6),
                 gift,
                 new UiParticles(Particles.Sparkles(170)).At(Anchor.Center, 0, 70),
-                amount
+                amountPlate
             );
         var watch = Kit.VideoButton("random_gift_btn").Named("Watch");
         var sheet = Kit.Sheet(
@@ -52,6 +53,7 @@ public static class FreeGiftLayout
                 PictureOf = RewardArt.Of,
                 giftPos = gift,
                 amount = amount,
+                amountPlate = amountPlate,
                 PlayADBtn = watch,
                 ADPlayIcon = watch.Icon,
                 CloseBtn = sheet.Close,
