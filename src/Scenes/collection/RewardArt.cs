@@ -49,7 +49,9 @@ public static class RewardArt
         string face = Inked(
             $"""
             <rect x="22" y="9" width="84" height="110" rx="11" fill="{paint}" stroke-width="4.5"/>
-            <rect x="31" y="18" width="66" height="92" rx="6" fill="{paint.Lighter(0.4f)}" stroke="#FFF" stroke-width="2.5"/>
+            <rect x="31" y="18" width="66" height="92" rx="6" fill="{paint.Lighter(
+                0.4f
+            )}" stroke="#FFF" stroke-width="2.5"/>
             """
         );
         return Invariant(

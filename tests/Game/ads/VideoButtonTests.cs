@@ -54,6 +54,21 @@ public class VideoButtonTests
             },
             () => Reported.Named("dr_receive_reward").Count
         ),
+        ["offline"] = new(
+            "OfflinePanel/Double",
+            game => game.Away(TimeSpan.SecondsPerHour),
+            () => Reported.Named("dr_receive_reward").Count
+        ),
+        ["gift"] = new(
+            "FreeGiftPanel/Watch",
+            game =>
+            {
+                GoodFreeGiftData.Instance.OnReady();
+                GoodFreeGiftData.Instance.CurrentIndex = 0;
+                game.Tap("Left/FreeGift");
+            },
+            () => Shopper.Saved.GetTotalOwnedCardNum()
+        ),
         ["income"] = new(
             "IncomePanel/Play",
             game => game.Tap("Bar/DoubleIncome"),

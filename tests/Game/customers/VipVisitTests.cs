@@ -69,7 +69,7 @@ public class VipVisitTests
             }
             Assert.Equal((1, 1), (room.incomingLevel, room.timingLevel));
 
-            game.Away(24 * 3600);
+            game.AwayUnpaid(24 * 3600);
             game.Wait(2);
             Assert.True(VipRoomPanelController.Instance.AdUpgradeBtn.Active);
         });

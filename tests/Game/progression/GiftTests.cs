@@ -102,7 +102,11 @@ public class GiftTests
             game.Boot();
             foreach (
                 string record in (string[])
-                    ["""{"des":"Hi","diamond":0.5}""", """{"diamond":50}""", """{"des":"Hi","coin":[1],"diamond":"NaN"}"""]
+                    [
+                        """{"des":"Hi","diamond":0.5}""",
+                        """{"diamond":50}""",
+                        """{"des":"Hi","coin":[1],"diamond":"NaN"}""",
+                    ]
             )
             {
                 Send(game, record);

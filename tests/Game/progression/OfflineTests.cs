@@ -46,12 +46,15 @@ public class OfflineTests
             game.Away(30 * Minute);
             AssertPays(60, game, "Double", seconds: 6);
             Assert.False(IsOffered);
-            Assert.Equal("""{"t":30,"progress":306}""", Reported.ValuesOf("dr_ui_offline_reward_given"));
+            var given = Reported.Named("dr_ui_offline_reward_given").Single(entry => entry.Service == "app").Values;
+            Assert.Equal((30, 306), ((int)given["t"]!, (int)given["progress"]!));
 
-            ((StandIn)Outside.Video).Condition = ServiceCondition.Failing;
+            var videos = (LocalVideo)Outside.Video;
+            videos.Condition = ServiceCondition.Failing;
+            videos.Start(appKey: "");
             game.Away(30 * Minute);
             AssertPays(0, game, "Double", seconds: 6);
-            Assert.True(IsOffered);
+            Assert.True(IsOffered && OfflinePanel.Instance.ADBtnLoading.Active);
 
             StoreStorageController.instance.BuyAdFree();
             AssertPays(60, game, "Double");
@@ -131,7 +134,8 @@ public class OfflineTests
             long endsAt = Tools.GetUnixTimeStamp(false) + endsInMinutes * TimeSpan.MillisecondsPerMinute;
             StoreStorageController.instance.SetCardStoreTimesIncomeInfo(2, card.id, endsAt);
 
-            double extra = OfflinePanelController.CalOfflineIncome(100 * TimeSpan.MillisecondsPerMinute) - 100 * PerMinute;
+            double extra =
+                OfflinePanelController.CalOfflineIncome(100 * TimeSpan.MillisecondsPerMinute) - 100 * PerMinute;
             Assert.Equal(paidMinutes, extra / (ShopBase.ShopList[2].GetPerMinIncome() * card.value), 0.001);
         });
 

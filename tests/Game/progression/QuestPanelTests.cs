@@ -96,7 +96,7 @@ public class QuestPanelTests
             game.Tap("RefreshSpent");
             Assert.Equal((2, RefreshStatus.Full), (Quests.GetRefreshTimes(), Quests.GetRefreshStatus()));
 
-            game.Away(TimeSpan.SecondsPerDay);
+            game.AwayUnpaid(TimeSpan.SecondsPerDay);
             game.FastForward(62);
             Assert.True(TaskPanelController.Instance.RefreshBtnFree.Active);
             Assert.Equal("0/2", TaskPanelController.Instance.RefreshTimeFreeTxt.Text);

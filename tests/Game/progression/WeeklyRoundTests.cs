@@ -102,7 +102,7 @@ public class WeeklyRoundTests
 
     static void SleepUntil(Driver game, DayOfWeek day)
     {
-        game.Away((day - game.Now.DayOfWeek + 7) % 7 * TimeSpan.SecondsPerDay);
+        game.AwayUnpaid((day - game.Now.DayOfWeek + 7) % 7 * TimeSpan.SecondsPerDay);
         game.Wait(2.1);
         CanvasHelper.Instance.HideAllPanelWithoutAnim();
     }

@@ -6,7 +6,7 @@ sealed class PassTour : Tour
     protected override void Walk()
     {
         Game.Boot(MallSize.Middle);
-        Game.Away((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7 * TimeSpan.SecondsPerDay);
+        Game.AwayUnpaid((DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7 * TimeSpan.SecondsPerDay);
         Game.Wait(2.1);
         CanvasHelper.Instance.HideAllPanelWithoutAnim();
         Game.Tap("WeeklyEnter");

@@ -44,7 +44,8 @@ public sealed record GiftData(string translateKey, string des, double diamond, d
         json[name] is JValue { Value: not null } value ? (string)value! : Missing(name, "");
 
     static double Amount(JObject json, string name) =>
-        double.TryParse((string?)(json[name] as JValue), CultureInfo.InvariantCulture, out double amount) && double.IsFinite(amount)
+        double.TryParse((string?)(json[name] as JValue), CultureInfo.InvariantCulture, out double amount)
+        && double.IsFinite(amount)
             ? amount
             : Missing(name, 0.0);
 

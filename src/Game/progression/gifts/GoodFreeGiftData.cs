@@ -97,10 +97,12 @@ public sealed class GoodFreeGiftData : SingletonProvider<GoodFreeGiftData>
         };
 
     static void CheckCondition() =>
-        GoodFreeGiftMainBtn.InstanceOrNull?.button.Active =
-            GetAbTestResult()
-            && RenovationData.Instance.HasUnlockCityNum >= FewestCities
-            && StoreStorageController.instance.GetCostRealMoney() < SpendLimit;
+        GoodFreeGiftMainBtn
+            .InstanceOrNull
+            ?.button.Active =
+                GetAbTestResult()
+                && RenovationData.Instance.HasUnlockCityNum >= FewestCities
+                && StoreStorageController.instance.GetCostRealMoney() < SpendLimit;
 
     void ChangeCurrentIndex()
     {

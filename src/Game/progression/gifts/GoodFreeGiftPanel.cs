@@ -12,7 +12,6 @@ public sealed class GoodFreeGiftPanel : PanelBase<GoodFreeGiftPanel>
     public required SpriteText amount;
     public required SceneObject amountPlate;
     public required Button PlayADBtn;
-    public required SceneObject ADPlayIcon;
     public required Button CloseBtn;
 
     readonly RewardedVideo video;
@@ -58,7 +57,6 @@ public sealed class GoodFreeGiftPanel : PanelBase<GoodFreeGiftPanel>
         giftPos.Sprite = Data.GiftAt(Data.CurrentIndex) is { } gift ? PictureOf(gift) : null;
         amountPlate.Active = Data.IsGem();
         amount.SetText($"+{Data.GetGemNum()}", showSpriteAhead: true);
-        ADPlayIcon.Active = !RewardedVideo.OwnsAdFree;
     }
 
     void OnClickReject()

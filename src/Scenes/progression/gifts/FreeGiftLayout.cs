@@ -13,7 +13,10 @@ public static class FreeGiftLayout
         button.Add(rays);
         rays.MoveToFirst();
         var icon = button.Icon;
-        var doze = new Clip(0.3f).Scale(icon, (0, 1), (0.3f, DozingScale)).Turn(icon, Vector3.UnitZ, (0, 0)).Hidden(rays);
+        var doze = new Clip(0.3f)
+            .Scale(icon, (0, 1), (0.3f, DozingScale))
+            .Turn(icon, Vector3.UnitZ, (0, 0))
+            .Hidden(rays);
         var jiggle = new Clip(1.1f, loops: true)
             .Scale(icon, (0, 1), (0.2f, 1.25f, Ease.OutBack), (0.7f, 1))
             .Turn(icon, Vector3.UnitZ, (0, 0), (0.15f, 14), (0.3f, -14), (0.45f, 9), (0.6f, 0))
@@ -55,7 +58,6 @@ public static class FreeGiftLayout
                 amount = amount,
                 amountPlate = amountPlate,
                 PlayADBtn = watch,
-                ADPlayIcon = watch.Icon,
                 CloseBtn = sheet.Close,
             }
         );

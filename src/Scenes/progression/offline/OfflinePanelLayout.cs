@@ -70,7 +70,8 @@ public static class OfflinePanelLayout
 
     static Element ManagerOffer(Element button)
     {
-        string hours = $"{GameConfig.GetMscConfigValue<long>("OfflineIncomeMaxIncomeSecWithManagerBouns") / TimeSpan.SecondsPerHour}";
+        string hours =
+            $"{GameConfig.GetMscConfigValue<long>("OfflineIncomeMaxIncomeSecWithManagerBouns") / TimeSpan.SecondsPerHour}";
         var words = Kit.Lines(
             Kit.Text("offline_manager_store_item_name", TextStyles.Heading.Sized(28).Left()),
             Kit.Text("offline_manager_desc", TextStyles.Note.Left(), hours)
