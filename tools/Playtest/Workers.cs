@@ -12,9 +12,13 @@ static class Workers
             typeof(Workers).Assembly.Location,
             OperatingSystem.IsWindows() ? "exe" : null
         );
-        return Process.Start(
-            new ProcessStartInfo(program, [.. words, .. CommandLine.Write(options)]) { RedirectStandardOutput = true }
-        )!;
+        var start = new ProcessStartInfo(program, [.. words, .. CommandLine.Write(options)])
+        {
+            RedirectStandardOutput = true,
+            // Every sandbox compiles the game afresh, which is a third quicker like this.
+            Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_EnableWriteXorExecute"] = "0" },
+        };
+        return Process.Start(start)!;
     }
 
     /// <summary>Runs the jobs side by side, passes on what they print, and returns those that failed.</summary>

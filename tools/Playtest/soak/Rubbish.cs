@@ -1,0 +1,123 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Varnholt.Playtest;
+
+/// <summary>The "rubbish" verb: spoils one value of a well-played save at a time. The game must start and keep the rest.</summary>
+public static partial class Rubbish
+{
+    const int MinutesPlayed = 20;
+    const int KeysToAWorker = 8;
+    const string WorkerWord = "keys";
+
+    public static void Run(PlayOptions options, string[] args)
+    {
+        if (args is [WorkerWord, .. var share])
+        {
+            string[] faults = [.. Faults(options, share)];
+            if (faults.Length > 0)
+                throw new PlaytestFailure(string.Join("\nfailed: ", faults));
+            return;
+        }
+
+        using var machine = new Sandbox(options);
+        var played = options with { DataFolder = machine.DataFolder };
+        using var run = new SoakRun(played, MallSize.Middle);
+        run.Play(MinutesPlayed);
+        // Keys that differ only in a number are read by the same code.
+        string[] keys =
+            args.Length > 0 ? args : [.. Read(machine.DataFolder).Keys.DistinctBy(key => Digits().Replace(key, ""))];
+        var failed = Workers.Failures(
+            keys.Chunk(KeysToAWorker),
+            some => Workers.Start(played with { Start = run.Now }, ["rubbish", WorkerWord, .. some])
+        );
+        Console.WriteLine($"keys: {keys.Length}");
+        if (failed.Length > 0)
+            throw new PlaytestFailure("Some rubbish is not survived.");
+    }
+
+    /// <summary>Tries each key on copies of the options' data folder, and says what went wrong.</summary>
+    public static IEnumerable<string> Faults(PlayOptions options, params string[] keys)
+    {
+        var before = Read(options.DataFolder!);
+        var unspoilt = Visit(options, _ => { });
+        string[] steady =
+        [
+            .. before.Keys.Where(key => JsonNode.DeepEquals(before[key], unspoilt.GetValueOrDefault(key))),
+        ];
+        foreach (string key in keys)
+        foreach (var rubbish in RubbishFor(before[key]))
+            if (FaultOf(key, rubbish) is { } fault)
+                yield return $"{key} = {rubbish.ToJsonString()}: {fault}";
+
+        string? FaultOf(string key, JsonNode rubbish)
+        {
+            try
+            {
+                var after = Visit(options, values => values[key].ReplaceWith(rubbish));
+                var lost = steady.Where(other =>
+                    other != key && !JsonNode.DeepEquals(before[other], after.GetValueOrDefault(other))
+                );
+                return lost.Any() ? $"it changed {string.Join(' ', lost)}" : null;
+            }
+            catch (Exception error)
+            {
+                return PlaytestFailure.Matches(error) ? error.Message : error.ToString();
+            }
+        }
+    }
+
+    /// <summary>What cannot be read at all, and what can be read but makes no sense.</summary>
+    static JsonNode[] RubbishFor(JsonNode value) =>
+        value.GetValueKind() == System.Text.Json.JsonValueKind.Number
+            ? [-123456789, 2000000000]
+            :
+            [
+                "}☃ rubbish[",
+                value.ToString() switch
+                {
+                    ['[', ..] => "[null,-123456789]",
+                    ['{', ..] and var record => NumberInRecord().Replace(record, "987654321"),
+                    _ => "-9000000000000000000",
+                },
+            ];
+
+    /// <summary>Plays a copy of the folder for a moment, and returns what is saved then.</summary>
+    static Dictionary<string, JsonNode> Visit(PlayOptions options, Action<Dictionary<string, JsonNode>> spoil)
+    {
+        using var machine = new Sandbox(options with { DataFolder = null });
+        foreach (string file in Directory.GetFiles(options.DataFolder!, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(machine.DataFolder, Path.GetRelativePath(options.DataFolder!, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var values = Read(machine.DataFolder);
+        var save = values.Values.First().Root;
+        spoil(values);
+        File.WriteAllText(SavePath(machine.DataFolder), save.ToJsonString());
+        machine.Run(static game =>
+        {
+            game.Boot();
+            game.FastForward(5);
+            new Watchdog(game).Check();
+            game.Quit();
+        });
+        return Read(machine.DataFolder);
+    }
+
+    static Dictionary<string, JsonNode> Read(string folder) =>
+        JsonNode
+            .Parse(File.ReadAllText(SavePath(folder)))!
+            .AsObject()
+            .SelectMany(section => section.Value!.AsObject())
+            .ToDictionary(entry => entry.Key, entry => entry.Value!);
+
+    static string SavePath(string folder) => Path.Combine(folder, "save.json");
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Digits();
+
+    [GeneratedRegex("""(?<=:"?)\d+""")]
+    private static partial Regex NumberInRecord();
+}

@@ -1,0 +1,61 @@
+namespace Varnholt.Playtest;
+
+/// <summary>What must hold whatever the player does. Exceptions are the driver's to catch.</summary>
+sealed class Watchdog(Driver game)
+{
+    /// <summary>Far longer than the slowest service, after which a whole line moves up.</summary>
+    const double MostSecondsStill = 180;
+
+    static readonly string[] BrokenTexts = ["NaN", "Infinity", "MissTrans"];
+
+    Dictionary<Student, Sighting> sightings = [];
+
+    public static bool IsWorldInReach => Camera.Main?.Owner.Get<WorldRaycaster>() is { Enabled: true };
+
+    /// <summary>Nothing covers the mall, and both it and the HUD answer the pointer.</summary>
+    public static bool IsMallOpen =>
+        Stage.SceneName == SceneNames.Mall
+        && !LoadingRebuild.IsRebuild
+        && !CanvasHelper.isAnyPanelOpening()
+        && IsWorldInReach
+        && CameraController.Instance.UpdateActived
+        && Ui.HitTest(Screen.Size / 2) is null
+        && Targets.Reach(MainPanelController.Instance.Owner.Subtree().First(node => node.Name == "Settings"))
+            is not null;
+
+    public void Check()
+    {
+        CheckBalance("money", Wallet.Money);
+        CheckBalance("diamonds", Wallet.Diamond);
+        CheckCustomers();
+        if (game.Texts().FirstOrDefault(text => BrokenTexts.Any(text.Contains)) is { } broken)
+            throw new PlaytestFailure($"The screen says \"{broken}\".");
+    }
+
+    static void CheckBalance(string name, double amount)
+    {
+        if (!double.IsFinite(amount) || amount < 0)
+            throw new PlaytestFailure($"The player has {amount} {name}.");
+    }
+
+    void CheckCustomers()
+    {
+        // The tutorial holds customers for as long as the player takes.
+        bool areHeld = !UserGuideController.Step1_IsFinish();
+        IEnumerable<Student> customers = areHeld ? [] : StudentManager.InstanceOrNull?.GetAllStudents().ToArray() ?? [];
+        sightings = customers.ToDictionary(customer => customer, Sight);
+        foreach (var (customer, (state, place, since)) in sightings)
+            if (Clock.Time - since > MostSecondsStill)
+                throw new PlaytestFailure(
+                    $"A customer is stuck in {state} at {place:F1} (shop {customer.LastVisitLesson?.LessonId})."
+                );
+    }
+
+    Sighting Sight(Student customer) =>
+        sightings.TryGetValue(customer, out var last)
+        && (last.State, last.Place) == (customer.currentState, customer.Owner.Position)
+            ? last
+            : new(customer.currentState, customer.Owner.Position, Clock.Time);
+
+    readonly record struct Sighting(Student.StudentState State, Vector3 Place, double Since);
+}
