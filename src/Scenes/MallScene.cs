@@ -6,13 +6,16 @@ public static class MallScene
     public static IEnumerable<SceneObject> Build()
     {
         var paths = new MallPaths();
+        var shops = ShopLayout.BuildAll(paths.Shops);
+        var gate = GateLayout.Build(paths.Gate);
+        var carPark = CarParkLayout.Build(paths.CarPark);
         yield return MallCamera.Build();
         yield return Grounds.Build(paths);
-        yield return ShopLayout.BuildAll(paths.Shops);
+        yield return shops;
         yield return StatueStudio.Build();
         yield return MallStatues.Founder();
-        yield return GateLayout.Build(paths.Gate);
-        yield return CarParkLayout.Build(paths.CarPark);
+        yield return gate;
+        yield return carPark;
         yield return Customers.Build(paths);
         yield return HarbourLayout.Build();
         yield return HelipadLayout.Build();
@@ -22,7 +25,8 @@ public static class MallScene
         yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
         yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());
         yield return new SceneObject("Discounts").With(new DiscountWatch());
-        yield return new SceneObject("UserGuide").With(new UserGuideController());
+        foreach (var part in GuideLayout.Build(shops, gate, carPark))
+            yield return part;
         // After the guide, which may clear the store of a new player as it wakes.
         yield return VipRow.Build();
         foreach (var screen in MallScreens.Build())

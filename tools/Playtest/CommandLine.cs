@@ -4,7 +4,7 @@ namespace Varnholt.Playtest;
 
 static class CommandLine
 {
-    public const string Usage = "[--data DIR] [--seed N] [--start DATE] [--lang NAME] [--size WxH]";
+    public const string Usage = "[--data DIR] [--seed N] [--start DATE] [--lang NAME] [--size WxH] [--tutorial on|off]";
 
     /// <summary>Takes the options out, wherever they stand, and returns the other words in order.</summary>
     public static (PlayOptions Options, string[] Words) Parse(string[] args)
@@ -30,6 +30,7 @@ static class CommandLine
         [
             ("--data", options.DataFolder),
             ("--lang", options.Language),
+            ("--tutorial", options.Tutorial ? "on" : "off"),
             ("--seed", $"{options.Seed}"),
             ("--start", $"{options.Start:O}"),
             ("--size", $"{options.Width}x{options.Height}"),
@@ -44,6 +45,7 @@ static class CommandLine
         {
             "--data" => options with { DataFolder = Path.GetFullPath(value) },
             "--lang" => options with { Language = value },
+            "--tutorial" when value is "on" or "off" => options with { Tutorial = value == "on" },
             "--seed" when int.TryParse(value, out int seed) => options with { Seed = seed },
             "--start" when DateTime.TryParse(value, null, Utc, out var start) => options with { Start = start },
             "--size"

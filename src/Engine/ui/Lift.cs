@@ -28,6 +28,16 @@ public sealed class Lift
 
     public Element Element { get; }
 
+    /// <summary>Whether the element would be on screen if it were at home.</summary>
+    public bool WouldShow => Element.Active && !blank.IsDestroyed && Canvas.Shows(blank);
+
+    /// <summary>Lays the element over its place again, which a change of the window or the layout may have moved.</summary>
+    public void Realign()
+    {
+        if (!IsOver && !blank.IsDestroyed)
+            Element.Position = blank.Position;
+    }
+
     /// <summary>Does nothing a second time. If its home is gone, so is the element.</summary>
     public void PutBack()
     {

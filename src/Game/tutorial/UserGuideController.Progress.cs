@@ -38,6 +38,14 @@ public sealed partial class UserGuideController
         NewUserAddMoney_SetGive();
     }
 
+    /// <summary>Whoever left before the first saved point starts afresh, and is owed the start money again.</summary>
+    static void WipeNewUser()
+    {
+        StudentSave.Clear();
+        Wallet.Clear();
+        UserSaveManager.SetInt(NewUserMoneyKey, 0);
+    }
+
     static void NewUserAddMoney_SetGive()
     {
         UserSaveManager.SetInt(NewUserMoneyKey, 1);

@@ -1,8 +1,9 @@
 /// <summary>The tutorial's controller, which the rest of the game asks how far the player is and whether to keep still.</summary>
 public sealed partial class UserGuideController : SingletonBehavior<UserGuideController>
 {
-    /// <summary>Swallows every tap while it is active.</summary>
-    public SceneObject? BlockClickMask;
+    public required UserGuidePanel userGuidePanel;
+
+    bool isKeepingPanelsClosed;
 
     public bool IsStepGateRunning { get; set; }
     public bool IsStepVIPRunning { get; set; }
@@ -17,7 +18,7 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
     public bool IsStepEnterNewModeRunning { get; set; }
     public bool IsStepNewModeRewardRunning { get; set; }
 
-    bool IsAnyStepRunning =>
+    public bool IsAnyStepRunning =>
         IsStepGateRunning
         || IsStepVIPRunning
         || IsStepParkRunning
@@ -31,22 +32,60 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
         || IsStepEnterNewModeRunning
         || IsStepNewModeRewardRunning;
 
-    public static bool IsUIBlocking() => InstanceOrNull?.BlockClickMask is { Active: true };
+    static CameraController mainCamera => CameraController.Instance;
 
-    public static void SetBlockMask(bool active) => InstanceOrNull?.BlockClickMask?.Active = active;
+    public static bool IsUIBlocking() => InstanceOrNull?.userGuidePanel.BlockClickMask.Active == true;
+
+    public static void SetBlockMask(bool active) => InstanceOrNull?.userGuidePanel.BlockClickMask.Active = active;
 
     public bool IsGuideRunning() =>
-        IsAnyStepRunning
-        || FeedBackPanelController.InstanceOrNull?.IsOpened() == true
-        || CameraController.Instance.IsMoving;
+        IsAnyStepRunning || FeedBackPanelController.InstanceOrNull?.IsOpened() == true || mainCamera.IsMoving;
 
     /// <summary>While this holds, no later step may start.</summary>
-    public bool IsGuideRunning2() => !Step1_IsFinish() || CanvasHelper.isAnyPanelOpening() || IsGuideRunning();
+    public bool IsGuideRunning2() => IsScreenTaken || CanvasHelper.isAnyPanelOpening() || IsGuideRunning();
+
+    /// <summary>Not even a step that closes the player's panels may start.</summary>
+    bool IsScreenTaken =>
+        !Step1_IsFinish()
+        || IsAnyStepRunning
+        || IsUIBlocking()
+        || ReceiveGameItemHelper.isPlaying
+        || LoadingRebuild.IsRebuild
+        || WindowCanvasHelper.isAnyPanelOpening();
 
     protected override void Wake()
     {
         base.Wake();
+        if (Step1_LastCommand() == NewGuideHelper.Command.Undefined)
+            WipeNewUser();
+    }
+
+    protected override void Start()
+    {
+        BillboardController.IsStopAddingStudent = false;
+        if (UserGuideClose)
+            return;
+        NewUserAddMoney_CheckAndGive();
+        InitDialog();
+        Init();
         if (Step1_IsFinish())
-            BillboardController.IsStopAddingStudent = false;
+            return;
+        Step1_Init();
+        Step1_Start();
+    }
+
+    protected override void Frame()
+    {
+        if (isKeepingPanelsClosed && CanvasHelper.isAnyPanelOpening())
+            CanvasHelper.Instance.HideAllPanelWithoutAnim();
+        WatchIsolation();
+    }
+
+    // The hub and the click layer outlive the scene.
+    protected override void Destroyed()
+    {
+        NewGuideHelper.ReceiveCommandDelegate -= Step1_OnReceiveEvent;
+        NewGuideHelper.ReceiveCommandDelegate -= Steps_OnReceiveEvent;
+        ClickAreaManager.CurrentClickAreaLayer = ClickAreaManager.ClickAreaLayer;
     }
 }

@@ -3,7 +3,7 @@ namespace Varnholt.Scenes;
 /// <summary>The pylon at the car park's entrance that counts the free places. It faces the camera's corner.</summary>
 static class SpotsSign
 {
-    static readonly Vector3 Place = new(CarParkPlan.Lot.West - 5, 0, CarParkPlan.LaneZ - 0.5f);
+    public static readonly Vector3 Place = new(CarParkPlan.Lot.West - 5, 0, CarParkPlan.LaneZ - 0.5f);
 
     static readonly Mesh Pylon = new(m =>
     {

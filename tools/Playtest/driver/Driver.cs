@@ -13,6 +13,8 @@ public sealed partial class Driver
         (Screen.Width, Screen.Height) = (options.Width, options.Height);
         Rng.Seed(options.Seed);
         App.Open(options.DataFolder!, Now);
+        if (!options.Tutorial)
+            SkipTutorial(true);
         if (options.Language is { } language)
             GameConfig.CurLang = Enum.TryParse(language, ignoreCase: true, out GameConfig.LangEnum known)
                 ? known

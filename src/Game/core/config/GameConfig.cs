@@ -35,7 +35,7 @@ public static partial class GameConfig
         vivovozGameDataJsonObject = Documents.vivovoz_game_data.ParseJson();
         discountDataJsonObject = Documents.discount_data.ParseJson();
         battlePassDataJsonObject = Documents.battle_pass_data.ParseJson();
-        mscDataJsonObject ??= Documents.msc_data.ParseJson();
+        CheckAndGetMscDataJsonObject();
         LoadTranslation();
         storeConfigJObject = Documents.shop_data.ParseJson();
         cardConfigJObject = ChooseCardData().ParseJson();
@@ -53,10 +53,13 @@ public static partial class GameConfig
         return CheckAndGetGameDataJsonObject();
     }
 
+    /// <summary>The misc values, without the rest of <see cref="init"/>.</summary>
+    public static JObject CheckAndGetMscDataJsonObject() => mscDataJsonObject ??= Documents.msc_data.ParseJson();
+
     public static JObject GetMscDataJsonObject()
     {
         init();
-        return mscDataJsonObject!;
+        return CheckAndGetMscDataJsonObject();
     }
 
     /// <summary>A misc value or debug switch; one that is missing or of the wrong kind reads as the type's default.</summary>

@@ -5,6 +5,8 @@ public sealed class GatePanel : PanelBase<GatePanel>
     public required Button CloseBtn { get; init; }
     public required SpriteText GateSpeed { get; init; }
 
+    public required Element TimeRow { get; init; }
+    public required Element EntranceRow { get; init; }
     public required Label TimeValue { get; init; }
     public required Bar TimeProgress { get; init; }
     public required UpgradeOffer TimeUpgrade { get; init; }

@@ -4,6 +4,8 @@ public sealed class ParkingPanel : PanelBase<ParkingPanel>
 {
     public required Button CloseBtn { get; init; }
 
+    public required Element CapacityRow { get; init; }
+    public required Element AdvertisingRow { get; init; }
     public required Label CapacityValue { get; init; }
     public required Bar CapacityProgress { get; init; }
     public required UpgradeOffer CapacityUpgrade { get; init; }

@@ -37,6 +37,8 @@ public sealed class ShopPanel : PanelBase<ShopPanel>
     public required Element Item1UpgradeMaxMark,
         Item2UpgradeMaxMark,
         Item3UpgradeMaxMark;
+    public required Element Item2Area,
+        Item3Area;
     public required PressTip pressTip;
 
     public required Element UnlockPage,

@@ -16,7 +16,7 @@ public sealed partial class ShopPanelController : SingletonBehavior<ShopPanelCon
 
     public void Open(int index)
     {
-        if (command == Command.Step1ClickStore)
+        if (command == Command.Step1ClickStore || UserGuideController.InstanceOrNull is { IsAwaitingShopTap: true })
             SendCommand(Command.Step1ClickStoreUpgradeButton);
         currentShopIndex = index;
         shopPanel.Show();

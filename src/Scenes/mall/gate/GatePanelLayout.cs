@@ -37,7 +37,7 @@ public static class GatePanelLayout
             {
                 CloseBtn = sheet.Close,
                 GateSpeed = flow,
-                TimeValue = speed.Value,
+                TimeRow = speed, EntranceRow = lanes, TimeValue = speed.Value,
                 TimeProgress = speed.Bar,
                 TimeUpgrade = speed.Offer(),
                 EntranceValue = lanes.Value,

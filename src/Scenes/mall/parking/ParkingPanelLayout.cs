@@ -16,7 +16,7 @@ public static class ParkingPanelLayout
             new ParkingPanel
             {
                 CloseBtn = sheet.Close,
-                CapacityValue = capacity.Value,
+                CapacityRow = capacity, AdvertisingRow = adverts, CapacityValue = capacity.Value,
                 CapacityProgress = capacity.Bar,
                 CapacityUpgrade = capacity.Offer(),
                 AdvertisingValue = adverts.Value,

@@ -118,6 +118,8 @@ public sealed class ShopPanelLayout : IShopPanelDecor
             Item1UpgradeCost = product.Button.Price,
             Item1UpgradeMaxMark = product.MaxMark,
             pressTip = HoldTip(),
+            Item2Area = staff,
+            Item3Area = efficiency,
             Item2Num = staff.Value,
             HighlightObjs = staffPips.Lit,
             DisabledObjs = staffPips.Unlit,

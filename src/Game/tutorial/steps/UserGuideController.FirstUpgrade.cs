@@ -1,0 +1,86 @@
+using static NewGuideHelper;
+
+// The opening's second half: the shop's panel and the quests, one control at a time.
+public sealed partial class UserGuideController
+{
+    /// <summary>Seconds after which the list of quests has its rows.</summary>
+    const double QuestListSettles = 0.01;
+
+    /// <summary>Holds even if some other command has been sent since the hand appeared.</summary>
+    public bool IsAwaitingShopTap => awaitedSpot == StoreLevel1;
+
+    static ShopPanel ShopView => ShopPanelController.Instance.shopPanel;
+
+    void Step1_ClickStoreButton()
+    {
+        mainCamera.UpdateActived = true;
+        ShopBase.FetchStartSellPriceABTest();
+        ShopBase.FetchStartSpeedABTest();
+        AwaitTapOn(StoreLevel1);
+    }
+
+    void Step1_ClickStoreUpgradeButton()
+    {
+        ReleaseSpot();
+        OpenFirstShop();
+        CueDialogue("start_guide_10");
+        IsolateUIButton(ShopView.Item1UpgradeBtn, callback: () =>
+        {
+            Step1_SetFinish(Command.Step1ClickStoreUpgradeButton);
+            ShowDialogue(1, () => SendCommand(Command.Step1ClickStoreQueueUpgradeButton));
+        });
+    }
+
+    void Step1_ClickStoreQueueUpgradeButton()
+    {
+        OpenFirstShop();
+        CueDialogue("start_guide_11");
+        Explain(ShopView.Item2Area, () =>
+        {
+            Step1_SetFinish(Command.Step1ClickStoreQueueUpgradeButton);
+            SendCommand(Command.Step1ClickStoreReduceTimeButton);
+        });
+    }
+
+    void Step1_ClickStoreReduceTimeButton()
+    {
+        OpenFirstShop();
+        VipCarIsNewManager.FetchAB();
+        CueDialogue("start_guide_12");
+        Explain(ShopView.Item3Area, () =>
+        {
+            ReportStage(5);
+            Analytics.SendCoded("T0F", Analytics.DeviceId);
+            Step1_SetFinish(Command.Step1ClickStoreReduceTimeButton);
+            SendCommand(Command.Step1ClickStoreBackButton);
+        });
+    }
+
+    void Step1_ClickStoreReduceTimeBackButton() =>
+        IsolateUIButton(ShopView.CloseBtn, isTopHand: true, () => SendCommand(Command.Step1ClickMissionButton));
+
+    void Step1_ClickMissionButton()
+    {
+        CueDialogue("start_guide_13");
+        StepVIP_Init();
+        ShowDialogue(1, () => IsolateUIButton(MainPanelController.Instance.taskButton, callback: Step1_ExplainQuests));
+    }
+
+    void Step1_ExplainQuests()
+    {
+        After(QuestListSettles, () => TaskPanelController.Instance.RepeatTaskArea.Progress = 1);
+        Explain(TaskPanelController.Instance.RefreshBtnFree, texts: 2, next: () =>
+        {
+            Analytics.Send("dr_guide_force_step6");
+            Step1_SetFinish(OpeningEnd);
+            Step1_OnFinish();
+        });
+    }
+
+    static void OpenFirstShop()
+    {
+        if (!ShopView.IsPanelOpening())
+            ShopPanelController.Instance.Open(0);
+        ShopPanelController.Instance.UpdateBtnStatus();
+    }
+}

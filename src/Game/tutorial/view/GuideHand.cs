@@ -1,0 +1,44 @@
+/// <summary>
+/// The pointing hand. Its object lies on the target, and the glove taps at it from below, on the side asked for,
+/// or from wherever the window has room.
+/// </summary>
+public sealed class GuideHand : Component
+{
+    /// <summary>How far from its target the glove reaches, in design units.</summary>
+    const float Reach = 150;
+
+    bool prefersLeft;
+
+    /// <summary>An element, or a world object with a tap box. Null while the hand is hidden.</summary>
+    public SceneObject? Target { get; private set; }
+
+    /// <summary>The window pixel that it taps.</summary>
+    public Vector2 Spot => ((Element)Owner).ScreenRect.Center;
+
+    public void PointAt(SceneObject target, bool fromLeft)
+    {
+        (Target, prefersLeft, Owner.Active) = (target, fromLeft, true);
+        LateFrame();
+        Log.Info($"The guide points at {Spot.X:0} {Screen.Height - Spot.Y:0}: {target.Name}");
+    }
+
+    public void Hide() => (Target, Owner.Active) = (null, false);
+
+    protected override void LateFrame()
+    {
+        if (!Target.Exists())
+            return;
+        var place = Ui.FromScreen(PixelOf(Target));
+        var limit = Ui.WindowSize / 2 - new Vector2(Reach);
+        bool fromLeft = Math.Abs(place.X) > limit.X ? place.X > 0 : prefersLeft;
+        Owner.Position = place;
+        Owner.LocalScale = new(fromLeft ? -1 : 1, place.Y < -limit.Y ? -1 : 1, 1);
+        // A panel that opens by itself hides the world, and has to be closed first.
+        ((Element)Owner).Alpha = Target is not Element && CanvasHelper.isAnyPanelOpening() ? 0 : 1;
+    }
+
+    static Vector2 PixelOf(SceneObject target) =>
+        target is Element element
+            ? element.ScreenRect.Center
+            : Camera.Main!.WorldToScreen(target.ToWorld(target.Get<BoxCollider>()?.Center ?? default)).AsVector2();
+}

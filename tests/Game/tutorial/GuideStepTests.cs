@@ -1,0 +1,172 @@
+using static Varnholt.Playtest.GuideOccasions;
+
+namespace Varnholt.Tests.Game;
+
+public class GuideStepTests
+{
+    static readonly PlayOptions Guided = new() { Tutorial = true };
+    static readonly DateTime Thursday = new(2027, 1, 7, 10, 0, 0, DateTimeKind.Utc);
+
+    const string GateStep = "gate_guide_1 Canopy gate_guide_2 gate_guide_3 gate_guide_4";
+    const string ParkStep = "parking_guide_1 Lot parking_guide_2 parking_guide_3 parking_guide_4";
+    const string ShopStep = "lesson_guide_1 lesson_guide_2 Tap";
+    const string CityStep = "Renovation_guide_1 Renovation_guide_2 City";
+    const string CardStep = "Card_and_piece_guide_8 Backpack Card_and_piece_guide_9 CardObj";
+    const string UseCardStep = "Card_and_piece_guide_6 OpenSide Card_and_piece_guide_7";
+    const string BagStep = "Card_and_piece_guide_2 Backpack StatuesTab Card_and_piece_guide_3 Statue";
+    const string PieceStep = "Card_and_piece_guide_4 OpenSide Card_and_piece_guide_5";
+
+    static UserGuideController Guide => UserGuideController.Instance;
+
+    [Theory]
+    [InlineData(540, 960, 13)]
+    [InlineData(1920, 1080, 64)]
+    public void Each_step_starts_by_its_occasion_and_runs_once(int width, int height, float zoom)
+    {
+        using var machine = new Sandbox(Guided with { Width = width, Height = height });
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.New, carsArrive: false);
+            game.LookAt(new(60, 0, 90), zoom);
+            AssertQuiet(game);
+
+            Expect(GateStep, OverfillGate);
+            Expect(ParkStep, FillCarPark);
+            Expect(ShopStep, () => Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true));
+            Expect(CardStep, () => GiveIncomeCard());
+            Expect(UseCardStep, () => CardController.instance.UseCard(GiveIncomeCard(), 0));
+            Expect(BagStep, () => CardController.instance.GetPieces()[^1].AddOwnedPieceNum(1));
+            CardController.instance.GetPiece(1).AddOwnedPieceNum(1);
+            Expect(PieceStep, () => ShopPanelController.Instance.Open(0));
+            Expect(CityStep, () => Wallet.AddMoney(1e9, true));
+            game.Quit();
+
+            void Expect(string step, Action occasion)
+            {
+                occasion();
+                Assert.Equal(step, Next(game));
+            }
+        });
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.New, carsArrive: false);
+            OverfillGate();
+            FillCarPark();
+            AssertQuiet(game);
+            ShopPanelController.Instance.Open(0);
+            AssertQuiet(game);
+        });
+    }
+
+    [Fact]
+    public void Steps_that_fall_due_together_take_turns() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                FillCarPark();
+                Wallet.AddMoney(1e9, true);
+                game.WaitUntil(() => Guide.IsAnyStepRunning);
+                GiveIncomeCard();
+                CardController.instance.UseCard(GiveIncomeCard(), 0);
+                CardController.instance.GetPiece(5).AddOwnedPieceNum(1);
+
+                string[] due = [ParkStep, ShopStep, CityStep, CardStep, UseCardStep, BagStep];
+                Assert.Equal(due.Order(), due.Select(_ => Next(game)).ToArray().Order());
+                AssertQuiet(game);
+            },
+            Guided
+        );
+
+    [Fact]
+    public void What_the_player_has_found_alone_is_not_taught() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.Middle, carsArrive: false);
+                FillCarPark();
+                Wallet.AddMoney(1e30, true);
+                NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCustomerGateAngry);
+                AssertQuiet(game);
+                Assert.All(["gate", "park", "city", "storelevel2unlock"], step => Assert.Equal(1, LocalStore.GetInt($"userguide_step_{step}_finished")));
+            },
+            Guided
+        );
+
+    [Fact]
+    public void The_weekly_mall_is_announced_entered_and_explained() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.Middle, carsArrive: false);
+                Assert.Equal("new_mode_guide_1 new_mode_guide_2 new_mode_guide_3", Next(game));
+                AssertQuiet(game);
+
+                game.Away(TimeSpan.SecondsPerDay);
+                game.Wait(1);
+                game.ClosePanels();
+                Assert.Equal("new_mode_guide_4 WeeklyEnter", Next(game));
+                game.WaitForMall();
+                Assert.Equal("new_mode_guide_5 new_mode_guide_6 Pass new_mode_guide_7 new_mode_guide_8", Next(game));
+            },
+            Guided with { Start = Thursday }
+        );
+
+    [Fact]
+    public void A_step_lets_the_player_go_when_its_subject_disappears() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.Middle, carsArrive: false);
+                game.FollowStep();
+                game.WaitUntil(() => Guide.IsStepEnterNewModeRunning);
+                game.FollowGuide(() => Guide.userGuidePanel.Hand.Target is not null);
+                game.Away(TimeSpan.SecondsPerDay);
+                game.Wait(2);
+                Assert.False(Guide.IsAnyStepRunning || UserGuideController.IsUIBlocking());
+                game.ClosePanels();
+
+                CardController.instance.UseCard(GiveIncomeCard(), 0);
+                game.WaitUntil(() => Guide.IsStepUseCardRunning);
+                game.Away(TimeSpan.SecondsPerDay);
+                Assert.Equal(["Card_and_piece_guide_6"], game.FollowStep());
+                Assert.False(ShopPanel.Instance.IsPanelOpening() || UserGuideController.IsUIBlocking());
+            },
+            Guided with { Start = Thursday.AddDays(3) }
+        );
+
+    [Fact]
+    public void The_statues_bonus_is_told_in_whole_percent() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                var statue = CardController.instance.GetPiece(1);
+                // The first level whose factor a plain cast would cut short.
+                while ((int)((statue.GetBouns(true) - 1) * 100) == Math.Round((statue.GetBouns(true) - 1) * 100) && !statue.IsFull())
+                    statue.AddOwnedPieceNum(1);
+                Next(game);
+                ShopPanelController.Instance.Open(0);
+
+                game.FollowGuide(() => Guide.DialogueKey == "Card_and_piece_guide_5");
+                Assert.False(statue.IsFull());
+                Assert.Contains($" {Math.Round((statue.GetBouns(true) - 1) * 100)}%", Guide.CurrentDialog.Sizer.Text);
+            },
+            Guided
+        );
+
+    static string Next(Driver game)
+    {
+        string met = string.Join(' ', game.FollowStep());
+        Assert.False(UserGuideController.IsUIBlocking());
+        Assert.Equal(ClickAreaManager.ClickAreaLayer, ClickAreaManager.CurrentClickAreaLayer);
+        CanvasHelper.Instance.HideAllPanelWithoutAnim();
+        return met;
+    }
+
+    static void AssertQuiet(Driver game)
+    {
+        game.FastForward(6);
+        Assert.False(Guide.IsAnyStepRunning);
+    }
+}

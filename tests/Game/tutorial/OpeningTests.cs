@@ -1,0 +1,145 @@
+using static NewGuideHelper;
+using static UserGuideController;
+
+namespace Varnholt.Tests.Game;
+
+public class OpeningTests
+{
+    static readonly PlayOptions Guided = new() { Tutorial = true };
+
+    /// <summary>The texts by their numbers, and what the hand points at.</summary>
+    const string WholeOpening = "1 2 3 4 5 6 7 8 9 Tap upgrade 10 11 12 Close 13 Quests 14 15";
+
+    static UserGuideController Guide => UserGuideController.Instance;
+
+    /// <summary>Three, unless GUIDE_SEEDS asks for a longer run.</summary>
+    public static TheoryData<int> Seeds =>
+        [.. Enumerable.Range(1, int.TryParse(Environment.GetEnvironmentVariable("GUIDE_SEEDS"), out int count) ? count : 3)];
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void A_new_player_is_led_through_the_opening(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Assert.InRange(Wallet.Money, 1, ShopBase.ShopList[1].GetUnlockCost() - 1);
+
+                Assert.Equal(WholeOpening, Finish(game));
+
+                Assert.Equal(2, ShopBase.ShopList[0].status.item_1_level);
+                Assert.Equal(
+                    "1 2 2_1 2_2 2_3 3 4 5 6",
+                    string.Join(' ', EventJournal.Read().Select(sent => sent.Name).Where(name => name.StartsWith("dr_guide_force_step")).Select(name => name["dr_guide_force_step".Length..]))
+                );
+                AssertPlayerIsFree(game);
+            },
+            Guided with { Width = width, Height = height }
+        );
+
+    [Theory]
+    [InlineData("start_guide_8", "1 2 3")]
+    [InlineData("start_guide_9", "Tap upgrade")]
+    [InlineData("start_guide_10", "11 12")]
+    [InlineData("start_guide_12", "12 Close")]
+    [InlineData("start_guide_15", "13 Quests")]
+    public void Quitting_resumes_at_the_last_saved_point(string quitAt, string resumesWith)
+    {
+        using var machine = new Sandbox(Guided);
+        double money = 0;
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.FollowGuide(() => IsSaying(quitAt));
+            money = Wallet.Money;
+            game.Quit();
+        });
+        machine.Now += TimeSpan.FromHours(2);
+        machine.Run(game =>
+        {
+            game.Boot();
+            // Before the first saved point the wallet is wiped, and the start money is given again.
+            Assert.Equal(money, Wallet.Money, 3);
+            Assert.Equal(WholeOpening[WholeOpening.IndexOf(resumesWith)..], Finish(game));
+            AssertPlayerIsFree(game);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_player_who_clicks_at_random_gets_through(int seed) =>
+        Sandbox.Play(
+            game =>
+            {
+                const int MostClicks = 5000;
+                var hand = new Random(seed);
+                game.Boot();
+                for (int clicks = 0; !Step1_IsFinish(); clicks++)
+                {
+                    Assert.True(clicks < MostClicks, $"Stuck at {command}");
+                    game.TapAt(new Vector2(hand.NextSingle(), hand.NextSingle()) * Screen.Size);
+                    if (clicks % 7 == 0)
+                        game.Tick(0.2);
+                }
+                AssertPlayerIsFree(game);
+            },
+            Guided with { Seed = seed }
+        );
+
+    [Fact]
+    public void Stray_commands_an_empty_wallet_and_tapped_rows_hold_nobody_up() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.FollowGuide(() => Guide.userGuidePanel.Hand.Target is not null);
+                game.Escape();
+                game.Tap("ExitDialog/Stay");
+                game.Wait(0.5);
+                Assert.Equal(["Tap"], Targets.Tappable().Select(node => node.Name));
+                SendCommand(Command.OnCustomerGateAngry);
+                Wallet.ClearMoney();
+                game.FollowGuide(() => IsSaying("start_guide_11"));
+                Assert.Equal(1, ShopBase.ShopList[0].status.item_1_level);
+
+                // Tapping the lit row closes its text, so that the next text is not answered for this one.
+                game.Wait(0.5);
+                game.Tap("Blocker/Staff/Text");
+                Assert.Equal("12 Close 13 Quests 14 15", Finish(game));
+            },
+            Guided
+        );
+
+    [Fact]
+    public void The_switch_skips_it_all() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            Assert.Equal(0, Wallet.Money);
+            Wallet.AddMoney(1e9, true);
+            GuideOccasions.GiveIncomeCard();
+            game.Wait(3);
+            Assert.False(IsUIBlocking() || Guide.IsAnyStepRunning || BillboardController.IsStopAddingStudent);
+        });
+
+    static bool IsSaying(string key) => Guide.IsDialogueShowing && Guide.DialogueKey == key;
+
+    static string Finish(Driver game) => string.Join(' ', game.FollowGuide(Step1_IsFinish)).Replace("start_guide_", "");
+
+    static void AssertPlayerIsFree(Driver game)
+    {
+        Assert.False(IsUIBlocking() || Guide.IsDialogueShowing || BillboardController.IsStopAddingStudent);
+        // The car park may be full by now, and its step would take the screen.
+        Guide.StopSequences();
+        game.Tap(TaskPanelController.Instance.CloseBtn);
+        game.Wait(0.5);
+        var before = CameraController.Instance.Owner.Position;
+        game.Drag(60, 60);
+        Assert.NotEqual(before, CameraController.Instance.Owner.Position);
+        Assert.NotNull(Targets.Reach(Targets.Find("Bar/Store")));
+        game.LookAt(default, 27);
+        game.Tap("Gate/Canopy");
+        Assert.True(GatePanel.Instance.IsPanelOpening());
+    }
+}
