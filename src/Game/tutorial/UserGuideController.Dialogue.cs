@@ -26,7 +26,8 @@ public sealed partial class UserGuideController
     /// <summary>The key of the text that is shown, or was last.</summary>
     public string DialogueKey => UserGuideDialogKeys[currentDialogIndex];
 
-    public GuideDialog CurrentDialog => userGuidePanel.TopDialog.Owner.Active ? userGuidePanel.TopDialog : userGuidePanel.BottomDialog;
+    public GuideDialog CurrentDialog =>
+        userGuidePanel.TopDialog.Owner.Active ? userGuidePanel.TopDialog : userGuidePanel.BottomDialog;
 
     /// <summary>Shows the next so many texts of the table, and calls back when the last is clicked away.</summary>
     public void ShowDialogue(int showTextNum, Action? call, bool onTop = false)
@@ -40,7 +41,8 @@ public sealed partial class UserGuideController
             _OnShowDialogFinishQueue.Enqueue(call);
     }
 
-    static IEnumerable<string> Numbered(string stem, int count) => Enumerable.Range(1, count).Select(n => $"{stem}_{n}");
+    static IEnumerable<string> Numbered(string stem, int count) =>
+        Enumerable.Range(1, count).Select(n => $"{stem}_{n}");
 
     /// <summary>Makes this the next text.</summary>
     void CueDialogue(string key) => currentDialogIndex = Array.IndexOf(UserGuideDialogKeys, key) - 1;

@@ -10,7 +10,12 @@ public sealed partial class UserGuideController
 
     /// <summary>Lifts an element above the blocker until it is tapped, and then calls back.</summary>
     /// <param name="isTopHand">The hand comes from the left, not from the right.</param>
-    public void IsolateUIButton(SceneObject go, bool isTopHand = false, Action? callback = null, bool withoutHand = false)
+    public void IsolateUIButton(
+        SceneObject go,
+        bool isTopHand = false,
+        Action? callback = null,
+        bool withoutHand = false
+    )
     {
         // A button's own action may begin the next isolation before the guide hears of the tap.
         EndIsolation();

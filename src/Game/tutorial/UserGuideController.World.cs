@@ -4,7 +4,10 @@ public sealed partial class UserGuideController
     const float FollowSpeed = 3;
     const double CameraCheckSeconds = 0.1;
 
-    public required GuideSpot StoreLevel1, StoreLevel2Unlock, GateSpot, ParkSpot;
+    public required GuideSpot StoreLevel1,
+        StoreLevel2Unlock,
+        GateSpot,
+        ParkSpot;
     public required SceneObject ParkSignFoucusObj;
 
     GuideSpot? awaitedSpot;
@@ -17,7 +20,7 @@ public sealed partial class UserGuideController
     static void SetMainPanelClick(bool takesTaps)
     {
         MainPanel.Instance.Owner.Require<Canvas>().TakesInput = takesTaps;
-        Varnholt.TopBanner.Instance?.GemBtn.IgnoresInput = !takesTaps;
+        Varnholt.TopBanner.Instance?.Owner.Require<Canvas>().TakesInput = takesTaps;
     }
 
     static void Follow(SceneObject target) => mainCamera.StartFollow(target, FollowSpeed);

@@ -11,12 +11,17 @@ sealed class GuideGlow(Plot plot) : Component
 
     WorldSprite frame = null!;
 
-    public static SceneObject Around(Plot plot) => new SceneObject("Glow").At(plot.Centre).With(new GuideGlow(plot)).Inactive();
+    public static SceneObject Around(Plot plot) =>
+        new SceneObject("Glow").At(plot.Centre).With(new GuideGlow(plot)).Inactive();
 
     protected override void Wake()
     {
         var outer = plot.Grown(Margin);
-        frame = new WorldSprite(Picture(outer.Width * UnitsPerMetre, outer.Depth * UnitsPerMetre), outer.Depth) { FacesCamera = false, OnTop = true };
+        frame = new WorldSprite(Picture(outer.Width * UnitsPerMetre, outer.Depth * UnitsPerMetre), outer.Depth)
+        {
+            FacesCamera = false,
+            OnTop = true,
+        };
         Owner.Add(new SceneObject("Frame").At(0, 0.1f, 0).Turned(0, x: 90).With(frame));
     }
 
@@ -33,8 +38,8 @@ sealed class GuideGlow(Plot plot) : Component
             $"""
             {box} fill="{Theme.Gold}" fill-opacity=".16" stroke="{Theme.Gold}" stroke-opacity=".35" stroke-width="22"/>
             {box} fill="none" stroke="{Theme.Ink}" stroke-width="11"/>
-            {box} fill="none" stroke="{Theme.Gold}" stroke-width="8"/>
-            {box} fill="none" stroke="#FFF" stroke-width="2.5"/>
+            {box} fill="none" stroke="{Theme.Money}" stroke-width="8"/>
+            {box} fill="none" stroke="{Theme.Gold}" stroke-width="3"/>
             """
         );
     }

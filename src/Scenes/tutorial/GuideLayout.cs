@@ -36,7 +36,9 @@ public static class GuideLayout
             .Named("GuideShadow")
             .With(new Canvas(CanvasOrder.WorldMarks) { SpansWindow = true, TakesInput = false });
         var shadow = new Image(Theme.Shade).Named("Shadow").FillWindow().IgnoringInput().Inactive();
-        var blocker = new Element("Blocker") { BlocksInput = true }.FillWindow().Inactive();
+        var blocker = new Element("Blocker") { BlocksInput = true }
+            .FillWindow()
+            .Inactive();
         var bigButton = new Button().Named("Continue").FillWindow();
         var (top, bottom) = (GuideDialogLayout.Build(onTop: true), GuideDialogLayout.Build(onTop: false));
         var dialogue = new Element("Dialogue").Fill().Holding(bigButton, top.Owner, bottom.Owner).Inactive();
@@ -60,12 +62,20 @@ public static class GuideLayout
     /// <summary>The glove rests, taps the target with its fingertip, and a ring spreads from the spot.</summary>
     static GuideHand Hand()
     {
-        Vector2 rest = new(75, -70), stroke = new(-20, 20);
+        Vector2 rest = new(75, -70),
+            stroke = new(-20, 20);
         var glove = new Image(Sprite.Load("guide/hand")).Floating().At(Anchor.Center, rest.X, rest.Y);
         var ring = new Image(Flares.Ring, Theme.Gold).Sized(130).Floating();
         var tap = new Clip(1, loops: true)
             .Value(share => glove.AnchoredPosition = rest + stroke * share, (0, 0), (0.4f, 0), (0.7f, 1), (1, 0))
-            .Value(share => (ring.LocalScale, ring.Alpha) = (new(share), 2 - 2 * Math.Max(share, 0.5f)), (0, 0.6f), (0.3f, 1), (0.69f, 1), (0.7f, 0), (1, 0.6f));
+            .Value(
+                share => (ring.LocalScale, ring.Alpha) = (new(share), 2 - 2 * Math.Max(share, 0.5f)),
+                (0, 0.6f),
+                (0.3f, 1),
+                (0.69f, 1),
+                (0.7f, 0),
+                (1, 0.6f)
+            );
         return new Element("Hand")
             .Sized(0)
             .Floating()

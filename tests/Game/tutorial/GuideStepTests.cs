@@ -88,7 +88,10 @@ public class GuideStepTests
                 Wallet.AddMoney(1e30, true);
                 NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCustomerGateAngry);
                 AssertQuiet(game);
-                Assert.All(["gate", "park", "city", "storelevel2unlock"], step => Assert.Equal(1, LocalStore.GetInt($"userguide_step_{step}_finished")));
+                Assert.All(
+                    ["gate", "park", "city", "storelevel2unlock"],
+                    step => Assert.Equal(1, LocalStore.GetInt($"userguide_step_{step}_finished"))
+                );
             },
             Guided
         );
@@ -109,7 +112,10 @@ public class GuideStepTests
                 game.WaitForMall();
                 Assert.Equal("new_mode_guide_5 new_mode_guide_6 Pass new_mode_guide_7 new_mode_guide_8", Next(game));
             },
-            Guided with { Start = Thursday }
+            Guided with
+            {
+                Start = Thursday,
+            }
         );
 
     [Fact]
@@ -132,7 +138,10 @@ public class GuideStepTests
                 Assert.Equal(["Card_and_piece_guide_6"], game.FollowStep());
                 Assert.False(ShopPanel.Instance.IsPanelOpening() || UserGuideController.IsUIBlocking());
             },
-            Guided with { Start = Thursday.AddDays(3) }
+            Guided with
+            {
+                Start = Thursday.AddDays(3),
+            }
         );
 
     [Fact]
@@ -143,7 +152,10 @@ public class GuideStepTests
                 game.Boot(MallSize.New, carsArrive: false);
                 var statue = CardController.instance.GetPiece(1);
                 // The first level whose factor a plain cast would cut short.
-                while ((int)((statue.GetBouns(true) - 1) * 100) == Math.Round((statue.GetBouns(true) - 1) * 100) && !statue.IsFull())
+                while (
+                    (int)((statue.GetBouns(true) - 1) * 100) == Math.Round((statue.GetBouns(true) - 1) * 100)
+                    && !statue.IsFull()
+                )
                     statue.AddOwnedPieceNum(1);
                 Next(game);
                 ShopPanelController.Instance.Open(0);

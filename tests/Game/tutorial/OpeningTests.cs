@@ -14,7 +14,12 @@ public class OpeningTests
 
     /// <summary>Three, unless GUIDE_SEEDS asks for a longer run.</summary>
     public static TheoryData<int> Seeds =>
-        [.. Enumerable.Range(1, int.TryParse(Environment.GetEnvironmentVariable("GUIDE_SEEDS"), out int count) ? count : 3)];
+        [
+            .. Enumerable.Range(
+                1,
+                int.TryParse(Environment.GetEnvironmentVariable("GUIDE_SEEDS"), out int count) ? count : 3
+            ),
+        ];
 
     [Theory]
     [InlineData(540, 960)]
@@ -31,11 +36,22 @@ public class OpeningTests
                 Assert.Equal(2, ShopBase.ShopList[0].status.item_1_level);
                 Assert.Equal(
                     "1 2 2_1 2_2 2_3 3 4 5 6",
-                    string.Join(' ', EventJournal.Read().Select(sent => sent.Name).Where(name => name.StartsWith("dr_guide_force_step")).Select(name => name["dr_guide_force_step".Length..]))
+                    string.Join(
+                        ' ',
+                        EventJournal
+                            .Read()
+                            .Select(sent => sent.Name)
+                            .Where(name => name.StartsWith("dr_guide_force_step"))
+                            .Select(name => name["dr_guide_force_step".Length..])
+                    )
                 );
                 AssertPlayerIsFree(game);
             },
-            Guided with { Width = width, Height = height }
+            Guided with
+            {
+                Width = width,
+                Height = height,
+            }
         );
 
     [Theory]
@@ -84,7 +100,10 @@ public class OpeningTests
                 }
                 AssertPlayerIsFree(game);
             },
-            Guided with { Seed = seed }
+            Guided with
+            {
+                Seed = seed,
+            }
         );
 
     [Fact]

@@ -49,6 +49,8 @@ public sealed partial class Driver
         bool inWindow = new Rect(Vector2.Zero, Screen.Size).Contains(spot);
         return inWindow && Pointer.HitTest(spot)?.IsWithin(target) == true
             ? spot
-            : throw new PlaytestFailure($"The hand misses {target.Path}: at {spot} lies {Pointer.HitTest(spot)?.Path}.");
+            : throw new PlaytestFailure(
+                $"The hand misses {target.Path}: at {spot} lies {Pointer.HitTest(spot)?.Path}."
+            );
     }
 }

@@ -12,6 +12,7 @@ public sealed record PlayOptions
 
     /// <summary>The UI language by its name in the game's list; null leaves the choice to the game.</summary>
     public string? Language { get; init; }
+
     /// <summary>Off, the game is played with the whole tutorial skipped. On, it is as shipped.</summary>
     public bool Tutorial { get; init; }
 

@@ -8,10 +8,13 @@ public sealed partial class UserGuideController
     bool HasUseAnyCard;
 
     static bool IsRevealing =>
-        UnlockPiggyBankAnim.Instance.stage.Active || OpenTreasurePanel.Instance.IsPanelOpening() || OpenSingleCardPanel.Instance.IsPanelOpening();
+        UnlockPiggyBankAnim.Instance.stage.Active
+        || OpenTreasurePanel.Instance.IsPanelOpening()
+        || OpenSingleCardPanel.Instance.IsPanelOpening();
 
     /// <summary>What has only just happened is explained at once, even if that closes the player's panels.</summary>
-    bool MayStartCollectionStep(bool isNews) => !IsRevealing && (isNews ? !IsScreenTaken && IsNormalMode : MayStartStep);
+    bool MayStartCollectionStep(bool isNews) =>
+        !IsRevealing && (isNews ? !IsScreenTaken && IsNormalMode : MayStartStep);
 
     bool StepReceiveFirstCard_IsDue() =>
         MayStartCollectionStep(HasReceiveAnyCard) && CardController.instance.GetOwnedCards().Count > 0;
@@ -24,11 +27,14 @@ public sealed partial class UserGuideController
     }
 
     void StepReceiveFirstCard_OnOpenBaggagePanel() =>
-        ShowDialogue(1, () =>
-        {
-            var card = BaggagePanel.Instance.cardsTab.cards[0].Require<BaggagePanelCard>();
-            IsolateUIButton(card.CardObj, callback: StepReceiveFirstCard_SetFinish);
-        });
+        ShowDialogue(
+            1,
+            () =>
+            {
+                var card = BaggagePanel.Instance.cardsTab.cards[0].Require<BaggagePanelCard>();
+                IsolateUIButton(card.CardObj, callback: StepReceiveFirstCard_SetFinish);
+            }
+        );
 
     void StepReceiveFirstCard_SetFinish()
     {
@@ -37,7 +43,9 @@ public sealed partial class UserGuideController
     }
 
     bool StepUseCard_IsDue() =>
-        MayStartCollectionStep(HasUseAnyCard) && !UseItemAnimPanel.Instance.IsPanelOpening() && GetFirstUseCardStoreIndex() >= 0;
+        MayStartCollectionStep(HasUseAnyCard)
+        && !UseItemAnimPanel.Instance.IsPanelOpening()
+        && GetFirstUseCardStoreIndex() >= 0;
 
     void StepUseCard_Start()
     {
@@ -57,7 +65,10 @@ public sealed partial class UserGuideController
         }
         CanvasHelper.Instance.HideAllPanelWithoutAnim();
         ShopPanelController.Instance.Open(index);
-        IsolateUIButton(ShopPanelSwitchHelper.Instance.openButton, callback: () => ShowDialogue(1, StepUseCard_SetFinish));
+        IsolateUIButton(
+            ShopPanelSwitchHelper.Instance.openButton,
+            callback: () => ShowDialogue(1, StepUseCard_SetFinish)
+        );
     }
 
     void StepUseCard_SetFinish()

@@ -24,22 +24,28 @@ public sealed partial class UserGuideController
         ReleaseSpot();
         OpenFirstShop();
         CueDialogue("start_guide_10");
-        IsolateUIButton(ShopView.Item1UpgradeBtn, callback: () =>
-        {
-            Step1_SetFinish(Command.Step1ClickStoreUpgradeButton);
-            ShowDialogue(1, () => SendCommand(Command.Step1ClickStoreQueueUpgradeButton));
-        });
+        IsolateUIButton(
+            ShopView.Item1UpgradeBtn,
+            callback: () =>
+            {
+                Step1_SetFinish(Command.Step1ClickStoreUpgradeButton);
+                ShowDialogue(1, () => SendCommand(Command.Step1ClickStoreQueueUpgradeButton));
+            }
+        );
     }
 
     void Step1_ClickStoreQueueUpgradeButton()
     {
         OpenFirstShop();
         CueDialogue("start_guide_11");
-        Explain(ShopView.Item2Area, () =>
-        {
-            Step1_SetFinish(Command.Step1ClickStoreQueueUpgradeButton);
-            SendCommand(Command.Step1ClickStoreReduceTimeButton);
-        });
+        Explain(
+            ShopView.Item2Area,
+            () =>
+            {
+                Step1_SetFinish(Command.Step1ClickStoreQueueUpgradeButton);
+                SendCommand(Command.Step1ClickStoreReduceTimeButton);
+            }
+        );
     }
 
     void Step1_ClickStoreReduceTimeButton()
@@ -47,13 +53,16 @@ public sealed partial class UserGuideController
         OpenFirstShop();
         VipCarIsNewManager.FetchAB();
         CueDialogue("start_guide_12");
-        Explain(ShopView.Item3Area, () =>
-        {
-            ReportStage(5);
-            Analytics.SendCoded("T0F", Analytics.DeviceId);
-            Step1_SetFinish(Command.Step1ClickStoreReduceTimeButton);
-            SendCommand(Command.Step1ClickStoreBackButton);
-        });
+        Explain(
+            ShopView.Item3Area,
+            () =>
+            {
+                ReportStage(5);
+                Analytics.SendCoded("T0F", Analytics.DeviceId);
+                Step1_SetFinish(Command.Step1ClickStoreReduceTimeButton);
+                SendCommand(Command.Step1ClickStoreBackButton);
+            }
+        );
     }
 
     void Step1_ClickStoreReduceTimeBackButton() =>
@@ -69,12 +78,16 @@ public sealed partial class UserGuideController
     void Step1_ExplainQuests()
     {
         After(QuestListSettles, () => TaskPanelController.Instance.RepeatTaskArea.Progress = 1);
-        Explain(TaskPanelController.Instance.RefreshBtnFree, texts: 2, next: () =>
-        {
-            Analytics.Send("dr_guide_force_step6");
-            Step1_SetFinish(OpeningEnd);
-            Step1_OnFinish();
-        });
+        Explain(
+            TaskPanelController.Instance.RefreshBtnFree,
+            texts: 2,
+            next: () =>
+            {
+                Analytics.Send("dr_guide_force_step6");
+                Step1_SetFinish(OpeningEnd);
+                Step1_OnFinish();
+            }
+        );
     }
 
     static void OpenFirstShop()

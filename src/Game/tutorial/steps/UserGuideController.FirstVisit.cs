@@ -9,16 +9,21 @@ public sealed partial class UserGuideController
     const float ZoomFrames = 40;
 
     float usualSize;
-    Student firstCustomer = null!, secondCustomer = null!, thirdCustomer = null!;
+    Student firstCustomer = null!,
+        secondCustomer = null!,
+        thirdCustomer = null!;
 
     void Step1_FirstDialogue()
     {
         CueDialogue("start_guide_1");
-        ShowDialogue(4, () =>
-        {
-            ReportStage(2);
-            SendCommand(Command.Step1CarCome);
-        });
+        ShowDialogue(
+            4,
+            () =>
+            {
+                ReportStage(2);
+                SendCommand(Command.Step1CarCome);
+            }
+        );
         ReportStage(1);
     }
 
@@ -33,11 +38,14 @@ public sealed partial class UserGuideController
             Follow(firstCustomer.Owner);
             BlackMask.Instance.PlayAnimFromBlack(FadeSeconds);
             Analytics.Send("dr_guide_force_step2_1");
-            ShowDialogue(1, () =>
-            {
-                Release(firstCustomer, StudentState.WalkParkSpotToParkEntrance);
-                Step1_CustomerGateBeforeWait();
-            });
+            ShowDialogue(
+                1,
+                () =>
+                {
+                    Release(firstCustomer, StudentState.WalkParkSpotToParkEntrance);
+                    Step1_CustomerGateBeforeWait();
+                }
+            );
         };
         BlackMask.Instance.PlayAnimToBlack(FadeSeconds);
     }
@@ -47,11 +55,14 @@ public sealed partial class UserGuideController
     void Step1_CustomerGateAfterWait()
     {
         Analytics.Send("dr_guide_force_step2_2");
-        ShowDialogue(1, () =>
-        {
-            secondCustomer.ProcessState(StudentState.GateDequeue);
-            Step1_CustomerStoreBeforeWait();
-        });
+        ShowDialogue(
+            1,
+            () =>
+            {
+                secondCustomer.ProcessState(StudentState.GateDequeue);
+                Step1_CustomerStoreBeforeWait();
+            }
+        );
     }
 
     void Step1_CustomerStoreBeforeWait() => Introduce(thirdCustomer, StudentState.ProcessStoreQueue);
@@ -61,12 +72,15 @@ public sealed partial class UserGuideController
         BillboardController.IsStopAddingStudent = false;
         mainCamera.StopFollow();
         Step1_SetFinish(Command.Step1CustomerAfterCheckout);
-        ShowDialogue(1, () =>
-        {
-            ReportStage(4);
-            mainCamera.ZoomCamera(usualSize, ZoomFrames);
-            SendCommand(Command.Step1ClickStore);
-        });
+        ShowDialogue(
+            1,
+            () =>
+            {
+                ReportStage(4);
+                mainCamera.ZoomCamera(usualSize, ZoomFrames);
+                SendCommand(Command.Step1ClickStore);
+            }
+        );
         ReportStage(3);
     }
 

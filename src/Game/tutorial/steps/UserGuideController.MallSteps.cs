@@ -7,7 +7,9 @@ public sealed partial class UserGuideController
     const string CityKey = "userguide_step_city_finished";
 
     static bool StepGate_Finished() =>
-        IsDone(GateKey) || GateBase.Instance.GetCurrentGateLevel() > 1 || GateBase.Instance.GetCurrentEfficiencyLevel() > 0;
+        IsDone(GateKey)
+        || GateBase.Instance.GetCurrentGateLevel() > 1
+        || GateBase.Instance.GetCurrentEfficiencyLevel() > 0;
 
     void StepGate_CheckAndTrigger()
     {
@@ -26,7 +28,8 @@ public sealed partial class UserGuideController
         LeadTo(GateSpot, firstSight: VarnPath.Gate.Instance.angryPoints[0].Owner);
     }
 
-    void StepGate_OnOpenGatePanel() => TourRows(GatePanel.Instance.TimeRow, GatePanel.Instance.EntranceRow, StepGate_SetFinish);
+    void StepGate_OnOpenGatePanel() =>
+        TourRows(GatePanel.Instance.TimeRow, GatePanel.Instance.EntranceRow, StepGate_SetFinish);
 
     void StepGate_SetFinish()
     {

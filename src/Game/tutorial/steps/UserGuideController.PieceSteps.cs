@@ -10,18 +10,24 @@ public sealed partial class UserGuideController
 
     bool HasReceiveAnyPiece;
 
-    static int getFirstIndexHasPiece() => CardController.instance.GetPieces().FindIndex(piece => piece.GetOwnedPieceNum() > 0);
+    static int getFirstIndexHasPiece() =>
+        CardController.instance.GetPieces().FindIndex(piece => piece.GetOwnedPieceNum() > 0);
 
     static bool hasAnyPiece() => getFirstIndexHasPiece() >= 0;
 
     static bool hasCurrentOpenShopPanelAnyPiece()
     {
         int index = ShopPanelController.Instance.currentShopIndex;
-        return ShopBase.ShopList[index].IsUnlocked() && CardController.instance.GetPiece(index + 1).GetOwnedPieceNum() > 0;
+        return ShopBase.ShopList[index].IsUnlocked()
+            && CardController.instance.GetPiece(index + 1).GetOwnedPieceNum() > 0;
     }
 
     bool StepReceiveFirstPiece_IsDue() =>
-        ShopView.IsPanelOpening() && !IsGuideRunning() && !IsScreenTaken && IsNormalMode && hasCurrentOpenShopPanelAnyPiece();
+        ShopView.IsPanelOpening()
+        && !IsGuideRunning()
+        && !IsScreenTaken
+        && IsNormalMode
+        && hasCurrentOpenShopPanelAnyPiece();
 
     void StepReceiveFirstPiece_Start()
     {
@@ -67,14 +73,17 @@ public sealed partial class UserGuideController
     void StepReceiveFirstPieceOnBag_OnOpenBaggagePanel() => IsolateUIButton(BaggagePanel.Instance.grayCollectionsBtn);
 
     void StepReceiveFirstPieceOnBag_OnOpenCollectionTab() =>
-        ShowDialogue(1, () =>
-        {
-            var (tab, index) = (BaggagePanel.Instance.collectionsTab, getFirstIndexHasPiece());
-            if (index >= FirstStatueOutOfSight)
-                tab.ScrollTo(LowerStatuesOffset);
-            var entry = tab.cards[index].Require<BaggagePanelCollectionBaggageList>();
-            IsolateUIButton(entry.parent, callback: StepReceiveFirstPieceOnBag_SetFinish);
-        });
+        ShowDialogue(
+            1,
+            () =>
+            {
+                var (tab, index) = (BaggagePanel.Instance.collectionsTab, getFirstIndexHasPiece());
+                if (index >= FirstStatueOutOfSight)
+                    tab.ScrollTo(LowerStatuesOffset);
+                var entry = tab.cards[index].Require<BaggagePanelCollectionBaggageList>();
+                IsolateUIButton(entry.parent, callback: StepReceiveFirstPieceOnBag_SetFinish);
+            }
+        );
 
     void StepReceiveFirstPieceOnBag_SetFinish()
     {

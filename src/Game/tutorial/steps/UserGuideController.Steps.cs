@@ -23,8 +23,19 @@ public sealed partial class UserGuideController
         Watch(CityKey, QuickCheck, StepCity_IsDue, StepCity_Start, StepCity_IsNeedless);
         Watch(StepReceiveFirstCard_Finished_Key, QuickCheck, StepReceiveFirstCard_IsDue, StepReceiveFirstCard_Start);
         Watch(StepReceiveFirstPiece_Finished_Key, SlowCheck, StepReceiveFirstPiece_IsDue, StepReceiveFirstPiece_Start);
-        Watch(StepReceiveFirstPieceOnBag_Finished_Key, RandomCheck, StepReceiveFirstPieceOnBag_IsDue, StepReceiveFirstPieceOnBag_Start);
-        Watch(SecondShopKey, QuickCheck, StepStoreLevel2Unlock_IsDue, StepStoreLevel2Unlock_Start, StepStoreLevel2Unlock_IsNeedless);
+        Watch(
+            StepReceiveFirstPieceOnBag_Finished_Key,
+            RandomCheck,
+            StepReceiveFirstPieceOnBag_IsDue,
+            StepReceiveFirstPieceOnBag_Start
+        );
+        Watch(
+            SecondShopKey,
+            QuickCheck,
+            StepStoreLevel2Unlock_IsDue,
+            StepStoreLevel2Unlock_Start,
+            StepStoreLevel2Unlock_IsNeedless
+        );
         Watch(StepUseCard_Finished_Key, SlowCheck, StepUseCard_IsDue, StepUseCard_Start);
         Watch(StepIntroduceNewMode_Finished_Key, RandomCheck, StepIntroduceNewMode_IsDue, StepIntroduceNewMode_Start);
         Watch(StepEnterNewMode_Finished_Key, RandomCheck, StepEnterNewMode_IsDue, StepEnterNewMode_Start);

@@ -26,7 +26,10 @@ public sealed partial class UserGuideController
     }
 
     bool StepEnterNewMode_IsDue() =>
-        IsDone(StepIntroduceNewMode_Finished_Key) && MayStartStep && GameModeData.Instance.IsWeeklyModeAvaliable() && Hud.weeklyModeEnterBtn.Active;
+        IsDone(StepIntroduceNewMode_Finished_Key)
+        && MayStartStep
+        && GameModeData.Instance.IsWeeklyModeAvaliable()
+        && Hud.weeklyModeEnterBtn.Active;
 
     void StepEnterNewMode_Start()
     {
@@ -41,13 +44,18 @@ public sealed partial class UserGuideController
         IsStepEnterNewModeRunning = false;
     }
 
-    bool StepNewModeReward_IsDue() => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly && !IsGuideRunning2();
+    bool StepNewModeReward_IsDue() =>
+        GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly && !IsGuideRunning2();
 
     void StepNewModeReward_Start()
     {
         BeginStep("new_mode_guide_5", StepNewModeReward_SetFinish);
         IsStepNewModeRewardRunning = true;
-        ShowDialogue(2, () => IsolateUIButton(Hud.battlePassBtn, isTopHand: true, () => ShowDialogue(2, StepNewModeReward_SetFinish)));
+        ShowDialogue(
+            2,
+            () =>
+                IsolateUIButton(Hud.battlePassBtn, isTopHand: true, () => ShowDialogue(2, StepNewModeReward_SetFinish))
+        );
     }
 
     void StepNewModeReward_SetFinish()

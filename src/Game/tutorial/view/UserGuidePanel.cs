@@ -11,7 +11,8 @@ public sealed class UserGuidePanel : SingletonBehavior<UserGuidePanel>
     public required Element BlockClickMask;
     public required GuideHand Hand;
     public required Element DialogContainer;
-    public required GuideDialog BottomDialog, TopDialog;
+    public required GuideDialog BottomDialog,
+        TopDialog;
 
     /// <summary>Makes the whole window a part of the dialogue.</summary>
     public required Button BigButton;

@@ -37,7 +37,9 @@ public static class GatePanelLayout
             {
                 CloseBtn = sheet.Close,
                 GateSpeed = flow,
-                TimeRow = speed, EntranceRow = lanes, TimeValue = speed.Value,
+                TimeRow = speed,
+                EntranceRow = lanes,
+                TimeValue = speed.Value,
                 TimeProgress = speed.Bar,
                 TimeUpgrade = speed.Offer(),
                 EntranceValue = lanes.Value,

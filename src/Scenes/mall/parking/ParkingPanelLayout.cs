@@ -16,7 +16,9 @@ public static class ParkingPanelLayout
             new ParkingPanel
             {
                 CloseBtn = sheet.Close,
-                CapacityRow = capacity, AdvertisingRow = adverts, CapacityValue = capacity.Value,
+                CapacityRow = capacity,
+                AdvertisingRow = adverts,
+                CapacityValue = capacity.Value,
                 CapacityProgress = capacity.Bar,
                 CapacityUpgrade = capacity.Offer(),
                 AdvertisingValue = adverts.Value,
