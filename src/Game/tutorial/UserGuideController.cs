@@ -56,13 +56,15 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
     protected override void Wake()
     {
         base.Wake();
-        if (Step1_LastCommand() == NewGuideHelper.Command.Undefined)
+        bool isNewUser = Step1_LastCommand() == NewGuideHelper.Command.Undefined;
+        // Before the billboard starts, so that its first car is not lost.
+        BillboardController.IsStopAddingStudent = isNewUser;
+        if (isNewUser)
             WipeNewUser();
     }
 
     protected override void Start()
     {
-        BillboardController.IsStopAddingStudent = false;
         if (UserGuideClose)
             return;
         NewUserAddMoney_CheckAndGive();

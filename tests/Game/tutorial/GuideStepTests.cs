@@ -105,9 +105,7 @@ public class GuideStepTests
                 Assert.Equal("new_mode_guide_1 new_mode_guide_2 new_mode_guide_3", Next(game));
                 AssertQuiet(game);
 
-                game.Away(TimeSpan.SecondsPerDay);
-                game.Wait(1);
-                game.ClosePanels();
+                game.AwayUnpaid(TimeSpan.SecondsPerDay);
                 Assert.Equal("new_mode_guide_4 WeeklyEnter", Next(game));
                 game.WaitForMall();
                 Assert.Equal("new_mode_guide_5 new_mode_guide_6 Pass new_mode_guide_7 new_mode_guide_8", Next(game));
@@ -142,6 +140,23 @@ public class GuideStepTests
             {
                 Start = Thursday.AddDays(3),
             }
+        );
+
+    [Fact]
+    public void A_panel_that_opens_during_the_cameras_flight_can_be_closed() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                FillCarPark();
+                game.WaitUntil(() => Guide.IsDialogueShowing);
+                game.FollowGuide(() => !Guide.IsDialogueShowing);
+                game.Away(600);
+                game.Wait(1);
+                game.Tap("OfflinePanel/Collect");
+                Assert.EndsWith(Next(game), ParkStep);
+            },
+            Guided
         );
 
     [Fact]

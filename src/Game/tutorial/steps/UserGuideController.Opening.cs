@@ -13,7 +13,6 @@ public sealed partial class UserGuideController
         userGuidePanel.ShadowMask.Active = true;
         SetBlockMask(true);
         mainCamera.UpdateActived = false;
-        BillboardController.IsStopAddingStudent = saved == Command.Undefined;
         BlackMask.Instance.OnAnimFromBlackComplete += () => Step1_Resume(saved);
         Analytics.Send("dr_graphic_level", ("lv", (int)GraphicQualityController.DeviceLevel));
         Analytics.Send("max_memory", ("memory", Device.MemoryMegabytes));
