@@ -52,6 +52,7 @@ public class OfflineTests
             var videos = (LocalVideo)Outside.Video;
             videos.Condition = ServiceCondition.Failing;
             videos.Start(appKey: "");
+            game.Wait(1);
             game.Away(30 * Minute);
             AssertPays(0, game, "Double", seconds: 6);
             Assert.True(IsOffered && OfflinePanel.Instance.ADBtnLoading.Active);
