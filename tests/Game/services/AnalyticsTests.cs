@@ -104,6 +104,25 @@ public class AnalyticsTests
             Assert.Equal(0, LocalStore.GetInt("hasWatchRefreshTaskADNum"));
         });
 
+    [Fact]
+    public void A_restart_reports_no_unlock_and_keeps_the_count_of_videos()
+    {
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.New);
+            ShopBase.ShopList[1].Unlock(forced: true);
+            Analytics.OnRefreshTaskADWatchComplete();
+            game.Quit();
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            Assert.Single(Reported.Named("dr_unlock_polong"));
+            Assert.Equal(1, LocalStore.GetInt("hasWatchRefreshTaskADNum"));
+        });
+    }
+
     [Theory]
     [InlineData(null, 0, 1, false)]
     [InlineData("2027-03-01T01:00:00Z", 5, 5, false)]

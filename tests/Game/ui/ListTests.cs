@@ -119,8 +119,12 @@ public class ListTests
             };
             Show(view.With(strip));
             strip.GenerateScrollGridList();
+            // The minute changes during the move, which must not hurry it.
+            game.Tick(59.9 - Login.GetTodayPassSec() % 60);
             strip.MoveScroll(asked);
-            game.Wait(0.6);
+            game.Wait(0.25);
+            Assert.Equal(expected / 2, view.Content.AnchoredPosition.X, 25f);
+            game.Wait(0.35);
 
             Assert.Equal(cells, view.Content.Children.Count);
             Assert.Equal(expected, view.Content.AnchoredPosition.X, 5f);

@@ -161,6 +161,45 @@ public class SettingsTests
         });
 
     [Fact]
+    public void After_a_logout_only_an_iphones_game_centre_opens_the_cloud() =>
+        Sandbox.Play(game =>
+        {
+            BootAndOpen(game);
+            LogIn(game);
+            game.Tap("Main/Login");
+            game.Wait(0.5);
+            Assert.True(game.Sees(GetTranslation("setting_login")));
+
+            foreach (var platform in new[] { PlatformKind.Desktop, PlatformKind.IOS })
+            {
+                Device.Platform = platform;
+                OpenCloudPage(game);
+                Assert.Equal(platform == PlatformKind.IOS, NewSettingPanel.Instance.saveSyncSaveButton.Interactable);
+            }
+            game.Tap("Upload");
+            game.Wait(0.5);
+            Assert.True(game.Sees(GetTranslation("setting_sync_success")));
+        });
+
+    [Fact]
+    public void Restore_brings_back_what_was_bought_and_lifts_its_mask() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New, carsArrive: false);
+            Shopper.Platform.Sheet = null;
+            game.Buy(Shopper.Shop.offlineManagerStoreItem.id);
+            game.Wait(1);
+            CanvasHelper.Instance.HideAllPanelWithoutAnim();
+            LocalStore.SetInt("is_bought_offline_manager", 0);
+
+            Open(game);
+            game.Tap("Main/Restore");
+            Assert.True(Shopper.IsMaskUp);
+            game.Wait(3.1);
+            Assert.Equal((true, false), (Shopper.Saved.IsBoughtOfflineManager(), Shopper.IsMaskUp));
+        });
+
+    [Fact]
     public void The_players_id_is_copied_and_mailed() =>
         Sandbox.Play(game =>
         {

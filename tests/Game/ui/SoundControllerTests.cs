@@ -26,8 +26,8 @@ public class SoundControllerTests
     public void After_a_video_only_what_the_player_allows_comes_back(int music, int effects) =>
         Sandbox.Play(game =>
         {
-            LocalStore.SetInt(SoundSettings.MusicKey, music);
-            LocalStore.SetInt(SoundSettings.EffectsKey, effects);
+            LocalStore.SetInt("BGM_setting", music);
+            LocalStore.SetInt("SFX_setting", effects);
             var sound = Stage.Spawn(SoundRig.Build()).Require<SoundController>();
             GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Weekly;
             sound.OnGameSceneStart();

@@ -33,6 +33,8 @@ public sealed class GatePanelController : SingletonBehavior<GatePanelController>
 
     public void OnClickCloseBtn() => Panel.Hide();
 
+    public void PlayAD() => video.Play();
+
     public void UpdateUI()
     {
         string flow = GameConfig.GetTranslation("facility_per_minute", $"{Gate.GetGatePassNumPerMin():F0}");
@@ -60,7 +62,7 @@ public sealed class GatePanelController : SingletonBehavior<GatePanelController>
     {
         CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
-        Panel.ADBtn.Clicked += () => video.Play();
+        Panel.ADBtn.Clicked += PlayAD;
         Panel.TimeUpgrade.Sell(() => Gate.UpgradeEfficiencyLevel(), UpdateUI);
         Panel.EntranceUpgrade.Sell(() => Gate.UpgradeGateLevel(), UpdateUI);
     }

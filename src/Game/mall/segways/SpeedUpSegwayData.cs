@@ -16,7 +16,7 @@ public sealed class SpeedUpSegwayData
 
     public int WatchAdsNumToday => VipRooms.isInOneDay(Now, watchAdsLastDate) ? LocalStore.GetInt(VideosTodayKey) : 0;
 
-    static DateTime Now => Login.GetRealDateTime().ToLocalTime();
+    static DateTime Now => Login.GetRealDateTime();
 
     /// <summary>The smallest date when there was no video, or the stored text is damaged.</summary>
     static DateTime watchAdsLastDate =>

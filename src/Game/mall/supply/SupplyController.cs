@@ -28,16 +28,11 @@ public sealed class SupplyController : SingletonBehavior<SupplyController>
     public void UpdatePerSec()
     {
         if (!wasBuilt && Data.HasBuild)
-            (wasBuilt, buildAnim.Active, board.Active) = (true, true, false);
+            Build();
         if (isReceiveSupplyAnimFinish)
-        {
-            Signal(SupplyDrone.Leave);
-            (isReceiveSupplyAnimFinish, hasComeDroneNum) = (false, 0);
-        }
+            DroneLeave();
         else if (hasComeDroneNum == 0 && Data.IsSupplyReady())
-        {
-            BringDrones(SupplyDrone.ComeIn);
-        }
+            DroneCome();
         SetLightNum();
     }
 
@@ -47,9 +42,21 @@ public sealed class SupplyController : SingletonBehavior<SupplyController>
         price.Text = $"<sprite=0>{SupplyData.GetBuildGemNum()}";
         (buildedObj.Active, unbuildedObj.Active, board.Active) = (wasBuilt, !wasBuilt, !wasBuilt);
         if (wasBuilt && Data.IsSupplyReady())
-            BringDrones(SupplyDrone.HasCome);
+            DroneSetToHasCome();
         SetLightNum();
         CanvasHelper.Instance.AddToUpdatePerSec(UpdatePerSec);
+    }
+
+    void Build() => (wasBuilt, buildAnim.Active, board.Active) = (true, true, false);
+
+    void DroneCome() => BringDrones(SupplyDrone.ComeIn);
+
+    void DroneSetToHasCome() => BringDrones(SupplyDrone.HasCome);
+
+    void DroneLeave()
+    {
+        Signal(SupplyDrone.Leave);
+        (isReceiveSupplyAnimFinish, hasComeDroneNum) = (false, 0);
     }
 
     void SetLightNum() => lights.Load(Data.HasReceiveSupplyNum + 1);

@@ -68,6 +68,9 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
             SaveUserData();
     }
 
+    /// <summary>The depot, the segways and the VIP rooms can also be built in the weekly mall, where no report counts.</summary>
+    public void CatchUp() => GetMainQuest()?.InitCurrentValue();
+
     public void QuestStatusChange(QuestUserItem? quest) => Raise(statusChanged, quest);
 
     public void QuestValueChange(QuestUserItem quest) => Raise(valueChanged, quest);

@@ -38,6 +38,13 @@ public sealed partial class Analytics
 
     public static void OnRefreshTaskADWatchComplete() => refreshTaskAds.Count++;
 
+    /// <summary>A mall's first shop is opened at every start, before the others are loaded. That is no progress.</summary>
+    static void OnShopUnlock(int shopIndex)
+    {
+        if (shopIndex > 0)
+            ReportWhenUnlockCityOrLesson();
+    }
+
     static void ReportWhenUnlockCityOrLesson()
     {
         var last = (Cities: LocalStore.GetInt(LastCitiesKey, 1), Shops: LocalStore.GetInt(LastShopsKey, 1));

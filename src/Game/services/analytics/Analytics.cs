@@ -27,7 +27,7 @@ public sealed partial class Analytics : SingletonBehavior<Analytics>
         Init();
         Run(ConnectAttributionAndVendorIds());
         RenovationData.Instance.OnUnlockNewCity += ReportWhenUnlockCityOrLesson;
-        ShopBase.OnLessonUnlock += ReportWhenUnlockCityOrLesson;
+        ShopBase.OnLessonUnlockWithIndex += OnShopUnlock;
         GameCanvasManager.OnGameCanvasStarted += ReportWhenGameCanvasStarted;
         base.Wake();
     }

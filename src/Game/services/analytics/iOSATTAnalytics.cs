@@ -86,10 +86,14 @@ public sealed class iOSATTAnalytics : SingletonProvider<iOSATTAnalytics>
         params ReadOnlySpan<(string, EventValue)> vendorParameters
     )
     {
-        if (LocalStore.GetInt(KeyPrefix + flag) == 1)
+        if (hasSend(flag))
             return;
         Analytics.CreateRawEvent(attributionEvent).Send(ReportPlatform.Attribution);
         Analytics.SendCoded(vendorEvent, vendorParameters);
-        LocalStore.SetInt(KeyPrefix + flag, 1);
+        SetHasSend(flag);
     }
+
+    static bool hasSend(string flag) => LocalStore.GetInt(KeyPrefix + flag) == 1;
+
+    static void SetHasSend(string flag) => LocalStore.SetInt(KeyPrefix + flag, 1);
 }

@@ -25,6 +25,7 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
         Owner.Require<Canvas>().Enabled = true;
         QuestController.OnQuestStatusChange += onTaskStatusChange;
         CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        QuestController.Instance.CatchUp();
         onTaskStatusChange(null);
         StartReport.SendOnce();
         redPointImg.Active = false;

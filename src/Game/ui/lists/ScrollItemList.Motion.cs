@@ -20,6 +20,8 @@ public sealed partial class ScrollItemList
     public float snapWhenSpeedLowerThan { get; set; } = 40;
     public float snapTimeMiniSec { get; set; } = 1000;
 
+    static long Now => Tools.GetUnixTimeStamp(false);
+
     float ContentX
     {
         get => content.AnchoredPosition.X;
@@ -38,7 +40,7 @@ public sealed partial class ScrollItemList
         else if (move is not { } glide)
         {
             float end = (contentMaxX - contentMinX) * (Math.Clamp(moveToIndex, 1, Num - 2) - 1) / (Num - CellsInView);
-            move = new(Tools.GetNowTimeLong(), ContentX, end - ContentX);
+            move = new(Now, ContentX, end - ContentX);
         }
         else
         {
@@ -56,7 +58,7 @@ public sealed partial class ScrollItemList
         {
             float pitch = gridList[0].Width + Gap;
             float past = Math.Abs(ContentX % pitch);
-            snap = new(Tools.GetNowTimeLong(), ContentX, past > pitch / 2 ? past - pitch : past);
+            snap = new(Now, ContentX, past > pitch / 2 ? past - pitch : past);
         }
         if (snap is not { } glide)
             return;
@@ -70,6 +72,6 @@ public sealed partial class ScrollItemList
 
     readonly record struct Glide(long Began, float From, float Distance)
     {
-        public float Progress(float milliseconds) => Math.Clamp((Tools.GetNowTimeLong() - Began) / milliseconds, 0, 1);
+        public float Progress(float milliseconds) => Math.Clamp((Now - Began) / milliseconds, 0, 1);
     }
 }

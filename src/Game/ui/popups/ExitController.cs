@@ -9,7 +9,7 @@ public sealed class ExitController : PanelControllerBase
         view.ExitBtnTitle.Text = GameConfig.GetTranslation("exit_ok");
         view.NoExitBtnTitle.Text = GameConfig.GetTranslation("exit_cancel");
         view.ExitBtn.Clicked += OnClickExit;
-        view.NoExitBtn.Clicked += Hide;
+        view.NoExitBtn.Clicked += OnClickNoExit;
     }
 
     protected override void Wake()
@@ -25,6 +25,8 @@ public sealed class ExitController : PanelControllerBase
         if (GameCanvasManager.InstanceOrNull?.IsAnyPanelOpening() != true)
             Show();
     }
+
+    void OnClickNoExit() => Hide();
 
     static void OnClickExit()
     {

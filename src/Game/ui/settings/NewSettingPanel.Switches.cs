@@ -2,6 +2,8 @@ namespace Varnholt;
 
 public sealed partial class NewSettingPanel
 {
+    const string MusicKey = "BGM_setting";
+    const string EffectsKey = "SFX_setting";
     const string ShadowKey = "Shadow_Setting";
 
     public required TwoLooks Music,
@@ -14,36 +16,31 @@ public sealed partial class NewSettingPanel
     public static bool isHumanShadowOn { get; private set; } = true;
     public static bool isRailingOn { get; private set; } = true;
 
-    static bool IsShadowOn => LocalStore.GetInt(ShadowKey, 1) == 1;
+    public static bool GetStatusBGM() => IsOn(MusicKey);
+
+    public static bool GetStatusSFX() => IsOn(EffectsKey);
+
+    public static bool GetStatusShadow() => IsOn(ShadowKey);
 
     public void OnClickMusicBtn()
     {
-        bool on = !SoundSettings.IsMusicOn;
+        bool on = !GetStatusBGM();
         Analytics.Send("dr_ui_setting_bgm_click", ("s", on ? 1 : 0));
-        Store(SoundSettings.MusicKey, on);
-        if (on)
-            SoundController.Instance.PlayBGM();
-        else
-            SoundController.Instance.StopBGM();
+        SetStatusBGM(on);
         Play(SFXType.click);
     }
 
     public void OnClickEffectBtn()
     {
-        bool on = !SoundSettings.AreEffectsOn;
+        bool on = !GetStatusSFX();
         Analytics.Send("dr_ui_setting_sound_click", ("s", on ? 1 : 0));
-        Store(SoundSettings.EffectsKey, on);
-        if (on)
-            SoundController.Instance.UnmuteSFX();
-        else
-            SoundController.Instance.MuteSFX();
+        SetStatusSFX(on);
         Play(SFXType.click);
     }
 
     public void OnClickShadowBtn()
     {
-        Store(ShadowKey, !IsShadowOn);
-        GraphicQualityController.SwitchShadows(IsShadowOn);
+        SetStatusShadow(!GetStatusShadow());
         Play(SFXType.click);
     }
 
@@ -65,9 +62,35 @@ public sealed partial class NewSettingPanel
     /// <summary>A new scene brings its railings back, and a graphics level its shadows.</summary>
     static void ApplySwitches()
     {
-        if (!IsShadowOn)
+        if (!GetStatusShadow())
             GraphicQualityController.SwitchShadows(false);
         RailingController.InstanceOrNull?.Owner.Active = isRailingOn;
+    }
+
+    static bool IsOn(string key) => LocalStore.GetInt(key, 1) == 1;
+
+    void SetStatusBGM(bool isOpen)
+    {
+        Store(MusicKey, isOpen);
+        if (isOpen)
+            SoundController.Instance.PlayBGM();
+        else
+            SoundController.Instance.StopBGM();
+    }
+
+    void SetStatusSFX(bool isOpen)
+    {
+        Store(EffectsKey, isOpen);
+        if (isOpen)
+            SoundController.Instance.UnmuteSFX();
+        else
+            SoundController.Instance.MuteSFX();
+    }
+
+    void SetStatusShadow(bool status)
+    {
+        Store(ShadowKey, status);
+        GraphicQualityController.SwitchShadows(status);
     }
 
     void Store(string key, bool on)
@@ -78,9 +101,9 @@ public sealed partial class NewSettingPanel
 
     void UpdateButtonStatus()
     {
-        Music.Show(SoundSettings.IsMusicOn);
-        Sfx.Show(SoundSettings.AreEffectsOn);
-        Shadow.Show(IsShadowOn);
+        Music.Show(GetStatusBGM());
+        Sfx.Show(GetStatusSFX());
+        Shadow.Show(GetStatusShadow());
         HumanShadow.Show(isHumanShadowOn);
         Railing.Show(isRailingOn);
         LangBtnText.Text = TextAssetHelper.Instance.localLangName;

@@ -30,7 +30,7 @@ public sealed class SoundController : SingletonBehavior<SoundController>
             ads.OnRewardVideoClose += OnVideoClose;
         }
         PlayBGM();
-        if (!SoundSettings.AreEffectsOn)
+        if (!NewSettingPanel.GetStatusSFX())
             MuteSFX();
     }
 
@@ -65,7 +65,7 @@ public sealed class SoundController : SingletonBehavior<SoundController>
 
     public void PlayBGM()
     {
-        if (!SoundSettings.IsMusicOn)
+        if (!NewSettingPanel.GetStatusBGM())
             return;
         BGMAudioSource.Clip = MusicOfMode;
         UnmuteBGM();
@@ -76,13 +76,13 @@ public sealed class SoundController : SingletonBehavior<SoundController>
 
     public void PauseBGM()
     {
-        if (SoundSettings.IsMusicOn)
+        if (NewSettingPanel.GetStatusBGM())
             BGMAudioSource.Pause();
     }
 
     public void ResumeBGM()
     {
-        if (SoundSettings.IsMusicOn)
+        if (NewSettingPanel.GetStatusBGM())
             BGMAudioSource.Resume();
     }
 
@@ -118,9 +118,9 @@ public sealed class SoundController : SingletonBehavior<SoundController>
     /// <summary>Unmutes whatever the player has not switched off.</summary>
     public void SetBackAllAudio()
     {
-        if (SoundSettings.IsMusicOn)
+        if (NewSettingPanel.GetStatusBGM())
             UnmuteBGM();
-        if (SoundSettings.AreEffectsOn)
+        if (NewSettingPanel.GetStatusSFX())
             UnmuteSFX();
     }
 
@@ -145,7 +145,7 @@ public sealed class SoundController : SingletonBehavior<SoundController>
         BGMAudioSource.Clip = MusicOfMode;
         BGMAudioSource.Loops = true;
         // Panels sound as they wake, which is before the game scene starts.
-        if (!SoundSettings.AreEffectsOn)
+        if (!NewSettingPanel.GetStatusSFX())
             MuteSFX();
     }
 

@@ -48,7 +48,8 @@ public static class Grounds
     {
         var cities = RenovationData.Instance;
         int shops = cities.GetCurrentCityShopNum();
-        int shopsNext = cities.CitysConfig[Math.Min(cities.HasUnlockCityNum, cities.MaxCityNum - 1)].total_shop_num;
+        int nextCity = Math.Min(WaitForRebuildShopController.CityToLeave, cities.MaxCityNum - 1);
+        int shopsNext = cities.CitysConfig[nextCity].total_shop_num;
         WaitForRebuildShopController[] pending =
         [
             .. Enumerable.Range(shops, Math.Max(0, shopsNext - shops)).Select(RebuildPlaceholder.Build),
