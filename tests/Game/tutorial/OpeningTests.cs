@@ -131,6 +131,20 @@ public class OpeningTests
         );
 
     [Fact]
+    public void A_slow_click_buys_the_first_upgrade_too() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.FollowGuide(() => Guide.userGuidePanel.Hand.Target is Button);
+                game.Hold(Guide.userGuidePanel.Hand.Target!, 1);
+                Assert.True(IsSaying("start_guide_10"));
+                Assert.Equal(2, ShopBase.ShopList[0].status.item_1_level);
+            },
+            Guided
+        );
+
+    [Fact]
     public void The_switch_skips_it_all() =>
         Sandbox.Play(game =>
         {

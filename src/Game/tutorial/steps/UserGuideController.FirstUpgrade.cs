@@ -11,6 +11,8 @@ public sealed partial class UserGuideController
 
     static ShopPanel ShopView => ShopPanelController.Instance.shopPanel;
 
+    static int FirstShopLevel => ShopBase.ShopList[0].status.item_1_level;
+
     void Step1_ClickStoreButton()
     {
         mainCamera.UpdateActived = true;
@@ -24,10 +26,14 @@ public sealed partial class UserGuideController
         ReleaseSpot();
         OpenFirstShop();
         CueDialogue("start_guide_10");
+        int levelBefore = FirstShopLevel;
         IsolateUIButton(
             ShopView.Item1UpgradeBtn,
             callback: () =>
             {
+                // A slow click counts as a hold, and holding buys nothing yet.
+                if (FirstShopLevel == levelBefore)
+                    ShopPanelController.Instance.UpgradeItem1ForSingleClick();
                 Step1_SetFinish(Command.Step1ClickStoreUpgradeButton);
                 ShowDialogue(1, () => SendCommand(Command.Step1ClickStoreQueueUpgradeButton));
             }
