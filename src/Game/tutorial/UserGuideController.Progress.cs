@@ -38,6 +38,20 @@ public sealed partial class UserGuideController
         NewUserAddMoney_SetGive();
     }
 
+    /// <summary>A damaged saved point must not make a newcomer of a veteran, whose wallet would be wiped.</summary>
+    static void RecoverLostProgress()
+    {
+        if (Step1_LastCommand() is >= Command.Step1CustomerAfterCheckout and <= OpeningEnd)
+            return;
+        var shops = ShopBase.ShopsOf(GameModeData.GameMode.Normal);
+        if (
+            RenovationData.Instance.HasUnlockCityNum > 1
+            || shops[1].IsUnlocked()
+            || shops[0].GetCurrentProductLevel() > 1
+        )
+            UserSaveManager.SetInt(OpeningKey, (int)OpeningEnd);
+    }
+
     /// <summary>Whoever left before the first saved point starts afresh, and is owed the start money again.</summary>
     static void WipeNewUser()
     {

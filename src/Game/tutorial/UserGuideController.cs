@@ -56,6 +56,7 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
     protected override void Wake()
     {
         base.Wake();
+        RecoverLostProgress();
         bool isNewUser = Step1_LastCommand() == NewGuideHelper.Command.Undefined;
         // Before the billboard starts, so that its first car is not lost.
         BillboardController.IsStopAddingStudent = isNewUser;

@@ -13,7 +13,8 @@ public static class PanelStage
         // Mirrored twice, the spinner looks as drawn but turns clockwise.
         var spinner = new Image(Flares.Spinner) { LocalScale = Mirrored }.Sized(SpinnerSize);
         var loading = Cover(new Image(Theme.Shade), "LoadingMask", CanvasOrder.Busy)
-            .Holding(new Element { LocalScale = Mirrored }.Holding(spinner));
+            .Holding(new Element { LocalScale = Mirrored }.Holding(spinner))
+            .With(new BusyCoverLimit());
         return new Element("MainCanvas")
             .Holding(mask, loading)
             .With(

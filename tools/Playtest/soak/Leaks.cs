@@ -7,8 +7,8 @@ static class Leaks
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>The shortest chain of fields to each of the objects that is held from outside their own kind.</summary>
-    public static IEnumerable<string> ChainsTo(Func<object, bool> isUnwanted)
+    /// <summary>The shortest chain of fields to each unwanted object. What those hold in turn is not followed.</summary>
+    public static IEnumerable<(object Held, string Chain)> ChainsTo(Func<object, bool> isUnwanted)
     {
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
         Queue<(object? Value, string Chain)> open = new(Statics());
@@ -17,7 +17,7 @@ static class Leaks
             if (next.Value is null or string or MemberInfo or System.Reflection.Pointer || !seen.Add(next.Value))
                 continue;
             if (isUnwanted(next.Value))
-                yield return $"{next.Chain} ({next.Value.GetType().Name})";
+                yield return (next.Value, next.Chain);
             else
                 foreach (var (value, step) in Contents(next.Value))
                     open.Enqueue((value, next.Chain + step));

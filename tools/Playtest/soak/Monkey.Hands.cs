@@ -60,7 +60,11 @@ sealed partial class Monkey
     void Idle()
     {
         Note("idle");
-        Rest(Pick(20, 45, 90));
+        for (int glances = Pick(4, 9, 18); glances > 0; glances--)
+        {
+            Rest(5);
+            watchdog.Check();
+        }
     }
 
     /// <summary>Closes what can be closed and obeys what insists, until the mall lies open.</summary>

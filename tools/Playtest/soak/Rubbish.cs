@@ -10,6 +10,8 @@ public static partial class Rubbish
     const int KeysToAWorker = 8;
     const string WorkerWord = "keys";
 
+    static readonly string[] Balances = ["Money", "Diamond"];
+
     public static void Run(PlayOptions options, string[] args)
     {
         if (args is [WorkerWord, .. var share])
@@ -21,7 +23,7 @@ public static partial class Rubbish
         }
 
         using var machine = new Sandbox(options);
-        var played = options with { DataFolder = machine.DataFolder };
+        var played = options with { DataFolder = machine.DataFolder, Tutorial = true };
         using var run = new SoakRun(played, MallSize.Middle);
         run.Play(MinutesPlayed);
         // Keys that differ only in a number are read by the same code.
@@ -41,6 +43,7 @@ public static partial class Rubbish
     {
         var before = Read(options.DataFolder!);
         var unspoilt = Visit(options, _ => { });
+        // Whatever an ordinary start leaves as it is.
         string[] steady =
         [
             .. before.Keys.Where(key => JsonNode.DeepEquals(before[key], unspoilt.GetValueOrDefault(key))),
@@ -55,9 +58,11 @@ public static partial class Rubbish
             try
             {
                 var after = Visit(options, values => values[key].ReplaceWith(rubbish));
-                var lost = steady.Where(other =>
-                    other != key && !JsonNode.DeepEquals(before[other], after.GetValueOrDefault(other))
+                var changed = steady.Where(other =>
+                    !Derived().IsMatch(other) && !JsonNode.DeepEquals(before[other], after.GetValueOrDefault(other))
                 );
+                var spent = Balances.Where(balance => Amount(after[balance]) < Amount(before[balance]));
+                var lost = changed.Union(spent).Except([key]);
                 return lost.Any() ? $"it changed {string.Join(' ', lost)}" : null;
             }
             catch (Exception error)
@@ -70,7 +75,7 @@ public static partial class Rubbish
     /// <summary>What cannot be read at all, and what can be read but makes no sense.</summary>
     static JsonNode[] RubbishFor(JsonNode value) =>
         value.GetValueKind() == System.Text.Json.JsonValueKind.Number
-            ? [-123456789, 2000000000]
+            ? ["rubbish", -123456789, 2000000000]
             :
             [
                 "}☃ rubbish[",
@@ -113,7 +118,15 @@ public static partial class Rubbish
             .SelectMany(section => section.Value!.AsObject())
             .ToDictionary(entry => entry.Key, entry => entry.Value!);
 
+    static double Amount(JsonNode balance) => double.Parse(balance.ToString());
+
     static string SavePath(string folder) => Path.Combine(folder, "save.json");
+
+    /// <summary>What follows from other values, and so moves with them: the offers' rotation, red dots, analytics.</summary>
+    [GeneratedRegex(
+        "^storeItem(s|Timers)Status|_show_times$|^LastTimeIsHiding|^DiscountIndex|^NewItemsAlert|^lastUnlock|MissionCompletedTS$"
+    )]
+    private static partial Regex Derived();
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits();

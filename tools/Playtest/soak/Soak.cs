@@ -15,7 +15,7 @@ static class Soak
         var (seeds, minutes) = (numbers[0], numbers.ElementAtOrDefault(1) is > 0 and var given ? given : UsualMinutes);
         if (seeds == 1)
         {
-            using var run = new SoakRun(options, Saves[(uint)options.Seed % Saves.Length]);
+            using var run = new SoakRun(options with { Tutorial = true }, Saves[(uint)options.Seed % Saves.Length]);
             run.Play(minutes);
             Console.WriteLine($"seed_{options.Seed}: {run.Summary}");
             return;

@@ -3,8 +3,7 @@ namespace Varnholt.Playtest;
 /// <summary>What must hold whatever the player does. Exceptions are the driver's to catch.</summary>
 sealed class Watchdog(Driver game)
 {
-    /// <summary>Far longer than the slowest service, after which a whole line moves up.</summary>
-    const double MostSecondsStill = 180;
+    const double MostSecondsStill = 60;
 
     static readonly string[] BrokenTexts = ["NaN", "Infinity", "MissTrans"];
 
@@ -43,13 +42,16 @@ sealed class Watchdog(Driver game)
         // The tutorial holds customers for as long as the player takes.
         bool areHeld = !UserGuideController.Step1_IsFinish();
         IEnumerable<Student> customers = areHeld ? [] : StudentManager.InstanceOrNull?.GetAllStudents().ToArray() ?? [];
-        sightings = customers.ToDictionary(customer => customer, Sight);
+        sightings = customers.Where(customer => !WaitsForService(customer)).ToDictionary(customer => customer, Sight);
         foreach (var (customer, (state, place, since)) in sightings)
             if (Clock.Time - since > MostSecondsStill)
                 throw new PlaytestFailure(
                     $"A customer is stuck in {state} at {place:F1} (shop {customer.LastVisitLesson?.LessonId})."
                 );
     }
+
+    /// <summary>A service may take hours, and the whole line waits for it.</summary>
+    static bool WaitsForService(Student customer) => customer.queue?.First?.progressBar.Active == true;
 
     Sighting Sight(Student customer) =>
         sightings.TryGetValue(customer, out var last)

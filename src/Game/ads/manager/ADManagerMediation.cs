@@ -1,8 +1,14 @@
 /// <summary>Turns the ad service's events into the callbacks of the video that was asked for last.</summary>
 public sealed class ADManagerMediation : ADManagerBase
 {
+    /// <summary>A video that has not opened by then counts as failed, since its panel stays locked until it hears something.</summary>
+    public const int SecondsToOpen = 15;
+
     string? lastPlacementId = "";
     bool rewardedVideoAvailability;
+
+    /// <summary>Runs from the request for a video until the service answers.</summary>
+    CustomTimer? patience;
 
     public override void InitAd() => realInit(Outside.Video);
 
@@ -40,6 +46,7 @@ public sealed class ADManagerMediation : ADManagerBase
             return;
         }
         Outside.Video.Show();
+        AwaitAnswer();
         iOSATTAnalytics.Instance.OnPlayAD();
     }
 
@@ -57,6 +64,17 @@ public sealed class ADManagerMediation : ADManagerBase
         service.Start(ServiceSettings.Get("ad_app_key"));
     }
 
+    void AwaitAnswer()
+    {
+        patience?.isCanceled = true;
+        patience = new()
+        {
+            waitForSeconds = SecondsToOpen,
+            OnTimeout = () => Relay("actionForSdkRewardDidAbandon", rewardDidAbandonCallbackDelegate, ",no answer"),
+        };
+        GameTimeHelper.Instance.AddOnceTimer(patience);
+    }
+
     void RewardedVideoAvailabilityChangedEvent(bool available)
     {
         Log.Info($"===> RewardedVideoAvailabilityChangedEvent availabe={available}");
@@ -65,6 +83,7 @@ public sealed class ADManagerMediation : ADManagerBase
 
     void Relay(string eventName, Action<string?>? callback, string detail = "")
     {
+        patience?.isCanceled = true;
         Log.Info($"===> {eventName} Callback at: {lastPlacementId}{detail}");
         callback?.Invoke(lastPlacementId);
     }

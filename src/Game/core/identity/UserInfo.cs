@@ -33,7 +33,10 @@ public static partial class UserInfo
         var text = LocalStore.GetString(StoreKey);
         if (text == "")
             return Create(NewId());
-        if (Parse(text) is { } record)
+        if (
+            Parse(text) is { } record
+            && (record.FirstOpenAppTimeStamp == 0 || Tools.IsPackedTime(record.FirstOpenAppTimeStamp))
+        )
             return record;
 
         Log.Error($"The saved record \"{StoreKey}\" is damaged and is made anew.");

@@ -25,6 +25,9 @@ public static partial class Tools
     public static DateTime ConvertLongToDateTime(long time) =>
         DateTime.ParseExact(time.ToString("D17"), PackedTimeFormat, CultureInfo.InvariantCulture);
 
+    public static bool IsPackedTime(long time) =>
+        DateTime.TryParseExact(time.ToString("D17"), PackedTimeFormat, CultureInfo.InvariantCulture, default, out _);
+
     /// <summary>A packed time as Unix seconds when <paramref name="bflag"/> is true, else as milliseconds.</summary>
     public static long ConvertNowTimeToUnixTimeStamp(long time, bool bflag) =>
         ToUnix(ConvertLongToDateTime(time), bflag);

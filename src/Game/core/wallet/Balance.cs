@@ -8,7 +8,7 @@ sealed class Balance(Func<string> storeKey, int writesThatThaw)
 
     public double Amount
     {
-        get => amount ??= NumberText.ReadDouble(storeKey());
+        get => amount ??= Read();
         set
         {
             if (IsFrozen && ++writesWhileFrozen >= writesThatThaw)
@@ -30,7 +30,10 @@ sealed class Balance(Func<string> storeKey, int writesThatThaw)
         }
     }
 
-    public void Reload() => amount = NumberText.ReadDouble(storeKey());
+    public void Reload() => amount = Read();
 
     public void Save() => UserSaveManager.SetString(storeKey(), NumberText.Write(Amount));
+
+    /// <summary>Only a damaged save holds a debt, and nobody could earn their way out of it.</summary>
+    double Read() => Math.Max(NumberText.ReadDouble(storeKey()), 0);
 }

@@ -80,6 +80,13 @@ public sealed partial class VipRoom
 
     public bool isAdFullTime() => IsAdFull(ref adTimeViewTime, ref adTimeViewedToday);
 
+    /// <summary>The levels index the tables.</summary>
+    internal void ClampLevels()
+    {
+        incomingLevel = Math.Clamp(incomingLevel, 0, Config.incomingMaxLevel);
+        timingLevel = Math.Clamp(timingLevel, 0, Config.timingMaxLevel);
+    }
+
     static T NextPrice<T>(List<T> prices, int level, int maxLevel) =>
         level < maxLevel
             ? prices[level + 1]

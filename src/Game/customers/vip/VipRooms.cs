@@ -43,8 +43,11 @@ public sealed class VipRooms
 
     public static VipRooms GetSavedData(string key)
     {
-        if (SavedRecord.Read<VipRooms>(key) is { vipRooms.Count: >= RoomCount } saved)
+        if (SavedRecord.Read<VipRooms>(key) is { vipRooms.Count: >= RoomCount } saved && saved.IsPlausible())
+        {
+            saved.vipRooms.ForEach(room => room.ClampLevels());
             return saved;
+        }
         var fresh = new VipRooms
         {
             vipRooms = [.. Enumerable.Range(0, RoomCount).Select(id => new VipRoom { id = id })],
@@ -71,4 +74,6 @@ public sealed class VipRooms
     public bool isTodayReachGemLimit() => VipCarConfig.Instance.advanceLimit < totalGemsOneDay;
 
     public bool isTodayReachGemLimit2() => VipCarConfig.Instance.advanceLimit2 < totalGemsOneDay;
+
+    bool IsPlausible() => vipRooms.Index().All(entry => entry.Item?.id == entry.Index);
 }

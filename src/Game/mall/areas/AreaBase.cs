@@ -50,7 +50,11 @@ public abstract class AreaBase
 
     public void InitStatus() => LoadStatus();
 
-    public void LoadStatus() => status = SavedRecord.Read<RoomStatus>(StatusKey) ?? status;
+    public void LoadStatus()
+    {
+        if (SavedRecord.Read<RoomStatus>(StatusKey) is { } saved && saved.IsPlausible())
+            status = saved;
+    }
 
     public void SaveStatus() => UserSaveManager.SetString(StatusKey, JsonConvert.SerializeObject(status));
 

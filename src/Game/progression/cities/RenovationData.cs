@@ -35,7 +35,7 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
             if (GameConfig.GetMscConfigValue<bool>("debug_max_renovation_city"))
                 return MaxCityNum;
             // Writing the value back enters its key in the cloud save, even for a new player.
-            return cityCount ?? (HasUnlockCityNum = LocalStore.GetInt(CityCountKey, 1));
+            return cityCount ?? (HasUnlockCityNum = Math.Clamp(LocalStore.GetInt(CityCountKey, 1), 1, MaxCityNum));
         }
         set
         {

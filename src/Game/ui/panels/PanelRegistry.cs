@@ -25,6 +25,7 @@ sealed class PanelRegistry
     /// <summary>Opens the panel as it stands. A closing that is under way is called off, so that it cannot shut it again.</summary>
     public void Open(SceneObject panel)
     {
+        ForgetDestroyed();
         Play(panel);
         panels.Remove(panel);
         panels.Add(panel);
@@ -81,5 +82,15 @@ sealed class PanelRegistry
         mask.Active = top is not null;
         mask.Get<Canvas>()?.BringToFront();
         top?.Require<Canvas>().BringToFront();
+    }
+
+    // Without a hub in the scene, nobody replaces the school's registry at a load.
+    void ForgetDestroyed()
+    {
+        foreach (var gone in panels.FindAll(static panel => !panel.Exists()))
+        {
+            panels.Remove(gone);
+            motions.Remove(gone);
+        }
     }
 }

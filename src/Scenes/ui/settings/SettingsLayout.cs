@@ -80,7 +80,7 @@ public sealed class SettingsLayout
             graphicArea = GraphicsPage().Named("GraphicsPage"),
             langArea = LanguagePage().Named("LanguagePage"),
             saveSyncArea = CloudPage().Named("CloudPage"),
-            loadingPanel = Cover(),
+            loadingPanel = Cover().With(new BusyCoverLimit()),
             Music = music.Looks(),
             Sfx = effects.Looks(),
             Shadow = shadows.Looks(),

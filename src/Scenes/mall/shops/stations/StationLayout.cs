@@ -47,7 +47,7 @@ static class StationLayout
         foreach (var grade in Grades)
             anim.animator.State(grade.State, tryOut.Round(theme.TryOut.Seconds / grade.Vigour, anim.PS_Play));
 
-        var fixtures = new SceneObject("Counter").Showing(Mesh.Of(theme, m => Fixtures(m, theme))).Static();
+        var fixtures = new SceneObject("Counter").Showing(CounterOf(theme)).Static();
         var muzzle = new SceneObject("Flash").With(effect).Holding(flashes.Select(flash => flash.particleSystem.Owner));
         return new SceneObject("TryOut")
             .With(tryOut, anim.animator, anim)
@@ -61,6 +61,9 @@ static class StationLayout
             style.Flash > 0 ? Particles.MuzzleFlash(style.Flash * vigour) : Particles.StarBurst(0.35f * vigour);
         return new(levels, new SceneObject("Particles").Attach(emitter));
     }
+
+    // On its own, so that the cached recipe captures nothing of the scene.
+    static Mesh CounterOf(ShopTheme theme) => Mesh.Of(theme, m => Fixtures(m, theme));
 
     static void Fixtures(MeshBuilder m, ShopTheme theme)
     {
