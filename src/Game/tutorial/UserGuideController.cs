@@ -49,9 +49,15 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
         !Step1_IsFinish()
         || IsAnyStepRunning
         || IsUIBlocking()
-        || ReceiveGameItemHelper.isPlaying
+        || IsRevealComing
         || LoadingRebuild.IsRebuild
         || WindowCanvasHelper.isAnyPanelOpening();
+
+    /// <summary>The screen looks free between two reveals and during a purchase, but a step would land on the next one.</summary>
+    static bool IsRevealComing =>
+        ReceiveGameItemHelper.isPlaying
+        || SupplyPanel.Instance.clickBlockObj.Active
+        || CanvasHelper.Instance.LoadingMask.Active;
 
     protected override void Wake()
     {

@@ -41,6 +41,11 @@ public class CardUseTests
                 ["1 -1", "25 -1"],
                 Reported.Named("dr_card_used").Select(sent => $"{sent.Values["id"]} {sent.Values["shop"]}")
             );
+            game.WaitUntil(() => ShipController.Instance.animator.IsIn("Leaving"), 60);
+            Assert.Equal(
+                Collection.GetCard("25").value,
+                StudentManager.Instance.GetAllStudents().Count(customer => customer.comingFromAd)
+            );
         });
 
     [Fact]

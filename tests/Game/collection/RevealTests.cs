@@ -113,6 +113,22 @@ public class RevealTests
         });
 
     [Fact]
+    public void A_reveal_asked_for_during_another_waits_its_turn() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            List<string> ended = [];
+            OpenKit(StoreItemIds.MiddlePackage, () => ended.Add("kit"));
+            game.Wait(0.5);
+            OpenKit(StoreItemIds.BigCardPack, () => ended.Add("pack"));
+            AssertChest(TreasureType.package_mid);
+
+            game.FinishReveals();
+            Assert.Equal(["kit", "pack"], ended);
+            game.WaitUntil(() => Wallet.ShowDiamond == 1100, withinSeconds: 2);
+        });
+
+    [Fact]
     public void Closing_every_panel_ends_a_reveal_and_escape_does_not() =>
         Sandbox.Play(game =>
         {

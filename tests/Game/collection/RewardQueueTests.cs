@@ -57,6 +57,22 @@ public class RewardQueueTests
         });
 
     [Fact]
+    public void A_change_of_scene_during_a_reveal_keeps_the_rewards_and_frees_the_queue() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            Receive("Gem", "", 30);
+            Receive("SpecificCard", "1", 1);
+            game.Wait(0.5);
+            Stage.Load(SceneNames.Mall);
+            game.Wait(1);
+            Assert.Equal((30, 1, false), (Wallet.ShowDiamond, CardsOwned, Driver.IsRevealing));
+
+            Receive("Gem", "", 5);
+            game.WaitUntil(() => Driver.IsRevealing, withinSeconds: 1);
+        });
+
+    [Fact]
     public void Several_things_granted_in_one_call_finish_once_and_no_orange_means_none() =>
         Sandbox.Play(game =>
         {

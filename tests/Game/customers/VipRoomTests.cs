@@ -34,6 +34,29 @@ public class VipRoomTests
     }
 
     [Fact]
+    public void TheDaysDiamondsStaySpentOverARestartUntilTheNextDay()
+    {
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            game.Boot();
+            Rooms.Instance.totalGemsOneDay = (int)VipCarConfig.Instance.advanceLimit2 + 1;
+            game.Quit();
+        });
+        machine.Now += TimeSpan.FromHours(1);
+        machine.Run(game => Assert.False(BringsDiamonds(game)));
+        machine.Now += TimeSpan.FromDays(1);
+        machine.Run(game => Assert.True(BringsDiamonds(game)));
+
+        static bool BringsDiamonds(Driver game)
+        {
+            game.Boot();
+            (VipCarConfig.Instance.advanceProbability, VipCarConfig.Instance.advanceLimitProbability2) = (2, 0);
+            return Rooms.Instance.GetVipRoom(0).IsGemPosible();
+        }
+    }
+
+    [Fact]
     public void DiamondsComeBackAtMidnightAndTheFreeVideoAtTheRefreshTime() =>
         Sandbox.Play(game =>
         {

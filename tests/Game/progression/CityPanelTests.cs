@@ -43,6 +43,7 @@ public class CityPanelTests
             OpenWithExactlyThePrice(game);
             var card = CardController.instance.DrawRandomNewCards(new() { [Card.CardColor.Blue] = 1 })[0].card;
             card.AddOwnedCardNum(2);
+            int movesInTheBank = Shopper.Saved.GetPiggyBankUnlockCityCount(0);
             VipRooms.VipRooms.Instance.vipRooms[0].Unlock();
             Wallet.CostMoney(Wallet.Money / 2);
             game.Tap("CityPanel/Move");
@@ -59,6 +60,8 @@ public class CityPanelTests
             Assert.Equal((1, 2), (ShopBase.ShopList[0].GetCurrentProductLevel(), card.GetOwnedCardNum()));
             Assert.Equal(1, VipRooms.VipRooms.Instance.GetUnlockNum());
             Assert.False(CanvasHelper.isAnyPanelOpening());
+            Assert.Equal(1, Shopper.Saved.GetPiggyBankUnlockCityCount(0) - movesInTheBank);
+            game.WaitUntil(() => CollectPiggyBankAnim.Instance.IsPlaying, withinSeconds: 2);
         });
 
     [Fact]

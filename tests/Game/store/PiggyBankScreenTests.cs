@@ -25,6 +25,16 @@ public class PiggyBankScreenTests
             Assert.Equal(1, Saved.GetIAPSuccessCount());
         });
 
+    [Fact]
+    public void Leaving_at_once_is_reported_as_a_short_visit() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            game.Visit("Left/PiggyBank");
+            game.Visit("PiggyBankPanel/Close");
+            Assert.Equal("bank", (string?)Assert.Single(Events("T0C1")).Values["G"]);
+        });
+
     [Theory]
     [InlineData(0.05)]
     [InlineData(0.28)]

@@ -1,3 +1,4 @@
+using Varnholt.Scenes;
 using static Varnholt.Playtest.GuideOccasions;
 
 namespace Varnholt.Tests.Game;
@@ -17,6 +18,46 @@ public class GuideStepTests
     const string PieceStep = "Card_and_piece_guide_4 OpenSide Card_and_piece_guide_5";
 
     static UserGuideController Guide => UserGuideController.Instance;
+
+    [Fact]
+    public void No_step_cuts_in_between_the_reveals_of_a_delivery() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                var depot = SupplyData.Instance;
+                depot.HasBuild = true;
+                for (int call = 0; call < 4; call++)
+                    depot.AddReceiveSupplyNum();
+                depot.SetSupplyAsReady();
+                game.Visit("Depot", GroundPlan.Depot);
+                game.Tap("SupplyPanel/Receive");
+                while (SupplyPanel.Instance.clickBlockObj.Active)
+                {
+                    Assert.False(Guide.IsAnyStepRunning);
+                    game.FinishReveals();
+                }
+                Assert.Equal([BagStep, CardStep], new[] { Next(game), Next(game) }.Order());
+            },
+            Guided
+        );
+
+    [Fact]
+    public void No_step_starts_behind_the_purchase_sheet() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                game.Visit("Bar/Store");
+                Shopper.Shop.BuyStoreItem(Shopper.Item(StoreItemIds.SmallPackage));
+                GiveIncomeCard();
+                AssertQuiet(game);
+                game.Tap("PurchaseSheet/Confirm");
+                game.FinishReveals();
+                Assert.Equal([BagStep, CardStep], new[] { Next(game), Next(game) }.Order());
+            },
+            Guided
+        );
 
     [Theory]
     [InlineData(540, 960, 13)]

@@ -17,6 +17,9 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
 
     readonly Queue<Action> stages = [];
 
+    /// <summary>Those asked for while another was on show, such as two purchases delivered at one start.</summary>
+    readonly Queue<Action> waitingReveals = [];
+
     // A reveal without a store item uses the chests of the last one that had one.
     TreasureType PackageAnimType = TreasureType.package_small;
     TreasureType CardAnimType = TreasureType.cardCollection1;
@@ -32,6 +35,13 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
         bool withStackScale
     )
     {
+        if (Content.Active)
+        {
+            waitingReveals.Enqueue(() =>
+                PlayAnim(storeItem, useStoreItemResults, onAllAnimFinishCallback, isShowTreasureBox, withStackScale)
+            );
+            return;
+        }
         if (storeItem is not null)
             SetTreasureBoxType(storeItem);
         Open(onAllAnimFinishCallback);
@@ -82,9 +92,6 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
 
     void Open(Action? callback)
     {
-        if (Content.Active)
-            openTreasureGemsPanel.Stop();
-        StopStages();
         OnAllAnimFinishDelegate = callback;
         ShowWithoutAnim();
         Content.Active = true;
@@ -121,6 +128,8 @@ public sealed class OpenTreasurePanel : PanelBase<OpenTreasurePanel>
         Content.Active = false;
         HideWithoutAnim();
         OnAllAnimFinishDelegate?.Invoke();
+        if (!Content.Active && waitingReveals.TryDequeue(out var next))
+            next();
     }
 
     void SetTreasureBoxType(StoreItem storeItem)

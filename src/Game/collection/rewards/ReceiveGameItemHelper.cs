@@ -143,7 +143,7 @@ public static class ReceiveGameItemHelper
     {
         isPlaying = false;
         OnAnimFinishDelegate?.Invoke();
-        RewardItem.CheckQueueSoon();
+        RewardItem.DelayCheckBegin();
     }
 
     static Card.CardColor GetCardColor(CardColorType choice) =>

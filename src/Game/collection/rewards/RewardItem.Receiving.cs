@@ -14,10 +14,10 @@ public sealed partial class RewardItem
     {
         RealReceive(pos, ReceiveAction.data_only);
         RewardItemReceiveRequestQueue.Enqueue(new(this, pos, Pending));
-        CheckQueueSoon();
+        DelayCheckBegin();
     }
 
-    internal static void CheckQueueSoon() => CanvasHelper.Instance.After(SecondsBetweenReveals, Dequeue);
+    internal static void DelayCheckBegin() => CanvasHelper.Instance.After(SecondsBetweenReveals, Dequeue);
 
     static void Dequeue()
     {

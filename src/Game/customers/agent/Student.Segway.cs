@@ -18,7 +18,7 @@ public sealed partial class Student
 
     void RideToSegways() => Go(Stand.entrance, StudentState.ReturnSpeedUpSegway, scatter: true);
 
-    void HandBackSegway()
+    void ReturnSegway()
     {
         Stand.ReturnCar();
         SetRiding(false);

@@ -66,7 +66,7 @@ public sealed partial class Student
             case StudentState.StoreDequeue: EndTryOut(); break;
             case StudentState.StoreCheckout: CheckOut(); break;
             case StudentState.DriveToSpeedUpSegway: RideToSegways(); break;
-            case StudentState.ReturnSpeedUpSegway: HandBackSegway(); break;
+            case StudentState.ReturnSpeedUpSegway: ReturnSegway(); break;
             case StudentState.WalkToStoreExit: LeaveShop(); break;
             case StudentState.WalkToMallExit: WalkToMallExit(); break;
             case StudentState.WalkExitTheWorld: WalkOutOfWorld(); break;

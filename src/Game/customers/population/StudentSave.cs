@@ -33,15 +33,15 @@ public static class StudentSave
         var bytes = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(record));
 
         // The second write turns the first into the copy.
-        if (SafeFile.Write(PathOf(gameMode), bytes))
-            SafeFile.Write(PathOf(gameMode), bytes);
+        if (SafeFile.Write(StudentSaveFilePath(gameMode), bytes))
+            SafeFile.Write(StudentSaveFilePath(gameMode), bytes);
     }
 
     /// <summary>Reads the current mode's file, and puts those who were being served back into their shops.</summary>
     public static void Load()
     {
         studentProgressBarInfoDict.Clear();
-        var record = SafeFile.Read(PathOf(GameModeData.Instance.CurrentGameMode), Parse) ?? new(0, []);
+        var record = SafeFile.Read(StudentSaveFilePath(GameModeData.Instance.CurrentGameMode), Parse) ?? new(0, []);
         saveStudentCount = record.studentCount;
 
         int room = Park.Instance.GetActiveParkSpotNum() - StudentManager.Instance.activeStudentsCount;
@@ -52,11 +52,11 @@ public static class StudentSave
 
     public static void Clear()
     {
-        SafeFile.Delete(PathOf(GameModeData.GameMode.Normal));
-        SafeFile.Delete(PathOf(GameModeData.GameMode.Weekly));
+        SafeFile.Delete(StudentSaveFilePath(GameModeData.GameMode.Normal));
+        SafeFile.Delete(StudentSaveFilePath(GameModeData.GameMode.Weekly));
     }
 
-    static string PathOf(GameModeData.GameMode mode) =>
+    static string StudentSaveFilePath(GameModeData.GameMode mode) =>
         App.DataPath(GameModeData.GetGameModeStoreString(mode) + FileName);
 
     static StudentSaveData Parse(byte[] bytes) =>

@@ -8,13 +8,13 @@ namespace Store;
 /// </summary>
 public sealed class DiscountController
 {
-    const string WasHidingKey = "LastTimeIsHidingResult";
+    const string LastTimeIsHidingResult_Key = "LastTimeIsHidingResult";
     const string PositionKey = "DiscountIndex";
     const string GroupBeforeRemoteConfig = "D";
     const int MostTries = 11;
 
     DiscountInfoConfig[] discount_info_configs = [];
-    string? remoteGroup;
+    string? currentABTestGroup;
 
     /// <summary>Once a second.</summary>
     public event Action? OnDiscountUpdate;
@@ -64,8 +64,8 @@ public sealed class DiscountController
     public string GetRemoteABTestGroup()
     {
         if (RemoteConfigManager.isActivate)
-            remoteGroup ??= RemoteConfigManager.GetStringValue("store_discount_config");
-        return remoteGroup ?? GroupBeforeRemoteConfig;
+            currentABTestGroup ??= RemoteConfigManager.GetStringValue("store_discount_config");
+        return currentABTestGroup ?? GroupBeforeRemoteConfig;
     }
 
     public string GetUpdateCurrentDiscountInfoDebugString() =>
@@ -135,9 +135,9 @@ public sealed class DiscountController
     void UpdateDiscountIndexPerSec()
     {
         var isHiding = IsHiding();
-        if (isHiding != (LocalStore.GetInt(WasHidingKey) == 1))
+        if (isHiding != (LocalStore.GetInt(LastTimeIsHidingResult_Key) == 1))
         {
-            UserSaveManager.SetInt(WasHidingKey, isHiding ? 1 : 0);
+            UserSaveManager.SetInt(LastTimeIsHidingResult_Key, isHiding ? 1 : 0);
             if (!isHiding)
                 ChooseAnew();
         }

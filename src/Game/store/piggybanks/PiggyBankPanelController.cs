@@ -64,6 +64,7 @@ public sealed partial class PiggyBankPanelController : SingletonBehavior<PiggyBa
     {
         piggyBankPanel.Hide();
         piggyBankPanel.SetTopBannerBgActive(true);
+        Shop.ReportExitStoreWithoutAnyAction();
     }
 
     void OnClickRightBtn()
