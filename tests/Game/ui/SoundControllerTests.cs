@@ -44,6 +44,39 @@ public class SoundControllerTests
         });
 
     [Fact]
+    public void Every_kind_of_place_sound_stands_somewhere_in_the_mall() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.Full, carsArrive: false);
+            var placed = Stage.FindAll<Sound3DComponent>(includeInactive: true).Select(place => place.SoundType);
+            Assert.Empty(Enum.GetValues<EnvironmentSFXType>().Except(placed));
+        });
+
+    [Fact]
+    public void The_sea_the_cars_the_drones_and_the_helicopter_are_heard() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            Hear("Surf");
+            Hear("Parking");
+
+            SupplyData.Instance.HasBuild = true;
+            SupplyData.Instance.AddReceiveSupplyNum();
+            SupplyData.Instance.SetSupplyAsReady();
+            Hear("Supplier0");
+
+            game.LandHelicopter();
+            HolicopterController.Instance.LeaveReward();
+            Hear("TakeOff");
+
+            void Hear(string id)
+            {
+                var source = Sound3DComponent.GetInstance(id)!.Owner.Require<SoundSource>();
+                game.WaitUntil(() => source.IsPlaying, withinSeconds: 40);
+            }
+        });
+
+    [Fact]
     public void A_place_stays_reachable_when_another_is_torn_down() =>
         Sandbox.Play(game =>
         {

@@ -57,6 +57,8 @@ public sealed class OpenTreasureController : SingletonBehavior<OpenTreasureContr
 
     public bool IsPlayingTreasureBoxAnim() => current is { fall_animator.IsMidClip: true };
 
+    public static void PlayChestDropSound() => SoundController.Instance.PlaySFX(SFXType.chestdrop);
+
     void PlayChestOpenSound() =>
         SoundController.Instance.PlaySFX(
             currentTreasureType switch

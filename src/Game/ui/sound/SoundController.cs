@@ -3,7 +3,10 @@ namespace Varnholt;
 /// <summary>Plays the music and the effects, and outlives every scene.</summary>
 public sealed class SoundController : SingletonBehavior<SoundController>
 {
+    const int CarsPerToot = 8;
+
     int CurrentSFXPlayingAudioSourceIndex;
+    int carsParked;
 
     public required SoundClip BGMAudioClip { get; init; }
     public required SoundClip BGMWeeklyModeAudioClip { get; init; }
@@ -129,6 +132,13 @@ public sealed class SoundController : SingletonBehavior<SoundController>
     public void OnVideoClose(string? placement) => SetBackAllAudio();
 
     public void PlayHolicopter() => PlaySFX(SFXType.helicopter);
+
+    /// <summary>Only one driver in several toots, or a busy car park would never be quiet.</summary>
+    public void PlayParking()
+    {
+        if (carsParked++ % CarsPerToot == 0)
+            PlayPlace("Parking");
+    }
 
     public void PlayShip() => PlayPlace("Ship");
 

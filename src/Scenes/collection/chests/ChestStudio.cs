@@ -115,6 +115,7 @@ sealed class ChestStudio
         };
         var fall = Fall(model, chest)
             .Event(Lands, dust.Emitter.Play)
+            .Event(Lands, OpenTreasureController.PlayChestDropSound)
             .Event(Opens, helper.PlayOpenAnim)
             .Event(Empties, helper.OnShowCardsBegin)
             .AtEnd(helper.OnMoveDown2End);

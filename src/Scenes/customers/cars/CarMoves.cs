@@ -22,8 +22,8 @@ static class CarMoves
         car.animator.State("Driving", new Clip(0))
             .State(Car.ParkingFinished, new Clip(0).AtEnd(car.OnTurnParkingOver))
             .State(Car.UnparkingFinished, new Clip(0));
-        Move(Car.LeftTurnParking, TurnIn(model, -1), Car.ParkingFinished);
-        Move(Car.RightTurnParking, TurnIn(model, 1), Car.ParkingFinished);
+        Move(Car.LeftTurnParking, TurnIn(model, -1).AtEnd(Toot), Car.ParkingFinished);
+        Move(Car.RightTurnParking, TurnIn(model, 1).AtEnd(Toot), Car.ParkingFinished);
         Move(Car.LeftTurnUnparking, BackOut(model, -1), Car.UnparkingFinished);
         Move(Car.RightTurnUnparking, BackOut(model, 1), Car.UnparkingFinished);
         Move(
@@ -37,6 +37,8 @@ static class CarMoves
         void Move(string name, Clip clip, string next) =>
             car.animator.State(name, clip, next: next).Trigger(name, to: name);
     }
+
+    static void Toot() => SoundController.Instance.PlayParking();
 
     static Clip TurnIn(SceneObject model, int side) =>
         new Clip(ParkingSeconds).Value(

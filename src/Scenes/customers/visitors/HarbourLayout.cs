@@ -9,6 +9,7 @@ public static class HarbourLayout
     /// <summary>At the ends of its voyage the ship shrinks away, for whoever looks that far.</summary>
     const float FadeSeconds = 0.5f;
     const int BoardLines = 3;
+    const float SurfRange = 50;
 
     public static SceneObject Build()
     {
@@ -22,9 +23,10 @@ public static class HarbourLayout
             .Holding(ship)
             .With(animator);
         var port = new SceneObject("Port").At(-2.5f, 0, 2.5f).Holding(SoundRig.Place("Ship", EnvironmentSFXType.ship));
+        var surf = SoundRig.Place("Surf", EnvironmentSFXType.environment, SurfRange);
         return new SceneObject("Harbour")
             .At(GroundPlan.Pier.Centre)
-            .Holding(new SceneObject("Pier").Showing(PierModels.Pier).Static(), face, berth, port)
+            .Holding(new SceneObject("Pier").Showing(PierModels.Pier).Static(), face, berth, port, surf)
             .With(
                 new ShipController
                 {

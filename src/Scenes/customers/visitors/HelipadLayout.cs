@@ -15,12 +15,13 @@ public static class HelipadLayout
     {
         var (greeter, greeting) = Greeter();
         var helicopter = Helicopter();
-        var flight = Flying(helicopter, new HelicopterEvent(greeting));
+        var takeOff = SoundRig.Place("TakeOff", EnvironmentSFXType.helicopter);
+        var flight = Flying(helicopter, new HelicopterEvent(greeting), takeOff.Require<Sound3DComponent>());
         var marker = Marker();
         var box = BoxCollider.Standing(7, 9, 7);
         var spot = new SceneObject("Landing")
             .At(HelicopterModels.PadCentre with { Y = HelicopterModels.PadHeight })
-            .Holding(helicopter, marker)
+            .Holding(helicopter, marker, takeOff)
             .With(flight)
             .Tappable(box);
         return new SceneObject("Helipad")
@@ -55,7 +56,7 @@ public static class HelipadLayout
             .Inactive();
     }
 
-    static Animator Flying(SceneObject helicopter, HelicopterEvent events)
+    static Animator Flying(SceneObject helicopter, HelicopterEvent events, Sound3DComponent takeOff)
     {
         var hover = new Vector3(0, 4, 0);
         var (level, noseDown) = (new Vector3(0, ParkedYaw, 0), new Vector3(18, ParkedYaw, 0));
@@ -68,6 +69,7 @@ public static class HelipadLayout
         var leaving = new Clip(FlightSeconds)
             .Visible(helicopter)
             .Event(0.01f, events.ONJiedaiLeaving)
+            .Event(0.01f, takeOff.Play)
             .Move(helicopter, (0, Vector3.Zero), (1.4f, hover, Ease.InOutSine), (FlightSeconds, To, Ease.InCubic))
             .Turn(helicopter, (1, level), (2.4f, noseDown));
         return new Animator()

@@ -13,9 +13,11 @@ public static class CarParkLayout
         var lawns = Levels.OneOf("Lawns", 1, numbers.Select(stage => Piece("Lawn", CarParkModels.Unopened(stage))));
         levels.SameActionObjects.Add(lawns);
         return Piece("CarPark", CarParkModels.Asphalt)
-            .Holding(levels.Owner, lawns.Owner, TapArea(), CapacityButton.Build())
+            .Holding(levels.Owner, lawns.Owner, TapArea(), CapacityButton.Build(), Horn())
             .With(new ParkingController { parkingBuildingConfig = levels });
     }
+
+    static SceneObject Horn() => SoundRig.Place("Parking", EnvironmentSFXType.parking).At(CarParkPlan.Lot.Centre);
 
     static SceneObject TapArea() =>
         new SceneObject("Lot")

@@ -64,17 +64,16 @@ public static class DepotLayout
             .With(new MeshView { Mesh = DepotModels.Drone, Paint = DepotModels.Colors[call] })
             .Holding(rotors)
             .Inactive();
-        if (call == 0)
-            body.Add(SoundRig.Place("Supplier", EnvironmentSFXType.supplier));
-        var animator = Flying(body, rotors, lag: 0.25f * call);
+        var whirr = SoundRig.Place($"Supplier{call}", EnvironmentSFXType.supplier);
+        var animator = Flying(body, rotors, whirr.Require<Sound3DComponent>(), lag: 0.25f * call);
         return new SceneObject($"Drone{call}")
             .At(DepotModels.Pads[call])
-            .Holding(body)
+            .Holding(body, whirr)
             .With(animator)
             .Attach(new SupplyDrone { animator = animator });
     }
 
-    static Animator Flying(SceneObject body, SceneObject[] rotors, float lag)
+    static Animator Flying(SceneObject body, SceneObject[] rotors, Sound3DComponent whirr, float lag)
     {
         Clip Airborne(float seconds, bool loops = false) =>
             new Clip(seconds, loops)
@@ -86,8 +85,12 @@ public static class DepotLayout
                 });
 
         var rest = new Vector3(0, HoverHeight, 0);
-        var arrive = Airborne(FlightSeconds + lag).Move(body, (lag, Far), (FlightSeconds + lag, rest, Ease.OutCubic));
-        var depart = Airborne(FlightSeconds + lag).Move(body, (lag, rest), (FlightSeconds + lag, Far, Ease.InCubic));
+        var arrive = Airborne(FlightSeconds + lag)
+            .Move(body, (lag, Far), (FlightSeconds + lag, rest, Ease.OutCubic))
+            .Event(lag + FlightSeconds / 2, whirr.Play);
+        var depart = Airborne(FlightSeconds + lag)
+            .Move(body, (lag, rest), (FlightSeconds + lag, Far, Ease.InCubic))
+            .Event(lag, whirr.Play);
         var hover = Airborne(HoverSeconds, loops: true)
             .Pose(time => body.LocalPosition = rest * (1 + 0.25f * float.SinPi(2 * time / HoverSeconds)));
         return new Animator()
