@@ -5,7 +5,7 @@ using Varnholt.Playtest;
 [
     ("run", "FILE    plays a script, one command a line (- reads standard input)", Script.Play),
     ("tour", "DIR [NAME...]    pictures of every screen, or of the named tours", Tours.Take),
-    ("pace", "    a bot plays the economy and prints when it reaches each shop and city", Pace.Run),
+    ("pace", "[live]    a bot plays the economy and live customers check it; live: also every unlock", Pace.Run),
     ("soak", "SEEDS [MINUTES]    random play with absences, restarts and failing services", Soak.Run),
     ("rubbish", "[KEY...]    spoils each value of a played save in turn, and starts the game on it", Rubbish.Run),
     ("reloads", "   checks that memory is flat over 20 loads of the mall", Reloads.Run),

@@ -81,6 +81,24 @@ public class JourneyTests
         });
 
     [Fact]
+    public void AFullUndergroundLevelKeepsNoCarFromAFreeBay() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.Full, carsArrive: false);
+            var park = Park.Instance;
+            while (park.undergroundParkSpot.IsUsable())
+            {
+                park.AddWorldCarNum();
+                park.undergroundParkSpot.Park();
+            }
+
+            for (int attempt = 0; attempt < 100; attempt++)
+                BillboardController.Instance.AddStudent();
+
+            Assert.Equal(ParkingBase.Instance.GetParkingSpotNum(), park.WorldCarNum);
+        });
+
+    [Fact]
     public void ACrowdedGateSendsTheRestAwayAngry() =>
         Sandbox.Play(game =>
         {

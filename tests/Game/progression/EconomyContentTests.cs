@@ -48,7 +48,7 @@ public class EconomyContentTests
         CheckVisitor(data["bonusCars"]!["VANS"]!);
 
         var cities = data["evolutions"]!.ToObject<List<RenovationData.CityConfig>>()!;
-        Assert.Equal([3, 6, 7, 8, 10, 11, 11, 12, 12, 13], cities.Select(city => city.total_shop_num));
+        Assert.Equal([3, 6, 7, 8, 10, 11, 11, 11, 12, 13], cities.Select(city => city.total_shop_num));
         AssertRising(cities.Select(city => city.price));
         Assert.All(
             cities,

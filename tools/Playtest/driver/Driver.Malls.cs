@@ -52,6 +52,26 @@ public sealed partial class Driver
             Tick(frameSeconds);
     }
 
+    /// <summary>Fast-forwards one second, and returns the money that came in.</summary>
+    public double TakingsOfASecond()
+    {
+        const int FramesInASecond = 5;
+        double before = Wallet.Money;
+        for (int frame = 0; frame < FramesInASecond; frame++)
+            Tick(1.0 / FramesInASecond);
+        return Wallet.Money - before;
+    }
+
+    /// <summary>Builds the scene anew from the present levels, without customers, as a move to another city does.</summary>
+    public void ReopenMallEmpty()
+    {
+        StudentManager.Instance.DisableAllStudents();
+        StudentManager.isChangeCity = true;
+        Stage.Load(SceneNames.Mall);
+        Frames();
+        WaitForMall();
+    }
+
     /// <summary>Tops the mall up to this many customers, each on its way to a shop. Two in five have a car, room allowing.</summary>
     public void Crowd(int customers)
     {

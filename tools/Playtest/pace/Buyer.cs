@@ -3,6 +3,9 @@ namespace Varnholt.Playtest;
 /// <summary>Saves for the next shop or city, and on the way buys the best of whatever pays for itself before then.</summary>
 sealed class Buyer
 {
+    /// <summary>As fast as a held button buys.</summary>
+    public const int PurchasesPerSecond = 8;
+
     /// <summary>Nobody weighs up a price below this many seconds of takings.</summary>
     const double PocketChangeSeconds = 2;
 
@@ -12,7 +15,10 @@ sealed class Buyer
     readonly Dictionary<Upgrade, Takings> salesAfter = [];
     List<Upgrade> upgrades = Upgrade.AllOnOffer();
     List<Prospect>? prospects;
-    double[] prices = SellValues();
+    double[] prices = Takings.SellValues();
+
+    /// <summary>Just before a shop is opened or the city is left.</summary>
+    public event Action? ReachingGoal;
 
     public Takings Sales { get; private set; } = Takings.Estimate();
     public double TakingsPerMinute => Sales.PerMinute(prices);
@@ -37,11 +43,21 @@ sealed class Buyer
 
     public bool CanAffordAnything() => GoalPrice <= Wallet.Money || upgrades.Exists(IsAffordable);
 
+    /// <summary>Returns the number of purchases.</summary>
+    public int ShopForASecond(QuestFollower? quests)
+    {
+        var purchases = 0;
+        while (purchases < PurchasesPerSecond && BuyOne(quests))
+            purchases++;
+        return purchases;
+    }
+
     /// <summary>False when the best thing to do is to wait.</summary>
-    public bool BuyOne(QuestFollower? quests)
+    bool BuyOne(QuestFollower? quests)
     {
         if (GoalPrice <= Wallet.Money)
         {
+            ReachingGoal?.Invoke();
             if (NextShop?.Unlock(forced: false) is null)
                 RenovationData.Instance.UnlockNewCity();
             upgrades = Upgrade.AllOnOffer();
@@ -62,8 +78,6 @@ sealed class Buyer
         return true;
     }
 
-    static double[] SellValues() => [.. ShopBase.ShopList.Select(shop => shop.GetProductSellValueWithAllBouns())];
-
     static bool IsAffordable(Upgrade upgrade) => upgrade.Price() <= Wallet.Money;
 
     bool IsTooCheapToRefuse(Upgrade upgrade) =>
@@ -72,7 +86,7 @@ sealed class Buyer
 
     void Reassess(bool flowChanged)
     {
-        (prices, prospects) = (SellValues(), null);
+        (prices, prospects) = (Takings.SellValues(), null);
         if (!flowChanged)
             return;
         Sales = Takings.Estimate();

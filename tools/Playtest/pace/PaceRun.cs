@@ -15,9 +15,6 @@ sealed class PaceRun(Dictionary<string, double> figures)
     /// <summary>An empty mall's first customer has to drive in, walk to a shop and be served.</summary>
     const int FirstSaleSeconds = 40;
 
-    /// <summary>As fast as a held button buys.</summary>
-    const int PurchasesPerSecond = 8;
-
     const int WeeklyOpensAtHour = 8;
 
     static readonly int[] DailyVisitHours = [0, 4, 9, 13];
@@ -29,49 +26,85 @@ sealed class PaceRun(Dictionary<string, double> figures)
 
     static RenovationData Cities => RenovationData.Instance;
 
-    /// <summary>An hour of play, then four visits a day, until the last shop of the last city is open.</summary>
-    public void PlayCities()
+    /// <summary>By the city's number: as the bot left it.</summary>
+    public Dictionary<int, MallLevels> LastMallOfCity { get; } = [];
+
+    /// <summary>As it stood before each shop was opened for the first time.</summary>
+    public List<MallLevels> MallsBeforeNewShops { get; } = [];
+
+    /// <summary>What the opening of the tutorial hands out.</summary>
+    public static void GiveStartMoney()
+    {
+        Wallet.ClearMoney();
+        Wallet.AddMoney(GameConfig.GetMscConfigValue<double>("NewUserAddMoneyNum"), false);
+    }
+
+    public void Play()
+    {
+        PlayCities();
+        PlayWeek();
+    }
+
+    /// <summary>An hour of play, then four visits a day, until the last shop is open and the last main quest done.</summary>
+    void PlayCities()
     {
         const int GiveUpDays = 90;
         var quests = new QuestFollower();
-        var (wait, city, arrival) = (0, 1, 0);
-
-        // The opening of the tutorial hands out the start money, and has its customers waiting in the mall.
-        Wallet.ClearMoney();
-        Wallet.AddMoney(GameConfig.GetMscConfigValue<double>("NewUserAddMoneyNum"), false);
+        var (wait, city, arrival, takingsLeftBehind) = (0, 1, 0, 0.0);
+        buyer.ReachingGoal += KeepMall;
+        GiveStartMoney();
+        // The tutorial has its customers waiting in the mall.
         firstSaleAt = 0;
 
         foreach (var _ in Seconds(DailyVisitHours, GiveUpDays, firstVisit: Hour))
         {
             wait = buyer.CanAffordAnything() ? 0 : wait + 1;
             if (now <= OpeningSeconds)
-                NoteLongest("longest_wait_s", wait);
+                figures.NoteLargest("longest_wait_s", wait);
             quests.Follow(buyer.Sales);
-            Shop(quests);
+            if (city == 1)
+                takingsLeftBehind = buyer.TakingsPerMinute;
+            buyer.ShopForASecond(quests);
 
             if (Cities.HasUnlockCityNum > city)
             {
                 NoteTime($"city{++city}");
-                NoteLongest("longest_city_days", (now - arrival) / (double)Day);
+                figures.NoteLargest("longest_city_days", (now - arrival) / (double)Day);
                 (arrival, firstSaleAt) = (now, now + FirstSaleSeconds);
             }
+            // The second city has no multiplier, so its new shops must soon make up for the move.
+            if (city == 2 && buyer.TakingsPerMinute > takingsLeftBehind)
+                figures.TryAdd("city2_catch_up_min", (now - arrival) / (double)Minute);
             if (ShopBase.HasUnlockNum > 1)
                 NoteTime($"shop{ShopBase.HasUnlockNum}");
             if (quests.HasSegwaysAndDepot)
                 figures.TryAdd("segways_and_depot_days", now / (double)Day);
             if (ShopBase.HasUnlockNum == ShopBase.ShopList.Count)
+                figures.TryAdd("finish_days", now / (double)Day);
+            if (QuestController.Instance.GetMainQuest() is null)
             {
-                figures["finish_days"] = now / (double)Day;
+                figures["main_quests_days"] = now / (double)Day;
                 break;
             }
         }
+        LastMallOfCity[city] = new();
         figures["quests_done"] = QuestController.Instance.questUserData.mainQuestIndex;
+        figures["main_quest_diamonds_per_day"] = quests.DiamondsEarned * Day / now;
         figures["customers_per_min"] = buyer.Sales.Customers;
-        figures["takings_share_of_income"] = buyer.TakingsPerMinute / ShopBase.GetTotalShopsPerMinProfit();
+    }
+
+    void KeepMall()
+    {
+        var mall = new MallLevels();
+        if (!mall.IsWeekly)
+            LastMallOfCity[mall.City] = mall;
+        var isFirstTime = !MallsBeforeNewShops.Exists(kept => (kept.IsWeekly, kept.Shops) == (mall.IsWeekly, mall.Shops));
+        if (isFirstTime && mall.Shops < Cities.GetCurrentCityShopNum())
+            MallsBeforeNewShops.Add(mall);
     }
 
     /// <summary>Six visits a day from Friday morning, until the ninth shop is open and the pass is climbed.</summary>
-    public void PlayWeek()
+    void PlayWeek()
     {
         const int OpenDays = 3;
         GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Weekly;
@@ -80,10 +113,11 @@ sealed class PaceRun(Dictionary<string, double> figures)
         var pass = BattlePassData.Instance;
         pass.Init();
         (buyer, now, firstSaleAt) = (new(), 0, FirstSaleSeconds);
+        buyer.ReachingGoal += KeepMall;
 
         foreach (var _ in Seconds(WeeklyVisitHours, OpenDays, firstVisit: VisitSeconds))
         {
-            Shop(quests: null);
+            buyer.ShopForASecond(quests: null);
             var hours = WeeklyOpensAtHour + now / (double)Hour;
             if (ShopBase.HasUnlockNum > 1)
                 figures.TryAdd($"weekly_shop{ShopBase.HasUnlockNum}_hours", hours);
@@ -120,11 +154,6 @@ sealed class PaceRun(Dictionary<string, double> figures)
         }
     }
 
-    void Shop(QuestFollower? quests)
-    {
-        for (var purchase = 0; purchase < PurchasesPerSecond && buyer.BuyOne(quests); purchase++) { }
-    }
-
     /// <summary>The first time only: in minutes during the first hour, and in days after it.</summary>
     void NoteTime(string milestone)
     {
@@ -134,6 +163,4 @@ sealed class PaceRun(Dictionary<string, double> figures)
                 now / (double)(now <= Hour ? Minute : Day)
             );
     }
-
-    void NoteLongest(string name, double value) => figures[name] = Math.Max(figures.GetValueOrDefault(name), value);
 }

@@ -12,6 +12,8 @@ sealed class QuestFollower
 
     public bool HasSegwaysAndDepot => built.IsSupersetOf([QuestTarget.UnlockSpeedUpSegway, QuestTarget.UnlockSupply]);
 
+    public double DiamondsEarned { get; private set; }
+
     static QuestController Quests => QuestController.Instance;
 
     public bool Asks(Upgrade upgrade) =>
@@ -20,17 +22,21 @@ sealed class QuestFollower
         && quest.checkParams?[0] == upgrade.Shop?.Index;
 
     /// <summary>One second of play.</summary>
-    public void Follow(Takings sales)
+    /// <param name="sales">Null where live customers report for themselves.</param>
+    public void Follow(Takings? sales)
     {
         if (Quests.GetMainQuest() is not { } quest)
             return;
         if (quest.questCompleteStatus == QuestCompleteStatus.WaitForClick)
         {
             if (quest.reward is { rewardType: QuestRewardType.Diamond, rewardParams: [var diamonds] })
+            {
                 Wallet.AddDiamond(diamonds, false);
+                DiamondsEarned += diamonds;
+            }
             Quests.UpdateMainQuestToNext();
         }
-        else if (Progress(quest, sales) is > 0 and var progress)
+        else if (Progress(quest, sales ?? new(0, [])) is > 0 and var progress)
             Quests.ProcessQuest(quest.questItem.questTarget, progress, [.. quest.checkParams ?? []]);
     }
 

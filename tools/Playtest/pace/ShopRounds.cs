@@ -1,39 +1,43 @@
 namespace Varnholt.Playtest;
 
 /// <summary>Customers wander to an unvisited shop near their last, and so leave some out. This samples their rounds.</summary>
-static class ShopRounds
+sealed class ShopRounds
 {
-    const int Samples = 2000;
+    const int Samples = 1000;
 
     /// <summary>How many shops a customer looks along the list in either direction, and how many of those it picks among.</summary>
     const int Sight = 4;
     const int Choices = 2;
 
-    static readonly Dictionary<int, double[]> sharesByShopCount = [];
+    static readonly Dictionary<int, ShopRounds> byShopCount = [];
 
-    /// <summary>The share of all customers that comes to each shop.</summary>
-    public static double[] VisitShares(int shopCount)
+    ShopRounds(int shopCount)
     {
-        if (sharesByShopCount.TryGetValue(shopCount, out var shares))
-            return shares;
-        shares = new double[shopCount];
+        VisitShares = new double[shopCount];
         var chance = new Random(shopCount);
         for (var sample = 0; sample < Samples; sample++)
         {
-            var visited = new bool[shopCount];
-            for (var shop = -1; NearbyShops(shop, visited) is { Count: > 0 } nearby; )
-            {
-                shop = nearby[chance.Next(nearby.Count)];
-                visited[shop] = true;
-                shares[shop] += 1.0 / Samples;
-            }
+            List<int> round = [];
+            while (NearbyShops(round, shopCount) is { Count: > 0 } nearby)
+                round.Add(nearby[chance.Next(nearby.Count)]);
+            round.ForEach(shop => VisitShares[shop] += 1.0 / Samples);
+            Length += Distances.Round(round) / Samples;
         }
-        return sharesByShopCount[shopCount] = shares;
     }
 
-    static List<int> NearbyShops(int last, bool[] visited)
+    /// <summary>The share of all customers that comes to each shop.</summary>
+    public double[] VisitShares { get; }
+
+    /// <summary>Of the mean walk from the gate to the exit, without the steps inside the shops.</summary>
+    public double Length { get; }
+
+    public static ShopRounds Of(int shopCount) =>
+        byShopCount.GetValueOrDefault(shopCount) ?? (byShopCount[shopCount] = new(shopCount));
+
+    static List<int> NearbyShops(List<int> round, int shopCount)
     {
-        bool IsNew(int shop) => shop >= 0 && shop < visited.Length && !visited[shop];
+        var last = round.LastOrDefault(-1);
+        bool IsNew(int shop) => shop >= 0 && shop < shopCount && !round.Contains(shop);
 
         List<int> nearby = [];
         foreach (var way in new[] { -1, 1 })

@@ -8,28 +8,16 @@ namespace Varnholt.Playtest;
 /// <param name="ByShop">Sales of each open shop in a minute.</param>
 public sealed record Takings(double Customers, double[] ByShop)
 {
-    const double ShareThatParks = 0.95;
-    const double WalkingSpeed = 3.4;
+    /// <summary>The next in line takes this long to reach the counter.</summary>
+    const double StepUpSeconds = 0.35;
 
-    // Distances in world units, as the ground plan has them on average.
-    const double SpotToGate = 40;
-    const double ShopToShop = 30;
-    const double InsideAShop = 18;
-    const double LastShopToSpot = 80;
-
-    const double DrivingAndParkingSeconds = 14;
-    const double CheckoutSeconds = 1;
-    const double StepUpSeconds = 0.4;
+    static readonly double WalkingSpeed = ABTestManager.GetHumanMoveSpeed() + Student.MostSpeedBias / 2;
 
     public static Takings Estimate()
     {
         const int Halvings = 14;
         var (gate, parking) = (GateBase.Instance, ParkingBase.Instance);
-        var lanes = new Station(
-            gate.GetOpenGateNum(),
-            Scenes.GatePlan.PlacesInLine,
-            gate.GetGateEachPersonPassTimeInSec()
-        );
+        var lanes = new Station(gate.GetOpenGateNum(), Scenes.GatePlan.PlacesInLine, gate.GetGateEachPersonPassTimeInSec());
         var shops = ShopBase
             .ShopList.Take(ShopBase.HasUnlockNum)
             .Select(shop => new Station(
@@ -38,21 +26,34 @@ public sealed record Takings(double Customers, double[] ByShop)
                 shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost()
             ))
             .ToArray();
+        var spots = parking.GetParkingSpotNum();
+        var ways = Distances.OfMall.CarPark(spots);
 
         // The more cars come, the more spots they hold: look for the rate that just fills the car park.
-        var (fits, overflows) = (0.0, parking.GetADvertiseCarComingSpeedPerMin() * ShareThatParks / 60);
-        if (Flow(overflows, lanes, shops) is var all && all.SpotsHeld <= parking.GetParkingSpotNum())
+        var (fits, overflows) = (0.0, parking.GetADvertiseCarComingSpeedPerMin() * (1 - Student.DrivePastShare) / 60);
+        if (Flow(overflows) is var all && all.SpotsHeld <= spots)
             return all.Takings;
         for (var i = 0; i < Halvings; i++)
         {
             var rate = (fits + overflows) / 2;
-            if (Flow(rate, lanes, shops).SpotsHeld <= parking.GetParkingSpotNum())
+            if (Flow(rate).SpotsHeld <= spots)
                 fits = rate;
             else
                 overflows = rate;
         }
-        return Flow(fits, lanes, shops).Takings;
+        return Flow(fits).Takings;
+
+        (Takings Takings, double SpotsHeld) Flow(double carsPerSecond)
+        {
+            var (admitted, atGate) = lanes.Serve(carsPerSecond);
+            var (sales, inMall) = Shopping(admitted, shops);
+            var secondsOutside = ways.Drive / ABTestManager.GetCarMoveSpeed() + (ways.ToGate + ways.FromExit) / WalkingSpeed;
+            return (new(admitted * 60, sales), carsPerSecond * secondsOutside + atGate + inMall);
+        }
     }
+
+    /// <summary>What one sale brings in each shop.</summary>
+    public static double[] SellValues() => [.. ShopBase.ShopList.Select(shop => shop.GetProductSellValueWithAllBouns())];
 
     /// <summary>Money in a minute, given what one sale brings in each shop.</summary>
     public double PerMinute(double[] prices)
@@ -63,22 +64,21 @@ public sealed record Takings(double Customers, double[] ByShop)
         return sum;
     }
 
-    static (Takings Takings, double SpotsHeld) Flow(double carsPerSecond, Station lanes, Station[] shops)
+    static (double[] SalesPerMinute, double MeanPresent) Shopping(double admittedPerSecond, Station[] shops)
     {
-        var (admitted, held) = lanes.Serve(carsPerSecond);
-        held +=
-            carsPerSecond * (DrivingAndParkingSeconds + SpotToGate / WalkingSpeed)
-            + admitted * LastShopToSpot / WalkingSpeed;
-        var visitShares = ShopRounds.VisitShares(shops.Length);
+        var rounds = ShopRounds.Of(shops.Length);
+        var present = admittedPerSecond * rounds.Length / WalkingSpeed;
         var sales = new double[shops.Length];
         for (var i = 0; i < shops.Length; i++)
         {
-            var visitors = admitted * visitShares[i];
+            var visitors = admittedPerSecond * rounds.VisitShares[i];
             var (served, inLine) = shops[i].Serve(visitors);
-            held += inLine + visitors * (ShopToShop + InsideAShop) / WalkingSpeed + served * CheckoutSeconds;
+            var walk = Distances.OfMall.InsideShop(shops[i].Lines);
+            present += inLine + served * Student.CheckoutSeconds;
+            present += (served * walk.Served + (visitors - served) * walk.Refused) / WalkingSpeed;
             sales[i] = served * 60;
         }
-        return (new(admitted * 60, sales), held);
+        return (sales, present);
     }
 
     /// <summary>Lines with a server each, treated as one queue of limited length with random arrivals.</summary>

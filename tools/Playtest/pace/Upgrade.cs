@@ -41,7 +41,7 @@ sealed record Upgrade(QuestTarget Kind, ShopBase? Shop, Func<double> Price, Func
         ];
     }
 
-    static Upgrade[] Of(ShopBase shop) =>
+    public static Upgrade[] Of(ShopBase shop) =>
         [
             new(
                 QuestTarget.ReachShopLevel,

@@ -1,7 +1,7 @@
 // From the road or the pier to the car park's exit.
 public sealed partial class Student
 {
-    const float DrivePastShare = 0.05f;
+    public const float DrivePastShare = 0.05f;
 
     static Park CarPark => Park.Instance;
     static PathContainer World => PathContainer.Instance;

@@ -1,8 +1,10 @@
 // Following an edge point by point, turning on the way.
 public sealed partial class Student
 {
+    /// <summary>Each customer walks up to this much faster than the base speed.</summary>
+    public const float MostSpeedBias = 0.8f;
+
     const float HeldSpeed = 100;
-    const float MostSpeedBias = 0.8f;
     const float SegwaySpeedFactor = 2;
     const float WalkerDegreesPerSecond = 720;
     const float CarDegreesPerSecond = 360;

@@ -4,7 +4,7 @@ public sealed partial class Student
     public delegate void OnStudentExperienceDelegate(int shopIndex, int queueIndex);
     public delegate void OnStudentFinishExperienceDelegate(int shopIndex, int queueIndex);
 
-    const float CheckoutSeconds = 1;
+    public const float CheckoutSeconds = 1;
 
     /// <summary>This shop's stations start up as a customer comes within <see cref="EarlyTryOutReach"/> of them.</summary>
     const int EarlyTryOutShop = 10;

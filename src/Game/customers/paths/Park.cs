@@ -33,7 +33,11 @@ public sealed class Park : SingletonBehavior<Park>
 
     public void ReduceWorldCarNum() => WorldCarNum--;
 
-    public bool CheckIfCanAddWorldCar() => WorldCarNum < GetActiveParkSpotNum();
+    /// <summary>A full underground level still counts here: its cars are among those counted, and bays may be free.</summary>
+    public bool CheckIfCanAddWorldCar() =>
+        WorldCarNum
+        < GetActiveGroundParkSpotNum()
+            + (undergroundParkSpot.IsActive() ? Math.Max(0, undergroundParkSpot.GetTotalParkSpotNum()) : 0);
 
     public int GetActiveGroundParkSpotNum() => parkSpots.Count(spot => spot.IsActive());
 
