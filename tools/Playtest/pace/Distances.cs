@@ -31,7 +31,11 @@ sealed class Distances
     public (double Drive, double ToGate, double FromExit) CarPark(int spots)
     {
         var open = bays.Concat(Enumerable.Repeat(underground, spots)).Take(spots).ToArray();
-        return (open.Average(spot => spot.Drive), open.Average(spot => spot.ToGate), open.Average(spot => spot.FromExit));
+        return (
+            open.Average(spot => spot.Drive),
+            open.Average(spot => spot.ToGate),
+            open.Average(spot => spot.FromExit)
+        );
     }
 
     /// <summary>From door to door, by a station and the till, or by a look round when every line is full.</summary>

@@ -3,7 +3,10 @@ namespace Varnholt.Playtest;
 /// <summary>A mall as the bot had it at some moment, to be put before live customers later.</summary>
 sealed class MallLevels
 {
-    readonly (AreaBase Area, RoomStatus Status)[] areas = [.. AreaBase.AreaList.Select(area => (area, Copy(area.status)))];
+    readonly (AreaBase Area, RoomStatus Status)[] areas =
+    [
+        .. AreaBase.AreaList.Select(area => (area, Copy(area.status))),
+    ];
     readonly GameModeData.GameMode mode = GameModeData.Instance.CurrentGameMode;
 
     public int City { get; } = RenovationData.Instance.HasUnlockCityNum;

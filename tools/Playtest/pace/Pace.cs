@@ -62,7 +62,11 @@ public static class Pace
         foreach (var city in ComparedCities)
             trials.CompareModel(run.LastMallOfCity[city]);
         // The last shop starts as the slowest by far.
-        foreach (var mall in run.MallsBeforeNewShops.Where(mall => everyShop || mall.Shops == Scenes.GroundPlan.ShopCount - 1))
+        foreach (
+            var mall in run.MallsBeforeNewShops.Where(mall =>
+                everyShop || mall.Shops == Scenes.GroundPlan.ShopCount - 1
+            )
+        )
             trials.UnlockNextShop(mall);
     }
 
@@ -82,7 +86,11 @@ public static class Pace
                 Log.Threshold = LogLevel.Exception;
                 play(game, figures);
             },
-            options with { DataFolder = null, Start = WeeklyMorning }
+            options with
+            {
+                DataFolder = null,
+                Start = WeeklyMorning,
+            }
         );
         return figures;
     }

@@ -98,7 +98,9 @@ sealed class PaceRun(Dictionary<string, double> figures)
         var mall = new MallLevels();
         if (!mall.IsWeekly)
             LastMallOfCity[mall.City] = mall;
-        var isFirstTime = !MallsBeforeNewShops.Exists(kept => (kept.IsWeekly, kept.Shops) == (mall.IsWeekly, mall.Shops));
+        var isFirstTime = !MallsBeforeNewShops.Exists(kept =>
+            (kept.IsWeekly, kept.Shops) == (mall.IsWeekly, mall.Shops)
+        );
         if (isFirstTime && mall.Shops < Cities.GetCurrentCityShopNum())
             MallsBeforeNewShops.Add(mall);
     }

@@ -17,7 +17,11 @@ public sealed record Takings(double Customers, double[] ByShop)
     {
         const int Halvings = 14;
         var (gate, parking) = (GateBase.Instance, ParkingBase.Instance);
-        var lanes = new Station(gate.GetOpenGateNum(), Scenes.GatePlan.PlacesInLine, gate.GetGateEachPersonPassTimeInSec());
+        var lanes = new Station(
+            gate.GetOpenGateNum(),
+            Scenes.GatePlan.PlacesInLine,
+            gate.GetGateEachPersonPassTimeInSec()
+        );
         var shops = ShopBase
             .ShopList.Take(ShopBase.HasUnlockNum)
             .Select(shop => new Station(
@@ -47,13 +51,15 @@ public sealed record Takings(double Customers, double[] ByShop)
         {
             var (admitted, atGate) = lanes.Serve(carsPerSecond);
             var (sales, inMall) = Shopping(admitted, shops);
-            var secondsOutside = ways.Drive / ABTestManager.GetCarMoveSpeed() + (ways.ToGate + ways.FromExit) / WalkingSpeed;
+            var secondsOutside =
+                ways.Drive / ABTestManager.GetCarMoveSpeed() + (ways.ToGate + ways.FromExit) / WalkingSpeed;
             return (new(admitted * 60, sales), carsPerSecond * secondsOutside + atGate + inMall);
         }
     }
 
     /// <summary>What one sale brings in each shop.</summary>
-    public static double[] SellValues() => [.. ShopBase.ShopList.Select(shop => shop.GetProductSellValueWithAllBouns())];
+    public static double[] SellValues() =>
+        [.. ShopBase.ShopList.Select(shop => shop.GetProductSellValueWithAllBouns())];
 
     /// <summary>Money in a minute, given what one sale brings in each shop.</summary>
     public double PerMinute(double[] prices)
