@@ -25,7 +25,6 @@ try
             Console.Error.WriteLine($"  {name} {usage}");
         return 2;
     }
-    Sandbox.UnloadsRuns = false;
     verb.Run(options, words[1..]);
     return 0;
 }

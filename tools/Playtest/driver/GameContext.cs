@@ -4,12 +4,12 @@ using System.Runtime.Loader;
 
 namespace Varnholt.Playtest;
 
-/// <summary>A fresh copy of the game's assemblies, into which a delegate is carried with all that it captures.</summary>
-sealed class GameContext(bool unloads) : AssemblyLoadContext(isCollectible: unloads)
+/// <summary>
+/// A fresh copy of the game's assemblies, into which a delegate is carried with all that it captures. The copy is not
+/// collectible: the runtime's own caches would pin it anyway, and collectible code compiles several times slower.
+/// </summary>
+sealed class GameContext : AssemblyLoadContext
 {
-    // The JSON library caches the game's types, which would keep every copy alive.
-    static readonly string[] CopiedAssemblies = ["Varnholt.", "Newtonsoft."];
-
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
     public void Run(Action action)
@@ -22,13 +22,11 @@ sealed class GameContext(bool unloads) : AssemblyLoadContext(isCollectible: unlo
         finally
         {
             twins.Clear();
-            if (IsCollectible)
-                Unload();
         }
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        CopiedAssemblies.Any(name.Name!.StartsWith)
+        name.Name!.StartsWith("Varnholt.")
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
             : null;
 

@@ -19,9 +19,6 @@ public sealed class Sandbox : IDisposable
         Now = this.options.Start;
     }
 
-    /// <summary>Off, a run's code stays in memory for good but is compiled as in the real game.</summary>
-    public static bool UnloadsRuns { get; set; } = true;
-
     public string DataFolder { get; }
 
     /// <summary>The date at which the next run starts: where the last one ended, unless moved on.</summary>
@@ -39,7 +36,7 @@ public sealed class Sandbox : IDisposable
     {
         var settings = options with { DataFolder = DataFolder, Start = Now };
         var end = Now;
-        new GameContext(UnloadsRuns).Run(() =>
+        new GameContext().Run(() =>
         {
             var driver = new Driver(settings);
             body(driver);
