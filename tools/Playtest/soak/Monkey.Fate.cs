@@ -15,7 +15,7 @@ sealed partial class Monkey
         var turn = now.Date.AddDays(1);
         while (turn.DayOfWeek is not (DayOfWeek.Friday or DayOfWeek.Monday))
             turn = turn.AddDays(1);
-        var lead = TimeSpan.FromSeconds(Pick(1, 10, 60));
+        var lead = TimeSpan.FromSeconds(Pick(1, 4, 10, 60));
         GoAway(turn - now > lead ? turn - now - lead : TimeSpan.Zero);
     }
 
@@ -62,7 +62,10 @@ sealed partial class Monkey
         isOver = true;
         bool quits = App.QuitRequested || chance.Next(2) == 0;
         Note(quits ? "quit" : "kill");
-        if (quits)
-            game.Quit();
+        if (!quits)
+            return;
+        game.Quit();
+        foreach (var (name, amount) in Watchdog.Belongings())
+            memory.Owned[name] = amount;
     }
 }

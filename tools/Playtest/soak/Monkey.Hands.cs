@@ -67,6 +67,12 @@ sealed partial class Monkey
         }
     }
 
+    void SwitchMode()
+    {
+        FindWayOut();
+        Touch(Favourites().Where(target => target.Name is "WeeklyEnter" or "WeeklyExit"), 0);
+    }
+
     /// <summary>Closes what can be closed and obeys what insists, until the mall lies open.</summary>
     void FindWayOut()
     {

@@ -17,18 +17,23 @@ sealed partial class Monkey(Driver game, MonkeyMemory memory)
             game.Boot(ready);
         else
             game.Boot();
+        Watchdog.CheckKept(memory.Owned);
+        memory.Owned.Clear();
     }
 
     /// <summary>Plays until the time is up, or the game is closed or killed.</summary>
     public void Play(double seconds)
     {
+        // Some lives are interrupted all the time, so that a week also ends in the middle of a video or a reveal.
+        int restlessness = Pick(1, 1, 8);
         (int Weight, Action Act)[] habits =
         [
             .. Handiwork,
-            (2, GoAway),
-            (1, CrossWeekend),
-            (1, UpsetServices),
-            (2, MendServices),
+            (2 * restlessness, GoAway),
+            (restlessness, CrossWeekend),
+            (restlessness, SwitchMode),
+            (restlessness, UpsetServices),
+            (2 * restlessness, MendServices),
         ];
         const int ActionsInALife = 600;
         for (double end = Clock.Time + seconds; !isOver && Clock.Time < end; )

@@ -10,4 +10,7 @@ sealed class MonkeyMemory(int seed)
 
     /// <summary>How often each kind of target was tapped.</summary>
     public Dictionary<string, int> Taps { get; } = [];
+
+    /// <summary>What the player had when the last life ended; nothing is promised after a kill.</summary>
+    public Dictionary<string, double> Owned { get; } = [];
 }

@@ -122,9 +122,9 @@ public static partial class Rubbish
 
     static string SavePath(string folder) => Path.Combine(folder, "save.json");
 
-    /// <summary>What follows from other values, and so moves with them: the offers' rotation, red dots, analytics.</summary>
+    /// <summary>What follows from other values, and so moves with them: the offers' rotation, red dots, time away, analytics.</summary>
     [GeneratedRegex(
-        "^storeItem(s|Timers)Status|_show_times$|^LastTimeIsHiding|^DiscountIndex|^NewItemsAlert|^lastUnlock|MissionCompletedTS$"
+        "^storeItem(s|Timers)Status|_show_times$|^LastTimeIsHiding|^DiscountIndex|^NewItemsAlert|^lastUnlock|^playerHasExit|MissionCompletedTS$"
     )]
     private static partial Regex Derived();
 

@@ -8,6 +8,7 @@ sealed class Watchdog(Driver game)
     static readonly string[] BrokenTexts = ["NaN", "Infinity", "MissTrans"];
 
     Dictionary<Student, Sighting> sightings = [];
+    double lastRewardProgress;
 
     public static bool IsWorldInReach => Camera.Main?.Owner.Get<WorldRaycaster>() is { Enabled: true };
 
@@ -22,11 +23,29 @@ sealed class Watchdog(Driver game)
         && Targets.Reach(MainPanelController.Instance.Owner.Subtree().First(node => node.Name == "Settings"))
             is not null;
 
+    /// <summary>What only grows while the game is closed.</summary>
+    public static Dictionary<string, double> Belongings() =>
+        new()
+        {
+            ["diamonds"] = Wallet.Diamond,
+            ["cities"] = RenovationData.Instance.HasUnlockCityNum,
+            ["levels"] = ShopBase.ShopsOf(GameModeData.GameMode.Normal).Sum(shop => shop.GetCurrentProductLevel()),
+            ["VIP rooms"] = VipRooms.VipRooms.Instance.GetUnlockNum(),
+        };
+
+    public static void CheckKept(Dictionary<string, double> owned)
+    {
+        foreach (var (name, now) in Belongings())
+            if (now < owned.GetValueOrDefault(name))
+                throw new PlaytestFailure($"The player quit with {owned[name]} {name} and came back to {now}.");
+    }
+
     public void Check()
     {
         CheckBalance("money", Wallet.Money);
         CheckBalance("diamonds", Wallet.Diamond);
         CheckCustomers();
+        CheckRewardQueue();
         if (game.Texts().FirstOrDefault(text => BrokenTexts.Any(text.Contains)) is { } broken)
             throw new PlaytestFailure($"The screen says \"{broken}\".");
     }
@@ -35,6 +54,15 @@ sealed class Watchdog(Driver game)
     {
         if (!double.IsFinite(amount) || amount < 0)
             throw new PlaytestFailure($"The player has {amount} {name}.");
+    }
+
+    /// <summary>A queue that waits for a reveal which is not there would never show a reward again.</summary>
+    void CheckRewardQueue()
+    {
+        if (!ReceiveGameItemHelper.isPlaying || CanvasHelper.isAnyPanelOpening() || Driver.IsRevealing)
+            lastRewardProgress = Clock.Time;
+        if (Clock.Time - lastRewardProgress > MostSecondsStill)
+            throw new PlaytestFailure("The queue of rewards is stuck.");
     }
 
     void CheckCustomers()

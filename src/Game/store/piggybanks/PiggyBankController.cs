@@ -21,7 +21,8 @@ public sealed class PiggyBankController
             var perCity = config.city_upgrade_add_game_item_list.Select(line => new GameItem(line));
             banks.Add(config.id, new(config, [.. perShop], [.. perCity]));
         }
-        if (LocalStore.GetInt(BackFilledKey) == 0)
+        // Banks that have counted a shop were filled, even if the mark of it is lost.
+        if (LocalStore.GetInt(BackFilledKey) == 0 && banks.Keys.All(id => Saved.GetPiggyBankUnlockLessonCount(id) == 0))
             BackFill();
     }
 
