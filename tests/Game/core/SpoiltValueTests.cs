@@ -14,7 +14,8 @@ public class SpoiltValueTests
             game.Quit();
 
             LocalStore.SetString(UserGuideController.OpeningKey, "rubbish");
-            LocalStore.SetInt("HasUnlockCityNum", 2_000_000_000);
+            LocalStore.SetInt("HasUnlockCityNum", -5);
+            LocalStore.SetString("shop3RoomStatus", "}rubbish");
             LocalStore.SetString("Money", "-9e18");
             LocalStore.SetString("gateRoomStatus", """{"item_1_level":-4}""");
             LocalStore.SetString("UserData", """{"FirstOpenAppTimeStamp":987654321}""");
@@ -27,6 +28,7 @@ public class SpoiltValueTests
             Assert.True(UserGuideController.Step1_IsFinish());
             Assert.Equal((0, 500), (Wallet.Money, Wallet.Diamond));
             Assert.Equal((1, 6), (GateBase.Instance.GetCurrentGateLevel(), ShopBase.HasUnlockNum));
+            Assert.True(RenovationData.Instance.GetCurrentCityShopNum() >= 6);
         });
     }
 }

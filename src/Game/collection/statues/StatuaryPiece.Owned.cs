@@ -37,7 +37,7 @@ public sealed partial class StatuaryPiece
 
     /// <summary>The level whose look is on display: the player's choice, or else the level reached.</summary>
     public int GetSelectLevel() =>
-        Saved.GetStatuaryPieceSelectLevel(storeId) is not 0 and var chosen ? chosen : GetLevel();
+        Saved.GetStatuaryPieceSelectLevel(storeId) is > 0 and var chosen ? Math.Min(chosen, GetLevel()) : GetLevel();
 
     public void SetSelectLevel(int selectLevel)
     {

@@ -21,6 +21,7 @@ public static partial class GameConfig
             new WeeklyGate(),
             new WeeklyParking(),
         ];
+        ShopBase.CloseGaps(GameModeData.GameMode.Weekly);
 
         // Last, since whoever hears of the opening may ask for any of the areas.
         first.OpenAsFirstShop();
@@ -47,6 +48,8 @@ public static partial class GameConfig
             new Gate(),
             new Parking(),
         ];
+        ShopBase.CloseGaps(GameModeData.GameMode.Normal);
+        RenovationData.Instance.MakeRoomFor(ShopBase.HasUnlockNum_NormalMode);
         InitWeeklyModeData();
     }
 }

@@ -34,7 +34,7 @@ public static partial class UserInfo
         if (text == "")
             return Create(NewId());
         if (
-            Parse(text) is { } record
+            Parse(text) is { ID: not null } record
             && (record.FirstOpenAppTimeStamp == 0 || Tools.IsPackedTime(record.FirstOpenAppTimeStamp))
         )
             return record;

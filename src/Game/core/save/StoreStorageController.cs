@@ -24,5 +24,5 @@ public sealed partial class StoreStorageController : StorageControllerBase
         StorageManager.instance.SaveAllData(true);
     }
 
-    static int Count(string key) => LocalStore.GetInt(key);
+    static int Count(string key) => Math.Max(LocalStore.GetInt(key), 0);
 }

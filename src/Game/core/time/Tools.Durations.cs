@@ -40,6 +40,9 @@ public static partial class Tools
             _ => sec.ToString(secondsFormat) + "s",
         };
 
+    // Limited, since a damaged time stamp may lie further off than a span can hold.
     static TimeSpan ToSpan(double sec) =>
-        TimeSpan.FromMilliseconds(Math.Round(sec * 1000, MidpointRounding.AwayFromZero));
+        TimeSpan.FromMilliseconds(
+            Math.Round(Math.Clamp(sec, int.MinValue, int.MaxValue) * 1000, MidpointRounding.AwayFromZero)
+        );
 }

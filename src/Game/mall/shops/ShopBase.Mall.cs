@@ -42,6 +42,17 @@ public abstract partial class ShopBase
     public static int GetMinProductPriceIndex() =>
         OpenShops.MinBy(shop => shop.GetProductSellValueWithAllBouns())?.Index ?? 0;
 
+    /// <summary>Shops open in order, and customers rely on it. One whose record was damaged is open if a later one is.</summary>
+    internal static void CloseGaps(GameModeData.GameMode mode)
+    {
+        var shops = ShopsOf(mode);
+        foreach (var shop in shops.Take(shops.FindLastIndex(shop => shop.IsUnlocked()) + 1))
+        {
+            shop.status.is_unlocked = true;
+            shop.status.item_2_level = Math.Clamp(shop.status.item_2_level, 1, MaxEmployees);
+        }
+    }
+
     static int CountUnlocked(List<ShopBase> shops)
     {
         var count = 0;

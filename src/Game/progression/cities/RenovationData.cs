@@ -98,6 +98,13 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
         LocalStore.Flush();
     }
 
+    /// <summary>Where the saved city was lost, the open shops tell how far the player had come at least.</summary>
+    internal void MakeRoomFor(int openShops)
+    {
+        while (HasUnlockCityNum < MaxCityNum && CitysConfig[HasUnlockCityNum - 1].total_shop_num < openShops)
+            HasUnlockCityNum++;
+    }
+
     internal static void ReportLevelUp(string method, long before) =>
         Analytics.Send("gt_levelup", ("get_exp", 0), ("method", method), ("lev", before), ("aflev", Progress));
 }
