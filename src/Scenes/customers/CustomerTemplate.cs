@@ -1,7 +1,7 @@
 namespace Varnholt.Scenes;
 
 /// <summary>One customer: a figure, a car, a segway, and the marks over its head.</summary>
-static class CustomerTemplate
+public static class CustomerTemplate
 {
     /// <summary>Small enough to swing into a bay between two others.</summary>
     const float CarScale = 0.85f;

@@ -1,3 +1,4 @@
+using Varnholt.Scenes;
 using static Student.StudentState;
 
 namespace Varnholt.Tests;
@@ -184,22 +185,27 @@ public class JourneyTests
         });
 
     [Fact]
-    public void PopUpsAreReusedAndAPaymentNeedsNone() =>
+    public void PopUpsAreReused() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.New, carsArrive: false);
             var payer = Land();
-            double before = Wallet.Money;
             payer.AddMoney(1);
             payer.AddMoney(2);
             game.Wait(3.1);
             payer.AddMoney(1500);
             Assert.Equal(2, Stage.FindAll<GotCoin>(includeInactive: true).Count());
             Assert.Equal("+1.50K", Assert.Single(Stage.FindAll<MoneyShow>()).labelText.Text);
+        });
 
-            GotCoinPool.Instance.Owner.DestroyNow();
-            payer.AddMoney(7);
-            Assert.Equal(before + 1510, Wallet.Money);
+    [Fact]
+    public void APaymentIsBookedInASceneWithoutPopUps() =>
+        Sandbox.Play(game =>
+        {
+            game.BootWithoutScreens();
+            double before = Wallet.Money;
+            CustomerTemplate.Build().AddMoney(7);
+            Assert.Equal(before + 7, Wallet.Money);
         });
 
     [Theory]
