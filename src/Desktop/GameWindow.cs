@@ -40,6 +40,7 @@ sealed class GameWindow
         Display.Measure();
         input.Poll();
         time.Frame(pacer.Now, DateTime.UtcNow);
+        input.ShapeCursor();
         speakers.Update();
         view.Present();
         icon.ShowWhenReady();

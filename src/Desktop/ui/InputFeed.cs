@@ -1,5 +1,6 @@
 using KeyboardKey = Raylib_cs.KeyboardKey;
 using MouseButton = Raylib_cs.MouseButton;
+using MouseCursor = Raylib_cs.MouseCursor;
 using Raylib = Raylib_cs.Raylib;
 
 namespace Varnholt.Desktop;
@@ -8,6 +9,7 @@ namespace Varnholt.Desktop;
 sealed class InputFeed
 {
     bool buttonDown;
+    bool showsHand;
 
     public InputFeed() => PressCounter.Install();
 
@@ -30,6 +32,14 @@ sealed class InputFeed
             Feed(key);
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             Feed(KeyboardKey.Backspace);
+    }
+
+    public void ShapeCursor()
+    {
+        if (showsHand == Pointer.IsOverControl)
+            return;
+        showsHand = !showsHand;
+        Raylib.SetMouseCursor(showsHand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     void FeedButton(bool down)

@@ -33,7 +33,7 @@ public class HelicopterTests
                 game.Tap(isMoney ? "Helipad/Landing" : "Videos/helicopter");
                 game.Wait(0.5);
                 double shown = AdHolicopterPanel.GetVIPMoneyOrDiamond();
-                Assert.True(game.Sees(Tools.ConvertToReadableString(shown, "0.00")));
+                Assert.True(game.Sees(Tools.ConvertToReadableString(shown, isMoney ? "0.00" : "0")));
 
                 Wallet.Clear();
                 game.Tap("HelicopterPanel/Play");

@@ -62,7 +62,7 @@ public class CameraTests
             Controller.UpdateActived = true;
             Release(game, new(300, 600));
             AssertNear(middle, Middle);
-            Assert.Equal(27, Controller.GetCurSize());
+            Assert.Equal(MallCamera.OpeningSize, Controller.GetCurSize());
         });
 
     [Fact]
@@ -83,7 +83,7 @@ public class CameraTests
             aim.Resume();
             game.WaitUntil(() => !Controller.IsMoving, 2);
             Assert.True(Vector3.Distance(middle, Middle) < 1.5f);
-            Assert.Equal(27, Camera.Main.Size);
+            Assert.Equal(MallCamera.OpeningSize, Camera.Main.Size);
         });
 
     static void Play(Action<Driver> body) =>

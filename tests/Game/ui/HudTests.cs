@@ -24,7 +24,7 @@ public class HudTests
             Assert.False(PanAndZoom());
 
             // The exit dialog comes and goes over the panel without freeing the camera.
-            game.Escape();
+            Stage.Find<ExitController>()!.Show();
             game.Wait(0.4);
             game.Tap("ExitDialog/Stay");
             game.Wait(0.3);
@@ -55,6 +55,25 @@ public class HudTests
                 game.Release();
                 game.Wait(0.5);
                 return before != (camera.Owner.Position, camera.Size);
+            }
+        });
+
+    [Fact]
+    public void Escape_closes_what_lies_on_top_one_thing_at_a_time() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            game.Tap("Bar/Store");
+            game.Wait(0.5);
+            Stage.Find<ExitController>()!.Show();
+            game.Wait(0.5);
+            Assert.Equal([(true, false), (false, false), (false, true)], [Escape(), Escape(), Escape()]);
+
+            (bool Store, bool Exit) Escape()
+            {
+                game.Escape();
+                game.Wait(0.5);
+                return (CanvasHelper.isAnyPanelOpening(), game.Sees("Closing Time?"));
             }
         });
 

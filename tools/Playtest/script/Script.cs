@@ -46,6 +46,9 @@ static class Script
             case ["tap", var target]:
                 game.Tap(target);
                 break;
+            case ["click", var x, var y]:
+                game.TapAt(new((float)Number(x), Screen.Size.Y - (float)Number(y)));
+                break;
             case ["hold", var target, var seconds]:
                 game.Hold(target, Number(seconds));
                 break;

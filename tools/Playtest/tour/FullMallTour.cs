@@ -5,7 +5,7 @@ namespace Varnholt.Playtest;
 /// <summary>The finished mall at three zooms, and what the camera sees at each of its limits.</summary>
 sealed class FullMallTour : Tour
 {
-    const float OpeningSize = 27;
+    const float OpeningSize = MallCamera.OpeningSize;
     const float BeyondTheLimits = 300;
 
     static readonly (string Name, int East, int North)[] Corners =

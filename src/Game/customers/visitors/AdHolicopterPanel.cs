@@ -62,7 +62,7 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
 
     public void UpdateUI()
     {
-        string amount = Tools.ConvertToReadableString(GetVIPMoneyOrDiamond(), "0.00");
+        string amount = Tools.ConvertToReadableString(GetVIPMoneyOrDiamond(), Offer.IsMoney() ? "0.00" : "0");
         descTMP.Text = $"<sprite index={(Offer.IsMoney() ? 1 : 0)}> {amount}";
 
         bool isMax = Offer.IsAtMaxLevel;

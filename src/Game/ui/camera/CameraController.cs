@@ -6,7 +6,7 @@ public sealed partial class CameraController : SingletonBehavior<CameraControlle
 {
     const int WeeklyLimitIndex = 4;
 
-    float curSize = 27;
+    float curSize;
 
     /// <summary>From a point on the ground to the place, on the level, from which the camera has it in the middle.</summary>
     Vector3 cameraOffset;
@@ -20,6 +20,7 @@ public sealed partial class CameraController : SingletonBehavior<CameraControlle
     public float moveMaxX { get; init; } = 5000;
     public float moveMinZ { get; private set; } = -10000;
     public float moveMaxZ { get; init; } = 10000;
+    public float startSize { get; init; } = 27;
     public float minDampSize { get; init; } = 13;
     public float maxDampSizeHigher { get; init; } = 90;
 
@@ -36,7 +37,7 @@ public sealed partial class CameraController : SingletonBehavior<CameraControlle
     {
         base.Wake();
         cameraOffset = (Owner.Forward * (Owner.Position.Y / Owner.Forward.Y)) with { Y = 0 };
-        mainCamera.Size = curSize;
+        mainCamera.Size = curSize = startSize;
     }
 
     protected override void Start()

@@ -17,6 +17,7 @@ public sealed class TitledPaper : Image
         Body = Kit.Column(content).Named("Body").Fill();
         ribbon = Kit.Ribbon(titleKey).Wide(548).Pinned(Anchor.Top, 0, Overhang - 48);
         Close = Kit.CloseButton().Pinned(Anchor.TopRight, -32, -6);
+        Close.Attach(EscapeCatcher.Clicking(Close));
         this.Holding(Body, ribbon, Close);
     }
 

@@ -6,6 +6,7 @@ public static class MallCamera
     public const float Pitch = 40;
     public const float Yaw = 45;
     public const float NearestSize = 13;
+    public const float OpeningSize = 32;
     public const float WidestSize = 64;
 
     const float Distance = 75;
@@ -13,7 +14,7 @@ public static class MallCamera
     const int Cities = 10;
 
     /// <summary>The gate, with the first shop above it and the car park below.</summary>
-    static readonly Vector3 FirstSight = new(3.5f, 0, 4.5f);
+    static readonly Vector3 FirstSight = new(0.5f, 0, 2);
 
     /// <summary>The middle of the view stays inside this by half the view's width in x, and half its height in z.</summary>
     static readonly Plot Limits = new(-72, -64, 90, 106);
@@ -36,6 +37,7 @@ public static class MallCamera
             moveMaxX = Limits.East + offset.X,
             moveMinZByCity = [.. Enumerable.Repeat(Limits.South + offset.Z, Cities)],
             moveMaxZ = Limits.North + offset.Z,
+            startSize = OpeningSize,
             minDampSize = NearestSize,
             maxDampSizeHigher = WidestSize,
             mouseScaleSpeed = (WidestSize - NearestSize) / WheelNotches,
