@@ -8,6 +8,8 @@ public sealed class GameView
     readonly Atlas atlas = new();
     readonly UiPainter ui;
     RenderTexture2D offScreen;
+    bool hasDrawn,
+        hasReadAhead;
 
     public GameView()
     {
@@ -17,10 +19,13 @@ public sealed class GameView
 
     public WorldRenderer World { get; }
 
+    /// <summary>The last frame lacked no picture.</summary>
+    public bool IsComplete => atlas.IsComplete;
+
     /// <summary>Draws into the window and shows the result.</summary>
     public void Present()
     {
-        Prepare();
+        Prepare(patient: false);
         Raylib.BeginDrawing();
         CoverPixels();
         Paint();
@@ -28,14 +33,15 @@ public sealed class GameView
     }
 
     /// <summary>Draws without showing, and returns when the graphics card has finished.</summary>
-    public unsafe void DrawOffScreen()
+    /// <param name="patient">Also waits for the pictures that are still being painted.</param>
+    public unsafe void DrawOffScreen(bool patient = false)
     {
         if (offScreen.Texture.Width != Screen.Width || offScreen.Texture.Height != Screen.Height)
         {
             Raylib.UnloadRenderTexture(offScreen);
             offScreen = Raylib.LoadRenderTexture(Screen.Width, Screen.Height);
         }
-        Prepare();
+        Prepare(patient);
         Raylib.BeginTextureMode(offScreen);
         Paint();
         Raylib.EndTextureMode();
@@ -45,8 +51,8 @@ public sealed class GameView
     public bool SavePicture(string pngPath)
     {
         // A picture is rasterised at its exact size only in the second frame that shows it.
-        DrawOffScreen();
-        DrawOffScreen();
+        DrawOffScreen(patient: true);
+        DrawOffScreen(patient: true);
         var image = Raylib.LoadImageFromTexture(offScreen.Texture);
         Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
@@ -55,11 +61,29 @@ public sealed class GameView
         return saved;
     }
 
-    void Prepare()
+    void Prepare(bool patient)
     {
+        if (!hasReadAhead && Scenes.Boot.IsPlayable && IsComplete)
+            ReadAhead();
         DrawStats.BeginFrame();
-        atlas.BeginFrame();
+        atlas.BeginFrame(patient || !hasDrawn);
+        hasDrawn = true;
+        ui.Collect();
         World.Render();
+    }
+
+    /// <summary>Has the pictures of the closed panels parsed while the player looks at the mall.</summary>
+    void ReadAhead()
+    {
+        hasReadAhead = true;
+        var images = Stage.All(includeInactive: true).OfType<Engine.Image>();
+        SvgRasteriser.ReadAhead([
+            .. images
+                .Select(image => image.Sprite)
+                .OfType<Sprite>()
+                .Where(sprite => sprite.MakePainter is null)
+                .Distinct(),
+        ]);
     }
 
     // One unit is one real pixel here, counted from the top left.

@@ -13,6 +13,7 @@ sealed class GameWindow
     readonly WindowIcon icon = new();
     readonly Speakers speakers = new();
     readonly InputFeed input = new();
+    readonly StartWatch start = new();
     volatile bool signalled;
 
     public void Run()
@@ -43,6 +44,8 @@ sealed class GameWindow
         input.ShapeCursor();
         speakers.Update();
         view.Present();
+        if (view.IsComplete)
+            start.AfterFrame();
         icon.ShowWhenReady();
         pacer.WaitForNextFrame(App.TargetFrameRate);
     }

@@ -21,6 +21,7 @@ static int Play(LaunchOptions options)
 {
     try
     {
+        CodeWarmer.Start();
         Display.Open(options.Size);
         Machine.Describe();
         App.Open(options.DataFolder, DateTime.UtcNow);

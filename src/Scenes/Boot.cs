@@ -6,6 +6,10 @@ public static class Boot
     public const string LoaderSceneName = SceneNames.Start;
     public const string MallSceneName = SceneNames.Mall;
 
+    /// <summary>The mall is up, and neither the title nor the curtain hides it.</summary>
+    public static bool IsPlayable =>
+        Stage.SceneName == SceneNames.Mall && !LoadingImages.IsShown && !LoadingRebuild.IsRebuild;
+
     public static void Start()
     {
         Stage.Define(LoaderSceneName, LoaderScene.Build);

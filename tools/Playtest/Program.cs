@@ -9,7 +9,7 @@ using Varnholt.Playtest;
     ("soak", "SEEDS [MINUTES]    random play with absences, restarts and failing services", Soak.Run),
     ("rubbish", "[KEY...]    spoils each value of a played save in turn, and starts the game on it", Rubbish.Run),
     ("reloads", "   checks that memory is flat over 20 loads of the mall", Reloads.Run),
-    ("bench", "   times a busy mall, at the usual zoom and panning at the widest", Bench.Run),
+    ("bench", "[frames|panels|hitches|window]    times a busy mall, its panels and the real program", Bench.Run),
     ("sounds", "DIR    writes every effect and loop as a WAV file", SoundExport.Run),
     ("kills", "N    kills a flushing process N times and checks that each save is whole", KillTrial.Run),
 ];

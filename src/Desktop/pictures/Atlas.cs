@@ -15,7 +15,7 @@ public sealed class Atlas : IDisposable
 
     readonly AtlasPages pages = new();
     readonly RasterSizes sizes = new();
-    readonly Dictionary<(Sprite, int LongSide), AtlasRegion> sprites = [];
+    readonly SpriteCache sprites;
     readonly GlyphCache glyphs;
     readonly List<TextQuad> quads = [];
     int pageLimit = PageBudget;
@@ -23,34 +23,50 @@ public sealed class Atlas : IDisposable
 
     public Atlas()
     {
-        SvgRasteriser.WarmUp();
+        sprites = new SpriteCache(pages);
         if (Fonts.Current is not SystemFont font)
             Fonts.Current = font = new SystemFont();
         glyphs = new GlyphCache(font, pages);
     }
 
-    public AtlasRegion White => Region(Sprite.White, 4);
+    public AtlasRegion White => sprites.Get(Sprite.White, 4);
+
+    /// <summary>No picture was left out of this frame for not being painted yet.</summary>
+    public bool IsComplete => sprites.IsComplete;
 
     /// <summary>A full atlas is emptied here, between frames, and what is still on screen finds its way back in.</summary>
-    public void BeginFrame()
+    /// <param name="patient">Waits for every picture of this frame.</param>
+    public void BeginFrame(bool patient)
     {
         sizes.BeginFrame();
         // One frame alone may need more than the budget, and must not empty the atlas over and over.
         if (startedAfresh)
             pageLimit = pages.Count > PageBudget ? 2 * pages.Count : PageBudget;
         startedAfresh = pages.Count > pageLimit;
-        if (!startedAfresh)
-            return;
-        pages.Clear();
-        sprites.Clear();
-        glyphs.Clear();
+        if (startedAfresh)
+        {
+            pages.Clear();
+            sprites.Clear();
+            glyphs.Clear();
+        }
+        sprites.BeginFrame(patient || startedAfresh);
     }
 
     /// <param name="pixelsPerUnit">Screen pixels to one unit of the sprite's native size.</param>
-    public AtlasRegion Get(Sprite sprite, float pixelsPerUnit) =>
-        sprite == Sprite.White
-            ? White
-            : Region(sprite, (int)MathF.Ceiling(sizes.Choose(LongSide(sprite) * pixelsPerUnit, LargestSprite)));
+    public AtlasRegion Get(Sprite sprite, float pixelsPerUnit)
+    {
+        if (sprite == Sprite.White)
+            return White;
+        float pixels = SpriteCache.LongSide(sprite) * pixelsPerUnit;
+        if (sprite.LargestPixels is { } largest && pixels > largest / 2)
+            return sprites.Get(sprite, largest);
+        float chosen = sizes.Choose(pixels, LargestSprite);
+        // Most sprites hold still from the moment they appear, and would never need the rough size again.
+        return sprites.Get(
+            sprite,
+            (int)MathF.Ceiling(sprites.HasAny(sprite) ? chosen : RasterSizes.Exact(pixels, LargestSprite))
+        );
+    }
 
     /// <summary>What to draw for an arranged text, back to front. Valid until the next call.</summary>
     public ReadOnlySpan<TextQuad> TextQuads(TextLayout text, float pixelsPerUnit)
@@ -81,8 +97,6 @@ public sealed class Atlas : IDisposable
 
     public void Dispose() => pages.Dispose();
 
-    static float LongSide(Sprite sprite) => Math.Max(sprite.Size.X, sprite.Size.Y);
-
     void AddLetter(in PlacedGlyph glyph, float pixelsPerUnit, float outline, Color color)
     {
         var em = glyph.Size.Y;
@@ -97,14 +111,5 @@ public sealed class Atlas : IDisposable
                     color
                 )
             );
-    }
-
-    AtlasRegion Region(Sprite sprite, int longSide)
-    {
-        if (sprites.TryGetValue((sprite, longSide), out var region))
-            return region;
-        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * (longSide / LongSide(sprite))));
-        using var bitmap = SvgRasteriser.Paint(sprite, (int)size.X, (int)size.Y);
-        return sprites[(sprite, longSide)] = pages.Add(bitmap);
     }
 }

@@ -4,15 +4,18 @@ using SkiaSharp;
 
 namespace Varnholt.Desktop;
 
-/// <summary>The atlas's textures, filled shelf by shelf.</summary>
+/// <summary>The atlas's textures. Small pictures share shelves, and the large ones get room of their own.</summary>
 sealed class AtlasPages : IDisposable
 {
-    const int Side = 4096;
-    const int ShelfStep = 8;
+    /// <summary>The later pages only catch what overflows until the atlas is emptied.</summary>
+    const int FirstSide = 4096,
+        LaterSide = 2048;
+    const int ShelfStep = 8,
+        ShelfLength = 512,
+        HighestShelf = 64;
 
-    readonly List<Texture2D> pages = [];
-    readonly Dictionary<int, (int Page, int X, int Y)> shelvesByHeight = [];
-    int freeFromY = Side;
+    readonly List<(Texture2D Texture, Skyline Room)> pages = [];
+    readonly Dictionary<int, (int Page, int X, int Y, int End)> shelvesByHeight = [];
     uint[] staging = [];
 
     /// <summary>Pages that hold pictures.</summary>
@@ -29,12 +32,13 @@ sealed class AtlasPages : IDisposable
     {
         var (width, height) = (picture.Width + 2, picture.Height + 2);
         var (page, x, y) = Reserve(width, height);
-        Raylib.UpdateTextureRec(pages[page], new Rectangle(x, y, width, height), WithRim(picture));
+        var texture = pages[page].Texture;
+        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, width, height), WithRim(picture));
         var corner = new Vector2(x + 1, y + 1);
         return new AtlasRegion(
-            pages[page],
-            corner / Side,
-            (corner + new Vector2(picture.Width, picture.Height)) / Side
+            texture,
+            corner / texture.Width,
+            (corner + new Vector2(picture.Width, picture.Height)) / texture.Width
         );
     }
 
@@ -42,31 +46,37 @@ sealed class AtlasPages : IDisposable
     public void Clear()
     {
         shelvesByHeight.Clear();
-        (Count, freeFromY) = (0, Side);
+        pages.ForEach(page => page.Room.Clear());
+        Count = 0;
     }
 
-    public void Dispose() => pages.ForEach(Raylib.UnloadTexture);
+    public void Dispose() => pages.ForEach(page => Raylib.UnloadTexture(page.Texture));
 
     (int Page, int X, int Y) Reserve(int width, int height)
     {
-        var step = height > 16 * ShelfStep ? 4 * ShelfStep : ShelfStep;
-        var shelfHeight = (height + step - 1) / step * step;
-        if (!shelvesByHeight.TryGetValue(shelfHeight, out var spot) || spot.X + width > Side)
-            spot = NewShelf(shelfHeight);
-        shelvesByHeight[shelfHeight] = spot with { X = spot.X + width };
-        return spot;
+        if (height > HighestShelf || width > ShelfLength / 2)
+            return TakeRoom(width, height);
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelvesByHeight.TryGetValue(shelfHeight, out var shelf) || shelf.X + width > shelf.End)
+        {
+            var (page, x, y) = TakeRoom(ShelfLength, shelfHeight);
+            shelf = (page, x, y, x + ShelfLength);
+        }
+        shelvesByHeight[shelfHeight] = shelf with { X = shelf.X + width };
+        return (shelf.Page, shelf.X, shelf.Y);
     }
 
-    (int Page, int X, int Y) NewShelf(int height)
+    (int Page, int X, int Y) TakeRoom(int width, int height)
     {
-        if (freeFromY + height > Side)
+        for (int page = 0; ; page++)
         {
-            if (Count++ == pages.Count)
-                pages.Add(NewTexture());
-            freeFromY = 0;
+            int side = page == 0 ? FirstSide : LaterSide;
+            if (page == pages.Count)
+                pages.Add((NewTexture(side), new(side)));
+            Count = Math.Max(Count, page + 1);
+            if (pages[page].Room.Take(width, height) is var (x, y))
+                return (page, x, y);
         }
-        freeFromY += height;
-        return (Count - 1, 0, freeFromY - height);
     }
 
     /// <summary>Repeats the outermost pixels all round, so that filtering never reaches a neighbour.</summary>
@@ -87,14 +97,14 @@ sealed class AtlasPages : IDisposable
         return staging.AsSpan(0, length);
     }
 
-    static unsafe Texture2D NewTexture()
+    static unsafe Texture2D NewTexture(int side)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
         var texture = new Texture2D
         {
-            Id = Rlgl.LoadTexture(null, Side, Side, format, 1),
-            Width = Side,
-            Height = Side,
+            Id = Rlgl.LoadTexture(null, side, side, format, 1),
+            Width = side,
+            Height = side,
             Mipmaps = 1,
             Format = format,
         };

@@ -20,13 +20,17 @@ public sealed class RasterSizes
         thisFrame.Clear();
     }
 
+    public static float Exact(float pixels, float largest) => MathF.Round(Within(pixels, largest) * 2) / 2;
+
     public float Choose(float pixels, float largest)
     {
-        pixels = pixels > 1 ? Math.Min(pixels, largest) : 1;
+        pixels = Within(pixels, largest);
         var key = (int)MathF.Round(pixels * 200);
         thisFrame.Add(key);
         if (lastFrame.Contains(key))
-            return MathF.Round(pixels * 2) / 2;
+            return Exact(pixels, largest);
         return Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) - Stretch)), Smallest, largest);
     }
+
+    static float Within(float pixels, float largest) => pixels > 1 ? Math.Min(pixels, largest) : 1;
 }

@@ -15,40 +15,54 @@ static class SvgRasteriser
         <circle r="2"/><path d="M0 0q1 2 3 4a1 1 0 0 0 1 1z"/></g>
         """;
 
-    static readonly ConditionalWeakTable<Sprite, SKSvg> Parsed = [];
+    static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture?>> Parsed = [];
     static readonly Lock Parser = new();
 
     /// <summary>The parser takes a good part of a second to start, which it can do while the game does.</summary>
-    public static void WarmUp() => Task.Run(() => Paint(Sprite.Draw("warm-up", 4, 4, Sample), 4, 4).Dispose());
+    public static void WarmUp() => Task.Run(() => PictureOf(Sprite.Draw("warm-up", 4, 4, Sample)));
 
-    public static SKBitmap Paint(Sprite sprite, int width, int height)
-    {
-        var bitmap = AtlasPages.NewBitmap(width, height);
-        if (sprite.Painter is { } paint)
+    /// <summary>Parses them on another thread, so that they only need painting when they are first shown.</summary>
+    public static void ReadAhead(Sprite[] sprites) =>
+        Task.Run(() =>
         {
-            paint(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width);
+            foreach (var sprite in sprites)
+                PictureOf(sprite);
+        });
+
+    /// <summary>Paints on another thread.</summary>
+    public static Task<SKBitmap> PaintAside(Sprite sprite, int width, int height)
+    {
+        var painter = sprite.MakePainter?.Invoke();
+        return Task.Run(() =>
+        {
+            var bitmap = AtlasPages.NewBitmap(width, height);
+            if (painter is not null)
+                painter(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width);
+            else if (PictureOf(sprite) is { } picture)
+                Draw(picture, bitmap);
             return bitmap;
-        }
-        if (Parsed.GetValue(sprite, Parse).Picture is not { } picture)
-            return bitmap;
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-        return bitmap;
+        });
     }
 
-    static SKSvg Parse(Sprite sprite)
+    static void Draw(SKPicture picture, SKBitmap bitmap)
     {
-        var svg = new SKSvg();
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(bitmap.Width / picture.CullRect.Width, bitmap.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    static SKPicture? PictureOf(Sprite sprite) => Parsed.GetValue(sprite, static key => new(() => Parse(key))).Value;
+
+    static SKPicture? Parse(Sprite sprite)
+    {
         try
         {
             lock (Parser)
-                svg.FromSvg(sprite.Svg);
+                return new SKSvg().FromSvg(sprite.Svg);
         }
         catch (XmlException error)
         {
             throw new FormatException($"The picture '{sprite.Name}' is not valid SVG: {error.Message}", error);
         }
-        return svg;
     }
 }

@@ -6,9 +6,11 @@ public sealed class UiPainter(Atlas atlas, Func<CameraPicture, uint> textureOf) 
     readonly DrawList list = new();
     readonly UiBatch batch = new();
 
+    /// <summary>Comes before the cameras draw, since it tells their pictures how large they are shown.</summary>
+    public void Collect() => list.Rebuild();
+
     public void Paint()
     {
-        list.Rebuild();
         batch.Clear();
         foreach (ref readonly var item in list.Items)
         {

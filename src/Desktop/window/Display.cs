@@ -41,6 +41,7 @@ public static class Display
                 "There is no display to open a window on. Start the game from a desktop session, or check DISPLAY."
             );
         NativeHeap.KeepFreedMemory();
+        SvgRasteriser.WarmUp();
 
         // Only there are window coordinates coarser than pixels; elsewhere the flag would enlarge the window.
         if (OperatingSystem.IsMacOS())

@@ -8,7 +8,7 @@ sealed class WindowIcon
 {
     const int Side = 128;
 
-    Task<SKBitmap>? painting = Task.Run(() => SvgRasteriser.Paint(Sprite.Load("window/icon"), Side, Side));
+    Task<SKBitmap>? painting = SvgRasteriser.PaintAside(Sprite.Load("window/icon"), Side, Side);
 
     public unsafe void ShowWhenReady()
     {

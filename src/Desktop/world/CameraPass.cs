@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Varnholt.Desktop;
 
 /// <summary>Draws what one camera sees: the shadow map, the solid meshes, then whatever is see-through.</summary>
-sealed class CameraPass(StaticScenery scenery, Atlas atlas)
+sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas canvas)
 {
     const double WaterCycleSeconds = 12;
 
@@ -33,7 +33,7 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas)
         var fit = hasShadows ? shadows.Draw(camera, (int)mapSize, chunks, meshes) : default;
         var programs = hasShadows ? shadowed : unshadowed;
 
-        target.Begin(background);
+        canvas.Begin(target, background);
         Light(programs.Instanced, camera, viewProjection, fit);
         meshes.DrawSolid();
         Light(programs.Merged, camera, viewProjection, fit);

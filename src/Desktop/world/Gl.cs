@@ -64,10 +64,6 @@ static unsafe class Gl
         int,
         uint*,
         void>)Find("glGenRenderbuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find("glDeleteRenderbuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
         int,
         uint*,

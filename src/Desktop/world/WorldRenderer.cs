@@ -6,12 +6,13 @@ namespace Varnholt.Desktop;
 public sealed class WorldRenderer
 {
     readonly StaticScenery scenery = new();
+    readonly MultisampleCanvas canvas = new();
     readonly CameraPass pass;
     readonly Dictionary<CameraPicture, (RenderTarget Target, Camera Camera)> pictures = [];
     readonly List<Camera> windowCameras = [];
     RenderTarget? window;
 
-    public WorldRenderer(Atlas atlas) => pass = new(scenery, atlas);
+    public WorldRenderer(Atlas atlas) => pass = new(scenery, atlas, canvas);
 
     /// <summary>The texture of a camera's last picture (premultiplied, bottom row first), or 0 if it has none yet.</summary>
     public uint TextureOf(CameraPicture picture) =>
@@ -72,10 +73,11 @@ public sealed class WorldRenderer
         {
             if (picture.DueFrom is not { IsDestroyed: false } camera || camera.Target != picture)
                 continue;
-            var target = RenderTarget.Fit(pictures.GetValueOrDefault(picture).Target, picture.Width, picture.Height);
+            var (width, height) = picture.DrawnSize;
+            var target = RenderTarget.Fit(pictures.GetValueOrDefault(picture).Target, width, height);
             pictures[picture] = (target, camera);
             pass.Draw(camera, target, camera.Background);
-            target.Resolve();
+            canvas.ResolveInto(target);
         }
         CameraPicture.ClearDue();
 
@@ -95,9 +97,12 @@ public sealed class WorldRenderer
         windowCameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
 
         var size = Quality.RenderSize;
-        window = RenderTarget.Fit(window, (int)size.X, (int)size.Y);
+        var fitted = RenderTarget.Fit(window, (int)size.X, (int)size.Y);
+        if (fitted != window)
+            canvas.Resize(fitted.Width, fitted.Height);
+        window = fitted;
         foreach (var camera in windowCameras)
             pass.Draw(camera, window, camera == windowCameras[0] ? camera.Background.WithAlpha(1) : null);
-        window.Resolve();
+        canvas.ResolveInto(window);
     }
 }

@@ -9,7 +9,8 @@ public delegate void PixelPainter(Span<uint> pixels, int width);
 
 /// <summary>
 /// A picture, held as SVG text and rasterised only by whoever draws it. The root's <c>viewBox</c> gives the native
-/// size, and an optional <c>data-slice="left top right bottom"</c> the borders.
+/// size, and an optional <c>data-slice="left top right bottom"</c> the borders. A soft picture, such as a glow, may give
+/// <c>data-largest="pixels"</c>, beyond which it is stretched instead of being painted again.
 /// </summary>
 public sealed partial class Sprite
 {
@@ -28,6 +29,8 @@ public sealed partial class Sprite
             : throw new FormatException($"The picture '{name}' has no usable viewBox.");
         if (Numbers(SliceAttribute(), svg) is [var left, var top, var right, var bottom])
             Slice = new SliceBorders(left, top, right, bottom);
+        if (Numbers(LargestAttribute(), svg) is [var pixels])
+            LargestPixels = (int)pixels;
     }
 
     /// <summary>A plain square, for tinting.</summary>
@@ -36,10 +39,11 @@ public sealed partial class Sprite
     public string Name { get; }
     public string Svg { get; }
     public Vector2 Size { get; }
+    public int? LargestPixels { get; }
     public SliceBorders Slice { get; private init; }
 
-    /// <summary>Takes the place of the SVG text, if present.</summary>
-    public PixelPainter? Painter { get; private init; }
+    /// <summary>Takes the place of the SVG text, if present. Call it on the main thread; the painter may run on any.</summary>
+    public Func<PixelPainter>? MakePainter { get; private init; }
 
     /// <summary>There is no file of this name, and a loud placeholder stands in.</summary>
     public bool IsMissing { get; private init; }
@@ -57,8 +61,8 @@ public sealed partial class Sprite
             : ByName.GetOrAdd(name, new Sprite(name, Document(width, height, shapes)) { Slice = slice });
 
     /// <summary>A picture that code paints pixel by pixel, at whatever size it is shown. Keep the result.</summary>
-    public static Sprite FromPixels(string name, Vector2 size, PixelPainter painter) =>
-        new(name, Document(size.X, size.Y, "")) { Painter = painter };
+    public static Sprite FromPixels(string name, Vector2 size, Func<PixelPainter> makePainter) =>
+        new(name, Document(size.X, size.Y, "")) { MakePainter = makePainter };
 
     public override string ToString() => Name;
 
@@ -86,4 +90,7 @@ public sealed partial class Sprite
 
     [GeneratedRegex("""data-slice=["']([^"']*)""")]
     private static partial Regex SliceAttribute();
+
+    [GeneratedRegex("""data-largest=["']([^"']*)""")]
+    private static partial Regex LargestAttribute();
 }

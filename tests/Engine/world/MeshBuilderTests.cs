@@ -93,7 +93,7 @@ public class MeshBuilderTests
             m.Ball((0, 0, -2), 1, new(0, 1, 0));
         });
         uint[] pixels = new uint[Side * Side];
-        ModelSprite.Of(mesh, yaw: 180, pitch: 0, paint: new(1, 0, 0)).Painter!(pixels, Side);
+        ModelSprite.Of(mesh, yaw: 180, pitch: 0, paint: new(1, 0, 0)).MakePainter!()(pixels, Side);
 
         Assert.Equal(0u, pixels[0]);
         Assert.Equal(0xFF000000, pixels[Side * Side / 2 + Side / 2] & 0xFFFFFF00);

@@ -23,6 +23,9 @@ public sealed partial class Driver
                 );
     }
 
+    internal event Action? FrameBegins,
+        FrameEnded;
+
     public PlayOptions Options { get; }
 
     /// <summary>The device's date. Setting it is the player changing the clock: no real time passes.</summary>
@@ -43,9 +46,7 @@ public sealed partial class Driver
     public void WaitForMall()
     {
         const int SettlingFrames = 10;
-        WaitUntil(() =>
-            Stage.SceneName == SceneNames.Mall && Stage.Find<LoadingImages>() is null && !LoadingRebuild.IsRebuild
-        );
+        WaitUntil(() => Scenes.Boot.IsPlayable);
         Frames(SettlingFrames);
     }
 
@@ -59,7 +60,9 @@ public sealed partial class Driver
     public void Tick(double seconds)
     {
         Now += TimeSpan.FromSeconds(seconds);
+        FrameBegins?.Invoke();
         Loop.Tick(seconds, Now);
+        FrameEnded?.Invoke();
         FailOnExceptions();
     }
 

@@ -15,6 +15,7 @@ public class CameraImage(CameraPicture? picture = null) : Element
         if (Picture is null || Rect is not { IsEmpty: false } place)
             return;
         var zoom = place.Size / new Vector2(Picture.Width, Picture.Height);
+        Picture.ShownAt(Ui.Scale * (Crops ? Math.Max(zoom.X, zoom.Y) : Math.Min(zoom.X, zoom.Y)));
         list.Begin(Picture, Color, Grey);
         if (Crops)
             list.AddQuad(place, Rect.Around(new(0.5f), zoom / Math.Max(zoom.X, zoom.Y)));

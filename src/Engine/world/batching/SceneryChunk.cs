@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Varnholt.Engine;
@@ -25,10 +26,9 @@ public sealed class SceneryChunk
     readonly List<StaticScenery.Resident> residents = [];
     readonly List<MeshVertex> vertices = [];
     readonly List<int> indices = [];
-    readonly (int X, int Z) square;
     bool stale;
 
-    internal SceneryChunk(int layer, (int X, int Z) square) => (Layer, this.square) = (layer, square);
+    internal SceneryChunk(int layer) => Layer = layer;
 
     public int Layer { get; }
     public Bounds Bounds { get; private set; } = Bounds.Empty;
@@ -48,6 +48,7 @@ public sealed class SceneryChunk
     public Range Casters { get; private set; }
 
     /// <summary>The square that owns the triangle which starts at this index.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static (int X, int Z) SquareOf(MeshGeometry geometry, int index, in Matrix4x4 matrix)
     {
         var a = Vector3.Transform(geometry.Vertices[geometry.Indices[index]].Position, matrix);
@@ -78,7 +79,7 @@ public sealed class SceneryChunk
         casters.Clear();
         ground.Clear();
         foreach (var resident in residents)
-            Take(resident.Look);
+            Take(resident.Look, resident.Stretches);
 
         // What lies on top comes first, so that nothing beneath it is shaded in vain.
         ground.Sort();
@@ -91,7 +92,9 @@ public sealed class SceneryChunk
         Casters = All.End..indices.Count;
     }
 
-    void Take(in ViewLook look)
+    // A whole mall passes through here in its first frame, before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Take(in ViewLook look, List<(SceneryChunk Home, int Start, int End)> stretches)
     {
         var geometry = look.Mesh.Geometry;
         var normals = MeshBuilder.NormalMatrix(look.Matrix);
@@ -100,35 +103,40 @@ public sealed class SceneryChunk
         CollectionsMarshal.SetCount(places, geometry.Vertices.Length);
         CollectionsMarshal.AsSpan(places).Fill(-1);
 
-        for (int i = 0; i < geometry.Indices.Length; i += 3)
-        {
-            ref readonly var first = ref geometry.Vertices[geometry.Indices[i]];
-            if (SquareOf(geometry, i, look.Matrix) != square)
-                continue;
-            var normal = Vector3.Normalize(Vector3.TransformNormal(first.Normal, normals));
-            int a = Place(look, geometry.Indices[i], normal);
-            int b = Place(look, geometry.Indices[i + (mirrored ? 2 : 1)], normal);
-            int c = Place(look, geometry.Indices[i + (mirrored ? 1 : 2)], normal);
+        foreach (var (home, start, end) in stretches)
+            for (int i = start; home == this && i < end; i += 3)
+            {
+                ref readonly var first = ref geometry.Vertices[geometry.Indices[i]];
+                var normal = Vector3.Normalize(Vector3.TransformNormal(first.Normal, normals));
+                int a = Place(look, geometry.Indices[i], normal);
+                int b = Place(look, geometry.Indices[i + (mirrored ? 2 : 1)], normal);
+                int c = Place(look, geometry.Indices[i + (mirrored ? 1 : 2)], normal);
 
-            float top = MathF.Max(vertices[a].Position.Y, MathF.Max(vertices[b].Position.Y, vertices[c].Position.Y));
-            if (Vector3.Dot(normal, Direction) >= EdgeOn)
-                averted.AddRange(a, b, c);
-            else if (top > GroundHeight)
-                indices.AddRange(a, b, c);
-            else
-                ground.Add((-top, ground.Count, a, b, c));
-            if (look.CastsShadow && top > GroundHeight && Vector3.Dot(normal, towardsSun) > 0)
-                casters.AddRange(a, b, c);
-        }
+                float top = MathF.Max(
+                    vertices[a].Position.Y,
+                    MathF.Max(vertices[b].Position.Y, vertices[c].Position.Y)
+                );
+                if (Vector3.Dot(normal, Direction) >= EdgeOn)
+                    averted.AddRange(a, b, c);
+                else if (top > GroundHeight)
+                    indices.AddRange(a, b, c);
+                else
+                    ground.Add((-top, ground.Count, a, b, c));
+                if (look.CastsShadow && top > GroundHeight && Vector3.Dot(normal, towardsSun) > 0)
+                    casters.AddRange(a, b, c);
+            }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Place(in ViewLook look, int index, Vector3 normal)
     {
         if (places[index] >= 0)
             return places[index];
         ref readonly var vertex = ref look.Mesh.Geometry.Vertices[index];
         var position = Vector3.Transform(vertex.Position, look.Matrix);
-        vertices.Add(new(position, normal, look.ColorOf(vertex).Pack(), vertex.Surface));
+        vertices.Add(
+            new(position, normal, look.KeepsColors ? vertex.Rgba : look.ColorOf(vertex).Pack(), vertex.Surface)
+        );
         Bounds = Bounds.Including(position);
         return places[index] = vertices.Count - 1;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Varnholt.Engine;
 
 /// <summary>Keeps the static views merged into chunks, one for each layer and square of ground.</summary>
@@ -55,27 +57,37 @@ public sealed class StaticScenery
     }
 
     // Triangle by triangle, so that one mesh of a whole park is culled as well as a hundred trees.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Merge(Resident resident)
     {
         var geometry = resident.Look.Mesh.Geometry;
-        (int X, int Z)? last = null;
+        var (start, square) = (0, (X: 0, Z: 0));
         for (int i = 0; i < geometry.Indices.Length; i += 3)
         {
-            var square = SceneryChunk.SquareOf(geometry, i, resident.Look.Matrix);
-            if (square == last)
+            var next = SceneryChunk.SquareOf(geometry, i, resident.Look.Matrix);
+            if (next.X == square.X && next.Z == square.Z)
                 continue;
-            last = square;
-            var place = (resident.Look.Layer, square.X, square.Z);
-            if (!chunksByPlace.TryGetValue(place, out var chunk))
-                Chunks.Insert(
-                    square == SceneryChunk.Vast ? Chunks.Count : 0,
-                    chunksByPlace[place] = chunk = new(resident.Look.Layer, square)
-                );
-            if (resident.Homes.Contains(chunk))
-                continue;
-            resident.Homes.Add(chunk);
-            chunk.Add(resident);
+            Settle(resident, square, start, i);
+            (start, square) = (i, next);
         }
+        Settle(resident, square, start, geometry.Indices.Length);
+    }
+
+    void Settle(Resident resident, (int X, int Z) square, int start, int end)
+    {
+        if (start == end)
+            return;
+        var place = (resident.Look.Layer, square.X, square.Z);
+        if (!chunksByPlace.TryGetValue(place, out var chunk))
+            Chunks.Insert(
+                square == SceneryChunk.Vast ? Chunks.Count : 0,
+                chunksByPlace[place] = chunk = new(resident.Look.Layer)
+            );
+        resident.Stretches.Add((chunk, start, end));
+        if (resident.Homes.Contains(chunk))
+            return;
+        resident.Homes.Add(chunk);
+        chunk.Add(resident);
     }
 
     static void Evict(Resident resident)
@@ -83,6 +95,7 @@ public sealed class StaticScenery
         foreach (var chunk in resident.Homes)
             chunk.Remove(resident);
         resident.Homes.Clear();
+        resident.Stretches.Clear();
     }
 
     internal sealed class Resident(MeshView view)
@@ -90,6 +103,9 @@ public sealed class StaticScenery
         public ViewLook Look;
         public MeshView View => view;
         public List<SceneryChunk> Homes { get; } = [];
+
+        /// <summary>Which chunk holds which stretch of the mesh's indices.</summary>
+        public List<(SceneryChunk Home, int Start, int End)> Stretches { get; } = [];
         public long SeenAt { get; set; }
         public long MergeAt { get; set; }
     }
@@ -105,6 +121,8 @@ readonly struct ViewLook(MeshView view)
     readonly Color tint = view.Tint,
         paint = view.Paint,
         wash = view.Wash;
+
+    public readonly bool KeepsColors = view.Tint == Color.White && view.Paint == Color.White && view.Wash.A == 0;
 
     public bool Matches(MeshView now) =>
         Matrix == now.Owner.WorldMatrix

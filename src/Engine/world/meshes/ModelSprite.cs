@@ -31,7 +31,10 @@ public static class ModelSprite
         return Cache[key] = Sprite.FromPixels(
             $"model {Cache.Count}",
             new(Height * aspect, Height),
-            (pixels, width) => ModelPicture.Paint(shown.Geometry, turn, outline, pixels, width)
+            () => PainterOf(shown.Geometry, turn, outline)
         );
     }
+
+    static PixelPainter PainterOf(MeshGeometry geometry, Matrix4x4 turn, float outline) =>
+        (pixels, width) => ModelPicture.Paint(geometry, turn, outline, pixels, width);
 }

@@ -14,8 +14,11 @@ public sealed class LoadingImages : Component
     public int waitFrames = 3;
     bool isEndLoadingStart;
 
+    public static bool IsShown { get; private set; }
+
     protected override void Wake()
     {
+        IsShown = true;
         Owner.SurvivesLoads = true;
         if (isInited)
             Dismiss();
@@ -52,7 +55,7 @@ public sealed class LoadingImages : Component
 
     void Dismiss()
     {
-        Owner.Active = false;
+        Owner.Active = IsShown = false;
         Owner.Destroy();
     }
 }

@@ -1,20 +1,17 @@
-using System.Diagnostics;
 using Varnholt.Desktop;
 using Varnholt.Scenes;
 
 namespace Varnholt.Playtest;
 
-/// <summary>The "bench" verb. A frame is its update and its drawing, up to the moment when the picture is finished.</summary>
-static class Bench
+/// <summary>Times the busy mall. A frame is its update and its drawing, up to the moment when the picture is finished.</summary>
+static class FrameBench
 {
-    const int Customers = 300;
+    const int Customers = Bench.Customers;
     const int WarmUpFrames = 120;
     const int MeasuredFrames = 300;
 
-    public static void Run(PlayOptions options, string[] args)
+    public static void Run(PlayOptions options)
     {
-        if (args.Length > 0)
-            throw new PlaytestFailure("bench takes only options.");
         Sandbox.Play(
             game =>
             {
@@ -55,15 +52,15 @@ static class Bench
     /// <summary>The median, without drawing.</summary>
     static double UpdateTime(Driver game, int customers)
     {
-        var updates = new double[MeasuredFrames];
+        var updates = new Lap[MeasuredFrames];
         for (int i = 0; i < MeasuredFrames; i++)
         {
             game.Crowd(customers);
-            long start = Stopwatch.GetTimestamp();
+            var start = Lap.Now;
             game.Frames();
-            updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            updates[i] = Lap.Now - start;
         }
-        return Percentile(updates, 50);
+        return Lap.Percentile(updates, 50).Wall;
     }
 
     // The worst case: everything is in sight, and no shadow can be kept from the last frame.
@@ -76,30 +73,34 @@ static class Bench
 
     static void Measure(Driver game, string prefix)
     {
-        double[] updates = new double[MeasuredFrames],
-            frames = new double[MeasuredFrames];
+        Lap[] updates = new Lap[MeasuredFrames],
+            frames = new Lap[MeasuredFrames];
         long allocatedBefore = 0;
+        TimeSpan busyBefore = default;
         for (int i = -WarmUpFrames; i < MeasuredFrames; i++)
         {
             if (i == 0)
-                allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+                (allocatedBefore, busyBefore) = (
+                    GC.GetAllocatedBytesForCurrentThread(),
+                    Environment.CpuUsage.TotalTime
+                );
             game.Crowd(Customers);
-            long start = Stopwatch.GetTimestamp();
+            var start = Lap.Now;
             game.Frames();
-            updates[Math.Max(i, 0)] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            updates[Math.Max(i, 0)] = Lap.Now - start;
             game.View.DrawOffScreen();
-            frames[Math.Max(i, 0)] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames[Math.Max(i, 0)] = Lap.Now - start;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var busy = Environment.CpuUsage.TotalTime - busyBefore;
 
-        Console.WriteLine($"{prefix}update_ms_p50: {Percentile(updates, 50):F3}");
-        Console.WriteLine($"{prefix}update_ms_p99: {Percentile(updates, 99):F3}");
+        Lap.Percentile(updates, 50).Print($"{prefix}update_ms_p50", "F3");
+        Lap.Percentile(updates, 99).Print($"{prefix}update_ms_p99", "F3");
         Console.WriteLine($"{prefix}alloc_bytes_per_frame: {allocated / MeasuredFrames}");
         Console.WriteLine($"{prefix}draw_calls: {DrawStats.DrawCalls}");
         Console.WriteLine($"{prefix}triangles: {DrawStats.Triangles}");
-        Console.WriteLine($"{prefix}frame_ms_p50: {Percentile(frames, 50):F1}");
+        Lap.Percentile(frames, 50).Print($"{prefix}frame_ms_p50", "F1");
+        Lap.Percentile(frames, 99).Print($"{prefix}frame_ms_p99", "F1");
+        Console.WriteLine($"{prefix}frame_cpu_ms_all_threads: {busy.TotalMilliseconds / MeasuredFrames:F0}");
     }
-
-    static double Percentile(double[] samples, int percent) =>
-        samples.Order().ElementAt(samples.Length * percent / 100);
 }

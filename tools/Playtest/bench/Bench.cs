@@ -1,0 +1,35 @@
+namespace Varnholt.Playtest;
+
+/// <summary>The "bench" verb. Each section runs in a process of its own, so that none warms the code for another.</summary>
+static class Bench
+{
+    public const int Customers = 300;
+
+    static readonly Dictionary<string, Action<PlayOptions>> Sections = new()
+    {
+        ["frames"] = FrameBench.Run,
+        ["panels"] = PanelBench.Run,
+        ["hitches"] = HitchBench.Run,
+        ["window"] = WindowBench.Run,
+    };
+
+    public static void Run(PlayOptions options, string[] args)
+    {
+        if (args is [var name] && Sections.TryGetValue(name, out var section))
+        {
+            section(options);
+            return;
+        }
+        if (args.Length > 0)
+            throw new PlaytestFailure($"bench takes at most one of: {string.Join(' ', Sections.Keys)}");
+        string[] failed = [.. Sections.Keys.Where(each => !RunApart(each, options))];
+        if (failed.Length > 0)
+            throw new PlaytestFailure($"These sections: {string.Join(' ', failed)}");
+    }
+
+    public static double Percentile(IReadOnlyCollection<double> samples, int percent) =>
+        samples.Order().ElementAt(samples.Count * percent / 100);
+
+    static bool RunApart(string section, PlayOptions options) =>
+        Workers.Failures([section], name => Workers.Start(options, "bench", name)).Length == 0;
+}
