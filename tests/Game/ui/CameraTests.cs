@@ -20,7 +20,7 @@ public class CameraTests
 
             Input.FeedWheel(3);
             game.Wait(1);
-            Assert.True(Controller.GetCurSize() < 18);
+            Assert.True(Controller.GetCurSize() < MallCamera.OpeningSize - 9);
             AssertNear(grabbed, GroundAt(to));
 
             Controller.MoveToTarget(Vector3.Zero, 3);
