@@ -64,7 +64,7 @@ public sealed class SystemFont : IFont
     Typeface Search(int codePoint, bool bold)
     {
         var main = Open(mainFamily, bold);
-        if (main.Has(codePoint))
+        if (main.Has(codePoint) && !IsWidePunctuation(codePoint))
             return main;
         var language = LanguageOf(codePoint);
         if (
@@ -77,6 +77,10 @@ public sealed class SystemFont : IFont
         var match = SKFontManager.Default.MatchCharacter(mainFamily, Weight(bold), [language], codePoint);
         return match is null ? main : Open(match.FamilyName, bold);
     }
+
+    /// <summary>A Latin face has these too, but narrow and low, where Chinese and Japanese give each a full square.</summary>
+    static bool IsWidePunctuation(int codePoint) =>
+        codePoint is '“' or '”' or '…' && Fonts.Language is "ja" or "zh-CN" or "zh-TW";
 
     /// <summary>Chinese, Japanese and Korean share characters but draw them differently, so the reader decides.</summary>
     static string LanguageOf(int codePoint) =>

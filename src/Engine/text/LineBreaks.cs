@@ -3,15 +3,15 @@ namespace Varnholt.Engine;
 /// <summary>Where a line may end.</summary>
 static class LineBreaks
 {
-    const string NeverFirst = "、。，．！？：；）」』】》〉…・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%ๆ";
-    const string NeverLast = "（「『【《〈(";
+    const string NeverFirst = "、。，．！？：；）」』】》〉”…～・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョヶ％,.!?:;)%ๆ";
+    const string NeverLast = "（「『【《〈“(";
 
     public static bool IsIdeographic(char c) =>
         c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF60');
 
     public static bool Between(char before, char after)
     {
-        if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(before) || BelongTogether(before, after))
             return false;
         return before is ' ' or '\u200B'
             || (before == '-' && char.IsLetter(after))
@@ -19,6 +19,17 @@ static class LineBreaks
             || IsIdeographic(after)
             || StartsThaiSyllable(before, after);
     }
+
+    // Chinese and Japanese break almost anywhere, but not between a number and its unit, inside a katakana word, or
+    // before the ending or particle that follows a word.
+    static bool BelongTogether(char before, char after) =>
+        (char.IsAsciiDigit(before) && IsIdeographic(after))
+        || (IsKatakana(before) && IsKatakana(after))
+        || (IsHiragana(after) && char.IsLetter(before) && !IsHiragana(before));
+
+    static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
+
+    static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     // Thai has no spaces between words. Short of a dictionary, these are the places where a syllable surely begins.
     static bool StartsThaiSyllable(char before, char after) =>

@@ -29,6 +29,10 @@ public class TextLayoutTests
     [InlineData("aaaaaaaa", 30, "aaaaa|aaa")]
     [InlineData("aa a<b>aa</b>", 30, "aa|aaa")]
     [InlineData("请检查您！的", 40, "请检查|您！的")]
+    [InlineData("点击“城市”吧", 35, "点击|“城市”|吧")]
+    [InlineData("还要等8天", 38, "还要等|8天")]
+    [InlineData("金のカード", 40, "金の|カード")]
+    [InlineData("今日店を開く", 30, "今日|店を|開く")]
     [InlineData("ตรวจสอบเครอ", 55, "ตรวจสอบ|เครอ")]
     [InlineData("1<2 <i>x <size=big>", 500, "1<2<i>x<size=big>")]
     public void LinesEndWhereAReaderExpects(string text, float width, string lines) =>
