@@ -36,6 +36,8 @@ sealed class ServicesTour : Tour
         StoreController.instance.BuyStoreItem(StoreController.instance.adFreeStoreItem);
         Settled("purchase");
         Game.Tap("PurchaseSheet/Close");
+        Settled("purchase-cancelled");
+        Game.Tap("NoADHintPanel/Dismiss");
     }
 
     void Social()

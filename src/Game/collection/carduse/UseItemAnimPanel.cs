@@ -71,7 +71,7 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
     public void PlayLevelUpgrade(int shop_index, int currentLevel, int addLevel)
     {
         Begin(levelUpgrade_anim, shop_index, soundAfter: 0.5).Play(currentLevel, currentLevel + addLevel);
-        LevelUpgradeAddLevel.Text = $"+Lv.{addLevel}";
+        LevelUpgradeAddLevel.Text = "+" + GameConfig.GetLevelText(addLevel);
         var (shop, ring) = (ShopBase.ShopList[shop_index], hexagonProgressBarForNumberAnim);
         (ring.shop_index, ring.levelBegin, ring.levelEnd) = (
             shop_index,

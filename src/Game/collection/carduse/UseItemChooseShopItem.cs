@@ -41,7 +41,7 @@ public sealed class UseItemChooseShopItem : Component
 
     public void SetLevelUpgrade1(int fromLevel, int toLevel)
     {
-        Shown(change).SetText($"Lv.{fromLevel}", $"Lv.{toLevel}");
+        Shown(change).SetText(GameConfig.GetLevelText(fromLevel), GameConfig.GetLevelText(toLevel));
         SetGain($"+{toLevel - fromLevel}");
     }
 

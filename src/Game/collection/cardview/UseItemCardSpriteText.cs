@@ -39,7 +39,12 @@ public sealed class UseItemCardSpriteText : Component
     public void SetText(CardType cardtype, string tail, string head = "") =>
         SetText(GetUseItemCardSpriteTextIcon(cardtype), tail, head);
 
-    public void SetText(Card card) => SetText(card.type, Amount(card), card.type == CardType.UpgradeStore ? "Lv" : "");
+    public void SetText(Card card) =>
+        SetText(
+            card.type,
+            Amount(card),
+            card.type == CardType.UpgradeStore ? GameConfig.GetTranslation("lv_word") : ""
+        );
 
     static string Amount(Card card) =>
         card.type switch

@@ -51,7 +51,7 @@ public sealed class BaggagePanelCollection : Component
             Dress(currentPiece = piece);
         var level = piece.GetLevel((int)pieceValue);
         var next = Math.Min(level + 1, piece.MaxLevel);
-        level_text.Text = $"Lv.{level}";
+        level_text.Text = GameConfig.GetLevelText(level);
         ShowProgress(pieceValue);
         bottom_text.SetRawText($"<color=#e0e0e0>{GetName(piece, next)}</color>{BonusLine(pieceValue, next)}");
         icon.DrawStatuary(piece.storeId, next, isRotate: false);

@@ -62,6 +62,9 @@ public static partial class GameConfig
         return MissingTranslationPrefix + key;
     }
 
+    /// <summary>A level in its short form, such as "Lv.12".</summary>
+    public static string GetLevelText(long level) => GetTranslation("lv_short", $"{level}");
+
     public static void LoadTranslation()
     {
         const string probe = "quest_desc_CumulativeEarnMoney";

@@ -70,7 +70,7 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
         LevelBar.Value = (float)Offer.CurrentLevel / Offer.GetMaxLevel();
         CurrentLevel.Text = isMax
             ? GameConfig.GetTranslation("helicopter_level_max")
-            : GameConfig.GetTranslation("helicopter_level", $"{Offer.CurrentLevel}");
+            : GameConfig.GetLevelText(Offer.CurrentLevel);
         string next = isMax ? "" : $"  <sprite name=\"arrow_right\"> {Percent(Offer.GetNextBonus())}";
         CurrentBonus.Text = $"<sprite index=1> +{Percent(Offer.GetCurrentBonus())}{next}";
         UpgradeCost.Text = isMax ? "" : $"<sprite index=0> {Offer.GetUpgradeCost()}";

@@ -8,7 +8,7 @@ public sealed class StatPanelItem : Component
     public void Init(int shopIndex)
     {
         var shop = ShopBase.ShopList[shopIndex];
-        Level.Text = $"Lv.{shop.GetCurrentProductLevel()}";
+        Level.Text = GameConfig.GetLevelText(shop.GetCurrentProductLevel());
         income.SetText(IncomeText.PerMinute(shop.GetPerMinIncome()), showSpriteAhead: true);
     }
 }

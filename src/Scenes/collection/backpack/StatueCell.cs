@@ -38,7 +38,7 @@ sealed class StatueCell : Element
                         StatueArt.NicheColor(piece.storeId),
                         Statues.Emblems[piece.storeId]
                     );
-                    level.Text = piece.GetLevel() > 0 ? $"Lv.{piece.GetLevel()}" : "";
+                    level.Text = piece.GetLevel() > 0 ? GameConfig.GetLevelText(piece.GetLevel()) : "";
                 },
             }
         );

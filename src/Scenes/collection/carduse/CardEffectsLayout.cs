@@ -123,7 +123,7 @@ static class CardEffectsLayout
         var number = new NumberAnim
         {
             textComponent = level,
-            text_format = "Lv.{0}",
+            text_format = GameConfig.GetTranslation("lv_short", "{0}"),
             useConvertBigNumToReadable = false,
             decimal_format = "0",
         };
