@@ -146,7 +146,6 @@ public class StoreScreenTests
     public void Full_statues_refuse_a_statue_pack_wherever_it_is_sold() =>
         Sandbox.Play(game =>
         {
-            File.WriteAllText(App.DataPath("remote_config.json"), """{"show_all_discount_items_panel":true}""");
             game.Boot();
             Platform.Sheet = null;
             Wallet.AddDiamond(1000, true);

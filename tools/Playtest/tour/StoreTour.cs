@@ -9,7 +9,6 @@ sealed class StoreTour : Tour
 
     protected override void Walk()
     {
-        File.WriteAllText(App.DataPath("remote_config.json"), """{"show_all_discount_items_panel":true}""");
         Game.Boot();
         ((LocalPurchases)Outside.Purchases).Sheet = null;
         Shelves();
