@@ -17,7 +17,7 @@ sealed class StatueCell : Element
         var niche = StatueArt.Niche((Element)icon.Owner, level, StatueArt.Medallion(emblem).At(Anchor.TopLeft, 3, -3));
         var caption = Kit.Label(StatueArt.Caption(24));
         var button = new ChunkyButton(Theme.Slate).Named("Details").Fill();
-        var tag = Kit.Badge("new_tag").Pinned(Anchor.TopRight, -36, -170).Turned(0, z: 10).IgnoringInput();
+        var tag = Kit.Badge("new_tag").Floating().At(Anchor.TopRight, 0, -152).Turned(0, z: 10).IgnoringInput();
         button.Face.Holding(
             niche.Sized(CellWidth - 14, 190).At(Anchor.Top, 0, -7).IgnoringInput(),
             caption.Sized(CellWidth - 18, 70).At(Anchor.Bottom, 0, 8),

@@ -82,7 +82,8 @@ public sealed class CardTile : Element
         View.GotoStoreBtn = allCards.At(Anchor.Top).Inactive();
         View.centerBtn = new Button().Named("Details").Fill();
         View.NewTagObj = Kit.Badge("new_tag")
-            .Pinned(Anchor.TopLeft, 30, -62)
+            .Floating()
+            .At(Anchor.TopLeft, -6, -46)
             .Turned(0, z: 12)
             .IgnoringInput()
             .Inactive();
