@@ -8,7 +8,7 @@ public sealed class GameView
     readonly Atlas atlas = new();
     readonly UiPainter ui;
     RenderTexture2D offScreen;
-    bool hasDrawn,
+    bool hasBeenComplete,
         hasReadAhead;
 
     public GameView()
@@ -29,6 +29,10 @@ public sealed class GameView
         Raylib.BeginDrawing();
         CoverPixels();
         Paint();
+        // The start does not wait for the title's pictures, and the player should not see them arrive one by one.
+        hasBeenComplete |= IsComplete;
+        if (!hasBeenComplete)
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();
     }
 
@@ -66,8 +70,7 @@ public sealed class GameView
         if (!hasReadAhead && Scenes.Boot.IsPlayable && IsComplete)
             ReadAhead();
         DrawStats.BeginFrame();
-        atlas.BeginFrame(patient || !hasDrawn);
-        hasDrawn = true;
+        atlas.BeginFrame(patient);
         ui.Collect();
         World.Render();
     }

@@ -6,7 +6,7 @@ namespace Varnholt.Desktop;
 /// <summary>Runs the game in the open window until the player or the system ends it.</summary>
 sealed class GameWindow
 {
-    const int MinimisedNapMilliseconds = 100;
+    const int MinimisedNapMilliseconds = 250;
 
     readonly GameView view = new();
     readonly FramePacer pacer = new();

@@ -19,6 +19,23 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
 
     public void Draw(Camera camera, RenderTarget target, Color? background)
     {
+        bool hasShadows = camera.Shadows && Quality.Shadows != ShadowQuality.Off;
+        if (camera.Target is null)
+            Draw(camera, target, background, hasShadows ? windowShadows : null, Quality.Shadows);
+        else
+            Draw(camera, target, background, hasShadows ? pictureShadows : null, ShadowQuality.Low);
+    }
+
+    /// <summary>Drivers finish a shader or a shadow map only at its first use, which should not be as a panel opens.</summary>
+    public void RehearsePictures(Camera camera)
+    {
+        using var speck = new RenderTarget(8, 8);
+        Draw(camera, speck, Color.Clear, pictureShadows, ShadowQuality.Low);
+        Draw(camera, speck, Color.Clear, shadows: null, ShadowQuality.Off);
+    }
+
+    void Draw(Camera camera, RenderTarget target, Color? background, ShadowPass? shadows, ShadowQuality mapSize)
+    {
         var viewProjection = camera.View * camera.Projection;
         var sight = new Frustum(viewProjection);
         meshes.Gather(scenery.Loose, camera, sight);
@@ -26,12 +43,8 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        bool hasShadows = camera.Shadows && Quality.Shadows != ShadowQuality.Off;
-        var (shadows, mapSize) = camera.Target is null
-            ? (windowShadows, Quality.Shadows)
-            : (pictureShadows, ShadowQuality.Low);
-        var fit = hasShadows ? shadows.Draw(camera, (int)mapSize, chunks, meshes) : default;
-        var programs = hasShadows ? shadowed : unshadowed;
+        var fit = shadows?.Draw(camera, (int)mapSize, chunks, meshes) ?? default;
+        var programs = shadows is null ? unshadowed : shadowed;
 
         canvas.Begin(target, background);
         Light(programs.Instanced, camera, viewProjection, fit);

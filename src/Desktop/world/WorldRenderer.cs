@@ -100,6 +100,8 @@ public sealed class WorldRenderer
         var fitted = RenderTarget.Fit(window, (int)size.X, (int)size.Y);
         if (fitted != window)
             canvas.Resize(fitted.Width, fitted.Height);
+        if (window is null)
+            pass.RehearsePictures(windowCameras[0]);
         window = fitted;
         foreach (var camera in windowCameras)
             pass.Draw(camera, window, camera == windowCameras[0] ? camera.Background.WithAlpha(1) : null);

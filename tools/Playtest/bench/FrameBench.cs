@@ -75,6 +75,8 @@ static class FrameBench
     {
         Lap[] updates = new Lap[MeasuredFrames],
             frames = new Lap[MeasuredFrames];
+        double[] calls = new double[MeasuredFrames],
+            triangles = new double[MeasuredFrames];
         long allocatedBefore = 0;
         TimeSpan busyBefore = default;
         for (int i = -WarmUpFrames; i < MeasuredFrames; i++)
@@ -90,6 +92,7 @@ static class FrameBench
             updates[Math.Max(i, 0)] = Lap.Now - start;
             game.View.DrawOffScreen();
             frames[Math.Max(i, 0)] = Lap.Now - start;
+            (calls[Math.Max(i, 0)], triangles[Math.Max(i, 0)]) = (DrawStats.DrawCalls, DrawStats.Triangles);
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var busy = Environment.CpuUsage.TotalTime - busyBefore;
@@ -97,8 +100,8 @@ static class FrameBench
         Lap.Percentile(updates, 50).Print($"{prefix}update_ms_p50", "F3");
         Lap.Percentile(updates, 99).Print($"{prefix}update_ms_p99", "F3");
         Console.WriteLine($"{prefix}alloc_bytes_per_frame: {allocated / MeasuredFrames}");
-        Console.WriteLine($"{prefix}draw_calls: {DrawStats.DrawCalls}");
-        Console.WriteLine($"{prefix}triangles: {DrawStats.Triangles}");
+        Console.WriteLine($"{prefix}draw_calls: {Bench.Percentile(calls, 50)} (at most {calls.Max()})");
+        Console.WriteLine($"{prefix}triangles: {Bench.Percentile(triangles, 50)} (at most {triangles.Max()})");
         Lap.Percentile(frames, 50).Print($"{prefix}frame_ms_p50", "F1");
         Lap.Percentile(frames, 99).Print($"{prefix}frame_ms_p99", "F1");
         Console.WriteLine($"{prefix}frame_cpu_ms_all_threads: {busy.TotalMilliseconds / MeasuredFrames:F0}");

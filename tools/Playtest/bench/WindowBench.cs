@@ -17,10 +17,16 @@ static class WindowBench
         Minimised = TimeSpan.FromSeconds(10),
         Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>The one built beside this tool, unless the variable names another, such as a published one.</summary>
+    static string Program =>
+        Environment.GetEnvironmentVariable("VARNHOLT_PROGRAM")
+        ?? Path.ChangeExtension(typeof(GameView).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+
     public static void Run(PlayOptions options)
     {
         using var windowManager = Helper.TryStart("openbox");
-        List<double> starts = [];
+        Console.WriteLine($"program: {Program}");
+        List<Lap> starts = [];
         for (int i = 1; i <= Starts; i++)
         {
             using var machine = new Sandbox(options with { DataFolder = null, Start = DateTime.UtcNow });
@@ -31,11 +37,11 @@ static class WindowBench
             var watch = Stopwatch.StartNew();
             using var game = StartGame(machine.DataFolder, options);
             AwaitMall(game.Process, log);
-            starts.Add(watch.Elapsed.TotalSeconds);
+            starts.Add(new(watch.Elapsed.TotalSeconds, game.Process.Threads[0].TotalProcessorTime.TotalSeconds));
             if (i < Starts)
                 continue;
-            Console.WriteLine($"start_s: {Bench.Percentile(starts, 50):F2}");
-            Console.WriteLine($"start_s_slowest: {starts.Max():F2}");
+            Lap.Percentile(starts, 50).Print("start_s", "F2");
+            starts.Aggregate(Lap.Max).Print("start_s_slowest", "F2");
             MeasureMemory(game.Process);
             MeasureMinimised(game.Process);
         }
@@ -50,11 +56,8 @@ static class WindowBench
 
     static Helper StartGame(string dataFolder, PlayOptions options)
     {
-        string program =
-            Environment.GetEnvironmentVariable("VARNHOLT_PROGRAM")
-            ?? Path.ChangeExtension(typeof(GameView).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
-        return Helper.TryStart(program, "--data", dataFolder, "--size", $"{options.Width}x{options.Height}")
-            ?? throw new PlaytestFailure($"{program} could not be started.");
+        return Helper.TryStart(Program, "--data", dataFolder, "--size", $"{options.Width}x{options.Height}")
+            ?? throw new PlaytestFailure($"{Program} could not be started.");
     }
 
     static void AwaitMall(Process game, string log)
@@ -103,8 +106,11 @@ static class WindowBench
         {
             try
             {
-                var process = Process.Start(new ProcessStartInfo(program, words) { RedirectStandardError = true })!;
+                var process = Process.Start(
+                    new ProcessStartInfo(program, words) { RedirectStandardError = true, RedirectStandardOutput = true }
+                )!;
                 process.BeginErrorReadLine();
+                process.BeginOutputReadLine();
                 return new(process);
             }
             catch (Win32Exception)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Varnholt.Engine;
@@ -9,6 +10,9 @@ namespace Varnholt.Engine;
 public sealed class Mesh(Action<MeshBuilder> recipe)
 {
     static readonly Dictionary<(MethodInfo Recipe, object Key), Mesh> Cache = [];
+
+    /// <summary>Kept for their room: growing a builder makes more garbage than the mesh itself.</summary>
+    static readonly ConcurrentStack<MeshBuilder> IdleBuilders = new();
 
     MeshGeometry? geometry;
 
@@ -32,9 +36,12 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
 
     MeshGeometry Build()
     {
-        var builder = new MeshBuilder();
+        var builder = IdleBuilders.TryPop(out var idle) ? idle : new MeshBuilder();
         recipe(builder);
-        return builder.ToGeometry();
+        var built = builder.ToGeometry();
+        builder.Clear();
+        IdleBuilders.Push(builder);
+        return built;
     }
 }
 

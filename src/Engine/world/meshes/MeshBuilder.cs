@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Varnholt.Engine;
 
 /// <summary>
@@ -76,6 +78,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Includes another mesh. <paramref name="paint"/> colours its painted faces for good.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Add(Mesh mesh, Xyz at = default, double yaw = 0, double scale = 1, Color? paint = null)
     {
         using var scope = At(at, yaw, scale: scale);
@@ -217,6 +220,13 @@ public sealed partial class MeshBuilder
         for (var i = 2; i < corners.Length; i++)
             sum += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
         return sum;
+    }
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        (placement, surface) = (Matrix4x4.Identity, default);
     }
 
     static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);
