@@ -1,6 +1,6 @@
 namespace Varnholt.Engine;
 
-/// <summary>Where a line may end.</summary>
+/// <summary>Where a line may end. Thai shows no gaps between words, so its texts mark them with zero-width spaces.</summary>
 static class LineBreaks
 {
     const string NeverFirst = "、。，．！？：；）」』】》〉”…～・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョヶ％,.!?:;)%ๆ";
@@ -16,8 +16,7 @@ static class LineBreaks
         return before is ' ' or '\u200B'
             || (before == '-' && char.IsLetter(after))
             || IsIdeographic(before)
-            || IsIdeographic(after)
-            || StartsThaiSyllable(before, after);
+            || IsIdeographic(after);
     }
 
     // Chinese and Japanese break almost anywhere, but not between a number and its unit, inside a katakana word, or
@@ -31,10 +30,4 @@ static class LineBreaks
 
     static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
-    // Thai has no spaces between words. Short of a dictionary, these are the places where a syllable surely begins.
-    static bool StartsThaiSyllable(char before, char after) =>
-        (IsLeadingVowel(after) && !IsLeadingVowel(before))
-        || (before is 'ะ' or 'ำ' or 'ๆ' or '\u0E4C' && after is >= 'ก' and <= 'ฮ');
-
-    static bool IsLeadingVowel(char c) => c is >= 'เ' and <= 'ไ';
 }

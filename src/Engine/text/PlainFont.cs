@@ -14,6 +14,7 @@ public sealed class PlainFont : IFont
     static float Width(char c) =>
         c switch
         {
+            '\u200B' => 0,
             ' ' or '.' or ',' or ':' or '!' or '\'' or 'i' or 'j' or 'l' or 'I' => 0.28f,
             'f' or 'r' or 't' or '/' or '(' or ')' or '-' => 0.4f,
             'm' or 'w' or 'M' or 'W' or '%' => 0.9f,

@@ -33,7 +33,7 @@ public class TextLayoutTests
     [InlineData("还要等8天", 38, "还要等|8天")]
     [InlineData("金のカード", 40, "金の|カード")]
     [InlineData("今日店を開く", 30, "今日|店を|開く")]
-    [InlineData("ตรวจสอบเครอ", 55, "ตรวจสอบ|เครอ")]
+    [InlineData("ลด\u200Bราคาแรง", 45, "ลด|ราคาแรง")]
     [InlineData("1<2 <i>x <size=big>", 500, "1<2<i>x<size=big>")]
     public void LinesEndWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, Read(Set(text, Plain with { Wrap = true }, width)));

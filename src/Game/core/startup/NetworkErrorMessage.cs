@@ -15,7 +15,7 @@ public static class NetworkErrorMessage
             DeviceLanguage.Portuguese => "Por favor, verifique sua rede!",
             DeviceLanguage.Russian => "Пожалуйста, проверьте вашу сеть!",
             DeviceLanguage.Spanish => "Por favor revise su red!",
-            DeviceLanguage.Thai => "กรุณาตรวจสอบเครือข่ายของคุณ!",
+            DeviceLanguage.Thai => "กรุณา\u200Bตรวจสอบ\u200Bเครือข่าย\u200Bของคุณ!",
             DeviceLanguage.Vietnamese => "Vui lòng kiểm tra mạng của bạn!",
             _ => "Please check your network!",
         };
