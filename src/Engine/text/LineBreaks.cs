@@ -29,5 +29,4 @@ static class LineBreaks
     static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
 
     static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
-
 }
