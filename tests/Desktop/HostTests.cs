@@ -1,6 +1,6 @@
 using Varnholt.Desktop;
 
-namespace Varnholt.Tests.Desktop;
+namespace Varnholt.Tests;
 
 public class HostTests
 {

@@ -5,7 +5,7 @@ namespace Varnholt.Tests;
 public class RasterSizesTests
 {
     [Fact]
-    public void AGrowingPictureCostsAFewSizesAndEndsSharp()
+    public void A_growing_picture_costs_a_few_sizes_and_ends_sharp()
     {
         var sizes = new RasterSizes();
         float Frame(float pixels)

@@ -5,7 +5,7 @@ namespace Varnholt.Tests;
 public class SkylineTests
 {
     [Fact]
-    public void RectanglesStayInsideAndApartAndFillMostOfTheSquare()
+    public void Rectangles_stay_inside_and_apart_and_fill_most_of_the_square()
     {
         const int Side = 1024;
         var (skyline, random) = (new Skyline(Side), new Random(1));

@@ -1,4 +1,4 @@
-namespace Varnholt.Tests.Engine;
+namespace Varnholt.Tests;
 
 /// <summary>Writes each of its lifecycle steps into a shared diary.</summary>
 sealed class Probe(List<string> diary) : Component

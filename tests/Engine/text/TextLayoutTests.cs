@@ -35,11 +35,11 @@ public class TextLayoutTests
     [InlineData("今日店を開く", 30, "今日|店を|開く")]
     [InlineData("ลด\u200Bราคาแรง", 45, "ลด|ราคาแรง")]
     [InlineData("1<2 <i>x <size=big>", 500, "1<2<i>x<size=big>")]
-    public void LinesEndWhereAReaderExpects(string text, float width, string lines) =>
+    public void Lines_end_where_a_reader_expects(string text, float width, string lines) =>
         Assert.Equal(lines, Read(Set(text, Plain with { Wrap = true }, width)));
 
     [Fact]
-    public void TagsNestAndMayBeLeftOpen()
+    public void Tags_nest_and_may_be_left_open()
     {
         var faded = Plain with { Color = Color.Black.WithAlpha(0.5f) };
         var glyphs = Set("<color=#FF0000>a<color=white>b</color>c</color></color>d<size=20>e<voffset=0.5em>f", faded)
@@ -52,7 +52,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void SpritesComeFromTheLabelsSheetAndAGapInItIsReported()
+    public void Sprites_come_from_the_labels_sheet_and_a_gap_in_it_is_reported()
     {
         var layout = Set("<sprite=1><sprite index=0><sprite name=\"wide\">", Plain, 200, 40);
 
@@ -63,7 +63,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void TextShrinksOnlyAsFarAsItMustAndMay()
+    public void Text_shrinks_only_as_far_as_it_must_and_may()
     {
         var style = Plain with { MinSize = 5 };
         var wanted = new TextLayout().Measure("aaaaaaaaaa", style);

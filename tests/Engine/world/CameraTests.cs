@@ -1,4 +1,4 @@
-namespace Varnholt.Tests.Engine;
+namespace Varnholt.Tests;
 
 public class CameraTests
 {

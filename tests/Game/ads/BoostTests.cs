@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 public class BoostTests
 {
     [Fact]
-    public void VideosFillTheTiersThatNoManagerHoldsForTwoHours() =>
+    public void Videos_fill_the_tiers_that_no_manager_holds_for_two_hours() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -27,7 +27,7 @@ public class BoostTests
         });
 
     [Fact]
-    public void AnOfferHidesShowsAndBoostsTheShopsOnceRewarded() =>
+    public void An_offer_hides_shows_and_boosts_the_shops_once_rewarded() =>
         Sandbox.Play(game =>
         {
             game.Boot();

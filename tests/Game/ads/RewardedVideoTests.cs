@@ -1,6 +1,6 @@
 using static ADManagerBase;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class RewardedVideoTests
 {

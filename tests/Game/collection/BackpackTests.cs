@@ -93,9 +93,9 @@ public class BackpackTests
                 Assert.Empty(Stage.FindAll<StatueInMall>());
 
                 Press(game, "Cards/CantUse#1");
-                AssertHint(game, "new_mode_tip_card");
+                game.ReadHint("new_mode_tip_card");
                 Press(game, "Cards/Details#2", "CardDetail/Use");
-                AssertHint(game, "new_mode_tip_card");
+                game.ReadHint("new_mode_tip_card");
                 Assert.False(UseItemChoosePanel.Instance.IsPanelOpening());
             },
             new() { Start = new(2026, 12, 19, 12, 0, 0, DateTimeKind.Utc) }

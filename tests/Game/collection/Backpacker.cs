@@ -27,11 +27,4 @@ static class Backpacker
             game.Wait(0.5);
         }
     }
-
-    public static void AssertHint(Driver game, string key)
-    {
-        var hint = NoADHintPanel.Instance;
-        Assert.Equal((true, GameConfig.GetTranslation(key)), (hint.IsPanelOpening(), hint.content.Text));
-        game.WaitUntil(() => !hint.IsPanelOpening());
-    }
 }

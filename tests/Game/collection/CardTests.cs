@@ -19,7 +19,7 @@ public class CardTests
     }
 
     [Fact]
-    public void DrawsFollowTheColourAndTheWeights() =>
+    public void Draws_follow_the_colour_and_the_weights() =>
         Sandbox.Play(game =>
         {
             const int Draws = 5000;
@@ -37,7 +37,7 @@ public class CardTests
         });
 
     [Fact]
-    public void CardsWorkForFreeAndAreKeptWhenTheyCannot() =>
+    public void Cards_work_for_free_and_are_kept_when_they_cannot() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -58,7 +58,7 @@ public class CardTests
         });
 
     [Fact]
-    public void IncomeCardsReplaceSpeedCardsExtendAndBothRunOnWhileAway()
+    public void Income_cards_replace_speed_cards_extend_and_both_run_on_while_away()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -96,7 +96,7 @@ public class CardTests
     }
 
     [Fact]
-    public void NewMarksLastUntilSeenAndSurviveARestart()
+    public void New_marks_last_until_seen_and_survive_a_restart()
     {
         using var machine = new Sandbox();
         machine.Run(game =>

@@ -54,7 +54,7 @@ public class CardUseTests
         {
             OpenWith(game, "3", "3");
             Press(game, Use, "ShopChooser/Shop#2");
-            AssertHint(game, "backpack_choose_tip_1");
+            game.ReadHint("backpack_choose_tip_1");
             Assert.Equal((2, 1), (Owned("3"), ShopBase.HasUnlockNum));
             Press(game, FirstShop);
             Assert.Equal((1, 2, false), (Owned("3"), ShopBase.HasUnlockNum, CanvasHelper.isAnyPanelOpening()));
@@ -75,7 +75,7 @@ public class CardUseTests
             Press(game, Use, FirstShop);
             SkipEffect(game, "Lv.200");
             Press(game, Use, FirstShop);
-            AssertHint(game, "backpack_choose_tip_2");
+            game.ReadHint("backpack_choose_tip_2");
             Press(game, "ShopChooser/Cancel");
 
             while (Shop.GetCurrentEmployeeNum() < 4)
@@ -83,7 +83,7 @@ public class CardUseTests
             Press(game, "Cards/Details#2", "CardDetail/Use", FirstShop);
             SkipEffect(game, "+1");
             Press(game, "Cards/Use#2", FirstShop);
-            AssertHint(game, "backpack_choose_tip_3");
+            game.ReadHint("backpack_choose_tip_3");
             Assert.Equal(
                 (200, 5, 1, 1),
                 (Shop.GetCurrentProductLevel(), Shop.GetCurrentEmployeeNum(), Owned("8"), Owned("9"))
@@ -116,7 +116,7 @@ public class CardUseTests
             Assert.True(Collection.GetStoreFreeCdRemainTimeInMs(0) > left);
 
             Press(game, Use, FirstShop);
-            AssertHint(game, "backpack_choose_tip_4");
+            game.ReadHint("backpack_choose_tip_4");
             var row = UseItemChoosePanel.Instance.layoutController.children[0].Require<UseItemChooseShopItem>();
             Assert.True(row.effect_left_time.Owner.Active);
             game.Away(Collection.GetCard("15").durationInMin * 60);

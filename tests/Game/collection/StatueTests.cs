@@ -34,7 +34,7 @@ public class StatueTests
     }
 
     [Fact]
-    public void PiecesMakeLevelsAndLevelsMakeStars()
+    public void Pieces_make_levels_and_levels_make_stars()
     {
         var statue = Small();
         Assert.Equal([0, 0, 1, 1, 1, 2, 2, 2, 2, 2, 3], Enumerable.Range(0, 11).Select(statue.GetLevel));
@@ -48,7 +48,7 @@ public class StatueTests
     }
 
     [Fact]
-    public void AnAdditionIsRevealedOneLevelAtATime() =>
+    public void An_addition_is_revealed_one_level_at_a_time() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -62,7 +62,7 @@ public class StatueTests
         });
 
     [Fact]
-    public void PiecesGoToKnownShopsFirstAndChangeColourRatherThanBeLost() =>
+    public void Pieces_go_to_known_shops_first_and_change_colour_rather_than_be_lost() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -80,7 +80,7 @@ public class StatueTests
         });
 
     [Fact]
-    public void TheLevelAndTheChosenLookSurviveARestart()
+    public void The_level_and_the_chosen_look_survive_a_restart()
     {
         using var machine = new Sandbox();
         machine.Run(game =>

@@ -19,7 +19,13 @@ public class GameModeTests
     [InlineData(18, "weekly20261217", true, false, 54)]
     [InlineData(20, "weekly20261217", true, false, 6)]
     [InlineData(21, "weekly20261224", false, false, 6)]
-    public void TheWeekRunsFromMondayToSunday(int day, string prefix, bool isOpen, bool countsDown, int hoursLeft) =>
+    public void The_week_runs_from_Monday_to_Sunday(
+        int day,
+        string prefix,
+        bool isOpen,
+        bool countsDown,
+        int hoursLeft
+    ) =>
         Sandbox.Play(
             game =>
             {
@@ -36,7 +42,7 @@ public class GameModeTests
     [Theory]
     [InlineData(17)]
     [InlineData(18)]
-    public void TheFirstCityKnowsNothingOfTheWeeklyMode(int day) =>
+    public void The_first_city_knows_nothing_of_the_weekly_mode(int day) =>
         Sandbox.Play(
             game =>
             {
@@ -48,7 +54,7 @@ public class GameModeTests
         );
 
     [Fact]
-    public void TheEndOfSundaySendsThePlayerBack() =>
+    public void The_end_of_Sunday_sends_the_player_back() =>
         Sandbox.Play(
             game =>
             {
@@ -64,7 +70,7 @@ public class GameModeTests
         );
 
     [Fact]
-    public void TheWeeklyModeHasItsOwnMoneyAndANewWeekStartsFresh() =>
+    public void The_weekly_mode_has_its_own_money_and_a_new_week_starts_fresh() =>
         Sandbox.Play(
             game =>
             {

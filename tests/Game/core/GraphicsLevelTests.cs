@@ -9,7 +9,7 @@ public class GraphicsLevelTests
     [InlineData(1536, 30, 0.7f, ShadowQuality.Low)]
     [InlineData(2200, 30, 0.7f, ShadowQuality.Low)]
     [InlineData(2201, 60, 1f, ShadowQuality.Medium)]
-    public void WithoutAChoiceTheMemoryDecides(int megabytes, int frameRate, float scale, ShadowQuality shadows) =>
+    public void Without_a_choice_the_memory_decides(int megabytes, int frameRate, float scale, ShadowQuality shadows) =>
         Sandbox.Play(game =>
         {
             Device.MemoryMegabytes = megabytes;
@@ -18,7 +18,7 @@ public class GraphicsLevelTests
         });
 
     [Fact]
-    public void AChoiceAppliesAtOnceExceptForTheResolution()
+    public void A_choice_applies_at_once_except_for_the_resolution()
     {
         using var machine = new Sandbox();
         machine.Run(game =>

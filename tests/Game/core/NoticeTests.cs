@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 public class NoticeTests
 {
     [Fact]
-    public void ADamagedSaveIsReportedUntilThePlayerHasReadIt()
+    public void A_damaged_save_is_reported_until_the_player_has_read_it()
     {
         using var machine = new Sandbox();
         File.WriteAllText(Path.Combine(machine.DataFolder, "save.json"), "{\"Mon");
@@ -18,7 +18,7 @@ public class NoticeTests
     }
 
     [Fact]
-    public void AFailingWriteIsReportedWithoutNaggingAtEveryRetry() =>
+    public void A_failing_write_is_reported_without_nagging_at_every_retry() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -38,7 +38,7 @@ public class NoticeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFailedLoginHoldsUpOnlyALoaderThatWaitsForTheTime(bool waits) =>
+    public void A_failed_login_holds_up_only_a_loader_that_waits_for_the_time(bool waits) =>
         Sandbox.Play(game =>
         {
             Device.Language = DeviceLanguage.Italian;
@@ -55,10 +55,10 @@ public class NoticeTests
     [Theory]
     [InlineData("1.0.9", false)]
     [InlineData("99.0.0", true)]
-    public void OnlyAHigherMinimumVersionStopsPlay(string minimum, bool stops) =>
+    public void Only_a_higher_minimum_version_stops_play(string minimum, bool stops) =>
         Sandbox.Play(game =>
         {
-            File.WriteAllText(App.DataPath("remote_config.json"), $$"""{ "min_available_version": "{{minimum}}" }""");
+            game.OverrideRemoteConfig($$"""{ "min_available_version": "{{minimum}}" }""");
             game.Boot();
             game.Wait(2);
             game.TapAt(new(5, 5));

@@ -11,7 +11,7 @@ public class NumberTests
     [InlineData(2.5e20, "25E19")]
     [InlineData(-123456789, "-1234567E2")]
     [InlineData(0, "0E0")]
-    public void DoublesAreCutToSevenDigits(double value, string expected) =>
+    public void Doubles_are_cut_to_seven_digits(double value, string expected) =>
         Assert.Equal(expected, ((BigDecimal)value).ToString());
 
     [Theory]
@@ -42,7 +42,7 @@ public class NumberTests
     }
 
     [Fact]
-    public void OrderHoldsAcrossSignsAndExponents()
+    public void Order_holds_across_signs_and_exponents()
     {
         string[] rising = ["-1E400", "-1234567E0", "-5E-3", "0E0", "1E-400", "15E-1", "2E0", "1234567E0", "1E8"];
         for (var i = 0; i < rising.Length; i++)
@@ -51,7 +51,7 @@ public class NumberTests
     }
 
     [Fact]
-    public void PowersReachBeyondADouble()
+    public void Powers_reach_beyond_a_double()
     {
         Assert.Equal(3010.3, BigDecimal.Pow(2, 10_000).Log10(), 0.001);
         Assert.Equal(-434.294, BigDecimal.Exp(-1000).Log10(), 0.001);
@@ -67,14 +67,14 @@ public class NumberTests
     [InlineData(1e15, "0.00", "1.00AA")]
     [InlineData(1e17, "0.0", "100.0AA")]
     [InlineData(2e93, "0.00", "2.00BA")]
-    public void AmountsReadTheSameInBothNumberTypes(double amount, string format, string expected)
+    public void Amounts_read_the_same_in_both_number_types(double amount, string format, string expected)
     {
         Assert.Equal(expected, Tools.ConvertToReadableString(amount, format));
         Assert.Equal(expected, Tools.ConvertToReadableString((BigDecimal)amount, format));
     }
 
     [Fact]
-    public void AmountsAtTheEdges()
+    public void Amounts_at_the_edges()
     {
         Assert.Equal("Infinity", Tools.ConvertToReadableString(double.NaN, "0"));
         Assert.Equal("180DT", Tools.ConvertToReadableString(double.MaxValue, "0"));
@@ -103,7 +103,7 @@ public class NumberTests
         );
 
     [Fact]
-    public void PackedTimes()
+    public void Packed_times_convert_to_seconds_and_days()
     {
         Assert.Equal(20261217090503007, Tools.ConvertDateTimeToLong(new(2026, 12, 17, 9, 5, 3, 7)));
         Assert.Equal(10, Tools.ConvertNowTimeToUnixTimeStamp(19700101000010500, true));
@@ -119,7 +119,7 @@ public class NumberTests
     [InlineData("build 1.10 rc3", "1.10.3", true)]
     [InlineData("1.99999999999.2", "1.0.0", false)]
     [InlineData(null, "0.0.0", false)]
-    public void VersionsFillByPosition(string? text, string parsed, bool isNewer)
+    public void Versions_fill_by_position(string? text, string parsed, bool isNewer)
     {
         Assert.Equal(parsed, Version.Parse(text).ToString());
         Assert.Equal(isNewer, Version.Parse(text).HigherThan(Version.Parse("1.5.4")));

@@ -5,7 +5,7 @@ public class SavingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ProgressSurvivesAQuitAndAKillAfterAnAutosave(bool quits)
+    public void Progress_survives_a_quit_and_a_kill_after_an_autosave(bool quits)
     {
         using var machine = new Sandbox();
         var (id, money, diamonds) = ("", 0.0, 0.0);
@@ -31,7 +31,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void AnySaveRestartsTheAutosavePeriod() =>
+    public void Any_save_restarts_the_autosave_period() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -46,7 +46,7 @@ public class SavingTests
         });
 
     [Fact]
-    public void DamagedValuesAreLoggedAndTheGameStartsWithThePlayersId() =>
+    public void Damaged_values_are_logged_and_the_game_starts_with_the_players_id() =>
         Sandbox.Play(game =>
         {
             const string id = "20270104100000123400AB12";
@@ -64,7 +64,7 @@ public class SavingTests
         });
 
     [Fact]
-    public void TheCreatureWorldsRecordComesBack()
+    public void The_creature_worlds_record_comes_back()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -91,7 +91,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void CardCountsKeepTheirTotalAndOnlyCloudValuesAreRegistered() =>
+    public void Card_counts_keep_their_total_and_only_cloud_values_are_registered() =>
         Sandbox.Play(game =>
         {
             game.Boot();

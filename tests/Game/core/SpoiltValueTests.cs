@@ -4,7 +4,7 @@ namespace Varnholt.Tests;
 public class SpoiltValueTests
 {
     [Fact]
-    public void SenselessValuesCostOnlyThemselves()
+    public void Senseless_values_cost_only_themselves()
     {
         using var machine = new Sandbox(new() { Tutorial = true });
         machine.Run(game =>

@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 public class StartUpTests
 {
     [Fact]
-    public void TheStepsRunInOrderOnceAndALaterVisitOnlyLoadsTheScene() =>
+    public void The_steps_run_in_order_once_and_a_later_visit_only_loads_the_scene() =>
         Sandbox.Play(game =>
         {
             List<string> scenes = [];
@@ -44,7 +44,7 @@ public class StartUpTests
         });
 
     [Fact]
-    public void TheTitleWaitsForBuildingsButNotForever() =>
+    public void The_title_waits_for_buildings_but_not_forever() =>
         Sandbox.Play(game =>
         {
             game.Launch();
@@ -60,7 +60,7 @@ public class StartUpTests
     [InlineData(DeviceLanguage.Spanish, 0)]
     [InlineData(DeviceLanguage.Chinese, 12)]
     [InlineData(DeviceLanguage.German, 3)]
-    public void TheFirstLanguageFollowsTheDeviceAndHasTexts(DeviceLanguage device, int stored) =>
+    public void The_first_language_follows_the_device_and_has_texts(DeviceLanguage device, int stored) =>
         Sandbox.Play(game =>
         {
             Device.Language = device;
@@ -70,7 +70,7 @@ public class StartUpTests
         });
 
     [Fact]
-    public void BadLookUpsFallBack() =>
+    public void Bad_look_ups_fall_back() =>
         Sandbox.Play(_ =>
         {
             Assert.Equal("MissTrans no_such_text", GameConfig.GetTranslation("no_such_text"));
@@ -85,7 +85,7 @@ public class StartUpTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(69, 0)]
-    public void TheCardVariantIsFixedAtTheFirstStart(int tutorialStatus, int variant) =>
+    public void The_card_variant_is_fixed_at_the_first_start(int tutorialStatus, int variant) =>
         Sandbox.Play(_ =>
         {
             LocalStore.SetInt("Step1_IsFinishStatus", tutorialStatus);

@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 public class WalletTests
 {
     [Fact]
-    public void SpendsOnlyWhatIsThereAndAnnouncesEachShownChangeOnce() =>
+    public void Spends_only_what_is_there_and_announces_each_shown_change_once() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -21,7 +21,7 @@ public class WalletTests
         });
 
     [Fact]
-    public void AFreezeThatNothingLiftsEndsByItself() =>
+    public void A_freeze_that_nothing_lifts_ends_by_itself() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -38,7 +38,7 @@ public class WalletTests
         });
 
     [Fact]
-    public void SavingBeforeTheFirstReadKeepsTheBalances() =>
+    public void Saving_before_the_first_read_keeps_the_balances() =>
         Sandbox.Play(_ =>
         {
             LocalStore.SetString("Money", "1.5E+20");

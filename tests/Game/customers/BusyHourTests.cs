@@ -10,7 +10,7 @@ public class BusyHourTests
     [InlineData(MallSize.New)]
     [InlineData(MallSize.Middle)]
     [InlineData(MallSize.Full)]
-    public void AnHourOfUpgradesAndShipsFreezesNobodyAndLeaksNothing(MallSize size) =>
+    public void An_hour_of_upgrades_and_ships_freezes_nobody_and_leaks_nothing(MallSize size) =>
         Sandbox.Play(game =>
         {
             game.Boot(size);

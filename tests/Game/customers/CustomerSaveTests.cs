@@ -16,7 +16,7 @@ public class CustomerSaveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void CustomersReturnAfterARestartEvenFromTheCopy(bool damaged)
+    public void Customers_return_after_a_restart_even_from_the_copy(bool damaged)
     {
         using var machine = new Sandbox();
         int drivers = 0;
@@ -50,7 +50,7 @@ public class CustomerSaveTests
     }
 
     [Fact]
-    public void AFileCanNameNoTypeNoClosedShopAndNoMoreCarsThanFit() =>
+    public void A_file_can_name_no_type_no_closed_shop_and_no_more_cars_than_fit() =>
         Sandbox.Play(game =>
         {
             File.WriteAllText(
@@ -67,7 +67,7 @@ public class CustomerSaveTests
         });
 
     [Fact]
-    public void ANewCityStartsEmpty() =>
+    public void A_new_city_starts_empty() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Middle);
@@ -86,7 +86,7 @@ public class CustomerSaveTests
         });
 
     [Fact]
-    public void EachModeKeepsItsOwnCustomers() =>
+    public void Each_mode_keeps_its_own_customers() =>
         Sandbox.Play(
             game =>
             {

@@ -8,7 +8,7 @@ public class JourneyTests
     static IReadOnlySet<Student> Everyone => StudentManager.Instance.GetAllStudents();
 
     [Fact]
-    public void ADriverParksQueuesPaysTheSellValueAndDrivesOff() =>
+    public void A_driver_parks_queues_pays_the_sell_value_and_drives_off() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.New);
@@ -58,7 +58,7 @@ public class JourneyTests
         });
 
     [Fact]
-    public void AFullCarParkStopsArrivalsAndTurnsItsSignRed() =>
+    public void A_full_car_park_stops_arrivals_and_turns_its_sign_red() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.New, carsArrive: false);
@@ -82,7 +82,7 @@ public class JourneyTests
         });
 
     [Fact]
-    public void AFullUndergroundLevelKeepsNoCarFromAFreeBay() =>
+    public void A_full_underground_level_keeps_no_car_from_a_free_bay() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Full, carsArrive: false);
@@ -100,7 +100,7 @@ public class JourneyTests
         });
 
     [Fact]
-    public void ACrowdedGateSendsTheRestAwayAngry() =>
+    public void A_crowded_gate_sends_the_rest_away_angry() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.New, carsArrive: false);
@@ -117,7 +117,7 @@ public class JourneyTests
         });
 
     [Fact]
-    public void RidersGoTwiceAsFastAndBringTheirSegwaysBack() =>
+    public void Riders_go_twice_as_fast_and_bring_their_segways_back() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Full, carsArrive: false);
@@ -144,7 +144,7 @@ public class JourneyTests
         });
 
     [Fact]
-    public void AServiceFollowsABoostAndRunsOnWhileTheGameIsAway() =>
+    public void A_service_follows_a_boost_and_runs_on_while_the_game_is_away() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.New, carsArrive: false);
@@ -162,7 +162,7 @@ public class JourneyTests
         });
 
     [Fact]
-    public void AHeldCustomerWaitsAtTheCounterUntilReleased() =>
+    public void A_held_customer_waits_at_the_counter_until_released() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.New, carsArrive: false);
@@ -185,7 +185,7 @@ public class JourneyTests
         });
 
     [Fact]
-    public void PopUpsAreReused() =>
+    public void Pop_ups_are_reused() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.New, carsArrive: false);
@@ -199,7 +199,7 @@ public class JourneyTests
         });
 
     [Fact]
-    public void APaymentIsBookedInASceneWithoutPopUps() =>
+    public void A_payment_is_booked_in_a_scene_without_pop_ups() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -213,7 +213,7 @@ public class JourneyTests
     [InlineData(new[] { 0, 1, 2, 3 }, new[] { 4, 5 })]
     [InlineData(new[] { 1, 2, 4, 3 }, new[] { 0, 5 })]
     [InlineData(new[] { 1, 2, 3, 4, 5 }, new int[0])]
-    public void TheNextShopIsAnOpenAndUnseenOneNearby(int[] visited, int[] expected) =>
+    public void The_next_shop_is_an_open_and_unseen_one_nearby(int[] visited, int[] expected) =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Middle, carsArrive: false);

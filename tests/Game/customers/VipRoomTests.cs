@@ -6,7 +6,7 @@ namespace Varnholt.Tests;
 public class VipRoomTests
 {
     [Fact]
-    public void RoomsRiseToTheirLimitAndSurviveARestart()
+    public void Rooms_rise_to_their_limit_and_survive_a_restart()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -34,7 +34,7 @@ public class VipRoomTests
     }
 
     [Fact]
-    public void TheDaysDiamondsStaySpentOverARestartUntilTheNextDay()
+    public void The_days_diamonds_stay_spent_over_a_restart_until_the_next_day()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -57,7 +57,7 @@ public class VipRoomTests
     }
 
     [Fact]
-    public void DiamondsComeBackAtMidnightAndTheFreeVideoAtTheRefreshTime() =>
+    public void Diamonds_come_back_at_midnight_and_the_free_video_at_the_refresh_time() =>
         Sandbox.Play(game =>
         {
             game.Boot();

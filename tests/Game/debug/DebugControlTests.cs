@@ -1,4 +1,4 @@
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class DebugControlTests
 {
@@ -9,8 +9,6 @@ public class DebugControlTests
         game.Type(text);
         game.Tap(button);
     }
-
-    static void Override(string json) => File.WriteAllText(App.DataPath("remote_config.json"), json);
 
     static SceneObject[] Shown =>
         [.. Targets.Find("Debug").Subtree(includeInactive: false).Where(node => node is Image or Label)];
@@ -24,7 +22,9 @@ public class DebugControlTests
             game.Boot();
             game.Wait(4);
             Assert.Empty(Shown);
-            Override($$$"""{"debug_add_money_user_list":{"gaid":[],"fbid":[],"userid":["{{{UserInfo.ID}}}"]}}""");
+            game.OverrideRemoteConfig(
+                $$$"""{"debug_add_money_user_list":{"gaid":[],"fbid":[],"userid":["{{{UserInfo.ID}}}"]}}"""
+            );
             game.Quit();
         });
         machine.Run(game =>
@@ -45,7 +45,7 @@ public class DebugControlTests
                 var flag in new[] { "debug_add_money_btn", "debug_show_upgrade_store_btn", "debug_show_discount_timer" }
             )
                 GameConfig.GetMscDataJsonObject()[flag] = true;
-            Override("""{"show_remote_config_debug":true}""");
+            game.OverrideRemoteConfig("""{"show_remote_config_debug":true}""");
             game.Boot();
             game.Wait(2.5);
             Assert.True(game.Sees("show_remote_config_debug\n True\n\n"));

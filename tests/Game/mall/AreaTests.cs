@@ -5,7 +5,7 @@ namespace Varnholt.Tests;
 public class AreaTests
 {
     [Fact]
-    public void DamagedRecordsLeaveTheRestOfTheSaveInUse() =>
+    public void Damaged_records_leave_the_rest_of_the_save_in_use() =>
         Sandbox.Play(game =>
         {
             LocalStore.SetString("shop1RoomStatus", "{\"item_1_le");
@@ -30,7 +30,7 @@ public class AreaTests
         });
 
     [Fact]
-    public void ANewWeekStartsFreshAndTouchesNothingElse() =>
+    public void A_new_week_starts_fresh_and_touches_nothing_else() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -52,7 +52,7 @@ public class AreaTests
         });
 
     [Fact]
-    public void GateAndCarParkChargeTheirFixedLadders() =>
+    public void Gate_and_car_park_charge_their_fixed_ladders() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -81,7 +81,7 @@ public class AreaTests
         });
 
     [Fact]
-    public void TheGateBoostRunsTwoMinutesAndCoolsDownForFive() =>
+    public void The_gate_boost_runs_two_minutes_and_cools_down_for_five() =>
         Sandbox.Play(game =>
         {
             game.Boot();

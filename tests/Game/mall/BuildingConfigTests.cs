@@ -1,6 +1,6 @@
 using Varnholt.Scenes;
 
-namespace Varnholt.Tests.Mall;
+namespace Varnholt.Tests;
 
 public class BuildingConfigTests
 {

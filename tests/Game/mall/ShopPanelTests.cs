@@ -21,7 +21,7 @@ public class ShopPanelTests
     }
 
     [Fact]
-    public void TapsBuyEachItemAndHoldingReachesANewWeapon() =>
+    public void Taps_buy_each_item_and_holding_reaches_a_new_weapon() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game, 1e6);
@@ -50,7 +50,7 @@ public class ShopPanelTests
         });
 
     [Fact]
-    public void AButtonWakesAtExactlyItsPrice() =>
+    public void A_button_wakes_at_exactly_its_price() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game);
@@ -65,7 +65,7 @@ public class ShopPanelTests
         });
 
     [Fact]
-    public void PagingStopsAtTheNextShopToBuildWhichCanBeBoughtThere() =>
+    public void Paging_stops_at_the_next_shop_to_build_which_can_be_bought_there() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game);
@@ -90,7 +90,7 @@ public class ShopPanelTests
         });
 
     [Fact]
-    public void ATapOnTheShopOpensItsPanel() =>
+    public void A_tap_on_the_shop_opens_its_panel() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game);
@@ -102,7 +102,7 @@ public class ShopPanelTests
         });
 
     [Fact]
-    public void OpeningTellsTheGuide() =>
+    public void Opening_tells_the_guide() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game);
@@ -115,7 +115,7 @@ public class ShopPanelTests
         });
 
     [Fact]
-    public void TheSixthTapShowsTheHoldTipOnce() =>
+    public void The_sixth_tap_shows_the_hold_tip_once() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game, 1e6);
@@ -130,7 +130,7 @@ public class ShopPanelTests
         });
 
     [Fact]
-    public void TheBackShowsTheStatueAndACardUntilItRunsOut() =>
+    public void The_back_shows_the_statue_and_a_card_until_it_runs_out() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game);
@@ -158,7 +158,7 @@ public class ShopPanelTests
         });
 
     [Fact]
-    public void TheGuidesButtonsTakeTurnsWhileItExplainsTheFirstStatue() =>
+    public void The_guides_buttons_take_turns_while_it_explains_the_first_statue() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game);
@@ -175,7 +175,7 @@ public class ShopPanelTests
         });
 
     [Fact]
-    public void ClosingInTheWeeklyModeReportsEachRewardLevelOnce() =>
+    public void Closing_in_the_weekly_mode_reports_each_reward_level_once() =>
         Sandbox.Play(game =>
         {
             OpenFirstShop(game);
@@ -196,7 +196,7 @@ public class ShopPanelTests
     [InlineData(1 / 12f, 1 / 12f, 23.82f, 41.25f)]
     [InlineData(0.5f, 0.5f, 0, -55)]
     [InlineData(3, 1, 0, 55)]
-    public void TheRingsDotFollowsTheHexagon(float value, float fill, float x, float y) =>
+    public void The_rings_dot_follows_the_hexagon(float value, float fill, float x, float y) =>
         Sandbox.Play(_ =>
         {
             var bar = new LevelRing(new Element()).Bar;

@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 public class ShopTests
 {
     [Fact]
-    public void PricesAndIncomeFollowTheLevels() =>
+    public void Prices_and_income_follow_the_levels() =>
         Sandbox.Play(game =>
         {
             LocalStore.SetInt("HasUnlockCityNum", 3);
@@ -52,7 +52,7 @@ public class ShopTests
         });
 
     [Fact]
-    public void AnUpgradeIsPaidThenAnnouncedAndStopsAtItsLimit() =>
+    public void An_upgrade_is_paid_then_announced_and_stops_at_its_limit() =>
         Sandbox.Play(game =>
         {
             game.Boot();

@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 public class BattlePassTests
 {
     [Fact]
-    public void OpenWeeklyShopsClimbThePassAndAShortRecordIsPadded() =>
+    public void Open_weekly_shops_climb_the_pass_and_a_short_record_is_padded() =>
         Sandbox.Play(game =>
         {
             LocalStore.SetString(

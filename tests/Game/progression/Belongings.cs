@@ -1,4 +1,4 @@
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 /// <summary>What a gift can add to.</summary>
 readonly record struct Belongings(double Diamonds, int Cards, int Pieces)

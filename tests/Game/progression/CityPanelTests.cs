@@ -14,7 +14,7 @@ public class CityPanelTests
     [InlineData(0.5)]
     [InlineData(1.1)]
     [InlineData(9)]
-    public void AKillDuringAMoveLeavesTheOldCityOrTheNew(double secondsAfterTap)
+    public void A_kill_during_a_move_leaves_the_old_city_or_the_new(double secondsAfterTap)
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -37,7 +37,7 @@ public class CityPanelTests
     }
 
     [Fact]
-    public void AMoveNeedsTheWholePriceHappensOnceAndKeepsTheCollection() =>
+    public void A_move_needs_the_whole_price_happens_once_and_keeps_the_collection() =>
         Sandbox.Play(game =>
         {
             OpenWithExactlyThePrice(game);
@@ -65,7 +65,7 @@ public class CityPanelTests
         });
 
     [Fact]
-    public void ALaterPlotOpensThePagesWhichAlwaysRestOnOne() =>
+    public void A_later_plot_opens_the_pages_which_always_rest_on_one() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.New);

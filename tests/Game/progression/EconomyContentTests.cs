@@ -10,7 +10,7 @@ public class EconomyContentTests
     [Theory]
     [InlineData("data/game_data0.json")]
     [InlineData("data/game_data1.json")]
-    public void TheGameDataIsWhole(string path)
+    public void The_game_data_is_whole(string path)
     {
         var data = new TextAsset(path).ParseJson()["gameData"]!;
         foreach (var (mode, area) in new[] { ("", ""), ("weekly", "weekly_") })
@@ -61,7 +61,7 @@ public class EconomyContentTests
     }
 
     [Fact]
-    public void TheMainChainLeadsThroughEveryCityAndCanNeverBlock() =>
+    public void The_main_chain_leads_through_every_city_and_can_never_block() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -90,7 +90,7 @@ public class EconomyContentTests
         });
 
     [Fact]
-    public void EveryQuestAndRewardNamesWhatExists() =>
+    public void Every_quest_and_reward_names_what_exists() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -140,7 +140,7 @@ public class EconomyContentTests
     [Theory]
     [InlineData("data/vip_car_data.json", 0)]
     [InlineData("data/vip_car_data_weekly.json", 1)]
-    public void TheVipTablesCoverEveryRoomAndLevel(string path, int mode)
+    public void The_VIP_tables_cover_every_room_and_level(string path, int mode)
     {
         var vip = new TextAsset(path).ParseJson().ToObject<VipCarConfig>()!;
         Assert.Equal((mode, VipRooms.VipRooms.RoomCount), (vip.belongMode, vip.unlockPrice.Count));

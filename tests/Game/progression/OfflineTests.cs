@@ -1,6 +1,6 @@
 using Varnholt.Desktop;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class OfflineTests
 {

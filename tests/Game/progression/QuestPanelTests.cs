@@ -7,7 +7,7 @@ public class QuestPanelTests
     static QuestController Quests => QuestController.Instance;
 
     [Fact]
-    public void AMainQuestIsFinishedClaimedOnceAndFollowedByTheNext()
+    public void A_main_quest_is_finished_claimed_once_and_followed_by_the_next()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -38,7 +38,7 @@ public class QuestPanelTests
     }
 
     [Fact]
-    public void EveryKindOfRewardIsPaidAndTheLastQuestTakesItsRowWithIt() =>
+    public void Every_kind_of_reward_is_paid_and_the_last_quest_takes_its_row_with_it() =>
         Sandbox.Play(game =>
         {
             Open(game);
@@ -75,7 +75,7 @@ public class QuestPanelTests
         });
 
     [Fact]
-    public void ThePageRefreshesForFreeThenByVideoThenWithTheDay() =>
+    public void The_page_refreshes_for_free_then_by_video_then_with_the_day() =>
         Sandbox.Play(game =>
         {
             Open(game);
@@ -103,7 +103,7 @@ public class QuestPanelTests
         });
 
     [Fact]
-    public void EveryQuestReadsAsASentenceAndHasItsPictures() =>
+    public void Every_quest_reads_as_a_sentence_and_has_its_pictures() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Middle);

@@ -8,7 +8,7 @@ public class QuestTests
     static QuestController Quests => QuestController.Instance;
 
     [Fact]
-    public void AQuestCountsOnlyReportsThatMatchIt() =>
+    public void A_quest_counts_only_reports_that_match_it() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -34,7 +34,7 @@ public class QuestTests
         });
 
     [Fact]
-    public void TheChainCreditsWhatIsReachedAlreadyAndSurvivesARestart()
+    public void The_chain_credits_what_is_reached_already_and_survives_a_restart()
     {
         using var machine = new Sandbox();
         var saved = "";
@@ -73,7 +73,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void RefreshesAreLimitedUntilThreeInTheLocalMorning() =>
+    public void Refreshes_are_limited_until_three_in_the_local_morning() =>
         Sandbox.Play(game =>
         {
             Device.TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(-8), "", "");
@@ -103,7 +103,7 @@ public class QuestTests
         });
 
     [Fact]
-    public void RepeatQuestsAreSizedToTheMallAndNeverAskTheImpossible() =>
+    public void Repeat_quests_are_sized_to_the_mall_and_never_ask_the_impossible() =>
         Sandbox.Play(game =>
         {
             game.Boot();

@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 public class RenovationTests
 {
     [Fact]
-    public void AMoveIsPaidAndSurvivesAKillWithItsResetLevels()
+    public void A_move_is_paid_and_survives_a_kill_with_its_reset_levels()
     {
         using var machine = new Sandbox();
         machine.Run(game =>

@@ -1,7 +1,7 @@
 using Varnholt.QuestNS;
 using static GameModeData;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class SharedBuildingQuestTests
 {

@@ -1,4 +1,4 @@
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class SignInTests
 {
@@ -11,10 +11,7 @@ public class SignInTests
     public void Sixteen_days_go_once_round_the_table_however_many_are_missed(int layout, string days) =>
         Sandbox.Play(game =>
         {
-            File.WriteAllText(
-                Path.Combine(game.Options.DataFolder!, "remote_config.json"),
-                $$"""{"daily_sign_config":{{layout}}}"""
-            );
+            game.OverrideRemoteConfig($$"""{"daily_sign_config":{{layout}}}""");
             game.Boot(MallSize.New, carsArrive: false);
             foreach (var (day, expected) in days.Split(' ').Index())
             {

@@ -6,7 +6,7 @@ public class WeeklyRoundTests
     static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
 
     [Fact]
-    public void AWeekRunsFromThursdaysCountdownToAFreshStart() =>
+    public void A_week_runs_from_Thursdays_countdown_to_a_fresh_start() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Middle);
@@ -54,7 +54,7 @@ public class WeeklyRoundTests
         });
 
     [Fact]
-    public void EveryRewardHasAPictureAndAGoneSceneHearsNoPurchase() =>
+    public void Every_reward_has_a_picture_and_a_gone_scene_hears_no_purchase() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Middle);

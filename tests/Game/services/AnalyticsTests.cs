@@ -1,6 +1,6 @@
 using static AnalyticsEvent;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class AnalyticsTests
 {
@@ -46,8 +46,7 @@ public class AnalyticsTests
         Sandbox.Play(game =>
         {
             Device.Platform = PlatformKind.Android;
-            File.WriteAllText(
-                App.DataPath("remote_config.json"),
+            game.OverrideRemoteConfig(
                 $$$"""{"debug_add_money_user_list":{"gaid":[],"fbid":[],"userid":["{{{UserInfo.ID}}}"]}}"""
             );
             game.Boot();

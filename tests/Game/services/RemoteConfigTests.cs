@@ -1,4 +1,4 @@
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class RemoteConfigTests
 {
@@ -6,7 +6,7 @@ public class RemoteConfigTests
     public void The_data_folder_overrides_the_shipped_values_and_a_fetch_never_looks_failed_on_its_way() =>
         Sandbox.Play(game =>
         {
-            Override(
+            game.OverrideRemoteConfig(
                 """{"good_free_gift_show":false,"invite_percent":"many","store_item":{"display_store_item_id":["big"]}}"""
             );
             game.Launch();
@@ -26,7 +26,7 @@ public class RemoteConfigTests
     public void Malformed_values_switch_nothing_on(string document) =>
         Sandbox.Play(game =>
         {
-            Override(document);
+            game.OverrideRemoteConfig(document);
             game.Boot();
             RemoteConfigManager.isUserInDebugAddButton(Assert.False);
 
@@ -40,12 +40,12 @@ public class RemoteConfigTests
     public void The_version_gate_counts_an_old_build_as_the_floor() =>
         Sandbox.Play(game =>
         {
-            Override("""{"min_available_version":"1.5.4"}""");
+            game.OverrideRemoteConfig("""{"min_available_version":"1.5.4"}""");
             App.Version = "1.4.0";
             game.Boot();
             Assert.False(VersionManager.IsNeedToUpgrade());
 
-            Override("""{"min_available_version":"1.5.5"}""");
+            game.OverrideRemoteConfig("""{"min_available_version":"1.5.5"}""");
             RemoteConfigManager.Instance.InitializeAppAnalytics();
             Assert.True(game.Await(RemoteConfigManager.WaitForRemoteConfigComplete));
             Assert.True(VersionManager.IsNeedToUpgrade());
@@ -63,6 +63,4 @@ public class RemoteConfigTests
             Assert.Equal(0.37, test.Value);
             Assert.Equal(0.37f, new ABTestOnceEntity<double>("bonus", 0.5).Value);
         });
-
-    static void Override(string json) => File.WriteAllText(App.DataPath("remote_config.json"), json);
 }

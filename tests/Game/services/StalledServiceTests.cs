@@ -3,7 +3,7 @@ namespace Varnholt.Tests;
 public class StalledServiceTests
 {
     [Fact]
-    public void AServiceThatNeverAnswersTrapsNobody() =>
+    public void A_service_that_never_answers_traps_nobody() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Middle, carsArrive: false);

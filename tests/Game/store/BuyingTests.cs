@@ -10,7 +10,7 @@ public class BuyingTests
     const string Pouch = "gem_pouch.499";
 
     [Fact]
-    public void EveryItemGrantsExactlyItsContentsOnce()
+    public void Every_item_grants_exactly_its_contents_once()
     {
         using var machine = new Sandbox();
         (double, int, int) held = default;
@@ -56,7 +56,7 @@ public class BuyingTests
     [Theory]
     [InlineData(ServiceCondition.Cancelling, "UserCancelled")]
     [InlineData(ServiceCondition.Failing, "PaymentDeclined")]
-    public void APurchaseThatDoesNotGoThroughChangesNothing(ServiceCondition condition, string reason) =>
+    public void A_purchase_that_does_not_go_through_changes_nothing(ServiceCondition condition, string reason) =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -78,7 +78,7 @@ public class BuyingTests
         });
 
     [Fact]
-    public void DiamondsMustCoverThePriceExactly() =>
+    public void Diamonds_must_cover_the_price_exactly() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -98,7 +98,7 @@ public class BuyingTests
         });
 
     [Fact]
-    public void APaidPackWaitsAcrossRestartsUntilSomethingOpensIt()
+    public void A_paid_pack_waits_across_restarts_until_something_opens_it()
     {
         using var machine = new Sandbox();
         double diamonds = 0;
@@ -138,7 +138,7 @@ public class BuyingTests
     }
 
     [Fact]
-    public void RestoringBringsBackWhatLastsAndNothingElse()
+    public void Restoring_brings_back_what_lasts_and_nothing_else()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -166,7 +166,7 @@ public class BuyingTests
     }
 
     [Fact]
-    public void APlatformThatIsDownRefusesAtOnceAndIsTriedAgain() =>
+    public void A_platform_that_is_down_refuses_at_once_and_is_tried_again() =>
         Sandbox.Play(game =>
         {
             Platform.Condition = ServiceCondition.Failing;
@@ -184,7 +184,7 @@ public class BuyingTests
         });
 
     [Fact]
-    public void AProductThatIsNotSoldEndsTheWaitWithoutAnEvent() =>
+    public void A_product_that_is_not_sold_ends_the_wait_without_an_event() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -195,7 +195,7 @@ public class BuyingTests
         });
 
     [Fact]
-    public void APurchaseIsReportedInWholeCents() =>
+    public void A_purchase_is_reported_in_whole_cents() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -206,7 +206,7 @@ public class BuyingTests
         });
 
     [Fact]
-    public void TheFacadeSpendsFreeUsesFirstAndOpensOnceHoweverOftenItIsSetUp() =>
+    public void The_facade_spends_free_uses_first_and_opens_once_however_often_it_is_set_up() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -226,7 +226,7 @@ public class BuyingTests
         });
 
     [Fact]
-    public void PiggyBanksCatchUpWithAnOlderSaveOnceAndIgnoreWeeklyShops()
+    public void Piggy_banks_catch_up_with_an_older_save_once_and_ignore_weekly_shops()
     {
         using var machine = new Sandbox();
         for (var run = 0; run < 2; run++)

@@ -60,7 +60,11 @@ public class OfferTests
     [InlineData(2.5, "", 1.5)]
     [InlineData(4.5, "b", 1)]
     [InlineData(5 * 24, "b", 1)]
-    public void PausesRunOnWhileAwayAndAnOfferThatFellDueStartsAfresh(double hoursAway, string shown, double hoursLeft)
+    public void Pauses_run_on_while_away_and_an_offer_that_fell_due_starts_afresh(
+        double hoursAway,
+        string shown,
+        double hoursLeft
+    )
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -83,7 +87,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void ATrackFollowsPurchasesAndTheClockAndStopsOutsideItsWindow() =>
+    public void A_track_follows_purchases_and_the_clock_and_stops_outside_its_window() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -99,7 +103,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void APackageWithoutATrackCanBeBought() =>
+    public void A_package_without_a_track_can_be_bought() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -113,7 +117,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void TheFirstPayPackageShowsNineTimesAtMost() =>
+    public void The_first_pay_package_shows_nine_times_at_most() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -127,7 +131,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void TheFirstPayPackageNeverReturnsOnceBought()
+    public void The_first_pay_package_never_returns_once_bought()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -146,7 +150,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void ADiscountComesAfterDaysAwayChargesItsPriceAndEnds()
+    public void A_discount_comes_after_days_away_charges_its_price_and_ends()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -179,7 +183,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void TheRotationSkipsEmptyBanksAndFollowsWhatThePlayerSpends() =>
+    public void The_rotation_skips_empty_banks_and_follows_what_the_player_spends() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();

@@ -1,7 +1,7 @@
 using static Store.StoreItemIds;
 using static Varnholt.Tests.Shopper;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class PiggyBankScreenTests
 {

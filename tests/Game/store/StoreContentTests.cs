@@ -25,7 +25,7 @@ public class StoreContentTests
     }
 
     [Fact]
-    public void ItemsHaveTextsSoundContentsAndThePricesThatThePlatformAsks() =>
+    public void Items_have_texts_sound_contents_and_the_prices_that_the_platform_asks() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -70,7 +70,7 @@ public class StoreContentTests
     [Theory]
     [InlineData("store_item_timer_list")]
     [InlineData("store_item_timer_list2")]
-    public void EveryPackageIsShownByOneOpenEndedTrack(string set) =>
+    public void Every_package_is_shown_by_one_open_ended_track(string set) =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -102,7 +102,7 @@ public class StoreContentTests
         });
 
     [Fact]
-    public void EveryPlayerHasDiscountsOnThingsThatCanBeBoughtAgain() =>
+    public void Every_player_has_discounts_on_things_that_can_be_bought_again() =>
         Sandbox.Play(game =>
         {
             game.BootWithoutScreens();
@@ -134,7 +134,7 @@ public class StoreContentTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void TheCardsAndStatuesAreThoseThatTheScreensShow(int variant) =>
+    public void The_cards_and_statues_are_those_that_the_screens_show(int variant) =>
         Sandbox.Play(game =>
         {
             LocalStore.SetInt("card_data_config_index", variant);

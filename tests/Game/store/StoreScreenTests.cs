@@ -3,7 +3,7 @@ using static Store.StoreItemIds;
 using static Varnholt.Tests.Shopper;
 using static Varnholt.Tests.StoreTaps;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class StoreScreenTests
 {

@@ -19,13 +19,6 @@ static class StoreTaps
         game.FinishReveals();
     }
 
-    /// <summary>Waits for the passing notice to go, having checked what it says.</summary>
-    public static void ReadHint(this Driver game, string key)
-    {
-        Assert.Contains(GameConfig.GetTranslation(key), game.Texts());
-        game.WaitUntil(() => !NoADHintPanel.Instance.IsPanelOpening());
-    }
-
     public static string[] TextsOn(string target) =>
         [.. Targets.Find(target).Subtree(includeInactive: false).OfType<Label>().Select(label => label.Text)];
 

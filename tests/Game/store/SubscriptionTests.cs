@@ -1,7 +1,7 @@
 using Varnholt.Scenes;
 using static Varnholt.Tests.Shopper;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class SubscriptionTests
 {

@@ -1,6 +1,6 @@
 using static NewGuideHelper;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class GuideHubTests
 {

@@ -1,7 +1,7 @@
 using Varnholt.Scenes;
 using static Varnholt.Playtest.GuideOccasions;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class GuideStepTests
 {

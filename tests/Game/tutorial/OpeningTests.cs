@@ -1,7 +1,7 @@
 using static NewGuideHelper;
 using static UserGuideController;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class OpeningTests
 {

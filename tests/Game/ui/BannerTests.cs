@@ -8,7 +8,7 @@ public class BannerTests
     static string Diamonds => TopBanner.Instance!.GemText.Component.Text;
 
     [Fact]
-    public void CountersFollowTheWalletAndShortenDiamondsFromAMillion() =>
+    public void Counters_follow_the_wallet_and_shorten_diamonds_from_a_million() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -22,7 +22,7 @@ public class BannerTests
         });
 
     [Fact]
-    public void AFlightReleasesOnlyItsOwnCounterWhenItLands() =>
+    public void A_flight_releases_only_its_own_counter_when_it_lands() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -42,7 +42,7 @@ public class BannerTests
         });
 
     [Fact]
-    public void AFloatingAmountStartsOverWhenPlayedAgainAndThenGoes() =>
+    public void A_floating_amount_starts_over_when_played_again_and_then_goes() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -62,7 +62,7 @@ public class BannerTests
         });
 
     [Fact]
-    public void EveryArrivalCallbackRunsOnceAndInOrderHoweverFlightsOverlap() =>
+    public void Every_arrival_callback_runs_once_and_in_order_however_flights_overlap() =>
         Sandbox.Play(game =>
         {
             game.Boot();

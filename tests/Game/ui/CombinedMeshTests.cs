@@ -1,4 +1,4 @@
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class CombinedMeshTests
 {

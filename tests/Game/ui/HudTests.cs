@@ -1,7 +1,7 @@
 using Varnholt.Scenes;
 using static GameModeData;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class HudTests
 {

@@ -1,6 +1,6 @@
 using static GameConfig;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class SettingsTests
 {

@@ -1,6 +1,6 @@
 using Varnholt.Scenes;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class SoundControllerTests
 {

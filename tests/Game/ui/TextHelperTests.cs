@@ -12,7 +12,7 @@ public class TextHelperTests
     }
 
     [Fact]
-    public void SpritesAndDigitsAreWrittenAsTags() =>
+    public void Sprites_and_digits_are_written_as_tags() =>
         Sandbox.Play(_ =>
         {
             var label = Spawn(_ => new SpriteText { headColorString = "" });
@@ -26,7 +26,7 @@ public class TextHelperTests
         });
 
     [Fact]
-    public void TypingCannotBeSkippedBeforeTheTenthCharacter() =>
+    public void Typing_cannot_be_skipped_before_the_tenth_character() =>
         Sandbox.Play(game =>
         {
             const string line = "Welcome to your very own mall!";
@@ -45,7 +45,7 @@ public class TextHelperTests
         });
 
     [Fact]
-    public void ACountEndsOnItsNumberAndSaysSoOnce() =>
+    public void A_count_ends_on_its_number_and_says_so_once() =>
         Sandbox.Play(game =>
         {
             var label = Spawn(label => new NumberAnim { textComponent = label });
@@ -64,7 +64,7 @@ public class TextHelperTests
         });
 
     [Fact]
-    public void ACountdownRunsOnlyWhileShownAndStopsAtZero() =>
+    public void A_countdown_runs_only_while_shown_and_stops_at_zero() =>
         Sandbox.Play(game =>
         {
             var label = Spawn(label => new TimeCountDownText { textComponent = label });

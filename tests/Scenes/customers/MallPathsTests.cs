@@ -5,7 +5,7 @@ namespace Varnholt.Tests;
 public class MallPathsTests
 {
     [Fact]
-    public void EveryWayThatACustomerCanAskForExists() =>
+    public void Every_way_that_a_customer_can_ask_for_exists() =>
         Sandbox.Play(game =>
         {
             game.Boot(MallSize.Full);
@@ -58,7 +58,7 @@ public class MallPathsTests
         });
 
     [Fact]
-    public void NoWayCrossesAWallACounterTheFenceOrAParkedCar() =>
+    public void No_way_crosses_a_wall_a_counter_the_fence_or_a_parked_car() =>
         Sandbox.Play(game =>
         {
             const float Step = 0.2f;

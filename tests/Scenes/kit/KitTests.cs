@@ -5,7 +5,7 @@ namespace Varnholt.Tests;
 public class KitTests
 {
     [Fact]
-    public void WhenASheetOverflowsOnlyItsListGivesWay() =>
+    public void When_a_sheet_overflows_only_its_list_gives_way() =>
         Sandbox.Play(game =>
         {
             var card = Kit.Card(Kit.Text("confirm"), Kit.Row(Kit.Bar().Grown(), Kit.Text("max")));
@@ -21,7 +21,7 @@ public class KitTests
         });
 
     [Fact]
-    public void AButtonIsGreyOnlyWhileUnavailable() =>
+    public void A_button_is_grey_only_while_unavailable() =>
         Sandbox.Play(game =>
         {
             var taps = 0;

@@ -5,7 +5,7 @@ namespace Varnholt.Tests;
 public class GroundsTests
 {
     [Fact]
-    public void TheSceneryFollowsTheCityAndItsShops() =>
+    public void The_scenery_follows_the_city_and_its_shops() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -42,7 +42,7 @@ public class GroundsTests
         });
 
     [Fact]
-    public void TheWeeklyMallStandsOnTheFairground() =>
+    public void The_weekly_mall_stands_on_the_fairground() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -62,7 +62,7 @@ public class GroundsTests
         });
 
     [Fact]
-    public void NothingStandsWherePeopleWalkInAnyCity() =>
+    public void Nothing_stands_where_people_walk_in_any_city() =>
         Sandbox.Play(game =>
         {
             const float Knee = 0.25f,
@@ -97,7 +97,7 @@ public class GroundsTests
         });
 
     [Fact]
-    public void PassersByStayOutsideAndAreSentOutAgain() =>
+    public void Passers_by_stay_outside_and_are_sent_out_again() =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -116,7 +116,7 @@ public class GroundsTests
         });
 
     [Fact]
-    public void APictureKeepsItsLookAtALevelWithoutAnEntry() =>
+    public void A_picture_keeps_its_look_at_a_level_without_an_entry() =>
         Sandbox.Play(_ =>
         {
             var picture = new WorldSprite(Sprite.White);

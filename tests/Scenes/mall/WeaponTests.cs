@@ -10,7 +10,7 @@ public class WeaponTests
         select (shop, tier);
 
     [Fact]
-    public void EveryModelFitsItsPlaceAndItsTriangleBudget()
+    public void Every_model_fits_its_place_and_its_triangle_budget()
     {
         var misfits =
             from weapon in All
@@ -26,7 +26,7 @@ public class WeaponTests
     }
 
     [Fact]
-    public void EveryTierOfEveryShopHasItsOwnNameAndDescription() =>
+    public void Every_tier_of_every_shop_has_its_own_name_and_description() =>
         Sandbox.Play(game =>
         {
             game.Boot();

@@ -1,4 +1,4 @@
-namespace Varnholt.Tests.Scenes;
+namespace Varnholt.Tests;
 
 public class ServiceSheetTests
 {

@@ -1,6 +1,6 @@
 using Varnholt.Scenes;
 
-namespace Varnholt.Tests.Scenes;
+namespace Varnholt.Tests;
 
 public class SoundRecipeTests
 {

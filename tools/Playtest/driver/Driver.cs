@@ -40,6 +40,9 @@ public sealed partial class Driver
         WaitForMall();
     }
 
+    /// <summary>Sets values over the shipped remote configuration, from the game's next fetch on.</summary>
+    public void OverrideRemoteConfig(string json) => File.WriteAllText(App.DataPath("remote_config.json"), json);
+
     /// <summary>Starts the game without waiting for anything.</summary>
     public void Launch() => Scenes.Boot.Start();
 

@@ -81,7 +81,7 @@ public static class Pace
         Sandbox.Play(
             game =>
             {
-                File.WriteAllText(App.DataPath("remote_config.json"), $$"""{ "game_data_index": {{variant}} }""");
+                game.OverrideRemoteConfig($$"""{ "game_data_index": {{variant}} }""");
                 game.Boot();
                 Log.Threshold = LogLevel.Exception;
                 play(game, figures);

@@ -31,5 +31,18 @@ abstract class Tour
         flaws.AddRange(Game.Flaws().Select(flaw => $"{screen}: {flaw}"));
     }
 
+    protected void ShotAfter(double seconds, string screen)
+    {
+        Game.Wait(seconds);
+        Shot(screen);
+    }
+
+    /// <summary>Taps, and takes the picture of what that leads to.</summary>
+    protected void Tap(string target, string screen, double after = 1)
+    {
+        Game.Tap(target);
+        ShotAfter(after, screen);
+    }
+
     protected string PicturePath(string screen) => Path.Combine(folder, $"{NameOf(GetType())}-{screen}.png");
 }

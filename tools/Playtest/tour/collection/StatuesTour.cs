@@ -21,8 +21,7 @@ sealed class StatuesTour : Tour
             var grid = new Grid(StatueLevel.Stages, tiles) { Gap = 4 };
             var sheet = Kit.Screen("Statues", CanvasOrder.Toast, new Image(Theme.Paper).FillWindow(), grid);
             Stage.Spawn(sheet);
-            Game.Wait(0.2);
-            Shot($"sheet{index + 1}");
+            ShotAfter(0.2, $"sheet{index + 1}");
             sheet.DestroyNow();
         }
     }

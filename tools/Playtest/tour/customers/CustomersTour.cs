@@ -50,8 +50,7 @@ sealed class CustomersTour : Tour
         Game.LookAt(Everyone.Except(already).First(isDoingIt).Owner.Position, size: 13);
         for (int shot = 1; shot <= shots; shot++)
         {
-            Game.Wait(every);
-            Shot($"{screen}{shot}");
+            ShotAfter(every, $"{screen}{shot}");
         }
     }
 }

@@ -1,8 +1,8 @@
 using Varnholt.Scenes;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
-public class CameraTests
+public class CameraControllerTests
 {
     static CameraController Controller => CameraController.Instance;
     static Vector3 Middle => GroundAt(Screen.Size / 2);

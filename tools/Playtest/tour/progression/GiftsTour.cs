@@ -11,7 +11,7 @@ sealed class GiftsTour : Tour
         Letter("diamonds", """{"trans_des":"compensation_desc","diamond":50}""");
         Letter("coins", """{"des":"Thank you for telling us about the stuck turnstile!","coin":1500000}""");
 
-        File.WriteAllText(Path.Combine(Game.Options.DataFolder!, "remote_config.json"), """{"daily_sign_config":1}""");
+        Game.OverrideRemoteConfig("""{"daily_sign_config":1}""");
         RemoteConfigManager.Instance.InitializeAppAnalytics();
         Game.Wait(1);
         Reload();
@@ -21,14 +21,12 @@ sealed class GiftsTour : Tour
     void TimeAway()
     {
         Game.Away(TimeSpan.FromHours(5).TotalSeconds);
-        Game.Wait(3);
-        Shot("offline");
+        ShotAfter(3, "offline");
         Game.Tap("OfflinePanel/Collect");
         Game.Wait(3);
         StoreStorageController.instance.BuyOfflineManager();
         Game.Away(TimeSpan.FromMinutes(200).TotalSeconds);
-        Game.Wait(3);
-        Shot("offline-with-manager");
+        ShotAfter(3, "offline-with-manager");
         Game.DismissOffline();
     }
 
@@ -60,8 +58,7 @@ sealed class GiftsTour : Tour
         Reload();
         if (screen == "coins")
             GoodFreeGiftData.Instance.OnReady();
-        Game.Wait(0.3);
-        Shot($"hud-{screen}");
+        ShotAfter(0.3, $"hud-{screen}");
         Visit("Left/Letter", $"letter-{screen}", "GiftPanel/Receive");
     }
 
@@ -73,9 +70,7 @@ sealed class GiftsTour : Tour
 
     void Visit(string button, string screen, string leaveBy)
     {
-        Game.Tap(button);
-        Game.Wait(1);
-        Shot(screen);
+        Tap(button, screen);
         Game.Tap(leaveBy);
         Game.Wait(0.5);
     }

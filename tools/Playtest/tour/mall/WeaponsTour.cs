@@ -41,8 +41,7 @@ sealed class WeaponsTour : Tour
     void Show(string name, Element sheet)
     {
         var screen = Stage.Spawn(Kit.Screen("Weapons", CanvasOrder.Toast, new Image(Theme.Paper).FillWindow(), sheet));
-        Game.Wait(0.2);
-        Shot(name);
+        ShotAfter(0.2, name);
         screen.DestroyNow();
     }
 }

@@ -25,15 +25,13 @@ sealed class ShopsTour : Tour
         var next = ShopBase.ShopList[1];
         Wallet.AddMoney(next.GetUnlockCost() * 2, true);
         LookAt(next.Index, size: 42);
-        Game.Wait(2);
-        Shot("sites");
+        ShotAfter(2, "sites");
 
         LookAt(next.Index, CloseUp);
         next.Unlock(forced: false);
         foreach (var (seconds, moment) in new[] { (0.6, "scaffold"), (0.9, "rising"), (1.3, "opened") })
         {
-            Game.Wait(seconds);
-            Shot($"build-{moment}");
+            ShotAfter(seconds, $"build-{moment}");
         }
         Game.Wait(1);
     }

@@ -22,15 +22,11 @@ sealed class PassTour : Tour
         Game.Wait(0.5);
         Game.Tap("Rung1/Free");
         Game.FinishReveals();
-        Game.Wait(2);
-        Shot("free");
+        ShotAfter(2, "free");
         Game.Tap("PassPanel/Buy");
         Game.Wait(0.5);
-        Game.Tap("PurchaseSheet/Confirm");
-        Game.Wait(1.2);
-        Shot("bought");
+        Tap("PurchaseSheet/Confirm", "bought", after: 1.2);
         Game.Wheel(40, "Ladder");
-        Game.Wait(2);
-        Shot("top");
+        ShotAfter(2, "top");
     }
 }

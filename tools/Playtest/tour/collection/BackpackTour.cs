@@ -78,8 +78,7 @@ sealed class BackpackTour : Tour
         Tap("StatuePanel/Close");
         Tap("Backpack/Close");
         CameraController.Instance.StartFollow(Targets.Find("Founder"), 8);
-        Game.Wait(2);
-        Shot("in-the-mall");
+        ShotAfter(2, "in-the-mall");
         CameraController.Instance.StopFollow();
         Tap("Statue1/StatuaryModelClickArea");
         Tap("StatuePanel/Close");

@@ -24,14 +24,11 @@ sealed class KitTour : Tour
         Stage.Spawn(payer);
         FloatingAmounts.Over(payer).Play(12_400, gem: 3);
         GamePSManager.Instance.PlayCoinAddAnim();
-        Game.Wait(0.3);
-        Shot("coins-set-off");
+        ShotAfter(0.3, "coins-set-off");
         Game.Wait(0.4);
         GamePSManager.Instance.PlayDiamondAddAnim();
-        Game.Wait(0.32);
-        Shot("coins-land");
-        Game.Wait(0.45);
-        Shot("diamonds-gather");
+        ShotAfter(0.32, "coins-land");
+        ShotAfter(0.45, "diamonds-gather");
     }
 
     static Element Dimming() => Kit.Screen("Dimming", CanvasOrder.Panel, Kit.Shade());

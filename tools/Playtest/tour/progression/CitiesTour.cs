@@ -15,8 +15,7 @@ sealed class CitiesTour : Tour
         Wallet.AddMoney(RenovationData.Instance.GetCityUnlockPrice(), true);
         Tap("Bar/City", "affordable");
         Tap("CityPanel/Move");
-        Game.Wait(1.5);
-        Shot("curtain");
+        ShotAfter(1.5, "curtain");
         Game.WaitForMall();
         Shot("arrived");
     }

@@ -22,13 +22,9 @@ sealed class VipTour : Tour
     {
         Game.LookAt(VipPlan.Origin(0), 24);
         Tap("Vip0", "locked");
-        Game.Tap("VipRoomPanel/Build");
-        Game.Wait(3.6);
-        Shot("income");
+        Tap("VipRoomPanel/Build", "income", after: 3.6);
         Game.Tap("vip_room_timing");
-        Game.Tap("VipRoomPanel/Video");
-        Game.Wait(7);
-        Shot("timing-video-spent");
+        Tap("VipRoomPanel/Video", "timing-video-spent", after: 7);
         Cars[0].vipRoomData.SetIncomingLevel(9);
         Game.Tap("vip_room_income");
         StoreStorageController.instance.BuyVIPRoomEmployee();
@@ -51,23 +47,13 @@ sealed class VipTour : Tour
         Look("row", Middle, 38);
         foreach (var car in Cars)
             Look($"room-{car.index + 1}", VipPlan.Origin(car.index) + new Vector3(1, 0, 7), 19);
-        Game.Tap("Vip3");
-        Game.Wait(0.5);
-        Shot("paid");
+        Tap("Vip3", "paid", after: 0.5);
     }
 
     void Look(string picture, Vector3 place, float size)
     {
         Game.Wait(0.5);
         Game.LookAt(place, size);
-        Game.Wait(0.5);
-        Shot(picture);
-    }
-
-    void Tap(string target, string picture)
-    {
-        Game.Tap(target);
-        Game.Wait(1);
-        Shot(picture);
+        ShotAfter(0.5, picture);
     }
 }

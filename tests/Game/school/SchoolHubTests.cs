@@ -1,6 +1,6 @@
 using Varnholt.Scenes;
 
-namespace Varnholt.Tests.Game;
+namespace Varnholt.Tests;
 
 public class SchoolHubTests
 {
@@ -61,7 +61,7 @@ public class SchoolHubTests
     public void An_old_version_is_sent_to_the_store() =>
         Sandbox.Play(game =>
         {
-            File.WriteAllText(App.DataPath("remote_config.json"), """{ "min_available_version": "9.0.0" }""");
+            game.OverrideRemoteConfig("""{ "min_available_version": "9.0.0" }""");
             EnterSchool(game);
             game.Wait(0.5);
             game.Tap("MidYes");

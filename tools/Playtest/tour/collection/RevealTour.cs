@@ -39,10 +39,8 @@ sealed class RevealTour : Tour
             Game.Tap("Cards/Next");
         }
         ShotAfter(1.4, "05-card");
-        Game.Tap("Skip");
-        ShotAfter(0.8, "06-all-cards");
-        Game.Tap("Continue");
-        ShotAfter(0.35, "07-into-backpack");
+        Tap("Skip", "06-all-cards", after: 0.8);
+        Tap("Continue", "07-into-backpack", after: 0.35);
     }
 
     void Pieces()
@@ -54,8 +52,7 @@ sealed class RevealTour : Tour
         Game.Tap("Pieces/Next");
         Game.WaitUntil(() => sequence.IsCenterWaitting);
         ShotAfter(0.4, "10-statue");
-        Game.Tap("Skip");
-        ShotAfter(0.8, "11-all-statues");
+        Tap("Skip", "11-all-statues", after: 0.8);
         Game.Tap("Continue");
     }
 
@@ -86,13 +83,6 @@ sealed class RevealTour : Tour
             ReceiveGameItemHelper.ReceiveAction.both
         );
         ShotAfter(1.4, "15-small-pack");
-        Game.Tap("Skip");
-        ShotAfter(0.8, "16-few-cards");
-    }
-
-    void ShotAfter(double seconds, string screen)
-    {
-        Game.Wait(seconds);
-        Shot(screen);
+        Tap("Skip", "16-few-cards", after: 0.8);
     }
 }

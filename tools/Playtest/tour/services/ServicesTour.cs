@@ -20,8 +20,7 @@ sealed class ServicesTour : Tour
         var video = new RewardedVideo(ADManagerBase.RewardPlaceId.IncomeDouble, "dr_ui_double");
         video.Play();
         Settled("video-opening");
-        Game.Wait(1.6);
-        Shot("video-shooting");
+        ShotAfter(1.6, "video-shooting");
         Game.Wait(1.5);
         Settled("video-finale");
         Game.Wait(2);
@@ -75,9 +74,5 @@ sealed class ServicesTour : Tour
         Game.Tap("RatingSheet/Confirm");
     }
 
-    void Settled(string screen)
-    {
-        Game.Wait(0.6);
-        Shot(screen);
-    }
+    void Settled(string screen) => ShotAfter(0.6, screen);
 }

@@ -7,12 +7,10 @@ sealed class HudTour : Tour
     protected override void Walk()
     {
         Game.Boot();
-        Game.Wait(2.5);
-        Shot("new-mall");
+        ShotAfter(2.5, "new-mall");
         Visit("Hud/Income", "BuffPanel", "no-boosts");
         Game.Escape();
-        Game.Wait(0.5);
-        Shot("exit");
+        ShotAfter(0.5, "exit");
         Game.Tap("ExitDialog/Stay");
 
         Prosper();
@@ -20,17 +18,14 @@ sealed class HudTour : Tour
         Visit("Hud/Buffs", "BuffPanel", "boosts");
         Visit("Right/Stats", "StatPanel", "stats");
 
-        Game.Tap("WeeklyEnter");
-        Game.Wait(3.1);
-        Shot("curtain-mode");
+        Tap("WeeklyEnter", "curtain-mode", after: 3.1);
         Game.WaitForMall();
         Shot("weekly");
         var curtain = LoadingRebuild.Instance;
         curtain.SetAnimType(LoadingRebuild.AnimType.Renovation);
         curtain.beginLoadingComplete = null;
         curtain.BeginLoading();
-        Game.Wait(3.8);
-        Shot("curtain-city");
+        ShotAfter(3.8, "curtain-city");
         Game.WaitForMall();
 
         var popup = Stage.Spawn(PopupLayouts.General()).Require<GeneralPopupPanel>();
@@ -41,8 +36,7 @@ sealed class HudTour : Tour
         );
         (popup.RightYes.Title.Text, popup.LeftNo.Title.Text) = (Kit.Translate("confirm"), Kit.Translate("cancel"));
         popup.DefaultOpen();
-        Game.Wait(0.5);
-        Shot("popup");
+        ShotAfter(0.5, "popup");
     }
 
     /// <summary>The fourth city on a weekend, with staff hired and boosts running.</summary>
@@ -93,9 +87,7 @@ sealed class HudTour : Tour
 
     void Visit(string button, string panel, string screen)
     {
-        Game.Tap(button);
-        Game.Wait(0.5);
-        Shot(screen);
+        Tap(button, screen, after: 0.5);
         Game.Tap($"{panel}/Close");
         Game.Wait(0.3);
     }

@@ -27,8 +27,7 @@ sealed class PropsTour : Tour
         Stage.Spawn(Lawn());
         Stage.Spawn(Flats());
         Stage.Spawn(Pictures());
-        Game.Wait(0.5);
-        Shot("all");
+        ShotAfter(0.5, "all");
 
         (Quality.RenderScale, Quality.Shadows) = (0.7f, ShadowQuality.Off);
         Shot("lowest-quality");

@@ -34,9 +34,7 @@ sealed class ShopPanelTour : Tour
         Settled("hold-tip");
         Game.Wait(3);
         for (var i = 0; i < 3; i++)
-            Game.Tap("Product/upgrade");
-        Game.Wait(0.45);
-        Shot("new-tier");
+            Tap("Product/upgrade", "new-tier", after: 0.45);
         Game.Wait(2.5);
     }
 
@@ -74,9 +72,5 @@ sealed class ShopPanelTour : Tour
         Settled("maximum");
     }
 
-    void Settled(string screen)
-    {
-        Game.Wait(0.7);
-        Shot(screen);
-    }
+    void Settled(string screen) => ShotAfter(0.7, screen);
 }

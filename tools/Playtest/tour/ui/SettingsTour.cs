@@ -14,16 +14,14 @@ sealed class SettingsTour : Tour
         Visit("Main/Contact", "link", "LinkSheet/Confirm");
 
         NewSettingPanel.Instance.OnClickSaveSyncBtn();
-        Game.Wait(0.5);
-        Shot("cloud-logged-out");
+        ShotAfter(0.5, "cloud-logged-out");
         Game.Tap("SettingsPanel/Close");
         Game.Tap("Main/Login");
         Game.Wait(0.5);
         Game.Tap("SocialLoginSheet/Confirm");
         Game.Wait(1);
         NewSettingPanel.Instance.OnClickSaveSyncBtn();
-        Game.Wait(0.5);
-        Shot("cloud");
+        ShotAfter(0.5, "cloud");
         ((StandIn)Outside.CloudFiles).Condition = ServiceCondition.Stalling;
         Game.Tap("Upload");
         Shot("cloud-waiting");
@@ -31,9 +29,7 @@ sealed class SettingsTour : Tour
 
     void Visit(string button, string screen, string wayBack)
     {
-        Game.Tap(button);
-        Game.Wait(0.5);
-        Shot(screen);
+        Tap(button, screen, after: 0.5);
         Game.Tap(wayBack);
     }
 }

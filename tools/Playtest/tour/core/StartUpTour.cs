@@ -4,7 +4,7 @@ sealed class StartUpTour : Tour
 {
     protected override void Walk()
     {
-        File.WriteAllText(App.DataPath("remote_config.json"), """{ "min_available_version": "2.0.0" }""");
+        Game.OverrideRemoteConfig("""{ "min_available_version": "2.0.0" }""");
         foreach (var service in Outside.StandIns.Where(service => service is IBackend or INetworkTime))
             service.Condition = ServiceCondition.Failing;
         Game.Launch();
@@ -18,12 +18,10 @@ sealed class StartUpTour : Tour
 
         loader.IsWaitingForTime = false;
         Game.WaitForMall();
-        Game.Wait(2);
-        Shot("update");
+        ShotAfter(2, "update");
 
         ForceUpdatePanel.Instance.HideWithoutAnim();
         SafeFile.Troubles.Enqueue(new(FileTroubleKind.WriteFailed, "save.json", ""));
-        Game.Wait(0.5);
-        Shot("storage-notice");
+        ShotAfter(0.5, "storage-notice");
     }
 }

@@ -12,8 +12,7 @@ sealed class VisitorsTour : Tour
         Game.LookAt(GroundPlan.HelicopterPad.Centre, 20);
         Shot("helipad-empty");
         Game.LandHelicopter();
-        Game.Wait(2.5);
-        Shot("helicopter-landed");
+        ShotAfter(2.5, "helicopter-landed");
         Helicopter();
         Shops();
         Ship();
@@ -41,13 +40,11 @@ sealed class VisitorsTour : Tour
         Tap("Videos/ship", "ship-offer");
         Watch("ShipPanel");
         ShipController.Instance.ToComingShip(35);
-        Game.Wait(11);
-        Shot("ship-moored");
+        ShotAfter(11, "ship-moored");
         ShipController.Instance.ToComingShip(120);
         ShipController.Instance.ToComingShip(20);
         Game.LookAt(GroundPlan.Pier.Centre, 40);
-        Game.Wait(0.5);
-        Shot("ship-queue");
+        ShotAfter(0.5, "ship-queue");
     }
 
     void Income()
@@ -70,20 +67,12 @@ sealed class VisitorsTour : Tour
         (window.CloseBtnTitle.Text, window.PlayBtnTitle.Text) = ("No, thanks", "Collect");
         window.SetReward(ADPopupWindow.ADPopupWindowType.diamond, 12);
         CanvasHelper.Instance.ShowPanelAnim(window.Owner);
-        Game.Wait(1);
-        Shot("school-reward");
+        ShotAfter(1, "school-reward");
     }
 
     void Watch(string panel)
     {
         Game.Tap($"{panel}/Play");
         Game.Wait(6);
-    }
-
-    void Tap(string target, string picture, double after = 1)
-    {
-        Game.Tap(target);
-        Game.Wait(after);
-        Shot(picture);
     }
 }

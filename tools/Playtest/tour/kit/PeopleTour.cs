@@ -61,7 +61,6 @@ sealed class PeopleTour : Tour
                 models.Select((model, i) => model.At((i % Columns - 1.5f) * 1.95f, 0, 8.4f - i / Columns * 4.2f))
             )
         );
-        Game.Wait(1);
-        Shot(screen);
+        ShotAfter(1, screen);
     }
 }

@@ -43,14 +43,6 @@ sealed class QuestsTour : Tour
             quest.questType == QuestType.MAIN && quest.questTarget == target
         );
         Quests.questUserData.mainQuest = QuestUserItem.newQuestUserItem(definition);
-        Game.Wait(1.1);
-        Shot($"{target}".ToLowerInvariant());
-    }
-
-    void Tap(string target, string picture)
-    {
-        Game.Tap(target);
-        Game.Wait(1);
-        Shot(picture);
+        ShotAfter(1.1, $"{target}".ToLowerInvariant());
     }
 }

@@ -25,9 +25,7 @@ sealed class FacilitiesTour : Tour
         for (int lane = 1; lane < GatePlan.Lanes; lane++)
             Game.Tap("Lanes/upgrade");
         Game.Tap("Speed/upgrade");
-        Game.Tap("GatePanel/Boost");
-        Game.Wait(25);
-        Shot("gate-panel-boosted");
+        Tap("GatePanel/Boost", "gate-panel-boosted", after: 25);
         Game.Tap("GatePanel/Close");
         ParkingBase.Instance.UpgradeParkingLevel();
         Look("gate-last", new(0, 0, 0), 20);
@@ -38,9 +36,7 @@ sealed class FacilitiesTour : Tour
         Look("parking-early", CarParkPlan.Lot.Centre, 42);
         Tap("CarPark/Lot", "parking-panel");
         while (ParkingBase.Instance.UpgradeParkingLevel()) { }
-        Game.Tap("Advertising/upgrade");
-        Game.Wait(20);
-        Shot("parking-panel-max");
+        Tap("Advertising/upgrade", "parking-panel-max", after: 20);
         Game.Tap("ParkingPanel/Close");
         Look("parking-last", CarParkPlan.Lot.Centre + new Vector3(6, 0, -2), 30);
     }
@@ -50,17 +46,11 @@ sealed class FacilitiesTour : Tour
         Wallet.AddDiamond(1000, true);
         Look("depot-site", GroundPlan.Depot.Centre, 24);
         Tap("Depot", "supply-unbuilt");
-        Game.Tap("SupplyPanel/Build");
-        Game.Wait(4);
-        Shot("supply-idle");
-        Game.Tap("SupplyPanel/Call");
-        Game.Wait(1.1);
-        Shot("supply-waiting");
+        Tap("SupplyPanel/Build", "supply-idle", after: 4);
+        Tap("SupplyPanel/Call", "supply-waiting", after: 1.1);
         for (int call = 1; call < SupplyData.GetMaxSupplyNum(); call++)
             SupplyData.Instance.AddReceiveSupplyNum();
-        Game.Tap("SupplyPanel/Hurry");
-        Game.Wait(5);
-        Shot("supply-landed");
+        Tap("SupplyPanel/Hurry", "supply-landed", after: 5);
         Game.Tap("SupplyPanel/Close");
     }
 
@@ -73,22 +63,13 @@ sealed class FacilitiesTour : Tour
         Tap("SegwayPanel/Buy", "segway-built");
         for (int video = 0; video < SpeedUpSegwayData.instance.GetMaxAdNumOneDay(); video++)
             SpeedUpSegwayData.instance.WatchAdAddCar();
-        Game.Wait(1.1);
-        Shot("segway-videos-spent");
+        ShotAfter(1.1, "segway-videos-spent");
     }
 
     void Look(string picture, Vector3 place, float size)
     {
         Game.Wait(0.5);
         Game.LookAt(place, size);
-        Game.Wait(1);
-        Shot(picture);
-    }
-
-    void Tap(string target, string picture)
-    {
-        Game.Tap(target);
-        Game.Wait(1);
-        Shot(picture);
+        ShotAfter(1, picture);
     }
 }
