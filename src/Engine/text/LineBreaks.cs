@@ -19,6 +19,10 @@ static class LineBreaks
             || IsIdeographic(after);
     }
 
+    /// <summary>One character and its full stop look lost on a line of their own.</summary>
+    public static bool IsStub(ReadOnlySpan<char> rest) =>
+        rest is [var last, '。' or '！' or '？'] && IsIdeographic(last);
+
     // Chinese and Japanese break almost anywhere, but not between a number and its unit, inside a katakana word, or
     // before the ending or particle that follows a word.
     static bool BelongTogether(char before, char after) =>

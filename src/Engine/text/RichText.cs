@@ -157,7 +157,10 @@ public sealed partial class RichText
                     Glyph = glyph.Id,
                     Offset = glyph.Offset * FontSize + new Vector2(0, rise),
                     Color = colors.TryPeek(out var color) ? color : null,
-                    MayStartLine = glyph.Cluster != lastCluster && LineBreaks.Between(before, first),
+                    MayStartLine =
+                        glyph.Cluster != lastCluster
+                        && LineBreaks.Between(before, first)
+                        && !LineBreaks.IsStub(run[glyph.Cluster..]),
                 }
             );
             lastCluster = glyph.Cluster;

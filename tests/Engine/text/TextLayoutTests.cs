@@ -29,6 +29,7 @@ public class TextLayoutTests
     [InlineData("aaaaaaaa", 30, "aaaaa|aaa")]
     [InlineData("aa a<b>aa</b>", 30, "aa|aaa")]
     [InlineData("请检查您！的", 40, "请检查|您！的")]
+    [InlineData("请稍后再试。", 40, "请稍后|再试。")]
     [InlineData("点击“城市”吧", 35, "点击|“城市”|吧")]
     [InlineData("还要等8天", 38, "还要等|8天")]
     [InlineData("金のカード", 40, "金の|カード")]
