@@ -63,15 +63,29 @@ sealed unsafe class GpuMesh : IDisposable
         instanceCount = instances.Length;
     }
 
-    public void Draw(Range indices, bool mirrored = false)
+    public void DrawInstances(bool mirrored)
     {
-        var (first, count) = indices.GetOffsetAndLength(indexCount);
-        if (count == 0)
-            return;
         Gl.FrontFace(mirrored ? Gl.Anticlockwise : Gl.Clockwise);
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int), instanceCount);
-        DrawStats.Count(count / 3 * instanceCount);
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, instanceCount);
+        DrawStats.Count(indexCount / 3 * instanceCount);
+    }
+
+    /// <summary>Draws these runs of the indices in one call.</summary>
+    public void DrawRuns(List<(int Start, int End)> runs)
+    {
+        int* counts = stackalloc int[runs.Count];
+        nint* offsets = stackalloc nint[runs.Count];
+        int total = 0;
+        for (int i = 0; i < runs.Count; i++)
+        {
+            total += counts[i] = runs[i].End - runs[i].Start;
+            offsets[i] = runs[i].Start * sizeof(int);
+        }
+        Gl.FrontFace(Gl.Clockwise);
+        Rlgl.EnableVertexArray(array);
+        Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, runs.Count);
+        DrawStats.Count(total / 3);
     }
 
     public void Dispose()

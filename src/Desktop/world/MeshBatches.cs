@@ -50,7 +50,7 @@ sealed class MeshBatches
     public void DrawSolid()
     {
         foreach (var batch in solid)
-            batch.Gpu.Draw(.., batch.Mirrored);
+            batch.Gpu.DrawInstances(batch.Mirrored);
     }
 
     /// <summary>Leaves out the meshes that are smaller than this from corner to corner.</summary>
@@ -58,7 +58,7 @@ sealed class MeshBatches
     {
         foreach (var batch in solid)
             if (batch.Casts && batch.LargestSize >= leastSize)
-                batch.Gpu.Draw(.., batch.Mirrored);
+                batch.Gpu.DrawInstances(batch.Mirrored);
     }
 
     /// <summary>Comes after <see cref="DrawSolid"/>, whose instances it overwrites.</summary>
@@ -72,7 +72,7 @@ sealed class MeshBatches
             for (; i < seeThrough.Count && BatchOf(seeThrough[i].View) == batch; i++)
                 batch.Instances.Add(new(seeThrough[i].View));
             batch.Gpu.LoadInstances(CollectionsMarshal.AsSpan(batch.Instances));
-            batch.Gpu.Draw(.., batch.Mirrored);
+            batch.Gpu.DrawInstances(batch.Mirrored);
             batch.Instances.Clear();
         }
     }

@@ -4,6 +4,7 @@ namespace Varnholt.Desktop;
 sealed class SceneryBatches(StaticScenery scenery)
 {
     readonly Dictionary<SceneryChunk, (GpuMesh Gpu, int Version)> loaded = [];
+    readonly List<(int Start, int End)> runs = [];
 
     /// <summary>Changes whenever any chunk does.</summary>
     public int Version
@@ -32,7 +33,9 @@ sealed class SceneryBatches(StaticScenery scenery)
                 !camera.Orthographic || forward != chunk.Direction ? chunk.All
                 : onlyCasters ? chunk.Casters
                 : chunk.Facing;
-            Loaded(chunk).Draw(stretch);
+            chunk.Cull(stretch, sight, runs);
+            if (runs.Count > 0)
+                Loaded(chunk).DrawRuns(runs);
         }
     }
 

@@ -132,6 +132,10 @@ public sealed partial class ParticleEmitter : Component
 
     void Move(float seconds)
     {
+        const float SightMargin = 12;
+        if (count == 0)
+            return;
+        bool isSeen = InUi || LeavesTrail || Sight.Reaches(Owner.Position, SightMargin + Area.Length());
         var pull = Vector3.Transform(-Vector3.UnitY * Gravity * seconds, Quaternion.Inverse(Owner.Rotation));
         float kept = MathF.Exp(-Drag * seconds);
         int alive = 0;
@@ -143,8 +147,11 @@ public sealed partial class ParticleEmitter : Component
             particle.Velocity = particle.Velocity * kept + pull;
             particle.Position += particle.Velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
-            particle.Size = particle.FullSize * (SizeOverLife?.At(share) ?? 1);
-            particle.Color = particle.Color.WithAlpha(particle.FullAlpha * (AlphaOverLife?.At(share) ?? 1));
+            if (isSeen)
+            {
+                particle.Size = particle.FullSize * (SizeOverLife?.At(share) ?? 1);
+                particle.Color = particle.Color.WithAlpha(particle.FullAlpha * (AlphaOverLife?.At(share) ?? 1));
+            }
             particles[alive++] = particle;
         }
         count = alive;

@@ -14,6 +14,8 @@ public sealed class SceneryChunk
     /// <summary>Normals are stored coarsely, so a face counts as turned away only beyond this.</summary>
     const float EdgeOn = 0.02f;
 
+    const int IndicesInPatch = 3 * 64;
+
     static readonly List<int> averted = [],
         casters = [],
         places = [];
@@ -26,6 +28,7 @@ public sealed class SceneryChunk
     readonly List<StaticScenery.Resident> residents = [];
     readonly List<MeshVertex> vertices = [];
     readonly List<int> indices = [];
+    readonly List<(int Start, int End, Bounds Bounds)> patches = [];
     bool stale;
 
     internal SceneryChunk(int layer) => Layer = layer;
@@ -46,6 +49,21 @@ public sealed class SceneryChunk
     public Range All { get; private set; }
     public Range Facing { get; private set; }
     public Range Casters { get; private set; }
+
+    /// <summary>Cuts a stretch down to the runs of <see cref="Indices"/> that may be in sight.</summary>
+    public void Cull(Range stretch, in Frustum sight, List<(int Start, int End)> runs)
+    {
+        runs.Clear();
+        foreach (ref readonly var patch in CollectionsMarshal.AsSpan(patches))
+        {
+            if (patch.Start < stretch.Start.Value || patch.End > stretch.End.Value || !sight.Touches(patch.Bounds))
+                continue;
+            if (runs.Count > 0 && runs[^1].End == patch.Start)
+                runs[^1] = (runs[^1].Start, patch.End);
+            else
+                runs.Add((patch.Start, patch.End));
+        }
+    }
 
     /// <summary>The square that owns the triangle which starts at this index.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -90,6 +108,31 @@ public sealed class SceneryChunk
         All = ..indices.Count;
         indices.AddRange(casters);
         Casters = All.End..indices.Count;
+
+        patches.Clear();
+        AddPatches(Facing);
+        AddPatches(Facing.End..All.End);
+        AddPatches(Casters);
+    }
+
+    // Triangles that follow one another were built together, and so lie together.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void AddPatches(Range stretch)
+    {
+        var corners = Vertices;
+        for (int start = stretch.Start.Value; start < stretch.End.Value; start += IndicesInPatch)
+        {
+            int end = Math.Min(start + IndicesInPatch, stretch.End.Value);
+            Vector3 low = new(float.MaxValue),
+                high = new(float.MinValue);
+            foreach (int index in Indices[start..end])
+                (low, high) = (
+                    Vector3.MinNative(low, corners[index].Position),
+                    Vector3.MaxNative(high, corners[index].Position)
+                );
+            patches.Add((start, end, new(low, high)));
+            Bounds = Bounds.Including(low).Including(high);
+        }
     }
 
     // A whole mall passes through here in its first frame, before the runtime would get round to optimising it.
@@ -137,7 +180,6 @@ public sealed class SceneryChunk
         vertices.Add(
             new(position, normal, look.KeepsColors ? vertex.Rgba : look.ColorOf(vertex).Pack(), vertex.Surface)
         );
-        Bounds = Bounds.Including(position);
         return places[index] = vertices.Count - 1;
     }
 }

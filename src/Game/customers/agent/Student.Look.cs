@@ -66,6 +66,9 @@ public sealed partial class Student
 
     void Shake()
     {
+        const float SightMargin = 6;
+        if (!Sight.Reaches(Owner.Position, SightMargin))
+            return;
         var (curve, speed) = moving
             ? (Manager.studentMoveShakeCurve, Manager.studentMoveShakeSpeed)
             : (Manager.studentShakeCurve, Manager.studentShakeSpeed);

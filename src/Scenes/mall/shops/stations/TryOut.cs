@@ -11,6 +11,7 @@ sealed class TryOut : Component
     const float HeldScale = 1.6f;
     const float TargetHeight = 1.4f;
 
+    const float SightMargin = 12;
     const float Reach = 0.3f;
     const double GreetingSeconds = 1.2;
 
@@ -72,6 +73,8 @@ sealed class TryOut : Component
 
     bool Stands => Weapons.Line(shopIndex).Stands;
 
+    bool IsSeen => Sight.Reaches(Owner.Position, SightMargin);
+
     Vector3 Bullseye => new(0, TargetHeight, style.TargetZ - 0.4f);
 
     /// <summary>One shot or blow, over and over. Nothing happens in it until somebody stands at the counter.</summary>
@@ -105,7 +108,7 @@ sealed class TryOut : Component
 
     protected override void LateFrame()
     {
-        if (customer is not null && !Stands)
+        if (customer is not null && IsSeen && !Stands)
             (Weapon.Position, Weapon.Rotation) = (customer.Hand.Position, customer.Hand.Rotation);
     }
 
@@ -147,6 +150,8 @@ sealed class TryOut : Component
             return;
         if (!style.IsRidden)
             customer.Animator.Play(style.Pose, share);
+        if (!IsSeen)
+            return;
         float sinceShot = (share - strikesAt + 1) % 1;
         if (Stands)
             Drive(share, recoil: hasFired ? Kick.At(sinceShot) : 0);
