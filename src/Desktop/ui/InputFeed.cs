@@ -8,6 +8,10 @@ namespace Varnholt.Desktop;
 /// <summary>Hands the window's mouse and keyboard to the engine.</summary>
 sealed class InputFeed
 {
+    /// <summary>Panels open and close under a resting pointer too, but a hit test in every frame would be a waste.</summary>
+    const int FramesPerCursorCheck = 4;
+
+    uint frames;
     bool buttonDown;
     bool showsHand;
 
@@ -36,7 +40,7 @@ sealed class InputFeed
 
     public void ShapeCursor()
     {
-        if (showsHand == Pointer.IsOverControl)
+        if (++frames % FramesPerCursorCheck != 0 || showsHand == Pointer.IsOverControl())
             return;
         showsHand = !showsHand;
         Raylib.SetMouseCursor(showsHand ? MouseCursor.PointingHand : MouseCursor.Default);

@@ -18,7 +18,8 @@ sealed class FlatPainter(Atlas atlas)
                 && eye.Draws(emitter.Owner)
             )
                 AddParticles(eye, emitter);
-        AddFlats(eye, onTop: true);
+        if (camera.DrawsOnTopFlats)
+            AddFlats(eye, onTop: true);
         batch.Flush(viewProjection);
     }
 

@@ -22,10 +22,13 @@ public static class Pointer
     public static SceneObject? Pressed { get; private set; }
 
     /// <summary>Whether it rests on something that invites a click: neither a dead button nor a backdrop.</summary>
-    public static bool IsOverControl =>
-        hovered.Exists()
-        && hovered is not Button { Interactable: false }
-        && (hovered is not Element element || (Canvas.Shows(element) && element.ScreenRect.Size.X < Screen.Size.X - 1));
+    public static bool IsOverControl() =>
+        ListenerOf(HitTest(Input.PointerPosition)) switch
+        {
+            null or Button { Interactable: false } => false,
+            Element element => element.ScreenRect.Size.X < Screen.Size.X - 1,
+            _ => true,
+        };
 
     /// <summary>What the pointer would strike at a window pixel.</summary>
     public static SceneObject? HitTest(Vector2 pixel) => Ui.HitTest(pixel) ?? WorldRaycaster.Pick(pixel);

@@ -29,6 +29,9 @@ public sealed class Camera : WorldComponent<Camera>
     public float Far { get; set; } = 500;
     public int CullingMask { get; set; } = Layers.All;
 
+    /// <summary>Off, it leaves out the flats that show through walls: price boards, bubbles, buttons.</summary>
+    public bool DrawsOnTopFlats { get; set; } = true;
+
     /// <summary>Cameras of greater depth draw later, over the others.</summary>
     public int Depth { get; set; }
 

@@ -23,6 +23,10 @@ public static partial class Kit
     public static IconButton SquareButton(Sprite? icon, Color? tint = null, float side = 84) =>
         new(icon, tint ?? Theme.Navigate, side, round: false);
 
+    /// <summary>Escape clicks it too, unless something covers it.</summary>
+    public static T ClickedByEscape<T>(this T button)
+        where T : Button => button.With(EscapeCatcher.Clicking(button));
+
     public static IconButton CloseButton() => RoundButton(Icons.Close, Theme.Alert).Named("Close");
 
     public static HudButton HudButton(Sprite icon, string? key, Color? tint = null) =>

@@ -20,7 +20,7 @@ public static class StorePopups
         var badge = Kit.Ribbon("subscription_gift", Theme.Video).Wide(560).At(Anchor.Center, 0, 320).IgnoringInput();
         var popup = new BuySuccessPanel
         {
-            BigButton = new Button().Named("Continue").FillWindow(),
+            BigButton = new Button().Named("Continue").FillWindow().ClickedByEscape(),
             effect = Halo().Holding(new UiParticles(Particles.Sparkles(260))),
             spriteRenderer = Kit.Icon(null, 360),
             CoinAnim1 = Kit.Icon(Icons.Coins, 320).Rocking(6, 0.8f),

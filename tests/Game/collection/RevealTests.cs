@@ -72,7 +72,7 @@ public class RevealTests
                     game.Tap("Skip");
                     // Long enough for any event that the skip failed to call off.
                     game.Wait(2.5);
-                    Assert.DoesNotContain("Tap to continue", game.Texts());
+                    Assert.DoesNotContain("Click to continue", game.Texts());
                     Assert.False(OpenTreasureController.Instance.IsPlayingTreasureBoxAnim());
                     Continue(game, stage);
                 }

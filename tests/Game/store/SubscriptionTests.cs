@@ -44,7 +44,7 @@ public class SubscriptionTests
             game.Visit("RewardPopup/Continue");
             game.WaitUntil(() => Wallet.ShowDiamond == 120);
             Assert.Equal((120, 2), Gifts);
-            Assert.False(game.Sees("Tap to collect"));
+            Assert.False(game.Sees("Click to collect"));
         });
     }
 }

@@ -71,7 +71,7 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
         CurrentLevel.Text = isMax
             ? GameConfig.GetTranslation("helicopter_level_max")
             : GameConfig.GetLevelText(Offer.CurrentLevel);
-        string next = isMax ? "" : $"  <sprite name=\"arrow_right\"> {Percent(Offer.GetNextBonus())}";
+        string next = isMax ? "" : $"  <sprite name=\"arrow_right\"> +{Percent(Offer.GetNextBonus())}";
         CurrentBonus.Text = $"<sprite index=1> +{Percent(Offer.GetCurrentBonus())}{next}";
         UpgradeCost.Text = isMax ? "" : $"<sprite index=0> {Offer.GetUpgradeCost()}";
     }

@@ -73,5 +73,10 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
 
     void SetBonusADBtn() => bonusADBtn.Active = !StoreController.instance.SalesManagerAllStoreItem.IsBought();
 
-    void UpdateIncome() => incomeText.Text = IncomeText.PerMinute(ShopBase.GetTotalShopsPerMinProfit());
+    // The figure is what the staff could sell; with too few customers the tills take less.
+    void UpdateIncome() =>
+        incomeText.Text = GameConfig.GetTranslation(
+            "hud_income",
+            IncomeText.PerMinute(ShopBase.GetTotalShopsPerMinProfit())
+        );
 }

@@ -65,7 +65,10 @@ static class BackpackLayout
     }
 
     static Element NoCardsHint() =>
-        Kit.Column(Kit.Icon(Icons.Chest, 220).Bobbing(), Kit.Text("backpack_no_cards", TextStyles.Note.Sized(28)))
+        Kit.Column(
+                new Element().Sized(220).Holding(Kit.Icon(Icons.Chest, 220).Bobbing()),
+                Kit.Text("backpack_no_cards", TextStyles.Note.Sized(28))
+            )
             .Wide(500)
             .Floating()
             .IgnoringInput()

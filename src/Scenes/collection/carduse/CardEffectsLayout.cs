@@ -27,7 +27,7 @@ static class CardEffectsLayout
             Speed(addedTime, before.Owner, after.Owner),
             Staff()
         );
-        var skip = new Button(Sprite.White, Theme.Shade.WithAlpha(0.9f)).Named("Skip").FillWindow();
+        var skip = new Button(Sprite.White, Theme.Shade.WithAlpha(0.9f)).Named("Skip").FillWindow().ClickedByEscape();
         var tip = Kit.Text("card_effect_skip", TextStyles.OnGlass.Sized(28)).At(Anchor.Bottom, 0, 110).Pulsing(0.04f);
 
         return Kit.Screen(

@@ -16,8 +16,7 @@ public sealed class TitledPaper : Image
         (Name, Padding) = ("Paper", new Edges(24, 70, 24, 34));
         Body = Kit.Column(content).Named("Body").Fill();
         ribbon = Kit.Ribbon(titleKey).Wide(548).Pinned(Anchor.Top, 0, Overhang - 48);
-        Close = Kit.CloseButton().Pinned(Anchor.TopRight, -32, -6);
-        Close.Attach(EscapeCatcher.Clicking(Close));
+        Close = Kit.CloseButton().Pinned(Anchor.TopRight, -32, -6).ClickedByEscape();
         this.Holding(Body, ribbon, Close);
     }
 

@@ -11,7 +11,13 @@ static class FacilityParts
     }
 
     /// <summary>A camera that looks at a place as the mall's own does, and the frame that shows what it sees.</summary>
-    public static (SceneObject Camera, Element Frame) LiveView(string name, Vector3 sight, float size, float yaw)
+    public static (SceneObject Camera, Element Frame) LiveView(
+        string name,
+        Vector3 sight,
+        float size,
+        float yaw,
+        bool withMarks = false
+    )
     {
         const float Distance = 75;
         const float PixelsPerUnit = 1.6f;
@@ -22,6 +28,7 @@ static class FacilityParts
             Size = size,
             Far = 2 * Distance,
             Target = picture,
+            DrawsOnTopFlats = withMarks,
             Background = Palette.Grass,
         };
         var image = new CameraImage(picture) { Crops = true }

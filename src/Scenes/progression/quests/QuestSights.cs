@@ -9,7 +9,7 @@ static class QuestSights
 
     public static (SceneObject Camera, Element Frame) Build()
     {
-        var (rig, frame) = FacilityParts.LiveView("QuestCamera", default, size: 10, MallCamera.Yaw);
+        var (rig, frame) = FacilityParts.LiveView("QuestCamera", default, size: 10, MallCamera.Yaw, withMarks: true);
         var places = Sights().Select(sight => sight with { pos = sight.pos - rig.Forward * Distance });
         rig.With(new QuestCamera { questCamera = rig.Require<Camera>(), cameraPosList = [.. places] });
         return (rig, frame.Tall(QuestRow.PictureHeight));

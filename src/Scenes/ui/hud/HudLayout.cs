@@ -84,7 +84,7 @@ public sealed class HudLayout
                 "Hud",
                 CanvasOrder.Hud,
                 edges,
-                HudParts.IncomePill(income).OnClick(hud.OnClickBuff).At(Anchor.TopLeft, 84, -84),
+                HudParts.IncomePill(income).OnClick(hud.OnClickBuff).At(Anchor.TopLeft, 20, -84),
                 BuffStripLayout.Build().At(Anchor.TopLeft, 296, -90),
                 bar.Named("Bar").At(Anchor.Bottom, 0, 20)
             )

@@ -40,7 +40,7 @@ static class HudParts
     public static Button IncomePill(Label income) =>
         new Button()
             .Named("Income")
-            .Sized(198, Theme.SmallestTarget)
+            .Sized(266, Theme.SmallestTarget)
             .Holding(new Image(Surfaces.Rounded(19), Theme.Glass).Tall(38).At(Anchor.Across), income.Fill((12, 0)));
 
     /// <summary>Hangs on the window's right edge, above the bar. The glass runs on past the edge.</summary>

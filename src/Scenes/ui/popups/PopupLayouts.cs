@@ -33,8 +33,7 @@ public static class PopupLayouts
     {
         var question = Kit.Label(TextStyles.Body);
         var quit = Kit.Button(null, Theme.Alert).Named("Quit");
-        var stay = Kit.Button(null).Named("Stay");
-        stay.Attach(EscapeCatcher.Clicking(stay));
+        var stay = Kit.Button(null).Named("Stay").ClickedByEscape();
         var sheet = Kit.Sheet(null, Kit.Hero(Icons.Exit, height: 260), question, Kit.EvenRow(quit, stay));
         var view = new ExitPanel
         {
