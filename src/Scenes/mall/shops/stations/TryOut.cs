@@ -150,8 +150,6 @@ sealed class TryOut : Component
             return;
         if (!style.IsRidden)
             customer.Animator.Play(style.Pose, share);
-        if (!IsSeen)
-            return;
         float sinceShot = (share - strikesAt + 1) % 1;
         if (Stands)
             Drive(share, recoil: hasFired ? Kick.At(sinceShot) : 0);
