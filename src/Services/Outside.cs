@@ -8,7 +8,7 @@ public static class Outside
     public static IBackend Backend { get; set; } = new LocalBackend();
     public static ICloudFiles CloudFiles { get; set; } = new LocalCloudFiles();
     public static IFeedback Feedback { get; set; } = new LocalFeedback();
-    public static IGameCenter GameCenter { get; set; } = new LocalGameCenter();
+    public static IPlatformAccount PlatformAccount { get; set; } = new LocalPlatformAccount();
     public static ILinks Links { get; set; } = new LocalLinks();
     public static INetworkTime NetworkTime { get; set; } = new LocalNetworkTime();
     public static IPurchases Purchases { get; set; } = new LocalPurchases();

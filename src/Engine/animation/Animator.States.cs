@@ -39,10 +39,6 @@ public sealed partial class Animator
         return this;
     }
 
-    /// <summary>Leads to a state while a parameter has the given value.</summary>
-    public Animator When(string parameter, bool value, string to, string? from = null, bool afterClip = false) =>
-        When(() => GetBool(parameter) == value, to, from, afterClip);
-
     /// <summary>The trigger stays set until a transition uses it up.</summary>
     public void SetTrigger(string trigger)
     {
@@ -56,12 +52,6 @@ public sealed partial class Animator
     public void SetFloat(string parameter, float value) => (parameters ??= [])[parameter] = value;
 
     public float GetFloat(string parameter) => parameters?.GetValueOrDefault(parameter) ?? 0;
-
-    public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
-
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
-
-    public bool HasState(string name) => Find(name) is not null;
 
     AnimatorState? Find(string name)
     {

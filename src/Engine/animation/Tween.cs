@@ -30,7 +30,6 @@ public abstract partial class Tween
 
     internal double Delay { get; set; }
     internal int Rounds { get; set; } = 1;
-    internal bool InRealTime { get; set; }
     internal Action? Done { get; set; }
     internal double TotalSeconds => Delay + RoundSeconds * Rounds;
 
@@ -133,7 +132,7 @@ public abstract partial class Tween
             return;
         try
         {
-            Seek(time += InRealTime ? Clock.RealDelta : Clock.Delta);
+            Seek(time += Clock.Delta);
         }
         catch (Exception error)
         {

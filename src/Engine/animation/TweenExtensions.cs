@@ -60,13 +60,6 @@ public static class TweenExtensions
             return tween;
         }
 
-        /// <summary>Ignores <see cref="Clock.Scale"/>.</summary>
-        public T Unscaled()
-        {
-            tween.InRealTime = true;
-            return tween;
-        }
-
         /// <summary>Runs each time the tween plays to its end, and never within the call that made it.</summary>
         public T OnDone(Action? done)
         {

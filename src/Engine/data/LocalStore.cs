@@ -42,12 +42,6 @@ public static class LocalStore
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        changed = true;
-    }
-
     /// <summary>Writes the store as it is now. After a failure that same generation is tried again by and by.</summary>
     public static bool Flush()
     {

@@ -74,7 +74,7 @@ public partial class Element
         set => Change(ref field, value);
     } = new(float.PositiveInfinity);
 
-    /// <summary>Reads as laid out. Setting it fixes it; <see cref="FitContent"/> frees it again.</summary>
+    /// <summary>Reads as laid out. Setting it fixes it; NaN frees it again.</summary>
     public Vector2 Size
     {
         get
@@ -124,8 +124,6 @@ public partial class Element
             base.LocalPosition = value;
         }
     }
-
-    public void FitContent() => Size = new(float.NaN);
 
     internal Placement SavePlacement() =>
         new(Anchor, Pivot, Dock, Margin, Grow, Floats, fixedSize, anchoredPosition, LocalScale);

@@ -16,18 +16,12 @@ public static class ElementTweens
                 position,
                 seconds
             );
-
-        public ValueTween<Vector2> ResizeTo(Vector2 size, double seconds) =>
-            Tween.To(element, () => element.Size, value => element.Size = value, size, seconds);
     }
 
     extension(Image image)
     {
         public ValueTween<Color> TintTo(Color color, double seconds) =>
             Tween.To(image, () => image.Color, value => image.Color = value, color, seconds);
-
-        public ValueTween<float> FillTo(float amount, double seconds) =>
-            Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
     }
 
     extension(Label label)

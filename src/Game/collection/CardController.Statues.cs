@@ -8,8 +8,6 @@ public sealed partial class CardController
 
     public List<StatuaryPiece> GetPieces() => statuaryPieces;
 
-    public List<int> GetPiecesSelectLevel() => statuaryPieces.ConvertAll(statue => statue.GetSelectLevel());
-
     public bool IsStatuaryFull() => statuaryPieces.TrueForAll(statue => statue.IsFull());
 
     public int BluePieceRemainNum() =>

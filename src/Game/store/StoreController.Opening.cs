@@ -66,9 +66,7 @@ public sealed partial class StoreController
     {
         if (isAdd)
         {
-            Wallet.freezeDiamondB = true;
-            Wallet.AddDiamond(amount, isShow: false);
-            Analytics.Send("gt_get_coins", ("coin_type", "gem"), ("method", "iap"), ("coin_num", (long)amount));
+            DiamondGrant.AddUnseen(amount, method: "iap");
         }
         if (isRefresh)
         {

@@ -9,7 +9,7 @@ public enum LoginKind
 {
     CustomId,
     SocialToken,
-    GameCenter,
+    PlatformAccount,
 }
 
 /// <summary>Accounts, the server's time and per-player data.</summary>

@@ -82,7 +82,7 @@ public class BackpackTests
                 game.Boot();
                 game.Wait(2.1);
                 game.Tap("WeeklyEnter");
-                game.WaitUntil(() => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly);
+                game.WaitUntil(() => GameModeData.IsWeekly);
                 game.WaitForMall();
                 Give("3", "4");
                 Press(game, "Bar/Backpack", "StatuesTab");

@@ -64,7 +64,7 @@ public class GameModeTests
                 game.Wait(5);
                 Assert.Equal(GameMode.Weekly, GameModeData.Instance.CurrentGameMode);
                 game.Away(TimeSpan.FromHours(6).TotalSeconds);
-                game.WaitUntil(() => GameModeData.Instance.CurrentGameMode == GameMode.Normal, withinSeconds: 5);
+                game.WaitUntil(() => GameModeData.IsNormal, withinSeconds: 5);
             },
             On(20)
         );

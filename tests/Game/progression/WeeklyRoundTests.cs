@@ -3,7 +3,6 @@ namespace Varnholt.Tests;
 public class WeeklyRoundTests
 {
     static BattlePassData Pass => BattlePassData.Instance;
-    static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
 
     [Fact]
     public void A_week_runs_from_Thursdays_countdown_to_a_fresh_start() =>
@@ -42,7 +41,7 @@ public class WeeklyRoundTests
 
             SleepUntil(game, DayOfWeek.Monday);
             game.WaitForMall();
-            Assert.False(IsWeekly);
+            Assert.False(GameModeData.IsWeekly);
             Assert.Equal(home, NormalLevels());
             Assert.Equal((savings, 55), (Wallet.Money, Wallet.Diamond));
 
@@ -113,7 +112,7 @@ public class WeeklyRoundTests
         double savings = Wallet.Money;
         game.Tap("WeeklyEnter");
         game.WaitForMall();
-        Assert.True(IsWeekly);
+        Assert.True(GameModeData.IsWeekly);
         return savings;
     }
 

@@ -35,11 +35,10 @@ sealed class Buyer
             ? ShopBase.ShopList[ShopBase.HasUnlockNum]
             : null;
 
-    static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
 
     static double GoalPrice =>
         NextShop?.GetUnlockCost()
-        ?? (IsWeekly ? double.PositiveInfinity : RenovationData.Instance.GetCityUnlockPrice());
+        ?? (GameModeData.IsWeekly ? double.PositiveInfinity : RenovationData.Instance.GetCityUnlockPrice());
 
     public bool CanAffordAnything() => GoalPrice <= Wallet.Money || upgrades.Exists(IsAffordable);
 

@@ -20,7 +20,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static readonly Anchor TopEdge = new(new Vector2(0, 1), new Vector2(1, 1));
     public static readonly Anchor BottomEdge = new(new Vector2(0, 0), new Vector2(1, 0));
     public static readonly Anchor LeftEdge = new(new Vector2(0, 0), new Vector2(0, 1));
-    public static readonly Anchor RightEdge = new(new Vector2(1, 0), new Vector2(1, 1));
     public static readonly Anchor Across = new(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
 
     public Anchor(float x, float y)

@@ -43,7 +43,6 @@ public class ScrollView : Element
 
     public Element Content { get; }
     internal int Along { get; }
-    public bool IsHorizontal => Along == Dimension.X;
     public bool IsDragging { get; private set; }
 
     /// <summary>Off, the player cannot scroll it and it stays wherever code puts it.</summary>
@@ -76,6 +75,9 @@ public class ScrollView : Element
     float Direction => Along == Dimension.X ? -1 : 1;
 
     public void StopMovement() => speed = wheelDebt = 0;
+
+    /// <summary>Scrolls until this depth of the content is in the middle of the view, or as near as it goes.</summary>
+    public void CentreOn(float depth) => Offset = Math.Clamp(depth - Size[Along] / 2, 0, Range);
 
     /// <summary>Scrolls at once, as little as will bring a descendant into view.</summary>
     public void Reveal(Element target)

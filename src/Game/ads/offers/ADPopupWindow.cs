@@ -29,7 +29,7 @@ public sealed class ADPopupWindow : Component
         reward_money_text.Text =
             reward_diamond_text.Text =
             reward_other.Text =
-                Tools.ConvertToReadableString(value, "0.00");
+                Tools.Readable(value);
         subscriptionUIObjectInADPopupWindow.Set(type, value);
     }
 }

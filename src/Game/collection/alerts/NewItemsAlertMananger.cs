@@ -80,7 +80,7 @@ public sealed class NewItemsAlertMananger : SingletonBehavior<NewItemsAlertManan
 
     // "Below", not "different": the detail panel can show, and so mark, a level that is not reached yet.
     public bool isBaggagePanelPieceTabShowRedDot() =>
-        GameModeData.Instance.CurrentGameMode != GameModeData.GameMode.Weekly
+        !GameModeData.IsWeekly
         && Statues.Exists(statue => ShownLevels[statue.storeId] < ReachedLevels[statue.storeId]);
 
     public bool isBaggageIconShowRedDot() => hasAnyNewCard() || isBaggagePanelPieceTabShowRedDot();

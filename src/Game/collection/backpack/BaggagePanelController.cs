@@ -7,7 +7,6 @@ public sealed class BaggagePanelController : SingletonBehavior<BaggagePanelContr
 
     public BaggagePanel baggagePanel => BaggagePanel.Instance;
 
-    static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
 
     static bool GuideNeedsCardsTab =>
         UserGuideController.InstanceOrNull
@@ -17,7 +16,7 @@ public sealed class BaggagePanelController : SingletonBehavior<BaggagePanelContr
     public void Open()
     {
         UpdateUI();
-        if (wasLeftOnStatues && !IsWeekly && !GuideNeedsCardsTab)
+        if (wasLeftOnStatues && !GameModeData.IsWeekly && !GuideNeedsCardsTab)
             OpenCollectionsTab();
         else
             OpenCardsTab();
@@ -63,8 +62,8 @@ public sealed class BaggagePanelController : SingletonBehavior<BaggagePanelContr
     {
         baggagePanel.CloseBtn.Clicked += Close;
         baggagePanel.grayCardsBtn.Clicked += OpenCardsTab;
-        baggagePanel.collectionsTabCloseTag.Active = IsWeekly;
-        if (!IsWeekly)
+        baggagePanel.collectionsTabCloseTag.Active = GameModeData.IsWeekly;
+        if (!GameModeData.IsWeekly)
             baggagePanel.grayCollectionsBtn.Clicked += OnClickGrayCollectionsBtn;
     }
 

@@ -53,7 +53,7 @@ public sealed class UseItemChooseShopItem : Component
 
     public void SetAddIncomeBouns1(double income_per_min, double bonus)
     {
-        var amount = Tools.ConvertToReadableString(income_per_min, "0.00");
+        var amount = Tools.Readable(income_per_min);
         Shown(income).SetText($"{amount}/{GameConfig.GetTranslation("min")}", showSpriteAhead: true);
         SetGain($"x{bonus:0}");
     }

@@ -128,13 +128,6 @@ public sealed partial class BaggagePanelCard : Component
     public void CheckAndShowNewTag() =>
         NewTagObj?.Active = NewItemsAlertMananger.Instance.isCardShowNewTag(currentCard);
 
-    /// <summary>What a money card pays follows the mall's income.</summary>
-    public void UpdateMoneyCardDescText(Card? card = null)
-    {
-        if ((card ?? currentCard) is { type: CardType.GoldenInMin } moneyCard)
-            desc.SetText(moneyCard);
-    }
-
     public static void OnClickCantUseBtn() =>
         NoADHintPanel.Instance.ShowWithText(GameConfig.GetTranslation("new_mode_tip_card"));
 

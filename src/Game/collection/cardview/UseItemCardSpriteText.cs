@@ -49,10 +49,7 @@ public sealed class UseItemCardSpriteText : Component
     static string Amount(Card card) =>
         card.type switch
         {
-            CardType.GoldenInMin => Tools.ConvertToReadableString(
-                ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value,
-                "0.00"
-            ),
+            CardType.GoldenInMin => Tools.Readable(ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value),
             CardType.UpgradeStore => $"{card.value:0}",
             CardType.AddCustomer => $"+{card.value:0}",
             CardType.TimesStoreIncome or CardType.StoreFreeCd =>

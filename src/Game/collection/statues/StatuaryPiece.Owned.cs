@@ -31,7 +31,7 @@ public sealed partial class StatuaryPiece
 
     /// <param name="adjustToGameMode">Statues count for nothing in the weekly mode.</param>
     public double GetBouns(int level, bool adjustToGameMode) =>
-        level == 0 || (adjustToGameMode && GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly)
+        level == 0 || (adjustToGameMode && GameModeData.IsWeekly)
             ? 1
             : config.level_bouns[level - 1];
 

@@ -63,7 +63,7 @@ public sealed class StatuaryModel : Component
 
     protected override void Start()
     {
-        if (!AlsoShowInWeeklyMode && GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly)
+        if (!AlsoShowInWeeklyMode && GameModeData.IsWeekly)
             Owner.Active = false;
     }
 

@@ -9,7 +9,7 @@ public sealed class GroundModelManager : Component
 
     protected override void Start()
     {
-        var isWeekly = GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
+        var isWeekly = GameModeData.IsWeekly;
         groundMat.Paint = isWeekly ? weeklyColor : normalColor;
         trees.Active = isWeekly;
     }

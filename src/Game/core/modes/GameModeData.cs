@@ -18,6 +18,9 @@ public sealed partial class GameModeData : SingletonProvider<GameModeData>
     /// <summary>Not saved: every start is in the normal mode.</summary>
     public GameMode CurrentGameMode { get; set; }
 
+    public static bool IsNormal => Instance.CurrentGameMode == GameMode.Normal;
+    public static bool IsWeekly => Instance.CurrentGameMode == GameMode.Weekly;
+
     /// <summary>The key prefix: empty for the normal mode, "weekly" and the week's date for the weekly one.</summary>
     public static string GetGameModeStoreString(GameMode mode) =>
         mode == GameMode.Weekly ? "weekly" + GetCurrentWeeklyStoreFlagBuffer() : GetGameModeConfigString(mode);

@@ -22,11 +22,11 @@ public static partial class Tools
 
     public static string ConvertToReadableString(BigDecimal num, string format) => num.ToReadableString(format);
 
+    /// <summary>An amount as the game usually shows it, with two decimals.</summary>
+    public static string Readable(double amount) => ConvertToReadableString(amount, "0.00");
+
     /// <summary>Uniform in [0, 1).</summary>
     public static double GetRandomDouble() => Rng.Fraction;
 
     public static double GetRandomDoubleRange(double min, double max) => min + (max - min) * GetRandomDouble();
-
-    /// <summary>A whole number in [min, max).</summary>
-    public static double GetRandomIntRange(int min, int max) => Rng.Range(min, max);
 }

@@ -36,10 +36,6 @@ public static partial class Tools
     public static long CalDaysBetween(long time1, long time2) =>
         Math.Abs((ConvertLongToDateTime(time1) - ConvertLongToDateTime(time2)).Days);
 
-    public static double GetTimeZoneOffsetTotalHours() => Device.TimeZone.BaseUtcOffset.TotalHours;
-
-    public static double GetTimeZoneOffsetTotalSeconds() => Device.TimeZone.BaseUtcOffset.TotalSeconds;
-
     static long ToUnix(DateTime time, bool inSeconds)
     {
         var span = time - DateTime.UnixEpoch;

@@ -32,8 +32,6 @@ public sealed partial class VipRoom
 
     public double GetIncomingEffect(int? level = null) => Config.incomingEffect[level ?? incomingLevel];
 
-    public double GetIncomingMultipy(int? level = null) => GetIncomingEffect(level);
-
     /// <summary>The price of the level after the given one.</summary>
     public double GetIncomingPrice(int? level = null) =>
         NextPrice(Config.incomingPrice, level ?? incomingLevel, Config.incomingMaxLevel);

@@ -39,8 +39,6 @@ public sealed class VipRooms
     static long PackedNow => Tools.ConvertDateTimeToLong(Login.GetRealDateTime());
     static long lastGotGemsTimeStamp => NumberText.ReadLong(LastGemsKey, PackedNow);
 
-    public static string GetCurrentGameModePrefsKey() => PrefsKey;
-
     public static VipRooms GetSavedData(string key)
     {
         if (SavedRecord.Read<VipRooms>(key) is { vipRooms.Count: >= RoomCount } saved && saved.IsPlausible())

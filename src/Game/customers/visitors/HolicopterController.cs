@@ -96,9 +96,7 @@ public sealed class HolicopterController : SingletonBehavior<HolicopterControlle
 
     static void PayDiamonds(int diamonds)
     {
-        Wallet.freezeDiamondB = true;
-        Wallet.AddDiamond(diamonds, isShow: false);
-        Analytics.Send("gt_get_coins", ("coin_type", "gem"), ("method", "holicopter"), ("coin_num", diamonds));
+        DiamondGrant.AddUnseen(diamonds, method: "holicopter");
         GamePSManager.Instance.PlayDiamondAddAnim();
     }
 

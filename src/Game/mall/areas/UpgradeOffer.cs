@@ -22,6 +22,6 @@ public sealed class UpgradeOffer(Button button, SpriteText cost, SceneObject max
         (button.Active, maxMark.Active) = (!isAtMax, isAtMax);
         press.interactable = Wallet.Money >= price;
         if (!isAtMax)
-            cost.SetText(Tools.ConvertToReadableString(price, "0.00"), showSpriteAhead: true);
+            cost.SetText(Tools.Readable(price), showSpriteAhead: true);
     }
 }

@@ -57,7 +57,7 @@ public sealed class UndergroundButton : SingletonBehavior<UndergroundButton>, IC
         if (UnlockCost == Parking.GetUpgradeParkingCost())
             return;
         UnlockCost = Parking.GetUpgradeParkingCost();
-        moneyText.SetText(Tools.ConvertToReadableString(UnlockCost, "0.00"), showSpriteAhead: true);
+        moneyText.SetText(Tools.Readable(UnlockCost), showSpriteAhead: true);
     }
 
     void Light(bool isLit) => (buttonImage.Active, buttonImageGray.Active) = (isLit, !isLit);

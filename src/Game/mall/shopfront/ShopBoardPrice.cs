@@ -9,7 +9,7 @@ public sealed class ShopBoardPrice : Component
 
     protected override void Start()
     {
-        text.Text = $"<sprite=0>{Tools.ConvertToReadableString(shopController.Shop.GetUnlockCost(), "0.00")}";
+        text.Text = $"<sprite=0>{Tools.Readable(shopController.Shop.GetUnlockCost())}";
         ShopBase.OnLessonUnlock += OnUnlock;
         OnUnlock();
     }

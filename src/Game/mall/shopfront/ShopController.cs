@@ -67,7 +67,7 @@ public sealed class ShopController : Component
     static void FinishOpening()
     {
         CameraController.Instance.StopFollow();
-        if (GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Normal)
+        if (GameModeData.IsNormal)
             CollectPiggyBankAnim.Instance.PlayAnim();
     }
 }

@@ -6,11 +6,11 @@ public sealed partial class ShopPanelController
     {
         var tier = Shop.GetCurrentLessonIndex();
         shopPanel.UnlockPage.Active = !Shop.IsUnlocked();
-        shopPanel.UnlockPrice.SetText(Readable(Shop.GetUnlockCost()), showSpriteAhead: true);
+        shopPanel.UnlockPrice.SetText(Tools.Readable(Shop.GetUnlockCost()), showSpriteAhead: true);
         shopPanel.ShopName.Text = shopPanel.ShopName1.Text = CanvasHelper.GetShopName(currentShopIndex);
         shopPanel.Income.SetText(
             GameConfig.GetTranslation("shop_earnings"),
-            GameConfig.GetTranslation("per_min", Readable(Shop.GetPerMinIncome()))
+            GameConfig.GetTranslation("per_min", Tools.Readable(Shop.GetPerMinIncome()))
         );
         ShowProduct(tier);
         ShowStaff();
@@ -44,13 +44,12 @@ public sealed partial class ShopPanelController
             PressOf(button).interactable = Shop.IsUnlocked() && Wallet.Money >= cost;
     }
 
-    static string Readable(double amount) => Tools.ConvertToReadableString(amount, "0.00");
 
     static void Offer(Element button, SpriteText price, Element maxMark, bool isAtMax, double cost)
     {
         (button.Active, maxMark.Active) = (!isAtMax, isAtMax);
         if (!isAtMax)
-            price.SetText(Readable(cost), showSpriteAhead: true);
+            price.SetText(Tools.Readable(cost), showSpriteAhead: true);
     }
 
     void ShowProduct(int tier)

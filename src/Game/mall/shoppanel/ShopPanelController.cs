@@ -10,7 +10,6 @@ public sealed partial class ShopPanelController : SingletonBehavior<ShopPanelCon
     /// <summary>The shop that is shown, or was last.</summary>
     public int currentShopIndex { get; private set; }
 
-    static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
 
     ShopBase Shop => ShopBase.ShopList[currentShopIndex];
 
@@ -36,7 +35,7 @@ public sealed partial class ShopPanelController : SingletonBehavior<ShopPanelCon
     public void OnOpenPanel()
     {
         const int FreshLevelSum = 2;
-        if (!IsWeekly)
+        if (!GameModeData.IsWeekly)
             return;
         var pass = BattlePassData.Instance;
         if (pass.GetCurrentLevelSum() <= FreshLevelSum && ShopBase.HasUnlockNum == 1)
@@ -45,7 +44,7 @@ public sealed partial class ShopPanelController : SingletonBehavior<ShopPanelCon
 
     public void OnClosePanel()
     {
-        if (!IsWeekly)
+        if (!GameModeData.IsWeekly)
             return;
         var pass = BattlePassData.Instance;
         var reached = pass.GetRechiveRewardLevel();
@@ -82,7 +81,7 @@ public sealed partial class ShopPanelController : SingletonBehavior<ShopPanelCon
         shopPanel.CloseBtn.Clicked += OnClickCloseBtn;
         shopPanel.LeftBtn.Clicked += OnClickLeftBtn;
         shopPanel.RightBtn.Clicked += OnClickRightBtn;
-        shopPanel.SideArea.statuaryObject.Active = !IsWeekly;
+        shopPanel.SideArea.statuaryObject.Active = !GameModeData.IsWeekly;
         shopPanel.OnContentChange = UpdateUI;
         BindPurchases();
     }

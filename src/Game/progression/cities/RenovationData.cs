@@ -49,7 +49,6 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
 
     public int MaxCityNum => CitysConfig.Count;
 
-    static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
 
     public void ResetPrefs() => cityCount = null;
 
@@ -68,9 +67,9 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
         return factor;
     }
 
-    public double GetCurrentCityFactor() => IsWeekly ? 1 : GetCityFactorByIndex(HasUnlockCityNum - 1);
+    public double GetCurrentCityFactor() => GameModeData.IsWeekly ? 1 : GetCityFactorByIndex(HasUnlockCityNum - 1);
 
-    public int GetCurrentCityShopNum() => IsWeekly ? WeeklyShopCount : CitysConfig[HasUnlockCityNum - 1].total_shop_num;
+    public int GetCurrentCityShopNum() => GameModeData.IsWeekly ? WeeklyShopCount : CitysConfig[HasUnlockCityNum - 1].total_shop_num;
 
     public double GetMoneyAfterRenovation() => ABTestManager.GetMoneyAfterRenovation();
 

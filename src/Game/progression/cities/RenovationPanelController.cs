@@ -101,7 +101,7 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
         if (status != PageStatus.Next)
             return;
         nextPage = page;
-        page.UpgradeBtnCost.SetText(Tools.ConvertToReadableString(config.price, "0.00"), showSpriteAhead: true);
+        page.UpgradeBtnCost.SetText(Tools.Readable(config.price), showSpriteAhead: true);
         page.UpgradeBtnPressComponent.OnSingleClickTrigger = OnClickUnlockBtn;
         UpdateUIPerSec();
     }

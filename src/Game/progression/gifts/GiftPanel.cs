@@ -53,7 +53,7 @@ public sealed class GiftPanel : PanelBase<GiftPanel>
         if (gift.diamond > 0)
             ShowAmount(diamondSprite, diamondStyle, Math.Round(gift.diamond).ToString("F0"));
         else if (gift.coin > 0)
-            ShowAmount(coinSprite, coinStyle, Tools.ConvertToReadableString(gift.coin, "0.00"));
+            ShowAmount(coinSprite, coinStyle, Tools.Readable(gift.coin));
     }
 
     void ShowAmount(Sprite picture, TextStyle style, string amount) =>

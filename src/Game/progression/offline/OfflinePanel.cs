@@ -41,7 +41,7 @@ public sealed class OfflinePanel : PanelBase<OfflinePanel>
 
     public void SetContent(double income, long secondsAway, double capSeconds)
     {
-        Value.SetText(Tools.ConvertToReadableString(income, "0.00"), showSpriteAhead: true);
+        Value.SetText(Tools.Readable(income), showSpriteAhead: true);
         Time.Text =
             secondsAway > capSeconds
                 ? Tools.ConvertSecToFormat2(capSeconds) + GameConfig.GetTranslation("offline_max_tip")

@@ -33,7 +33,6 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
     public QuestData questData { get; private set; } = new();
     public QuestUserData questUserData { get; private set; } = new();
 
-    static bool IsNormalMode => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Normal;
 
     /// <summary>Runs once, after the areas and the cards are loaded.</summary>
     public void Init()
@@ -58,7 +57,7 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
 
     public void ProcessQuest(QuestTarget questTarget, double currentValue, params ReadOnlySpan<int> inputParams)
     {
-        if (!IsNormalMode)
+        if (!GameModeData.IsNormal)
             return;
         var changed = Feed(GetMainQuest(), questTarget, currentValue, inputParams);
         var page = GetRepeatQuestes();
@@ -129,7 +128,7 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
 
     static void Raise(OnQuestDelegate? handlers, QuestUserItem? quest)
     {
-        if (IsNormalMode && handlers is not null)
+        if (GameModeData.IsNormal && handlers is not null)
             Log.Guard(() => handlers(quest));
     }
 

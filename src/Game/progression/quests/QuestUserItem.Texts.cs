@@ -25,7 +25,7 @@ public sealed partial class QuestUserItem
         {
             ReachGateLevel => Whole((value + 1) * PlacesPerLevel),
             CumulativeUpgradeParkLevel => Whole(value * PlacesPerLevel),
-            ReachMoney or CumulativeEarnMoney => Tools.ConvertToReadableString(value, "0.00"),
+            ReachMoney or CumulativeEarnMoney => Tools.Readable(value),
             _ => Whole(value),
         };
 

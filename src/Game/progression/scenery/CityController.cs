@@ -17,7 +17,7 @@ public sealed class CityController : Component
 
     public void UpdateStatus()
     {
-        bool isWeekly = GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
+        bool isWeekly = GameModeData.IsWeekly;
         shopsNextCityObj.Active = !isWeekly;
         cityBuildingConfig.Load(isWeekly ? WeeklyLevel : Math.Min(RenovationData.Instance.HasUnlockCityNum, LastLevel));
     }

@@ -4,14 +4,12 @@ namespace BackendClient;
 public sealed partial class Login
 {
     /// <summary>Null until the game centre has answered, which it is asked to do only once.</summary>
-    Reply<string>? gameCenterUser;
+    Reply<string>? platformUser;
     bool isAuthencatingWithSocial;
     bool isLoginSocialSuccess;
 
     /// <summary>At start-up the backend account already had a social login.</summary>
     public bool isLoginWithSocialNetwork { get; private set; }
-
-    public void LogOutSocialNetwork() => isLoginWithSocialNetwork = false;
 
     public void LoginWithSocialNetwork(Action<bool> done)
     {
@@ -33,14 +31,14 @@ public sealed partial class Login
     IEnumerator<Wait> LoginSocial(Action<bool> done)
     {
         if (!isAuthencatingWithSocial)
-            Outside.GameCenter.Authenticate(reply => gameCenterUser = reply);
+            Outside.PlatformAccount.Authenticate(reply => platformUser = reply);
         isAuthencatingWithSocial = true;
-        yield return Wait.Until(() => gameCenterUser != null);
+        yield return Wait.Until(() => platformUser != null);
 
-        var user = gameCenterUser!.Value;
+        var user = platformUser!.Value;
         Log.Info($"{Tag},SocialAuthencate {(user.Ok ? "success" : "error")}");
         if (user.Ok && Device.Platform == PlatformKind.IOS)
-            LoginAndLink(LoginKind.GameCenter, user.Value, done);
+            LoginAndLink(LoginKind.PlatformAccount, user.Value, done);
         else
             done(false);
     }

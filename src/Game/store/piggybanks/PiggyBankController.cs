@@ -29,7 +29,7 @@ public sealed class PiggyBankController
     /// <summary>Credits a new shop to every bank. The weekly mode's shops do not count.</summary>
     public void UnlockLesson()
     {
-        if (GameModeData.Instance.CurrentGameMode != GameModeData.GameMode.Normal)
+        if (!GameModeData.IsNormal)
             return;
         foreach (var (id, bank) in banks)
         {

@@ -49,7 +49,7 @@ public sealed class BuySuccessPanel : SingletonBehavior<BuySuccessPanel>
     {
         Begin(closeEvent);
         (CoinAnim1.Active, CoinAnim2.Active, effect.Active) = (index == 0, index == 1, index is 0 or 1);
-        (CoinDesc.Text, CoinDesc.Active) = (Tools.ConvertToReadableString(coinValue, "0.00"), true);
+        (CoinDesc.Text, CoinDesc.Active) = (Tools.Readable(coinValue), true);
     }
 
     /// <param name="index">1 for the big card pack, anything else for the small one.</param>

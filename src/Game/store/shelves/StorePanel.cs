@@ -40,7 +40,7 @@ public sealed class StorePanel : PanelBase<StorePanel>
         var depth = scrollRect.Content.Rect.Max.Y;
         for (var node = entry.Owner; node != scrollRect.Content; node = node.Parent!)
             depth -= node.LocalPosition.Y;
-        scrollRect.Offset = Math.Clamp(depth - scrollRect.Height / 2, 0, scrollRect.Range);
+        scrollRect.CentreOn(depth);
     }
 
     public override void Hide()

@@ -75,7 +75,7 @@ public sealed class SubscriptionUIObjectInADPopupWindow : SubscriptionUIObject
     public void SetGemText(double value) => reward_diamond_text.Text = Doubled(value, "#000000");
 
     static string Doubled(double value, string color) =>
-        $"<color={color}>{Tools.ConvertToReadableString(value / 2, "0.00")}</color> <color=#F69A00>x{IncomeFactor}</color>";
+        $"<color={color}>{Tools.Readable(value / 2)}</color> <color=#F69A00>x{IncomeFactor}</color>";
 }
 
 public sealed class SubscriptionUIObjectInBuySuccessPanel : SubscriptionUIObject

@@ -14,7 +14,7 @@ public sealed partial class UserGuideController
 
     /// <summary>What has only just happened is explained at once, even if that closes the player's panels.</summary>
     bool MayStartCollectionStep(bool isNews) =>
-        !IsRevealing && (isNews ? !IsScreenTaken && IsNormalMode : MayStartStep);
+        !IsRevealing && (isNews ? !IsScreenTaken && GameModeData.IsNormal : MayStartStep);
 
     bool StepReceiveFirstCard_IsDue() =>
         MayStartCollectionStep(HasReceiveAnyCard) && CardController.instance.GetOwnedCards().Count > 0;

@@ -26,7 +26,7 @@ public sealed partial class UserGuideController
         ShopView.IsPanelOpening()
         && !IsGuideRunning()
         && !IsScreenTaken
-        && IsNormalMode
+        && GameModeData.IsNormal
         && hasCurrentOpenShopPanelAnyPiece();
 
     void StepReceiveFirstPiece_Start()

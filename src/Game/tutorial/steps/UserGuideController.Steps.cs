@@ -12,9 +12,8 @@ public sealed partial class UserGuideController
     /// <summary>Drawn once for each step, so that the slow checks do not all fall on one frame.</summary>
     static double RandomCheck => Rng.Range(1.5f, 2.5f);
 
-    static bool IsNormalMode => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Normal;
 
-    bool MayStartStep => !IsGuideRunning2() && IsNormalMode;
+    bool MayStartStep => !IsGuideRunning2() && GameModeData.IsNormal;
 
     void Init()
     {

@@ -45,7 +45,7 @@ public sealed partial class UserGuideController
     }
 
     bool StepNewModeReward_IsDue() =>
-        GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly && !IsGuideRunning2();
+        GameModeData.IsWeekly && !IsGuideRunning2();
 
     void StepNewModeReward_Start()
     {

@@ -29,7 +29,7 @@ public sealed class TopBanner : Component
         var number =
             Wallet.ShowDiamond < ShortenDiamondsFrom
                 ? value.ToString("F0")
-                : Tools.ConvertToReadableString(value, "0.00");
+                : Tools.Readable(value);
         GemText.SetRawText(string.Format(gem_str_format, number));
     }
 
@@ -38,7 +38,7 @@ public sealed class TopBanner : Component
         if (value == lastMoney)
             return;
         lastMoney = value;
-        MoneyText.SetRawText(string.Format(money_str_format, Tools.ConvertToReadableString(value, "0.00")));
+        MoneyText.SetRawText(string.Format(money_str_format, Tools.Readable(value)));
     }
 
     public void OnClickGemBtn()

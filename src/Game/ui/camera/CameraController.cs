@@ -42,7 +42,7 @@ public sealed partial class CameraController : SingletonBehavior<CameraControlle
 
     protected override void Start()
     {
-        bool isWeekly = GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
+        bool isWeekly = GameModeData.IsWeekly;
         int index = isWeekly ? WeeklyLimitIndex : Varnholt.RenovationData.Instance.HasUnlockCityNum - 1;
         moveMinZ = moveMinZByCity[Math.Clamp(index, 0, moveMinZByCity.Length - 1)];
     }

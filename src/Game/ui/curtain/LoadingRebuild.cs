@@ -152,7 +152,7 @@ public sealed class LoadingRebuild : SingletonBehavior<LoadingRebuild>
     void Finish()
     {
         Owner.Active = IsRebuild = false;
-        if (isChangeCity && GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Normal)
+        if (isChangeCity && GameModeData.IsNormal)
         {
             isChangeCity = false;
             CollectPiggyBankAnim.InstanceOrNull?.PlayAnim();

@@ -7,10 +7,10 @@ public sealed class MoneyShow : Component
 
     float totalTime;
 
-    public void Play(double money) => Show("+" + Readable(money));
+    public void Play(double money) => Show("+" + Tools.Readable(money));
 
     public void Play(double money, double gem) =>
-        Show(string.Format(MoneyAndGemFormat, Readable(money), gem.ToString("F0")));
+        Show(string.Format(MoneyAndGemFormat, Tools.Readable(money), gem.ToString("F0")));
 
     protected override void Frame()
     {
@@ -18,7 +18,6 @@ public sealed class MoneyShow : Component
         Pose();
     }
 
-    static string Readable(double money) => Tools.ConvertToReadableString(money, "0.00");
 
     void Show(string text)
     {

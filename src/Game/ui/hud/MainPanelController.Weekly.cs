@@ -30,7 +30,7 @@ public sealed partial class MainPanelController
     void UpdateWeeklyModeBtnText()
     {
         var modes = GameModeData.Instance;
-        if (IsWeekly)
+        if (GameModeData.IsWeekly)
             return;
         if (modes.IsWeeklyModeAvaliable())
             weeklyModeEnterBtnText.Text = Tools.ConvertSecToFormat5(modes.GetWeeklyModeAvaliableLeftSec());
@@ -43,8 +43,8 @@ public sealed partial class MainPanelController
         var modes = GameModeData.Instance;
         show_weekly_game_mode ??= RemoteConfigManager.GetBooleanValue("show_weekly_game_mode");
         bool isOffered = show_weekly_game_mode.Value || GameConfig.GetMscConfigValue<bool>("debug_show_weekly_mode");
-        if (IsWeekly || !isOffered)
-            ShowWeeklyButtons(enter: false, locked: false, exit: IsWeekly);
+        if (GameModeData.IsWeekly || !isOffered)
+            ShowWeeklyButtons(enter: false, locked: false, exit: GameModeData.IsWeekly);
         else if (modes.IsWeeklyModeAvaliable())
             ShowWeeklyButtons(enter: true, locked: true, exit: false);
         else if (modes.IsWeeklyModeCountingDown())

@@ -18,7 +18,6 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
     public required SceneObject bonusADBtn;
     public required Label incomeText;
 
-    static bool IsWeekly => GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
 
     protected override void Start()
     {
@@ -44,7 +43,7 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
         redPointImg.Active = RenovationData.Instance.CanUnlockNewCity();
         DailyRedPointImg.Active = !DailyGiftData.Instance.IsTodayGiftHasReceive();
         BaggageRedPointImg.Active = NewItemsAlertMananger.Instance.isBaggageIconShowRedDot();
-        battlePassRedPointImg.Active = IsWeekly && BattlePassPanel.Instance.hasAnythingToReceive();
+        battlePassRedPointImg.Active = GameModeData.IsWeekly && BattlePassPanel.Instance.hasAnythingToReceive();
         UpdateWeeklyModeBtnText();
         SetWeeklyBtnsVisibleByGameMode();
         SetBonusADBtn();
@@ -67,8 +66,8 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
 
     void SetBtnsVisibleByGameMode()
     {
-        cityBtn.Active = piggyBtn.Active = taskButton.Active = !IsWeekly;
-        battlePassBtn.Active = IsWeekly;
+        cityBtn.Active = piggyBtn.Active = taskButton.Active = !GameModeData.IsWeekly;
+        battlePassBtn.Active = GameModeData.IsWeekly;
     }
 
     void SetBonusADBtn() => bonusADBtn.Active = !StoreController.instance.SalesManagerAllStoreItem.IsBought();

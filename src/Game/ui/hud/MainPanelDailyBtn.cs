@@ -13,7 +13,7 @@ public sealed class MainPanelDailyBtn : Component
         RemoteConfigManager.WaitForRemoteConfigComplete(_ =>
             dailyBtn.Active =
                 RemoteConfigManager.GetLongValue("daily_sign_config") != Withheld
-                && GameModeData.Instance.CurrentGameMode != GameModeData.GameMode.Weekly
+                && !GameModeData.IsWeekly
         );
     }
 }

@@ -64,10 +64,6 @@ public sealed class NumberAnim : Component
 
     public void RemoveEventsOnAnimUpdate() => OnAnimUpdate = null;
 
-    public double GetCurveX() => curve_x;
-
-    public double GetCurveY() => curve_y;
-
     public double GetCurrentValue() => currentValue;
 
     public double GetFinalValue() => to;

@@ -26,17 +26,6 @@ public sealed partial class CanvasHelper : SingletonBehavior<CanvasHelper>
     /// <summary>Closes a panel without a sound and without registering it.</summary>
     public static void HidePanelWithoutAnimStatic(SceneObject panel) => PanelRegistry.Disable(panel);
 
-    /// <summary>Shows a sprite in an image, and narrows or flattens the image to the sprite's proportions.</summary>
-    public static void SetImageSize(Image? image, Sprite? sprite)
-    {
-        if (image is null || sprite is null)
-            return;
-        var box = image.Size;
-        float ratio = sprite.Size.X / sprite.Size.Y;
-        image.Sprite = sprite;
-        image.Size = ratio > 1 ? new(box.X, box.X / ratio) : new(box.Y * ratio, box.Y);
-    }
-
     public void ShowPanelAnim(SceneObject panel)
     {
         SoundController.Instance.PlaySFX(SFXType.uishow);

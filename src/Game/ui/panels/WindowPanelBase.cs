@@ -26,12 +26,6 @@ public abstract class WindowPanelBase<T> : SingletonBehavior<T>
 
     public void SetTopMainPanels(bool active) => MainPanel.InstanceOrNull?.Owner.Require<Canvas>().Enabled = active;
 
-    public void ShowTopArea(Action? OnMoveFinish, float duration) =>
-        WindowCanvasHelper.MoveObject(TopArea!, isTopOrBottom: true, isInOrOut: true, duration, OnMoveFinish);
-
-    public void HideTopArea(Action? OnMoveFinish, float duration) =>
-        WindowCanvasHelper.MoveObject(TopArea!, isTopOrBottom: true, isInOrOut: false, duration, OnMoveFinish);
-
     public void ShowBottomArea(Action? OnMoveFinish, float duration) =>
         WindowCanvasHelper.MoveObject(BottomArea!, isTopOrBottom: false, isInOrOut: true, duration, OnMoveFinish);
 

@@ -45,19 +45,11 @@ public sealed class GeneralPopupPanel : PanelControllerBase
         Reset(CloseBtn, type >= Type.yes_close);
     }
 
-    public Label GetTitleText() => Title;
-
-    public Label GetMainText() => Content;
-
-    public Button GetCloseButton() => CloseBtn;
-
     public Button? GetYesButton(int index) => Nearest(shownYes, index)?.Button;
 
     public Label? GetYesButtonText(int index) => Nearest(shownYes, index)?.Title;
 
     public Button? GetNoButton(int index) => Nearest(shownNo, index)?.Button;
-
-    public Label? GetNoButtonText(int index) => Nearest(shownNo, index)?.Title;
 
     public void DefaultOpen() => Show();
 

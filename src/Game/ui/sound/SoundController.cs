@@ -18,7 +18,7 @@ public sealed class SoundController : SingletonBehavior<SoundController>
     public bool AreEffectsMuted { get; private set; }
 
     SoundClip MusicOfMode =>
-        GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly ? BGMWeeklyModeAudioClip : BGMAudioClip;
+        GameModeData.IsWeekly ? BGMWeeklyModeAudioClip : BGMAudioClip;
 
     public static SoundClip? GetEnvironmentSFXClip(EnvironmentSFXType type) =>
         InstanceOrNull?.EnvironmentSFXAudioClips[(int)type];

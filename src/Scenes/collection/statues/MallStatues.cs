@@ -42,7 +42,7 @@ static class MallStatues
     {
         var cup = new Mesh(m => new Sculptor(m) { Stage = 0, Shop = 0 }.Trophy());
         var node = new SceneObject("Cup").At(0, 0.1f, 0).Turned(FacingTheCamera).Scaled(4).Showing(cup);
-        node.Active = GameModeData.Instance.CurrentGameMode == GameModeData.GameMode.Weekly;
+        node.Active = GameModeData.IsWeekly;
         return node;
     }
 

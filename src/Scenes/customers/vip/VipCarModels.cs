@@ -10,17 +10,8 @@ sealed record VipCarModel(Mesh Body, float AxleOffset)
             )
         );
 
-    public SceneObject Build()
-    {
-        SceneObject[] axles = [AxleAt(AxleOffset), AxleAt(-AxleOffset)];
-        return new SceneObject("Car")
-            .Showing(Body)
-            .Holding(axles)
-            .With(new RollingWheels { Axles = axles, Radius = VipCarModels.WheelRadius });
-    }
-
-    static SceneObject AxleAt(float z) =>
-        new SceneObject("Axle").At(0, VipCarModels.WheelRadius, z).Showing(VipCarModels.Axle);
+    public SceneObject Build() =>
+        Cars.OnWheels(new SceneObject("Car").Showing(Body), VipCarModels.Axle, VipCarModels.WheelRadius, AxleOffset);
 }
 
 static class VipCarModels

@@ -48,14 +48,15 @@ public static class Cars
     );
 
     /// <summary>A car whose wheels turn as it is moved.</summary>
-    public static SceneObject Build(Color paint)
-    {
-        SceneObject[] axles = [AxleAt(AxleOffset), AxleAt(-AxleOffset)];
-        return new SceneObject("Car")
-            .Showing(Body, paint)
-            .Holding(axles)
-            .With(new RollingWheels { Axles = axles, Radius = WheelRadius });
-    }
+    public static SceneObject Build(Color paint) =>
+        OnWheels(new SceneObject("Car").Showing(Body, paint), Axle, WheelRadius, AxleOffset);
 
-    static SceneObject AxleAt(float z) => new SceneObject("Axle").At(0, WheelRadius, z).Showing(Axle);
+    /// <summary>Puts any body on two rolling axles, <paramref name="offset"/> before and behind its middle.</summary>
+    public static SceneObject OnWheels(SceneObject body, Mesh axle, float radius, float offset)
+    {
+        SceneObject[] axles = [AxleAt(offset), AxleAt(-offset)];
+        return body.Holding(axles).With(new RollingWheels { Axles = axles, Radius = radius });
+
+        SceneObject AxleAt(float z) => new SceneObject("Axle").At(0, radius, z).Showing(axle);
+    }
 }

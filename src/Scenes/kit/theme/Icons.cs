@@ -45,7 +45,6 @@ public static class Icons
     public static Sprite Lock => Sprite.Load("icons/lock");
     public static Sprite Mail => Sprite.Load("icons/mail");
     public static Sprite Manager => Sprite.Load("icons/manager");
-    public static Sprite Minus => Sprite.Load("icons/minus");
     public static Sprite MoneyBag => Sprite.Load("icons/money_bag");
     public static Sprite Music => Sprite.Load("icons/music");
     public static Sprite NoAds => Sprite.Load("icons/no_ads");

@@ -20,7 +20,4 @@ public static class GatePlan
 
     /// <summary>Place 0 is at the turnstile.</summary>
     public static Vector3 Place(int lane, int place) => new(LaneX(lane), 0, HeadZ - place * PlacePitch);
-
-    /// <summary>Just behind the turnstile.</summary>
-    public static Vector3 LaneExit(int lane) => new(LaneX(lane), 0, Building.North + 1);
 }

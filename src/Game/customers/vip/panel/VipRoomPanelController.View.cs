@@ -51,7 +51,6 @@ public sealed partial class VipRoomPanelController
 
     static string LevelText(int level) => GameConfig.GetTranslation("vip_room_level", $"{level + 1}");
 
-    static string Readable(double money) => Tools.ConvertToReadableString(money, "0.00");
 
     void UpdateUIPerSec()
     {
@@ -90,7 +89,7 @@ public sealed partial class VipRoomPanelController
     void UpdatePayout()
     {
         var room = vipRoomData;
-        string money = $"<sprite=1>{Readable(room.GetIncomingMin())}~{Readable(room.GetIncomingMax())}";
+        string money = $"<sprite=1>{Tools.Readable(room.GetIncomingMin())}~{Tools.Readable(room.GetIncomingMax())}";
         IncomingText.Text = VipCarReceptionistManager.HasUpgrade()
             ? $"{money}\n<sprite=0><color=#F0DD41><b> {room.GetGemMin()}~{room.GetGemMax()}"
             : money;

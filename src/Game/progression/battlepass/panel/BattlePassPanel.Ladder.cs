@@ -31,7 +31,7 @@ public sealed partial class BattlePassPanel
         scrollRect.Scrolls = true;
         scrollRect.StopMovement();
         float depth = scrollRect.Content.Height * (count - rung - 1) / Math.Max(count, 1);
-        scrollRect.Offset = Math.Clamp(depth - scrollRect.Height / 2, 0, scrollRect.Range);
+        scrollRect.CentreOn(depth);
     }
 
     void ForceUpdateAllCell() => optimizedLayoutController.ForceUpdate();

@@ -70,9 +70,7 @@ public abstract class BaseQuestUIController : Component
 
     static void PayDiamonds(int count)
     {
-        Wallet.freezeDiamondB = true;
-        Wallet.AddDiamond(count, isShow: false);
-        Analytics.Send("gt_get_coins", ("coin_type", "gem"), ("method", "quest"), ("coin_num", count));
+        DiamondGrant.AddUnseen(count, method: "quest");
         OpenTreasurePanel.Instance.PlayAddGemAnim(count, null, isShowTreasureBox: false);
     }
 
