@@ -35,7 +35,6 @@ sealed class Buyer
             ? ShopBase.ShopList[ShopBase.HasUnlockNum]
             : null;
 
-
     static double GoalPrice =>
         NextShop?.GetUnlockCost()
         ?? (GameModeData.IsWeekly ? double.PositiveInfinity : RenovationData.Instance.GetCityUnlockPrice());

@@ -26,10 +26,7 @@ public sealed class ADPopupWindow : Component
         reward_money_obj.Active = type == ADPopupWindowType.money;
         reward_diamond_obj.Active = type == ADPopupWindowType.diamond;
         reward_other.Active = type == ADPopupWindowType.other;
-        reward_money_text.Text =
-            reward_diamond_text.Text =
-            reward_other.Text =
-                Tools.Readable(value);
+        reward_money_text.Text = reward_diamond_text.Text = reward_other.Text = Tools.Readable(value);
         subscriptionUIObjectInADPopupWindow.Set(type, value);
     }
 }

@@ -80,8 +80,7 @@ public sealed class NewItemsAlertMananger : SingletonBehavior<NewItemsAlertManan
 
     // "Below", not "different": the detail panel can show, and so mark, a level that is not reached yet.
     public bool isBaggagePanelPieceTabShowRedDot() =>
-        !GameModeData.IsWeekly
-        && Statues.Exists(statue => ShownLevels[statue.storeId] < ReachedLevels[statue.storeId]);
+        !GameModeData.IsWeekly && Statues.Exists(statue => ShownLevels[statue.storeId] < ReachedLevels[statue.storeId]);
 
     public bool isBaggageIconShowRedDot() => hasAnyNewCard() || isBaggagePanelPieceTabShowRedDot();
 

@@ -7,7 +7,6 @@ public sealed class BaggagePanelController : SingletonBehavior<BaggagePanelContr
 
     public BaggagePanel baggagePanel => BaggagePanel.Instance;
 
-
     static bool GuideNeedsCardsTab =>
         UserGuideController.InstanceOrNull
             is { IsStepReceiveFirstPieceRunning: true }

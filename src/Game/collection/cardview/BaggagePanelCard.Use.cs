@@ -10,8 +10,7 @@ public sealed partial class BaggagePanelCard
 
     /// <summary>The weekend's race cannot be shortened with free shops or levels.</summary>
     public static bool IsBarred(Card card) =>
-        GameModeData.IsWeekly
-        && card.type is CardType.UnlockStore or CardType.UpgradeStore;
+        GameModeData.IsWeekly && card.type is CardType.UnlockStore or CardType.UpgradeStore;
 
     /// <summary>Spends a card that acts on the whole mall; for any other, asks for the shop.</summary>
     public static void UseCard(Card card)

@@ -31,9 +31,7 @@ public sealed partial class StatuaryPiece
 
     /// <param name="adjustToGameMode">Statues count for nothing in the weekly mode.</param>
     public double GetBouns(int level, bool adjustToGameMode) =>
-        level == 0 || (adjustToGameMode && GameModeData.IsWeekly)
-            ? 1
-            : config.level_bouns[level - 1];
+        level == 0 || (adjustToGameMode && GameModeData.IsWeekly) ? 1 : config.level_bouns[level - 1];
 
     /// <summary>The level whose look is on display: the player's choice, or else the level reached.</summary>
     public int GetSelectLevel() =>

@@ -44,7 +44,6 @@ public sealed partial class ShopPanelController
             PressOf(button).interactable = Shop.IsUnlocked() && Wallet.Money >= cost;
     }
 
-
     static void Offer(Element button, SpriteText price, Element maxMark, bool isAtMax, double cost)
     {
         (button.Active, maxMark.Active) = (!isAtMax, isAtMax);

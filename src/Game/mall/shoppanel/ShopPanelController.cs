@@ -10,7 +10,6 @@ public sealed partial class ShopPanelController : SingletonBehavior<ShopPanelCon
     /// <summary>The shop that is shown, or was last.</summary>
     public int currentShopIndex { get; private set; }
 
-
     ShopBase Shop => ShopBase.ShopList[currentShopIndex];
 
     public void Open(int index)

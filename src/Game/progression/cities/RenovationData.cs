@@ -49,7 +49,6 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
 
     public int MaxCityNum => CitysConfig.Count;
 
-
     public void ResetPrefs() => cityCount = null;
 
     public double GetCityPrice(int index) => CitysConfig[index].price;
@@ -69,7 +68,8 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
 
     public double GetCurrentCityFactor() => GameModeData.IsWeekly ? 1 : GetCityFactorByIndex(HasUnlockCityNum - 1);
 
-    public int GetCurrentCityShopNum() => GameModeData.IsWeekly ? WeeklyShopCount : CitysConfig[HasUnlockCityNum - 1].total_shop_num;
+    public int GetCurrentCityShopNum() =>
+        GameModeData.IsWeekly ? WeeklyShopCount : CitysConfig[HasUnlockCityNum - 1].total_shop_num;
 
     public double GetMoneyAfterRenovation() => ABTestManager.GetMoneyAfterRenovation();
 

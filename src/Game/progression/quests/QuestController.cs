@@ -33,7 +33,6 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
     public QuestData questData { get; private set; } = new();
     public QuestUserData questUserData { get; private set; } = new();
 
-
     /// <summary>Runs once, after the areas and the cards are loaded.</summary>
     public void Init()
     {

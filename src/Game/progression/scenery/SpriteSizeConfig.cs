@@ -7,7 +7,8 @@ public sealed class SpriteSizeConfig : LevelTable<SpriteSizeConfig.LevelConfig>
 
     protected override int LevelOf(LevelConfig entry) => entry.level;
 
-    protected override void Apply(LevelConfig entry) => (spriteRenderer.Width, spriteRenderer.Height) = (entry.size.X, entry.size.Y);
+    protected override void Apply(LevelConfig entry) =>
+        (spriteRenderer.Width, spriteRenderer.Height) = (entry.size.X, entry.size.Y);
 
     protected override LevelConfig Capture(int level) => new(level, spriteRenderer.Size);
 }

@@ -12,7 +12,6 @@ public sealed partial class UserGuideController
     /// <summary>Drawn once for each step, so that the slow checks do not all fall on one frame.</summary>
     static double RandomCheck => Rng.Range(1.5f, 2.5f);
 
-
     bool MayStartStep => !IsGuideRunning2() && GameModeData.IsNormal;
 
     void Init()

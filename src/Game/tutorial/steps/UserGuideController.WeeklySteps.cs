@@ -44,8 +44,7 @@ public sealed partial class UserGuideController
         IsStepEnterNewModeRunning = false;
     }
 
-    bool StepNewModeReward_IsDue() =>
-        GameModeData.IsWeekly && !IsGuideRunning2();
+    bool StepNewModeReward_IsDue() => GameModeData.IsWeekly && !IsGuideRunning2();
 
     void StepNewModeReward_Start()
     {

@@ -26,10 +26,7 @@ public sealed class TopBanner : Component
         if (value == lastGem)
             return;
         lastGem = value;
-        var number =
-            Wallet.ShowDiamond < ShortenDiamondsFrom
-                ? value.ToString("F0")
-                : Tools.Readable(value);
+        var number = Wallet.ShowDiamond < ShortenDiamondsFrom ? value.ToString("F0") : Tools.Readable(value);
         GemText.SetRawText(string.Format(gem_str_format, number));
     }
 

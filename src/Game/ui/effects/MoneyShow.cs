@@ -18,7 +18,6 @@ public sealed class MoneyShow : Component
         Pose();
     }
 
-
     void Show(string text)
     {
         (labelText.Text, totalTime) = (text, 0);

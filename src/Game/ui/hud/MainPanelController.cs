@@ -18,7 +18,6 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
     public required SceneObject bonusADBtn;
     public required Label incomeText;
 
-
     protected override void Start()
     {
         Owner.Require<Canvas>().Enabled = true;

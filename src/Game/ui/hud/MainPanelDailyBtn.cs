@@ -12,8 +12,7 @@ public sealed class MainPanelDailyBtn : Component
         dailyBtn.Active = false;
         RemoteConfigManager.WaitForRemoteConfigComplete(_ =>
             dailyBtn.Active =
-                RemoteConfigManager.GetLongValue("daily_sign_config") != Withheld
-                && !GameModeData.IsWeekly
+                RemoteConfigManager.GetLongValue("daily_sign_config") != Withheld && !GameModeData.IsWeekly
         );
     }
 }

@@ -17,8 +17,7 @@ public sealed class SoundController : SingletonBehavior<SoundController>
 
     public bool AreEffectsMuted { get; private set; }
 
-    SoundClip MusicOfMode =>
-        GameModeData.IsWeekly ? BGMWeeklyModeAudioClip : BGMAudioClip;
+    SoundClip MusicOfMode => GameModeData.IsWeekly ? BGMWeeklyModeAudioClip : BGMAudioClip;
 
     public static SoundClip? GetEnvironmentSFXClip(EnvironmentSFXType type) =>
         InstanceOrNull?.EnvironmentSFXAudioClips[(int)type];

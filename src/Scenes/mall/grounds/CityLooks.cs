@@ -22,7 +22,7 @@ public static class CityLooks
 
     public static CityLook Current => OfLevel(RenovationData.Instance.HasUnlockCityNum);
 
-
     /// <summary>Cities count from 1. The weekly mall stands on the fairground whichever city it is asked for.</summary>
-    public static CityLook OfLevel(int city) => GameModeData.IsWeekly ? Festival : All[Math.Clamp(city, 1, All.Count) - 1];
+    public static CityLook OfLevel(int city) =>
+        GameModeData.IsWeekly ? Festival : All[Math.Clamp(city, 1, All.Count) - 1];
 }

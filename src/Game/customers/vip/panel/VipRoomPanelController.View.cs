@@ -51,7 +51,6 @@ public sealed partial class VipRoomPanelController
 
     static string LevelText(int level) => GameConfig.GetTranslation("vip_room_level", $"{level + 1}");
 
-
     void UpdateUIPerSec()
     {
         if (IsPanelOpening() && !fullMask.Active)
