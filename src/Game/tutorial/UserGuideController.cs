@@ -51,6 +51,7 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
         || IsUIBlocking()
         || IsRevealComing
         || LoadingRebuild.IsRebuild
+        || CollectPiggyBankAnim.Instance.IsPlaying
         || WindowCanvasHelper.isAnyPanelOpening();
 
     /// <summary>The screen looks free between two reveals and during a purchase, but a step would land on the next one.</summary>

@@ -74,6 +74,15 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_wrapping_column_closes_up_round_empty_children_and_overflows_to_the_right()
+    {
+        var cells = new[] { 40, 0, 40, 40 }.Select(height => new Element().Sized(50, height)).ToArray();
+        new WrappingColumn(cells) { Gap = 10 }.Sized(60, 100);
+
+        Assert.Equal([new(0, 30), new(0, -20), new(60, 30)], cells.Where(cell => cell.Height > 0).Select(Place));
+    }
+
+    [Fact]
     public void A_copy_is_laid_out_and_set_by_itself()
     {
         var original = new Row(new Label("short", new()).Named("Text"));

@@ -90,7 +90,7 @@ public class StoreScreenTests
             Assert.False(game.Sees("Starter"));
             ShopBase.ShopList[1].Unlock(forced: true);
             game.WaitUntil(() => CollectPiggyBankAnim.Instance.IsPlaying);
-            game.Visit("Offers/Package");
+            game.Visit("Left/Package");
             LocalStore.Flush();
 
             // The platform has been paid, but the game dies before anything opens the kit.
@@ -188,14 +188,14 @@ public class StoreScreenTests
                 StorePanelController.Instance.currentPackagesList.Select(item => item.id)
             );
             game.Visit("StorePanel/Close");
-            game.Visit("Offers/Discount");
+            game.Visit("Left/Discount");
             Assert.Equal(["$4.99", "$2.49", "-50%"], TextsOn("PackagePanel/Buy")[..3]);
             game.Pay("PackagePanel/Buy");
             Assert.Equal(((450, 8, 10), 2.49), (Holdings, Saved.GetCostRealMoney()));
             Assert.False(game.Sees("-50%"));
 
             game.Discount(Pouch);
-            game.Visit("Offers/Discount");
+            game.Visit("Left/Discount");
             Assert.NotNull(Targets.Reach(Targets.Find(Pouch + "/Buy")));
             Assert.Contains("$2.49", TextsOn(Pouch + "/Buy"));
             game.Away(DiscountController.instance.GetShowTimeRemainSeconds() + 2);

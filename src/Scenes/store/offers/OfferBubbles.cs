@@ -1,12 +1,9 @@
 namespace Varnholt.Scenes;
 
-/// <summary>The HUD's column of offers: the packages on show and the discount of the day.</summary>
+/// <summary>The HUD's offers: the packages on show and the discount of the day.</summary>
 public static class OfferBubbles
 {
-    public static Element Build() =>
-        new Column(StoreController.instance.storeItems.Select(Slot).OfType<Element>()) { Align = Align.Center }
-            .Named("Offers")
-            .Wide(120);
+    public static IEnumerable<Element> Build() => StoreController.instance.storeItems.Select(Slot).OfType<Element>();
 
     /// <summary>A package's discount lies over its ordinary button, so that it is never there twice.</summary>
     static Element? Slot(StoreItem item)
@@ -52,7 +49,7 @@ public static class OfferBubbles
 
     static BubbleButton Bubble(StoreItem item, string? key)
     {
-        var bubble = Kit.BubbleButton(StoreArt.Of(item.id) ?? Icons.Tag, key).Spaced(new Edges(Bottom: 12));
+        var bubble = Kit.BubbleButton(StoreArt.Of(item.id) ?? Icons.Tag, key);
         bubble.Icon.Sized(80).Rocking();
         return bubble;
     }

@@ -3,6 +3,9 @@ namespace Varnholt.Scenes;
 /// <summary>The HUD. The bar stays in the middle of a wide window, and the side columns keep to its edges.</summary>
 public sealed class HudLayout
 {
+    /// <summary>Seven bubbles, which end above the bar.</summary>
+    const float LeftColumnHeight = 920;
+
     readonly HudButton quests = Kit.HudButton(Icons.Quests, "hud_quests").Named("Quests");
     readonly HudButton city = Kit.HudButton(Icons.City, "hud_city").Named("City");
     readonly HudButton pass = Kit.HudButton(Icons.Ticket, "hud_pass").Named("Pass").Inactive();
@@ -37,6 +40,8 @@ public sealed class HudLayout
         yield return weeklyLock.Holding(weeklyEnter.Floating());
         yield return CompensationLayout.HudButton();
         yield return freeGift.button;
+        foreach (var offer in OfferBubbles.Build())
+            yield return offer;
     }
 
     IEnumerable<Element> RightColumn()
@@ -75,8 +80,10 @@ public sealed class HudLayout
         var edges = new Element("Edges")
             .FillWindow()
             .Holding(
-                HudParts.SideColumn(LeftColumn()).Named("Left").At(Anchor.TopLeft, 6, -176),
-                OfferBubbles.Build().At(Anchor.TopLeft, 126, -176),
+                new WrappingColumn(LeftColumn()) { Gap = 12 }
+                    .Sized(120, LeftColumnHeight)
+                    .Named("Left")
+                    .At(Anchor.TopLeft, 6, -176),
                 HudParts.SideColumn(RightColumn()).Named("Right").At(Anchor.TopRight, -6, -18),
                 cityHint
             );

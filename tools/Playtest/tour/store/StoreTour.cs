@@ -84,7 +84,7 @@ sealed class StoreTour : Tour
             ((PackageStoreItem)Shop.idStoreItems[id]).SetHide(false);
         Game.Wait(7);
         Shot("offers");
-        Tap("Offers/Discount");
+        Tap("Left/Discount");
         Shot("discount");
         CanvasHelper.Instance.HideAllPanelWithoutAnim();
         Tap("Bar/Store");
@@ -99,7 +99,7 @@ sealed class StoreTour : Tour
         )
             DiscountController.instance.UpdateCurrentDiscountStoreItem();
         Game.Wait(1.1);
-        Tap("Offers/Discount");
+        Tap("Left/Discount");
         Shot("package-on-sale");
         Tap("PackagePanel/Close");
         Tap("Left/Sale");
