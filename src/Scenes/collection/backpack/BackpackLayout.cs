@@ -10,6 +10,7 @@ static class BackpackLayout
 
     /// <summary>Narrower than its column, to leave room for the stickers on its edges.</summary>
     const float CardWidth = 196;
+    const float CardGap = 24;
 
     public static IEnumerable<SceneObject> Build() =>
         [
@@ -32,7 +33,7 @@ static class BackpackLayout
         {
             Gap = Theme.SmallGap,
         };
-        var cards = Page("Cards", gap: 24, () => new CardTile(CardWidth, withButtons: true));
+        var cards = Page("Cards", CardGap, () => new CardTile(CardWidth, withButtons: true));
         var statues = Page("Statues", gap: 12, () => new StatueCell());
         var hint = NoCardsHint();
         var pages = new Element("Pages").Grown().Holding(cards.Owner.Holding(hint), statues.Owner.Inactive());
@@ -64,13 +65,20 @@ static class BackpackLayout
         return view.Attach(new BaggagePanelTab { scrollRect = view, layoutController = tiles });
     }
 
-    static Element NoCardsHint() =>
-        Kit.Column(
-                new Element().Sized(220).Holding(Kit.Icon(Icons.Chest, 220).Bobbing()),
-                Kit.Text("backpack_no_cards", TextStyles.Note.Sized(28))
-            )
-            .Wide(500)
-            .Floating()
-            .IgnoringInput()
-            .At(Anchor.Center, 0, -110);
+    /// <summary>Empty sleeves beside the first tile, and under them the pack that will fill them.</summary>
+    static Element NoCardsHint()
+    {
+        const float CardHeight = CardWidth * CardTile.NativeHeight / CardTile.NativeWidth;
+        static Element Sleeve() =>
+            new Image(Surfaces.Rounded(Theme.Radius), Theme.PaperShade)
+                .Sized(CardWidth, CardHeight)
+                .Holding(new Image(CardArt.Back(Store.Card.CardColor.Blue)) { Alpha = 0.18f }.Fill(14));
+
+        var sleeves = new Grid(Columns) { Gap = CardGap }
+            .Padded(CardGap / 2, 8)
+            .Holding(new Element(), Sleeve(), Sleeve());
+        var pack = Kit.Icon(StoreArt.Of(StoreItemIds.CardPackage), 390).Bobbing();
+        var words = Kit.Text("backpack_no_cards").Spaced((24, 4));
+        return Kit.Column(sleeves, Kit.Hero(pack, Theme.Diamond, 550), words).Floating().Fill().IgnoringInput();
+    }
 }

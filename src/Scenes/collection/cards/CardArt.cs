@@ -26,8 +26,8 @@ public static class CardArt
     public static UseItemCardIcon KindIcon(float side)
     {
         var picture = Kit.Icon(null, side);
-        var digits = Kit.Digits(MathF.Round(side * 0.29f));
-        digits.textComponent.Pinned(Anchor.Bottom, 0, side * 0.2f);
+        var digits = Kit.Digits(MathF.Round(side * 0.25f));
+        digits.textComponent.Floating().At(Anchor.Center, 0, side * -0.34f);
         return picture
             .Holding(digits.textComponent)
             .Attach(
@@ -35,7 +35,7 @@ public static class CardArt
                 {
                     picture = picture,
                     digits = digits,
-                    PictureOf = Kind,
+                    PictureOf = KindOverDigits,
                 }
             );
     }
@@ -68,6 +68,12 @@ public static class CardArt
             }
         );
     }
+
+    /// <summary>The kinds that carry a figure move up, to make room for a dark plate under it.</summary>
+    static Sprite KindOverDigits(CardType type) =>
+        type is CardType.GoldenInMin or CardType.TimesStoreIncome
+            ? Of($"card kind {type} plated", KindSide, Part(Kind(type), 48, 38, 80), Inked(DigitPlate))
+            : Kind(type);
 
     static CardLook LookOf(CardColor color)
     {
@@ -103,6 +109,8 @@ public static class CardArt
             CardType.AddCustomer => [Part(Icons.Ship, 44, 44, 84, -5), Part(Icons.Customer, 76, 72, 40)],
             _ => [Inked(SpeedLines), Part(Icons.Clock, 52, 44, 76, 10), Part(Icons.Bolt, 75, 68, 46, 8)],
         };
+
+    const string DigitPlate = """<rect x="2" y="67" width="92" height="27" rx="12" fill="#35427A"/>""";
 
     const string RisingChart = """
         <rect x="12" y="56" width="20" height="24" rx="3" fill="#5B8DEF"/>

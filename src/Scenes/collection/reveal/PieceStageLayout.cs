@@ -9,6 +9,8 @@ static class PieceStageLayout
     const float CornerScale = 0.5f;
     const float GoldenAngle = 2.4f;
 
+    static readonly Vector2 CloudReach = new(285, 175);
+
     public static OpenTreasurePiecesPanel Build()
     {
         var grid = Grid(() => new StatueTile().View, new(236, 350), visibleRows: 2);
@@ -47,6 +49,7 @@ static class PieceStageLayout
     static PieceStackImage Heap()
     {
         var pile = new Element("Pile");
+        List<Image> pieces = [];
         var white = Kit.Icon(null, PieceSide).Floating();
         var piece = Kit.Icon(null, PieceSide).Floating().Holding(white);
         var (blue, orange) = (Sparks(StatuaryPiece.Color.Blue), Sparks(StatuaryPiece.Color.Orange));
@@ -61,14 +64,15 @@ static class PieceStageLayout
             blue_sprites = PieceArt.Blue,
             orange_sprites = PieceArt.Orange,
             white_sprites = PieceArt.Silhouettes,
-            AddImage = index => AddTo(pile, index),
+            AddImage = index => AddTo(pile, pieces, index),
         };
         var top = new Vector3(0, 290, 0);
         var leap = new Clip(1.2f)
             .Hidden(piece)
             .Move(pile, (0, ChestMouth), (0.4f, top, Ease.OutBack), (0.85f, top), (1.2f, Corner, Ease.InOutCubic))
             .Scale(pile, (0, 0), (0.45f, 1.15f, Ease.OutBack), (0.85f, 1.15f), (1.2f, CornerScale))
-            .Turn(pile, Vector3.UnitZ, (0, 120), (0.85f, 0, Ease.OutCubic))
+            .Turn(pile, Vector3.UnitZ, (0, 40), (0.85f, 0, Ease.OutCubic))
+            .Value(share => Scatter(pieces, share), (0, 0.6f), (0.4f, 1, Ease.OutCubic), (0.85f, 1), (1.15f, 0))
             .AtEnd(heap.OnCardStackAnimFinish);
         heap.animator.State(RevealClips.Default, leap.FirstFrame)
             .State(RevealClips.PieceStack, leap)
@@ -94,15 +98,33 @@ static class PieceStageLayout
             .AtEnd(heap.OnSinglePieceOnCenterDisappear);
     }
 
-    /// <summary>The pieces lie like a sunflower's seeds, in a heap that never outgrows its corner.</summary>
-    static Image AddTo(Element pile, int index)
+    static Image AddTo(Element pile, List<Image> pieces, int index)
     {
-        var radius = 145 * MathF.Tanh(MathF.Sqrt(index) * 0.36f);
-        var (y, x) = MathF.SinCos(index * GoldenAngle);
-        var image = Kit.Icon(null, PieceSide).Floating().At(Anchor.Center, x * radius, 0.8f * y * radius);
-        pile.Add(image.Turned(0, z: index * 47));
+        var image = Kit.Icon(null, PieceSide).Floating().Turned(0, z: index * 47);
+        image.AnchoredPosition = InHeap(index);
+        pile.Add(image);
+        pieces.Add(image);
         return image;
     }
+
+    /// <summary>The pieces lie like a sunflower's seeds, in a heap that never outgrows its corner.</summary>
+    static Vector2 InHeap(int index) => Bearing(index) * new Vector2(145, 116) * MathF.Tanh(MathF.Sqrt(index) * 0.36f);
+
+    /// <summary>From the heap (0) to a cloud in which each piece has room of its own (1): the more, the smaller.</summary>
+    static void Scatter(List<Image> pieces, float share)
+    {
+        const float FitAtFullSize = 12;
+        var crowding = MathF.Sqrt(Math.Max(1, pieces.Count(piece => piece.Active)) / FitAtFullSize);
+        var shrink = 1 / Math.Max(1, crowding);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var apart = Bearing(i) * CloudReach * MathF.Sqrt(i / FitAtFullSize) * shrink;
+            pieces[i].AnchoredPosition = Vector2.Lerp(InHeap(i), apart, share);
+            pieces[i].LocalScale = new(float.Lerp(1, shrink, share));
+        }
+    }
+
+    static Vector2 Bearing(int index) => new(MathF.Cos(index * GoldenAngle), MathF.Sin(index * GoldenAngle));
 
     static UiParticles Sparks(StatuaryPiece.Color color)
     {

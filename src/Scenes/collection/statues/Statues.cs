@@ -27,14 +27,26 @@ public static class Statues
         SpacefarerFigure.Stages,
     ];
 
-    /// <summary>A block of stone with the mallet and chisel left on it.</summary>
-    static readonly Mesh Uncarved = new(m =>
+    /// <summary>A figure waiting to be unveiled: only its boots and its raised sword show from under the cloth.</summary>
+    static readonly Mesh Veiled = new(m =>
     {
-        m.Taper(default, (1.3, 1.1, 1.2), (1.2, 1.1), Palette.Stone)
-            .Lathe((0, 1.1, 0), [(0.66, 0), (0.42, 0.3), (0.52, 0.65), (0.3, 1)], Palette.White, sides: 5)
-            .Rod((0.35, 1.6, 0.2), (0.85, 2, 0.4), 0.06, Palette.Gunmetal)
-            .Rod((-0.25, 0.05, 0.85), (-0.25, 1, 0.66), 0.06, Palette.Wood)
-            .Drum((-0.25, 0.18, 0.83), 0.17, 0.5, Palette.DarkWood, Axis.X, sides: 6);
+        var (cloth, fold) = (Palette.Purple, Palette.Purple.Darker(0.14f));
+        m.Lathe(
+                (0, 0.16, 0),
+                [(0.85, 0), (0.46, 0.8), (0.66, 1.3), (0.27, 1.5), (0.46, 1.85), (0.24, 2.2)],
+                cloth,
+                sides: 6
+            )
+            .Cylinder((0, 0.86, 0), 0.56, 0.18, Palette.Gold, sides: 6)
+            .Rod((0.4, 1.2, 0), (0.95, 1.85, 0.1), 0.3, fold, sides: 4, endRadius: 0.15)
+            .Box((0.97, 1.98, 0.1), (0.55, 0.14, 0.16), Palette.Gold)
+            .Cone((0.97, 2.05, 0.1), 0.16, 1.1, Palette.White, sides: 4)
+            .Mirror(
+                Axis.X,
+                () =>
+                    m.Block((0.27, 0, 0.55), (0.34, 0.24, 0.7), Palette.Steel)
+                        .Rod((0.42, 1, 0.6), (0, 0.95, 0.56), 0.24, Palette.Gold, sides: 3, endRadius: 0.04)
+            );
     });
 
     public static int Count => Figures.Length;
@@ -53,7 +65,7 @@ public static class Statues
             Templates.Define(StatuaryModel.PathOf(storeId, level), () => Assemble(Figure(storeId, level), level));
     }
 
-    public static SceneObject Level0Model() => Assemble(Uncarved, 1);
+    public static SceneObject Level0Model() => Assemble(Veiled, 1);
 
     /// <summary>At level 0, the silhouette of level 1.</summary>
     public static Sprite Picture(int storeId, int level) =>

@@ -22,8 +22,9 @@ public static class CoinPopUps
         var node = new SceneObject("GotCoin").Holding(new SceneObject("Coins").At(0, 1.8f, 0).With(coins));
         var aboveCoins = new SceneObject("Amount").At(0, 1.2f, 0);
         node.Add(aboveCoins);
-        return node.Attach(
-            new GotCoin { gotCoin = coins, moneyShow = FloatingAmounts.Over(aboveCoins, letterHeight: 1.2f) }
-        );
+        var amount = FloatingAmounts.Over(aboveCoins, letterHeight: 1.2f);
+        var side = TextStyles.Amount.Size * 1.25f;
+        amount.labelText.Add(Kit.Icon(Icons.Coin, side).Floating().At(Anchor.Left, -side - 2, 0));
+        return node.Attach(new GotCoin { gotCoin = coins, moneyShow = amount });
     }
 }

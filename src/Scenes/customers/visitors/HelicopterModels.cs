@@ -54,7 +54,10 @@ static class HelicopterModels
     public static readonly Mesh Pad = new(m =>
     {
         var plot = GroundPlan.HelicopterPad;
-        m.Block(default, (plot.Width, .06, plot.Depth), Palette.Stone);
+        m.Block(default, (plot.Width, .04, plot.Depth), Palette.Purple)
+            .Checker((0, .06, 0), plot.Width - .7, plot.Depth - .7, 2.4, Palette.White, Palette.Purple.Lighter(.62f));
+        using (m.At((5.2, 0, -5.3)))
+            Luggage(m);
         using (m.At(PadCentre))
             Circle(m);
         using (m.At(Lodge))
@@ -65,10 +68,11 @@ static class HelicopterModels
 
     static void Circle(MeshBuilder m)
     {
-        const double Paint = PadHeight + .04;
-        m.Cylinder(default, 5.2, PadHeight - .02, Palette.White, sides: 16, topRadius: 5)
-            .Disc((0, PadHeight, 0), 4.7, Palette.Asphalt, sides: 16)
-            .Ring((0, PadHeight, 0), 3.9, 3.5, .03, Palette.Yellow, sides: 16)
+        const double Paint = PadHeight + .06;
+        m.Cylinder(default, 5.2, PadHeight - .02, Palette.Gold, sides: 16, topRadius: 5)
+            .Disc((0, PadHeight, 0), 4.7, Palette.Navy, sides: 16)
+            .Disc((0, PadHeight + .02, 0), 3.9, Palette.Yellow, sides: 16)
+            .Disc((0, PadHeight + .04, 0), 3.5, Palette.Blue, sides: 16)
             .Mirror(Axis.X, () => m.Floor((1.1, Paint, 0), .7, 3.8, Palette.White))
             .Floor((0, Paint, 0), 1.5, .7, Palette.White)
             .Glowing(() => m.Around(8, _ => m.Dome((0, PadHeight, 4.85), .22, Palette.Lamplight, sides: 5)));
@@ -76,13 +80,19 @@ static class HelicopterModels
 
     static void LodgeAndCarpet(MeshBuilder m)
     {
-        m.Block(default, (3, 2.6, 2.6), Palette.Plaster)
-            .Taper((0, 2.6, 0), (3.6, 1.1, 3.2), (1, .8), Palette.Purple)
-            .Star((0, 4.2, 0), .55, .18, Palette.Gold)
-            .Block((0, 0, -1.3), (1.7, 2.35, .1), Palette.Gold)
-            .Block((0, 0, -1.34), (1.4, 2.2, .1), Palette.Ink)
-            .Box((-1.5, 1.6, 0), (.1, 1, 1.5), Palette.Glass)
+        m.Block(default, (3, 2.6, 2.6), Palette.Purple.Lighter(.25f))
+            .Block((0, 2.6, 0), (3.4, .25, 3), Palette.White)
+            .Panel((0, 1.15, -1.32), 1.7, 2.3, Palette.Gold, backwards: true)
+            .Panel((0, 1.08, -1.34), 1.4, 2.16, Palette.DarkGlass, backwards: true)
+            .Panel((-1.52, 1.5, 0), 1.9, 1.2, Palette.White, Axis.X, backwards: true)
+            .Glowing(() => m.Panel((-1.54, 1.5, 0), 1.6, .9, Palette.Lamplight, Axis.X, backwards: true))
             .Floor((0, .09, -4.8), 1.5, 7, Palette.Red);
+        using (m.At((0, 2.3, -1.8)))
+            m.Row(5, (.5, 0, 0), i => m.Wedge(default, (.5, .45, 1), i % 2 == 0 ? Palette.Red : Palette.White));
+        m.Cylinder((0, 2.85, 0), 1, .5, Palette.Navy, sides: 6, topRadius: 1.15)
+            .Cylinder((0, 3.35, 0), 1.1, 1, Palette.Glass, sides: 6, topRadius: 1.35)
+            .Cone((0, 4.35, 0), 1.65, .9, Palette.Purple, sides: 6)
+            .Star((0, 5.6, 0), .55, .18, Palette.Gold);
         using var carpet = m.At((1.2, 0, -4.6));
         m.Row(
                 3,
@@ -91,6 +101,12 @@ static class HelicopterModels
             )
             .Box((0, .8, 0), (.08, .08, 4.4), Palette.Red);
     }
+
+    static void Luggage(MeshBuilder m) =>
+        m.Block(default, (1.2, .7, 1.7), Palette.DarkWood)
+            .Block(default, (1.26, .74, .25), Palette.Gold)
+            .Block((0, .7, .1), (.9, .5, 1.1), Palette.Teal)
+            .Block((-1.2, 0, -.4), (.45, .9, .9), Palette.Red);
 
     static void Windsock(MeshBuilder m)
     {

@@ -48,11 +48,6 @@ static class FacilitySite
             m.Row(3, (.55, 0, 0), _ => m.Block(default, (.48, .25, 3), Palette.Wood));
             m.Row(2, (.55, 0, 0), _ => m.Block((0, .25, 0), (.48, .25, 3), Palette.Wood.Lighter(.2f)));
         }
-        if (depth > 9)
-            m.Cone((2.5, 0, depth * .25), 2.2, 1.9, Palette.Soil.Lighter(.25f), sides: 7)
-                .Cone((-.4, 0, depth * .32), 1.4, 1.1, Palette.Stone, sides: 6)
-                .Add(Street.TrafficCone, (-3, .08, -depth * .35))
-                .Add(Street.TrafficCone, (-1.5, .08, -depth * .38));
     }
 
     static void Barrier(MeshBuilder m, Xyz middle, double length, double yaw)

@@ -21,7 +21,7 @@ public static class DepotLayout
         var lamps = calls.Select(call => new SceneObject($"Light{call}").Showing(DepotModels.Light(call)));
         var lights = Levels.Growing("Lights", lamps.Prepend(new SceneObject("Dark")));
         var built = new SceneObject("Built").Showing(DepotModels.Building).Holding(lights.Owner).Static().Inactive();
-        var site = FacilitySite.Build(plot);
+        var site = FacilitySite.Build(plot).Showing(DepotWorks.Model).Static();
         var price = Kit.Label(TextStyles.Light.Sized(40));
         var board = FacilitySite.PriceBoard(DroneIcon, price);
         var opening = FacilitySite.Opening(site, built, DepotModels.Building, reach: 9);

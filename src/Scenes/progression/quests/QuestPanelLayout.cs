@@ -66,9 +66,7 @@ public static class QuestPanelLayout
         var text = Kit.Label(TextStyles.Body);
         var watch = Kit.VideoButton("quest_refresh").Named("Watch");
         var confirm = Kit.Button("quest_refresh", icon: Icons.Refresh).Named("Confirm");
-        var picture = Kit.Icon(Icons.Quests, 160)
-            .Holding(Kit.Icon(Icons.Refresh, 76).Pinned(Anchor.BottomRight, -18, 30));
-        var dialog = Kit.Sheet("quest_refresh_title", Kit.Hero(picture.Bobbing(), height: 230), text, watch, confirm)
+        var dialog = Kit.Sheet("quest_refresh_title", Postcards.NewQuests(230), text, watch, confirm)
             .Accented(Theme.Navigate)
             .AsDialog()
             .Named("RefreshQuestion");

@@ -8,7 +8,7 @@ static class LinkSheet
         var ok = Kit.Button("storage_ok").Named("Confirm");
         var sheet = Kit.Sheet(
                 "link_title",
-                Kit.Hero(Icons.Language, height: 220),
+                Postcards.Notice(220),
                 Kit.Text("link_desc"),
                 Kit.Well(new Label(address, TextStyles.Heading.Sized(26))),
                 ok

@@ -5,10 +5,11 @@ static class PurchaseSheet
 {
     public static void Show(Product product, Action<bool> answer)
     {
-        var name = StoreController.instance.iapIdStoreItems.GetValueOrDefault(product.Id)?.nameKey;
+        var item = StoreController.instance.iapIdStoreItems.GetValueOrDefault(product.Id);
+        var picture = StoreArt.Of(item?.id ?? product.Id) ?? Icons.Gift;
         var price = Kit.Pill(Kit.Icon(Icons.Tag, 40), new Label(product.PriceText, TextStyles.Amount));
-        var hero = Kit.Hero(Kit.Icon(Icons.Gift, 150).Bobbing(), Theme.Diamond, 320)
-            .Above(Kit.Text(name, TextStyles.Title.Sized(36)))
+        var hero = Kit.Hero(Kit.Icon(picture, 220).Bobbing(), Theme.Diamond, 390)
+            .Above(Kit.Text(item?.nameKey, TextStyles.Title.Sized(36)))
             .Below(price);
         var promise = Kit.CardRow(
             Icons.PiggyBank,

@@ -21,7 +21,7 @@ static class RatingSheet
         var row = new Row(stars) { Gap = Theme.SmallGap, Justify = Align.Center };
         var sheet = Kit.Sheet(
             "rating_title",
-            Kit.Hero(Icons.Heart, Theme.Money, 240),
+            Postcards.Friends(Icons.Heart, 240),
             Kit.Text("rating_desc"),
             Kit.Card(row),
             confirm

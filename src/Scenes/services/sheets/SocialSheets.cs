@@ -8,7 +8,7 @@ static class SocialSheets
         var confirm = Kit.Button("social_login_confirm").Named("Confirm");
         var sheet = Kit.Sheet(
                 "social_login_title",
-                Kit.Hero(Icons.People, height: 260),
+                Postcards.Friends(Icons.Chat, 260),
                 Kit.Text("social_login_desc"),
                 Kit.Text("social_local", TextStyles.Note),
                 confirm

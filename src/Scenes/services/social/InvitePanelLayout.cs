@@ -8,7 +8,7 @@ public static class InvitePanelLayout
         var invite = Kit.Button("invite_btn", icon: Icons.Mail).Named("Invite");
         var sheet = Kit.Sheet(
                 "invite_title",
-                Kit.Hero(Icons.People, Theme.Video, 280),
+                Postcards.Friends(Icons.Mail, 280),
                 Kit.Text("invite_desc"),
                 Kit.Card(sum),
                 invite

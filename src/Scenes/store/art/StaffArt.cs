@@ -93,7 +93,7 @@ static class StaffArt
             Loot.Glint(112, 22, 18)
         );
 
-    static Sprite ManagerBust(int rank) =>
+    public static Sprite ManagerBust(int rank) =>
         Portrait(
             $"manager {rank}",
             rank switch
@@ -105,7 +105,7 @@ static class StaffArt
             }
         );
 
-    static Sprite CashierBust(int room) =>
+    public static Sprite CashierBust(int room) =>
         Portrait(
             $"cashier {room}",
             room switch

@@ -5,7 +5,7 @@ public static class BuffPanelLayout
     public static SceneObject Build()
     {
         Element[] rows = [.. Rows()];
-        var empty = Kit.Column(Kit.Hero(Icons.Bolt, Theme.Video, 260), Kit.Text("buff_none")).Named("NoBuffs");
+        var empty = Kit.Column(Postcards.Boosts(260), Kit.Text("buff_none")).Named("NoBuffs");
         var sheet = Kit.Sheet("buff_title", empty, Kit.List(rows)).Named("BuffPanel").Accented(Theme.Video);
         var panel = new BuffPanelController
         {
@@ -26,17 +26,12 @@ public static class BuffPanelLayout
         foreach (
             var manager in store.storeItems.OfType<SalesManagerStoreItem>().Except([store.SalesManagerAllStoreItem])
         )
-            yield return Lasting(new SalesManagerBuffItem(manager), Icons.Manager, manager.nameKey, "buff_all_shops");
+            yield return Lasting(new SalesManagerBuffItem(manager), manager, "buff_all_shops");
         foreach (var cashier in store.storeItems.OfType<VIPCashierStoreItem>().Except([store.VIPCashierAllStoreItem]))
-            yield return Lasting(new VIPCashierBuffItem(cashier), Icons.Staff, cashier.nameKey, "buff_cashier");
-        yield return Lasting(new VipRoomBuffItem(), Icons.Crown, store.vipRoomEmployeeStoreItem.nameKey, "buff_vip");
-        yield return Lasting(
-            new OfflineBuffItem(),
-            Icons.Hourglass,
-            store.offlineManagerStoreItem.nameKey,
-            "buff_offline"
-        );
-        yield return Lasting(new NoADBuffItem(), Icons.NoAds, store.adFreeStoreItem.nameKey, "buff_no_ads");
+            yield return Lasting(new VIPCashierBuffItem(cashier), cashier, "buff_cashier");
+        yield return Lasting(new VipRoomBuffItem(), store.vipRoomEmployeeStoreItem, "buff_vip");
+        yield return Lasting(new OfflineBuffItem(), store.offlineManagerStoreItem, "buff_offline");
+        yield return Lasting(new NoADBuffItem(), store.adFreeStoreItem, "buff_no_ads");
     }
 
     static Element Timed(BuffBaseItem item, Sprite icon, string nameKey)
@@ -44,6 +39,9 @@ public static class BuffPanelLayout
         var bar = Kit.Bar(Theme.Video, 32);
         return BuffRow(item, icon, nameKey, bar, bar);
     }
+
+    static Element Lasting(BuffBaseItem item, StoreItem bought, string noteKey) =>
+        Lasting(item, StoreArt.Of(bought.id)!, bought.nameKey, noteKey);
 
     static Element Lasting(BuffBaseItem item, Sprite icon, string nameKey, string noteKey) =>
         BuffRow(item, icon, nameKey, Kit.Text(noteKey, TextStyles.Note.Left()), bar: null);
@@ -53,6 +51,7 @@ public static class BuffPanelLayout
         var effect = Kit.Label(TextStyles.Amount.Sized(38));
         item.View = new(effect, bar?.Caption, bar);
         var name = Kit.Text(nameKey, TextStyles.Heading.Sized(28).Left());
-        return Kit.CardRow(icon, Kit.Lines(name, detail), effect).Named(nameKey).With(item).Inactive();
+        var row = Kit.Row(Kit.Tile(Kit.Icon(icon, 84), side: 96), Kit.Lines(name, detail).Grown(), effect);
+        return Kit.Card(row).Named(nameKey).With(item).Inactive();
     }
 }

@@ -12,7 +12,7 @@ public static class PopupLayouts
         }
 
         var content = Kit.Label(TextStyles.Body);
-        var sheet = Kit.Sheet(null, Kit.Hero(Icons.Bell, height: 220), content).AsDialog().Named("GeneralPopup");
+        var sheet = Kit.Sheet(null, Postcards.Notice(220), content).AsDialog().Named("GeneralPopup");
         var popup = new GeneralPopupPanel
         {
             Title = sheet.Title,
@@ -34,7 +34,7 @@ public static class PopupLayouts
         var question = Kit.Label(TextStyles.Body);
         var quit = Kit.Button(null, Theme.Alert).Named("Quit");
         var stay = Kit.Button(null).Named("Stay").ClickedByEscape();
-        var sheet = Kit.Sheet(null, Kit.Hero(Icons.Exit, height: 260), question, Kit.EvenRow(quit, stay));
+        var sheet = Kit.Sheet(null, Postcards.Closing(260), question, Kit.EvenRow(quit, stay));
         var view = new ExitPanel
         {
             PanelTitle = sheet.Title,

@@ -66,9 +66,9 @@ public sealed class SettingsLayout
             applyGraphics
         );
 
-    Element LanguagePage() => Kit.Column(Kit.Hero(Icons.Language, height: 260), languages, applyLanguage);
+    Element LanguagePage() => Kit.Column(Postcards.Languages(260), languages, applyLanguage);
 
-    Element CloudPage() => Kit.Column(Kit.Hero(Icons.Cloud, height: 280), cloudStatus, Kit.EvenRow(upload, download));
+    Element CloudPage() => Kit.Column(Postcards.Cloud(280), cloudStatus, Kit.EvenRow(upload, download));
 
     Element Assemble()
     {

@@ -5,10 +5,10 @@ public static class StatPanelLayout
     public static SceneObject Build()
     {
         var total = Kit.Amount(Icons.Coin, TextStyles.OnGlass.Sized(30).Colored(Theme.Gold));
-        var hero = Kit.Hero(Kit.Icon(Icons.Stats, 124).At(Anchor.Center, 0, 32).Bobbing(), height: 216);
+        var picture = Postcards.Takings(280).Holding(Kit.Pill(total).At(Anchor.Bottom, 0, 6));
         StatPanelItem[] rows = [.. Enumerable.Range(0, ShopStyle.All.Count).Select(ShopRow)];
         var list = Kit.List(rows.Select(row => (Element)row.Owner));
-        var sheet = Kit.Sheet("stats_title", hero.Below(Kit.Pill(total)), list).Named("StatPanel");
+        var sheet = Kit.Sheet("stats_title", picture, list).Named("StatPanel");
         return sheet
             .Accented(Theme.Navigate)
             .With(

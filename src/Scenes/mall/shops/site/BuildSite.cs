@@ -65,7 +65,7 @@ static class BuildSite
             .Barrel((6.2, 0, 2.8), Blue, White);
     }
 
-    static void Digger(MeshBuilder m)
+    public static void Digger(MeshBuilder m)
     {
         m.Mirror(Axis.X, () => m.Block((.75, 0, 0), (.55, .6, 2.4), Rubber, bevel: .2));
         m.Block((0, .6, -.1), (1.8, .7, 2), Yellow)

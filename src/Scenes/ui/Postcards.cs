@@ -1,0 +1,149 @@
+using static Varnholt.Scenes.Collage;
+
+namespace Varnholt.Scenes;
+
+/// <summary>
+/// The little scenes at the head of the dialogs. All are drawn at one size and cropped about their middle, so
+/// nothing that matters lies within 40 of an edge.
+/// </summary>
+static class Postcards
+{
+    const float Width = 670;
+    const float Height = 280;
+
+    static readonly Color Day = Color.Hex(0x4FB4F5);
+    static readonly Color Dusk = Color.Hex(0x7A5CD6);
+
+    public static Element Closing(float height) =>
+        Card(
+            "closing",
+            height,
+            Sky(Dusk, Color.Hex(0xFFB27A)),
+            Layer("street"),
+            Layer("closing"),
+            Part(Icons.Target, 370, 46, 52),
+            Part(Icons.Coins, 300, 214, 36),
+            Part(Icons.Coin, 440, 216, 28, 15),
+            Part(GiftArt.Watchdog, 545, 200, 124),
+            Pippa("wink", 56, 62)
+        );
+
+    public static Element Notice(float height) =>
+        Card(
+            "notice",
+            height,
+            Sky(Day),
+            Layer("street"),
+            Layer("megaphone"),
+            Part(Icons.Bell, 570, 90, 64, 18),
+            Pippa("smile", 110, 40)
+        );
+
+    public static Element Boosts(float height) =>
+        Card(
+            "boosts",
+            height,
+            Sky(Theme.Video),
+            Layer("street"),
+            Layer("trolley"),
+            Part(Icons.Bolt, 360, 92, 40),
+            Part(Icons.Statue, 110, 190, 130),
+            Part(Icons.Video, 560, 72, 68, 12),
+            Part(StaffArt.Manager(0), 548, 204, 150),
+            Loot.Glint(170, 60, 26),
+            Loot.Glint(490, 120, 20)
+        );
+
+    public static Element Takings(float height) =>
+        Card(
+            "takings",
+            height,
+            Sky(Theme.Navigate),
+            Layer("counter"),
+            Layer("till"),
+            Part(GiftArt.Takings, 108, 152, 140),
+            Part(Icons.Coin, 208, 84, 40, -20),
+            Loot.Glint(176, 60, 22),
+            Loot.Glint(470, 72, 26)
+        );
+
+    public static Element NewQuests(float height) =>
+        Card(
+            "quests",
+            height,
+            Sky(Theme.Navigate),
+            Layer("counter"),
+            Layer("noticeboard"),
+            Part(Icons.Star, 528, 190, 56, 14),
+            Loot.Glint(538, 76, 30),
+            Loot.Glint(404, 78, 20)
+        );
+
+    public static Element Cloud(float height) =>
+        Card(
+            "cloud",
+            height,
+            Sky(Theme.Navigate),
+            Layer("cloud"),
+            Part(Icons.Target, 335, 94, 46),
+            Part(Icons.ArrowUp, 112, 170, 84),
+            Part(Icons.ArrowDown, 558, 170, 84),
+            Loot.Glint(206, 72, 24),
+            Loot.Glint(470, 96, 20)
+        );
+
+    public static Element Languages(float height) =>
+        Card(
+            "languages",
+            height,
+            Sky(Day),
+            Layer("street"),
+            Layer("greetings"),
+            Part(Icons.Language, 335, 160, 176),
+            Part(StaffArt.ManagerBust(0), 130, 196, 180),
+            Part(StaffArt.CashierBust(1), 540, 196, 180)
+        );
+
+    /// <summary>The regulars, gathered round a picture of what is asked of them.</summary>
+    public static Element Friends(Sprite token, float height) =>
+        Card(
+            $"friends {token}",
+            height,
+            Sky(Day),
+            Layer("street"),
+            Layer("bunting"),
+            Layer("balloons"),
+            Part(StaffArt.CashierBust(0), 150, 212, 150, -5),
+            Part(StaffArt.CashierBust(3), 520, 212, 150, 5),
+            Part(StaffArt.ManagerBust(0), 262, 204, 170),
+            Part(StaffArt.CashierBust(1), 408, 204, 170),
+            Part(token, 335, 98, 80, -8)
+        );
+
+    static Element Card(string name, float height, params string[] parts) =>
+        new Element("Postcard")
+            .Tall(height)
+            .Clipping(Theme.Radius)
+            .Holding(
+                new Image(Sprite.Draw($"postcard {name}", Width, Height, string.Concat(parts)))
+                    .Sized(Width, Height)
+                    .Floating()
+            );
+
+    static string Layer(string name) => Placed(Sprite.Load($"postcards/{name}"));
+
+    static string Sky(Color top, Color? horizon = null) =>
+        $"""
+            <linearGradient id="sky" x2="0" y2="1"><stop stop-color="{top}"/>
+            <stop offset=".8" stop-color="{horizon ?? top.Lighter(0.6f)}"/></linearGradient>
+            <path d="M0 0h{Width}v{Height}H0z" fill="url(#sky)"/>
+            """;
+
+    static string Pippa(string mood, float left, float top)
+    {
+        const float Zoom = 0.8f;
+        return Placed(Sprite.Load("guide/arm"), left - 8 * Zoom, top + 128 * Zoom, Zoom)
+            + Placed(Sprite.Load("guide/body"), left, top, Zoom)
+            + Placed(Sprite.Load($"guide/face_{mood}"), left, top, Zoom);
+    }
+}
