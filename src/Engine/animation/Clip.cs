@@ -57,8 +57,6 @@ public sealed class Clip(float seconds, bool loops = false)
 
     public Clip Value(Action<float> set, params Keyframe<float>[] keys) => Track(keys, float.Lerp, set);
 
-    public Clip Tint(Action<Color> set, params Keyframe<Color>[] keys) => Track(keys, Color.Lerp, set);
-
     /// <summary>The object is active from one moment until another, and inactive for the rest of the clip.</summary>
     public Clip Visible(SceneObject node, float from = 0, float until = float.PositiveInfinity) =>
         Pose(time => node.Active = time >= from && time < until);

@@ -12,8 +12,6 @@ public readonly record struct Keyframe<T>(float Time, T Value, Ease Ease = Ease.
 /// <summary>A number over time, through keys in rising order and level beyond them: <c>new Curve((0, 1), (0.5f, 1.1f), (1, 1))</c>.</summary>
 public sealed class Curve(params Keyframe<float>[] keys)
 {
-    public IReadOnlyList<Keyframe<float>> Keys => keys;
-
     public static Curve Between(float from, float to, Ease ease = Ease.Linear) => new((0, from), (1, to, ease));
 
     public float At(float time) => Sample(keys, time, float.Lerp);

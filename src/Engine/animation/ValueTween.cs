@@ -10,7 +10,6 @@ public sealed class ValueTween<T> : Tween
     readonly T goal;
     T? start;
     Ease ease = Ease.OutQuad;
-    Curve? curve;
     bool returns;
 
     internal ValueTween(
@@ -36,13 +35,6 @@ public sealed class ValueTween<T> : Tween
         return this;
     }
 
-    /// <summary>Follows a curve from time 0 to 1, whose values are shares of the way. It ends where the curve ends.</summary>
-    public ValueTween<T> Along(Curve shape)
-    {
-        curve = shape;
-        return this;
-    }
-
     /// <summary>Goes there and back, for ever unless a number of single trips is given.</summary>
     public ValueTween<T> BackAndForth(int trips = int.MaxValue)
     {
@@ -56,7 +48,7 @@ public sealed class ValueTween<T> : Tween
         float t = (float)Math.Min(1, moment / RoundSeconds);
         if (returns && round % 2 == 1)
             t = 1 - t;
-        float share = curve?.At(t) ?? ease.At(t);
+        float share = ease.At(t);
         set(share == 1 ? goal : blend(start.Value, goal, share));
     }
 

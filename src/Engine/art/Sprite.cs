@@ -51,9 +51,6 @@ public sealed partial class Sprite
     /// <summary>The picture <c>content/art/NAME.svg</c>. One name always gives the same object.</summary>
     public static Sprite Load(string name) => ByName.GetOrAdd(name, Read);
 
-    /// <summary>A picture made in code. Keep the result: each object takes its own room in the atlas.</summary>
-    public static Sprite FromSvg(string name, string svg) => new(name, svg);
-
     /// <summary>A picture made in code from bare SVG shapes. The first one drawn under a name is kept and reused.</summary>
     public static Sprite Draw(string name, float width, float height, string shapes, SliceBorders slice = default) =>
         ByName.TryGetValue(name, out var known)

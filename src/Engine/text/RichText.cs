@@ -1,12 +1,10 @@
-using System.Text.RegularExpressions;
-
 namespace Varnholt.Engine;
 
 /// <summary>
 /// Reads text with the tags color, size, b, br, space, voffset and sprite, and shapes it. A tag left open holds to the
 /// end, and anything else in angle brackets is shown as written.
 /// </summary>
-public sealed partial class RichText
+public sealed class RichText
 {
     [ThreadStatic]
     static RichText? reader;
@@ -23,9 +21,6 @@ public sealed partial class RichText
     RichText() { }
 
     float FontSize => sizes.TryPeek(out var size) ? size : style.Size;
-
-    /// <summary>The text as one would read it aloud, without its tags.</summary>
-    public static string Strip(string text) => AnyTag().Replace(text.Replace("<br>", "\n"), "");
 
     internal static void Shape(string text, in TextStyle style, List<TextPiece> into)
     {
@@ -167,7 +162,4 @@ public sealed partial class RichText
         }
         previous = run[^1];
     }
-
-    [GeneratedRegex("</?(color|size|b|space|voffset|sprite)([= ][^>]*)?>")]
-    private static partial Regex AnyTag();
 }

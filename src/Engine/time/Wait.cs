@@ -25,9 +25,6 @@ public readonly struct Wait
 
     /// <summary>Runs another sequence in place.</summary>
     public static Wait For(IEnumerator<Wait> sequence) => new(WaitKind.Nested, subject: sequence);
-
-    /// <summary>Until a sequence that runs by itself has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
 enum WaitKind

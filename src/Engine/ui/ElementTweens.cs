@@ -23,10 +23,4 @@ public static class ElementTweens
         public ValueTween<Color> TintTo(Color color, double seconds) =>
             Tween.To(image, () => image.Color, value => image.Color = value, color, seconds);
     }
-
-    extension(Label label)
-    {
-        public ValueTween<Color> TintTo(Color color, double seconds) =>
-            Tween.To(label, () => label.Color, value => label.Color = value, color, seconds);
-    }
 }

@@ -3,8 +3,6 @@ namespace Varnholt.Engine;
 /// <summary>Takes clicks over its whole rectangle, with or without a sprite. Its look is up to its subclasses.</summary>
 public class Button(Sprite? sprite = null, Color? color = null) : Image(sprite, color)
 {
-    public event Action? Pressed;
-
     /// <summary>The end of every press, whether or not a click follows.</summary>
     public event Action? Released;
 
@@ -31,7 +29,6 @@ public class Button(Sprite? sprite = null, Color? color = null) : Image(sprite, 
             return;
         IsPressed = true;
         OnStateChanged();
-        Pressed?.Invoke();
     }
 
     public override void OnPointerUp()

@@ -34,8 +34,6 @@ public class ScrollView : Element
         Attach(new Motion { View = this });
     }
 
-    public event Action? DragBegan;
-    public event Action? Dragged;
     public event Action? DragEnded;
 
     /// <summary>The player or the view's own momentum has moved the content.</summary>
@@ -95,7 +93,6 @@ public class ScrollView : Element
     {
         StopMovement();
         (IsDragging, grabbedAt, offsetAtGrab) = (true, PointerAlong(), Offset);
-        Log.Guard(DragBegan);
     }
 
     internal void Drag()
@@ -105,8 +102,7 @@ public class ScrollView : Element
         float seconds = (float)Clock.RealDelta;
         if (seconds > 0)
             speed = float.Lerp(speed, (next - Offset) / seconds, Math.Min(seconds * SpeedSmoothing, 1));
-        if (MoveTo(next))
-            Log.Guard(Dragged);
+        MoveTo(next);
     }
 
     internal void EndDrag()
@@ -133,13 +129,12 @@ public class ScrollView : Element
 
     float PointerAlong() => Ui.FromScreen(Input.PointerPosition)[Along] * Direction;
 
-    bool MoveTo(float offset)
+    void MoveTo(float offset)
     {
         if (offset == Offset)
-            return false;
+            return;
         Offset = offset;
         Log.Guard(Scrolled);
-        return true;
     }
 
     void Coast(float seconds)

@@ -3,7 +3,6 @@ namespace Varnholt.Scenes;
 /// <summary>White shapes of light, to be tinted.</summary>
 public static class Flares
 {
-    public static Sprite Disc => Sprite.Load("effects/disc");
     public static Sprite Glow => Sprite.Load("effects/glow");
     public static Sprite Rays => Sprite.Load("effects/rays");
     public static Sprite Ring => Sprite.Load("effects/ring");

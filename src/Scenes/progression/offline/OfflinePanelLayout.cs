@@ -13,7 +13,7 @@ public static class OfflinePanelLayout
         var time = Kit.Chip();
         var collect = Kit.Button("offline_collect").Named("Collect");
         var doubler = Kit.VideoButton("offline_double").Named("Double");
-        var spinner = Kit.Icon(Sprite.Load("effects/spinner"), 48)
+        var spinner = Kit.Icon(Flares.Spinner, 48)
             .Named("Loading")
             .With(new ImageRotate { Speed = SpinnerDegreesPerFrame });
         doubler.Icon.Parent!.Add(spinner);
