@@ -92,6 +92,20 @@ static class Postcards
             Loot.Glint(470, 96, 20)
         );
 
+    public static Element Graphics(float height) =>
+        Card(
+            "graphics",
+            height,
+            Sky(Theme.Navigate),
+            Layer("counter"),
+            Layer("monitor"),
+            Part(Icons.Sun, 492, 88, 54),
+            Part(Icons.Store, 395, 134, 104),
+            Part(Icons.Car, 304, 168, 52),
+            Part(Icons.Gear, 590, 186, 68),
+            Loot.Glint(574, 76, 30)
+        );
+
     public static Element Languages(float height) =>
         Card(
             "languages",

@@ -27,26 +27,25 @@ public static class Statues
         SpacefarerFigure.Stages,
     ];
 
-    /// <summary>A figure waiting to be unveiled: only its boots and its raised sword show from under the cloth.</summary>
-    static readonly Mesh Veiled = new(m =>
+    /// <summary>A sculptor's block: the head and one waving arm are out, and the ladder and the mallet wait for more.</summary>
+    static readonly Mesh HalfCarved = new(m =>
     {
-        var (cloth, fold) = (Palette.Purple, Palette.Purple.Darker(0.14f));
-        m.Lathe(
-                (0, 0.16, 0),
-                [(0.85, 0), (0.46, 0.8), (0.66, 1.3), (0.27, 1.5), (0.46, 1.85), (0.24, 2.2)],
-                cloth,
-                sides: 6
-            )
-            .Cylinder((0, 0.86, 0), 0.56, 0.18, Palette.Gold, sides: 6)
-            .Rod((0.4, 1.2, 0), (0.95, 1.85, 0.1), 0.3, fold, sides: 4, endRadius: 0.15)
-            .Box((0.97, 1.98, 0.1), (0.55, 0.14, 0.16), Palette.Gold)
-            .Cone((0.97, 2.05, 0.1), 0.16, 1.1, Palette.White, sides: 4)
-            .Mirror(
-                Axis.X,
-                () =>
-                    m.Block((0.27, 0, 0.55), (0.34, 0.24, 0.7), Palette.Steel)
-                        .Rod((0.42, 1, 0.6), (0, 0.95, 0.56), 0.24, Palette.Gold, sides: 3, endRadius: 0.04)
-            );
+        var (rock, carved) = (Palette.Steel.Darker(0.12f), Palette.White);
+        m.Taper(default, (1.45, 1.05, 1.2), (1.3, 1.05), rock, top: Palette.Steel)
+            .Taper((-0.42, 1.05, 0), (0.46, 0.75, 1.05), (0.25, 0.6), rock, top: Palette.Steel)
+            .Block((0.08, 1.05, 0), (0.8, 0.5, 0.55), carved)
+            .Block((0.08, 1.58, 0.05), (0.8, 0.74, 0.7), carved, top: Palette.Stone)
+            .Beam((0.45, 1.35, 0), (0.95, 2.15, 0), 0.26, carved);
+        using (m.At((0.08, 1.95, 0.41)))
+            m.Row(2, (0.34, 0, 0), _ => m.Panel(default, 0.12, 0.18, Palette.Ink));
+        using (m.At((-0.32, 0, 0)))
+        {
+            m.Row(2, (0.55, 0, 0), _ => m.Rod((0, 0, 0.9), (0, 1.35, 0.55), 0.08, Palette.Orange, sides: 3));
+            for (var rung = 1; rung <= 3; rung++)
+                m.Panel((0, 0.33 * rung, 0.92 - 0.085 * rung), 0.55, 0.11, Palette.Orange);
+        }
+        m.Rod((0.42, 0.2, 0.8), (0.55, 1, 0.58), 0.07, Palette.Wood, sides: 3)
+            .Block((0.42, 0, 0.78), (0.5, 0.3, 0.3), Palette.Red);
     });
 
     public static int Count => Figures.Length;
@@ -65,7 +64,7 @@ public static class Statues
             Templates.Define(StatuaryModel.PathOf(storeId, level), () => Assemble(Figure(storeId, level), level));
     }
 
-    public static SceneObject Level0Model() => Assemble(Veiled, 1);
+    public static SceneObject Level0Model() => Assemble(HalfCarved, 1);
 
     /// <summary>At level 0, the silhouette of level 1.</summary>
     public static Sprite Picture(int storeId, int level) =>

@@ -55,7 +55,7 @@ sealed class InterludeScreen(Interlude interlude) : Component
                 Kit.Ribbon("lesson_3_name").Wide(520).Pinned(Anchor.Bottom, 0, -4)
             );
         var advert = new Column(
-            slogan.Tall(90),
+            slogan.Sized(FilmSide, 90),
             film,
             Kit.Text("video_small_print", TextStyles.Caption).Spaced(new Edges(0, 44, 0, 0))
         )

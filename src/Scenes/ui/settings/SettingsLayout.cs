@@ -60,7 +60,7 @@ public sealed class SettingsLayout
 
     Element GraphicsPage() =>
         Kit.Column(
-            Kit.Hero(Icons.Screen, height: 220),
+            Postcards.Graphics(220),
             levels,
             Kit.Card(Setting(Icons.Target, "setting_scale", scale)),
             applyGraphics
