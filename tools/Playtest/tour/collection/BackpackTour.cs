@@ -80,6 +80,7 @@ sealed class BackpackTour : Tour
         CameraController.Instance.StartFollow(Targets.Find("Founder"), 8);
         ShotAfter(2, "in-the-mall");
         CameraController.Instance.StopFollow();
+        Game.LookAt(Targets.Find("Statue1").Position, size: 20);
         Tap("Statue1/StatuaryModelClickArea");
         Tap("StatuePanel/Close");
     }
