@@ -43,6 +43,21 @@ public class GuideStepTests
         );
 
     [Fact]
+    public void A_panel_that_opens_as_its_step_begins_does_not_end_the_step() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost() * 2, true);
+                game.WaitUntil(() => Guide.IsAnyStepRunning);
+                ShopPanelController.Instance.Open(1);
+                Assert.Equal(ShopStep, Next(game));
+                Assert.True(MainPanel.Instance.Owner.Require<Canvas>().TakesInput);
+            },
+            Guided
+        );
+
+    [Fact]
     public void No_step_starts_behind_the_purchase_sheet() =>
         Sandbox.Play(
             game =>

@@ -49,16 +49,17 @@ public sealed partial class UserGuideController
             case Command.OnCustomerGateAngry:
                 StepGate_CheckAndTrigger();
                 break;
-            case Command.OnGatePanelOpen when IsStepGateRunning:
+            // A click that slips in as a step begins does not count: the guide has yet to ask for it.
+            case Command.OnGatePanelOpen when awaitedSpot == GateSpot:
                 StepGate_OnOpenGatePanel();
                 break;
-            case Command.OnClickVIPCar when IsStepVIPRunning:
+            case Command.OnClickVIPCar when IsStepVIPRunning && awaitedSpot is not null:
                 StepVIP_SetFinish();
                 break;
-            case Command.OnParkPanelOpen when IsStepParkRunning:
+            case Command.OnParkPanelOpen when awaitedSpot == ParkSpot:
                 StepPark_OnOpenParkPanel();
                 break;
-            case Command.OnStoreUnlockPanelOpen when IsStepStoreLevel2UnlockRunning:
+            case Command.OnStoreUnlockPanelOpen when awaitedSpot == StoreLevel2Unlock:
                 StepStoreLevel2Unlock_OnUnlockPanelOpen();
                 break;
             case Command.OnOpenCardPanel when IsStepReceiveFirstCardRunning:
