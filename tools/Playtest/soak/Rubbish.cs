@@ -62,7 +62,7 @@ public static partial class Rubbish
                     !Derived().IsMatch(other) && !JsonNode.DeepEquals(before[other], after.GetValueOrDefault(other))
                 );
                 var spent = Balances.Where(balance => Amount(after[balance]) < Amount(before[balance]));
-                var lost = changed.Union(spent).Except([key]);
+                var lost = changed.Except(Balances).Union(spent).Except([key]);
                 return lost.Any() ? $"it changed {string.Join(' ', lost)}" : null;
             }
             catch (Exception error)
@@ -122,9 +122,9 @@ public static partial class Rubbish
 
     static string SavePath(string folder) => Path.Combine(folder, "save.json");
 
-    /// <summary>What follows from other values, and so moves with them: the offers' rotation, red dots, time away, analytics.</summary>
+    /// <summary>What follows from other values, and so moves with them: offers, video counts, red dots, time away, analytics.</summary>
     [GeneratedRegex(
-        "^storeItem(s|Timers)Status|_show_times$|^LastTimeIsHiding|^DiscountIndex|^NewItemsAlert|^lastUnlock|^playerHasExit|MissionCompletedTS$"
+        "^storeItem(s|Timers)Status|_show_times$|^LastTimeIsHiding|^DiscountIndex|^NewItemsAlert|^lastUnlock|^playerHasExit|HasWatchADNum$|MissionCompletedTS$"
     )]
     private static partial Regex Derived();
 
