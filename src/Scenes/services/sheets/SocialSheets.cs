@@ -25,7 +25,14 @@ static class SocialSheets
         List<string> picked = [];
         var confirm = Kit.Button("invite_send", icon: Icons.Mail).Named("Confirm");
         confirm.Interactable = false;
-        Sprite[] portraits = [Icons.Customer, Icons.Staff, Icons.Manager];
+        // The regulars of the postcard above, so that the list names the faces the player has just seen.
+        Sprite[] portraits =
+        [
+            StaffArt.CashierBust(0),
+            StaffArt.ManagerBust(0),
+            StaffArt.CashierBust(3),
+            StaffArt.CashierBust(1),
+        ];
         var friends = LocalSocialNetwork.Friends.Select(
             (friend, i) =>
                 Kit.CardRow(
@@ -37,6 +44,7 @@ static class SocialSheets
 
         var sheet = Kit.Sheet(
                 "invite_pick_title",
+                Postcards.Friends(Icons.Mail, 160),
                 Kit.Well(new Label($"“{message}”", TextStyles.Body)),
                 Kit.List(friends),
                 Kit.Text("social_local", TextStyles.Note),
