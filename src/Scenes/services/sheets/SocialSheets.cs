@@ -45,7 +45,7 @@ static class SocialSheets
         var sheet = Kit.Sheet(
                 "invite_pick_title",
                 Postcards.Friends(Icons.Mail, 160),
-                Kit.Well(new Label($"“{message}”", TextStyles.Body)),
+                Kit.Well(Kit.Text("invite_quote", TextStyles.Body, message)),
                 Kit.List(friends),
                 Kit.Text("social_local", TextStyles.Note),
                 confirm
