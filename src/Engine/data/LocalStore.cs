@@ -16,6 +16,9 @@ public static class LocalStore
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Grows with every change of a value, so that a reader may keep what it worked out from the store.</summary>
+    public static long Version { get; private set; }
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The key has a value, and of this kind.</summary>
@@ -37,10 +40,14 @@ public static class LocalStore
     public static void SetString(string key, Func<string> text)
     {
         values[key] = text;
-        changed = true;
+        Changed();
     }
 
-    public static void Delete(string key) => changed |= values.Remove(key);
+    public static void Delete(string key)
+    {
+        if (values.Remove(key))
+            Changed();
+    }
 
     /// <summary>Writes the store as it is now. After a failure that same generation is tried again by and by.</summary>
     public static bool Flush()
@@ -55,6 +62,7 @@ public static class LocalStore
     {
         path = filePath;
         values = SafeFile.Read(filePath, LocalStoreFormat.Read) ?? [];
+        Version++;
     }
 
     internal static void RetryFailedFlush()
@@ -85,6 +93,12 @@ public static class LocalStore
         if (values.GetValueOrDefault(key) is T old && old.Equals(value))
             return;
         values[key] = value;
+        Changed();
+    }
+
+    static void Changed()
+    {
         changed = true;
+        Version++;
     }
 }

@@ -64,6 +64,30 @@ public class LocalStoreTests
         machine.Run(_ => Assert.Equal(1, LocalStore.GetInt("level")));
     }
 
+    [Fact]
+    public void Every_change_and_every_load_moves_the_version_on()
+    {
+        using var machine = new Sandbox();
+        machine.Run(_ =>
+        {
+            Action[] changes =
+            [
+                () => LocalStore.SetInt("level", 1),
+                () => LocalStore.SetFloat("speed", 2),
+                () => LocalStore.SetString("name", "a"),
+                () => LocalStore.SetString("log", () => "b"),
+                () => LocalStore.Delete("level"),
+                () => LocalStore.Load(App.DataPath("save.json")),
+            ];
+            foreach (var change in changes)
+            {
+                long before = LocalStore.Version;
+                change();
+                Assert.True(LocalStore.Version > before);
+            }
+        });
+    }
+
     static bool SaveLevel(int level)
     {
         LocalStore.SetInt("level", level);

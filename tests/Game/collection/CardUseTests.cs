@@ -127,4 +127,29 @@ public class CardUseTests
             Assert.Equal(1, Owned("15"));
         });
     }
+
+    /// <summary>The customers in service ask the shop every frame, and it keeps its answer for the frame.</summary>
+    [Fact]
+    public void Customers_in_service_feel_a_speed_card_in_the_frame_it_starts_and_in_the_frame_it_ends() =>
+        Sandbox.Play(game =>
+        {
+            OpenWith(game, "29");
+            var card = Collection.GetCard("29");
+            double slow = Shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost();
+            Assert.Equal(slow, Shop.ServiceSecondsThisFrame());
+            Collection.UseCard(card, 0);
+            double fast = Shop.GetSingleEmployeePerCustomerWorkTimeSecWithBoost();
+            Assert.True(fast < slow);
+            Assert.Equal(fast, Shop.ServiceSecondsThisFrame());
+
+            game.Away(card.durationInMin * 60 - 1);
+            var seen = new List<double>();
+            for (int frame = 0; frame < 2 * App.TargetFrameRate; frame++)
+            {
+                game.Frames();
+                seen.Add(Shop.ServiceSecondsThisFrame());
+                Assert.Equal(Shop.GetSingleEmployeePerCustomerWorkTimeSecWithBoost(), seen[^1]);
+            }
+            Assert.Equal([fast, slow], seen.Distinct());
+        });
 }

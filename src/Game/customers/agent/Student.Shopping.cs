@@ -28,7 +28,7 @@ public sealed partial class Student
 
     LessonController Lesson => visitingLesson!;
     ShopBase Shop => ShopBase.ShopList[Lesson.LessonId];
-    float ShopSeconds => (float)Shop.GetSingleEmployeePerCustomerWorkTimeSecWithBoost() / cheatMultify;
+    float ShopSeconds => (float)Shop.ServiceSecondsThisFrame() / cheatMultify;
 
     static bool IsOpeningWatching => NewGuideHelper.command == NewGuideHelper.Command.Step1CustomerGateAfterWait;
 

@@ -7,6 +7,9 @@ public abstract partial class ShopBase
 
     static CardController Cards => CardController.instance;
 
+    (long Frame, long Store) cardCheckedAt = (-1, -1);
+    bool cardSpeedsUp;
+
     double StatueBonus =>
         Cards.GetPiece(Index + 1).GetBouns(true) * Cards.GetPiece(StatuaryPiece.MallStatueId).GetBouns(true);
 
@@ -45,11 +48,26 @@ public abstract partial class ShopBase
             ? BoostedWorkSeconds
             : GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost();
 
+    /// <summary>The same for the customers in service, who ask every frame: the card is looked up once a frame.</summary>
+    public double ServiceSecondsThisFrame() =>
+        IsBoostEffectHappenning() || CardSpeedsUpThisFrame()
+            ? BoostedWorkSeconds
+            : GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost();
+
     public double GetTotalEmployeePerMinWorkingSpeed() =>
         60 / GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost() * GetCurrentEmployeeNum();
 
     /// <summary>What the shop would take if its staff never waited for a customer.</summary>
     public double GetPerMinIncome() => GetTotalEmployeePerMinWorkingSpeed() * GetProductSellValueWithAllBouns();
+
+    /// <summary>Read again in a new frame or after a change in the store, which holds the card's end.</summary>
+    bool CardSpeedsUpThisFrame()
+    {
+        var now = (Clock.FrameCount, LocalStore.Version);
+        if (cardCheckedAt != now)
+            (cardCheckedAt, cardSpeedsUp) = (now, Cards.GetIfStoreCardFreeCd(Index));
+        return cardSpeedsUp;
+    }
 
     public bool IsBoostEffectHappenning() => ShopsBoost?.IsBoostEffectHappening ?? false;
 
