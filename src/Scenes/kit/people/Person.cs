@@ -25,6 +25,9 @@ public sealed class Person : SceneObject
     readonly float phase;
 
     Stance shown;
+
+    /// <summary>What the parts show. All zero is how they were built.</summary>
+    Stance posed;
     Stance blendsFrom;
     Move? shownMove;
     double changedAt = double.NegativeInfinity;
@@ -102,12 +105,26 @@ public sealed class Person : SceneObject
         if (Clock.Time - changedAt < BlendSeconds)
             shown = Stance.Lerp(blendsFrom, shown, (float)(Clock.Time - changedAt) / BlendSeconds);
 
-        body.Owner.LocalPosition = new(0, HipHeight + shown.Lift, 0);
-        body.Owner.LocalAngles = shown.Body;
-        head.Owner.LocalAngles = shown.Head;
-        leftArm.Owner.LocalAngles = new(-shown.LeftArm.X, 0, -shown.LeftArm.Y);
-        rightArm.Owner.LocalAngles = new(-shown.RightArm.X, 0, shown.RightArm.Y);
-        leftLeg.Owner.LocalAngles = new(-shown.Legs.X, 0, 0);
-        rightLeg.Owner.LocalAngles = new(-shown.Legs.Y, 0, 0);
+        Pose(shown);
+    }
+
+    // Most moves hold some parts still, and each part that is set again costs its angles and its children's matrices.
+    void Pose(in Stance stance)
+    {
+        if (stance.Lift != posed.Lift)
+            body.Owner.LocalPosition = new(0, HipHeight + stance.Lift, 0);
+        if (stance.Body != posed.Body)
+            body.Owner.LocalAngles = stance.Body;
+        if (stance.Head != posed.Head)
+            head.Owner.LocalAngles = stance.Head;
+        if (stance.LeftArm != posed.LeftArm)
+            leftArm.Owner.LocalAngles = new(-stance.LeftArm.X, 0, -stance.LeftArm.Y);
+        if (stance.RightArm != posed.RightArm)
+            rightArm.Owner.LocalAngles = new(-stance.RightArm.X, 0, stance.RightArm.Y);
+        if (stance.Legs.X != posed.Legs.X)
+            leftLeg.Owner.LocalAngles = new(-stance.Legs.X, 0, 0);
+        if (stance.Legs.Y != posed.Legs.Y)
+            rightLeg.Owner.LocalAngles = new(-stance.Legs.Y, 0, 0);
+        posed = stance;
     }
 }
