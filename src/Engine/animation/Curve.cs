@@ -14,18 +14,30 @@ public sealed class Curve(params Keyframe<float>[] keys)
 {
     public static Curve Between(float from, float to, Ease ease = Ease.Linear) => new((0, from), (1, to, ease));
 
-    public float At(float time) => Sample(keys, time, float.Lerp);
+    public float At(float time)
+    {
+        var (from, to, share) = Locate(keys, time);
+        return from == to ? keys[from].Value : float.Lerp(keys[from].Value, keys[to].Value, share);
+    }
 
     internal static T Sample<T>(Keyframe<T>[] keys, float time, Func<T, T, float, T> blend)
     {
+        var (from, to, share) = Locate(keys, time);
+        return from == to ? keys[from].Value : blend(keys[from].Value, keys[to].Value, share);
+    }
+
+    /// <summary>The keys on either side of a moment and the eased share of the way between them, or twice the nearest key.</summary>
+    static (int From, int To, float Share) Locate<T>(Keyframe<T>[] keys, float time)
+    {
         if (time < keys[0].Time)
-            return keys[0].Value;
+            return (0, 0, 0);
         for (int i = 1; i < keys.Length; i++)
         {
-            var (from, to) = (keys[i - 1], keys[i]);
-            if (time < to.Time)
-                return blend(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
+            float from = keys[i - 1].Time,
+                to = keys[i].Time;
+            if (time < to)
+                return (i - 1, i, keys[i].Ease.At((time - from) / (to - from)));
         }
-        return keys[^1].Value;
+        return (keys.Length - 1, keys.Length - 1, 0);
     }
 }

@@ -25,7 +25,10 @@ sealed class Roster(Step step)
                 component.Listed &= ~step;
                 continue;
             }
-            members[kept++] = component;
+            // Storing a reference costs a type check and a write barrier, and mostly nothing has moved.
+            if (kept != i)
+                members[kept] = component;
+            kept++;
             if (component.HasStarted)
                 component.Run(step);
         }

@@ -11,11 +11,13 @@ public static class Sight
     {
         if (gatheredAt != Clock.FrameCount)
             Gather();
+        if (views.Count == 0)
+            return true;
         var around = new Bounds(point - new Vector3(margin), point + new Vector3(margin));
-        foreach (var view in views)
-            if (view.Touches(around))
+        for (int i = 0; i < views.Count; i++)
+            if (views[i].Touches(around))
                 return true;
-        return views.Count == 0;
+        return false;
     }
 
     static void Gather()
