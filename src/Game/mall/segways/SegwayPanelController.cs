@@ -41,13 +41,13 @@ public sealed class SegwayPanelController : MallWindowBase<SegwayPanelController
     static (string, EventValue)[] Fleet =>
         [("count", Data.GetTotalNum()), ("usage", Data.GetTotalNum() > 0 && Data.GetRemainNum() == 0 ? 100 : 0)];
 
-    protected override void Shown()
+    protected override void Opening()
     {
         UpdateUI();
         Aim.StartAiming();
     }
 
-    protected override void Hidden() => Aim.Resume();
+    protected override void Closing() => Aim.Resume();
 
     public void UpdateUI()
     {

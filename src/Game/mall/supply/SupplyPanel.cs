@@ -39,13 +39,13 @@ public sealed partial class SupplyPanel : MallWindowBase<SupplyPanel>
     static SupplyData Data => SupplyData.Instance;
     static bool CanCall => !Data.IsReachMaxReceiveSupplyNum() && !Data.IsSupplyReady();
 
-    protected override void Shown()
+    protected override void Opening()
     {
         UpdateUI();
         SupplyController.Instance.CameraZoom();
     }
 
-    protected override void Hidden() => SupplyController.Instance.CameraResume();
+    protected override void Closing() => SupplyController.Instance.CameraResume();
 
     public void UpdateUI()
     {

@@ -4,22 +4,22 @@ namespace Varnholt;
 public abstract class MallWindowBase<T> : WindowPanelBase<T>
     where T : Component
 {
-    public sealed override void Show() => Slide(base.Show, tapBeside: Hide, then: Shown);
+    public sealed override void Show() => Slide(Opening, base.Show, tapBeside: Hide);
 
-    public sealed override void Hide() => Slide(base.Hide, tapBeside: null, then: Hidden);
+    public sealed override void Hide() => Slide(Closing, base.Hide, tapBeside: null);
 
-    /// <summary>Fills the window and aims the camera, as it starts to slide in.</summary>
-    protected abstract void Shown();
+    /// <summary>Fills the window and aims the camera, before it slides in.</summary>
+    protected abstract void Opening();
 
-    /// <summary>Gives the camera back, as the window starts to slide out.</summary>
-    protected abstract void Hidden();
+    /// <summary>Gives the camera back, before the window slides out.</summary>
+    protected abstract void Closing();
 
-    void Slide(Action slide, Action? tapBeside, Action then)
+    void Slide(Action first, Action slide, Action? tapBeside)
     {
         if (IsPanelAnimating())
             return;
+        first();
         slide();
         WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(tapBeside);
-        then();
     }
 }

@@ -23,14 +23,14 @@ public sealed partial class VipRoomPanelController : MallWindowBase<VipRoomPanel
         Show();
     }
 
-    protected override void Shown()
+    protected override void Opening()
     {
         fullMask.Active = false;
         Building.cameraAimTarget.StartAiming();
         OnClickMoneyTab();
     }
 
-    protected override void Hidden() => Building.cameraAimTarget.Resume();
+    protected override void Closing() => Building.cameraAimTarget.Resume();
 
     public void OnClickMoneyTab() => Select(income: true);
 
