@@ -6,7 +6,7 @@ sealed class QuestRow
     const float TileSide = 104;
     public const float PictureHeight = 250;
 
-    readonly Label description = Kit.Label(TextStyles.Body.Sized(26).Left());
+    readonly Label description = Kit.Label(TextStyles.Body.Sized(26).Left().Showing(Icons.Coin));
     readonly ProgressBar bar = Kit.Bar(height: 35);
     readonly TextButton claim = Kit.Button("claim").Named("Claim").Sized(164, 88);
     readonly Image icon = Kit.Icon(null, TileSide * 0.78f);
