@@ -1,3 +1,4 @@
+// The inherited code's namespaces. Scenes, the tests and Playtest compile this same file.
 global using GamePathManager;
 global using Halvarsen;
 global using Storage;

@@ -62,8 +62,12 @@ public static class DebugControls
 
     static Element RemoteValues(Element host)
     {
-        var content = Kit.Label(Plain.Colored(Theme.Ink));
-        var sheet = Kit.Sheet(null, Kit.List(content)).AsDialog().Named("RemoteValues").Fill().Inactive();
+        var content = Kit.Label(TextStyles.Body.Sized(22).Left());
+        var sheet = Kit.Sheet(null, Postcards.RemoteValues(200), Kit.List(Kit.Card(content)))
+            .AsDialog()
+            .Named("RemoteValues")
+            .Fill()
+            .Inactive();
         sheet.Title.Text = "Remote config";
         host.Attach(
             new DebugShowRemoteConfig

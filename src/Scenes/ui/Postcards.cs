@@ -92,6 +92,19 @@ static class Postcards
             Loot.Glint(470, 96, 20)
         );
 
+    /// <summary>The testers' page of remote values: the monitor, with the game's figures on it.</summary>
+    public static Element RemoteValues(float height) =>
+        Card(
+            "remote",
+            height,
+            Sky(Theme.Slate, Theme.Navigate),
+            Layer("counter"),
+            Layer("monitor"),
+            Part(Icons.Stats, 395, 134, 96),
+            Part(Icons.Gear, 590, 186, 68),
+            Loot.Glint(574, 76, 30)
+        );
+
     public static Element Graphics(float height) =>
         Card(
             "graphics",

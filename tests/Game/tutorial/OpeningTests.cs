@@ -131,6 +131,23 @@ public class OpeningTests
         );
 
     [Fact]
+    public void Pressing_the_lit_rows_button_buys_and_moves_on() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.FollowGuide(() => IsSaying("start_guide_11"));
+                Wallet.AddMoney(1000, isShow: true);
+                game.Wait(0.5);
+                game.Tap(ShopPanelController.Instance.shopPanel.Item2UpgradeBtn);
+                Assert.Equal(2, ShopBase.ShopList[0].GetCurrentEmployeeNum());
+                game.Wait(1);
+                Assert.True(IsSaying("start_guide_12"), Guide.DialogueKey);
+            },
+            Guided
+        );
+
+    [Fact]
     public void A_slow_click_buys_the_first_upgrade_too() =>
         Sandbox.Play(
             game =>

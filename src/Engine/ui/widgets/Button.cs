@@ -12,10 +12,8 @@ public class Button(Sprite? sprite = null, Color? color = null) : Image(sprite, 
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            OnStateChanged();
+            if (Field.Set(ref field, value))
+                OnStateChanged();
         }
     } = true;
 

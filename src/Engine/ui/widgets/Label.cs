@@ -12,10 +12,8 @@ public class Label : Element
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            Invalidate();
+            if (Field.Set(ref field, value))
+                Invalidate();
         }
     }
 

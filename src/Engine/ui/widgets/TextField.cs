@@ -49,9 +49,8 @@ public class TextField : Image
         get;
         set
         {
-            if (field == value)
+            if (!Field.Set(ref field, value))
                 return;
-            field = value;
             ShowText();
             Changed?.Invoke(value);
         }

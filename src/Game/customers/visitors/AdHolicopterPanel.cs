@@ -110,19 +110,6 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
         HolicopterController.Instance.GiveReward();
     }
 
-    static void ReportDiamonds(int diamonds) =>
-        Analytics.SendCoded(
-            "T0G",
-            Analytics.DeviceId,
-            ("M", RenovationData.Instance.HasUnlockCityNum),
-            ("G", Analytics.Progress),
-            ("E", 1),
-            ("I", 2),
-            ("C", diamonds),
-            ("A", Wallet.Diamond + diamonds),
-            ("O", 0)
-        );
-
     // The next offer is lowered only now, so that this one has paid what it showed.
     void AfterReward()
     {
@@ -132,7 +119,7 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
             Adaptive.WatchADGetMoneyReceive();
             return;
         }
-        ReportDiamonds(Offer.GetDiamondValue());
+        Analytics.SendDiamondChange(source: 1, Offer.GetDiamondValue());
         Adaptive.WatchADGetGemReceive();
     }
 }

@@ -1,7 +1,7 @@
 namespace Varnholt;
 
 /// <summary>The segway stand's window: build it, then add segways for diamonds or for a few videos a day.</summary>
-public sealed class SegwayPanelController : WindowPanelBase<SegwayPanelController>
+public sealed class SegwayPanelController : MallWindowBase<SegwayPanelController>
 {
     readonly RewardedVideo video;
 
@@ -41,24 +41,13 @@ public sealed class SegwayPanelController : WindowPanelBase<SegwayPanelControlle
     static (string, EventValue)[] Fleet =>
         [("count", Data.GetTotalNum()), ("usage", Data.GetTotalNum() > 0 && Data.GetRemainNum() == 0 ? 100 : 0)];
 
-    public override void Show()
+    protected override void Opening()
     {
-        if (IsPanelAnimating())
-            return;
         UpdateUI();
-        base.Show();
-        WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(Hide);
         Aim.StartAiming();
     }
 
-    public override void Hide()
-    {
-        if (IsPanelAnimating())
-            return;
-        base.Hide();
-        WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(null);
-        Aim.Resume();
-    }
+    protected override void Closing() => Aim.Resume();
 
     public void UpdateUI()
     {

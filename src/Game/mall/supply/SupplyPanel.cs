@@ -3,7 +3,7 @@ using static Varnholt.SupplyItem;
 namespace Varnholt;
 
 /// <summary>The depot's window: build it, call drones, hurry them and take what they bring.</summary>
-public sealed partial class SupplyPanel : WindowPanelBase<SupplyPanel>
+public sealed partial class SupplyPanel : MallWindowBase<SupplyPanel>
 {
     const float SwapSeconds = 0.3f;
 
@@ -39,24 +39,13 @@ public sealed partial class SupplyPanel : WindowPanelBase<SupplyPanel>
     static SupplyData Data => SupplyData.Instance;
     static bool CanCall => !Data.IsReachMaxReceiveSupplyNum() && !Data.IsSupplyReady();
 
-    public override void Show()
+    protected override void Opening()
     {
-        if (IsPanelAnimating())
-            return;
         UpdateUI();
-        base.Show();
-        WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(Hide);
         SupplyController.Instance.CameraZoom();
     }
 
-    public override void Hide()
-    {
-        if (IsPanelAnimating())
-            return;
-        base.Hide();
-        WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(null);
-        SupplyController.Instance.CameraResume();
-    }
+    protected override void Closing() => SupplyController.Instance.CameraResume();
 
     public void UpdateUI()
     {

@@ -52,6 +52,8 @@ public sealed partial class QuestUserItem
                     QuestController.GetStoreItemByTargetAndParam(Target, checkParams![0]).nameKey
                 ),
             ],
+            // Sprite 0 of the row's text is the coin.
+            ReachMoney or CumulativeEarnMoney => [$"<sprite=0>{GetTargetValueString()}"],
             _ => [GetTargetValueString()],
         };
 }

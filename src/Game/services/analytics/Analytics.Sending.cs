@@ -33,6 +33,21 @@ public sealed partial class Analytics
     public static AnalyticsEvent SendBoth(string name, params ReadOnlySpan<(string, EventValue)> parameters) =>
         Send(name, parameters).Send(ReportPlatform.Attribution);
 
+    /// <summary>Reports diamonds gained or spent, with the balance that they leave.</summary>
+    /// <param name="source">What moved them: 1 the helicopter, 2 to 9 kinds of purchase.</param>
+    public static void SendDiamondChange(int source, int amount, bool isSpent = false) =>
+        SendCoded(
+            "T0G",
+            DeviceId,
+            ("M", UnlockedCities),
+            ("G", Progress),
+            ("E", source),
+            ("I", 2),
+            ("C", amount),
+            ("A", Wallet.Diamond + (isSpent ? -amount : amount)),
+            ("O", isSpent ? 1 : 0)
+        );
+
     /// <summary>Sends a coded event, without the common parameters, to vendor analytics.</summary>
     public static AnalyticsEvent SendCoded(string code, params ReadOnlySpan<(string, EventValue)> parameters) =>
         CreateRawEvent(code).Record(parameters).Send(ReportPlatform.VendorAnalytics);

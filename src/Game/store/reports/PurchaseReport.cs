@@ -95,7 +95,7 @@ sealed class PurchaseReport(StoreItem item, Purchase? purchase, (string, EventVa
         {
             case GemCollectionStoreItem:
                 Analytics.Send(name, StoreId, Transaction, ("gem_c", gems), Progress, Count, Cost);
-                SendDiamonds(kind: 2, gems);
+                Analytics.SendDiamondChange(source: 2, gems);
                 break;
             case PackageStoreItem:
                 SendPackage(name, gems);
@@ -123,7 +123,7 @@ sealed class PurchaseReport(StoreItem item, Purchase? purchase, (string, EventVa
     {
         Analytics.Send(name, StoreId, Transaction, Progress, Count, Cost);
         if (item.id is not (CardPackage or StatuePackage))
-            SendDiamonds(kind: item.id == FirstPayPackage ? 7 : 6, gems);
+            Analytics.SendDiamondChange(source: item.id == FirstPayPackage ? 7 : 6, gems);
         if (item.id == StatuePackage)
             iOSATTAnalytics.Instance.OnPurchaseStatueKit();
         if (item.id == BigPackage)
@@ -140,27 +140,17 @@ sealed class PurchaseReport(StoreItem item, Purchase? purchase, (string, EventVa
             Analytics.SendBoth(name, values);
         else
             Analytics.Send(name, values);
-        SendDiamonds(kind: isBig ? 8 : 9, StoreController.instance.GetGemCount(bank.GetOwnedGameItems()));
+        Analytics.SendDiamondChange(
+            source: isBig ? 8 : 9,
+            StoreController.instance.GetGemCount(bank.GetOwnedGameItems())
+        );
     }
 
     void SendPack(string name, int kind)
     {
         Analytics.Send(name, StoreId, Progress, Cost);
-        SendDiamonds(kind, (int)Price, isSpent: true);
+        Analytics.SendDiamondChange(kind, (int)Price, isSpent: true);
     }
-
-    static void SendDiamonds(int kind, int amount, bool isSpent = false) =>
-        Analytics.SendCoded(
-            "T0G",
-            Analytics.DeviceId,
-            ("M", RenovationData.Instance.HasUnlockCityNum),
-            ("G", Analytics.Progress),
-            ("E", kind),
-            ("I", 2),
-            ("C", amount),
-            ("A", Wallet.Diamond + (isSpent ? -amount : amount)),
-            ("O", isSpent ? 1 : 0)
-        );
 
     void SendRealMoney()
     {

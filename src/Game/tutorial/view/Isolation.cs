@@ -2,6 +2,7 @@
 sealed class Isolation : Component, IPointerHandler
 {
     Lift? lift;
+    Button[] inner = [];
 
     public required Action<Isolation> Tapped;
     public Action? Callback;
@@ -17,11 +18,18 @@ sealed class Isolation : Component, IPointerHandler
             (above as ScrollView)?.Reveal(Element);
         lift = new(Element, blocker);
         Element.Clicked += Tap;
+        // A lit row's own button is the first thing a player presses, and counts as tapping the row even when
+        // what it bought leaves it unaffordable, and so raises no click.
+        inner = [.. Element.Subtree(includeInactive: false).OfType<Button>().Where(button => button != Element)];
+        foreach (var button in inner)
+            button.Released += Tap;
     }
 
     public void End()
     {
         Element.Clicked -= Tap;
+        foreach (var button in inner)
+            button.Released -= Tap;
         lift?.PutBack();
         RemoveNow();
     }

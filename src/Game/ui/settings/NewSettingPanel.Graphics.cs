@@ -68,7 +68,7 @@ public sealed partial class NewSettingPanel
             string note = $" ({GameConfig.GetTranslation("setting_recommend")})";
             (item.langNameOn.Text, item.langNameOff.Text) =
                 level == GetRecommandedDeviceLevel()
-                    ? ($"{name}<size=18>{note}", $"{name}<size=18><color=#62ffe3>{note}")
+                    ? ($"{name}<size=18>{note}", $"{name}<size=18><color=#5B8DEF>{note}")
                     : ($"{name}</size>", $"{name}</size>");
         }
     }

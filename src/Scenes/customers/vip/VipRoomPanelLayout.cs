@@ -9,7 +9,8 @@ public static class VipRoomPanelLayout
     {
         var payout = Kit.Label(TextStyles.Light.Sized(34));
         var car = Kit.Icon(null, 120);
-        var takings = new Image(Surfaces.Rounded(Theme.Radius), Theme.Ink)
+        // In the shade of the room's own colour, which the window's ribbon wears too.
+        var takings = new Image(Surfaces.Outlined(Color.White, Theme.Radius), Theme.Ink)
             .Padded(24, 8)
             .Holding(
                 new Row(
@@ -95,6 +96,7 @@ public static class VipRoomPanelLayout
             var theme = VipTheme.All[room];
             window.Title.Text = Kit.Translate(theme.NameKey);
             window.Paper.Accent(theme.Main);
+            takings.Color = Theme.Deep(theme.Main);
             car.Sprite = theme.Car.Icon;
         }
     }

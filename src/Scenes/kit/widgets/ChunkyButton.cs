@@ -26,10 +26,8 @@ public class ChunkyButton : Button
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            OnStateChanged();
+            if (Field.Set(ref field, value))
+                OnStateChanged();
         }
     }
 

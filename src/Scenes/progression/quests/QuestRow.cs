@@ -6,7 +6,7 @@ sealed class QuestRow
     const float TileSide = 104;
     public const float PictureHeight = 250;
 
-    readonly Label description = Kit.Label(TextStyles.Body.Sized(26).Left());
+    readonly Label description = Kit.Label(TextStyles.Body.Sized(26).Left().Showing(Icons.Coin));
     readonly ProgressBar bar = Kit.Bar(height: 35);
     readonly TextButton claim = Kit.Button("claim").Named("Claim").Sized(164, 88);
     readonly Image icon = Kit.Icon(null, TileSide * 0.78f);
@@ -40,12 +40,7 @@ sealed class QuestRow
             .Attach(
                 new MainQuestUIController
                 {
-                    taskDesc = description,
-                    progressText = bar.Caption,
-                    progressBar = bar,
-                    claimBtn = claim,
-                    claimBtnTxt = claim.Caption,
-                    questRewardUIController = RewardView(),
+                    Row = Parts(),
                     rawImage = liveView,
                     money = money,
                     renovation = city,
@@ -68,12 +63,7 @@ sealed class QuestRow
             .With(
                 new RepeatQuestUIController
                 {
-                    taskDesc = description,
-                    progressText = bar.Caption,
-                    progressBar = bar,
-                    claimBtn = claim,
-                    claimBtnTxt = claim.Caption,
-                    questRewardUIController = RewardView(),
+                    Row = Parts(),
                     TaskCompleteImage = done,
                     TaskTodoImage = todo,
                     TaskRewardQuality = tile,
@@ -88,6 +78,8 @@ sealed class QuestRow
             .Holding(icon, amount);
 
     Row Line(Element tile) => new(tile, new Column(description.Tall(64), bar) { Gap = 6 }.Grown(), claim) { Gap = 16 };
+
+    BaseQuestUIController.Parts Parts() => new(description, bar.Caption, bar, claim, claim.Caption, RewardView());
 
     QuestRewardUIController RewardView() =>
         icon.Attach(

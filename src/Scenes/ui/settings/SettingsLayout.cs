@@ -22,7 +22,7 @@ public sealed class SettingsLayout
     readonly Label id = Kit.Label(TextStyles.Note.Sized(21).OneLine().Left());
     readonly Label version = Kit.Label(TextStyles.Note.Sized(21).OneLine().Left());
 
-    readonly Column levels = new() { Gap = 12 };
+    readonly Grid levels = Kit.Grid(2);
     readonly TextField scale = new TextField(Surfaces.Outlined(Theme.Tile, 18), TextStyles.Heading) { MaxLength = 8 }
         .Named("Scale")
         .Padded(18, 0)

@@ -29,9 +29,10 @@ static class SettingsParts
 
     public static SettingChoice Choice()
     {
-        var (nameOn, nameOff) = (Kit.Label(TextStyles.Light), Kit.Label(TextStyles.Light));
+        // What is not chosen lies as a white card on the sheet, like the rows of the main page.
+        var (nameOn, nameOff) = (Kit.Label(TextStyles.Light), Kit.Label(TextStyles.Heading.Sized(30)));
         var on = Look(Theme.Navigate, nameOn).Holding(Kit.Icon(Icons.Check, 50).Pinned(Anchor.TopRight, -16, -12));
-        var off = Look(Theme.Deep(Theme.SoftInk), nameOff);
+        var off = Look(Color.White, nameOff);
         return new(new Button().Tall(88).Holding(off, on), new(on, off), nameOn, nameOff);
 
         static Image Look(Color color, Label name) =>

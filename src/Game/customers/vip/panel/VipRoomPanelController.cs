@@ -1,7 +1,7 @@
 namespace Varnholt;
 
 /// <summary>A VIP room's window: open the room, then raise what its guests pay and how often they come.</summary>
-public sealed partial class VipRoomPanelController : WindowPanelBase<VipRoomPanelController>
+public sealed partial class VipRoomPanelController : MallWindowBase<VipRoomPanelController>
 {
     const float SlideSeconds = 0.3f;
 
@@ -23,25 +23,14 @@ public sealed partial class VipRoomPanelController : WindowPanelBase<VipRoomPane
         Show();
     }
 
-    public override void Show()
+    protected override void Opening()
     {
-        if (IsPanelAnimating())
-            return;
         fullMask.Active = false;
         Building.cameraAimTarget.StartAiming();
-        base.Show();
-        WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(Hide);
         OnClickMoneyTab();
     }
 
-    public override void Hide()
-    {
-        if (IsPanelAnimating())
-            return;
-        Building.cameraAimTarget.Resume();
-        base.Hide();
-        WindowCanvasHelper.Instance.SetOnClickEmptyAreaEvent(null);
-    }
+    protected override void Closing() => Building.cameraAimTarget.Resume();
 
     public void OnClickMoneyTab() => Select(income: true);
 

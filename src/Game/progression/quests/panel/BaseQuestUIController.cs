@@ -3,12 +3,24 @@ namespace Varnholt;
 /// <summary>A row of the quest panel: what is asked, how far it has come, and the reward with its claim button.</summary>
 public abstract class BaseQuestUIController : Component
 {
-    public required Label taskDesc { get; init; }
-    public required Label progressText { get; init; }
-    public required Bar progressBar { get; init; }
-    public required Button claimBtn { get; init; }
-    public required Label claimBtnTxt { get; init; }
-    public required QuestRewardUIController questRewardUIController { get; init; }
+    /// <summary>What every row has, whichever its kind.</summary>
+    public sealed record Parts(
+        Label taskDesc,
+        Label progressText,
+        Bar progressBar,
+        Button claimBtn,
+        Label claimBtnTxt,
+        QuestRewardUIController questRewardUIController
+    );
+
+    public required Parts Row { get; init; }
+
+    public Label taskDesc => Row.taskDesc;
+    public Label progressText => Row.progressText;
+    public Bar progressBar => Row.progressBar;
+    public Button claimBtn => Row.claimBtn;
+    public Label claimBtnTxt => Row.claimBtnTxt;
+    public QuestRewardUIController questRewardUIController => Row.questRewardUIController;
 
     public QuestUserItem? questUserItem { get; private set; }
 
