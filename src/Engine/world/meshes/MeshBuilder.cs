@@ -55,6 +55,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Builds the part at the four corners that mirroring it across X and across Z gives.</summary>
+    public MeshBuilder Corners(Action part) => Mirror(Axis.X, () => Mirror(Axis.Z, part));
+
     /// <summary>Builds the part several times, turned evenly about the axis.</summary>
     public MeshBuilder Around(int count, Action<int> part, Axis axis = Axis.Y)
     {

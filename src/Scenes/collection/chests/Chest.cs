@@ -49,7 +49,7 @@ public sealed partial class Chest
         Frame(m, Height - .16, .16);
         using (m.With(Surface.Glow))
             m.Floor((0, Height - .08, 0), Width - .2, Depth - .2, Light.Lighter(0.6f));
-        m.Mirror(Axis.X, () => m.Mirror(Axis.Z, () => Corner(m)));
+        m.Corners(() => Corner(m));
         m.Mirror(Axis.X, () => Side(m));
         using (m.At((0, .56, Front + .02)))
             Emblem(m);

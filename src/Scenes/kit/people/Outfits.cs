@@ -34,7 +34,7 @@ public static class Outfits
     public static readonly Mesh Dungarees = new(m =>
     {
         Trunk(m).Block((0, -0.03, 0), (0.61, 0.3, 0.45), Denim);
-        m.Mirror(Axis.Z, () => m.Mirror(Axis.X, () => m.Panel((0.14, 0.45, Front), 0.11, 0.38, Denim)));
+        m.Corners(() => m.Panel((0.14, 0.45, Front), 0.11, 0.38, Denim));
     });
 
     public static readonly Mesh Coat = new(m =>

@@ -56,21 +56,15 @@ sealed class JadePavilion : VipTheme
     {
         m.Block((0, y, 0), (width + .1, .12, depth + .1), Gold);
         m.Taper((0, y + .12, 0), (width, .6, depth), (width - 1.4, .5), Main, top: Main.Darker(.15f));
-        m.Mirror(
-            Axis.X,
-            () =>
-                m.Mirror(
-                    Axis.Z,
-                    () =>
-                        m.Rod(
-                            (width / 2 - .2, y + .1, depth / 2 - .1),
-                            (width / 2 + .4, y + .7, depth / 2 + .2),
-                            .18,
-                            Gold,
-                            sides: 4,
-                            endRadius: .03
-                        )
-                )
+        m.Corners(() =>
+            m.Rod(
+                (width / 2 - .2, y + .1, depth / 2 - .1),
+                (width / 2 + .4, y + .7, depth / 2 + .2),
+                .18,
+                Gold,
+                sides: 4,
+                endRadius: .03
+            )
         );
         m.Glowing(() =>
             m.Mirror(Axis.X, () => m.Ball((width / 2 - .2, y - .35, -depth / 2), .28, Palette.Orange, sides: 5))

@@ -101,7 +101,7 @@ static class Fairground
 
     static void WheelFrame(MeshBuilder m) =>
         m.Block(default, (9, .4, 4.4), Palette.Purple)
-            .Mirror(Axis.X, () => m.Mirror(Axis.Z, () => m.Beam((3.2, .4, 1.7), (0, 6.6, 1), .4, Palette.White)))
+            .Corners(() => m.Beam((3.2, .4, 1.7), (0, 6.6, 1), .4, Palette.White))
             .Drum((0, 6.6, 0), .5, 2.5, Berry, Axis.Z)
             .Star((0, 6.6, 1.35), 1.1, .2, Palette.Gold);
 

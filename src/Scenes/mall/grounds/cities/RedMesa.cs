@@ -98,15 +98,9 @@ static class RedMesa
         m.Block((0, .9, 0), (4.4, .9, 2.3), Hex(0x2FBDB2)).Drum((-.2, 2.3, 0), 1.35, 3.6, Palette.Plaster, Axis.X);
         m.Row(3, (1.6, 0, 0), _ => m.Drum((-.2, 2.3, 0), 1.4, .14, Palette.Wood, Axis.X));
         m.Disc((1.62, 2.3, 0), .85, Palette.Bark, Axis.X).Beam((2.2, 1, 0), (3.3, .2, 0), .16, Palette.DarkWood);
-        m.Mirror(
-            Axis.X,
-            () =>
-                m.Mirror(
-                    Axis.Z,
-                    () =>
-                        m.Drum((1.4, .85, 1.3), .85, .18, Palette.DarkWood, Axis.Z)
-                            .Disc((1.4, .85, 1.4), .6, Palette.Yellow, Axis.Z, sides: 8)
-                )
+        m.Corners(() =>
+            m.Drum((1.4, .85, 1.3), .85, .18, Palette.DarkWood, Axis.Z)
+                .Disc((1.4, .85, 1.4), .6, Palette.Yellow, Axis.Z, sides: 8)
         );
         m.Lathe((0, 0, 2.5), [(.4, 0), (.52, .5), (.4, 1)], Palette.Wood, sides: 7);
     }

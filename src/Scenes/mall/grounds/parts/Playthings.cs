@@ -14,7 +14,7 @@ static class Playthings
     public static readonly Mesh Swing = new(m =>
         m.Painted(() =>
                 m.Box((0, 3, 0), (5, .25, .25), Color.White)
-                    .Mirror(Axis.X, () => m.Mirror(Axis.Z, () => m.Beam((2.3, 0, 1.1), (2.3, 3, 0), .2, Color.White)))
+                    .Corners(() => m.Beam((2.3, 0, 1.1), (2.3, 3, 0), .2, Color.White))
             )
             .Row(
                 2,
