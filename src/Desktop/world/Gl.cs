@@ -38,6 +38,7 @@ static unsafe class Gl
         ClampToEdge = 0x812F,
         CompareMode = 0x884C,
         CompareToTexture = 0x884E;
+    public const int Texture2DMultisample = 0x9100;
     public const int One = 1,
         OneMinusSourceAlpha = 0x303;
 
@@ -85,6 +86,23 @@ static unsafe class Gl
         int,
         int,
         void>)Find("glTexParameteri");
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenTextures");
+    public static readonly delegate* unmanaged<int, uint, void> BindTexture = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find("glBindTexture");
+    public static readonly delegate* unmanaged<int, int, int, int, int, byte, void> TexImage2DMultisample =
+        (delegate* unmanaged<int, int, int, int, int, byte, void>)Find("glTexImage2DMultisample");
+    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
+    public static readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glDrawArrays");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> Blit =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 

@@ -11,8 +11,10 @@ sealed unsafe class MultisampleCanvas
     const int Samples = 4;
 
     readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    readonly uint colorBuffer = NewBuffer(),
+    readonly uint colorTexture = NewTexture(),
         depthBuffer = NewBuffer();
+    readonly uint emptyArray = Rlgl.LoadVertexArray();
+    readonly ShaderProgram averaging = new("resolve.vert", "resolve.frag", $"SAMPLES {Samples}");
     (int Width, int Height) size;
 
     /// <summary>Makes it exactly this large, until a target needs more.</summary>
@@ -20,8 +22,13 @@ sealed unsafe class MultisampleCanvas
     {
         size = (width, height);
         Rlgl.EnableFramebuffer(framebuffer);
-        Attach(colorBuffer, Gl.ColorAttachment, Gl.Rgba8);
-        Attach(depthBuffer, Gl.DepthAttachment, Gl.Depth24);
+        Gl.BindTexture(Gl.Texture2DMultisample, colorTexture);
+        Gl.TexImage2DMultisample(Gl.Texture2DMultisample, Samples, Gl.Rgba8, size.Width, size.Height, 1);
+        Gl.BindTexture(Gl.Texture2DMultisample, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2DMultisample, colorTexture, 0);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depthBuffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, Gl.Depth24, size.Width, size.Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depthBuffer);
     }
 
     /// <summary>Without a background, what was drawn before stays behind all that comes.</summary>
@@ -46,6 +53,23 @@ sealed unsafe class MultisampleCanvas
         Gl.Blit(0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, Gl.ColorBit, Gl.Nearest);
     }
 
+    /// <summary>
+    /// Resolves what was last drawn straight into the bound target, over all of its viewport, pixel for pixel. This
+    /// spares a picture of the whole window, and the wait until it is finished.
+    /// </summary>
+    public void ResolveHere()
+    {
+        Rlgl.DrawRenderBatchActive();
+        averaging.Use();
+        Rlgl.ActiveTextureSlot(0);
+        Gl.BindTexture(Gl.Texture2DMultisample, colorTexture);
+        Rlgl.EnableVertexArray(emptyArray);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Rlgl.DisableVertexArray();
+        Gl.BindTexture(Gl.Texture2DMultisample, 0);
+        Rlgl.DisableShader();
+    }
+
     static uint NewBuffer()
     {
         uint buffer;
@@ -53,10 +77,10 @@ sealed unsafe class MultisampleCanvas
         return buffer;
     }
 
-    void Attach(uint buffer, int attachment, int format)
+    static uint NewTexture()
     {
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, size.Width, size.Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        uint texture;
+        Gl.GenTextures(1, &texture);
+        return texture;
     }
 }

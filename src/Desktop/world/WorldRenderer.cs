@@ -11,6 +11,7 @@ public sealed class WorldRenderer
     readonly Dictionary<CameraPicture, (RenderTarget Target, Camera Camera)> pictures = [];
     readonly List<Camera> windowCameras = [];
     RenderTarget? window;
+    bool resolvesOnShow;
 
     public WorldRenderer(Atlas atlas) => pass = new(scenery, atlas, canvas);
 
@@ -45,6 +46,14 @@ public sealed class WorldRenderer
         if (window is null || windowCameras.Count == 0)
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+        if (resolvesOnShow)
+        {
+            Rlgl.DisableColorBlend();
+            canvas.ResolveHere();
+            Rlgl.EnableColorBlend();
+            DrawStats.Count(triangles: 1);
             return;
         }
         var texture = new Texture2D
@@ -105,6 +114,10 @@ public sealed class WorldRenderer
         window = fitted;
         foreach (var camera in windowCameras)
             pass.Draw(camera, window, camera == windowCameras[0] ? camera.Background.WithAlpha(1) : null);
-        canvas.ResolveInto(window);
+
+        // Drawn at the window's own size, the world needs no picture of its own: the canvas is resolved as it is shown.
+        resolvesOnShow = window.Width == Screen.Width && window.Height == Screen.Height;
+        if (!resolvesOnShow)
+            canvas.ResolveInto(window);
     }
 }
