@@ -6,8 +6,21 @@ public partial class SceneObject
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
+
+    // A move marks only the object that moved. Whoever reads a world matrix checks the way up to the root, and does so
+    // only once between two moves anywhere: a matrix is current while its own pose and its parent's matrix are those
+    // it was worked out from.
+    static long moves;
+    static long lastStamp;
     Matrix4x4 worldMatrix;
-    bool worldMatrixStale = true;
+    bool poseChanged = true;
+
+    /// <summary>Tells this matrix from every other one that was ever worked out.</summary>
+    long stamp;
+    long parentStamp;
+
+    /// <summary>The count of <see cref="moves"/> when the matrix was last found current.</summary>
+    long checkedAt = -1;
 
     public virtual Vector3 LocalPosition
     {
@@ -74,8 +87,8 @@ public partial class SceneObject
     {
         get
         {
-            if (worldMatrixStale)
-                ComputeWorldMatrix();
+            if (checkedAt != moves)
+                CheckWorldMatrix();
             return ref worldMatrix;
         }
     }
@@ -96,14 +109,22 @@ public partial class SceneObject
             Rotation = Rotations.Facing(worldPoint - Position);
     }
 
-    /// <summary>Marks the world matrices of this subtree as out of date.</summary>
+    /// <summary>Puts the world matrices of this subtree out of date.</summary>
     protected void Moved()
     {
-        if (worldMatrixStale)
-            return;
-        worldMatrixStale = true;
-        foreach (var child in children)
-            child.Moved();
+        poseChanged = true;
+        moves++;
+    }
+
+    void CheckWorldMatrix()
+    {
+        long now = moves;
+        var parent = Parent;
+        if (parent is not null && parent.checkedAt != moves)
+            parent.CheckWorldMatrix();
+        if (poseChanged || (parent?.stamp ?? 0) != parentStamp)
+            ComputeWorldMatrix();
+        checkedAt = now;
     }
 
     void ComputeWorldMatrix()
@@ -113,8 +134,12 @@ public partial class SceneObject
         local.Y *= localScale.Y;
         local.Z *= localScale.Z;
         local.Translation = LocalPosition;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        worldMatrixStale = false;
+        if (Parent is { } parent)
+            (worldMatrix, parentStamp) = (local * parent.WorldMatrix, parent.stamp);
+        else
+            (worldMatrix, parentStamp) = (local, 0);
+        stamp = ++lastStamp;
+        poseChanged = false;
     }
 
     void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)

@@ -125,4 +125,53 @@ public class LifecycleTests
             Assert.NotSame(part, copy.Find("part"));
             Assert.Same(copy.Find("part"), copy.Require<Probe>().Friend);
         });
+
+    /// <summary>Each matrix is read before every change, so that a kept one would show.</summary>
+    [Fact]
+    public void A_world_matrix_follows_every_change_above_it() =>
+        Sandbox.Play(game =>
+        {
+            SceneObject top = new("top"),
+                middle = new("middle"),
+                leaf = new("leaf"),
+                other = new("other");
+            top.Add(middle);
+            middle.Add(leaf);
+            SceneObject[] all = [top, middle, leaf, other];
+            Action[] changes =
+            [
+                () => top.LocalPosition = new(1, 2, 3),
+                () => middle.LocalAngles = new(0, 90, 0),
+                () => top.LocalScale = new(2, 1, 3),
+                () => leaf.LocalPosition = new(0, 0, 1),
+                () => middle.SetParent(other, keepWorldPose: false),
+                () => top.LocalPosition = Vector3.Zero,
+                () => other.LocalRotation = Rotations.FromAngles(new(30, 0, 10)),
+                () => middle.SetParent(top),
+                () => top.Turn(0, 45, 0),
+            ];
+            foreach (var change in changes)
+            {
+                foreach (var node in all)
+                    _ = node.WorldMatrix;
+                change();
+                foreach (var node in all)
+                    AssertNear(FromScratch(node), node.WorldMatrix);
+            }
+            var copy = middle.Copy();
+            AssertNear(FromScratch(copy.Children[0]), copy.Children[0].WorldMatrix);
+        });
+
+    static Matrix4x4 FromScratch(SceneObject node) =>
+        Matrix4x4.CreateScale(node.LocalScale)
+        * Matrix4x4.CreateFromQuaternion(node.LocalRotation)
+        * Matrix4x4.CreateTranslation(node.LocalPosition)
+        * (node.Parent is { } parent ? FromScratch(parent) : Matrix4x4.Identity);
+
+    static void AssertNear(Matrix4x4 expected, Matrix4x4 actual)
+    {
+        for (int row = 0; row < 4; row++)
+        for (int column = 0; column < 4; column++)
+            Assert.Equal(expected[row, column], actual[row, column], 4);
+    }
 }
