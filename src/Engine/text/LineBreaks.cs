@@ -1,6 +1,9 @@
 namespace Varnholt.Engine;
 
-/// <summary>Where a line may end. Thai shows no gaps between words, so its texts mark them with zero-width spaces.</summary>
+/// <summary>
+/// Where a line may end. Thai shows no gaps between words, so its texts mark them with zero-width spaces. Japanese
+/// ones are kept in phrases: a word and the kana endings and particles that follow it.
+/// </summary>
 static class LineBreaks
 {
     const string NeverFirst = "、。，．！？：；）」』】》〉”…～・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョヶ％,.!?:;)%ๆ";
@@ -9,10 +12,15 @@ static class LineBreaks
     public static bool IsIdeographic(char c) =>
         c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF60');
 
-    public static bool Between(char before, char after)
+    /// <summary>A text with kana in it is Japanese, and is broken between phrases.</summary>
+    public static bool HasPhrases(ReadOnlySpan<char> text) => text.IndexOfAnyInRange('ぁ', 'ヺ') >= 0;
+
+    public static bool Between(char before, char after, bool phrases = false)
     {
         if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(before) || BelongTogether(before, after))
             return false;
+        if (phrases && IsIdeographic(before) && IsIdeographic(after))
+            return EndsPhrase(before, after);
         return before is ' ' or '\u200B'
             || (before == '-' && char.IsLetter(after))
             || IsIdeographic(before)
@@ -29,6 +37,11 @@ static class LineBreaks
         (char.IsAsciiDigit(before) && IsIdeographic(after))
         || (IsKatakana(before) && IsKatakana(after))
         || (IsHiragana(after) && char.IsLetter(before) && !IsHiragana(before));
+
+    // A phrase ends where its kana give way to the next word, or at punctuation. A run of kanji is one word, and so
+    // is a run of kana: the two halves of 強化 or of する never part.
+    static bool EndsPhrase(char before, char after) =>
+        (IsHiragana(before) && !IsHiragana(after)) || NeverFirst.Contains(before) || NeverLast.Contains(after);
 
     static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
 

@@ -17,6 +17,7 @@ public sealed class RichText
     int boldDepth;
     float rise;
     char previous;
+    bool phrases;
 
     RichText() { }
 
@@ -26,6 +27,7 @@ public sealed class RichText
     {
         reader ??= new RichText();
         reader.Begin(style, into);
+        reader.phrases = LineBreaks.HasPhrases(text);
         reader.Read(text);
     }
 
@@ -154,7 +156,7 @@ public sealed class RichText
                     Color = colors.TryPeek(out var color) ? color : null,
                     MayStartLine =
                         glyph.Cluster != lastCluster
-                        && LineBreaks.Between(before, first)
+                        && LineBreaks.Between(before, first, phrases)
                         && !LineBreaks.IsStub(run[glyph.Cluster..]),
                 }
             );

@@ -118,6 +118,30 @@ static class Postcards
             Part(StaffArt.CashierBust(1), 540, 196, 180)
         );
 
+    /// <summary>Pippa beside the mall's suggestion box, with a note on its way in.</summary>
+    public static Element Feedback(float height) =>
+        Card(
+            "feedback",
+            height,
+            Sky(Day),
+            Layer("street"),
+            Inked(
+                """
+                <path d="M392 156l34-30h182l-34 30z" fill="#D4975A"/>
+                <path d="M574 156l34-30v104l-34 30z" fill="#9A6232"/>
+                <rect x="392" y="156" width="182" height="104" rx="8" fill="#B87A40"/>
+                <path d="M452 144l10-9h84l-10 9z" fill="#1F2A44"/>
+                <rect x="432" y="184" width="102" height="48" rx="8" fill="#FFF4E2"/>
+                """
+            ),
+            Part(Icons.Mail, 498, 112, 86, -16),
+            Part(Icons.Heart, 483, 208, 34),
+            Part(Icons.Chat, 316, 84, 92, -8),
+            Pippa("smile", 96, 40),
+            Loot.Glint(396, 60, 24),
+            Loot.Glint(600, 70, 20)
+        );
+
     /// <summary>The regulars, gathered round a picture of what is asked of them.</summary>
     public static Element Friends(Sprite token, float height) =>
         Card(

@@ -33,7 +33,11 @@ public class TextLayoutTests
     [InlineData("点击“城市”吧", 35, "点击|“城市”|吧")]
     [InlineData("还要等8天", 38, "还要等|8天")]
     [InlineData("金のカード", 40, "金の|カード")]
-    [InlineData("今日店を開く", 30, "今日|店を|開く")]
+    [InlineData("今日店を開く", 40, "今日店を|開く")]
+    [InlineData("動画で全ショップを加速する", 100, "動画で全ショップを|加速する")]
+    [InlineData("射撃場を20回強化する", 80, "射撃場を|20回強化する")]
+    [InlineData("報酬があります。更新する", 100, "報酬があります。|更新する")]
+    [InlineData("贵宾收银员在收款", 50, "贵宾收银员|在收款")]
     [InlineData("ลด\u200Bราคาแรง", 45, "ลด|ราคาแรง")]
     [InlineData("1<2 <i>x <size=big>", 500, "1<2<i>x<size=big>")]
     public void Lines_end_where_a_reader_expects(string text, float width, string lines) =>

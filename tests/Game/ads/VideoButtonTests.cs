@@ -109,6 +109,26 @@ public class VideoButtonTests
         });
 
     [Theory, MemberData(nameof(Names))]
+    public void A_video_that_fails_to_show_pays_nothing_frees_its_button_and_is_reported(string name) =>
+        Sandbox.Play(game =>
+        {
+            var (button, before) = Reach(game, name);
+            Service.Condition = ServiceCondition.Failing; // after the video was offered as ready
+            game.Tap(button.Target);
+            game.Wait(1.5);
+            Assert.Equal(before, button.Rewards());
+            Assert.Contains(Reported.Named("gt_ad_show_end"), entry => (string?)entry.Values["result"] == "fail");
+
+            Service.Condition = ServiceCondition.Working;
+            game.Wait(2);
+            if (!CanvasHelper.isAnyPanelOpening() && !WindowCanvasHelper.isAnyPanelOpening())
+                button.Open(game);
+            game.Tap(button.Target);
+            game.Wait(7);
+            Assert.Equal(before + 1, button.Rewards());
+        });
+
+    [Theory, MemberData(nameof(Names))]
     public void An_ad_free_owner_is_paid_at_once_and_once(string name) =>
         Sandbox.Play(game =>
         {

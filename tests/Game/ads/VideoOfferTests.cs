@@ -28,6 +28,30 @@ public class VideoOfferTests
             Assert.Empty(Reported.Named("dr_ui_pop_2_ad_view_hide"));
         });
 
+    [Theory]
+    [InlineData("ship", "ShipPanel", 1)]
+    [InlineData("experience", "ShopsPanel", 2)]
+    public void An_offer_closed_unwatched_is_reported_and_can_be_opened_again(
+        string bubble,
+        string panel,
+        int number
+    ) =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            game.AwaitOffers();
+            for (int visit = 1; visit <= 2; visit++)
+            {
+                game.Tap($"Videos/{bubble}");
+                game.Wait(0.5);
+                game.Tap($"{panel}/Close");
+                game.Wait(0.5);
+                Assert.False(CanvasHelper.isAnyPanelOpening());
+                Assert.Equal(visit, Reported.Named($"dr_ui_pop_{number}_ad_view_exit").Count);
+            }
+            Assert.Empty(Reported.Named($"dr_ui_pop_{3 - number}_ad_view_exit"));
+        });
+
     [Fact]
     public void Four_income_videos_climb_the_tiers_survive_a_restart_and_end_after_two_hours()
     {

@@ -11,12 +11,14 @@ public class CardUseTests
 
     static int Owned(string id) => Collection.GetCard(id).GetOwnedCardNum();
 
-    /// <summary>The first tap only hurries the effect; the second closes it.</summary>
+    /// <summary>The first tap only hurries the effect; the second closes it. The hint says which a tap will do.</summary>
     static void SkipEffect(Driver game, string endsOn)
     {
+        Assert.True(game.Sees("Click to skip"));
         Press(game, "CardEffects/Skip");
         Assert.True(UseItemAnimPanel.Instance.IsPanelOpening());
         Assert.True(game.Sees(endsOn), endsOn);
+        Assert.Equal((false, true), (game.Sees("Click to skip"), game.Sees("Click to continue")));
         Press(game, "CardEffects/Skip");
         Assert.False(UseItemAnimPanel.Instance.IsPanelOpening() || UseItemChoosePanel.Instance.IsPanelOpening());
     }

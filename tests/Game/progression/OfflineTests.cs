@@ -27,11 +27,13 @@ public class OfflineTests
             Assert.True(game.Sees("15m"));
             AssertPays(15, game, "Collect");
 
-            // This absence begins while the coins of the last one are still flying.
+            // This absence begins while the coins of the last one are still flying. Escape takes the plain pay, as the
+            // panel has no other way out, and does not ask about quitting.
             game.Away(5 * Hour);
             game.Wait(3);
             Assert.True(game.Sees("2h (max)"));
-            AssertPays(120, game, "Collect");
+            AssertPays(120, game, () => game.Escape());
+            Assert.False(game.Sees("Closing Time?"));
             game.Wait(3);
             game.Away(1);
             Assert.False(IsOffered);
@@ -165,11 +167,14 @@ public class OfflineTests
             new() { Start = new(2027, 1, 9, 10, 0, 0, DateTimeKind.Utc) }
         );
 
-    static void AssertPays(double minutesOfIncome, Driver game, string button, double seconds = 0.2)
+    static void AssertPays(double minutesOfIncome, Driver game, string button, double seconds = 0.2) =>
+        AssertPays(minutesOfIncome, game, () => game.Tap($"OfflinePanel/{button}"), seconds);
+
+    static void AssertPays(double minutesOfIncome, Driver game, Action press, double seconds = 0.2)
     {
         game.Wait(0.4);
         double before = Wallet.Money;
-        game.Tap($"OfflinePanel/{button}");
+        press();
         game.Wait(seconds);
         Assert.Equal(minutesOfIncome, (Wallet.Money - before) / PerMinute, 0.3);
     }

@@ -29,6 +29,25 @@ public class SocialTests
         });
 
     [Theory]
+    [InlineData(DeviceLanguage.English, "Come play this great game!")]
+    [InlineData(DeviceLanguage.German, "Komm, spiel dieses tolle Spiel mit mir!")]
+    [InlineData(DeviceLanguage.Japanese, "この楽しいゲームを一緒に遊ぼう！")]
+    public void The_invitation_that_friends_see_is_in_the_players_language(DeviceLanguage device, string expected) =>
+        Sandbox.Play(game =>
+        {
+            Device.Language = device;
+            game.Boot();
+            string? sent = null;
+            Network.InviteSheet = (message, pick) =>
+            {
+                sent = message;
+                pick(["a"]);
+            };
+            Assert.True(game.Await(SocialNetworkManager.Instance.AppRequest));
+            Assert.Equal(expected, sent);
+        });
+
+    [Theory]
     [InlineData("game://play?request_ids=123%2C456&ref=notif", "123")]
     [InlineData("game://play?request_ids=123", "123")]
     [InlineData("game://play?request_ids=", null)]

@@ -200,6 +200,20 @@ public class SettingsTests
         });
 
     [Fact]
+    public void The_feedback_entry_gives_way_to_the_feedback_form_and_reports_the_tap() =>
+        Sandbox.Play(game =>
+        {
+            BootAndOpen(game);
+            game.Tap("Main/Feedback");
+            game.Wait(0.5);
+            Assert.Equal(
+                (false, true),
+                (NewSettingPanel.Instance.IsPanelOpening(), FeedBackPanelController.Instance.IsOpened())
+            );
+            Assert.Single(Reported.Named("dr_ui_setting_feedback_click"));
+        });
+
+    [Fact]
     public void The_players_id_is_copied_and_mailed() =>
         Sandbox.Play(game =>
         {

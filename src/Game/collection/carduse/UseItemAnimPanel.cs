@@ -10,6 +10,7 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
 
     UseItemAnimHelper? current;
     double last_add_money_value = NoMoney;
+    bool tipSaysSkip = true;
 
     public required Element TitleObj;
     public required Label title,
@@ -17,6 +18,9 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
     public required Image icon;
     public required Func<int, Sprite> ShopIconOf;
     public required Button SkipBtn;
+
+    /// <summary>Says that a tap hurries the effect while it plays, and that one closes it after.</summary>
+    public required Label SkipTip;
 
     public required UseItemAnimHelper money_anim,
         addIncomeBonus_anim,
@@ -102,6 +106,15 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
     }
 
     protected override void Start() => SkipBtn.Clicked += OnClickSkip2;
+
+    protected override void Frame()
+    {
+        bool playing = IsPlaying();
+        if (playing == tipSaysSkip)
+            return;
+        tipSaysSkip = playing;
+        SkipTip.Text = GameConfig.GetTranslation(playing ? "card_effect_skip" : "reveal_tap");
+    }
 
     void Reset()
     {

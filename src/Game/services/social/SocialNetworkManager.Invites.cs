@@ -27,7 +27,7 @@ public sealed partial class SocialNetworkManager
     {
         Analytics.Send("invite_click");
         Outside.Social.Invite(
-            "Come play this great game!",
+            GameConfig.GetTranslation("invite_message"),
             (outcome, recipients) =>
             {
                 if (outcome == Outcome.Success)

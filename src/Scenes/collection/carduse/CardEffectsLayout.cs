@@ -51,6 +51,7 @@ static class CardEffectsLayout
                     icon = emblem,
                     ShopIconOf = Weapons.ShopIcon,
                     SkipBtn = skip,
+                    SkipTip = tip,
                     money_anim = money.View,
                     addIncomeBonus_anim = income.View,
                     addIncomeBonusNum = factor,

@@ -11,7 +11,8 @@ public static class OfflinePanelLayout
     {
         var value = Kit.Amount(Icons.Coin, TextStyles.Jackpot.Sized(64));
         var time = Kit.Chip();
-        var collect = Kit.Button("offline_collect").Named("Collect");
+        // The panel has no close button: Escape takes the plain pay.
+        var collect = Kit.Button("offline_collect").Named("Collect").ClickedByEscape();
         var doubler = Kit.VideoButton("offline_double").Named("Double");
         var spinner = Kit.Icon(Flares.Spinner, 48)
             .Named("Loading")

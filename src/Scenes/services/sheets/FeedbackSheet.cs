@@ -13,7 +13,7 @@ sealed class FeedbackSheet(LocalFeedback widget) : Component
             Wraps = true,
         }
             .Named("Note")
-            .Tall(280)
+            .Tall(200)
             .Padded(22);
         var hint = new Label(texts.ScreenshotHint, TextStyles.Note);
         var send = Kit.Button("feedback_send", icon: Icons.Mail).Named("Confirm");
@@ -27,6 +27,7 @@ sealed class FeedbackSheet(LocalFeedback widget) : Component
 
         var sheet = Kit.Sheet(
                 null,
+                Postcards.Feedback(200),
                 Kit.CardRow(Icons.Chat, new Label(texts.Description, TextStyles.Body.Left())),
                 note,
                 hint,

@@ -25,7 +25,14 @@ static class SocialSheets
         List<string> picked = [];
         var confirm = Kit.Button("invite_send", icon: Icons.Mail).Named("Confirm");
         confirm.Interactable = false;
-        Sprite[] portraits = [Icons.Customer, Icons.Staff, Icons.Manager];
+        // The regulars of the postcard above, so that the list names the faces the player has just seen.
+        Sprite[] portraits =
+        [
+            StaffArt.CashierBust(0),
+            StaffArt.ManagerBust(0),
+            StaffArt.CashierBust(3),
+            StaffArt.CashierBust(1),
+        ];
         var friends = LocalSocialNetwork.Friends.Select(
             (friend, i) =>
                 Kit.CardRow(
@@ -37,7 +44,8 @@ static class SocialSheets
 
         var sheet = Kit.Sheet(
                 "invite_pick_title",
-                Kit.Well(new Label($"“{message}”", TextStyles.Body)),
+                Postcards.Friends(Icons.Mail, 160),
+                Kit.Well(Kit.Text("invite_quote", TextStyles.Body, message)),
                 Kit.List(friends),
                 Kit.Text("social_local", TextStyles.Note),
                 confirm

@@ -26,8 +26,9 @@ public static class SubscriptionCard
         var privacy = Kit.Button("subscription_privacy", Theme.Navigate).Named("Privacy").Tall(72);
         var expand = Kit.RoundButton(Icons.ArrowDown).Named("Expand").At(Anchor.Right);
         var shrink = Kit.RoundButton(Icons.ArrowUp).Named("Shrink").At(Anchor.Right).Inactive();
+        var perks = Kit.Well([.. icons.Zip(benefits, (icon, line) => Kit.Row(Kit.Icon(icon, 44), line.Grown()))]);
         var details = new Column([
-            .. icons.Zip(benefits, (icon, line) => Kit.Row(Kit.Icon(icon, 44), line.Grown())),
+            perks,
             status,
             Kit.Text("subscription_full_desc_android", TextStyles.Note.Sized(20)),
             Kit.EvenRow(terms, privacy),
@@ -35,13 +36,25 @@ public static class SubscriptionCard
         {
             Gap = 8,
         }.Inactive();
+        // A crown in its own light, and a taste of what the club brings beside the name.
+        var light = new Element("Light")
+            .Floating()
+            .Fill()
+            .Clipping(20)
+            .IgnoringInput()
+            .Holding(
+                new Image(Flares.Glow, Theme.Gold.WithAlpha(0.8f)).Sized(340).Floating().At(Anchor.Left, -40, 0),
+                Kit.Rays(520, Color.White.WithAlpha(0.22f)).At(Anchor.Left, -130, 0)
+            );
+        var taste = Kit.Row(Kit.Icon(Icons.Card, 40), Kit.Icon(Icons.Diamonds, 40), Kit.Icon(Icons.Coins, 40));
         var banner = new Button(Surfaces.Rounded(20), Theme.Video)
             .Named("Banner")
-            .Tall(140)
+            .Tall(170)
             .Padded(16)
             .Holding(
-                Kit.Icon(Icons.Crown, 110).At(Anchor.Left),
-                Kit.Text("subscription_title", TextStyles.Title).Fill((120, 0)),
+                light,
+                Kit.Icon(Icons.Crown, 120).Bobbing().At(Anchor.Left),
+                Kit.Lines(Kit.Text("subscription_title", TextStyles.Title), taste).Fill(new Edges(130, 0, 90, 0)),
                 expand,
                 shrink
             );

@@ -5,8 +5,10 @@ public static class BuffPanelLayout
     public static SceneObject Build()
     {
         Element[] rows = [.. Rows()];
-        var empty = Kit.Column(Postcards.Boosts(260), Kit.Text("buff_none")).Named("NoBuffs");
-        var sheet = Kit.Sheet("buff_title", empty, Kit.List(rows)).Named("BuffPanel").Accented(Theme.Video);
+        var empty = Kit.Text("buff_none").Named("NoBuffs");
+        var sheet = Kit.Sheet("buff_title", Postcards.Boosts(200), empty, Kit.List(rows))
+            .Named("BuffPanel")
+            .Accented(Theme.Video);
         var panel = new BuffPanelController
         {
             listBuffBaseItem = [.. rows.Select(row => row.Require<BuffBaseItem>())],
@@ -37,21 +39,30 @@ public static class BuffPanelLayout
     static Element Timed(BuffBaseItem item, Sprite icon, string nameKey)
     {
         var bar = Kit.Bar(Theme.Video, 32);
-        return BuffRow(item, icon, nameKey, bar, bar);
+        return BuffRow(item, icon, nameKey, bar, bar, hasFigure: true);
     }
 
     static Element Lasting(BuffBaseItem item, StoreItem bought, string noteKey) =>
-        Lasting(item, StoreArt.Of(bought.id)!, bought.nameKey, noteKey);
+        Lasting(item, StoreArt.Of(bought.id)!, bought.nameKey, noteKey, hasFigure: item is SalesManagerBuffItem);
 
-    static Element Lasting(BuffBaseItem item, Sprite icon, string nameKey, string noteKey) =>
-        BuffRow(item, icon, nameKey, Kit.Text(noteKey, TextStyles.Note.Left()), bar: null);
+    static Element Lasting(BuffBaseItem item, Sprite icon, string nameKey, string noteKey, bool hasFigure = true) =>
+        BuffRow(item, icon, nameKey, Kit.Text(noteKey, TextStyles.Note.Left()), bar: null, hasFigure);
 
-    static Element BuffRow(BuffBaseItem item, Sprite icon, string nameKey, Element detail, ProgressBar? bar)
+    /// <summary>A boost with no figure of its own, such as a hired cashier, ends its row with a tick instead.</summary>
+    static Element BuffRow(
+        BuffBaseItem item,
+        Sprite icon,
+        string nameKey,
+        Element detail,
+        ProgressBar? bar,
+        bool hasFigure
+    )
     {
         var effect = Kit.Label(TextStyles.Amount.Sized(38));
         item.View = new(effect, bar?.Caption, bar);
         var name = Kit.Text(nameKey, TextStyles.Heading.Sized(28).Left());
-        var row = Kit.Row(Kit.Tile(Kit.Icon(icon, 84), side: 96), Kit.Lines(name, detail).Grown(), effect);
+        Element end = hasFigure ? effect : Kit.Tile(Kit.Icon(Icons.Check, 48), Theme.Buy.Lighter(0.7f), side: 68);
+        var row = Kit.Row(Kit.Tile(Kit.Icon(icon, 84), side: 96), Kit.Lines(name, detail).Grown(), end);
         return Kit.Card(row).Named(nameKey).With(item).Inactive();
     }
 }
