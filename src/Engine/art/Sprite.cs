@@ -44,7 +44,7 @@ public sealed partial class Sprite
 
     /// <summary>
     /// Takes the place of the SVG text, if present. It and the painter that it makes may run on any thread, so what it
-    /// builds must touch nothing but what it owns, or what is locked (as models are).
+    /// builds must touch nothing but what it owns, or what is safe to share (as a model's triangles are).
     /// </summary>
     public Func<PixelPainter>? MakePainter { get; private init; }
 

@@ -99,4 +99,32 @@ public class MeshBuilderTests
         Assert.Equal(0xFF000000, pixels[Side * Side / 2 + Side / 2] & 0xFFFFFF00);
         Assert.Contains(Color.Hex(0x1F2A44).Pack(), pixels);
     }
+
+    [Fact]
+    public void A_mesh_asked_for_on_several_threads_at_once_is_built_once_for_all()
+    {
+        const int Threads = 4;
+        int builds = 0;
+        using var together = new Barrier(Threads);
+        var mesh = new Mesh(m =>
+        {
+            Interlocked.Increment(ref builds);
+            Thread.Sleep(50);
+            m.Box(default, (1, 1, 1), Grey);
+        });
+        var seen = new MeshGeometry[Threads];
+        var threads = Enumerable
+            .Range(0, Threads)
+            .Select(i => new Thread(() =>
+            {
+                together.SignalAndWait();
+                seen[i] = mesh.Geometry;
+            }))
+            .ToArray();
+        Array.ForEach(threads, thread => thread.Start());
+        Array.ForEach(threads, thread => thread.Join());
+
+        Assert.Equal(1, builds);
+        Assert.All(seen, geometry => Assert.Same(mesh.Geometry, geometry));
+    }
 }
