@@ -127,4 +127,21 @@ public class MeshBuilderTests
         Assert.Equal(1, builds);
         Assert.All(seen, geometry => Assert.Same(mesh.Geometry, geometry));
     }
+
+    [Fact]
+    public void A_model_icon_comes_out_the_same_after_a_larger_one_was_painted()
+    {
+        static uint[] Paint(Mesh mesh, int side)
+        {
+            uint[] pixels = new uint[side * side];
+            ModelSprite.Of(mesh).MakePainter!()(pixels, side);
+            return pixels;
+        }
+        var small = new Mesh(m => m.Ball((0, 0, 0), 1, new(0, 0.5f, 1)));
+        var large = new Mesh(m => m.Box((0, 0, 0), (4, 1, 2), Color.White));
+
+        var first = Paint(small, 40);
+        Assert.Contains(Color.Hex(0x1F2A44).Pack(), Paint(large, 200));
+        Assert.Equal(first, Paint(small, 40));
+    }
 }
