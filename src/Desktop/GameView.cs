@@ -75,18 +75,12 @@ public sealed class GameView
         World.Render();
     }
 
-    /// <summary>Has the pictures of the closed panels parsed while the player looks at the mall.</summary>
+    /// <summary>Has the pictures of the closed panels parsed, and their models built, while the player looks at the mall.</summary>
     void ReadAhead()
     {
         hasReadAhead = true;
         var images = Stage.All(includeInactive: true).OfType<Engine.Image>();
-        SvgRasteriser.ReadAhead([
-            .. images
-                .Select(image => image.Sprite)
-                .OfType<Sprite>()
-                .Where(sprite => sprite.MakePainter is null)
-                .Distinct(),
-        ]);
+        SvgRasteriser.ReadAhead([.. images.Select(image => image.Sprite).OfType<Sprite>().Distinct()]);
     }
 
     // One unit is one real pixel here, counted from the top left.

@@ -26,7 +26,7 @@ public sealed class Atlas : IDisposable
         sprites = new SpriteCache(pages);
         if (Fonts.Current is not SystemFont font)
             Fonts.Current = font = new SystemFont();
-        glyphs = new GlyphCache(font, pages);
+        glyphs = new GlyphCache(font.Outline, pages.Add);
     }
 
     public AtlasRegion White => sprites.Get(Sprite.White, 4);
@@ -68,6 +68,25 @@ public sealed class Atlas : IDisposable
         );
     }
 
+    /// <summary>
+    /// Asks for the letters of a text that is drawn this frame. Those that are not there yet are painted together by
+    /// <see cref="PaintForeseen"/>, which is much quicker than one by one as <see cref="TextQuads"/> meets them.
+    /// </summary>
+    public void Foresee(TextLayout text, float pixelsPerUnit)
+    {
+        float outline = text.Style.OutlineWidth * text.Scale;
+        foreach (var glyph in text.Glyphs)
+        {
+            if (glyph.Sprite is not null)
+                continue;
+            if (outline > 0)
+                glyphs.Want(LetterKey(glyph, pixelsPerUnit, outline));
+            glyphs.Want(LetterKey(glyph, pixelsPerUnit, 0));
+        }
+    }
+
+    public void PaintForeseen() => glyphs.PaintWanted();
+
     /// <summary>What to draw for an arranged text, back to front. Valid until the next call.</summary>
     public ReadOnlySpan<TextQuad> TextQuads(TextLayout text, float pixelsPerUnit)
     {
@@ -79,7 +98,7 @@ public sealed class Atlas : IDisposable
             foreach (var glyph in text.Glyphs)
             {
                 if (glyph.Sprite is null)
-                    AddLetter(glyph, pixelsPerUnit, style.OutlineWidth * text.Scale, ink);
+                    AddLetter(text, glyph, pixelsPerUnit, style.OutlineWidth * text.Scale, ink);
             }
         }
         foreach (var glyph in text.Glyphs)
@@ -90,19 +109,25 @@ public sealed class Atlas : IDisposable
                 quads.Add(new TextQuad(glyph.Position, glyph.Position + glyph.Size, region, glyph.Color));
             }
             else
-                AddLetter(glyph, pixelsPerUnit, 0, glyph.Color);
+                AddLetter(text, glyph, pixelsPerUnit, 0, glyph.Color);
         }
         return CollectionsMarshal.AsSpan(quads);
     }
 
     public void Dispose() => pages.Dispose();
 
-    void AddLetter(in PlacedGlyph glyph, float pixelsPerUnit, float outline, Color color)
+    void AddLetter(TextLayout text, in PlacedGlyph glyph, float pixelsPerUnit, float outline, Color color)
     {
         var em = glyph.Size.Y;
-        var pixels = sizes.Choose(em * pixelsPerUnit, LargestEm);
-        var picture = glyphs.Get(glyph.Id, pixels, Math.Min(outline / em, 1) * pixels);
-        if (picture.Min != picture.Max)
+        var key = LetterKey(glyph, pixelsPerUnit, outline);
+        if (!glyphs.TryGet(key, out var picture))
+        {
+            // A text that lacks one letter is likely to lack others.
+            Foresee(text, pixelsPerUnit);
+            PaintForeseen();
+            picture = glyphs.Get(key);
+        }
+        if (!picture.IsEmpty)
             quads.Add(
                 new TextQuad(
                     glyph.Position + picture.Min * em,
@@ -111,5 +136,12 @@ public sealed class Atlas : IDisposable
                     color
                 )
             );
+    }
+
+    GlyphCache.Key LetterKey(in PlacedGlyph glyph, float pixelsPerUnit, float outline)
+    {
+        var em = glyph.Size.Y;
+        var pixels = sizes.Choose(em * pixelsPerUnit, LargestEm);
+        return GlyphCache.KeyOf(glyph.Id, pixels, Math.Min(outline / em, 1) * pixels);
     }
 }

@@ -44,13 +44,13 @@ sealed class SpriteCache(AtlasPages pages)
         if (regions.TryGetValue(key, out var region))
             return region;
         asked.Add(sprite);
-        if (!painting.TryGetValue(key, out var task) && (isPatient || sprite.MakePainter is null || HasTimeLeft))
+        if (!painting.TryGetValue(key, out var task))
             painting[key] = task = StartPainting(sprite, longSide);
         if (isPatient)
             return Take(key);
         if (latest.TryGetValue(sprite, out region))
             return region;
-        if (task is not null && EndsSoon(task))
+        if (EndsSoon(task))
             return Take(key);
         IsComplete = false;
         return blank ??= AddBlank();
@@ -64,14 +64,10 @@ sealed class SpriteCache(AtlasPages pages)
         blank = null;
     }
 
-    // A model has to be built on this thread before its icon can be painted on another.
-    Task<SKBitmap> StartPainting(Sprite sprite, int longSide)
+    static Task<SKBitmap> StartPainting(Sprite sprite, int longSide)
     {
-        long began = Stopwatch.GetTimestamp();
         var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * (longSide / LongSide(sprite))));
-        var task = SvgRasteriser.PaintAside(sprite, (int)size.X, (int)size.Y);
-        spent += Stopwatch.GetElapsedTime(began);
-        return task;
+        return SvgRasteriser.PaintAside(sprite, (int)size.X, (int)size.Y);
     }
 
     bool EndsSoon(Task task)

@@ -21,28 +21,33 @@ static class SvgRasteriser
     /// <summary>The parser takes a good part of a second to start, which it can do while the game does.</summary>
     public static void WarmUp() => Task.Run(() => PictureOf(Sprite.Draw("warm-up", 4, 4, Sample)));
 
-    /// <summary>Parses them on another thread, so that they only need painting when they are first shown.</summary>
+    /// <summary>
+    /// Parses them, and builds the models of those painted from models, on another thread, so that they only need
+    /// painting when they are first shown.
+    /// </summary>
     public static void ReadAhead(Sprite[] sprites) =>
         Task.Run(() =>
         {
             foreach (var sprite in sprites)
-                PictureOf(sprite);
+            {
+                if (sprite.MakePainter is { } makePainter)
+                    makePainter();
+                else
+                    PictureOf(sprite);
+            }
         });
 
-    /// <summary>Paints on another thread.</summary>
-    public static Task<SKBitmap> PaintAside(Sprite sprite, int width, int height)
-    {
-        var painter = sprite.MakePainter?.Invoke();
-        return Task.Run(() =>
+    /// <summary>Paints on another thread, which also builds a model that the picture is painted from.</summary>
+    public static Task<SKBitmap> PaintAside(Sprite sprite, int width, int height) =>
+        Task.Run(() =>
         {
             var bitmap = AtlasPages.NewBitmap(width, height);
-            if (painter is not null)
-                painter(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width);
+            if (sprite.MakePainter is { } makePainter)
+                makePainter()(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width);
             else if (PictureOf(sprite) is { } picture)
                 Draw(picture, bitmap);
             return bitmap;
         });
-    }
 
     static void Draw(SKPicture picture, SKBitmap bitmap)
     {

@@ -2,63 +2,74 @@ using SkiaSharp;
 
 namespace Varnholt.Desktop;
 
-/// <summary>White pictures of glyphs and of their outlines, drawn into the atlas on first use.</summary>
-sealed class GlyphCache(SystemFont font, AtlasPages pages)
+/// <summary>
+/// White pictures of glyphs and of their outlines, drawn into the atlas on first use. A panel that opens needs a hundred
+/// at once, so they are asked for first and then painted together, on several threads.
+/// </summary>
+sealed class GlyphCache(Func<GlyphId, SKPath?> outlineOf, Func<SKBitmap, AtlasRegion> addToAtlas)
 {
-    /// <summary>An outline is heavier underneath by this share of its width, which reads as a shadow.</summary>
-    const float OutlineDrop = 0.55f;
+    /// <summary>Fewer than this are painted on this thread, as sharing them out would cost more than it saves.</summary>
+    const int FewestToShare = 4;
 
-    readonly Dictionary<(GlyphId Id, float Em, float Outline), Picture> pictures = [];
+    readonly Dictionary<Key, Picture> pictures = [];
+    readonly List<Key> wanted = [];
+    readonly HashSet<Key> isWanted = [];
 
-    /// <summary>The corners are in ems from the glyph's origin, y up.</summary>
-    public readonly record struct Picture(AtlasRegion Region, Vector2 Min, Vector2 Max);
+    /// <summary>Both sizes are in pixels, the outline in quarters. An outline of 0 is the letter itself.</summary>
+    public readonly record struct Key(GlyphId Id, float Em, float Outline);
 
-    /// <summary>Both sizes are in pixels. An outline of 0 gives the letter itself.</summary>
-    public Picture Get(GlyphId id, float em, float outline)
+    /// <summary>The corners are in ems from the glyph's origin, y up. They meet for a glyph without ink.</summary>
+    public readonly record struct Picture(AtlasRegion Region, Vector2 Min, Vector2 Max)
     {
-        var key = (id, em, MathF.Round(outline * 4) / 4);
+        public bool IsEmpty => Min == Max;
+    }
+
+    public static Key KeyOf(GlyphId id, float em, float outline) => new(id, em, MathF.Round(outline * 4) / 4);
+
+    public bool TryGet(Key key, out Picture picture) => pictures.TryGetValue(key, out picture);
+
+    /// <summary>Paints the picture on this thread if it is not there.</summary>
+    public Picture Get(Key key)
+    {
         if (!pictures.TryGetValue(key, out var picture))
-            pictures[key] = picture = Draw(id, em, key.Item3);
+        {
+            Want(key);
+            PaintWanted();
+            picture = pictures[key];
+        }
         return picture;
     }
 
-    public void Clear() => pictures.Clear();
-
-    Picture Draw(GlyphId id, float em, float outline)
+    /// <summary>Asks for a picture that may not be there yet. It is there after <see cref="PaintWanted"/>.</summary>
+    public void Want(Key key)
     {
-        using var path = font.Outline(id);
-        if (path is null || path.IsEmpty)
-            return default;
-
-        var scale = em / Typeface.OutlineEm;
-        var drop = outline * OutlineDrop;
-        var reach = outline + 1;
-        var ink = path.Bounds;
-        var box = new SKRectI(
-            (int)MathF.Floor(ink.Left * scale - reach),
-            (int)MathF.Floor(ink.Top * scale - reach),
-            (int)MathF.Ceiling(ink.Right * scale + reach),
-            (int)MathF.Ceiling(ink.Bottom * scale + reach + drop)
-        );
-
-        using var bitmap = AtlasPages.NewBitmap(box.Width, box.Height);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.Scale(scale);
-        canvas.DrawPath(path, paint);
-        if (outline > 0)
-        {
-            (paint.Style, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
-            paint.StrokeWidth = 2 * outline / scale;
-            canvas.DrawPath(path, paint);
-            canvas.Translate(0, drop / scale);
-            canvas.DrawPath(path, paint);
-        }
-        return new Picture(
-            pages.Add(bitmap),
-            new Vector2(box.Left, -box.Bottom) / em,
-            new Vector2(box.Right, -box.Top) / em
-        );
+        if (!pictures.ContainsKey(key) && isWanted.Add(key))
+            wanted.Add(key);
     }
+
+    /// <summary>The outlines come from the font, and the pictures go into the atlas, on this thread only.</summary>
+    public void PaintWanted()
+    {
+        if (wanted.Count == 0)
+            return;
+        var keys = wanted.ToArray();
+        wanted.Clear();
+        isWanted.Clear();
+        var outlines = Array.ConvertAll(keys, key => outlineOf(key.Id));
+        var paintings = new GlyphPainter.Painting[keys.Length];
+        void Paint(int i) => paintings[i] = GlyphPainter.Paint(outlines[i], keys[i].Em, keys[i].Outline);
+        if (keys.Length < FewestToShare)
+            for (int i = 0; i < keys.Length; i++)
+                Paint(i);
+        else
+            Parallel.For(0, keys.Length, Paint);
+        for (int i = 0; i < keys.Length; i++)
+        {
+            outlines[i]?.Dispose();
+            using var bitmap = paintings[i].Bitmap;
+            pictures[keys[i]] = bitmap is null ? default : new(addToAtlas(bitmap), paintings[i].Min, paintings[i].Max);
+        }
+    }
+
+    public void Clear() => pictures.Clear();
 }

@@ -12,6 +12,11 @@ public sealed class UiPainter(Atlas atlas, Func<CameraPicture, uint> textureOf) 
     public void Paint()
     {
         batch.Clear();
+        // A panel that opens brings a hundred new letters, which are painted side by side before any is drawn.
+        foreach (ref readonly var item in list.Items)
+            if (item.Source is TextLayout text)
+                atlas.Foresee(text, item.PixelsPerUnit);
+        atlas.PaintForeseen();
         foreach (ref readonly var item in list.Items)
         {
             switch (item.Source)

@@ -42,7 +42,10 @@ public sealed partial class Sprite
     public int? LargestPixels { get; }
     public SliceBorders Slice { get; private init; }
 
-    /// <summary>Takes the place of the SVG text, if present. Call it on the main thread; the painter may run on any.</summary>
+    /// <summary>
+    /// Takes the place of the SVG text, if present. It and the painter that it makes may run on any thread, so what it
+    /// builds must touch nothing but what it owns, or what is safe to share (as a model's triangles are).
+    /// </summary>
     public Func<PixelPainter>? MakePainter { get; private init; }
 
     /// <summary>There is no file of this name, and a loud placeholder stands in.</summary>

@@ -99,4 +99,49 @@ public class MeshBuilderTests
         Assert.Equal(0xFF000000, pixels[Side * Side / 2 + Side / 2] & 0xFFFFFF00);
         Assert.Contains(Color.Hex(0x1F2A44).Pack(), pixels);
     }
+
+    [Fact]
+    public void A_mesh_asked_for_on_several_threads_at_once_is_built_once_for_all()
+    {
+        const int Threads = 4;
+        int builds = 0;
+        using var together = new Barrier(Threads);
+        var mesh = new Mesh(m =>
+        {
+            Interlocked.Increment(ref builds);
+            Thread.Sleep(50);
+            m.Box(default, (1, 1, 1), Grey);
+        });
+        var seen = new MeshGeometry[Threads];
+        var threads = Enumerable
+            .Range(0, Threads)
+            .Select(i => new Thread(() =>
+            {
+                together.SignalAndWait();
+                seen[i] = mesh.Geometry;
+            }))
+            .ToArray();
+        Array.ForEach(threads, thread => thread.Start());
+        Array.ForEach(threads, thread => thread.Join());
+
+        Assert.Equal(1, builds);
+        Assert.All(seen, geometry => Assert.Same(mesh.Geometry, geometry));
+    }
+
+    [Fact]
+    public void A_model_icon_comes_out_the_same_after_a_larger_one_was_painted()
+    {
+        static uint[] Paint(Mesh mesh, int side)
+        {
+            uint[] pixels = new uint[side * side];
+            ModelSprite.Of(mesh).MakePainter!()(pixels, side);
+            return pixels;
+        }
+        var small = new Mesh(m => m.Ball((0, 0, 0), 1, new(0, 0.5f, 1)));
+        var large = new Mesh(m => m.Box((0, 0, 0), (4, 1, 2), Color.White));
+
+        var first = Paint(small, 40);
+        Assert.Contains(Color.Hex(0x1F2A44).Pack(), Paint(large, 200));
+        Assert.Equal(first, Paint(small, 40));
+    }
 }

@@ -15,8 +15,10 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
     static readonly ConcurrentStack<MeshBuilder> IdleBuilders = new();
 
     MeshGeometry? geometry;
+    object? building;
 
-    public MeshGeometry Geometry => geometry ??= Build();
+    /// <summary>Built once, on whichever thread asks first; the icons of models are painted on several at a time.</summary>
+    public MeshGeometry Geometry => geometry ?? LazyInitializer.EnsureInitialized(ref geometry, ref building, Build);
 
     public Bounds Bounds => Geometry.Bounds;
 

@@ -1,7 +1,12 @@
+using System.Buffers;
+
 namespace Varnholt.Engine;
 
-/// <summary>Paints a mesh as an icon, fitted to the picture and outlined in ink. Needs no graphics card.</summary>
-sealed class ModelPicture
+/// <summary>
+/// Paints a mesh as an icon, fitted to the picture and outlined in ink. Needs no graphics card. A large icon takes
+/// megabytes of samples, which are borrowed and given back, so that a panel full of icons leaves no garbage behind.
+/// </summary>
+sealed class ModelPicture : IDisposable
 {
     const float OutlineShare = 2.2f / 64;
     const int MostSamples = 768;
@@ -9,16 +14,24 @@ sealed class ModelPicture
     static readonly Color Ink = Color.Hex(0x1F2A44);
 
     readonly int width,
-        height;
+        height,
+        samples;
     readonly Vector4[] colors;
     readonly float[] depths;
 
     ModelPicture(int width, int height)
     {
-        (this.width, this.height) = (width, height);
-        colors = new Vector4[width * height];
-        depths = new float[width * height];
-        Array.Fill(depths, float.MaxValue);
+        (this.width, this.height, samples) = (width, height, width * height);
+        colors = ArrayPool<Vector4>.Shared.Rent(samples);
+        depths = ArrayPool<float>.Shared.Rent(samples);
+        Array.Clear(colors, 0, samples);
+        Array.Fill(depths, float.MaxValue, 0, samples);
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<Vector4>.Shared.Return(colors);
+        ArrayPool<float>.Shared.Return(depths);
     }
 
     /// <summary>Fills premultiplied RGBA pixels, top row first.</summary>
@@ -26,7 +39,7 @@ sealed class ModelPicture
     {
         int height = pixels.Length / width;
         int fineness = Math.Clamp(MostSamples / Math.Max(width, height), 1, 3);
-        var picture = new ModelPicture(width * fineness, height * fineness);
+        using var picture = new ModelPicture(width * fineness, height * fineness);
         float outline = weight * OutlineShare * Math.Min(width, height) * fineness;
         picture.DrawModel(geometry, turn, margin: outline + fineness);
         if (outline > 0)
@@ -36,22 +49,22 @@ sealed class ModelPicture
 
     void DrawModel(MeshGeometry geometry, Matrix4x4 turn, float margin)
     {
-        var points = Array.ConvertAll(geometry.Vertices, vertex => Vector3.Transform(vertex.Position, turn));
-        var bounds = points.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var vertices = geometry.Vertices;
+        var borrowed = ArrayPool<Vector3>.Shared.Rent(vertices.Length);
+        var points = borrowed.AsSpan(0, vertices.Length);
+        var bounds = Bounds.Empty;
+        for (int i = 0; i < points.Length; i++)
+            bounds = bounds.Including(points[i] = Vector3.Transform(vertices[i].Position, turn));
         float zoom = MathF.Min((width - 2 * margin) / bounds.Size.X, (height - 2 * margin) / bounds.Size.Y);
-        foreach (ref var point in points.AsSpan())
+        foreach (ref var point in points)
             point = (point - bounds.Center) * new Vector3(zoom, -zoom, 1) + new Vector3(width, height, 0) / 2;
 
         for (int i = 0; i < geometry.Indices.Length; i += 3)
         {
             var corners = geometry.Indices.AsSpan(i, 3);
-            DrawTriangle(
-                points[corners[0]],
-                points[corners[1]],
-                points[corners[2]],
-                Shade(geometry.Vertices[corners[0]], turn)
-            );
+            DrawTriangle(points[corners[0]], points[corners[1]], points[corners[2]], Shade(vertices[corners[0]], turn));
         }
+        ArrayPool<Vector3>.Shared.Return(borrowed);
     }
 
     static Vector4 Shade(in MeshVertex vertex, in Matrix4x4 turn)
@@ -90,17 +103,19 @@ sealed class ModelPicture
     // Two sweeps, each handing on the nearest covered sample that its neighbours know of.
     void DrawOutline(float reach)
     {
-        var nearest = new Vector2[colors.Length];
-        for (int i = 0; i < colors.Length; i++)
+        var borrowed = ArrayPool<Vector2>.Shared.Rent(samples);
+        var nearest = borrowed.AsSpan(0, samples);
+        for (int i = 0; i < samples; i++)
             nearest[i] = colors[i].W > 0 ? Vector2.Zero : new(width + height);
         Sweep(nearest, direction: 1);
         Sweep(nearest, direction: -1);
-        for (int i = 0; i < colors.Length; i++)
+        for (int i = 0; i < samples; i++)
             if (colors[i].W == 0)
                 colors[i] = new Vector4(Ink.R, Ink.G, Ink.B, 1) * Math.Clamp(reach + 0.5f - nearest[i].Length(), 0, 1);
+        ArrayPool<Vector2>.Shared.Return(borrowed);
     }
 
-    void Sweep(Vector2[] nearest, int direction)
+    void Sweep(Span<Vector2> nearest, int direction)
     {
         ReadOnlySpan<(int X, int Y)> behind = [(-1, 0), (-1, -1), (0, -1), (1, -1)];
         for (int i = direction > 0 ? 0 : nearest.Length - 1; (uint)i < nearest.Length; i += direction)
