@@ -36,8 +36,8 @@ public sealed class GuideHand : Component
         bool fromLeft = Math.Abs(place.X) > limit.X ? place.X > 0 : prefersLeft;
         bool fromAbove = place.Y < -limit.Y;
         // On a control the glove taps towards the side that it comes from, and leaves the middle, where a price
-        // is, in view.
-        if (Target is Element element)
+        // is, in view. Along the foot of the window it points straight down at the middle of the button.
+        if (Target is Element element && !fromAbove)
         {
             float aside = element.ScreenRect.Width / Ui.Scale / 2 * TowardsSide;
             place.X += fromLeft ? -aside : aside;
