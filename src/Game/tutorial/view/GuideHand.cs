@@ -7,6 +7,9 @@ public sealed class GuideHand : Component
     /// <summary>How far from its target the glove reaches, in design units.</summary>
     const float Reach = 150;
 
+    /// <summary>How far from a control's middle towards its side the glove taps, as a share of the way.</summary>
+    const float TowardsSide = 0.6f;
+
     bool prefersLeft;
 
     /// <summary>An element, or a world object with a tap box. Null while the hand is hidden.</summary>
@@ -31,8 +34,16 @@ public sealed class GuideHand : Component
         var place = Ui.FromScreen(PixelOf(Target));
         var limit = Ui.WindowSize / 2 - new Vector2(Reach);
         bool fromLeft = Math.Abs(place.X) > limit.X ? place.X > 0 : prefersLeft;
+        bool fromAbove = place.Y < -limit.Y;
+        // On a control the glove taps towards the side that it comes from, and leaves the middle, where a price
+        // is, in view. Along the foot of the window it points straight down at the middle of the button.
+        if (Target is Element element && !fromAbove)
+        {
+            float aside = element.ScreenRect.Width / Ui.Scale / 2 * TowardsSide;
+            place.X += fromLeft ? -aside : aside;
+        }
         Owner.Position = place;
-        Owner.LocalScale = new(fromLeft ? -1 : 1, place.Y < -limit.Y ? -1 : 1, 1);
+        Owner.LocalScale = new(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
         // A panel that opens by itself hides the world, and has to be closed first.
         ((Element)Owner).Alpha = Target is not Element && CanvasHelper.isAnyPanelOpening() ? 0 : 1;
     }

@@ -12,6 +12,8 @@ public static class PackageLayout
             .Holding(clock.At(Anchor.TopLeft), info.At(Anchor.TopRight));
         var (desc, buy) = (Kit.Label(), new BuyButton(isOnPanel: true));
         var contents = StoreParts.Lines(StoreParts.OddsCard);
+        // The odds are headed by the same picture, smaller, since they hide the panel's own.
+        var odds = new Showcase(150, isGrand: true).Named("Showcase").Tall(190).IgnoringInput();
         var sheet = Kit.Sheet(
             null,
             showcase,
@@ -34,17 +36,22 @@ public static class PackageLayout
                     openDetailBtn = info,
                     price = buy.Price,
                     contents = contents,
-                    packageDetailPanel = Details(sheet),
+                    packageDetailPanel = Details(sheet, odds),
                     storePanelDiscountObject = buy.Badge,
-                    dress = showcase.Dress,
+                    dress = item =>
+                    {
+                        showcase.Dress(item);
+                        odds.Dress(item);
+                        odds.Picture.Sprite = showcase.Picture.Sprite;
+                    },
                 }
             );
     }
 
-    static PackageDetailPanel Details(Sheet over)
+    static PackageDetailPanel Details(Sheet over, Showcase picture)
     {
         var contents = StoreParts.Lines(InWords);
-        var sheet = Kit.Sheet("gift_help_title", [.. contents.Views()]).AsDialog().Accented(Theme.Navigate);
+        var sheet = Kit.Sheet("gift_help_title", [picture, .. contents.Views()]).AsDialog().Accented(Theme.Navigate);
         over.Add(sheet.Named("Odds").Floating().Fill().Inactive());
         return over.Attach(
             new PackageDetailPanel

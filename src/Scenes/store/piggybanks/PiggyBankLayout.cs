@@ -20,8 +20,11 @@ public static class PiggyBankLayout
             .Named("PiggyBankPanel");
 
         var (perShop, perCity) = (Amounts(), Amounts());
+        // The help is headed by the bank's picture, smaller, since it hides the panel's own.
+        var banked = new Showcase(150, isGrand: true).Named("Showcase").Tall(190).IgnoringInput();
         var help = Kit.Sheet(
                 "bank_help_title",
+                banked,
                 Kit.Text("bank_tip"),
                 Source(Icons.Store, "bank_help_build", perShop),
                 Source(Icons.City, "bank_help_renovation", perCity)
@@ -35,7 +38,12 @@ public static class PiggyBankLayout
             desc = desc,
             closeBtn = sheet.Close,
             icon = showcase.Picture,
-            dress = showcase.Dress,
+            dress = bank =>
+            {
+                showcase.Dress(bank);
+                banked.Dress(bank);
+                banked.Picture.Sprite = showcase.Picture.Sprite;
+            },
             buyBtn = buy,
             grayBuyBtn = empty,
             price = buy.Price,
