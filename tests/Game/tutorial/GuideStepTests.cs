@@ -216,6 +216,22 @@ public class GuideStepTests
         );
 
     [Fact]
+    public void The_view_comes_back_to_the_shops_after_the_car_park_step() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                var camera = CameraController.Instance;
+                var opening = camera.Owner.Position;
+                FillCarPark();
+                Assert.Equal(ParkStep, Next(game));
+                game.WaitUntil(() => !camera.IsMoving);
+                Assert.True(Vector3.Distance(opening, camera.Owner.Position) < 2);
+            },
+            Guided
+        );
+
+    [Fact]
     public void The_statues_bonus_is_told_in_whole_percent() =>
         Sandbox.Play(
             game =>

@@ -49,8 +49,17 @@ public sealed partial class UserGuideController
         LeadTo(ParkSpot, firstSight: ParkSignFoucusObj);
     }
 
+    // The car park lies away from the shops, so the view goes back to them once the lot has been explained.
     void StepPark_OnOpenParkPanel() =>
-        TourRows(ParkingPanel.Instance.CapacityRow, ParkingPanel.Instance.AdvertisingRow, StepPark_SetFinish);
+        TourRows(
+            ParkingPanel.Instance.CapacityRow,
+            ParkingPanel.Instance.AdvertisingRow,
+            () =>
+            {
+                StepPark_SetFinish();
+                mainCamera.MoveToOpeningView(FollowSpeed);
+            }
+        );
 
     void StepPark_SetFinish()
     {

@@ -49,6 +49,9 @@ public sealed partial class CameraController
         UpdateCameraTargetPos(targetPos);
     }
 
+    /// <summary>Takes the camera back over the shops that the view opens on, and then gives it back.</summary>
+    public void MoveToOpeningView(float speed) => MoveCameraPosTo(openingPosition, speed);
+
     /// <param name="duration">In frames.</param>
     public void ZoomCamera(float size, float duration)
     {

@@ -29,6 +29,9 @@ public sealed partial class CameraController : SingletonBehavior<CameraControlle
 
     public float GetCurSize() => curSize;
 
+    /// <summary>Where the view opens: on the first shops.</summary>
+    public Vector3 openingPosition { get; private set; }
+
     /// <summary>The x and z at which the camera shows a place.</summary>
     public Vector2 GetTargetCameraVector(Vector3 targetPos) =>
         new(targetPos.X + cameraOffset.X, targetPos.Z + cameraOffset.Z);
@@ -37,6 +40,7 @@ public sealed partial class CameraController : SingletonBehavior<CameraControlle
     {
         base.Wake();
         cameraOffset = (Owner.Forward * (Owner.Position.Y / Owner.Forward.Y)) with { Y = 0 };
+        openingPosition = Owner.Position;
         mainCamera.Size = curSize = startSize;
     }
 
