@@ -32,6 +32,9 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
         using var speck = new RenderTarget(8, 8);
         Draw(camera, speck, Color.Clear, pictureShadows, ShadowQuality.Low);
         Draw(camera, speck, Color.Clear, shadows: null, ShadowQuality.Off);
+
+        // The window is resolved as it is shown, so a panel's live view would be the first to copy the canvas out.
+        canvas.ResolveInto(speck);
     }
 
     void Draw(Camera camera, RenderTarget target, Color? background, ShadowPass? shadows, ShadowQuality mapSize)
