@@ -1,17 +1,10 @@
-/// <summary>The main school building, whose doors the students walk through and whose wall grows with every classroom.</summary>
-public sealed class MainSchoolController : BasePathController
+/// <summary>The main building: its door, which students walk in and out of, and its wall, which grows with each classroom.</summary>
+public sealed class MainSchoolController : SinglePathController<MainSchoolController>
 {
-    static MainSchoolController? instance;
-
-    public static MainSchoolController Instance =>
-        instance ?? throw new InvalidOperationException("No main school building has woken yet.");
-
-    /// <summary>Its level is the number of unlocked classrooms.</summary>
+    /// <summary>The wall's level is the number of classrooms unlocked.</summary>
     public required BuildingConfig buildingConfig;
 
-    protected override void Wake() => instance = this;
+    public void UpdateWall() => buildingConfig.Load(ShopBase.HasUnlockNum, fadeOutTime: 1);
 
     protected override void Start() => UpdateWall();
-
-    public void UpdateWall() => buildingConfig.Load(ShopBase.HasUnlockNum, isFadeInOut: false, fadeOutTime: 1);
 }
