@@ -40,8 +40,13 @@ public sealed partial class LessonController
         buildingConfig.Load(Classroom.GetProductLastBounsLevelIndex() + 1, isFadeInOut, FadeSeconds);
     }
 
-    public void UpdateTeacherCount(bool isFadeInOrOut, bool isSmoke) =>
-        teachersBuildingConfig?.Load(Classroom.GetCurrentEmployeeNum(), isFadeInOrOut, FadeSeconds);
+    public void UpdateTeacherCount(bool isFadeInOrOut, bool isSmoke)
+    {
+        if (teachersBuildingConfig is null)
+            return;
+        teachersBuildingConfig.Load(Classroom.GetCurrentEmployeeNum(), isFadeInOrOut, FadeSeconds);
+        SeatStudentCheck();
+    }
 
     public void UpdateUnlockStatus()
     {

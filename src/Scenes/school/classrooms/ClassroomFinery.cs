@@ -9,7 +9,7 @@ sealed class ClassroomFinery(MeshBuilder m, Color color, Color trim)
 
     public void UpTo(int lesson)
     {
-        Action[] steps = [Plants, Bunting, Rug, Lanterns, Pennants, Awning, Lights, Stars, Trophies];
+        Action[] steps = [Plants, Bunting, Lanterns, Pennants, Mat, Lights, Globes, Trophies];
         foreach (var step in steps.Take(lesson))
             step();
     }
@@ -24,8 +24,6 @@ sealed class ClassroomFinery(MeshBuilder m, Color color, Color trim)
         m.Mirror(Axis.X, () => m.Block((WallLine, -.9, 0), (.12, 1, .12), trim));
         m.Row(15, (1, 0, 0), i => m.Face(Palette.Brights[i % 6], (-.35, 0, 0), (.35, 0, 0), (0, -.6, 0)));
     }
-
-    void Rug() => m.Mat(0, .2, 12.4, 5.6, trim, 4).Mat(0, .2, 12, 5.2, color.Lighter(.6f), 5);
 
     void Lanterns() =>
         m.Row(
@@ -42,23 +40,22 @@ sealed class ClassroomFinery(MeshBuilder m, Color color, Color trim)
         m.Row(3, (5, 0, 0), i => m.Flag(default, 1.4, i % 2 == 0 ? color : Palette.White, trim));
     }
 
-    void Awning()
-    {
-        using var scope = m.At((-1, WallHeight, Inside - .2), pitch: -24);
-        m.Row(11, (1, 0, 0), i => m.Floor((0, 0, -.35), 1, .7, i % 2 == 0 ? color : Palette.White));
-    }
-
     void Lights() =>
         m.Glowing(() =>
             m.Row(13, (0, 0, 1.1), _ => m.Ball((Inside - .22, WallHeight + .1, 0), .15, Palette.Lamplight, sides: 4))
         );
 
-    void Stars() =>
-        m.Row(
-            5,
-            (1.6, 0, 0),
-            i => m.Star((0, WallTop + .55, WallLine), .4, .12, i % 2 == 0 ? Palette.Yellow : Palette.White)
-        );
+    /// <summary>A welcome mat inside the door.</summary>
+    void Mat() =>
+        m.Mat(ClassroomPlan.DoorX, -6.4, 3.2, 1.6, trim, 4)
+            .Mat(ClassroomPlan.DoorX, -6.4, 2.9, 1.3, color.Lighter(.2f), 5);
+
+    /// <summary>Lamps on the east wall's top.</summary>
+    void Globes() =>
+        m.Row(4, (0, 0, 3.4), _ => m.Cylinder((WallLine, WallTop, 0), .12, .5, trim, sides: 5))
+            .Glowing(() =>
+                m.Row(4, (0, 0, 3.4), _ => m.Ball((WallLine, WallTop + .65, 0), .25, Palette.Lamplight, sides: 6))
+            );
 
     void Trophies()
     {

@@ -131,12 +131,13 @@ sealed class ClassroomRoom(MeshBuilder m, Subject subject, int lesson)
 
     void Blackboard()
     {
+        const double Face = -.12;
         using var scope = m.At((0, BoardHeight, Inside));
-        m.Box((0, 0, -.06), (BoardWidth + .4, 2.2, .12), Trim, bevel: .05).Patch(0, 0, BoardWidth, 1.8, Slate, 2);
+        m.Box((0, 0, Face / 2), (BoardWidth + .4, 2.2, -Face), Trim, bevel: .05);
         m.Box((0, -1.12, -.2), (BoardWidth + .2, .08, .3), Trim);
         m.Row(3, (.4, 0, 0), i => m.Box((1.8, -1.04, -.2), (.22, .06, .06), Palette.Brights[i]));
-        using (m.At((0, 0, -3 * .012)))
-            subject.Board(m);
+        using (m.At((0, 0, Face)))
+            subject.Board(m.Patch(0, 0, BoardWidth, 1.8, Slate, 1));
     }
 
     void WaitingMarks()

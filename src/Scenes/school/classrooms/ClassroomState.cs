@@ -1,19 +1,16 @@
 namespace Varnholt.Scenes;
 
-/// <summary>Opens a classroom once it is unlocked, and a teacher's desk for every member of its staff.</summary>
+/// <summary>Keeps a classroom's looks in step with its levels: opened when unlocked, and refreshed at every upgrade.</summary>
 public sealed class ClassroomState : Component
 {
-    public required int index;
-    public required SceneObject built;
-    public required BuildingConfig staffing;
-
-    ShopBase Shop => ShopBase.ShopList[index];
+    public required LessonController lesson;
 
     protected override void Start()
     {
         ShopBase.OnLessonUnlockWithIndex += Refresh;
         ShopBase.OnLessonUpgradeWithIndex += Refresh;
-        Refresh(index);
+        lesson.UpdateUnlockStatus();
+        lesson.UpdateAllStatus(isFadeInOut: false, isSmoke: false);
     }
 
     protected override void Destroyed()
@@ -24,9 +21,9 @@ public sealed class ClassroomState : Component
 
     void Refresh(int changed)
     {
-        if (changed != index)
+        if (changed != lesson.LessonId)
             return;
-        built.Active = Shop.IsUnlocked();
-        staffing.Load(Shop.GetCurrentEmployeeNum());
+        lesson.UpdateUnlockStatus();
+        lesson.UpdateAllStatus(isFadeInOut: true, isSmoke: true);
     }
 }
