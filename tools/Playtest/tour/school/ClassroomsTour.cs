@@ -38,6 +38,36 @@ sealed class ClassroomsTour : Tour
             45
         );
         Icons();
+        MainBuilding();
+    }
+
+    void MainBuilding()
+    {
+        var wall = MainBuildingLayout.Wall();
+        var scene = new SceneObject("MainBuilding").Holding(
+            new SceneObject("Paving").Showing(
+                new Mesh(m =>
+                    m.Checker(
+                        (SchoolPlan.MainBuilding.Centre.X, -.03, SchoolPlan.MainBuilding.Centre.Z),
+                        SchoolPlan.MainBuilding.Width,
+                        SchoolPlan.MainBuilding.Depth,
+                        2.5,
+                        Palette.Paving,
+                        Palette.PavingDark
+                    )
+                )
+            ),
+            wall.Owner
+        );
+        Show("main-0", scene, 62, SchoolPlan.MainBuilding.Centre);
+        foreach (int level in new[] { 1, 3, 6, 9, 13 })
+        {
+            wall.Load(level);
+            ShotAfter(0.3, $"main-{level}");
+        }
+        camera.Size = 14;
+        camera.Owner.Position = -camera.Owner.Forward * 150 + new Vector3(0, 6, 0);
+        ShotAfter(0.3, "main-gatehouse");
     }
 
     static SceneObject Room(int index, int lesson, int teachers) =>
@@ -59,13 +89,13 @@ sealed class ClassroomsTour : Tour
             rooms.Select((room, i) => room.At((i % 5 - 2) * Pitch, 0, -(i / 5) * Pitch + Pitch / 2))
         );
 
-    void Show(string picture, SceneObject scene, float size)
+    void Show(string picture, SceneObject scene, float size, Vector3 centre = default)
     {
         shown?.DestroyNow();
         shown = Stage.Spawn(scene);
         camera.Size = size;
         var rig = camera.Owner;
-        rig.Position = -rig.Forward * 150 + Vector3.Zero;
+        rig.Position = -rig.Forward * 150 + centre;
         ShotAfter(0.6, picture);
     }
 
