@@ -13,7 +13,7 @@ static class ClockTower
     const double ArchTop = 5.2;
     const double ClockTop = 8.6;
     const double BelfryTop = 11;
-    const double SpireTop = 15;
+    const double SpireTop = 13.5;
     const float ClockFaceZ = -(float)Depth / 2 - .05f;
     const float ClockHeight = 6.9f;
 
