@@ -12,5 +12,9 @@ public static class ClassroomModels
     /// <param name="lesson">Counted from 0.</param>
     public static SceneObject Room(int classroom, int lesson) => ClassroomRoom.Build(classroom, lesson);
 
+    /// <summary>A teacher of the subject, on their own.</summary>
+    public static Person Teacher(int classroom, int number = 0) =>
+        new Person(Subject.Of(classroom).Teacher(number + classroom)).Doing(Poses.Wait);
+
     public static SceneObject TeacherPlace(int classroom, int place) => TeacherDesk.Build(classroom, place);
 }

@@ -38,7 +38,21 @@ sealed class ClassroomsTour : Tour
             45
         );
         Icons();
+        People();
         MainBuilding();
+    }
+
+    /// <summary>The pupils in every house's uniform, and a teacher of every subject.</summary>
+    void People()
+    {
+        var pupils = Looks.Pupils.Select((look, i) => new Person(look).Doing(i % 3 == 0 ? Poses.Walk : Poses.Wait));
+        var teachers = Enumerable.Range(0, ClassroomModels.Count).Select(index => ClassroomModels.Teacher(index));
+        var crowd = new SceneObject("People")
+            .Holding(pupils.Select((person, i) => person.At(i % 8 * 1.6f - 5.6f, 0, -(i / 8) * 1.8f + 2).Turned(200)))
+            .Holding(
+                teachers.Select((person, i) => person.At(i % 7 * 1.6f - 4.8f, 0, -(i / 7) * 1.8f - 6).Turned(200))
+            );
+        Show("people", crowd, 7, new Vector3(0, 1, -2));
     }
 
     void MainBuilding()
