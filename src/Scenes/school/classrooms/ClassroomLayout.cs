@@ -39,6 +39,7 @@ public static class ClassroomLayout
             rooms.Owner,
             staffing.Owner,
             new SceneObject("Level").At(LabelPlace).With(label),
+            new SceneObject("Cheers").With(new RoomConfetti(rooms)),
             new SceneObject("Boost").At(-3, 2.5f, 0).With(sparkles[0]),
             new SceneObject("Boost").At(3, 2.5f, 1).With(sparkles[1])
         );

@@ -8,6 +8,7 @@ public sealed class ClassroomState : Component
     protected override void Start()
     {
         ShopBase.OnLessonUnlockWithIndex += Refresh;
+        ShopBase.OnLessonUnlockWithIndex += Cheer;
         ShopBase.OnLessonUpgradeWithIndex += Refresh;
         lesson.UpdateUnlockStatus();
         lesson.UpdateAllStatus(isFadeInOut: false, isSmoke: false);
@@ -16,7 +17,15 @@ public sealed class ClassroomState : Component
     protected override void Destroyed()
     {
         ShopBase.OnLessonUnlockWithIndex -= Refresh;
+        ShopBase.OnLessonUnlockWithIndex -= Cheer;
         ShopBase.OnLessonUpgradeWithIndex -= Refresh;
+    }
+
+    /// <summary>A classroom that opens is an event.</summary>
+    void Cheer(int opened)
+    {
+        if (opened == lesson.LessonId)
+            Owner.Add(RoomConfetti.Burst());
     }
 
     void Refresh(int changed)

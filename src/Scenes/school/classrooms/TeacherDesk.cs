@@ -27,13 +27,15 @@ static class TeacherDesk
     public static SceneObject Build(int classroom, int place)
     {
         var spot = ClassroomPlan.Teacher(place);
-        var teacher = new Person(Subject.Of(classroom).Teacher(place + classroom))
+        // Two faces to a classroom: every other pair of hat and skin would cost a draw call.
+        var teacher = new Person(Subject.Of(classroom).Teacher(classroom + place % 2))
             .Doing(Poses.Wait)
             .At(0, 0, 0)
             .Turned(180);
         return new SceneObject($"Desk{place + 1}")
             .At(spot.X, 0, ClassroomPlan.TeacherDeskZ)
             .Showing(Model(classroom))
+            .Static()
             .Holding(
                 new SceneObject("Teacher")
                     .At(0, 0, spot.Z - ClassroomPlan.TeacherDeskZ)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnholt.Desktop;
 using Varnholt.Scenes;
 
 namespace Varnholt.Playtest;
@@ -10,7 +11,7 @@ namespace Varnholt.Playtest;
 sealed class SchoolBuildingsTour : Tour
 {
     const float CloseUp = 20;
-    const float Whole = 62;
+    const float Whole = MallCamera.WidestSize;
 
     protected override void Walk()
     {
@@ -52,5 +53,6 @@ sealed class SchoolBuildingsTour : Tour
     {
         Game.LookAt(place, size);
         ShotAfter(1.5, picture);
+        Console.WriteLine($"{picture}: {DrawStats.Triangles} triangles in {DrawStats.DrawCalls} draw calls");
     }
 }
