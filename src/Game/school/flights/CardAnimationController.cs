@@ -39,7 +39,12 @@ public sealed class CardAnimationController : SingletonBehavior<CardAnimationCon
     Animator? PiggyAnimator => GameCanvasManager.InstanceOrNull is null ? null : piggyButton?.Get<Animator>();
 
     /// <summary>The city move hands its list over here before the scene is loaded again, and gets its show after.</summary>
-    public void PlayCardAddAnim(List<GameItem> listGameItem, bool isChangeCity, Vector3 startPosition, SceneObject? targetPos)
+    public void PlayCardAddAnim(
+        List<GameItem> listGameItem,
+        bool isChangeCity,
+        Vector3 startPosition,
+        SceneObject? targetPos
+    )
     {
         if (isChangeCity)
         {
