@@ -9,7 +9,7 @@ public class VipControllerTests
     static void EnterWithVisitor(Driver game)
     {
         var window = SchoolOfferLayouts.Reward();
-        SchoolScenes.Enter(game, _ => window.Owner, _ => VisitorLayout.Build(window));
+        SchoolScenes.Enter(game, _ => window.Owner, _ => VisitorLayout.Visitor(window));
     }
 
     static void AwaitVisitor(Driver game)

@@ -7,11 +7,35 @@ public static class SchoolSoundLayout
     const float PlaceRange = 36;
     const float MusicVolume = 0.7f;
 
-    /// <summary>The controller outlives the scene: when the school's scene comes again, the one there is kept.</summary>
+    /// <summary>The lawns and the birds, heard all over the campus.</summary>
+    const string Schoolyard = "schoolyard";
+
+    const float SchoolyardRange = 90;
+
+    /// <summary>
+    /// The controller, and the sounds of the station, the classrooms and the lawns. The controller outlives the scene:
+    /// when the school's scene comes again, the one there is kept.
+    /// </summary>
     public static IEnumerable<SceneObject> Build()
     {
         if (School.SoundController.InstanceOrNull is null)
             yield return Rig();
+        yield return Places();
+    }
+
+    static SceneObject Places()
+    {
+        var train = Place(School.SoundController.TrainSoundId, School.EnvironmentSFXType.enviroment_train)
+            .At(StationPlan.Locomotive(0));
+        var classrooms = Enumerable
+            .Range(0, SchoolPlan.ClassroomCount)
+            .Select(index =>
+                Place(School.SoundController.ClassroomCoinSoundId(index), School.EnvironmentSFXType.coin_classroom)
+                    .At(SchoolPlan.Classroom(index).Centre)
+            );
+        var lawns = Place(Schoolyard, School.EnvironmentSFXType.enviroment_classroom, SchoolyardRange)
+            .At(SchoolPlan.Campus.Centre);
+        return new SceneObject("SchoolPlaces").Holding([train, .. classrooms, lawns]);
     }
 
     public static SceneObject Rig()

@@ -18,7 +18,15 @@ public static class VisitorLayout
     static readonly Vector3 To = new(-10, 45, 80);
     static readonly Vector3 Hover = new(0, 3.5f, 0);
 
-    public static SceneObject Build(ADPopupWindow window)
+    /// <summary>The school's reward window, which the visitor's offer opens, and the visitor.</summary>
+    public static IEnumerable<SceneObject> Build()
+    {
+        var window = SchoolOfferLayouts.Reward();
+        yield return window.Owner;
+        yield return Visitor(window);
+    }
+
+    public static SceneObject Visitor(ADPopupWindow window)
     {
         var (airship, inventor) = Airship();
         var marker = Marker();
