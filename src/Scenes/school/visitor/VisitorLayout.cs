@@ -100,19 +100,21 @@ public static class VisitorLayout
             .Trigger(VipController.ToLeaving, to: "Leaving", from: "Coming");
     }
 
+    /// <summary>The offer's bubble. It is shown with the offer, but only comes up once the airship is down.</summary>
     public static SceneObject Marker()
     {
         var bubble = new Image(Surfaces.Knob(Color.White, 96))
             .Sized(96)
             .Holding(Kit.Icon(Icons.Gift, 70).At(Anchor.Center, 0, 3), VideoBubbles.VideoMark());
-        var marker = new SceneObject("Marker").With(new WorldPanel(bubble) { OnTop = true }).Inactive();
+        var panel = new SceneObject("Bubble").With(new WorldPanel(bubble) { OnTop = true });
         float height = VisitorModels.MarkerHeight;
-        var bob = new Clip(1.4f, loops: true).MoveY(
-            marker,
-            (0, height),
-            (0.7f, height + 0.6f, Ease.InOutSine),
-            (1.4f, height, Ease.InOutSine)
-        );
-        return marker.With(new Animator().State("Bobbing", bob));
+        var landing = new Clip(FlightSeconds).Visible(panel, from: FlightSeconds - 0.4f).MoveY(panel, (0, height));
+        var bob = new Clip(1.4f, loops: true)
+            .Visible(panel)
+            .MoveY(panel, (0, height), (0.7f, height + 0.6f, Ease.InOutSine), (1.4f, height, Ease.InOutSine));
+        return new SceneObject("Marker")
+            .Holding(panel)
+            .With(new Animator().State("Landing", landing, next: "Bobbing").State("Bobbing", bob))
+            .Inactive();
     }
 }
