@@ -74,4 +74,26 @@ public class VipControllerTests
             game.Frames(3);
             Assert.Equal(before + offered, Wallet.Money, 6);
         });
+
+    [Fact]
+    public void A_diamond_reward_is_reported_with_the_balance_it_will_leave_and_shows_once_it_lands() =>
+        Sandbox.Play(game =>
+        {
+            EnterWithVisitor(game);
+            RenovationData.Instance.HasUnlockCityNum = 2;
+            var offer = VipCarData.Instance.config;
+            (offer.cash_probability, offer.gem_min_amount, offer.gem_max_amount) = (0, 20, 20);
+            Wallet.ClearDiamond();
+            Wallet.AddDiamond(100, isShow: true);
+            AwaitVisitor(game);
+
+            Earn(game);
+            int diamonds = VipCarData.Instance.GetDiamondValue();
+            Assert.InRange(diamonds, 20, 30);
+            var report = Assert.Single(Reported.Named("T0G")).Values;
+            Assert.Equal((diamonds, 100 + diamonds), ((int)report["C"]!, (double)report["A"]!));
+            Assert.Equal(100, Wallet.ShowDiamond);
+            game.Wait(2);
+            Assert.Equal((100 + diamonds, 100 + diamonds), (Wallet.Diamond, Wallet.ShowDiamond));
+        });
 }

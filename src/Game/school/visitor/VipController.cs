@@ -41,7 +41,6 @@ public sealed class VipController : SingletonBehavior<VipController>
             InMall = false,
             PlaysClick = false,
             OnReward = Reward,
-            OnClose = () => { },
             OnAbandon = Close,
             CodedId = 0,
             AppOnly = VideoStep.Close | VideoStep.Abandon,
@@ -83,10 +82,10 @@ public sealed class VipController : SingletonBehavior<VipController>
     static VipCarData Offer => VipCarData.Instance;
     static long NowMs => Tools.GetUnixTimeStamp(false);
 
-    /// <summary>Money is reported in minutes of income.</summary>
+    /// <summary>Money is reported in minutes of income; before there is any income, as none.</summary>
     static (string, EventValue)[] OfferDetails =>
         Offer.IsMoney()
-            ? [("t", MoneyReward), ("m", Offer.GetMoneyValue() / ShopBase.GetTotalShopsPerMinProfit())]
+            ? [("t", MoneyReward), ("m", MinutesOfIncome(Offer.GetMoneyValue()))]
             : [("t", DiamondReward), ("m", (double)Offer.GetDiamondValue())];
 
     public void UpdateStatus() => SetActiveAward(status == Status.cash);
@@ -222,6 +221,9 @@ public sealed class VipController : SingletonBehavior<VipController>
         OnADWatchComplete?.Invoke();
         GameCanvasManager.HidePanelAnim(window.Owner);
     }
+
+    static double MinutesOfIncome(double money) =>
+        ShopBase.GetTotalShopsPerMinProfit() is > 0 and var perMinute ? money / perMinute : 0;
 
     static void PayMoney(double money)
     {
