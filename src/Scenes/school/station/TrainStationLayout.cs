@@ -3,7 +3,7 @@ namespace Varnholt.Scenes;
 /// <summary>The station: the platform, and the train with its controller, its cabins and its doors.</summary>
 public static class TrainStationLayout
 {
-    const float TrainSeconds = 4;
+    const float TrainSeconds = 3;
 
     /// <summary>How far west of its stand a train appears, and how far east of it it goes.</summary>
     const float Approach = 90;
