@@ -35,7 +35,7 @@ public static class VisitorLayout
             School.EnvironmentSFXType.enviroment_dragon
         );
         var flight = Flight(airship, inventor);
-        var box = BoxCollider.Standing(8, 9, 12);
+        var box = BoxCollider.Standing(12, 9, 12);
         var landing = new SceneObject("Landing").Holding(airship, marker, arrival).With(flight).Tappable(box);
         return new SceneObject("Visitor")
             .At(SchoolPlan.VisitorLawn.Centre)
