@@ -26,10 +26,14 @@ public sealed partial class GameCanvasManager
         Analytics.Send("game_headmaster_click");
     }
 
+    /// <summary>A portal's panel is opened from the main panel, not from the portal.</summary>
+    public void OpenPortalPanel(int index) { }
+
     public void OpenTrainPanel()
     {
         if (!canTrainPanelOpen)
             return;
+        TrainPanelController.Instance.Show();
         Analytics.Send("game_station_click");
     }
 }

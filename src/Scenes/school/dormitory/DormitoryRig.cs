@@ -21,7 +21,8 @@ public static class DormitoryRig
         DormitorySigns.Counter Counter
     );
 
-    public static Parts Build()
+    /// <param name="byRoom">Shown and hidden with the room of their index: the beds' ways.</param>
+    public static Parts Build(SceneObject[]? byRoom = null)
     {
         var rooms = new List<SceneObject>();
         var sites = new List<SceneObject>();
@@ -46,7 +47,7 @@ public static class DormitoryRig
                     .Holding(new SceneObject("Plot").Showing(DormitoryModels.Site(room)).Static(), button.Node)
             );
         }
-        var stages = Stages(rooms, sites);
+        var stages = Stages(rooms, sites, byRoom ?? []);
         var counter = DormitorySigns.BuildCounter();
         counter.Node.At(DormitoryPlan.Door with { Y = CounterHeight, Z = DormitoryPlan.Door.Z + 1 });
         var root = new SceneObject("Dormitory")
@@ -61,14 +62,15 @@ public static class DormitoryRig
     }
 
     /// <summary>Stage n: the first n rooms built, and the sites of the rest with their buttons.</summary>
-    static BuildingConfig Stages(List<SceneObject> rooms, List<SceneObject> sites)
+    static BuildingConfig Stages(List<SceneObject> rooms, List<SceneObject> sites, SceneObject[] alongside)
     {
+        var built = rooms.Select((room, i) => i < alongside.Length ? new[] { room, alongside[i] } : [room]).ToArray();
         var entries = Enumerable
             .Range(0, DormitoryPlan.Rooms + 1)
             .Select(stage => new BuildingConfig.LevelConfig(
                 stage,
-                ShowList: [.. rooms.Take(stage), .. sites.Skip(stage)],
-                HideList: [.. rooms.Skip(stage), .. sites.Take(stage)]
+                ShowList: [.. built.Take(stage).SelectMany(room => room), .. sites.Skip(stage)],
+                HideList: [.. built.Skip(stage).SelectMany(room => room), .. sites.Take(stage)]
             ));
         return new SceneObject("Stages")
             .Holding([.. rooms.Select(room => room.Inactive()), .. sites.Select(site => site.Inactive())])

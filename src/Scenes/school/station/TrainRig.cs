@@ -45,7 +45,8 @@ public static class TrainRig
     public static float[] LocomotivePosX =>
         [.. Enumerable.Range(0, 3).Select(stand => StationPlan.Locomotive(stand).X - StationPlan.FirstSlot.X)];
 
-    public static Parts Build(Hooks? hooks = null)
+    /// <param name="bySlot">Shown and hidden with the cabin of their slot: the doors' ways.</param>
+    public static Parts Build(Hooks? hooks = null, SceneObject[]? bySlot = null)
     {
         hooks ??= new();
         var smoke = Particles.Smoke(1.6f);
@@ -71,7 +72,7 @@ public static class TrainRig
             cabins.Add((car.At(StationPlan.SlotCentre(slot).X - StationPlan.FirstSlot.X, 0, 0), body));
             doors.Add(door);
         }
-        var cabinSet = CabinsByLevel([.. cabins.Select(cabin => cabin.Car)]);
+        var cabinSet = CabinsByLevel([.. cabins.Select(cabin => cabin.Car)], bySlot ?? []);
         var rolling = new SceneObject("Rolling").Holding(locomotive, cabinSet.Owner);
         SceneObject[] bodies = [engine, .. cabins.Select(cabin => cabin.Body)];
 
@@ -84,20 +85,23 @@ public static class TrainRig
     }
 
     /// <summary>Level n shows the cabins that a train of n stops at the platform with: those right behind its locomotive.</summary>
-    static BuildingConfig CabinsByLevel(SceneObject[] bySlot)
+    static BuildingConfig CabinsByLevel(SceneObject[] cars, SceneObject[] alongside)
     {
+        SceneObject[] Slot(int slot) => slot < alongside.Length ? [cars[slot], alongside[slot]] : [cars[slot]];
+        var slots = Enumerable.Range(0, cars.Length);
         var entries = Enumerable
             .Range(0, StationPlan.MostCabins + 1)
             .Select(level =>
             {
-                var shown = Enumerable
-                    .Range(0, level)
-                    .Select(cabin => bySlot[StationPlan.Slot(level, cabin)])
-                    .ToHashSet();
-                return new BuildingConfig.LevelConfig(level, ShowList: [.. shown], HideList: [.. bySlot.Except(shown)]);
+                var shown = Enumerable.Range(0, level).Select(cabin => StationPlan.Slot(level, cabin)).ToHashSet();
+                return new BuildingConfig.LevelConfig(
+                    level,
+                    ShowList: [.. slots.Where(shown.Contains).SelectMany(Slot)],
+                    HideList: [.. slots.Where(slot => !shown.Contains(slot)).SelectMany(Slot)]
+                );
             });
         return new SceneObject("Cabins")
-            .Holding(bySlot.Select(car => car.Inactive()))
+            .Holding(cars.Select(car => car.Inactive()))
             .Attach(new BuildingConfig { levelConfig = [.. entries] });
     }
 
