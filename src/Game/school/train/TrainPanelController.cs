@@ -95,7 +95,11 @@ public sealed class TrainPanelController : PanelControllerBase
     public void OnUpgradeItem2Finish() =>
         Analytics.Send("game_train_upgrade_click", ("l", (long)Train.GetCurrentCabinNum()));
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake()
+    {
+        Instance = this;
+        PanelRegistry.Disable(GetPanel());
+    }
 
     protected override void Start() => InitUI();
 

@@ -3,8 +3,8 @@ namespace Varnholt.Scenes;
 /// <summary>The sign over the station's door: the train, and how many students it brings a minute. It sinks when pressed.</summary>
 public static class StationSign
 {
-    static readonly Vector2 Size = new(230, 104);
-    const float UnitSize = 0.026f;
+    static readonly Vector2 Size = new(300, 104);
+    const float UnitSize = 0.036f;
 
     public sealed record Parts(SceneObject Node, Element Normal, Element Pressed, Label Rate);
 
@@ -19,10 +19,9 @@ public static class StationSign
         var face = new Element { Size = Size }.Holding(
             normal,
             pressed,
-            new Row(new Image(TrainIcon).Sized(76), new Column(Kit.Icon(Icons.People, 34), rate) { Gap = 0 })
-            {
-                Gap = 8,
-            }.Fill(new Edges(12, 6, 12, 14))
+            new Row(new Image(TrainIcon).Sized(80), Kit.Icon(Icons.People, 40), rate) { Gap = 6 }.Fill(
+                new Edges(12, 6, 14, 14)
+            )
         );
         var node = new SceneObject("StationSign").With(new WorldPanel(face) { OnTop = true, UnitSize = UnitSize });
         return new(node, normal, pressed, rate);
