@@ -17,6 +17,7 @@ public static class DormitoryModels
 
     const float DoorWidth = 3.4f;
     const float RoomDoorWidth = 2.2f;
+    const float SideDoorWidth = 2.6f;
 
     static float West => -DormitoryPlan.Width / 2;
     static float South => -DormitoryPlan.Depth / 2;
@@ -57,17 +58,19 @@ public static class DormitoryModels
             doorEast = DormitoryPlan.Door.X + DoorWidth / 2;
         Wall(m, (West, South), (doorWest, South), LowWall, Palette.Brick);
         Wall(m, (doorEast, South), (-West, South), LowWall, Palette.Brick);
-        Wall(m, (West, South), (West, North), LowWall, Palette.Brick);
-        // The doorway: posts, a lintel with the name board's place, and a mat.
-        m.Mirror(
-            Axis.X,
-            () =>
-            {
-                using var post = m.At((DormitoryPlan.Door.X, 0, South));
-                m.Block((DoorWidth / 2 + 0.3, 0, 0), (0.6, 3.6, 0.7), Palette.Plaster)
-                    .Block((DoorWidth / 2 + 0.3, 3.6, 0), (0.8, 0.3, 0.9), Palette.White);
-            }
-        );
+        // The west wall, with the side door out of the hall.
+        float sideDoorSouth = DormitoryPlan.SideDoor.Z - SideDoorWidth / 2,
+            sideDoorNorth = DormitoryPlan.SideDoor.Z + SideDoorWidth / 2;
+        Wall(m, (West, South), (West, sideDoorSouth), LowWall, Palette.Brick);
+        Wall(m, (West, sideDoorNorth), (West, North), LowWall, Palette.Brick);
+        foreach (float z in new[] { sideDoorSouth, sideDoorNorth })
+            m.Block((West, 0, z), (0.6, 1.6, 0.6), Palette.Plaster, top: Palette.White);
+        // The doorway: posts, a lintel with the name board, and a mat.
+        foreach (int side in new[] { -1, 1 })
+        {
+            using var post = m.At((DormitoryPlan.Door.X + side * (DoorWidth / 2 + 0.3), 0, South));
+            m.Block(default, (0.6, 3.6, 0.7), Palette.Plaster).Block((0, 3.6, 0), (0.8, 0.3, 0.9), Palette.White);
+        }
         m.Block((DormitoryPlan.Door.X, 3.2, South), (DoorWidth + 1.8, 0.7, 0.5), Palette.Navy)
             .Floor((DormitoryPlan.Door.X, 0.06, South + 1.2), DoorWidth, 1.6, Palette.Red.Darker(0.1f));
         // A lamp and a bench along the hall.
@@ -94,7 +97,7 @@ public static class DormitoryModels
             m.Floor((0, 0.06, 1), 2.6, 6.4, color.Lighter(0.45f)).Floor((0, 0.065, 1), 2.1, 5.9, color.Lighter(0.7f));
             // The tall north wall with its window, the fireplace in front of it.
             Wall(m, (-half, north), (half, north), TallWall, Palette.Plaster);
-            m.Block((-half, TallWall, north), (2 * half, 0.25, WallThickness + 0.2), color)
+            m.Block((0, TallWall, north), (2 * half + WallThickness, 0.25, WallThickness + 0.2), color)
                 .Box((0, 2.8, north - 0.22), (2.4, 1.4, 0.06), Palette.Glass)
                 .Box((0, 2.8, north - 0.26), (0.1, 1.4, 0.06), Palette.White)
                 .Box((0, 2.05, north - 0.3), (2.8, 0.14, 0.3), Palette.White);

@@ -4,7 +4,7 @@ namespace Varnholt.Scenes;
 public static class DormitorySigns
 {
     static readonly Vector2 ButtonSize = new(176, 100);
-    const float ButtonUnitSize = 0.021f;
+    const float ButtonUnitSize = 0.03f;
     const float CounterUnitSize = 0.024f;
 
     /// <summary>The parts of one build button.</summary>
