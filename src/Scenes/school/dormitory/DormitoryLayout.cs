@@ -16,6 +16,7 @@ public static class DormitoryLayout
                         bedUnmade = pair.First.Unmade,
                         point = pair.Second.Point.Vertex,
                         fireplacePoint = pair.Second.Fireplace.Vertex,
+                        psLeave = pair.First.Leave,
                     }
                 )
             )

@@ -11,7 +11,15 @@ public static class DormitoryRig
     const float CounterHeight = 7.5f;
 
     /// <summary>One bed, with its two looks, both on its object.</summary>
-    public sealed record Bed(SceneObject Node, SceneObject Made, SceneObject Unmade, int Room, int Place);
+    /// <param name="Leave">Twinkles at its room's fireplace as its student vanishes there on going home.</param>
+    public sealed record Bed(
+        SceneObject Node,
+        SceneObject Made,
+        SceneObject Unmade,
+        int Room,
+        int Place,
+        ParticleEmitter Leave
+    );
 
     public sealed record Parts(
         SceneObject Root,
@@ -30,12 +38,22 @@ public static class DormitoryRig
         var buttons = new List<DormitorySigns.Button>();
         foreach (int room in Enumerable.Range(0, DormitoryPlan.Rooms))
         {
-            var roomBeds = Enumerable.Range(0, DormitoryPlan.BedsInRoom).Select(place => MakeBed(room, place)).ToList();
+            var leave = Particles.StarBurst(0.9f);
+            var roomBeds = Enumerable
+                .Range(0, DormitoryPlan.BedsInRoom)
+                .Select(place => MakeBed(room, place, leave))
+                .ToList();
             beds.AddRange(roomBeds);
             rooms.Add(
                 new SceneObject($"Room{room}")
                     .At(DormitoryPlan.Room(room))
-                    .Holding(new SceneObject("Walls").Showing(DormitoryModels.Room(room)).Static(), Fire(room))
+                    .Holding(
+                        new SceneObject("Walls").Showing(DormitoryModels.Room(room)).Static(),
+                        Fire(room),
+                        new SceneObject("Leave")
+                            .At(DormitoryModels.Flame(room) + new Vector3(0, 0.6f, -0.6f))
+                            .With(leave)
+                    )
                     .Holding(roomBeds.Select(bed => bed.Node))
             );
             var button = DormitorySigns.BuildButton(room * DormitoryPlan.BedsInRoom);
@@ -78,7 +96,7 @@ public static class DormitoryRig
     }
 
     /// <summary>At its place in the room, its head to the nearer side wall.</summary>
-    static Bed MakeBed(int room, int place)
+    static Bed MakeBed(int room, int place, ParticleEmitter leave)
     {
         var color = DormitoryModels.RoomColors[room % DormitoryModels.RoomColors.Length];
         var made = new SceneObject("Made").Showing(DormitoryModels.MadeBed, color);
@@ -87,7 +105,7 @@ public static class DormitoryRig
             .At(DormitoryPlan.Bed(room, place) - DormitoryPlan.Room(room))
             .Turned(place < DormitoryPlan.BedsInRoom / 2 ? 90 : -90)
             .Holding(made, unmade);
-        return new(node, made, unmade, room, place);
+        return new(node, made, unmade, room, place, leave);
     }
 
     static SceneObject Fire(int room)
