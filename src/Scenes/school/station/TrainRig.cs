@@ -14,8 +14,8 @@ public static class TrainRig
     public const string ToComing = "ToComing";
     public const string ToLeaving = "ToLeaving";
 
-    const float ComeSeconds = 7;
-    const float LeaveSeconds = 9;
+    const float ComeSeconds = 4;
+    const float LeaveSeconds = 6;
     const float DoorSeconds = 0.6f;
 
     /// <summary>How far past a mouth a car goes before the hill has it wholly.</summary>
