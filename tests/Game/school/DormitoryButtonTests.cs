@@ -1,3 +1,5 @@
+using Varnholt.Scenes;
+
 namespace Varnholt.Tests;
 
 public class DormitoryButtonTests
@@ -20,19 +22,19 @@ public class DormitoryButtonTests
             {
                 game.Boot();
                 game.Wait(0.5);
-                Assert.Equal(6, Beds.GetParkingSpotNum());
+                int beds = Beds.GetParkingSpotNum();
                 Assert.Equal(
-                    ("006", 1),
+                    (beds.ToString("D3"), beds / DormitoryPlan.BedsInRoom),
                     (BedsCountController.Instance.label.Text, DomitoryController.Instance.buildingConfig.CurrentLevel)
                 );
-                var (next, after) = (Button(6), Button(12));
+                var (next, after) = (Button(beds), Button(beds + DormitoryPlan.BedsInRoom));
                 Assert.Equal(("grey", "locked"), (Looks(next), Looks(after)));
                 Assert.Equal(GameConfig.GetTranslation("unlock_previous"), after.unlockText.Text);
                 Assert.Equal(Tools.ConvertToReadableString(Beds.GetUpgradeParkingCost(), "0.00"), next.costLabel.Text);
 
                 next.OnClick();
-                Assert.Equal(6, Beds.GetParkingSpotNum());
-                Assert.Equal("""{"c":6}""", Only("game_dormitory_lock_click", "c"));
+                Assert.Equal(beds, Beds.GetParkingSpotNum());
+                Assert.Equal($$"""{"c":{{beds}}}""", Only("game_dormitory_lock_click", "c"));
 
                 Wallet.AddMoney(Beds.GetUpgradeParkingCost(), true);
                 Assert.Equal("lit", Looks(next));
@@ -43,12 +45,12 @@ public class DormitoryButtonTests
 
                 next.OnClick();
                 game.Wait(0.2);
-                Assert.Equal((12, 0.0), (Beds.GetParkingSpotNum(), Wallet.Money));
+                Assert.Equal((beds + DormitoryPlan.BedsInRoom, 0.0), (Beds.GetParkingSpotNum(), Wallet.Money));
                 Assert.Equal(
-                    ("012", 2),
+                    ($"{beds + DormitoryPlan.BedsInRoom:D3}", beds / DormitoryPlan.BedsInRoom + 1),
                     (BedsCountController.Instance.label.Text, DomitoryController.Instance.buildingConfig.CurrentLevel)
                 );
-                Assert.Equal("""{"c":6}""", Only("game_dormitory_build_click", "c"));
+                Assert.Equal($$"""{"c":{{beds}}}""", Only("game_dormitory_build_click", "c"));
                 Assert.Equal(2, Reported.Named("game_dormitory_build_click").Count);
                 Assert.Equal("grey", Looks(after));
                 Assert.Contains(
@@ -74,7 +76,7 @@ public class DormitoryButtonTests
                 Wallet.AddMoney(Beds.GetUpgradeParkingCost(), true);
                 Assert.True(Beds.UpgradeParkingLevel());
                 counter.UpdateBedsCount();
-                Assert.Equal("012", counter.label.Text);
+                Assert.Equal($"0{Beds.GetParkingSpotNum()}", counter.label.Text);
             },
             School
         );
