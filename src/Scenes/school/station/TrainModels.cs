@@ -96,8 +96,11 @@ public static class TrainModels
             .Box((-0.06, 0.9, 0.55), (0.06, 0.12, 0.12), Trim)
     );
 
+    public static readonly Mesh DriveAxle = Axle(DriveWheel);
+    public static readonly Mesh BogieAxle = Axle(BogieWheel);
+
     /// <summary>A pair of wheels on an axle through its middle, along X, with spokes that show them turn.</summary>
-    public static Mesh Axle(float radius, float gauge = 2.5f) =>
+    static Mesh Axle(float radius, float gauge = 2.5f) =>
         new(m =>
         {
             m.Drum(default, 0.1, gauge, Palette.Steel, Axis.X, sides: 6);

@@ -53,6 +53,7 @@ public static class TrainRig
         var (locomotive, engine) = Car(
             "Locomotive",
             TrainModels.Locomotive,
+            TrainModels.DriveAxle,
             TrainModels.DriveAxles,
             TrainModels.DriveWheel
         );
@@ -63,7 +64,13 @@ public static class TrainRig
         var doors = new List<SceneObject>();
         foreach (int slot in Enumerable.Range(0, StationPlan.Slots))
         {
-            var (car, body) = Car($"Cabin{slot}", TrainModels.Cabin, TrainModels.CabinAxles, TrainModels.BogieWheel);
+            var (car, body) = Car(
+                $"Cabin{slot}",
+                TrainModels.Cabin,
+                TrainModels.BogieAxle,
+                TrainModels.CabinAxles,
+                TrainModels.BogieWheel
+            );
             var door = new SceneObject("Door").At(TrainModels.DoorPlace).Showing(TrainModels.Door);
             var farDoor = new SceneObject("FarDoor").At(TrainModels.FarDoorPlace).Turned(180).Showing(TrainModels.Door);
             body.Add(door);
@@ -106,9 +113,8 @@ public static class TrainRig
     }
 
     /// <summary>A car turned to face east, with its wheels rolling as it goes. The body is what the tunnels hide.</summary>
-    static (SceneObject Car, SceneObject Body) Car(string name, Mesh model, float[] axles, float radius)
+    static (SceneObject Car, SceneObject Body) Car(string name, Mesh model, Mesh wheel, float[] axles, float radius)
     {
-        var wheel = TrainModels.Axle(radius);
         SceneObject[] wheels = [.. axles.Select(z => new SceneObject("Axle").At(0, radius, z).Showing(wheel))];
         var body = new SceneObject("Body")
             .Turned(90)
