@@ -8,6 +8,8 @@ public static class SchoolScreens
         yield return PanelStage.MainCanvas();
         yield return PanelStage.WindowCanvas();
         yield return Hub();
+        foreach (var part in TrainPanelLayout.Build())
+            yield return part;
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
         yield return NoADHintLayout.Build();
