@@ -17,7 +17,10 @@ public static class StationPlan
     static readonly int[] frontSlot = [1, 3, 4];
 
     /// <summary>Which stand the locomotive takes for a train of this many cabins, as the train's controller says.</summary>
-    public static int Stand(int cabins) => cabins <= 2 ? 0 : cabins <= 4 ? 1 : 2;
+    public static int Stand(int cabins) =>
+        cabins <= 2 ? 0
+        : cabins <= 4 ? 1
+        : 2;
 
     /// <summary>The slot of cabin k, counted back from the locomotive.</summary>
     public static int Slot(int cabins, int cabin) => frontSlot[Stand(cabins)] - cabin;

@@ -1,0 +1,115 @@
+namespace Varnholt.Scenes;
+
+/// <summary>
+/// One portal as the yard holds it, on its own origin and facing south: the building site or the arch, its glow and
+/// swirl, the boost's sparks, the money burst with its floating amount, and the click area.
+/// </summary>
+public sealed record PortalParts(
+    SceneObject Owner,
+    PortalLook Look,
+    ParticleEmitter Buffer,
+    ParticleEmitter Money,
+    MoneyShow MoneyShow,
+    SceneObject ClickArea
+)
+{
+    const float ClickWidth = 6.5f;
+    const float ClickHeight = 6.5f;
+
+    public static PortalParts Build(int index, Portal portal)
+    {
+        var style = PortalStyle.Of(index);
+        var (x, y) = style.Centre;
+        var arch = new MeshView(PortalModels.Arch(index, portal.GetLevel(), portal.GetMaxLevel(), 1));
+        var archObject = new SceneObject("Arch").With(arch);
+        var membrane = new SceneObject("Glow").At(0, 0, 0).Showing(PortalModels.Membrane(index)).Inactive();
+        var swirl = new SceneObject("Swirl")
+            .At((float)x, (float)y, 0.12f)
+            .Showing(PortalModels.Swirl(index))
+            .Inactive();
+        var sparks = Sparks(style);
+        var dust = Particles.Dust(2.5f);
+        var buffer = Boost(style);
+        var money = CoinBurst();
+        var site = new SceneObject("Site").Showing(PortalModels.Site);
+        var burst = new SceneObject("MoneyBurst").At((float)x, (float)y + 1, 0.5f).With(money);
+        var owner = new SceneObject($"Portal{index + 1}")
+            .Turned(180)
+            .Holding(
+                site,
+                archObject,
+                membrane,
+                swirl,
+                new SceneObject("Sparks").At((float)x, (float)y, 0.3f).With(sparks),
+                new SceneObject("Dust").At(0, 0.3f, 0).With(dust),
+                new SceneObject("Boost").At(0, 0.3f, 0).With(buffer),
+                burst
+            );
+        var show = FloatingAmounts.Over(burst, letterHeight: 1.3f);
+        var click = new SceneObject("ClickArea").At(0, 0, 0).Tappable(BoxCollider.Standing(ClickWidth, ClickHeight, 3));
+        owner.Add(click);
+        var look = new PortalLook
+        {
+            Index = index,
+            portal = portal,
+            arch = arch,
+            site = site,
+            membrane = membrane,
+            swirl = swirl,
+            sparks = sparks,
+            buildDust = dust,
+        };
+        owner.Attach(look);
+        return new(owner, look, buffer, money, show, click);
+    }
+
+    /// <summary>Streams from the opening while a student goes through.</summary>
+    static ParticleEmitter Sparks(PortalStyle style) =>
+        new()
+        {
+            Sprite = Particles.Twinkle,
+            Colors = [Color.White, style.Glow, style.Color.Lighter(0.3f)],
+            Loops = true,
+            PerSecond = 18,
+            Area = new(1.2f, 1.2f, 0.1f),
+            Direction = Vector3.UnitZ,
+            Cone = 60,
+            Speed = (1, 3),
+            Drag = 1.5f,
+            Life = (0.5f, 0.9f),
+            Size = (0.2f, 0.45f),
+            Spin = (-180, 180),
+        };
+
+    /// <summary>The checkouts boost: sparks rise about the arch as long as it lasts.</summary>
+    static ParticleEmitter Boost(PortalStyle style) =>
+        new()
+        {
+            Sprite = Particles.Twinkle,
+            Colors = [Color.White, style.Glow, Color.Hex(0xFFE066)],
+            Loops = true,
+            PerSecond = 30,
+            Area = new(3.2f, 0.1f, 1.4f),
+            Cone = 8,
+            Speed = (2, 3.5f),
+            Gravity = -2,
+            Life = (1, 1.6f),
+            Size = (0.5f, 0.9f),
+            Spin = (-90, 90),
+            SizeOverLife = new((0, 0.4f), (0.3f, 1), (1, 0)),
+        };
+
+    static ParticleEmitter CoinBurst() =>
+        new()
+        {
+            Sprite = Icons.Coin,
+            Duration = 0.3f,
+            Bursts = [(0, 10), (0.12f, 6)],
+            Cone = 40,
+            Speed = (5, 9),
+            Gravity = 16,
+            Life = (0.7f, 1),
+            Size = (0.5f, 0.8f),
+            Spin = (-300, 300),
+        };
+}
