@@ -77,7 +77,7 @@ public static class PortalModels
             m.Block((0, 0, Length / 2 - 1.5), (3.6, 0.05, Length + 3), style.Color.Darker(0.25f))
                 .Block((0, 0.05, Length / 2 - 1.5), (3, 0.03, Length + 2.4), Palette.Stone.Lighter(0.35f))
                 .Ring((0, 0.08, 1.5), 1.1, 0.8, 0.02, style.Color, sides: 16);
-            m.Row(5, (0, 0, 2), i => m.Box((0, 0.09, 3.8), (0.5, 0.02, 0.5), style.Color.Lighter(0.3f)));
+            m.Row(5, (0, 0, 2), i => m.Box((0, 0.09, 5.5), (0.5, 0.02, 0.5), style.Color.Lighter(0.3f)));
             m.Mirror(Axis.X, () => Lamp(m, (2.3, 0, 2.2), style));
         });
 

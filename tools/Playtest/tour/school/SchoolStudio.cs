@@ -5,6 +5,15 @@ namespace Varnholt.Playtest;
 /// <summary>A lawn with a camera from the corner, where the school's models are lined up across the picture.</summary>
 static class SchoolStudio
 {
+    /// <summary>Boots the game for its wallet and data, and then leaves its scene for an empty one.</summary>
+    public static void BootEmpty(Driver game)
+    {
+        game.Boot();
+        Stage.Define("Studio", () => []);
+        Stage.Load("Studio");
+        game.Frames(3);
+    }
+
     public static Camera Open(float size, Color? ground = null)
     {
         var camera = new Camera
