@@ -15,14 +15,16 @@ public sealed class PortalLook : Component
 
     public required int Index { get; init; }
     public required Portal portal { get; init; }
+
+    /// <summary>The portal's own object, which takes students while it is on.</summary>
+    public required SceneObject service { get; init; }
     public required MeshView arch { get; init; }
     public required SceneObject site { get; init; }
-    public required SceneObject membrane { get; init; }
     public required SceneObject swirl { get; init; }
     public required ParticleEmitter sparks { get; init; }
     public required ParticleEmitter buildDust { get; init; }
 
-    /// <summary>Whether a student is being sent through; the portal's teleport answers.</summary>
+    /// <summary>Whether a student is being sent through; the portal's service point answers.</summary>
     public Func<bool> IsSending { get; set; } = () => false;
 
     /// <summary>The stage of the arch: one more for each bonus level reached, up to the grandest.</summary>
@@ -68,7 +70,7 @@ public sealed class PortalLook : Component
         bool built = !shown.Built && now.Item1 && shown.Level >= 0;
         shown = now;
         site.Active = !now.Item1;
-        arch.Owner.Active = membrane.Active = now.Item1;
+        service.Active = now.Item1;
         if (now.Item1)
             arch.Mesh = PortalModels.Arch(Index, now.Item2, portal.GetMaxLevel(), now.Item3);
         if (quietly)

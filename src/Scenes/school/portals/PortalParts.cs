@@ -5,62 +5,71 @@ namespace Varnholt.Scenes;
 /// swirl, the boost's sparks, the money burst with its floating amount, and the click area.
 /// </summary>
 public sealed record PortalParts(
-    SceneObject Owner,
+    SceneObject Root,
     PortalLook Look,
     ParticleEmitter Buffer,
     ParticleEmitter Money,
     MoneyShow MoneyShow,
-    SceneObject ClickArea
+    ClickAreaManager ClickArea
 )
 {
     const float ClickWidth = 6.5f;
     const float ClickHeight = 6.5f;
 
-    public static PortalParts Build(int index, Portal portal)
+    /// <summary>
+    /// The arch goes under <paramref name="service"/>, the portal's own object, which is on only while the portal is
+    /// built; the site and the look that switches them stay in <see cref="Root"/>.
+    /// </summary>
+    public static PortalParts Build(int index, Portal portal, SceneObject service, Vector3 at, float yaw = 180)
     {
         var style = PortalStyle.Of(index);
         var (x, y) = style.Centre;
         var arch = new MeshView(PortalModels.Arch(index, portal.GetLevel(), portal.GetMaxLevel(), 1));
-        var archObject = new SceneObject("Arch").With(arch);
-        var membrane = new SceneObject("Glow").At(0, 0, 0).Showing(PortalModels.Membrane(index)).Inactive();
+        var membrane = new SceneObject("Glow").Showing(PortalModels.Membrane(index));
         var swirl = new SceneObject("Swirl")
             .At((float)x, (float)y, 0.12f)
             .Showing(PortalModels.Swirl(index))
             .Inactive();
         var sparks = Sparks(style);
-        var dust = Particles.Dust(2.5f);
         var buffer = Boost(style);
         var money = CoinBurst();
-        var site = new SceneObject("Site").Showing(PortalModels.Site);
         var burst = new SceneObject("MoneyBurst").At((float)x, (float)y + 1, 0.5f).With(money);
-        var owner = new SceneObject($"Portal{index + 1}")
-            .Turned(180)
-            .Holding(
-                site,
-                archObject,
-                membrane,
-                swirl,
-                new SceneObject("Sparks").At((float)x, (float)y, 0.3f).With(sparks),
-                new SceneObject("Dust").At(0, 0.3f, 0).With(dust),
-                new SceneObject("Boost").At(0, 0.3f, 0).With(buffer),
-                burst
-            );
+        var click = new SceneObject("ClickArea").Tappable(BoxCollider.Standing(ClickWidth, ClickHeight, 3));
+        var archObject = new SceneObject("Arch").With(arch);
+        service.Add(
+            new SceneObject("Look")
+                .At(at)
+                .Turned(yaw)
+                .Holding(
+                    archObject,
+                    membrane,
+                    swirl,
+                    new SceneObject("Sparks").At((float)x, (float)y, 0.3f).With(sparks),
+                    new SceneObject("Boost").At(0, 0.3f, 0).With(buffer),
+                    burst,
+                    click
+                )
+        );
         var show = FloatingAmounts.Over(burst, letterHeight: 1.3f);
-        var click = new SceneObject("ClickArea").At(0, 0, 0).Tappable(BoxCollider.Standing(ClickWidth, ClickHeight, 3));
-        owner.Add(click);
+        var site = new SceneObject("Site").Showing(PortalModels.Site);
+        var dust = Particles.Dust(2.5f);
         var look = new PortalLook
         {
             Index = index,
             portal = portal,
+            service = service,
             arch = arch,
             site = site,
-            membrane = membrane,
             swirl = swirl,
             sparks = sparks,
             buildDust = dust,
         };
-        owner.Attach(look);
-        return new(owner, look, buffer, money, show, click);
+        var root = new SceneObject($"Portal{index + 1}Look")
+            .At(at)
+            .Turned(yaw)
+            .Holding(site, new SceneObject("Dust").At(0, 0.3f, 0).With(dust))
+            .With(look);
+        return new(root, look, buffer, money, show, click.Get<ClickAreaManager>()!);
     }
 
     /// <summary>Streams from the opening while a student goes through.</summary>

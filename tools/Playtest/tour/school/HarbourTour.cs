@@ -23,9 +23,8 @@ sealed class HarbourTour : Tour
         var ferry = FerryVoyage.Build(onComing: () => { }, onMoored: () => moored++);
         ferry.Berth.Position = Moorings.Berth with { Y = SchoolPlan.SeaLevel };
         Stage.Spawn(ferry.Berth);
-        var marks = Enumerable
-            .Range(0, Moorings.LandingPoints)
-            .Select(point => Stage.Spawn(new Person(Looks.Shoppers[point]).At(Moorings.LandingPoint(point))))
+        var marks = new SchoolPaths()
+            .Landings.Select((point, i) => Stage.Spawn(new Person(Looks.Shoppers[i]).At(point.Position)))
             .ToArray();
         ShotAfter(0.5, "pier");
 

@@ -9,6 +9,8 @@ sealed class PortalsTour : Tour
 
     protected override void Walk()
     {
+        // The portals read the school's entries.
+        Launch.IsSchool = true;
         Portal.CreateAll();
         var camera = SchoolStudio.Open(17);
         SchoolStudio.Ground();
@@ -37,11 +39,14 @@ sealed class PortalsTour : Tour
         ShotAfter(0.4, "sending-close");
         (camera.Size, camera.Owner.Position) = (17, default);
         foreach (var parts in row)
-            parts.Owner.DestroyNow();
+            parts.Root.DestroyNow();
+        foreach (var service in services)
+            service.DestroyNow();
+        services.Clear();
 
         int[] levels = [0, 1, 4, 9, 10, 18, 24, 25];
         foreach (var (level, i) in levels.Select((level, i) => (level, i)))
-            Placed(PortalParts.Build(0, Single(level)), i);
+            Placed(0, Single(level), i);
         ShotAfter(0.8, "levels");
         camera.Size = 6;
         camera.Owner.Position = SchoolStudio.Place(Spacing * 3.5f, 0, 2.5f);
@@ -60,7 +65,7 @@ sealed class PortalsTour : Tour
     {
         foreach (var portal in portals)
             set(portal);
-        return [.. portals.Select((portal, i) => Placed(PortalParts.Build(i, portal), i))];
+        return [.. portals.Select((portal, i) => Placed(i, portal, i))];
     }
 
     static void Set(Action<Portal> set)
@@ -69,11 +74,14 @@ sealed class PortalsTour : Tour
             set(portal);
     }
 
-    static PortalParts Placed(PortalParts parts, int i)
+    readonly List<SceneObject> services = [];
+
+    PortalParts Placed(int index, Portal portal, int i)
     {
-        parts.Owner.Position = SchoolStudio.Place((i - 3.5f) * Spacing, 0);
-        parts.Owner.LocalAngles = new(0, 180 + 45, 0);
-        Stage.Spawn(parts.Owner);
+        var service = Stage.Spawn(new SceneObject("Service"));
+        services.Add(service);
+        var parts = PortalParts.Build(index, portal, service, SchoolStudio.Place((i - 3.5f) * Spacing, 0), 180 + 45);
+        Stage.Spawn(parts.Root);
         return parts;
     }
 }
