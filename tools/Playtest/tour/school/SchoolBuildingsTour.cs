@@ -22,7 +22,7 @@ sealed class SchoolBuildingsTour : Tour
         Look("new", SchoolPlan.MainBuilding.Centre, Whole);
         Look("new-door", SchoolPlan.MainDoor.Centre + new Vector3(0, 0, 8), CloseUp);
         Game.Wait(60);
-        Look("first-classroom-busy", SchoolPlan.Classroom(0).Centre, CloseUp - 4);
+        Look("first-classroom-busy", SchoolPlan.Classroom(0).Centre, CloseUp - 8);
 
         var shops = ShopBase.ShopList;
         foreach (var shop in shops.Take(5).Where(shop => !shop.IsUnlocked()))
