@@ -11,6 +11,8 @@ public static class SchoolScreens
         foreach (var part in TrainPanelLayout.Build())
             yield return part;
         yield return FloatingAmounts.Settings();
+        yield return PopupLayouts.Exit();
+        yield return NoADHintLayout.Build();
         // The mall's counters, until the school has a banner of its own. The school has no store to open from them.
         foreach (var part in TopBannerLayout.Build())
         {
