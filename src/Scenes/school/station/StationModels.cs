@@ -104,6 +104,16 @@ public static class StationModels
     /// <summary>The middle of the clock's face on the hall, from the hall's origin before it is turned.</summary>
     public static readonly Vector3 ClockFace = new(0, 7.6f, 3.56f);
 
+    /// <summary>The top of the tower's spire, from the hall's origin before it is turned.</summary>
+    public static readonly Vector3 Spire = new(0, 13.55f, 1.6f);
+
+    /// <summary>A pennant flying along +X from its pole's edge.</summary>
+    public static readonly Mesh Pennant = new(m =>
+    {
+        m.Extrude((0, 0, 0), [(0.05, -0.35), (0.05, 0.35), (1.7, 0)], 0.05, Palette.Red, Axis.Z);
+        m.Extrude((0, 0, 0.01), [(0.05, -0.12), (0.05, 0.12), (0.9, 0)], 0.05, Palette.Gold, Axis.Z);
+    });
+
     /// <summary>A clock's hand, pointing up from its pivot and facing +Z.</summary>
     public static Mesh Hand(float length, float width) =>
         new(m =>

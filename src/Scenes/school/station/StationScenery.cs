@@ -14,8 +14,9 @@ public static class StationScenery
             .Holding(
                 new SceneObject("Building").Turned(180).Showing(StationModels.Building).Static(),
                 Clock(),
+                Pennant(),
                 Lettering.OnWall("station_sign", 3.4f, 0.75f, Color.White).At(0, 5.1f, -3.52f),
-                sign.At(0, 15.5f, -1.6f)
+                sign.At(0, 17.5f, -1.6f)
             );
 
     /// <summary>The hands go round once a minute and once in twelve, for the look of the time passing.</summary>
@@ -31,6 +32,27 @@ public static class StationScenery
             .Turned(180)
             .Holding(hours, minutes)
             .With(new Animator().State("Going", going));
+    }
+
+    /// <summary>Flies from the spire, swinging in the wind.</summary>
+    static SceneObject Pennant()
+    {
+        const float gust = 2.4f;
+        var flag = new SceneObject("Pennant").Showing(StationModels.Pennant);
+        var flying = new Clip(gust, loops: true)
+            .Turn(flag, Vector3.UnitY, (0, -12), (gust / 2, 14), (gust, -12))
+            .Stretch(
+                flag,
+                (0, new Vector3(1, 1, 1)),
+                (gust / 3, new Vector3(0.9f, 1.1f, 1)),
+                (gust, new Vector3(1, 1, 1))
+            );
+        return new SceneObject("Flag")
+            .At(StationModels.Spire with { Z = -StationModels.Spire.Z })
+            .Turned(180 + 60)
+            .Scaled(1.6f)
+            .Holding(flag)
+            .With(new Animator().State("Flying", flying));
     }
 
     public static SceneObject Track() =>
