@@ -163,7 +163,12 @@ public static class TrainRig
                 rolling.LocalPosition = new(start * left, 0, 0);
             })
             .Pose(ShowOutside);
-        var unloading = new Clip(DoorSeconds).Visible(rolling).Value(Doors, (0, 0), (DoorSeconds, 1, Ease.OutCubic));
+        // At rest at the platform, however it got there.
+        var unloading = new Clip(DoorSeconds)
+            .Visible(rolling)
+            .MoveX(rolling, (0, 0))
+            .Pose(ShowOutside)
+            .Value(Doors, (0, 0), (DoorSeconds, 1, Ease.OutCubic));
         var leaving = new Clip(LeaveSeconds)
             .Visible(rolling)
             .Value(Doors, (0, 1), (DoorSeconds, 0, Ease.InCubic))
