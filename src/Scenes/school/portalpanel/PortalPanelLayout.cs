@@ -17,7 +17,7 @@ public static class PortalPanelLayout
         var count = Kit.Amount(PortalIcons.Of(0), TextStyles.OnGlass);
         var speed = Kit.Label(TextStyles.OnGlass.OneLine());
         var speedValue = Kit.Label(TextStyles.OnGlass.OneLine());
-        var hero = Kit.Hero(new Image(PortalIcons.Hero).Sized(190).Bobbing(), Palette.Purple, height: 280)
+        var hero = Kit.Hero(new Image(PortalIcons.Hero).Sized(170).Bobbing(), Palette.Purple, height: 280)
             .Above(name.Spaced((0, 4)))
             .Below(
                 Kit.Pill(count, Kit.Spacer().Sized(16, 1), Kit.Icon(Icons.Bolt, FigureIcon), speed, speedValue)

@@ -22,9 +22,10 @@ sealed class PortalPanelTour : Tour
         ShotAfter(0.6, "one-built");
         Wallet.AddMoney(6000, true);
         Game.Wait(1.2);
-        Game.Hold("Portal1/upgrade", 2);
         Game.Tap("Build/build");
         ShotAfter(0.6, "needs-classroom");
+        Game.Hold("Portal1/upgrade", 2);
+        ShotAfter(0.6, "upgraded");
         Wallet.AddMoney(1e12, true);
         Game.Wait(1.2);
         Game.Hold("Portal1/upgrade", 8);
