@@ -1,0 +1,37 @@
+using Varnholt.Scenes;
+
+namespace Varnholt.Playtest;
+
+/// <summary>The school's grounds: the opening view, the widest and the nearest, and the scenery as classrooms open.</summary>
+sealed class CampusTour : Tour
+{
+    protected override void Walk()
+    {
+        // Every tour shares the options it is given; the grounds need the school whichever game they name.
+        global::Launch.IsSchool = true;
+        Game.Boot();
+        ShotAfter(3, "opening");
+        Game.LookAt(SchoolPlan.Campus.Centre, MallCamera.WidestSize);
+        Shot("widest");
+        Game.LookAt(new(SchoolPlan.Shore, 0, SchoolPlan.Campus.North), MallCamera.WidestSize);
+        Shot("widest-north-west");
+        Game.LookAt(new(SchoolPlan.Campus.East, 0, SchoolPlan.Campus.South), MallCamera.WidestSize);
+        Shot("widest-south-east");
+        Game.LookAt(CampusPlots.SportsGround.Centre, 30);
+        Shot("sports-ground");
+        Game.LookAt(CampusPlots.Square.Centre, 12);
+        Shot("statue-close");
+        Game.LookAt(new(SchoolPlan.Campus.East, 0, SchoolPlan.AvenueZ), 16);
+        Shot("gate");
+        Game.LookAt(new(SchoolPlan.Shore, 0, SchoolPlan.AvenueZ + 20), 30);
+        Shot("shore");
+
+        foreach (int classrooms in (int[])[4, 8, ShopBase.ShopList.Count])
+        {
+            foreach (var classroom in ShopBase.ShopList.Take(classrooms).Where(shop => !shop.status.is_unlocked))
+                classroom.Unlock(forced: true);
+            Game.LookAt(CampusPlots.Square.Centre + new Vector3(-4, 0, 10), 22);
+            ShotAfter(1.5, $"classrooms-{classrooms}");
+        }
+    }
+}
