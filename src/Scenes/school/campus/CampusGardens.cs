@@ -21,26 +21,27 @@ static class CampusGardens
 
     static CityLook Look => CampusLook.Country;
 
-    public static void Draw(MeshBuilder m)
+    public static void Draw(MeshBuilder m, CampusWays ways)
     {
-        Avenue(m);
-        Square(m);
-        BackLawn(m);
-        Shore(m);
-        Orchard(m);
-        PondGarden(m);
-        Borders(m);
+        Avenue(m, ways);
+        Square(m, ways);
+        BackLawn(m, ways);
+        Shore(m, ways);
+        Orchard(m, ways);
+        PondGarden(m, ways);
+        Borders(m, ways);
     }
 
     /// <summary>Lamps along the avenue's south side, with hedges between; flower boxes along the north side.</summary>
-    static void Avenue(MeshBuilder m)
+    static void Avenue(MeshBuilder m, CampusWays ways)
     {
         var avenue = CampusPlots.Avenue;
         foreach (var (i, x) in Terrain.Steps(avenue.West + 4, avenue.East - 4, LampPitch).Index())
         {
-            Plant(m, Lamp, x, avenue.South - 0.7f, width: 0.8f);
+            Plant(m, ways, Lamp, x, avenue.South - 0.7f, width: 0.8f);
             Plant(
                 m,
+                ways,
                 Ornaments.HedgeBed(Look, i),
                 x + LampPitch / 2,
                 avenue.South - 1.4f,
@@ -50,6 +51,7 @@ static class CampusGardens
             );
             Plant(
                 m,
+                ways,
                 Ornaments.FlowerBox(Look, i),
                 x + LampPitch / 2,
                 avenue.North + 1,
@@ -61,7 +63,7 @@ static class CampusGardens
     }
 
     /// <summary>The paved round that the founder's statue stands in, with beds and benches about it.</summary>
-    static void Square(MeshBuilder m)
+    static void Square(MeshBuilder m, CampusWays ways)
     {
         var square = CampusPlots.Square;
         var middle = square.Centre;
@@ -88,77 +90,85 @@ static class CampusGardens
                     (square.East, square.South),
                 ]
         )
-            Plant(m, Blossom, x, z);
+            Plant(m, ways, Blossom, x, z);
     }
 
     /// <summary>Rows of trees along the fence, with beds and benches in the grass before them.</summary>
-    static void BackLawn(MeshBuilder m)
+    static void BackLawn(MeshBuilder m, CampusWays ways)
     {
         var lawn = CampusPlots.BackLawn;
         foreach (var (i, x) in Terrain.Steps(lawn.West + 6, lawn.East - 4, 9).Index())
         {
-            Plant(m, i % 2 == 0 ? Blossom : Look.Tree(i), x, lawn.North - 3.5f, yaw: i * 70);
-            Plant(m, Poplar, x + 4.5f, lawn.North - 6, yaw: i * 40);
+            Plant(m, ways, i % 2 == 0 ? Blossom : Look.Tree(i), x, lawn.North - 3.5f, yaw: i * 70);
+            Plant(m, ways, Poplar, x + 4.5f, lawn.North - 6, yaw: i * 40);
             if (i % 3 == 1)
-                Plant(m, Street.Bench, x, lawn.South + 3.5f, yaw: 180);
+                Plant(m, ways, Street.Bench, x, lawn.South + 3.5f, yaw: 180);
             else
-                Bed(m, x, lawn.South + 4.5f, i);
+                Bed(m, ways, x, lawn.South + 4.5f, i);
         }
     }
 
     /// <summary>Pines along the shore, and a grove between the kiosks and the sea.</summary>
-    static void Shore(MeshBuilder m)
+    static void Shore(MeshBuilder m, CampusWays ways)
     {
         foreach (var (i, z) in Terrain.Steps(Campus.South + 10, Campus.North - 10, 8).Index())
-            Plant(m, i % 3 == 2 ? Look.Tree(i) : Plants.Pine, SchoolPlan.Shore + 3, z, yaw: i * 50);
+            Plant(m, ways, i % 3 == 2 ? Look.Tree(i) : Plants.Pine, SchoolPlan.Shore + 3, z, yaw: i * 50);
         foreach (var (i, z) in Terrain.Steps(Platform.North + 4, CampusPlots.Avenue.South - 3, 7).Index())
         {
-            Plant(m, Look.Tree(i), SchoolPlan.Shore + 9, z, yaw: i * 80);
-            Bed(m, RewardKiosks.West - 3, z + 2, i);
+            Plant(m, ways, Look.Tree(i), SchoolPlan.Shore + 9, z, yaw: i * 80);
+            Bed(m, ways, RewardKiosks.West - 3, z + 2, i);
         }
     }
 
     /// <summary>Fruit trees in rows north of the portal yard.</summary>
-    static void Orchard(MeshBuilder m)
+    static void Orchard(MeshBuilder m, CampusWays ways)
     {
         var orchard = CampusPlots.Orchard;
         foreach (var (column, x) in Terrain.Steps(orchard.West + 3, orchard.East - 3, 7).Index())
         foreach (var (row, z) in Terrain.Steps(orchard.South + 3, orchard.North - 3, 7).Index())
-            Plant(m, (column + row) % 2 == 0 ? Apple : Pear, x + row % 2 * 2, z, yaw: column * 60 + row * 25);
+            Plant(m, ways, (column + row) % 2 == 0 ? Apple : Pear, x + row % 2 * 2, z, yaw: column * 60 + row * 25);
     }
 
     /// <summary>A duck pond among trees east of the dormitory.</summary>
-    static void PondGarden(MeshBuilder m)
+    static void PondGarden(MeshBuilder m, CampusWays ways)
     {
         var garden = CampusPlots.PondGarden;
         using (m.At(garden.Centre with { Y = Terrain.Height(Terrain.Base) }))
             Gardens.Pond(m, Look);
         foreach (var (i, x) in Terrain.Steps(garden.West + 2, garden.East - 2, 8).Index())
         {
-            Plant(m, Look.Tree(i + 1), x, garden.North - 1.5f, yaw: i * 90);
-            Plant(m, i % 2 == 0 ? Blossom : Plants.Pine, x + 3, garden.South + 2, yaw: i * 30);
+            Plant(m, ways, Look.Tree(i + 1), x, garden.North - 1.5f, yaw: i * 90);
+            Plant(m, ways, i % 2 == 0 ? Blossom : Plants.Pine, x + 3, garden.South + 2, yaw: i * 30);
         }
     }
 
     /// <summary>Whatever strips of grass are left: along the buildings' sides and between the walks.</summary>
-    static void Borders(MeshBuilder m)
+    static void Borders(MeshBuilder m, CampusWays ways)
     {
         // The alley of poplars between the main building and the yard.
         foreach (var (i, z) in Terrain.Steps(CampusPlots.YardSpur.North + 3, MainBuilding.North - 2, 8).Index())
-            Plant(m, Poplar, YardWalkX, z, yaw: i * 45);
+            Plant(m, ways, Poplar, YardWalkX, z, yaw: i * 45);
         // Pines on the strip east of the yard.
         foreach (var (i, z) in Terrain.Steps(PortalYard.South + 2, PortalYard.North - 2, 8).Index())
-            Plant(m, i % 2 == 0 ? Plants.Pine : Look.Tree(i), (PortalYard.East + Campus.East) / 2, z, yaw: i * 70);
+            Plant(
+                m,
+                ways,
+                i % 2 == 0 ? Plants.Pine : Look.Tree(i),
+                (PortalYard.East + Campus.East) / 2,
+                z,
+                yaw: i * 70
+            );
         // Between the avenue and the dormitory, and between the dormitory and the track.
         foreach (var (i, x) in Terrain.Steps(Dormitory.West + 2, Dormitory.East - 2, 7).Index())
         {
-            Bed(m, x, (Dormitory.North + CampusPlots.Avenue.South) / 2, i);
-            Bed(m, x + 3.5f, (Dormitory.South + Platform.South) / 2 - 1, i + 1);
+            Bed(m, ways, x, (Dormitory.North + CampusPlots.Avenue.South) / 2, i);
+            Bed(m, ways, x + 3.5f, (Dormitory.South + Platform.South) / 2 - 1, i + 1);
         }
         // Between the avenue and the yard's south side.
         foreach (var (i, x) in Terrain.Steps(PortalYard.West + 3, Campus.East - 4, 8).Index())
             Plant(
                 m,
+                ways,
                 i % 2 == 0 ? Blossom : Look.Shrub,
                 x,
                 (CampusPlots.Avenue.North + PortalYard.South) / 2,
@@ -166,26 +176,27 @@ static class CampusGardens
             );
         // Between the kiosks and the station.
         foreach (var (i, x) in Terrain.Steps(RewardKiosks.West + 2, Station.West - 3, 6).Index())
-            Bed(m, x, (Station.North + RewardKiosks.South) / 2, i);
+            Bed(m, ways, x, (Station.North + RewardKiosks.South) / 2, i);
         // Along the main building's west wall, between the avenue and the visitor's lawn.
         foreach (
             var (i, z) in Terrain.Steps(CampusPlots.Avenue.North + 3, CampusPlots.SportsGround.South - 2, 7).Index()
         )
         {
-            Plant(m, i % 2 == 0 ? Look.Tree(i) : Blossom, MainBuilding.West - 3, z, yaw: i * 60);
-            Bed(m, (VisitorLawn.East + MainBuilding.West) / 2, z + 3, i);
+            Plant(m, ways, i % 2 == 0 ? Look.Tree(i) : Blossom, MainBuilding.West - 3, z, yaw: i * 60);
+            Bed(m, ways, (VisitorLawn.East + MainBuilding.West) / 2, z + 3, i);
         }
     }
 
-    static void Bed(MeshBuilder m, float x, float z, int number)
+    static void Bed(MeshBuilder m, CampusWays ways, float x, float z, int number)
     {
-        if (CampusPlots.IsFree(Plot.Around(new(x, 0, z), 2.6f, 2.6f)))
+        if (CampusPlots.IsFree(Plot.Around(new(x, 0, z), 2.6f, 2.6f), ways))
             Ornaments.Flowers(m, Look, (x, Terrain.Height(Terrain.Base), z), number);
     }
 
     /// <summary>Stands a model with this footprint, if that keeps off every walk and building.</summary>
     static void Plant(
         MeshBuilder m,
+        CampusWays ways,
         Mesh mesh,
         float x,
         float z,
@@ -194,7 +205,7 @@ static class CampusGardens
         float? depth = null
     )
     {
-        if (CampusPlots.IsFree(Plot.Around(new(x, 0, z), width, depth ?? width)))
+        if (CampusPlots.IsFree(Plot.Around(new(x, 0, z), width, depth ?? width), ways))
             m.Stand(mesh, x, z, yaw);
     }
 }

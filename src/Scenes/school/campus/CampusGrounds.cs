@@ -8,8 +8,8 @@ public static class CampusGrounds
 {
     public static SceneObject Build() =>
         new SceneObject("Campus").Holding(
-            Grounds.Scenery("Lawns", CampusLawns.Draw),
-            Grounds.Scenery("Gardens", CampusGardens.Draw),
+            LaidOnWays.Scenery("Lawns", CampusLawns.Draw),
+            LaidOnWays.Scenery("Gardens", CampusGardens.Draw),
             Grounds.Scenery("SportsGround", SportsGround.Draw),
             Grounds.Scenery("Fence", SchoolFence.Draw),
             CampusPride.Build(),

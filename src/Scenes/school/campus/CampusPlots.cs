@@ -71,12 +71,16 @@ public static class CampusPlots
         MainBuilding.North
     );
 
-    /// <summary>A round paved place between the station and the station walk, with the founder's statue.</summary>
-    public static readonly Plot Square = new(
-        Station.East + Margin,
-        Platform.North + Margin,
-        StationWalk.West - Margin,
-        Avenue.South - Margin
+    public const float SquareRadius = 7.5f;
+
+    /// <summary>
+    /// A round paved place east of the station, with the founder's statue: in the corner of the lawn that the short
+    /// cut from the dormitory to the main door leaves.
+    /// </summary>
+    public static readonly Plot Square = Plot.Around(
+        new(Station.East + Margin + SquareRadius + 1, 0, Platform.North + Margin + SquareRadius + 1),
+        2 * SquareRadius,
+        2 * SquareRadius
     );
 
     /// <summary>Behind the main building and the portal yard, up to the fence.</summary>
@@ -103,8 +107,9 @@ public static class CampusPlots
     static Plot Along(float x, float south, float north) =>
         new(x - WalkWidth / 2, south, x + WalkWidth / 2, north + WalkWidth / 2);
 
-    /// <summary>Whether a footprint keeps off every walk and every building.</summary>
-    public static bool IsFree(Plot footprint) => !Walks.Concat(Built).Any(plot => Overlap(plot, footprint));
+    /// <summary>Whether a footprint keeps off every walk and every building, and off the lines that students walk.</summary>
+    public static bool IsFree(Plot footprint, CampusWays ways) =>
+        !Walks.Concat(Built).Any(plot => Overlap(plot, footprint)) && !ways.Crosses(footprint);
 
     static bool Overlap(Plot a, Plot b) => a.West < b.East && b.West < a.East && a.South < b.North && b.South < a.North;
 }

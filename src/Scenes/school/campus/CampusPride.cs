@@ -39,7 +39,7 @@ public static class CampusPride
             ))
             .Where(post =>
                 CampusPlots.Avenue.Contains(post with { Z = AvenueZ })
-                && CampusPlots.IsFree(Plot.Around(post + new Vector3(1, 0, 0), 3.2f, 1))
+                && CampusPlots.IsFree(Plot.Around(post + new Vector3(1, 0, 0), 3.2f, 1), CampusWays.None)
             )
             .Take(ClassroomCount),
     ];

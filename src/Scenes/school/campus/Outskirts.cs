@@ -6,7 +6,7 @@ namespace Varnholt.Scenes;
 /// The country round the school: a village by the fence, then fields, woods and hills out to where the widest view
 /// ends, with a road from the gate and mountains on the skyline.
 /// </summary>
-static class Outskirts
+public static class Outskirts
 {
     const float BlockWidth = 30,
         BlockDepth = 32,
@@ -30,6 +30,9 @@ static class Outskirts
     static readonly (int Column, int Row)[] Landmarks = [(1, -2), (8, 4)];
 
     static CityLook Look => CampusLook.Country;
+
+    /// <summary>The land and the sea end this far from the middle of the world, beyond the widest view.</summary>
+    public const float Reach = Terrain.Reach;
 
     public static SceneObject Build() =>
         Grounds
@@ -115,7 +118,8 @@ static class Outskirts
         }
     }
 
-    static bool CanBeSeen(Vector3 point)
+    /// <summary>Whether the country is drawn here: outside it, nothing is.</summary>
+    public static bool CanBeSeen(Vector3 point)
     {
         var offset = (point - Campus.Centre) / MathF.Sqrt(2);
         return Math.Abs(offset.X - offset.Z) < SeenAcross && Math.Abs(offset.X + offset.Z) < SeenAlong;

@@ -11,6 +11,9 @@ sealed class CampusTour : Tour
         global::Launch.IsSchool = true;
         Game.Boot();
         ShotAfter(3, "opening");
+        // The default view's budget is 150,000 triangles in 150 draw calls.
+        Console.WriteLine($"opening_triangles: {Varnholt.Desktop.DrawStats.Triangles}");
+        Console.WriteLine($"opening_draw_calls: {Varnholt.Desktop.DrawStats.DrawCalls}");
         Game.LookAt(SchoolPlan.Campus.Centre, MallCamera.WidestSize);
         Shot("widest");
         Game.LookAt(new(SchoolPlan.Shore, 0, SchoolPlan.Campus.North), MallCamera.WidestSize);
