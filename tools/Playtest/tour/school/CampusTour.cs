@@ -20,6 +20,10 @@ sealed class CampusTour : Tour
         Shot("widest-north-west");
         Game.LookAt(new(SchoolPlan.Campus.East, 0, SchoolPlan.Campus.South), MallCamera.WidestSize);
         Shot("widest-south-east");
+        var banners = CampusPride.BannerPosts[0];
+        Console.WriteLine($"banner_posts: {string.Join(' ', CampusPride.BannerPosts.Select(post => post.X))}");
+        Game.LookAt(banners, MallCamera.NearestSize);
+        Shot("banners-furled");
         Game.LookAt(CampusPlots.SportsGround.Centre, 30);
         Shot("sports-ground");
         Game.LookAt(CampusPlots.Square.Centre, 12);
@@ -36,5 +40,7 @@ sealed class CampusTour : Tour
             Game.LookAt(CampusPlots.Square.Centre + new Vector3(-4, 0, 10), 22);
             ShotAfter(1.5, $"classrooms-{classrooms}");
         }
+        Game.LookAt(banners, MallCamera.NearestSize);
+        Shot("banners-unfurled");
     }
 }
