@@ -30,6 +30,31 @@ static class CampusGardens
         Orchard(m, ways);
         PondGarden(m, ways);
         Borders(m, ways);
+        Scatter(m, ways);
+    }
+
+    /// <summary>Shrubs, beds and the odd tree on a loose grid over whatever lawn is left, so that no stretch is bare.</summary>
+    static void Scatter(MeshBuilder m, CampusWays ways)
+    {
+        const float Pitch = 9;
+        Plot[] dressed = [CampusPlots.SportsGround, CampusPlots.Square, CampusPlots.Orchard, CampusPlots.PondGarden];
+        // Its own dice: the lawns are the same every time, and leave the game's chances alone.
+        var dice = new Random(5);
+        foreach (var (row, z) in Terrain.Steps(Campus.South + 4, Campus.North - 4, Pitch).Index())
+        foreach (float column in Terrain.Steps(SchoolPlan.Shore + 6, Campus.East - 4, Pitch))
+        {
+            float x = column + row % 2 * Pitch / 2 + (dice.NextSingle() - 0.5f) * 3;
+            float at = z + (dice.NextSingle() - 0.5f) * 3;
+            int pick = dice.Next(6);
+            if (dressed.Any(plot => plot.Grown(2).Contains(new(x, 0, at))))
+                continue;
+            if (pick < 2)
+                Bed(m, ways, x, at, row + pick);
+            else if (pick < 4)
+                Plant(m, ways, Look.Shrub, x, at, yaw: dice.Next(360));
+            else
+                Plant(m, ways, pick == 4 ? Blossom : Look.Tree(row), x, at, yaw: dice.Next(360));
+        }
     }
 
     /// <summary>Lamps along the avenue's south side, with hedges between; flower boxes along the north side.</summary>

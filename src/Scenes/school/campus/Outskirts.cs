@@ -65,8 +65,13 @@ public static class Outskirts
         for (int row = -7; row < 12; row++)
         {
             var block = Block((column, row));
-            if (block.West >= Shore && !Site.Contains(block.Centre) && CanBeSeen(block.Centre))
+            if (Site.Contains(block.Centre) || !CanBeSeen(block.Centre) || block.East < Shore + 12)
+                continue;
+            if (block.West >= Shore)
                 Fill(m, blocks, column, row);
+            else
+                // A wood on the shore, where the block runs into the sea.
+                blocks.Wood((block with { West = Shore + 2 }).Grown(-1));
         }
         Skyline(m);
     }
