@@ -8,7 +8,7 @@ public class CampusGroundsTests
     static readonly PlayOptions School = new() { School = true };
 
     [Fact]
-    public void Nothing_of_the_grounds_stands_on_a_students_way() =>
+    public void Nothing_of_the_grounds_stands_on_a_students_way_or_in_a_building() =>
         Sandbox.Play(
             game =>
             {
@@ -29,7 +29,10 @@ public class CampusGroundsTests
                     var corners = new Mesh(m => m.Add(Stage.Find(name)!)).Geometry.Vertices.Select(vertex =>
                         vertex.Position
                     );
-                    var inTheWay = corners.Where(at => at.Y is > Knee and < Head && IsNear(at));
+                    var inTheWay = corners.Where(at =>
+                        at.Y is > Knee and < Head
+                        && (IsNear(at) || CampusPlots.Built.Any(plot => plot.Grown(-0.5f).Contains(at)))
+                    );
                     Assert.Empty(inTheWay.Take(3).Select(at => $"{name} at {at}"));
                 }
 

@@ -61,7 +61,8 @@ static class CampusGardens
     static void Avenue(MeshBuilder m, CampusWays ways)
     {
         var avenue = CampusPlots.Avenue;
-        foreach (var (i, x) in Terrain.Steps(avenue.West + 4, avenue.East - 4, LampPitch).Index())
+        // The last pair stands well inside the gate, clear of its open leaves.
+        foreach (var (i, x) in Terrain.Steps(avenue.West + 4, avenue.East - 10, LampPitch).Index())
         {
             Plant(m, ways, Lamp, x, avenue.South - 0.7f, width: 0.8f);
             Plant(
