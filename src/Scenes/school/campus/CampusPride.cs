@@ -46,10 +46,10 @@ public static class CampusPride
 
     public static SceneObject Build()
     {
-        SpriteChangeConfig[] looks = [];
-        SpriteSizeConfig[] sizes = [];
-        var banners = BannerPosts.Select((post, i) => Banner(post, i, ref looks, ref sizes)).ToArray();
-        var flags = Flags(ref looks, ref sizes);
+        List<SpriteChangeConfig> looks = [];
+        List<SpriteSizeConfig> sizes = [];
+        var banners = BannerPosts.Select((post, i) => Banner(post, i, looks, sizes)).ToArray();
+        var flags = Flags(looks, sizes);
         var statue = Statue();
         return new SceneObject("Pride")
             .Holding(banners)
@@ -58,21 +58,19 @@ public static class CampusPride
             .With(
                 new PrideByClassrooms
                 {
-                    Pictures = looks,
-                    Sizes = sizes,
+                    Pictures = [.. looks],
+                    Sizes = [.. sizes],
                     Statue = statue,
                 }
             );
     }
 
     /// <summary>Rolled up on its bracket until its classroom opens, then hanging full length in the classroom's colour.</summary>
-    static SceneObject Banner(Vector3 post, int classroom, ref SpriteChangeConfig[] looks, ref SpriteSizeConfig[] sizes)
+    static SceneObject Banner(Vector3 post, int classroom, List<SpriteChangeConfig> looks, List<SpriteSizeConfig> sizes)
     {
         var cloth = new WorldSprite(Furled, BannerHeight) { FacesCamera = false };
-        var unfurled = Unfurled(CampusLook.Bright(classroom));
-        looks =
-        [
-            .. looks,
+        var unfurled = Unfurled(ClassroomModels.ColorOf(classroom));
+        looks.Add(
             new SpriteChangeConfig
             {
                 spriteRenderer = cloth,
@@ -83,11 +81,9 @@ public static class CampusPride
                         level > classroom ? unfurled : Furled
                     )),
                 ],
-            },
-        ];
-        sizes =
-        [
-            .. sizes,
+            }
+        );
+        sizes.Add(
             new SpriteSizeConfig
             {
                 spriteRenderer = cloth,
@@ -98,8 +94,8 @@ public static class CampusPride
                         level > classroom ? new(1.3f, BannerHeight) : new(0.34f, BannerHeight)
                     )),
                 ],
-            },
-        ];
+            }
+        );
         return new SceneObject($"Banner{classroom + 1}")
             .At(post)
             .Holding(
@@ -112,52 +108,47 @@ public static class CampusPride
     }
 
     /// <summary>Two flagpoles either side of the door walk, flying the crest: one star more for every few classrooms.</summary>
-    static SceneObject[] Flags(ref SpriteChangeConfig[] looks, ref SpriteSizeConfig[] sizes)
+    static SceneObject[] Flags(List<SpriteChangeConfig> looks, List<SpriteSizeConfig> sizes)
     {
-        var result = new List<SceneObject>();
-        foreach (float x in (ReadOnlySpan<float>)[CampusPlots.DoorWalk.West - 3, CampusPlots.DoorWalk.East + 3])
-        {
-            var flag = new WorldSprite(Crest(1), 1.6f) { FacesCamera = false };
-            looks =
-            [
-                .. looks,
-                new SpriteChangeConfig
-                {
-                    spriteRenderer = flag,
-                    levelConfigs =
-                    [
-                        .. ByClassrooms(level => new SpriteChangeConfig.LevelConfig(level, Crest(Stars(level)))),
-                    ],
-                },
-            ];
-            sizes =
-            [
-                .. sizes,
-                new SpriteSizeConfig
-                {
-                    spriteRenderer = flag,
-                    levelConfigs =
-                    [
-                        .. ByClassrooms(level => new SpriteSizeConfig.LevelConfig(
-                            level,
-                            new Vector2(2f, 1.32f) * (1 + level * 0.045f)
-                        )),
-                    ],
-                },
-            ];
-            result.Add(
-                new SceneObject("Flagpole")
-                    .At(x, 0, (CampusPlots.Avenue.North + MainBuilding.South) / 2)
-                    .Holding(
-                        new SceneObject("Pole").Showing(Flagpole).Static(),
-                        new SceneObject("Flag")
-                            .At(0, FlagpoleHeight - 1, 0)
-                            .With(new Sway { Degrees = 12, Seconds = 2.3f + x * 0.01f })
-                            .Holding(new SceneObject("Cloth").At(1.8f, 0, 0).With(flag))
-                    )
+        float[] poles = [CampusPlots.DoorWalk.West - 3, CampusPlots.DoorWalk.East + 3];
+        return [.. poles.Select(x => Flag(x, looks, sizes))];
+    }
+
+    static SceneObject Flag(float x, List<SpriteChangeConfig> looks, List<SpriteSizeConfig> sizes)
+    {
+        var flag = new WorldSprite(Crest(1), 1.6f) { FacesCamera = false };
+        looks.Add(
+            new SpriteChangeConfig
+            {
+                spriteRenderer = flag,
+                levelConfigs =
+                [
+                    .. ByClassrooms(level => new SpriteChangeConfig.LevelConfig(level, Crest(Stars(level)))),
+                ],
+            }
+        );
+        sizes.Add(
+            new SpriteSizeConfig
+            {
+                spriteRenderer = flag,
+                levelConfigs =
+                [
+                    .. ByClassrooms(level => new SpriteSizeConfig.LevelConfig(
+                        level,
+                        new Vector2(2f, 1.32f) * (1 + level * 0.045f)
+                    )),
+                ],
+            }
+        );
+        return new SceneObject("Flagpole")
+            .At(x, 0, (CampusPlots.Avenue.North + MainBuilding.South) / 2)
+            .Holding(
+                new SceneObject("Pole").Showing(Flagpole).Static(),
+                new SceneObject("Flag")
+                    .At(0, FlagpoleHeight - 1, 0)
+                    .With(new Sway { Degrees = 12, Seconds = 2.3f + x * 0.01f })
+                    .Holding(new SceneObject("Cloth").At(1.8f, 0, 0).With(flag))
             );
-        }
-        return [.. result];
     }
 
     static BuildingConfig Statue()
