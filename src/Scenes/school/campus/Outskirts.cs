@@ -4,7 +4,7 @@ namespace Varnholt.Scenes;
 
 /// <summary>
 /// The country round the school: a village by the fence, then fields, woods and hills out to where the widest view
-/// ends, with a road from the gate and mountains on the skyline.
+/// ends, with a road from the gate.
 /// </summary>
 public static class Outskirts
 {
@@ -73,7 +73,6 @@ public static class Outskirts
                 // A wood on the shore, where the block runs into the sea.
                 blocks.Wood((block with { West = Shore + 2 }).Grown(-1));
         }
-        Skyline(m);
     }
 
     static void Fill(MeshBuilder m, TownBlocks blocks, int column, int row)
@@ -107,20 +106,6 @@ public static class Outskirts
         float across = Math.Max(Site.West - block.East, block.West - Site.East);
         float along = Math.Max(Site.South - block.North, block.South - Site.North);
         return 1 + (int)(Math.Max(across / BlockWidth, along / BlockDepth) + 0.01f);
-    }
-
-    /// <summary>A ring of snowy peaks beyond the farthest fields, north and east of the school.</summary>
-    static void Skyline(MeshBuilder m)
-    {
-        var mountain = Flora.Mountain(Palette.Stone.Darker(0.2f), Palette.White, 26);
-        var middle = Campus.Centre;
-        for (int i = 0; i < 9; i++)
-        {
-            float angle = MathF.PI * (0.05f + i * 0.07f);
-            var (sin, cos) = MathF.SinCos(angle);
-            var at = middle + new Vector3(cos, 0, sin) * (SeenAlong + 40 + i % 3 * 14);
-            m.Stand(mountain, at.X, at.Z, yaw: i * 47, scale: 1.3 + i % 2 * 0.4);
-        }
     }
 
     /// <summary>Whether the country is drawn here: outside it, nothing is.</summary>
