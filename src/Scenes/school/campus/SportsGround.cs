@@ -1,12 +1,15 @@
 namespace Varnholt.Scenes;
 
-/// <summary>A running track round a football pitch, with goals, a stand of benches and flags at the corners.</summary>
+/// <summary>A running track round a football pitch, with goals and flags at the corners.</summary>
 static class SportsGround
 {
     const float TrackWidth = 3.2f;
     const int Lanes = 4;
     const float Line = 0.14f;
     const int BendSides = 14;
+
+    /// <summary>Between the rings of the track, which lie one inside the other, each a little higher.</summary>
+    const float RingGap = 0.005f;
 
     public static void Draw(MeshBuilder m)
     {
@@ -16,41 +19,44 @@ static class SportsGround
         float radius = ground.Width / 2 - 1;
         float straight = Math.Max(0, ground.Depth - 2 * radius - 2);
 
-        m.Floor(middle with { Y = Terrain.Height(Terrain.Base) }, Stadium(radius + 0.3f, straight), Palette.White);
-        m.Floor(middle with { Y = Terrain.Height(Terrain.Tiles) }, Stadium(radius, straight), CampusLook.Track);
-        for (int lane = 1; lane < Lanes; lane++)
+        // From the outer kerb in: white and red by turns, each ring laid over the last.
+        float y = Terrain.Height(Terrain.Base);
+        m.Floor(middle with { Y = y }, Stadium(radius + 0.3f, straight), Palette.White);
+        for (int lane = 0; lane < Lanes; lane++)
         {
             float edge = radius - lane * TrackWidth / Lanes;
-            m.Floor(middle with { Y = Terrain.Height(Terrain.Border) }, Stadium(edge, straight), Palette.White)
-                .Floor(
-                    middle with
-                    {
-                        Y = Terrain.Height(Terrain.Runner),
-                    },
-                    Stadium(edge - Line, straight),
-                    CampusLook.Track
-                );
+            if (lane > 0)
+                m.Floor(middle with { Y = y += RingGap }, Stadium(edge, straight), Palette.White);
+            m.Floor(
+                middle with
+                {
+                    Y = y += RingGap,
+                },
+                Stadium(edge - (lane > 0 ? Line : 0), straight),
+                CampusLook.Track
+            );
         }
         float inner = radius - TrackWidth;
-        m.Floor(middle with { Y = Terrain.Height(Terrain.Inlay) }, Stadium(inner, straight), Palette.White);
-        Pitch(m, middle, inner - Line, straight);
+        m.Floor(middle with { Y = y += RingGap }, Stadium(inner, straight), Palette.White);
+        Pitch(m, middle with { Y = y + RingGap }, inner - Line, straight);
     }
 
     static void Pitch(MeshBuilder m, Vector3 middle, float radius, float straight)
     {
-        float y = Terrain.Height(Terrain.Marking);
+        float y = middle.Y;
+        middle = middle with { Y = 0 };
         m.Floor(middle with { Y = y }, Stadium(radius, straight), CampusLook.Pitch);
         float width = radius * 1.4f;
         float length = straight + radius * 1.2f;
         int stripes = 8;
         for (int i = 0; i < stripes; i += 2)
             m.Floor(
-                middle + new Vector3(0, y + 0.005f, -length / 2 + (i + 0.5f) * length / stripes),
+                middle + new Vector3(0, y + RingGap, -length / 2 + (i + 0.5f) * length / stripes),
                 width,
                 length / stripes,
-                CampusLook.Pitch.Lighter(0.08f)
+                CampusLook.Pitch.Lighter(0.14f)
             );
-        using (m.At(middle with { Y = y + 0.01f }))
+        using (m.At(middle with { Y = y + 2 * RingGap }))
         {
             Outline(m, width, length);
             m.Floor(default, width, Line, Palette.White);
@@ -80,9 +86,13 @@ static class SportsGround
         using var placed = m.At((0, 0, atZ));
         m.Mirror(Axis.X, () => m.Block((Width / 2, 0, 0), (Post, Height, Post), Palette.White));
         m.Box((0, Height, 0), (Width + Post, Post, Post), Palette.White);
-        var net = Palette.White.Darker(0.08f);
-        m.Face(net, (-Width / 2, 0, 1.3), (-Width / 2, Height, 0), (Width / 2, Height, 0), (Width / 2, 0, 1.3))
-            .Face(net, (Width / 2, 0, 1.3), (Width / 2, Height, 0), (-Width / 2, Height, 0), (-Width / 2, 0, 1.3));
+        // The net: cords from the crossbar back to the ground behind the line.
+        const double Back = 1.3;
+        var cord = Palette.White.Darker(0.1f);
+        m.Row(6, (Width / 5, 0, 0), _ => m.Beam((0, Height, 0), (0, 0, Back), 0.04, cord));
+        foreach (double share in (ReadOnlySpan<double>)[0.25, 0.5, 0.75])
+            m.Box((0, Height * (1 - share), Back * share), (Width, 0.04, 0.04), cord);
+        m.Mirror(Axis.X, () => m.Beam((Width / 2, Height, 0), (Width / 2, 0, Back), 0.06, Palette.White));
     }
 
     static void Outline(MeshBuilder m, float width, float length)
