@@ -10,6 +10,9 @@ public static class CampusPlots
 {
     public const float WalkWidth = 4.5f;
 
+    /// <summary>How far a tunnel's hill reaches either side of the rails.</summary>
+    const float HillReach = 10;
+
     /// <summary>A stride's margin that keeps scenery off a building's walls.</summary>
     const float Margin = 2;
 
@@ -59,8 +62,18 @@ public static class CampusPlots
         Platform,
         // The track's bed, and the hills round the tunnels at both ends.
         new(Campus.West - 20, RailZ - 3, Campus.East + 20, RailZ + 3),
-        new(Shore - 12, RailZ - 10, Shore + 8, RailZ + 10),
-        new(Campus.East - 8, RailZ - 10, Campus.East + 12, RailZ + 10),
+        new(
+            StationModels.WestMouth - StationModels.HillDepth,
+            RailZ - HillReach,
+            StationModels.WestMouth + 2,
+            RailZ + HillReach
+        ),
+        new(
+            StationModels.EastMouth - 2,
+            RailZ - HillReach,
+            StationModels.EastMouth + StationModels.HillDepth,
+            RailZ + HillReach
+        ),
     ];
 
     /// <summary>The playing field: west of the main building, north of the visitor's lawn.</summary>
