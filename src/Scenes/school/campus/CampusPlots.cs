@@ -11,7 +11,7 @@ public static class CampusPlots
     public const float WalkWidth = 4.5f;
 
     /// <summary>How far a tunnel's hill reaches either side of the rails.</summary>
-    const float HillReach = 10;
+    public const float HillReach = 10;
 
     /// <summary>A stride's margin that keeps scenery off a building's walls.</summary>
     const float Margin = 2;
@@ -110,7 +110,7 @@ public static class CampusPlots
     /// <summary>East of the dormitory, above the eastern tunnel's hill.</summary>
     public static readonly Plot PondGarden = new(
         Dormitory.East + Margin,
-        RailZ + 10,
+        RailZ + HillReach,
         Campus.East - 3,
         Avenue.South - Margin
     );

@@ -47,7 +47,7 @@ static class SchoolFence
     {
         Run(m, Tall, new(Shore + 1, Campus.North), new(Campus.East, Campus.North));
         Run(m, Tall, new(Campus.East, Campus.North), new(Campus.East, AvenueZ + GateWidth / 2 + 1.4f));
-        Run(m, Tall, new(Campus.East, AvenueZ - GateWidth / 2 - 1.4f), new(Campus.East, RailZ + 10));
+        Run(m, Tall, new(Campus.East, AvenueZ - GateWidth / 2 - 1.4f), new(Campus.East, RailZ + CampusPlots.HillReach));
         Run(m, Low, new(Shore + 9, Campus.South), new(Campus.East - 9, Campus.South));
         m.Add(Gate, (Campus.East, Terrain.Height(Terrain.Base), AvenueZ), yaw: 90);
     }
