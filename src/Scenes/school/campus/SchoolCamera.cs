@@ -17,7 +17,11 @@ public static class SchoolCamera
 
     /// <summary>The main door at the left, the dormitory's queue at the right and the platform's end below them.</summary>
     public static readonly Vector3 FirstSight =
-        (SchoolPlan.MainDoor.Centre + DormitoryDoor) / 2 - Vector3.Normalize(new(1, 0, 1)) * DownTheScreen;
+        (SchoolPlan.MainDoor.Centre + DormitoryDoor) / 2 - UpTheScreen * DownTheScreen;
+
+    /// <summary>The ground's direction that runs up the screen: the way the camera looks, on the level.</summary>
+    static Vector3 UpTheScreen =>
+        new(MathF.Sin(float.DegreesToRadians(MallCamera.Yaw)), 0, MathF.Cos(float.DegreesToRadians(MallCamera.Yaw)));
 
     /// <summary>
     /// The middle of the view stays inside this by half the view's width in x, and half its height in z: from the
