@@ -25,20 +25,6 @@ static class CampusSea
     /// <summary>Where the gulls wheel, over the beach and the water.</summary>
     static readonly Vector3[] Haunts = [new(-92, 13, 34), new(-108, 15, -36), new(-84, 12, 78)];
 
-    static readonly Mesh Gulls = new(m =>
-    {
-        foreach (var at in (ReadOnlySpan<Xyz>)[(0, 0, 2), (-2.4, 0.4, -0.4), (2.6, -0.3, -1.2)])
-            using (m.At(at))
-                m.Ball(default, (0.22, 0.2, 0.65), Palette.White, sides: 5)
-                    .Cone((0, 0, 0.55), 0.09, 0.3, Palette.Orange, Axis.Z, sides: 3)
-                    .Mirror(
-                        Axis.X,
-                        () =>
-                            m.Face(Palette.White, (0, 0, -0.25), (0, 0, 0.3), (0.8, 0.35, 0.35), (0.8, 0.35, -0.1))
-                                .Face(Palette.Steel, (0.8, 0.35, -0.1), (0.8, 0.35, 0.35), (1.6, 0.15, -0.25))
-                    );
-    });
-
     public static SceneObject Build() =>
         new SceneObject("Sea")
             .Holding(Grounds.Scenery("Water", Water), Grounds.Scenery("Coast", Coast))
@@ -46,7 +32,7 @@ static class CampusSea
                 Haunts.Select(
                     (haunt, i) =>
                         new SceneObject("Gulls")
-                            .With(new MeshView(Gulls) { CastsShadow = false })
+                            .With(new MeshView(Sky.Gulls) { CastsShadow = false })
                             .With(
                                 new Cruise
                                 {

@@ -3,12 +3,10 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The school's grounds: the opening view, the widest and the nearest, and the scenery as classrooms open.</summary>
-sealed class CampusTour : Tour
+sealed class CampusTour : SchoolTour
 {
     protected override void Walk()
     {
-        // Every tour shares the options it is given; the grounds need the school whichever game they name.
-        global::Launch.IsSchool = true;
         Game.Boot();
         ShotAfter(3, "opening");
         // The default view's budget is 150,000 triangles in 150 draw calls.
