@@ -91,11 +91,7 @@ public sealed class PortalPanelController : Component
     }
 
     /// <summary>For a button that is not about one portal: opens on the first.</summary>
-    public void Open()
-    {
-        Click(School.SFXType.panel);
-        Show(0);
-    }
+    public void Open() => Show(0);
 
     public void Hide()
     {
