@@ -9,8 +9,12 @@ public static class SchoolScreens
         yield return PanelStage.WindowCanvas();
         yield return Hub();
         yield return FloatingAmounts.Settings();
-        foreach (var part in TopBannerLayout.Build())
+        yield return MainPanelLayout.Build();
+        foreach (var part in LessonPanelLayout.Build())
             yield return part;
+        foreach (var part in EnrollmentPanelLayout.Build())
+            yield return part;
+        yield return OfflineViewLayout.Build();
     }
 
     /// <summary>The hub that shows the school's panels over the dimmed world, and flies its rewards in.</summary>
