@@ -8,7 +8,11 @@ public static class SchoolScreens
         yield return PanelStage.MainCanvas();
         yield return PanelStage.WindowCanvas();
         yield return Hub();
+        foreach (var part in TrainPanelLayout.Build())
+            yield return part;
         yield return FloatingAmounts.Settings();
+        yield return PopupLayouts.Exit();
+        yield return NoADHintLayout.Build();
         yield return MainPanelLayout.Build();
         foreach (var part in LessonPanelLayout.Build())
             yield return part;
