@@ -9,7 +9,8 @@ public class LessonPanelControllerTests
 
     static ShopBase Classroom(int index) => ShopBase.ShopList[index];
 
-    static SceneObject Room(int index) => Stage.Find($"Classroom{index + 1}/Built", includeInactive: true)!;
+    /// <summary>The fenced plot that a classroom shows until it is built.</summary>
+    static SceneObject Site(int index) => LessonsController.Instance.getLessonById(index)!.lockedLook!;
 
     [Fact]
     public void A_tap_on_a_classroom_opens_it_and_its_three_upgrades_are_bought_by_tap_and_by_hold() =>
@@ -61,7 +62,7 @@ public class LessonPanelControllerTests
             {
                 game.Boot();
                 Assert.Equal(1, ShopBase.HasUnlockNum);
-                Assert.False(Room(1).Active);
+                Assert.True(Site(1).Active);
                 GameCanvasManager.Instance.OpenLessonPanel(1);
                 game.Wait(0.5);
                 Assert.True(View.UnlockPage.Active && View.UnlockButton.Active);
@@ -72,7 +73,7 @@ public class LessonPanelControllerTests
                 game.Wait(1.1);
                 game.Tap("Build");
                 Assert.Equal(2, ShopBase.HasUnlockNum);
-                Assert.True(Room(1).Active);
+                Assert.False(Site(1).Active);
                 Assert.False(View.UnlockPage.Active);
                 Assert.True(View.LeftButton.Active && View.RightButton.Active);
 

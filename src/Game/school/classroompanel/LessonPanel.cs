@@ -8,6 +8,10 @@ public sealed class LessonPanel : Component
     public required Button LessonBonusBtn;
     public required Label PanelTitle;
     public required Label LessonName;
+    public required Image LessonIcon;
+
+    /// <summary>The pictures of the classrooms and of their lessons.</summary>
+    public required IconList Icons;
     public required Label LessonDesc;
     public required Label LessonLevel;
     public required Label NextLessonLevel;

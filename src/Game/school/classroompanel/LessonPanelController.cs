@@ -66,6 +66,8 @@ public sealed class LessonPanelController : PanelControllerBase
         Press(view.Item3UpgradeButton).OnSingleClickTrigger = Press(view.Item3UpgradeButton).OnLongPressRepeatTrigger =
             () => UpgradeItem3();
         view.OnContentChange += UpdateUI;
+        if (GameConfig.GetMscConfigValue<bool>("debug_lesson_upgrade_an_change_scene"))
+            ShopBase.OnLessonUpgrade += () => LessonsController.InstanceOrNull?.UpdataAllLessonAllStatus(true, true);
     }
 
     public override void UpdateUI()
@@ -87,6 +89,7 @@ public sealed class LessonPanelController : PanelControllerBase
         int lesson = c.GetProductLastBounsLevelIndex();
         view.LessonName.Text = GameCanvasManager.GetLessonName(currentLessonIndex, lesson);
         view.LessonDesc.Text = GameCanvasManager.GetLessonDesc(currentLessonIndex, lesson);
+        view.LessonIcon.Sprite = view.Icons.GetLessonIcon(currentLessonIndex, lesson);
         view.LessonLevel.Text = GameConfig.GetLevelText(c.GetCurrentProductLevel());
         view.NextLessonLevel.Text = GameConfig.GetLevelText(c.GetProductNextBounsLevel());
         view.NextLessonFactor.SetText("", $"x{c.GetProductNextBounsFactor()}");
@@ -142,6 +145,7 @@ public sealed class LessonPanelController : PanelControllerBase
         var c = Classroom;
         if (!c.UpgradeProductLevel(false, 1))
             return;
+        Sound(School.SFXType.upgrade);
         UpdateUI();
         lessonPanel.attr1Anim.Play();
     }
@@ -150,6 +154,7 @@ public sealed class LessonPanelController : PanelControllerBase
     {
         if (!Classroom.UpgradeEmployeeNum(false))
             return;
+        Sound(School.SFXType.upgrade);
         UpdateUI();
         lessonPanel.attr3Anim.Play();
     }
@@ -158,6 +163,7 @@ public sealed class LessonPanelController : PanelControllerBase
     {
         if (!Classroom.UpgradeEfficiencyLevel())
             return;
+        Sound(School.SFXType.upgrade);
         UpdateUI();
     }
 
@@ -165,6 +171,7 @@ public sealed class LessonPanelController : PanelControllerBase
     {
         if (lessonPanel.IsMoving || currentLessonIndex == 0)
             return;
+        Sound(School.SFXType.button);
         currentLessonIndex--;
         lessonPanel.MoveRightAnim();
     }
@@ -173,6 +180,7 @@ public sealed class LessonPanelController : PanelControllerBase
     {
         if (lessonPanel.IsMoving || currentLessonIndex >= LastBrowsable)
             return;
+        Sound(School.SFXType.button);
         currentLessonIndex++;
         lessonPanel.MoveLeftAnim();
     }
@@ -191,6 +199,8 @@ public sealed class LessonPanelController : PanelControllerBase
     {
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCloseLessonPanel);
         Hide();
+        Sound(School.SFXType.button);
+        LessonsController.InstanceOrNull?.UpdataAllLessonAllStatus(true, true);
     }
 
     /// <summary>Builds the classroom shown, which opens its room in the school; the panel then shows its upgrades.</summary>
@@ -198,6 +208,7 @@ public sealed class LessonPanelController : PanelControllerBase
     {
         if (IsBuilt || !CanBuild || !Classroom.Unlock(false))
             return;
+        Sound(School.SFXType.construction);
         UpdateUI();
     }
 
@@ -256,6 +267,8 @@ public sealed class LessonPanelController : PanelControllerBase
 
     int WaitingStudents() =>
         LessonsController.InstanceOrNull?.getLessonById(currentLessonIndex)?.AssignQueueStudentsCount ?? 0;
+
+    static void Sound(School.SFXType effect) => School.SoundController.InstanceOrNull?.PlaySFX(effect);
 
     static ButtonPressComponent Press(Button button) =>
         button.Get<ButtonPressComponent>() ?? button.Attach(new ButtonPressComponent());

@@ -68,6 +68,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase
     {
         if (!Beds.UpgradeParkingLevel())
             return;
+        Sound(School.SFXType.upgrade);
         UpdateUI();
         enrollmentPanel.Item1Anim.Play();
         DomitoryController.InstanceOrNull?.UpdateRooms();
@@ -77,6 +78,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase
     {
         if (!Beds.UpgradeAdvertiseLevel())
             return;
+        Sound(School.SFXType.upgrade);
         UpdateUI();
         enrollmentPanel.Item2Anim.Play();
     }
@@ -84,6 +86,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase
     public void OnClickCloseBtn()
     {
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCloseDormitoryPanel);
+        Sound(School.SFXType.button);
         Hide();
     }
 
@@ -108,6 +111,8 @@ public sealed class EnrollmentPanelController : PanelControllerBase
         enrollmentPanel.PercentValue.Text = $"{Fullness(students, beds)}%";
         enrollmentPanel.PercentBar.Value = Math.Min(1, (float)students / Math.Max(1, beds));
     }
+
+    static void Sound(School.SFXType effect) => School.SoundController.InstanceOrNull?.PlaySFX(effect);
 
     static ButtonPressComponent Press(Button button) =>
         button.Get<ButtonPressComponent>() ?? button.Attach(new ButtonPressComponent());

@@ -139,6 +139,7 @@ public sealed class OfflinePanelController : PanelControllerBase
             Analytics.Send("ui_offline_ad_view_exit", MinutesAway, PaidMinutes);
         }
         Hide();
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
     }
 
     public void OnADBtnClick()
@@ -235,6 +236,7 @@ public sealed class OfflinePanelController : PanelControllerBase
 
     void OnVideoReward()
     {
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
         Hide();
         AddOfflineMoneyDouble();
         OfflineView.StopADLoadingAnim();

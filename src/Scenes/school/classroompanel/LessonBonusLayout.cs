@@ -4,9 +4,9 @@ namespace Varnholt.Scenes;
 public static class LessonBonusLayout
 {
     /// <summary>As many as the lesson texts go to: no classroom has more lessons.</summary>
-    const int MostLessons = 18;
+    const int MostLessons = IconList.Lessons;
 
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build(IconList icons)
     {
         var items = Enumerable.Range(0, MostLessons).Select(Row).ToArray();
         var heading = Kit.Label(TextStyles.Heading.Sized(30));
@@ -20,18 +20,18 @@ public static class LessonBonusLayout
                 Title = sheet.Title,
                 Heading = heading,
                 LessonBonusItems = [.. items.Select(item => item.Item)],
+                Icons = icons,
             }
         );
     }
 
     static (Element Element, LessonBonusItem Item) Row(int index)
     {
-        var number = Kit.Label(TextStyles.Light.Sized(30));
-        number.Text = $"{index + 1}";
+        var icon = Kit.Icon(null, 64);
         var name = Kit.Label(TextStyles.Heading.Sized(26).Left());
         var level = Kit.Label(TextStyles.Note.Sized(22).Left());
         var factor = Kit.Amount(Icons.Coin, TextStyles.Heading.Sized(30).Colored(Theme.Deep(Theme.Buy)));
-        var badge = new Image(Surfaces.Knob(Theme.Navigate, 64)).Sized(64).Holding(number.Fill());
+        var badge = Kit.Tile(icon, side: 80);
         var card = Kit.Card(new Row(badge, Kit.Lines(name, level).Grown(), factor) { Gap = 14 })
             .Named($"Lesson{index + 1}");
         return (
@@ -39,6 +39,7 @@ public static class LessonBonusLayout
             card.Attach(
                 new LessonBonusItem
                 {
+                    Icon = icon,
                     spriteText = factor,
                     Level = level,
                     Name = name,

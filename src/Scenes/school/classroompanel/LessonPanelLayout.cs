@@ -16,9 +16,10 @@ public sealed class LessonPanelLayout
         staff,
         salary;
     readonly Pips staffPips = Kit.Pips(ShopBase.MaxEmployees);
+    readonly Image lessonIcon = Kit.Icon(null, 84);
     readonly Label lessonName = Kit.Label(TextStyles.Light.Sized(34));
     readonly AmountLabel income = Kit.Amount(Icons.Coin, TextStyles.OnGlass.Colored(Theme.Gain));
-    readonly Label lessonDesc = Kit.Label(TextStyles.Note.Sized(22).Left()).Tall(56);
+    readonly Label lessonDesc = Kit.Label(TextStyles.Note.Sized(22).Left()).Tall(54);
     readonly Label lessonLevel = Kit.Label(TextStyles.Heading.Sized(28));
     readonly Label nextLevel = Kit.Label(TextStyles.Heading.Sized(24).Colored(Theme.SoftInk));
     readonly AmountLabel nextFactor = Kit.Amount(
@@ -50,9 +51,9 @@ public sealed class LessonPanelLayout
         heading = new Column(lessonName, Kit.Pill(income)) { Gap = 6 }.At(Anchor.Top, 0, -10);
         var hero = view.Tall(HeroHeight).Holding(heading, lessons.At(Anchor.BottomRight, -12, 12));
         var next = new Row(nextLevel, nextFactor) { Gap = 6 };
+        var track = new Row(lessonLevel, lessonBar.Grown(), Kit.Icon(Icons.ArrowRight, 30), next) { Gap = 10 };
         var progress = Kit.Card(
-                new Row(lessonLevel, lessonBar.Grown(), Kit.Icon(Icons.ArrowRight, 30), next) { Gap = 10 },
-                lessonDesc
+                new Row(Kit.Tile(lessonIcon, side: 100), Kit.Lines(track, lessonDesc).Grown()) { Gap = 14 }
             )
             .Named("Progress");
         string[] names = ["magic_total", "teach_process", "teach_num", "teach_queue"];
@@ -84,6 +85,7 @@ public sealed class LessonPanelLayout
         var first = SchoolPlan.Classroom(0).Centre;
         var (camera, view) = FacilityParts.LiveView("ClassroomCamera", first, size: ViewSize, yaw: ViewYaw);
         var layout = new LessonPanelLayout(view);
+        var icons = ClassroomIcons.Build();
         Vector3[] spots =
         [
             .. Enumerable
@@ -91,9 +93,9 @@ public sealed class LessonPanelLayout
                 .Select(i => camera.Position + SchoolPlan.Classroom(i).Centre - first),
         ];
         yield return camera;
-        var panel = layout.Wire(camera, spots);
+        var panel = layout.Wire(camera, spots, icons);
         yield return layout.sheet.With(panel, new LessonPanelController { lessonPanel = panel });
-        foreach (var part in LessonBonusLayout.Build())
+        foreach (var part in LessonBonusLayout.Build(icons))
             yield return part;
         yield return ClassroomTaps.Build();
     }
@@ -132,7 +134,7 @@ public sealed class LessonPanelLayout
         return tip.Attach(new PressTip());
     }
 
-    LessonPanel Wire(SceneObject camera, Vector3[] spots)
+    LessonPanel Wire(SceneObject camera, Vector3[] spots, IconList icons)
     {
         var left = PageButton("PreviousClassroom", onLeft: true);
         var right = PageButton("NextClassroom", onLeft: false);
@@ -142,6 +144,8 @@ public sealed class LessonPanelLayout
             LessonBonusBtn = lessons,
             PanelTitle = sheet.Title,
             LessonName = lessonName,
+            LessonIcon = lessonIcon,
+            Icons = icons,
             LessonDesc = lessonDesc,
             LessonLevel = lessonLevel,
             NextLessonLevel = nextLevel,
