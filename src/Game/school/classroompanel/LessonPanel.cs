@@ -53,6 +53,7 @@ public sealed class LessonPanel : Component
     /// <summary>What only a built classroom shows: its lesson's name and takings, and the way to its lessons.</summary>
     public required SceneObject[] BuiltParts;
     public required Label UnlockName;
+    public required Image UnlockIcon;
     public required Label UnlockDesc;
     public required Label UnlockNote;
     public required Button UnlockButton;

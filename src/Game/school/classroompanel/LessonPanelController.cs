@@ -255,6 +255,7 @@ public sealed class LessonPanelController : PanelControllerBase
         var view = lessonPanel;
         view.UnlockName.Text = GameCanvasManager.GetClassroomName(currentLessonIndex);
         view.UnlockDesc.Text = GameCanvasManager.GetClassroomDesc(currentLessonIndex);
+        view.UnlockIcon.Sprite = view.Icons.GetClassroomIcon(currentLessonIndex);
         view.UnlockButton.Active = CanBuild;
         view.UnlockNote.Active = !CanBuild;
         view.UnlockNote.Text = GameConfig.GetTranslation(

@@ -17,6 +17,7 @@ public sealed class LessonPanelLayout
         salary;
     readonly Pips staffPips = Kit.Pips(ShopBase.MaxEmployees);
     readonly Image lessonIcon = Kit.Icon(null, 84);
+    readonly Image unlockIcon = Kit.Icon(null, 190);
     readonly Label lessonName = Kit.Label(TextStyles.Light.Sized(34));
     readonly AmountLabel income = Kit.Amount(Icons.Coin, TextStyles.OnGlass.Colored(Theme.Gain));
     readonly Label lessonDesc = Kit.Label(TextStyles.Note.Sized(22).Left()).Tall(54);
@@ -104,7 +105,7 @@ public sealed class LessonPanelLayout
     {
         var title = new Row(Kit.Icon(Icons.Lock, 48), unlockName) { Gap = 10, Justify = Align.Center };
         var page = new Image(Theme.Paper).Named("BuildPage");
-        var picture = Kit.Tile(Kit.Icon(SchoolIcons.Book, 150), Theme.Navigate.Lighter(0.7f), side: 200);
+        var picture = Kit.Tile(unlockIcon, Theme.Navigate.Lighter(0.7f), side: 220);
         page.Add(Kit.Card(title, unlockDesc, picture, Kit.Spacer(), unlockNote, unlockButton).Fill());
         return page;
     }
@@ -174,6 +175,7 @@ public sealed class LessonPanelLayout
             UnlockPage = unlockPage,
             BuiltParts = [heading, lessons],
             UnlockName = unlockName,
+            UnlockIcon = unlockIcon,
             UnlockDesc = unlockDesc,
             UnlockNote = unlockNote,
             UnlockButton = unlockButton,
