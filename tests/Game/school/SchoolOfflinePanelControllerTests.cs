@@ -96,4 +96,24 @@ public class SchoolOfflinePanelControllerTests
             },
             School
         );
+
+    [Fact]
+    public void A_clock_set_back_counts_no_time_away_and_leaves_the_next_absence_whole()
+    {
+        using var machine = new Sandbox(School);
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.Quit();
+        });
+        machine.Now -= TimeSpan.FromDays(1);
+        machine.Run(game =>
+        {
+            game.Boot();
+            Assert.False(Offline.IsPanelOpening());
+            Assert.Equal(0, Offline.playerHasExitMiniSec);
+            game.Away(Hour);
+            AssertPays(game, "Collect", 60);
+        });
+    }
 }

@@ -202,7 +202,8 @@ public sealed class OfflinePanelController : PanelControllerBase
     {
         long now = NowMs;
         currentOpenGameTimeStamp = now;
-        playerHasExitMiniSec += now - GetLastExitTimeStamp();
+        // A clock set back gives no time away, rather than a debt that the next absences would pay off.
+        playerHasExitMiniSec += Math.Max(0, now - GetLastExitTimeStamp());
         UserSaveManager.SetString(ExitStampKey, now.ToString());
         offlineIncome = CalOfflineIncome(playerHasExitMiniSec);
     }
