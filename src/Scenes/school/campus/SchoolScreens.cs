@@ -39,6 +39,7 @@ public static class SchoolScreens
                     LoadingMask = cover,
                     coinAnimation = coins,
                     diamondAnimation = gems,
+                    IconListConfig = ClassroomIcons.Build(),
                 }
             );
     }
