@@ -8,9 +8,6 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
     /// <summary>One for each lesson that a classroom can have.</summary>
     public required LessonBonusItem[] LessonBonusItems;
 
-    /// <summary>The pictures of the classrooms and of their lessons.</summary>
-    public required IconList Icons;
-
     static LessonBounsItemPanel? instance;
 
     public static LessonBounsItemPanel Instance =>
@@ -36,7 +33,7 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
             item.SetBonus($"x{c.GetBonusFactorByLessonIndex(i)}");
             item.SetLevel(GameConfig.GetLevelText(c.GetBonusLevelByLessonIndex(i)));
             item.Name.Text = GameCanvasManager.GetLessonName(lessonID, i);
-            item.SetIcon(Icons.GetLessonIcon(lessonID, i));
+            item.SetIcon(GameCanvasManager.Instance.GetLessonIcon(lessonID, i));
             item.SetPassed(i < current);
         }
         Show();

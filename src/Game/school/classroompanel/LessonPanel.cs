@@ -10,8 +10,6 @@ public sealed class LessonPanel : Component
     public required Label LessonName;
     public required Image LessonIcon;
 
-    /// <summary>The pictures of the classrooms and of their lessons.</summary>
-    public required IconList Icons;
     public required Label LessonDesc;
     public required Label LessonLevel;
     public required Label NextLessonLevel;

@@ -89,7 +89,7 @@ public sealed class LessonPanelController : PanelControllerBase
         int lesson = c.GetProductLastBounsLevelIndex();
         view.LessonName.Text = GameCanvasManager.GetLessonName(currentLessonIndex, lesson);
         view.LessonDesc.Text = GameCanvasManager.GetLessonDesc(currentLessonIndex, lesson);
-        view.LessonIcon.Sprite = view.Icons.GetLessonIcon(currentLessonIndex, lesson);
+        view.LessonIcon.Sprite = GameCanvasManager.Instance.GetLessonIcon(currentLessonIndex, lesson);
         view.LessonLevel.Text = GameConfig.GetLevelText(c.GetCurrentProductLevel());
         view.NextLessonLevel.Text = GameConfig.GetLevelText(c.GetProductNextBounsLevel());
         view.NextLessonFactor.SetText("", $"x{c.GetProductNextBounsFactor()}");
@@ -255,7 +255,7 @@ public sealed class LessonPanelController : PanelControllerBase
         var view = lessonPanel;
         view.UnlockName.Text = GameCanvasManager.GetClassroomName(currentLessonIndex);
         view.UnlockDesc.Text = GameCanvasManager.GetClassroomDesc(currentLessonIndex);
-        view.UnlockIcon.Sprite = view.Icons.GetClassroomIcon(currentLessonIndex);
+        view.UnlockIcon.Sprite = GameCanvasManager.Instance.GetClassroomIcon(currentLessonIndex);
         view.UnlockButton.Active = CanBuild;
         view.UnlockNote.Active = !CanBuild;
         view.UnlockNote.Text = GameConfig.GetTranslation(

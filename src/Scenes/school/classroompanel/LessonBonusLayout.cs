@@ -6,7 +6,7 @@ public static class LessonBonusLayout
     /// <summary>As many as the lesson texts go to: no classroom has more lessons.</summary>
     const int MostLessons = IconList.Lessons;
 
-    public static IEnumerable<SceneObject> Build(IconList icons)
+    public static IEnumerable<SceneObject> Build()
     {
         var items = Enumerable.Range(0, MostLessons).Select(Row).ToArray();
         var heading = Kit.Label(TextStyles.Heading.Sized(30));
@@ -20,7 +20,6 @@ public static class LessonBonusLayout
                 Title = sheet.Title,
                 Heading = heading,
                 LessonBonusItems = [.. items.Select(item => item.Item)],
-                Icons = icons,
             }
         );
     }

@@ -86,7 +86,6 @@ public sealed class LessonPanelLayout
         var first = SchoolPlan.Classroom(0).Centre;
         var (camera, view) = FacilityParts.LiveView("ClassroomCamera", first, size: ViewSize, yaw: ViewYaw);
         var layout = new LessonPanelLayout(view);
-        var icons = ClassroomIcons.Build();
         Vector3[] spots =
         [
             .. Enumerable
@@ -94,9 +93,9 @@ public sealed class LessonPanelLayout
                 .Select(i => camera.Position + SchoolPlan.Classroom(i).Centre - first),
         ];
         yield return camera;
-        var panel = layout.Wire(camera, spots, icons);
+        var panel = layout.Wire(camera, spots);
         yield return layout.sheet.With(panel, new LessonPanelController { lessonPanel = panel });
-        foreach (var part in LessonBonusLayout.Build(icons))
+        foreach (var part in LessonBonusLayout.Build())
             yield return part;
         yield return ClassroomTaps.Build();
     }
@@ -135,7 +134,7 @@ public sealed class LessonPanelLayout
         return tip.Attach(new PressTip());
     }
 
-    LessonPanel Wire(SceneObject camera, Vector3[] spots, IconList icons)
+    LessonPanel Wire(SceneObject camera, Vector3[] spots)
     {
         var left = PageButton("PreviousClassroom", onLeft: true);
         var right = PageButton("NextClassroom", onLeft: false);
@@ -146,7 +145,6 @@ public sealed class LessonPanelLayout
             PanelTitle = sheet.Title,
             LessonName = lessonName,
             LessonIcon = lessonIcon,
-            Icons = icons,
             LessonDesc = lessonDesc,
             LessonLevel = lessonLevel,
             NextLessonLevel = nextLevel,

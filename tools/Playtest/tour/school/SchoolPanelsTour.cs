@@ -1,11 +1,10 @@
 namespace Varnholt.Playtest;
 
 /// <summary>The school's own panels: its banner, a classroom from its first lesson to its building page, the lesson list, enrollment and the welcome back.</summary>
-sealed class SchoolPanelsTour : Tour
+sealed class SchoolPanelsTour : SchoolTour
 {
     protected override void Walk()
     {
-        Launch.IsSchool = true;
         Game.Boot();
         Game.Wait(2);
         Shot("hud");
