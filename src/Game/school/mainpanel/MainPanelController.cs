@@ -77,6 +77,14 @@ public sealed class MainPanelController : PanelControllerBase
             button.Active = false;
         // The banner's plus buttons lead to the store, which the school does not have yet.
         Banner.AddCoin.Active = Banner.AddDiamond.Active = false;
+        Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
+        Offer(mainPanel.feedbackBtn, FeedBackPanelController.InstanceOrNull is not null, OnClickFeedbackBtn);
+        mainPanel.InviteBtn.Clicked += OnClickInviteBtn;
+        RemoteConfigManager.WaitForRemoteConfigComplete(_ =>
+        {
+            if (mainPanel.Exists())
+                mainPanel.InviteBtn.Active = InvitePanelController.InstanceOrNull is not null;
+        });
         GameConfig.hasAddMoneyButton = false;
         Run(CheckTester());
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
@@ -130,6 +138,25 @@ public sealed class MainPanelController : PanelControllerBase
         });
     }
 
+    public static void OnClickSettingBtn()
+    {
+        NewSettingPanel.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickFeedbackBtn()
+    {
+        FeedBackPanelController.Instance.Show();
+        ClickSounds();
+        Analytics.Send("ui_feedback_click");
+    }
+
+    public static void OnClickInviteBtn()
+    {
+        Analytics.Send("invite_icon_click");
+        InvitePanelController.Instance.Show();
+    }
+
     public static void OnClickDebugAddMoney()
     {
         Wallet.AddMoney(TesterMoney, true);
@@ -140,6 +167,20 @@ public sealed class MainPanelController : PanelControllerBase
     {
         Wallet.AddDiamond(TesterDiamonds, true);
         Wallet.AddDiamond(Wallet.Diamond * TesterDiamondFactor, true);
+    }
+
+    /// <summary>A button is shown and bound only when what it opens is in the scene.</summary>
+    static void Offer(Button button, bool isThere, Action open)
+    {
+        button.Active = isThere;
+        if (isThere)
+            button.Clicked += open;
+    }
+
+    static void ClickSounds()
+    {
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.panel);
     }
 
     static void Shake(Label label) =>
