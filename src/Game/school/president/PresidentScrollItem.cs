@@ -1,0 +1,34 @@
+/// <summary>A classroom on the headmaster's list, with the button that opens it or the mark that it is open.</summary>
+public sealed class PresidentScrollItem : Component
+{
+    public required Label Title;
+    public required Label Desc;
+    public required Label UnlockPrice;
+    public required Label UnlockBtnText;
+    public required Button UnlockBtn;
+    public required SceneObject UnlockedImg;
+    public required Image LessonIconImg;
+
+    /// <summary>A locked classroom can be bought only after the one before it.</summary>
+    public void Refresh(int index, bool previousUnlocked)
+    {
+        var shop = ShopBase.ShopList[index];
+        Title.Text = GameCanvasManager.GetClassroomName(index);
+        Desc.Text = shop.IsUnlocked() || previousUnlocked
+            ? GameCanvasManager.GetClassroomDesc(index)
+            : GameConfig.GetTranslation("unlock_previous");
+        ShowState(shop, previousUnlocked);
+    }
+
+    public void ShowState(ShopBase shop, bool previousUnlocked)
+    {
+        bool open = shop.IsUnlocked();
+        UnlockBtn.Active = !open;
+        UnlockedImg.Active = open;
+        if (open)
+            return;
+        UnlockPrice.Text = Tools.ConvertToReadableString(shop.GetUnlockCost(), "0.00");
+        UnlockBtnText.Text = GameConfig.GetTranslation("manage_open");
+        UnlockBtn.Interactable = previousUnlocked && Wallet.Money >= shop.GetUnlockCost();
+    }
+}
