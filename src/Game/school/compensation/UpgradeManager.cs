@@ -107,7 +107,7 @@ public sealed class UpgradeManager : SingletonBehavior<UpgradeManager>
     {
         base.Wake();
         receiveBtn.Clicked += onReceive;
-        bg.Active = false;
+        // The popup stays active until it has looked for something to give back as it starts.
         panelBg.Enabled = false;
     }
 
@@ -122,8 +122,7 @@ public sealed class UpgradeManager : SingletonBehavior<UpgradeManager>
         panelBg.BringToFront();
     }
 
-    void ShowAmount(Sprite picture, string amount) =>
-        (diamondImg.Sprite, diamondText.Text) = (picture, "X" + amount);
+    void ShowAmount(Sprite picture, string amount) => (diamondImg.Sprite, diamondText.Text) = (picture, "X" + amount);
 
     void Close()
     {

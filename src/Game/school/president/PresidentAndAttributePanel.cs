@@ -95,7 +95,8 @@ public sealed class PresidentAndAttributePanel : Component
         SetX(AttributeArea, attribute);
     }
 
-    Tween Slide(Element area, float to) => Tween.To(area, () => area.AnchoredPosition.X, x => SetX(area, x), to, duration);
+    Tween Slide(Element area, float to) =>
+        Tween.To(area, () => area.AnchoredPosition.X, x => SetX(area, x), to, duration);
 
     static void SetX(Element area, float x) => area.AnchoredPosition = area.AnchoredPosition with { X = x };
 }

@@ -3,7 +3,7 @@ public sealed class PresidentScrollItem : Component
 {
     public required Label Title;
     public required Label Desc;
-    public required Label UnlockPrice;
+    public required SpriteText UnlockPrice;
     public required Label UnlockBtnText;
     public required Button UnlockBtn;
     public required SceneObject UnlockedImg;
@@ -14,9 +14,10 @@ public sealed class PresidentScrollItem : Component
     {
         var shop = ShopBase.ShopList[index];
         Title.Text = GameCanvasManager.GetClassroomName(index);
-        Desc.Text = shop.IsUnlocked() || previousUnlocked
-            ? GameCanvasManager.GetClassroomDesc(index)
-            : GameConfig.GetTranslation("unlock_previous");
+        Desc.Text =
+            shop.IsUnlocked() || previousUnlocked
+                ? GameCanvasManager.GetClassroomDesc(index)
+                : GameConfig.GetTranslation("unlock_previous");
         ShowState(shop, previousUnlocked);
     }
 
@@ -27,7 +28,7 @@ public sealed class PresidentScrollItem : Component
         UnlockedImg.Active = open;
         if (open)
             return;
-        UnlockPrice.Text = Tools.ConvertToReadableString(shop.GetUnlockCost(), "0.00");
+        UnlockPrice.SetText(Tools.ConvertToReadableString(shop.GetUnlockCost(), "0.00"), showSpriteAhead: true);
         UnlockBtnText.Text = GameConfig.GetTranslation("manage_open");
         UnlockBtn.Interactable = previousUnlocked && Wallet.Money >= shop.GetUnlockCost();
     }

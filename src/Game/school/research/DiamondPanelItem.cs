@@ -9,7 +9,7 @@ public sealed class DiamondPanelItem : Component
     public required Bar scrollbar;
     public required Button CostBtn;
     public required Label CostBtnTitle;
-    public required Label CostPrice;
+    public required SpriteText CostPrice;
     public required SceneObject LevelMaxImg;
 
     /// <summary>The card's looks: one can be bought, it is at the top, the diamonds are short.</summary>

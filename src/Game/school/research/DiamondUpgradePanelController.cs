@@ -57,7 +57,10 @@ public sealed class DiamondUpgradePanelController : PanelControllerBase
         cell.bg3_moneyNotEnough.Active = !atTop && !affordable;
         cell.CostBtn.Interactable = cell.press.interactable = affordable;
         if (!atTop)
-            cell.CostPrice.Text = Data.GetCurrentUpgradeCost(index).ToString("0", CultureInfo.InvariantCulture);
+            cell.CostPrice.SetText(
+                Data.GetCurrentUpgradeCost(index).ToString("0", CultureInfo.InvariantCulture),
+                showSpriteAhead: true
+            );
     }
 
     protected override void Wake()

@@ -1,0 +1,90 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The school's quest panel, with its notice board, and the strip over the school that leads to it.</summary>
+public static class SchoolQuestLayouts
+{
+    const float StripLift = 230;
+    const float StripWidth = 470;
+
+    public static SceneObject Panel()
+    {
+        var questName = Kit.Text("school_quest_name", TextStyles.Heading.Left());
+        var questDesc = Kit.Text("school_quest_des", TextStyles.Body.Colored(Theme.SoftInk).Left());
+        var reward = Kit.Reward(Icons.Diamond, Theme.Diamond.Lighter(0.55f), 112);
+        var diamonds = Kit.Label(TextStyles.Light.Sized(26));
+        reward.Holding(diamonds.Pinned(Anchor.BottomRight, -20, 18));
+        var progress = Kit.Bar(Theme.Money, 34);
+        var award = Kit.Button(null).Named("Claim");
+        award.Interactable = false;
+        var go = Kit.Button(null, Theme.Navigate).Named("Go");
+        var quest = Kit.Card(
+            Kit.Row(reward, Kit.Lines(questName, questDesc).Grown()),
+            progress,
+            Kit.EvenRow(go, award)
+        );
+        var picture = new Image(null).Sized(1);
+        var debug = Kit.Button(null, Theme.Alert).Named("DebugNextQuest").Inactive();
+        var part2Words = Kit.Label(TextStyles.Note);
+        var part2 = Kit.Card(part2Words).Named("Part2").Inactive();
+        var sheet = Kit.Sheet(null, Postcards.NewQuests(260), quest, part2, debug)
+            .Accented(Theme.Navigate)
+            .Named("SchoolQuests");
+        return sheet.With(
+            new QuestPanel
+            {
+                panel1Obj = quest,
+                PanelTitle = sheet.Title,
+                QuestName = questName,
+                QuestDesc = questDesc,
+                progress = progress.Caption,
+                Diamond = diamonds,
+                BtnTitle = award.Caption,
+                QuestDesc2 = part2Words,
+                GoBtnTitle = go.Caption,
+                CloseBtn = sheet.Close,
+                GetAwardBtn = award,
+                GoBtn = go,
+                DebugNextQuest = debug,
+                scrollbar = progress,
+                Part2 = part2,
+                QuestDescImg = picture,
+                QuestDescImgs = [],
+            },
+            new QuestPanelController()
+        );
+    }
+
+    /// <summary>A board of the headmaster's tasks that floats over the school, with a go button at its end.</summary>
+    public static SceneObject Strip()
+    {
+        var content = Kit.Text("school_quest_strip", TextStyles.Heading.Sized(27).Left());
+        var status = Kit.Label(TextStyles.Note.Sized(22).Left());
+        var go = Kit.RoundButton(Icons.ArrowRight, Theme.Buy, side: 70).Named("QuestGo");
+        var board = new ChunkyButton(Color.White, 26).Named("QuestStrip").Wide(StripWidth);
+        board
+            .Face.Padded(new Edges(14, 8, 14, 8))
+            .Add(new Row(Kit.Icon(Icons.Quests, 62), Kit.Lines(content, status).Grown(), go) { Gap = Theme.SmallGap });
+        // A finished quest would set its go button pulsing; nothing finishes one yet.
+        var animator = board
+            .Attach(new Animator())
+            .State("QuestUnfinish", new Clip(0).Scale(go, (0, 1)))
+            .State(
+                "QuestFinish",
+                new Clip(1.2f, loops: true).Scale(go, (0, 1), (0.6f, 1.12f, Ease.InOutQuad), (1.2f, 1, Ease.InOutQuad))
+            );
+        var screen = Kit.Screen("SmallQuest", CanvasOrder.Hud, board.At(Anchor.Bottom, 0, StripLift));
+        return screen.With(
+            new SmallQuestPanel
+            {
+                Content = content,
+                Status = status,
+                Btn = board,
+                GoBtn = go,
+                yellow = Theme.Money,
+                green = Theme.Buy,
+                QuestAnimator = animator,
+            },
+            new SmallQuestPanelController()
+        );
+    }
+}
