@@ -74,6 +74,7 @@ public sealed partial class Student
         teacherController!.assignStudent = null;
         teacherController = null;
         AddMoney(Shop.GetProductSellValueWithAllBouns());
+        School.SoundController.InstanceOrNull?.PlayClassroomCoin(Lesson.LessonId);
         QuestController.Instance.ProcessQuest(QuestTarget.CumulativeShopCustomers, 1, Lesson.LessonId);
         QuestController.Instance.ProcessQuest(QuestTarget.CumulativeTotalShopCustomers, 1);
         Lesson.SeatStudentCheck();

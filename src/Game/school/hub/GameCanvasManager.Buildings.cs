@@ -34,6 +34,7 @@ public sealed partial class GameCanvasManager
     {
         if (!canTrainPanelOpen)
             return;
+        TrainPanelController.Instance.Show();
         Analytics.Send("game_station_click");
     }
 }

@@ -78,7 +78,14 @@ public sealed class SchoolPaths
         var dormEnd = Dormitory.End;
         foreach (var entry in mainEntries)
         {
-            ways.Join(dormEnd, entry, At(walk, dormEnd.Z), At(walk, Avenue - 1), At(entry.X, Avenue - 1));
+            // Across the lawn below the headmaster's office, the short way to the door.
+            ways.Join(
+                dormEnd,
+                entry,
+                At(walk, dormEnd.Z + 2.5f),
+                At(entry.X + 3, Avenue - 1.5f),
+                At(entry.X, SchoolPlan.MainDoor.South)
+            );
             foreach (var landing in Landing)
                 ways.Join(landing, entry, At(landing.X, Avenue - 1), At(entry.X, Avenue - 1));
         }

@@ -11,7 +11,7 @@ public static class StationPlan
     public const float CabinLength = 9;
 
     /// <summary>The middle of slot 0, the westernmost, on the rails' centre line.</summary>
-    public static readonly Vector3 FirstSlot = new(-48, 0, SchoolPlan.RailZ);
+    public static readonly Vector3 FirstSlot = new(-30, 0, SchoolPlan.RailZ);
 
     /// <summary>Slot of the cabin right behind the locomotive, by the locomotive's stand (0 to 2).</summary>
     static readonly int[] frontSlot = [1, 3, 4];
