@@ -73,6 +73,7 @@ public sealed class PresidentAndAttributeController : PanelControllerBase
     public void OnClickPresidentTabBtn()
     {
         Log.Info("OnClickPresidentTabBtn");
+        SchoolClick.Play();
         if (presidentAndAttributePanel.PresidentTabOn.Active)
             return;
         Log.Info("OnClickPresidentTabBtn2");
@@ -83,6 +84,7 @@ public sealed class PresidentAndAttributeController : PanelControllerBase
     public void OnClickAttributeTabBtn()
     {
         Log.Info("OnClickAttributeTabBtn");
+        SchoolClick.Play();
         if (presidentAndAttributePanel.AttributeTabOn.Active)
             return;
         Log.Info("OnClickAttributeTabBtn2");
@@ -94,12 +96,14 @@ public sealed class PresidentAndAttributeController : PanelControllerBase
     {
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnClosePresidentPanel);
         Hide();
+        SchoolClick.Play();
     }
 
     /// <summary>The room appears by itself once its classroom is unlocked; the main building's wall is told here.</summary>
     public void OnUnlockBtnClick(int index)
     {
         Log.Info($"OnUnlockBtnClick index {index}");
+        SchoolClick.Play();
         var shops = ShopBase.ShopList;
         var shop = shops[index];
         bool previousUnlocked = index == 0 || shops[index - 1].IsUnlocked();

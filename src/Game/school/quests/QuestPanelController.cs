@@ -37,6 +37,7 @@ public sealed class QuestPanelController : PanelControllerBase
     {
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnQuestCloseBtnClick);
         Hide();
+        SchoolClick.Play();
     }
 
     public void OnClickGetAwardBtn() { }

@@ -14,7 +14,7 @@ public sealed class DiamondUpgradePanelController : PanelControllerBase
     public override void InitUI()
     {
         Panel.PanelTitle.Text = GameConfig.GetTranslation("gem_upgrade_title");
-        Panel.CloseBtn.Clicked += Hide;
+        Panel.CloseBtn.Clicked += OnClickCloseBtn;
         foreach (var (index, cell) in Panel.cells.Index())
         {
             Panel.Paint(cell, index);
@@ -88,8 +88,15 @@ public sealed class DiamondUpgradePanelController : PanelControllerBase
     {
         if (Data.IsReachMaxLevel(index))
             return;
+        SchoolClick.Play();
         Data.Upgrade(index);
         OnUpdateCell(cell, index);
+    }
+
+    void OnClickCloseBtn()
+    {
+        SchoolClick.Play();
+        Hide();
     }
 
     void OnDiamondsChanged(double diamonds)

@@ -61,5 +61,6 @@ public sealed class StatsPanelController : PanelControllerBase
     {
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnClosePresidentPanel);
         Hide();
+        SchoolClick.Play();
     }
 }

@@ -64,6 +64,7 @@ static class AttributeRows
                 LessonIcon = icon,
                 highProfitText = best.Label,
                 LowProfitText = least.Label,
+                IconListConfig = SchoolArt.Classrooms,
             }
         );
     }

@@ -90,6 +90,7 @@ public static class PresidentPanelLayout
                 UnlockBtn = unlock,
                 UnlockedImg = opened,
                 LessonIconImg = icon,
+                IconListConfig = SchoolArt.Classrooms,
             }
         );
     }

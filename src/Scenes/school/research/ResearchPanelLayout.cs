@@ -19,7 +19,7 @@ public static class ResearchPanelLayout
 
     public static SceneObject Build()
     {
-        var cells = Enumerable.Range(0, DiamondUpgradeData.ExpectedCount).Select(_ => Cell()).ToArray();
+        var cells = Enumerable.Range(0, DiamondUpgradeData.ExpectedCount).Select(Cell).ToArray();
         var grid = new Grid(2, cells.Select(cell => (Element)cell.Owner)) { Gap = 14 };
         var list = new ScrollView(grid).Named("List").Clipping(Theme.Radius);
         var hero = Kit.Hero(SchoolArt.Research, Accent, HeroHeight);
@@ -40,13 +40,23 @@ public static class ResearchPanelLayout
         );
     }
 
+    /// <summary>A classroom's research shows the classroom; the others show what they reach.</summary>
     static Sprite IconOf(int research) =>
         research switch
         {
-            < DiamondUpgradeData.ProductionResearches => SchoolArt.Fees,
+            < DiamondUpgradeData.ProductionResearches => SchoolArt.Classrooms.GetClassroomIcon(research),
             DiamondUpgradeData.VipResearch => SchoolArt.Visitors,
             DiamondUpgradeData.CityResearch => SchoolArt.Cities,
-            _ => SchoolArt.Thrift,
+            _ => SchoolArt.Classrooms.GetClassroomIcon(research - DiamondUpgradeData.FirstCostResearch),
+        };
+
+    /// <summary>Says on a classroom's picture whether its research raises the fees or cuts the costs.</summary>
+    static Sprite? BadgeOf(int research) =>
+        research switch
+        {
+            < DiamondUpgradeData.ProductionResearches => SchoolArt.Fees,
+            >= DiamondUpgradeData.FirstCostResearch => SchoolArt.Thrift,
+            _ => null,
         };
 
     static Color BarColor(int research) =>
@@ -60,7 +70,7 @@ public static class ResearchPanelLayout
         };
 
     /// <summary>Its ground says whether the next level can be bought, is too dear, or whether it is the last.</summary>
-    static DiamondPanelItem Cell()
+    static DiamondPanelItem Cell(int research)
     {
         var icon = Kit.Icon(null, 60);
         var name = Kit.Label(TextStyles.Heading.Sized(24).Left().Wrapped());
@@ -79,7 +89,7 @@ public static class ResearchPanelLayout
         var top = Ground(Theme.Gold.Lighter(0.6f), "Top");
         var short_ = Ground(Theme.Track, "Short");
         var content = new Column(
-            new Row(Kit.Tile(icon, side: 76), new Column(name, level) { Gap = 2 }.Grown()) { Gap = 10 },
+            new Row(Tile(icon, BadgeOf(research)), new Column(name, level) { Gap = 2 }.Grown()) { Gap = 10 },
             desc,
             new Row(bar.Grown(), bonus) { Gap = 10 },
             slot
@@ -113,6 +123,12 @@ public static class ResearchPanelLayout
                 press = press,
             }
         );
+    }
+
+    static Image Tile(Image icon, Sprite? badge)
+    {
+        var tile = Kit.Tile(icon, side: 76);
+        return badge is null ? tile : tile.Holding(Kit.Icon(badge, 40).Pinned(Anchor.TopLeft, 6, -6));
     }
 
     static Image Ground(Color color, string name) => new Image(Surfaces.Card(color)).Named(name).Floating().Fill();

@@ -7,7 +7,10 @@ sealed class HeadmasterPanelsTour : Tour
     {
         Game.Boot();
         Game.Wait(3);
-        Shot("quest-strip");
+        // Tours play with the guide switched off, under which the strip never opens by itself.
+        GameConfig.GetMscDataJsonObject()["user_guide_close"] = false;
+        SmallQuestPanelController.Instance.Open();
+        ShotAfter(1, "quest-strip");
         foreach (var shop in ShopBase.ShopList.Take(4))
             shop.Unlock(forced: true);
         ShopBase.ShopList[1].UpgradeProductLevel(forced: true, 30);
