@@ -22,7 +22,7 @@ public sealed partial class GameCanvasManager
     {
         if (!canPresidentPanelOpen)
             return;
-        StatsPanelController.Instance.Show();
+        StatsPanelController.InstanceOrNull?.Show();
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenPresidentPanel);
         Analytics.Send("game_headmaster_click");
     }
