@@ -3,17 +3,19 @@ namespace Varnholt.Scenes;
 /// <summary>The school's quest panel, with its notice board, and the strip over the school that leads to it.</summary>
 public static class SchoolQuestLayouts
 {
-    const float StripLift = 230;
-    const float StripWidth = 470;
+    /// <summary>Below the counters, clear of the buildings' signs along the foot of the view.</summary>
+    const float StripDrop = 176;
+    const float StripWidth = 440;
 
     public static SceneObject Panel()
     {
         var questName = Kit.Text("school_quest_name", TextStyles.Heading.Left());
         var questDesc = Kit.Text("school_quest_des", TextStyles.Body.Colored(Theme.SoftInk).Left());
-        var reward = Kit.Reward(Icons.Diamond, Theme.Diamond.Lighter(0.55f), 112);
-        var diamonds = Kit.Label(TextStyles.Light.Sized(26));
-        reward.Holding(diamonds.Pinned(Anchor.BottomRight, -20, 18));
-        var progress = Kit.Bar(Theme.Money, 34);
+        // No quest is up yet, so the board shows no reward and no progress.
+        var picture = Kit.Icon(Icons.Quests, 76);
+        var diamonds = Kit.Label(TextStyles.Light.Sized(26)).Inactive();
+        var reward = Kit.Tile(picture, side: 112).Holding(diamonds.Pinned(Anchor.BottomRight, -20, 18));
+        var progress = Kit.Bar(Theme.Money, 34).Inactive();
         var award = Kit.Button(null).Named("Claim");
         award.Interactable = false;
         var go = Kit.Button(null, Theme.Navigate).Named("Go");
@@ -22,7 +24,6 @@ public static class SchoolQuestLayouts
             progress,
             Kit.EvenRow(go, award)
         );
-        var picture = new Image(null).Sized(1);
         var debug = Kit.Button(null, Theme.Alert).Named("DebugNextQuest").Inactive();
         var part2Words = Kit.Label(TextStyles.Note);
         var part2 = Kit.Card(part2Words).Named("Part2").Inactive();
@@ -54,7 +55,7 @@ public static class SchoolQuestLayouts
         );
     }
 
-    /// <summary>A board of the headmaster's tasks that floats over the school, with a go button at its end.</summary>
+    /// <summary>A board of the headmaster's tasks under the counters, with a go button at its end.</summary>
     public static SceneObject Strip()
     {
         var content = Kit.Text("school_quest_strip", TextStyles.Heading.Sized(27).Left());
@@ -72,7 +73,7 @@ public static class SchoolQuestLayouts
                 "QuestFinish",
                 new Clip(1.2f, loops: true).Scale(go, (0, 1), (0.6f, 1.12f, Ease.InOutQuad), (1.2f, 1, Ease.InOutQuad))
             );
-        var screen = Kit.Screen("SmallQuest", CanvasOrder.Hud, board.At(Anchor.Bottom, 0, StripLift));
+        var screen = Kit.Screen("SmallQuest", CanvasOrder.Hud, board.At(Anchor.Top, 0, -StripDrop));
         return screen.With(
             new SmallQuestPanel
             {
