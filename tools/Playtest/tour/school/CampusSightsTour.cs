@@ -18,6 +18,16 @@ sealed class CampusSightsTour : Tour
             (portal.status.is_unlocked, portal.status.item_1_level) = (true, level);
         TeleportsManager.Instance.UpdateBuildingConfig();
         ShotAfter(1, "yard-six-built");
+        Game.WaitUntil(
+            () =>
+                StudentManager
+                    .Instance.GetAllStudents()
+                    .Any(student => student.currentState == Student.StudentState.TeleportWaiting),
+            withinSeconds: 300
+        );
+        Peek(PortalPlan.Arch(0) + new Vector3(5, 0, 4), 12);
+        ShotAfter(0.2, "yard-in-use");
+        Peek(yard, 26);
         TeleportsManager.Instance.EnableBuffer();
         ShotAfter(0.6, "yard-boosted");
         TeleportsManager.Instance.DisableBuffer();

@@ -30,7 +30,7 @@ sealed class DormitoryTour : Tour
         var pool = Stage.Spawn(SmokePuffs.Build()).Require<SmokePSPool>();
         var dormitory = DormitoryRig.Build();
         Stage.Spawn(dormitory.Root);
-        Look(SchoolPlan.Dormitory.Centre, 26);
+        Look(SchoolPlan.Dormitory.Centre, 34);
 
         foreach (int stage in Enumerable.Range(0, DormitoryPlan.Rooms + 1))
         {

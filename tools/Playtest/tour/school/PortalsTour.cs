@@ -19,7 +19,7 @@ sealed class PortalsTour : Tour
         ShotAfter(0.5, "stage-1");
         Set(portal => portal.status.item_1_level = 14);
         ShotAfter(0.8, "stage-2");
-        Set(portal => portal.status.item_1_level = 25);
+        Set(portal => portal.status.item_1_level = 50);
         ShotAfter(0.8, "stage-3");
 
         var sending = row.Select(parts => parts.Look).ToArray();
@@ -44,7 +44,7 @@ sealed class PortalsTour : Tour
             service.DestroyNow();
         services.Clear();
 
-        int[] levels = [0, 1, 4, 9, 10, 18, 24, 25];
+        int[] levels = [0, 1, 5, 9, 10, 24, 25, 50];
         foreach (var (level, i) in levels.Select((level, i) => (level, i)))
             Placed(0, Single(level), i);
         ShotAfter(0.8, "levels");

@@ -22,13 +22,11 @@ sealed class SchoolBuildingsTour : Tour
         Look("new", SchoolPlan.MainBuilding.Centre, Whole);
         Look("new-door", SchoolPlan.MainDoor.Centre + new Vector3(0, 0, 8), CloseUp);
         Game.Wait(60);
-        Look("first-classroom-busy", SchoolPlan.Classroom(0).Centre, CloseUp - 4);
+        Look("first-classroom-busy", SchoolPlan.Classroom(0).Centre, CloseUp - 8);
 
         var shops = ShopBase.ShopList;
         foreach (var shop in shops.Take(5).Where(shop => !shop.IsUnlocked()))
             shop.Unlock(forced: true);
-        // As the headmaster's panel does after an unlock.
-        MainSchoolController.Instance.UpdateWall();
         Game.Wait(2);
         Look("five-open", SchoolPlan.MainBuilding.Centre, Whole);
 
@@ -41,7 +39,6 @@ sealed class SchoolBuildingsTour : Tour
             for (int lesson = 0; lesson < 9; lesson++)
                 shop.UpgradeToNextProduct();
         }
-        MainSchoolController.Instance.UpdateWall();
         Game.Wait(3);
         Look("all-open", SchoolPlan.MainBuilding.Centre, Whole);
         Look("gatehouse", SchoolPlan.MainDoor.Centre + new Vector3(0, 0, 6), CloseUp);

@@ -57,7 +57,7 @@ sealed class StationTour : Tour
         Look(new Vector3(StationModels.WestMouth, 0, SchoolPlan.RailZ), 16);
         train.Animator.SetTrigger(TrainRig.ToComing);
         ShotAfter(1.4, "west-tunnel");
-        Look(SchoolPlan.Station.Centre, 14);
+        Look(SchoolPlan.Station.Centre + new Vector3(0, 4, 0), 14);
         sign.Normal.Active = false;
         sign.Pressed.Active = true;
         ShotAfter(0.5, "hall-sign-pressed");
