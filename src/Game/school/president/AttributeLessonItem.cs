@@ -17,9 +17,6 @@ public sealed class AttributeLessonItem : Component
     public required Label LowProfitText;
     public required Label highProfitText;
 
-    /// <summary>The pictures of the classrooms.</summary>
-    public required IconList IconListConfig;
-
     public float GetGridHeight() => Owner is Element row ? row.Height : 0;
 
     /// <summary>Names, labels and picture: what changes only with the language or the classroom.</summary>
@@ -31,7 +28,7 @@ public sealed class AttributeLessonItem : Component
         Magic.Text = GameConfig.GetTranslation("stats_fee");
         LowProfitText.Text = GameConfig.GetTranslation("stats_less");
         highProfitText.Text = GameConfig.GetTranslation("stats_best_lesson");
-        LessonIcon.Sprite = IconListConfig.GetClassroomIcon(index);
+        LessonIcon.Sprite = GameCanvasManager.Instance.GetClassroomIcon(index);
     }
 
     /// <summary>The figures. The best mark wins over the least, so a single classroom, or a tie, shows only the best.</summary>

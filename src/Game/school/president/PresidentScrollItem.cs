@@ -9,15 +9,12 @@ public sealed class PresidentScrollItem : Component
     public required SceneObject UnlockedImg;
     public required Image LessonIconImg;
 
-    /// <summary>The pictures of the classrooms.</summary>
-    public required IconList IconListConfig;
-
     /// <summary>A locked classroom can be bought only after the one before it.</summary>
     public void Refresh(int index, bool previousUnlocked)
     {
         var shop = ShopBase.ShopList[index];
         Title.Text = GameCanvasManager.GetClassroomName(index);
-        LessonIconImg.Sprite = IconListConfig.GetClassroomIcon(index);
+        LessonIconImg.Sprite = GameCanvasManager.Instance.GetClassroomIcon(index);
         Desc.Text =
             shop.IsUnlocked() || previousUnlocked
                 ? GameCanvasManager.GetClassroomDesc(index)

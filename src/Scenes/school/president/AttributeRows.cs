@@ -64,7 +64,6 @@ static class AttributeRows
                 LessonIcon = icon,
                 highProfitText = best.Label,
                 LowProfitText = least.Label,
-                IconListConfig = SchoolArt.Classrooms,
             }
         );
     }

@@ -90,7 +90,6 @@ public static class PresidentPanelLayout
                 UnlockBtn = unlock,
                 UnlockedImg = opened,
                 LessonIconImg = icon,
-                IconListConfig = SchoolArt.Classrooms,
             }
         );
     }

@@ -5,7 +5,7 @@ namespace Varnholt.Scenes;
 /// <summary>The pictures of the headmaster's panels, drawn like the icons: on a 64 grid, in ink outlines.</summary>
 static class SchoolArt
 {
-    /// <summary>The classrooms' pictures, made once and shared by every panel.</summary>
+    /// <summary>The classrooms' pictures, for the research cards, which are given theirs as they are built.</summary>
     public static IconList Classrooms { get; } = ClassroomIcons.Build();
 
     /// <summary>The headmaster in his gown and mortarboard, with his spectacles and his white beard.</summary>
