@@ -73,7 +73,7 @@ public static class ResearchPanelLayout
     static DiamondPanelItem Cell(int research)
     {
         var icon = Kit.Icon(null, 60);
-        var name = Kit.Label(TextStyles.Heading.Sized(24).Left().Wrapped());
+        var name = Kit.Label(TextStyles.Heading.Sized(24).Left().Wrapped()).Tall(62);
         var level = Kit.Label(TextStyles.Note.Sized(21).Left());
         var bonus = Kit.Label(TextStyles.Heading.Sized(26).Colored(Theme.Deep(Theme.Buy)));
         var desc = Kit.Label(TextStyles.Note.Sized(20).Left()).Tall(56);

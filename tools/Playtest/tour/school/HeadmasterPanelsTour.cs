@@ -33,6 +33,8 @@ sealed class HeadmasterPanelsTour : Tour
         research.DiamondUpgradeConfigLevels[0] = 3;
         DiamondUpgradePanelController.Instance.Show();
         ShotAfter(1, "research");
+        DiamondUpgradePanelController.Instance.Owner.Require<DiamondUpgradePanel>().reuseScrollView.Progress = 0.55f;
+        ShotAfter(0.5, "research-top-level");
         Game.Tap("ResearchPanel/Close");
 
         QuestPanelController.Instance.Show();
@@ -47,5 +49,10 @@ sealed class HeadmasterPanelsTour : Tour
         ShotAfter(1, "research-back");
         Game.Tap("SchoolLetter/Receive");
         ShotAfter(1.5, "research-paid");
+
+        LocalStore.SetString(GiftData.SavedKey, """{"trans_des": "compensation_desc", "coin": 1500000}""");
+        UpgradeManager.Instance.ShowGiftPanel();
+        ShotAfter(1, "gift");
+        Game.Tap("SchoolLetter/Receive");
     }
 }
