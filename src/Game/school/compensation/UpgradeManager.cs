@@ -79,7 +79,7 @@ public sealed class UpgradeManager : SingletonBehavior<UpgradeManager>
                 () =>
                 {
                     Wallet.AddDiamond(diamonds, isShow: true);
-                    SoundController.InstanceOrNull?.PlaySFX(SFXType.uiadddiamond);
+                    School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.diamond);
                     if (!wasGift)
                         DiamondUpgradeData.Instance.ClearUpgradedDiamond();
                     else
