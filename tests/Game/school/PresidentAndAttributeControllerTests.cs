@@ -29,6 +29,7 @@ public class PresidentAndAttributeControllerTests
                 Assert.True(rows[1].UnlockBtn.Interactable);
                 game.Tap("HeadmasterPanel/Open");
                 Assert.True(second.IsUnlocked());
+                Assert.True(LessonsController.Instance.getLessonById(1)!.Owner.ActiveInHierarchy);
                 Assert.Equal(0, Wallet.Money);
                 Assert.Equal((false, true), (rows[1].UnlockBtn.Active, rows[1].UnlockedImg.Active));
                 game.Wait(1.1);

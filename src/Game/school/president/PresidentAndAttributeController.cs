@@ -99,7 +99,7 @@ public sealed class PresidentAndAttributeController : PanelControllerBase
         SchoolClick.Play();
     }
 
-    /// <summary>The room appears by itself once its classroom is unlocked; the main building's wall is told here.</summary>
+    /// <summary>Shows the room by its new state, and grows the main building's wall to the classrooms open.</summary>
     public void OnUnlockBtnClick(int index)
     {
         Log.Info($"OnUnlockBtnClick index {index}");
@@ -109,6 +109,7 @@ public sealed class PresidentAndAttributeController : PanelControllerBase
         bool previousUnlocked = index == 0 || shops[index - 1].IsUnlocked();
         if (!shop.IsUnlocked() && previousUnlocked)
             shop.Unlock(forced: false);
+        LessonsController.InstanceOrNull?.getLessonById(index)?.UpdateUnlockStatus();
         MainSchoolController.InstanceOrNull?.UpdateWall();
         presidentAndAttributePanel.PresidentScrollItemList[index].ShowState(shop, previousUnlocked);
     }
