@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The school's dormitory on a lawn at each of its stages, with its beds made and unmade and its build buttons.</summary>
-sealed class DormitoryTour : Tour
+sealed class DormitoryTour : SchoolTour
 {
     SceneObject eye = null!;
     Camera camera = null!;

@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The school's station on a lawn: the train with each number of cabins, coming, unloading and leaving.</summary>
-sealed class StationTour : Tour
+sealed class StationTour : SchoolTour
 {
     SceneObject eye = null!;
     Camera camera = null!;
