@@ -1,7 +1,7 @@
 namespace Varnholt.Playtest;
 
 /// <summary>The headmaster's statistics and his panel of classrooms, the research list, the quests and the letters.</summary>
-sealed class HeadmasterPanelsTour : Tour
+sealed class HeadmasterPanelsTour : SchoolTour
 {
     protected override void Walk()
     {
