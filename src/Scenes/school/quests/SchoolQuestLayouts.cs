@@ -18,11 +18,12 @@ public static class SchoolQuestLayouts
         var progress = Kit.Bar(Theme.Money, 34).Inactive();
         var award = Kit.Button(null).Named("Claim");
         award.Interactable = false;
-        var go = Kit.Button(null, Theme.Navigate).Named("Go");
+        // With no quest up there is nowhere to go: the button waits hidden for a quest that leads somewhere.
+        var go = Kit.Button(null, Theme.Navigate).Named("Go").Inactive();
         var quest = Kit.Card(
             Kit.Row(reward, Kit.Lines(questName, questDesc).Grown()),
             progress,
-            Kit.EvenRow(go, award)
+            new Row(go, award.Wide(TextButton.Widest)) { Gap = Theme.Gap, Justify = Align.Center }
         );
         var debug = Kit.Button(null, Theme.Alert).Named("DebugNextQuest").Inactive();
         var part2Words = Kit.Label(TextStyles.Note);
