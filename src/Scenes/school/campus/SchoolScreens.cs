@@ -19,6 +19,13 @@ public static class SchoolScreens
         foreach (var part in EnrollmentPanelLayout.Build())
             yield return part;
         yield return OfflineViewLayout.Build();
+        yield return StatsPanelLayout.Build();
+        yield return PresidentPanelLayout.Build();
+        yield return ResearchPanelLayout.Build();
+        yield return SchoolQuestLayouts.Strip();
+        yield return SchoolQuestLayouts.Panel();
+        yield return ADNotReadyLayout.Build();
+        yield return SchoolLetterLayout.Build();
     }
 
     /// <summary>The hub that shows the school's panels over the dimmed world, and flies its rewards in.</summary>
