@@ -7,13 +7,15 @@ public class MainPanelControllerTests
     static readonly PlayOptions School = new() { School = true };
 
     [Fact]
-    public void The_banner_follows_the_wallet_and_the_classrooms_income_and_shows_no_button_that_leads_nowhere() =>
+    public void The_banner_follows_the_wallet_and_the_income_and_only_buttons_with_a_panel_behind_them_show() =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
                 var view = SchoolHud.Instance.mainPanel;
-                Assert.All(view.Buttons, button => Assert.False(button.Active));
+                Button[] leading = [view.AttributeBtn, view.QuestBtn];
+                Assert.All(leading, button => Assert.True(button.Active));
+                Assert.All(view.Buttons.Except(leading), button => Assert.False(button.Active));
                 Assert.False(view.topBanner.AddCoin.Active || view.topBanner.AddDiamond.Active);
 
                 Wallet.AddMoney(12_345, true);
@@ -32,6 +34,38 @@ public class MainPanelControllerTests
                         )
                     )
                 );
+
+                game.Tap("SchoolHud/Statistics");
+                game.Wait(0.5);
+                Assert.True(StatsPanelController.Instance.IsPanelOpening());
+                game.Escape();
+                game.Wait(0.5);
+                game.Tap("SchoolHud/Quests");
+                game.Wait(0.5);
+                Assert.True(QuestPanelController.Instance.IsPanelOpening());
+            },
+            School
+        );
+
+    [Fact]
+    public void A_waiting_gift_shows_the_letter_which_opens_it_and_goes_once_it_is_collected() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var letter = SchoolHud.Instance.mainPanel.MessageBtn;
+                Assert.False(letter.Active);
+                UserSaveManager.SetString(GiftData.SavedKey, """{"des":"Sorry for the wait","diamond":50}""");
+                game.Wait(1.1);
+                Assert.True(letter.Active);
+                game.Tap("SchoolHud/Message");
+                game.Wait(0.5);
+                Assert.True(UpgradeManager.Instance.IsPanelOpening());
+                double diamonds = Wallet.Diamond;
+                UpgradeManager.Instance.onRealReceive();
+                game.Wait(3);
+                Assert.Equal(diamonds + 50, Wallet.Diamond);
+                Assert.False(letter.Active);
             },
             School
         );

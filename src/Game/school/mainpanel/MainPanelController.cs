@@ -11,6 +11,9 @@ public sealed class MainPanelController : PanelControllerBase
     /// <summary>Seconds between asks whether the remote configuration has come, for the testers' buttons.</summary>
     const double TesterCheckSeconds = 3;
 
+    /// <summary>The backend's per-player value that holds a gift from the makers.</summary>
+    const string GiftBackendKey = "gift";
+
     const double ShakeScale = 1.2;
     const double ShakeSeconds = 0.35;
 
@@ -43,8 +46,12 @@ public sealed class MainPanelController : PanelControllerBase
             mainPanel.MessageBtn.Active = visible;
     }
 
-    /// <summary>The once-a-second refresh: the figures, whatever changed them.</summary>
-    public new void UpdateUIPerSec() => WriteFigures();
+    /// <summary>The once-a-second refresh: the figures, whatever changed them, and the letter while a gift waits.</summary>
+    public new void UpdateUIPerSec()
+    {
+        WriteFigures();
+        SetMessageBtnVisible(HasLetterBox && GiftData.IsWaiting);
+    }
 
     public void ShakeMoney() => Shake(Banner.Left);
 
@@ -78,6 +85,10 @@ public sealed class MainPanelController : PanelControllerBase
         // The banner's plus buttons lead to the store, which the school does not have yet.
         Banner.AddCoin.Active = Banner.AddDiamond.Active = false;
         Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
+        Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
+        mainPanel.MessageBtn.Clicked += OnClickMessageBtn;
+        CheckGift();
         Offer(mainPanel.feedbackBtn, FeedBackPanelController.InstanceOrNull is not null, OnClickFeedbackBtn);
         mainPanel.InviteBtn.Clicked += OnClickInviteBtn;
         RemoteConfigManager.WaitForRemoteConfigComplete(_ =>
@@ -119,6 +130,43 @@ public sealed class MainPanelController : PanelControllerBase
 
     void OnLeftDiamondChange(double _) => Banner.SetDiamond();
 
+    static bool HasLetterBox => UpgradeManager.InstanceOrNull is not null;
+
+    /// <summary>A gift that the backend holds is taken once, kept until it is collected, and shown by the letter.</summary>
+    void CheckGift()
+    {
+        SetMessageBtnVisible(false);
+        if (!HasLetterBox)
+            return;
+        if (GiftData.IsWaiting)
+        {
+            SetMessageBtnVisible(true);
+            return;
+        }
+        BackendClient.UserData.Instance.GetUserDataJson(
+            GiftBackendKey,
+            (found, gift) =>
+            {
+                if (!found || gift is null)
+                    Log.Info("Cannot Get Gift");
+                else if (GiftData.isValidJObject(gift))
+                    BackendClient.UserData.Instance.ClearUserData(
+                        GiftBackendKey,
+                        cleared =>
+                        {
+                            if (!cleared)
+                                return;
+                            UserSaveManager.SetString(
+                                GiftData.SavedKey,
+                                gift.ToString(Newtonsoft.Json.Formatting.None)
+                            );
+                            SetMessageBtnVisible(true);
+                        }
+                    );
+            }
+        );
+    }
+
     IEnumerator<Wait> CheckTester()
     {
         while (!RemoteConfigManager.isFetch)
@@ -137,6 +185,20 @@ public sealed class MainPanelController : PanelControllerBase
             mainPanel.DebugAddDiamondBtn.Clicked += OnClickDebugAddDiamond;
         });
     }
+
+    public static void OnClickAttributeBtn()
+    {
+        StatsPanelController.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickQuestBtn()
+    {
+        QuestPanelController.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickMessageBtn() => UpgradeManager.Instance.ShowGiftPanel();
 
     public static void OnClickSettingBtn()
     {
