@@ -4,14 +4,12 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The portal panel from an empty yard to a portal at its top level, the yard with its portals built, and the
-/// school's settings with the music switched off. It needs the school (<c>--game school</c>).
+/// school's settings with the music switched off.
 /// </summary>
-sealed class PortalPanelTour : Tour
+sealed class PortalPanelTour : SchoolTour
 {
     protected override void Walk()
     {
-        if (!Game.Options.School)
-            return;
         Game.Boot();
         var camera = CameraController.Instance;
         camera.MoveToTarget(SchoolPlan.PortalYard.Centre, 200);
