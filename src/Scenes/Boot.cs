@@ -14,6 +14,7 @@ public static class Boot
     {
         Stage.Define(LoaderSceneName, LoaderScene.Build);
         Stage.Define(MallSceneName, MallScene.Build);
+        CreatureScenes.Define();
         ServiceSheets.Install();
         Stage.Load(LoaderSceneName);
     }

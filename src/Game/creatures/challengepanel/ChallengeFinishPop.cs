@@ -22,7 +22,7 @@ public sealed class ChallengeFinishPop : Component
             true
         );
         Name.Text = VivovozDataWarpper.GetCreatureName(challenge.buffTargetCreatureId);
-        Income.Text = VivovozDataWarpper.GetBuffName(challenge.buffType, challenge.buffValue, null);
+        Income.Text = VivovozDataWarpper.GetBuffName(challenge.buffType, challenge.buffValue, null).Trim();
         isPlaying = true;
         Move();
     }

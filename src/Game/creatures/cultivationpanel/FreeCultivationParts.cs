@@ -20,8 +20,11 @@ public sealed class FreeCultivationShowButton : SingletonBehavior<FreeCultivatio
 
     public void Pause() => AminSequence?.Pause();
 
+    // The scene builds it shown, and its controller hides it in the same frame unless the offer stands.
     protected override void Enable()
     {
+        if (!FreeCultivationData.Instance.IsShow())
+            return;
         Analytics.Send("mc_ui_free_ad_view_show");
         Play();
     }

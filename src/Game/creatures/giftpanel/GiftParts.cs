@@ -23,8 +23,11 @@ public sealed class GiftPanelShowButton : SingletonBehavior<GiftPanelShowButton>
 
     public void Pause() => AminSequence?.Pause();
 
+    // The scene builds it shown, and its controller hides it in the same frame unless a gift is on offer.
     protected override void Enable()
     {
+        if (!GiftData.Instance.IsShow())
+            return;
         Analytics.Send("mc_ui_gift_ad_view_show");
         Play();
         showTimeStamp = Tools.GetUnixTimeStamp(false);

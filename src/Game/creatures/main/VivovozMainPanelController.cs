@@ -181,7 +181,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
         var locked = creature.GetLevel() < 1;
         item.Icon.Sprite = VivovozDataWarpper.GetCreatureSprite(creature.id, locked);
         item.Icon.SetNativeSize();
-        item.Icon.LocalPosition = new(VivovozDataWarpper.GetCreatureImagePosition(creature.id), 0);
+        item.Icon.AnchoredPosition = VivovozDataWarpper.GetCreatureImagePosition(creature.id);
         item.UnlockBG.Sprite = VivovozDataWarpper.GetCreatureBgSprite(creature.id, false);
         item.LockBG.Sprite = VivovozDataWarpper.GetCreatureBgSprite(creature.id, true);
         item.Time.Active = item.LevelScrollBar.Active = item.Level.Active = !locked;
