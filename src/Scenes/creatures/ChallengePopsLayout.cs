@@ -29,14 +29,15 @@ public static class ChallengePopsLayout
                 )
                 .Wide(620)
                 .IgnoringInput()
-                .At(Anchor.Top, 0, Hidden + 130 * row);
+                .Floating()
+                .At(Anchor.Top, 0, Hidden);
         var component = new ChallengeFinishPop
         {
             Icon = icon,
             Name = name,
             Income = income,
-            moveToY1 = -150 - 130 * row,
-            moveToY2 = Hidden + 130 * row,
+            moveToY1 = -110 - 140 * row,
+            moveToY2 = Hidden,
         };
         pop.With(component);
         return component;

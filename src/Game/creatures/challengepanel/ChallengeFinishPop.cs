@@ -33,6 +33,10 @@ public sealed class ChallengeFinishPop : Component
 
     public void OnFinish() => isPlaying = false;
 
-    void Slide(float y, double after, Action done) =>
-        Owner.MoveLocalY(y, duration, snap: true).After(after).OnDone(done);
+    // Its offset from the top of the window, in whole units.
+    void Slide(float y, double after, Action done)
+    {
+        var pop = (Element)Owner;
+        pop.MoveAnchoredTo(new(pop.AnchoredPosition.X, MathF.Round(y)), duration).After(after).OnDone(done);
+    }
 }

@@ -30,7 +30,7 @@ sealed class CreaturesTour : Tour
         World.currency = new BigDecimal(1, 15);
         World.creatures[0].UpgradeLevel(9);
         Game.Tap("Creature/Buy");
-        ShotAfter(0.6, "challenge-pop");
+        ShotAfter(0.7, "challenge-pop");
         for (int i = 0; i < World.creatures.Count; i++)
             World.creatures[i].UpgradeLevel(i == 0 ? 60 : 30);
         VivovozMainPanelController.Instance.InitScrollView();
