@@ -8,7 +8,8 @@ try
         Console.WriteLine(LaunchOptions.Usage);
         return 0;
     }
-    using var folderLock = DataFolderLock.Take(options.DataFolder);
+    Launch.IsSchool = options.School;
+    using var folderLock = DataFolderLock.Take(options.GameFolder);
     return Play(options);
 }
 catch (StartFailure failure)
@@ -24,13 +25,13 @@ static int Play(LaunchOptions options)
         CodeWarmer.Start();
         Display.Open(options.Size);
         Machine.Describe();
-        App.Open(options.DataFolder, DateTime.UtcNow);
+        App.Open(options.GameFolder, DateTime.UtcNow);
         new GameWindow().Run();
     }
     catch (Exception crash) when (crash is not StartFailure)
     {
         // The game's own exceptions end in the log. This is the host's, so the game is sound and can still be saved.
-        string report = Path.Combine(options.DataFolder, "crash.log");
+        string report = Path.Combine(options.GameFolder, "crash.log");
         SafeFile.Write(
             report,
             System.Text.Encoding.UTF8.GetBytes($"{DateTime.UtcNow:u} version {App.Version}\n{crash}\n")
@@ -44,7 +45,7 @@ static int Play(LaunchOptions options)
     Display.Close();
     if (!saved)
         Console.Error.WriteLine(
-            $"The game could not be saved in {options.DataFolder}. The last good save is still there."
+            $"The game could not be saved in {options.GameFolder}. The last good save is still there."
         );
     return saved ? 0 : 1;
 }

@@ -4,7 +4,8 @@ namespace Varnholt.Playtest;
 
 static class CommandLine
 {
-    public const string Usage = "[--data DIR] [--seed N] [--start DATE] [--lang NAME] [--size WxH] [--tutorial on|off]";
+    public const string Usage =
+        "[--game mall|school] [--data DIR] [--seed N] [--start DATE] [--lang NAME] [--size WxH] [--tutorial on|off]";
 
     /// <summary>Takes the options out, wherever they stand, and returns the other words in order.</summary>
     public static (PlayOptions Options, string[] Words) Parse(string[] args)
@@ -28,6 +29,7 @@ static class CommandLine
     {
         (string Name, string? Value)[] all =
         [
+            ("--game", options.School ? "school" : "mall"),
             ("--data", options.DataFolder),
             ("--lang", options.Language),
             ("--tutorial", options.Tutorial ? "on" : "off"),
@@ -44,6 +46,7 @@ static class CommandLine
         return name switch
         {
             "--data" => options with { DataFolder = Path.GetFullPath(value) },
+            "--game" when value is "mall" or "school" => options with { School = value == "school" },
             "--lang" => options with { Language = value },
             "--tutorial" when value is "on" or "off" => options with { Tutorial = value == "on" },
             "--seed" when int.TryParse(value, out int seed) => options with { Seed = seed },

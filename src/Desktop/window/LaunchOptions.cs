@@ -1,14 +1,23 @@
 namespace Varnholt.Desktop;
 
 /// <summary>The command line.</summary>
-public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size = null, bool WantsHelp = false)
+public sealed record LaunchOptions(
+    string DataFolder,
+    (int Width, int Height)? Size = null,
+    bool WantsHelp = false,
+    bool School = false
+)
 {
     public const string Usage = """
         Options:
-          --data DIR   keep the saved game in this folder
-          --size WxH   open the window at this size
-          --help       show this text
+          --game mall|school  play the mall (the default) or the school
+          --data DIR          keep the saved game in this folder
+          --size WxH          open the window at this size
+          --help              show this text
         """;
+
+    /// <summary>Where this game's store lives: the school keeps its own inside the data folder.</summary>
+    public string GameFolder => School ? Path.Combine(DataFolder, Launch.SchoolFolder) : DataFolder;
 
     const int LargestSide = 8192;
 
@@ -22,6 +31,9 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? S
                 ["--help" or "-h", ..] => (options with { WantsHelp = true }, 1),
                 ["--data", [not '-', ..] folder, ..] => (options with { DataFolder = Path.GetFullPath(folder) }, 2),
                 ["--size", var text, ..] when ReadSize(text) is { } size => (options with { Size = size }, 2),
+                ["--game", "mall", ..] => (options with { School = false }, 2),
+                ["--game", "school", ..] => (options with { School = true }, 2),
+                ["--game", ..] => throw Refuse("--game needs mall or school."),
                 ["--data", ..] => throw Refuse("--data needs a folder."),
                 ["--size", ..] => throw Refuse("--size needs a size such as 540x960."),
                 _ => throw Refuse($"Unknown option \"{words[0]}\"."),

@@ -16,12 +16,35 @@ public sealed partial class NewGuideHelper : SingletonBehavior<NewGuideHelper>
     /// <summary>The opening sequence is not over yet.</summary>
     public static bool isFirstStart => !UserGuideController.Step1_IsFinish();
 
+    /// <summary>The school tutorial's first student, whom the guide walks through its first day.</summary>
+    public static Student? FirstStudent { get; private set; }
+
+    public static void SetFirstStudent(Student student) => FirstStudent = student;
+
     /// <summary>Every listener has heard the command when this returns. A few of the school's answer with an object.</summary>
     public static SceneObject? SendCommand(Command sent)
     {
         command = sent;
         switch (sent)
         {
+            case Command.FirstTrainCome:
+                return TrainController.InstanceOrNull?.locomotiveTransform;
+            case Command.FirstUnloadStudentToMove:
+                FirstStudent?.ProcessState(Student.StudentState.NewGuideTrainUnloadFirstPlaceToMove);
+                return FirstStudent?.Owner;
+            case Command.FirstStudentBedToLeave:
+                FirstStudent?.ProcessState(Student.StudentState.DomitoryBedToExit);
+                break;
+            case Command.FirstDormitoryEntraceToMove:
+                FirstStudent?.ProcessState(Student.StudentState.DomitoryEntranceToBed);
+                break;
+            case Command.FirstClassroomEntraceToMove:
+                FirstStudent?.ProcessState(Student.StudentState.ClassEntraceToQueueOrWandering);
+                break;
+            case Command.ExamComplete or Command.TeleportComplete:
+                ReceiveCommandDelegate?.Invoke(sent);
+                FirstStudent = null;
+                break;
             case Command.ArrowDomitoryShow:
                 Instance.domitoryGuideArrow.Active = true;
                 return Instance.domitoryGuideArrow;

@@ -10,8 +10,9 @@ public sealed partial class UserGuideController
     /// <summary>The whole guide is switched off: every step counts as finished and every grant as given.</summary>
     public static bool UserGuideClose => GameConfig.GetMscConfigValue<bool>("user_guide_close");
 
-    /// <summary>The last saved point of the opening sequence.</summary>
-    public static Command Step1_LastCommand() => UserGuideClose ? OpeningEnd : (Command)LocalStore.GetInt(OpeningKey);
+    /// <summary>The last saved point of the opening sequence. The mall's opening never runs in the school.</summary>
+    public static Command Step1_LastCommand() =>
+        UserGuideClose || Launch.IsSchool ? OpeningEnd : (Command)LocalStore.GetInt(OpeningKey);
 
     public static bool Step1_IsFinish() => Step1_LastCommand() == OpeningEnd;
 

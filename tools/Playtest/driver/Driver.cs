@@ -12,7 +12,8 @@ public sealed partial class Driver
         Log.Written += (level, text) => (level == LogLevel.Exception ? exceptions : LogLines).Add(text);
         (Screen.Width, Screen.Height) = (options.Width, options.Height);
         Rng.Seed(options.Seed);
-        App.Open(options.DataFolder!, Now);
+        global::Launch.IsSchool = options.School;
+        App.Open(global::Launch.DataFolder(options.DataFolder!), Now);
         if (!options.Tutorial)
             SkipTutorial(true);
         if (options.Language is { } language)
@@ -33,7 +34,7 @@ public sealed partial class Driver
 
     public List<string> LogLines { get; } = [];
 
-    /// <summary>Starts the game and plays until the mall is up. Saved values and services can be arranged before.</summary>
+    /// <summary>Starts the game and plays until its scene is up. Saved values and services can be arranged before.</summary>
     public void Boot()
     {
         Launch();

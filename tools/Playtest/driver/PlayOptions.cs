@@ -16,6 +16,9 @@ public sealed record PlayOptions
     /// <summary>Off, the game is played with the whole tutorial skipped. On, it is as shipped.</summary>
     public bool Tutorial { get; init; }
 
+    /// <summary>The school instead of the mall, with its own store in the data folder.</summary>
+    public bool School { get; init; }
+
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 }

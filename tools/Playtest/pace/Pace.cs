@@ -37,6 +37,11 @@ public static class Pace
 
     public static void Run(PlayOptions options, string[] arguments)
     {
+        if (options.School)
+        {
+            SchoolPace.Run(options);
+            return;
+        }
         if (arguments is not ([] or ["live"]))
             throw new PlaytestFailure("pace takes no argument but \"live\"");
         var isLive = arguments is ["live"];

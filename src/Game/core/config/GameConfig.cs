@@ -77,10 +77,14 @@ public static partial class GameConfig
 
     public static JObject GetVivovozGameDataJsonObject() => vivovozGameDataJsonObject;
 
-    static TextAsset ChooseGameData() =>
-        RemoteConfigManager.GetLongValue("game_data_index") == 1
-            ? Documents.game_data1.Or(Documents.game_data0)
-            : Documents.game_data0;
+    /// <summary>The school reads the same sections from documents of its own, so that its balance leaves the mall's alone.</summary>
+    static TextAsset ChooseGameData()
+    {
+        var (first, second) = Launch.IsSchool
+            ? (Documents.school_game_data0, Documents.school_game_data1)
+            : (Documents.game_data0, Documents.game_data1);
+        return RemoteConfigManager.GetLongValue("game_data_index") == 1 ? second.Or(first) : first;
+    }
 
     /// <summary>A player keeps one card variant for good: the first if already past the tutorial's start, else the second.</summary>
     static TextAsset ChooseCardData()

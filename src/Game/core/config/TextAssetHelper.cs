@@ -11,6 +11,10 @@ public sealed class TextAssetHelper : SingletonProvider<TextAssetHelper>
 
     public readonly TextAsset game_data0 = new("data/game_data0.json");
     public readonly TextAsset game_data1 = new("data/game_data1.json");
+
+    /// <summary>The school's balance: its classrooms, beds, train and portals.</summary>
+    public readonly TextAsset school_game_data0 = new("data/school_game_data0.json");
+    public readonly TextAsset school_game_data1 = new("data/school_game_data1.json");
     public readonly TextAsset msc_data = new("data/msc_data.json");
     public readonly TextAsset discount_data = new("data/discount_data.json");
     public readonly TextAsset battle_pass_data = new("data/battle_pass_data.json");

@@ -1,4 +1,4 @@
-/// <summary>The title picture. It covers the first start of the process and stays until the mall is ready to be seen.</summary>
+/// <summary>The title picture. It covers the first start of the process and stays until the game is ready to be seen.</summary>
 public sealed class LoadingImages : Component
 {
     const double LongestWaitSeconds = 2;
@@ -31,7 +31,7 @@ public sealed class LoadingImages : Component
     protected override void Frame()
     {
         FitBars();
-        if (isEndLoadingStart || Stage.SceneName != SceneNames.Mall)
+        if (isEndLoadingStart || Stage.SceneName != Launch.FirstScene)
             return;
         isEndLoadingStart = true;
         Run(EndLoading());

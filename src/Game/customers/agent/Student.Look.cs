@@ -69,9 +69,10 @@ public sealed partial class Student
         const float SightMargin = 6;
         if (!Sight.Reaches(Owner.Position, SightMargin))
             return;
-        var (curve, speed) = moving
-            ? (Manager.studentMoveShakeCurve, Manager.studentMoveShakeSpeed)
-            : (Manager.studentShakeCurve, Manager.studentShakeSpeed);
+        var (curve, speed) =
+            moving || isMoveToTarget
+                ? (Manager.studentMoveShakeCurve, Manager.studentMoveShakeSpeed)
+                : (Manager.studentShakeCurve, Manager.studentShakeSpeed);
         var shaken = humanObj.Active || progressBar.Active ? humanObj : car.Owner;
         shaken.LocalScale = new(1, curve.At((float)(Clock.Time * speed % 1)), 1);
     }

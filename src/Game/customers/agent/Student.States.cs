@@ -34,8 +34,53 @@ public sealed partial class Student
         DriveParkSpotToParkExit,
         DriveParkExitToWorldExit,
 
+        // The school's day: by train to the dormitory, to bed, to class, through a portal and home.
+        TrainToDomitoryQueue = 31,
+        DomitoryQueueEntrace,
+        DomitoryMiddlePoint,
+        DomitoryMiddlePoint2,
+        DomitoryQueueFull,
+        DomitoryQueueFullLeave,
+        DomitoryQueueToNextPos,
+        DomitoryQueueCheck,
+        DomitoryFinalPosToBed,
+        DomitoryQueueAngryBefore,
+        DomitoryQueueAngryAfter,
+        DomitoryQueueEntraceToDomitoryEntrace,
+        TrainToDomitoryEntrace,
+        DomitoryEntranceToBed,
+        DomitoryUndergroundDelay,
+        DomitoryBedToExit,
+        DomitoryBedWait,
+        DomitoryExitToMainSchoolEntrance,
+        ClassEntraceToClassEntraceOrExamination,
+        ClassEntraceToQueueOrWandering,
+        ClassOtherQueue,
+        ClassSeatQueue,
+        ClassTeacherCheck,
+        ClassTeacherCheckComplete,
+        ClassWandering,
+        ClassToExit,
+        TeleportsEntrace,
+        TeleportQueueEntry,
+        TeleportToNextQueuePos,
+        TeleportToFinalPos,
+        TeleportWaiting,
+        TeleportComeback,
+        MainSchoolToExit,
+        MainSchoolExit,
+        DomitoryExitToBed,
+        DomitoryBedToFireplace,
+
         /// <summary>The trip is over.</summary>
         LeftSchool = 67,
+
+        // The school tutorial's first student.
+        NewGuideTrainUnload,
+        NewGuideTrainUnloadFirstPlace,
+        NewGuideTrainUnloadFirstPlaceToMove,
+        NewGuideDomitoryEntraceWait,
+        NewGuideClassroomEntraceWait,
     }
 
     /// <summary>Enters a state, which may lead on to further ones before this returns.</summary>
@@ -75,7 +120,15 @@ public sealed partial class Student
             case StudentState.Unparking: GetIn(); break;
             case StudentState.DriveParkSpotToParkExit: DriveToCarExit(); break;
             case StudentState.DriveParkExitToWorldExit: DriveOutOfWorld(); break;
-            case StudentState.LeftSchool: StudentManager.Instance.DeleteStudent(this); break;
+            case StudentState.LeftSchool: LeaveWorld(); break;
+            case >= StudentState.TrainToDomitoryQueue: ProcessSchoolState(state); break;
         }
+    }
+
+    void LeaveWorld()
+    {
+        psLeave?.Play();
+        psLeave = null;
+        StudentManager.Instance.DeleteStudent(this);
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class Student : Component
         movePathEdge = null;
         visitingLesson = null;
         _vistedLessons.Clear();
+        ClearSchoolDay();
     }
 
     protected override void Wake() => clear();
@@ -60,6 +61,8 @@ public sealed partial class Student : Component
     protected override void Frame()
     {
         Shake();
+        if (isMoveToTarget)
+            AdvanceStraightMove();
         if (isProgressBarStart)
             AdvanceService();
         if (isDelayStart)

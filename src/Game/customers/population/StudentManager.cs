@@ -19,6 +19,9 @@ public sealed partial class StudentManager : SingletonBehavior<StudentManager>
     readonly HashSet<Student> students = [];
     readonly HashSet<Student> shipStudents = [];
 
+    /// <summary>The school's students who have a place in the dormitory, from admission until they go home.</summary>
+    readonly HashSet<Student> domitoryStudents = [];
+
     /// <summary>Those who came by car.</summary>
     public int activeStudentsCount => students.Count - shipStudents.Count;
 
@@ -35,7 +38,7 @@ public sealed partial class StudentManager : SingletonBehavior<StudentManager>
         if (isFromShip)
             shipStudents.Add(student);
         else
-            Park.Instance.AddWorldCarNum();
+            Park.InstanceOrNull?.AddWorldCarNum();
         return student;
     }
 
@@ -43,8 +46,21 @@ public sealed partial class StudentManager : SingletonBehavior<StudentManager>
     {
         students.Remove(student);
         shipStudents.Remove(student);
+        bool leftDomitory = domitoryStudents.Remove(student);
         StudentPool.Instance.DeleteStudent(student);
+        // A place in the dormitory has come free, so the queue in front of it moves up.
+        if (leftDomitory)
+            DomitoryQueue.InstanceOrNull?.DequeueStudent();
     }
+
+    public int domitoryStudentsCount => domitoryStudents.Count;
+
+    public void addDomitoryStudent(Student student) => domitoryStudents.Add(student);
+
+    public void removeDomitoryStudent(Student student) => domitoryStudents.Remove(student);
+
+    /// <summary>The school's beds are the car park's spots.</summary>
+    public bool isDomitoryFull() => domitoryStudents.Count >= ParkingBase.Instance.GetParkingSpotNum();
 
     /// <summary>Stops everyone, so that nobody pays between a move to another city and the scene's end.</summary>
     public void DisableAllStudents()

@@ -17,4 +17,7 @@ public readonly record struct SchoolPlane(Vector3 Right, Vector3 Up)
 
     /// <summary>Where a point of the ground lies up the page.</summary>
     public float Y(Vector3 point) => Vector3.Dot(point, Up) / Up.LengthSquared();
+
+    /// <summary>How far apart two points of the ground are on the page.</summary>
+    public float Distance(Vector3 a, Vector3 b) => new Vector2(X(a) - X(b), Y(a) - Y(b)).Length();
 }

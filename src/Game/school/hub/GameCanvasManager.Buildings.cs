@@ -26,6 +26,9 @@ public sealed partial class GameCanvasManager
         Analytics.Send("game_headmaster_click");
     }
 
+    /// <summary>A portal's panel is opened from the main panel, not from the portal.</summary>
+    public void OpenPortalPanel(int index) { }
+
     public void OpenTrainPanel()
     {
         if (!canTrainPanelOpen)

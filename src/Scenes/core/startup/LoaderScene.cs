@@ -26,7 +26,7 @@ public static class LoaderScene
                 Loading = caption,
                 NetworkErrorObject = networkError,
                 NetworkErrorText = networkError.Label,
-                nextSceneName = SceneNames.Mall,
+                nextSceneName = Launch.FirstScene,
             }
         );
     }

@@ -22,6 +22,12 @@ public static class DormitoryPlan
     /// <summary>A hall runs west to east along the south wall, inside the door.</summary>
     public const float HallZ = -7.5f;
 
+    /// <summary>The way out, in the west wall at the hall's end, onto the walk to the main building.</summary>
+    public static readonly Vector3 SideDoor = new(-Width / 2, 0, HallZ);
+
+    /// <summary>Where a bedroom opens onto the hall.</summary>
+    public static Vector3 RoomDoor(int room) => Room(room) with { Z = -5 };
+
     /// <summary>The stair down, where a student with no bed waits out the night.</summary>
     public static readonly Vector3 Stair = new(-20, 0, 2);
 

@@ -12,7 +12,11 @@ public static class PortalPlan
 
     /// <summary>The portal's arch, 0 to 7: the first row is the southern one.</summary>
     public static Vector3 Arch(int portal) =>
-        new(SchoolPlan.PortalYard.West + 6 + portal % InRow * Pitch, 0, SchoolPlan.PortalYard.South + 14 + portal / InRow * 22);
+        new(
+            SchoolPlan.PortalYard.West + 6 + portal % InRow * Pitch,
+            0,
+            SchoolPlan.PortalYard.South + 14 + portal / InRow * 22
+        );
 
     /// <summary>In front of the arch, where a student stands while it is sent through.</summary>
     public static Vector3 ServiceSpot(int portal) => Arch(portal) + new Vector3(0, 0, -1.5f);

@@ -59,6 +59,23 @@ public static class SchoolPlan
     /// <summary>The gap in the main building's south wall through which every student comes and goes.</summary>
     public static readonly Plot MainDoor = new(-3, -1, 3, 1);
 
+    /// <summary>The gap in the east wall, at the end of the first corridor, that leads to the portal yard.</summary>
+    public static readonly Plot YardDoor = new(
+        MainBuilding.East - 1,
+        CorridorZ(0) - 2,
+        MainBuilding.East + 1,
+        CorridorZ(0) + 2
+    );
+
+    /// <summary>The walk north from the rails, between the station and the dormitory, to the avenue.</summary>
+    public const float StationWalkX = 22;
+
+    /// <summary>The walk along the platform, a stride from its edge.</summary>
+    public const float PlatformWalkZ = -41;
+
+    /// <summary>The walk between the main building and the portal yard.</summary>
+    public const float YardWalkX = 57.5f;
+
     /// <summary>A long roofless hall of bedrooms; its door is in the south wall, with the queue in front of it.</summary>
     public static readonly Plot Dormitory = new(26, -36, 70, -14);
 

@@ -11,13 +11,16 @@ public static class StationPlan
     public const float CabinLength = 9;
 
     /// <summary>The middle of slot 0, the westernmost, on the rails' centre line.</summary>
-    public static readonly Vector3 FirstSlot = new(-48, 0, SchoolPlan.RailZ);
+    public static readonly Vector3 FirstSlot = new(-30, 0, SchoolPlan.RailZ);
 
     /// <summary>Slot of the cabin right behind the locomotive, by the locomotive's stand (0 to 2).</summary>
     static readonly int[] frontSlot = [1, 3, 4];
 
     /// <summary>Which stand the locomotive takes for a train of this many cabins, as the train's controller says.</summary>
-    public static int Stand(int cabins) => cabins <= 2 ? 0 : cabins <= 4 ? 1 : 2;
+    public static int Stand(int cabins) =>
+        cabins <= 2 ? 0
+        : cabins <= 4 ? 1
+        : 2;
 
     /// <summary>The slot of cabin k, counted back from the locomotive.</summary>
     public static int Slot(int cabins, int cabin) => frontSlot[Stand(cabins)] - cabin;

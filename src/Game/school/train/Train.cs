@@ -1,0 +1,79 @@
+/// <summary>
+/// The school's train, an area of two levels bought with money: its cabins (more students a train) and its speed (a
+/// shorter wait between trains).
+/// </summary>
+public sealed class Train : AreaBase
+{
+    public const string Id = "train";
+
+    static Train? instance;
+
+    public Train()
+        : base(Id)
+    {
+        instance = this;
+        (status.item_1_level, status.item_2_level) = (1, 1);
+        InitConfig();
+        InitStatus();
+    }
+
+    public static Train Instance => instance ??= new Train();
+
+    /// <summary>While set, no train comes.</summary>
+    public bool is_set_wait_time_infinity;
+
+    public static event Action? OnTrainUpgrade;
+
+    public int GetCurrentCabinNum() => status.item_1_level;
+
+    public int GetMaxCabinNum() => config.employee_price.Length + 1;
+
+    public bool isReachMaxCabinNum() => GetCurrentCabinNum() >= GetMaxCabinNum();
+
+    public double GetUpgradeCabinNumCost() =>
+        isReachMaxCabinNum() ? double.PositiveInfinity : config.employee_price[GetCurrentCabinNum() - 1];
+
+    public bool isMoneyEnoughToUpgradeCabinNum() => Wallet.Money >= GetUpgradeCabinNumCost();
+
+    public bool UpgradeCabinNum() => Upgrade(GetUpgradeCabinNumCost(), () => status.item_1_level++);
+
+    public int GetCurrentSpeedLevel() => status.item_2_level;
+
+    public int GetMaxSpeedLevel() => config.salary_price.Length + 1;
+
+    public bool isReachMaxSpeedLevel() => GetCurrentSpeedLevel() >= GetMaxSpeedLevel();
+
+    public double GetUpgradeSpeedLevelCost() =>
+        isReachMaxSpeedLevel() ? double.PositiveInfinity : config.salary_price[GetCurrentSpeedLevel() - 1];
+
+    public bool isMoneyEnoughToUpgradeSpeedLevel() => Wallet.Money >= GetUpgradeSpeedLevelCost();
+
+    public bool UpgradeSpeedLevel() => Upgrade(GetUpgradeSpeedLevelCost(), () => status.item_2_level++);
+
+    /// <summary>Seconds between two trains: half a second less for each speed level.</summary>
+    public float GetCurrentWaitTime() =>
+        is_set_wait_time_infinity
+            ? float.PositiveInfinity
+            : (float)config.start_speed - 0.5f * GetCurrentSpeedLevel() + 0.5f;
+
+    public int GetPerCabinStudentNum() => (int)config.start_sell_price;
+
+    public int GetPerMinComeStudents() =>
+        (int)(60 / GetCurrentWaitTime() * GetPerCabinStudentNum() * GetCurrentCabinNum());
+
+    /// <summary>A move to a new city starts the train afresh.</summary>
+    public static void ResetByChangeCity() => (Instance.status.item_1_level, Instance.status.item_2_level) = (1, 1);
+
+    public void StopComingTrain() => is_set_wait_time_infinity = true;
+
+    public void EnableComingTrain() => is_set_wait_time_infinity = false;
+
+    static bool Upgrade(double cost, Action raise)
+    {
+        if (!Wallet.CostMoney(cost))
+            return false;
+        raise();
+        OnTrainUpgrade?.Invoke();
+        return true;
+    }
+}

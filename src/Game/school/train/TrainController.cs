@@ -1,0 +1,121 @@
+/// <summary>
+/// Runs each train: when it comes (<see cref="TrainIdleBehaviour"/>), how many step off at which doors
+/// (<see cref="TrainUnloadingBehaviour"/>), and when it leaves. The train's animator holds the rest.
+/// </summary>
+public sealed class TrainController : SingletonBehavior<TrainController>
+{
+    public const string ToComing = "ToComing";
+    public const string ToLeaving = "ToLeaving";
+
+    /// <summary>A train asked to stop for this many students brings all that fit.</summary>
+    public const int AllAboard = 100_000;
+
+    /// <summary>With this many or more waiting at the dormitory, a train brings only a third of its load.</summary>
+    const int CrowdedQueue = 2;
+
+    /// <summary>One for each door, in order; a door is open while its cabin is coupled.</summary>
+    public required PathVertex[] entryPoints;
+
+    /// <summary>On the dormitory's side of the platform.</summary>
+    public required PathVertex[] endPoints;
+    public required Animator trainAnimator;
+    public required SceneObject locomotiveTransform;
+
+    /// <summary>The locomotive's local x for up to 2, up to 4 and 5 cabins.</summary>
+    public required float[] locomotivePosX;
+
+    /// <summary>The cabins coupled, by their number.</summary>
+    public required BuildingConfig buildingConfig;
+
+    /// <summary>Where the tutorial's first student waits.</summary>
+    public required PathVertex firstStudentPathVertex;
+    public required ParticleEmitter smokePS;
+
+    public float studentUnloadInterval = 0.5f;
+    public bool is_train_able_leave = true;
+    public int nextTrainUnloadStudentsCount;
+
+    public Student? LastStudent { get; private set; }
+
+    static Train Train => Train.Instance;
+
+    public void UpdateTrainBuilding()
+    {
+        buildingConfig.Load(Train.GetCurrentCabinNum(), fadeOutTime: 1);
+        ChangeLocomotiveTransform(Train.GetCurrentCabinNum());
+    }
+
+    public void ChangeLocomotiveTransform(int level)
+    {
+        if (level > locomotivePosX.Length + 2)
+            return;
+        int stand =
+            level <= 2 ? 0
+            : level <= 4 ? 1
+            : 2;
+        locomotiveTransform.LocalPosition = locomotiveTransform.LocalPosition with { X = locomotivePosX[stand] };
+    }
+
+    public void GenerateNewStudents() => Run(Unload());
+
+    public Student? GetLastStudent() => LastStudent;
+
+    /// <summary>One student at the third door, on its way to the dormitory.</summary>
+    public void AddStudent() => LastStudent = StepOff(entryPoints[2], Student.StudentState.TrainToDomitoryQueue);
+
+    public void DisableTrainLeaving()
+    {
+        is_train_able_leave = false;
+        Train.StopComingTrain();
+    }
+
+    public void EnableTrainLeaving()
+    {
+        is_train_able_leave = true;
+        Train.EnableComingTrain();
+    }
+
+    public void SetNextTrainUnloadStudentsCount(int count) => nextTrainUnloadStudentsCount = count;
+
+    IEnumerator<Wait> Unload()
+    {
+        int count = 0;
+        if (NewGuideHelper.command == NewGuideHelper.Command.FirstTrainHasCome)
+        {
+            if (!StudentManager.Instance.isDomitoryFull() && Array.Find(entryPoints, door => door.IsActive) is { } door)
+                NewGuideHelper.SetFirstStudent(StepOff(door, Student.StudentState.NewGuideTrainUnload));
+        }
+        else
+        {
+            int limit = Train.GetCurrentCabinNum() * Train.GetPerCabinStudentNum();
+            if (DomitoryQueue.Instance.QueueLength >= CrowdedQueue)
+                limit /= 3;
+            do
+            {
+                foreach (var door in entryPoints)
+                {
+                    if (count >= limit || count >= nextTrainUnloadStudentsCount)
+                        break;
+                    if (!door.IsActive)
+                        continue;
+                    LastStudent = StepOff(door, Student.StudentState.TrainToDomitoryQueue);
+                    count++;
+                }
+                yield return Wait.Seconds(studentUnloadInterval);
+            } while (count < limit && count < nextTrainUnloadStudentsCount);
+        }
+        if (is_train_able_leave)
+            trainAnimator.SetTrigger(ToLeaving);
+    }
+
+    static Student StepOff(PathVertex door, Student.StudentState state)
+    {
+        var student = StudentManager.Instance.NewStudent(false);
+        student.Owner.Position = door.Position;
+        student.LastEndPoint = door;
+        student.ProcessState(state);
+        return student;
+    }
+
+    protected override void Start() => UpdateTrainBuilding();
+}

@@ -1,0 +1,37 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The school's interface: one line for each screen, in the order in which they wake.</summary>
+public static class SchoolScreens
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return PanelStage.MainCanvas();
+        yield return PanelStage.WindowCanvas();
+        yield return Hub();
+        yield return FloatingAmounts.Settings();
+        foreach (var part in TopBannerLayout.Build())
+            yield return part;
+    }
+
+    /// <summary>The hub that shows the school's panels over the dimmed world, and flies its rewards in.</summary>
+    static SceneObject Hub()
+    {
+        var (mask, cover, counter) = (
+            PanelStage.DimMask(),
+            new Element("LoadingCover").FillWindow().Inactive(),
+            new Element("Counter").At(Anchor.TopLeft, 120, -50)
+        );
+        var coins = Flights.Build(Icons.Coin, Theme.Gold, counter);
+        var gems = Flights.Build(Icons.Diamond, Theme.Diamond.Lighter(0.5f), counter);
+        return Kit.Screen("SchoolHub", CanvasOrder.Hud, mask, cover, counter, coins.Owner, gems.Owner)
+            .With(
+                new GameCanvasManager
+                {
+                    Mask = mask,
+                    LoadingMask = cover,
+                    coinAnimation = coins,
+                    diamondAnimation = gems,
+                }
+            );
+    }
+}

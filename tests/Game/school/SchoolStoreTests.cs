@@ -1,0 +1,72 @@
+namespace Varnholt.Tests;
+
+public class SchoolStoreTests
+{
+    static readonly PlayOptions Mall = new();
+    static readonly PlayOptions School = new() { School = true };
+
+    static string[] Files(string folder) =>
+        [.. Directory.GetFiles(folder).Where(path => Path.GetFileName(path).StartsWith("save.json")).Order()];
+
+    static Dictionary<string, byte[]> Snapshot(string folder) =>
+        Files(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    [Fact]
+    public void A_session_in_either_game_leaves_the_other_games_save_as_it_was()
+    {
+        using var machine = new Sandbox();
+        string schoolFolder = Path.Combine(machine.DataFolder, Launch.SchoolFolder);
+        void Play(PlayOptions game, double earned) =>
+            new Sandbox(game with { DataFolder = machine.DataFolder, Start = machine.Now }).Run(driver =>
+            {
+                driver.Boot();
+                Wallet.AddMoney(earned, true);
+                driver.Wait(40);
+                driver.Quit();
+            });
+
+        Play(Mall, 1000);
+        Play(School, 70);
+        var mall = Snapshot(machine.DataFolder);
+        var school = Snapshot(schoolFolder);
+        Assert.NotEmpty(mall);
+        Assert.NotEmpty(school);
+
+        Play(School, 5);
+        Assert.Equal(mall, Snapshot(machine.DataFolder));
+        Play(Mall, 5);
+        Assert.NotEqual(mall, Snapshot(machine.DataFolder));
+        Assert.NotEqual(Snapshot(schoolFolder), school);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Mon")]
+    [InlineData("\u0007\u0000\u00ff rubbish")]
+    public void A_damaged_school_save_is_set_aside_and_the_one_before_it_loads(string damage)
+    {
+        using var machine = new Sandbox(School);
+        string save = Path.Combine(machine.DataFolder, Launch.SchoolFolder, "save.json");
+        double kept = 0;
+        machine.Run(game =>
+        {
+            game.Boot();
+            Wallet.AddMoney(321, true);
+            StorageManager.instance.SaveAllData(true);
+            game.Wait(1);
+            Wallet.AddMoney(1, true);
+            game.Quit();
+            kept = Wallet.Money - 1;
+        });
+        File.WriteAllText(save, damage);
+
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.Wait(10);
+            Assert.True(game.Sees("save.json was damaged"));
+            Assert.True(Wallet.Money >= kept);
+        });
+        Assert.Contains(Directory.GetFiles(Path.GetDirectoryName(save)!), path => path.Contains(".damaged"));
+    }
+}
