@@ -60,7 +60,7 @@ public static class MainScreenLayout
         var boost = BoostButton();
         var gift = OfferButton(Icons.Gift, Theme.Alert, "Gift");
         var free = OfferButton(Sprite.Load("creatures/magic"), Theme.Video, "FreeCultivation");
-        var side = new Column(boost.Button, gift, free) { Gap = 12 }.At(Anchor.TopRight, -14, -14);
+        var side = new Row(free, gift, boost.Button) { Gap = 12 }.At(Anchor.TopRight, -14, -14);
 
         var screen = Kit.Screen("Grove", CanvasOrder.Hud, backdrop, veil, body, counters, side);
         yield return screen.With(
@@ -113,5 +113,5 @@ public static class MainScreenLayout
     }
 
     /// <summary>Its controller hides it at once, and shows it while the offer stands.</summary>
-    static IconButton OfferButton(Sprite icon, Color tint, string name) => Kit.RoundButton(icon, tint, 104).Named(name);
+    static IconButton OfferButton(Sprite icon, Color tint, string name) => Kit.RoundButton(icon, tint, 96).Named(name);
 }
