@@ -25,7 +25,11 @@ public static class CreatureScenes
     public static IEnumerable<SceneObject> World()
     {
         yield return new SceneObject("CreatureWorld").With(new VivovozEventController());
-        var mask = PanelStage.DimMask();
+        // Spans the whole window, so that a wide one is dimmed beyond the column of the panels too.
+        var mask = new Image(Theme.Shade) { Name = "Mask" }
+            .FillWindow()
+            .With(new Canvas(CanvasOrder.Panel) { SpansWindow = true })
+            .Inactive();
         yield return new SceneObject("Hub").With(new VivovozPanelHelper { Mask = mask });
         yield return mask;
         foreach (var part in MainScreenLayout.Build())

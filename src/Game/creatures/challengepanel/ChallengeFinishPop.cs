@@ -22,7 +22,12 @@ public sealed class ChallengeFinishPop : Component
             true
         );
         Name.Text = VivovozDataWarpper.GetCreatureName(challenge.buffTargetCreatureId);
-        Income.Text = VivovozDataWarpper.GetBuffName(challenge.buffType, challenge.buffValue, null).Trim();
+        // With its creature, so that the line reads whole in every language, also where the name comes first.
+        Income.Text = VivovozDataWarpper.GetBuffName(
+            challenge.buffType,
+            challenge.buffValue,
+            challenge.buffTargetCreatureId
+        );
         isPlaying = true;
         Move();
     }
