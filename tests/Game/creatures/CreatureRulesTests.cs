@@ -138,6 +138,23 @@ public class CreatureRulesTests
         });
 
     [Fact]
+    public void Losing_focus_saves_the_purchases_and_later_autosaves_keep_the_stamp_of_the_pause() =>
+        Sandbox.Play(game =>
+        {
+            Create(game);
+            World.currency = 1000;
+            World.creatures[0].UpgradeLevel(5);
+            World.OnApplicationFocus(false);
+            static Newtonsoft.Json.Linq.JObject Saved() =>
+                Newtonsoft.Json.Linq.JObject.Parse(LocalStore.GetString("vivovoz_storage"));
+            Assert.Equal("6", (string?)Saved()["creatureStatus"]?["1"]?["level"]);
+            var paused = (string?)Saved()["lastActiveTimestmapInMs"];
+            World.currency = 77;
+            game.Wait(31);
+            Assert.Equal((paused, "77E0"), ((string?)Saved()["lastActiveTimestmapInMs"], (string?)Saved()["currency"]));
+        });
+
+    [Fact]
     public void A_boost_that_ended_while_away_pays_its_factor_only_up_to_its_end() =>
         Sandbox.Play(game =>
         {
