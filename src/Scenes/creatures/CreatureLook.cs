@@ -8,6 +8,17 @@ public static class CreatureLook
 
     public static Sprite Magic => Sprite.Load("creatures/magic");
     public static Sprite Loading => Sprite.Load("creatures/vivovoz_loading");
+
+    /// <summary>
+    /// The grove's picture over its bare ground: the ground stretches to any window, while the creatures keep their
+    /// shape in the middle.
+    /// </summary>
+    public static Element[] Backdrop() =>
+        [
+            new Image(Sprite.Load("creatures/grove_ground")) { KeepsAspect = false, Name = "Ground" }.FillWindow(),
+            new Image(Sprite.Load("creatures/grove_creatures")) { Name = "Creatures" }.FillWindow(),
+        ];
+
     public static Sprite Everyone => Vivovoz.VivovozDataWarpper.GetCreatureSprite("0", false);
 
     /// <summary>A label whose icon is the creature currency, written through a sprite text.</summary>

@@ -13,11 +13,11 @@ public static class CreatureScenes
 
     public static IEnumerable<SceneObject> Loading()
     {
-        var picture = new Image(CreatureLook.Loading) { KeepsAspect = false }.FillWindow();
+        var picture = CreatureLook.Backdrop();
         var caption = Kit.Text("mc_loading", TextStyles.Light.Sized(36));
-        var footer = Kit.Row(Kit.Icon(CreatureLook.Magic, 56).Spinning(-200), caption).At(Anchor.Bottom, 0, 60);
+        var footer = Kit.Row(Kit.Icon(CreatureLook.Magic, 56).Spinning(-200), caption).At(Anchor.Top, 0, -250);
         yield return new Element("Loading") { BlocksInput = true }
-            .Holding(picture, footer)
+            .Holding([.. picture, footer])
             .With(new Canvas(CanvasOrder.Title) { SpansWindow = true }, new VivovozGameLoader());
     }
 

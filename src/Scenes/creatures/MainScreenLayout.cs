@@ -10,7 +10,7 @@ public static class MainScreenLayout
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var backdrop = new Image(CreatureLook.Loading) { KeepsAspect = false, Name = "Backdrop" }.FillWindow();
+        var backdrop = CreatureLook.Backdrop();
         var veil = new Image(Theme.Paper.WithAlpha(0.35f)).FillWindow();
 
         var (magic, magicText) = CreatureLook.MagicAmount(TextStyles.Light.Sized(32).Left());
@@ -62,7 +62,7 @@ public static class MainScreenLayout
         var free = OfferButton(Sprite.Load("creatures/magic"), Theme.Video, "FreeCultivation");
         var side = new Row(free, gift, boost.Button) { Gap = 12 }.At(Anchor.TopRight, -14, -14);
 
-        var screen = Kit.Screen("Grove", CanvasOrder.Hud, backdrop, veil, body, counters, side);
+        var screen = Kit.Screen("Grove", CanvasOrder.Hud, [.. backdrop, veil, body, counters, side]);
         yield return screen.With(
             new VivovozMainPanel
             {
