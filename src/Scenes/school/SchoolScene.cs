@@ -16,6 +16,9 @@ public static class SchoolScene
         yield return SchoolHarbourLayout.Build(paths);
         yield return RewardKiosksLayout.Build(paths);
         yield return SchoolStudents.Build(paths);
+        yield return HeadmasterLayout.Build();
+        foreach (var part in SchoolSoundLayout.Build().Concat(VisitorLayout.Build()))
+            yield return part;
         foreach (var screen in SchoolScreens.Build())
             yield return screen;
     }

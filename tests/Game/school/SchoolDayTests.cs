@@ -45,4 +45,23 @@ public class SchoolDayTests
             },
             School
         );
+
+    [Fact]
+    public void A_student_who_goes_home_lets_the_head_of_the_dormitory_queue_in() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.WaitUntil(() => DomitoryQueue.Instance.QueueLength > 0, withinSeconds: 240);
+                Assert.True(StudentManager.Instance.isDomitoryFull());
+                game.Wait(5);
+                Student[] waiting = [.. Everyone.Where(student => student.currentState == Idle)];
+                Assert.NotEmpty(waiting);
+                game.WaitUntil(
+                    () => waiting.Any(student => student.currentState is DomitoryEntranceToBed or DomitoryBedWait),
+                    withinSeconds: 400
+                );
+            },
+            School
+        );
 }

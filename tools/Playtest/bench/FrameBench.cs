@@ -68,7 +68,8 @@ static class FrameBench
     {
         const float UnitsPerFrame = 0.1f;
         CameraController.Instance.ZoomCamera(MallCamera.WidestSize, duration: 1);
-        CameraController.Instance.MoveToTarget(new Vector3(40, 0, 30), UnitsPerFrame);
+        var middle = global::Launch.IsSchool ? SchoolPlan.MainBuilding.Centre : new Vector3(40, 0, 30);
+        CameraController.Instance.MoveToTarget(middle, UnitsPerFrame);
     }
 
     static void Measure(Driver game, string prefix)

@@ -39,9 +39,9 @@ public sealed partial class Driver
             LocalStore.SetInt("speed_up_segway_total_num", 15);
         }
         Launch();
-        WaitUntil(() => Stage.SceneName == SceneNames.Mall);
+        WaitUntil(() => Stage.SceneName == global::Launch.FirstScene);
         if (!carsArrive)
-            Stage.Find<BillboardController>()!.RemoveNow();
+            Stage.Find<BillboardController>()?.RemoveNow();
         WaitForMall();
     }
 
@@ -72,10 +72,18 @@ public sealed partial class Driver
         WaitForMall();
     }
 
-    /// <summary>Tops the mall up to this many customers, each on its way to a shop. Two in five have a car, room allowing.</summary>
+    /// <summary>
+    /// Tops the mall up to this many customers, each on its way to a shop. Two in five have a car, room allowing. In
+    /// the school they all leave the dormitory for their classes.
+    /// </summary>
     public void Crowd(int customers)
     {
         var manager = StudentManager.Instance;
+        if (global::Launch.IsSchool)
+        {
+            CrowdSchool(customers);
+            return;
+        }
         while (manager.GetAllStudents().Count < customers)
         {
             bool drives = manager.activeStudentsCount < customers * 0.4 && Park.Instance.CheckIfCanAddWorldCar();
@@ -88,6 +96,18 @@ public sealed partial class Driver
             student.LastEndPoint = VarnPath.Gate.Instance.queues[0].GetQueueHead();
             student.VisitLesson(LessonsController.Instance.getLessonById(Rng.Range(0, ShopBase.HasUnlockNum))!);
             student.ProcessState(Student.StudentState.WalkToStoreEntrance);
+        }
+    }
+
+    static void CrowdSchool(int students)
+    {
+        var manager = StudentManager.Instance;
+        while (manager.GetAllStudents().Count < students)
+        {
+            var student = manager.NewStudent(isFromShip: true);
+            student.SetRandomPathPoint();
+            student.LastEndPoint = DomitoryController.Instance.endPoints[0];
+            student.ProcessState(Student.StudentState.DomitoryExitToMainSchoolEntrance);
         }
     }
 
@@ -114,7 +134,9 @@ public sealed partial class Driver
         foreach (var shop in ShopBase.ShopList.Take(shops))
             shop.status = Status(level, staff, efficiency);
         GateBase.Instance.status = Status(lanes, Math.Min(efficiency, GateBase.Instance.GetMaxEfficiencyLevel()));
-        ParkingBase.Instance.status = Status(parking, advertising);
+        // The school's beds are the car park's spots.
+        int mostParking = (int)ParkingBase.Instance.config.max_level;
+        ParkingBase.Instance.status = Status(Math.Min(parking, mostParking), advertising);
         AreaBase.SaveAllStatusToLocal();
 
         static RoomStatus Status(int first, int second, int third = 0) =>

@@ -15,14 +15,17 @@ static class KillTrial
             throw new PlaytestFailure("kills needs a number.");
 
         using var machine = new Sandbox(options);
+        // The school's store is a folder of its own inside the player's.
+        string folder = options.School ? Path.Combine(machine.DataFolder, Launch.SchoolFolder) : machine.DataFolder;
+        Directory.CreateDirectory(folder);
         var chance = new Random(options.Seed);
         int generation = 0;
         int midWrite = 0;
         for (int i = 0; i < kills; i++)
         {
-            Kill(machine.DataFolder, chance.Next(LongestLifeMs));
-            midWrite += File.Exists(Path.Combine(machine.DataFolder, "save.json.tmp")) ? 1 : 0;
-            generation = ReadWholeGeneration(machine.DataFolder, after: generation);
+            Kill(folder, chance.Next(LongestLifeMs));
+            midWrite += File.Exists(Path.Combine(folder, "save.json.tmp")) ? 1 : 0;
+            generation = ReadWholeGeneration(folder, after: generation);
         }
         Console.WriteLine($"kills: {kills}\nkills_mid_write: {midWrite}\ngenerations: {generation}");
     }

@@ -13,7 +13,7 @@ sealed partial class Monkey(Driver game, MonkeyMemory memory)
         Note($"start on {game.Now:ddd yyyy-MM-dd HH:mm}");
         if (chance.Next(4) == 0)
             UpsetServices();
-        if (size is { } ready)
+        if (size is { } ready && !global::Launch.IsSchool)
             game.Boot(ready);
         else
             game.Boot();
@@ -31,7 +31,7 @@ sealed partial class Monkey(Driver game, MonkeyMemory memory)
             .. Handiwork,
             (2 * restlessness, GoAway),
             (restlessness, CrossWeekend),
-            (restlessness, SwitchMode),
+            (global::Launch.IsSchool ? 0 : restlessness, SwitchMode),
             (restlessness, UpsetServices),
             (2 * restlessness, MendServices),
             (4, VisitCreatures),

@@ -12,8 +12,12 @@ public static partial class Rubbish
 
     static readonly string[] Balances = ["Money", "Diamond"];
 
+    /// <summary>The school's save lies in a folder of its own.</summary>
+    static bool isSchool;
+
     public static void Run(PlayOptions options, string[] args)
     {
+        isSchool = options.School;
         if (args is [WorkerWord, .. var share])
         {
             string[] faults = [.. Faults(options, share)];
@@ -41,6 +45,7 @@ public static partial class Rubbish
     /// <summary>Tries each key on copies of the options' data folder, and says what went wrong.</summary>
     public static IEnumerable<string> Faults(PlayOptions options, params string[] keys)
     {
+        isSchool = options.School;
         var before = Read(options.DataFolder!);
         var unspoilt = Visit(options, _ => { });
         // Whatever an ordinary start leaves as it is.
@@ -118,9 +123,11 @@ public static partial class Rubbish
             .SelectMany(section => section.Value!.AsObject())
             .ToDictionary(entry => entry.Key, entry => entry.Value!);
 
-    static double Amount(JsonNode balance) => double.Parse(balance.ToString());
+    /// <summary>A spoilt amount that the game has not written again yet is none.</summary>
+    static double Amount(JsonNode balance) =>
+        double.TryParse(balance.ToString(), out double amount) ? amount : double.NaN;
 
-    static string SavePath(string folder) => Path.Combine(folder, "save.json");
+    static string SavePath(string folder) => Path.Combine(folder, isSchool ? Launch.SchoolFolder : "", "save.json");
 
     /// <summary>What follows from other values, and so moves with them: offers, video counts, red dots, time away, analytics.</summary>
     [GeneratedRegex(

@@ -9,11 +9,22 @@ sealed class Watchdog(Driver game)
 
     Dictionary<Student, Sighting> sightings = [];
     double lastRewardProgress;
+    double lastQueueProgress;
 
     public static bool IsWorldInReach => Camera.Main?.Owner.Get<WorldRaycaster>() is { Enabled: true };
 
-    /// <summary>Nothing covers the mall, and both it and the HUD answer the pointer.</summary>
-    public static bool IsMallOpen =>
+    /// <summary>Nothing covers the game's world, and both it and the HUD answer the pointer.</summary>
+    public static bool IsMallOpen => global::Launch.IsSchool ? IsSchoolOpen : IsMallOnly;
+
+    static bool IsSchoolOpen =>
+        Stage.SceneName == SceneNames.School
+        && GameCanvasManager.InstanceOrNull?.IsAnyPanelOpening() == false
+        && !CanvasHelper.isAnyPanelOpening()
+        && IsWorldInReach
+        && CameraController.Instance.UpdateActived
+        && Ui.HitTest(Screen.Size / 2) is null;
+
+    static bool IsMallOnly =>
         Stage.SceneName == SceneNames.Mall
         && !LoadingRebuild.IsRebuild
         && !CanvasHelper.isAnyPanelOpening()
@@ -24,14 +35,19 @@ sealed class Watchdog(Driver game)
             is not null;
 
     /// <summary>What only grows while the game is closed.</summary>
-    public static Dictionary<string, double> Belongings() =>
-        new()
+    public static Dictionary<string, double> Belongings()
+    {
+        Dictionary<string, double> owned = new()
         {
             ["diamonds"] = Wallet.Diamond,
-            ["cities"] = RenovationData.Instance.HasUnlockCityNum,
             ["levels"] = ShopBase.ShopsOf(GameModeData.GameMode.Normal).Sum(shop => shop.GetCurrentProductLevel()),
-            ["VIP rooms"] = VipRooms.VipRooms.Instance.GetUnlockNum(),
         };
+        if (global::Launch.IsSchool)
+            return owned;
+        owned["cities"] = RenovationData.Instance.HasUnlockCityNum;
+        owned["VIP rooms"] = VipRooms.VipRooms.Instance.GetUnlockNum();
+        return owned;
+    }
 
     public static void CheckKept(Dictionary<string, double> owned)
     {
@@ -45,6 +61,7 @@ sealed class Watchdog(Driver game)
         CheckBalance("money", Wallet.Money);
         CheckBalance("diamonds", Wallet.Diamond);
         CheckCustomers();
+        CheckDormitoryQueue();
         CheckRewardQueue();
         if (game.Texts().FirstOrDefault(text => BrokenTexts.Any(text.Contains)) is { } broken)
             throw new PlaytestFailure($"The screen says \"{broken}\".");
@@ -78,8 +95,30 @@ sealed class Watchdog(Driver game)
                 );
     }
 
-    /// <summary>A service may take hours, and the whole line waits for it.</summary>
-    static bool WaitsForService(Student customer) => customer.queue?.First?.progressBar.Active == true;
+    /// <summary>
+    /// A service may take hours, and the whole line waits for it. A student waits in the dormitory's queue until a
+    /// place comes free, at a desk until a teacher does, and in a portal's queue until its turn.
+    /// </summary>
+    static bool WaitsForService(Student customer) =>
+        customer.queue?.First?.progressBar.Active == true
+        || customer.currentState
+            is Student.StudentState.Idle
+                or Student.StudentState.ClassSeatQueue
+                or Student.StudentState.DomitoryQueueToNextPos
+                or Student.StudentState.DomitoryMiddlePoint
+                or Student.StudentState.DomitoryMiddlePoint2;
+
+    /// <summary>The dormitory's queue moves whenever the dormitory has room.</summary>
+    void CheckDormitoryQueue()
+    {
+        bool waits =
+            DomitoryQueue.InstanceOrNull is { QueueLength: > 0 }
+            && StudentManager.InstanceOrNull?.isDomitoryFull() == false;
+        if (!waits)
+            lastQueueProgress = Clock.Time;
+        if (Clock.Time - lastQueueProgress > MostSecondsStill)
+            throw new PlaytestFailure("The dormitory has room, and its queue does not move.");
+    }
 
     Sighting Sight(Student customer) =>
         sightings.TryGetValue(customer, out var last)

@@ -10,7 +10,16 @@ static class SoundExport
         if (args is not [var folder])
             throw new PlaytestFailure("sounds needs a folder for its files.");
         Directory.CreateDirectory(folder);
-        SoundClip[] clips = [.. Effects.Clips, .. PlaceSounds.Clips, Music.Mall, Music.Weekly];
+        SoundClip[] clips =
+        [
+            .. Effects.Clips,
+            .. PlaceSounds.Clips,
+            Music.Mall,
+            Music.Weekly,
+            .. SchoolEffects.Clips,
+            .. SchoolPlaceSounds.Clips,
+            SchoolMusic.Campus,
+        ];
         foreach (var clip in clips)
         {
             WriteWav(Path.Combine(folder, $"{clip.Name}.wav"), clip.Samples);

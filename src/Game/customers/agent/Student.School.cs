@@ -100,6 +100,11 @@ public sealed partial class Student
             case StudentState.ClassTeacherCheckComplete: PassExam(); break;
             case StudentState.ClassToExit: LeaveClassroom(); break;
             case StudentState.TeleportsEntrace: ReachPortals(); break;
+            case StudentState.TeleportQueueEntry: JoinPortalQueue(); break;
+            case StudentState.TeleportToNextQueuePos: MoveStraight(moveTarget, StudentState.Idle); break;
+            case StudentState.TeleportToFinalPos: MoveStraight(moveTarget, StudentState.TeleportWaiting); break;
+            case StudentState.TeleportWaiting: StepThroughPortal(); break;
+            case StudentState.TeleportComeback: ComeBackFromPortal(); break;
             case StudentState.MainSchoolToExit: LeaveMainSchool(); break;
             case StudentState.MainSchoolExit: WalkBackToDomitory(); break;
             case StudentState.DomitoryExitToBed: GoBackToBed(); break;

@@ -50,6 +50,9 @@ public static class StudentSave
             BringBackInto(shop!);
     }
 
+    /// <summary>Lets go of the customers of a scene that has ended, whose services nobody will finish.</summary>
+    public static void ForgetServices() => studentProgressBarInfoDict.Clear();
+
     public static void Clear()
     {
         SafeFile.Delete(StudentSaveFilePath(GameModeData.GameMode.Normal));

@@ -22,6 +22,7 @@ public sealed class DomitoryController : SinglePathController<DomitoryController
     /// <summary>New beds take in those waiting at once.</summary>
     public void UpdateRoomsWithoutBuildingConfig()
     {
+        BedsCountController.InstanceOrNull?.UpdateBedsCount();
         DomitoryQueue.Instance.DequeueStudent();
         if (UndergroundButton.InstanceOrNull is { Owner.ActiveInHierarchy: true } button)
             button.UpdateBedsChange();

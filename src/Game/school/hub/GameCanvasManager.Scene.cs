@@ -65,6 +65,7 @@ public sealed partial class GameCanvasManager
 
     protected override void Start()
     {
+        School.SoundController.InstanceOrNull?.OnGameSceneStart();
         OnGameCanvasStarted?.Invoke();
         IsGameStarted = true;
         Every(1, UpdatePerSec, firstAfter: 1);

@@ -52,6 +52,7 @@ public sealed partial class GameCanvasManager : SingletonBehavior<GameCanvasMana
 
     static void OnOpened()
     {
+        School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.panel);
         SetCameraFree(false);
         AutoSetMask();
     }

@@ -14,6 +14,13 @@ public sealed class TeleportManager : Component
     /// <summary>The boost's swirl, on while the checkouts' video boost runs.</summary>
     public ParticleEmitter? bufferPS;
 
+    /// <summary>The money burst and its floating amount.</summary>
+    public ParticleEmitter? psMoney;
+    public MoneyShow? moneyShow;
+
+    /// <summary>The portal's click area, which opens the portal panel.</summary>
+    public ClickAreaManager? clickAreaManager;
+
     public Student? teleportingStudent { get; private set; }
 
     public int assignedStudentsCount => assignStudents.Count;
@@ -71,11 +78,22 @@ public sealed class TeleportManager : Component
 
     public void OnClick() => GameCanvasManager.Instance.OpenPortalPanel(TeleportId);
 
+    public void PlayMoneyAndPS(double money)
+    {
+        psMoney?.Play();
+        moneyShow?.Play(money);
+    }
+
     void Serve(Student student)
     {
         teleportingStudent = student;
         student.ProcessState(Student.StudentState.TeleportToFinalPos, teleportPoint.Position);
     }
 
-    protected override void Wake() => DisableBuffer();
+    protected override void Wake()
+    {
+        DisableBuffer();
+        if (clickAreaManager is not null)
+            clickAreaManager.onClickDelegate += OnClick;
+    }
 }

@@ -15,10 +15,31 @@ public sealed class TeleportsManager : SinglePathController<TeleportsManager>
 
     public float GetQueueLength(int index) => teleportManagers[index].assignedStudentsCount;
 
+    /// <summary>
+    /// The built portal with the fewest students assigned, the first of them on a tie; none when even that one has
+    /// as many as the first portal's queue cap.
+    /// </summary>
+    public TeleportManager? GetMinQueueTeleport()
+    {
+        TeleportManager? best = null;
+        int least = int.MaxValue;
+        foreach (var portal in teleportManagers)
+        {
+            if (portal.Owner.ActiveInHierarchy && portal.assignedStudentsCount < least)
+                (best, least) = (portal, portal.assignedStudentsCount);
+        }
+        return Portal.PortalList.Count > 0 && least < Portal.PortalList[0].GetMaxQueue() ? best : null;
+    }
+
+    /// <summary>Shows the yard's stage for the number of portals built.</summary>
+    public void UpdateBuildingConfig() => buildingConfig?.Load(Portal.HasUnlockNum, isFadeInOut: false, fadeOutTime: 1);
+
     public float GetAverageQueueLength() =>
         (float)
             teleportManagers.Where(portal => portal.Owner.ActiveInHierarchy).Sum(portal => portal.assignedStudentsCount)
         / teleportManagers.Length;
+
+    protected override void Start() => UpdateBuildingConfig();
 
     public void EnableBuffer()
     {

@@ -51,6 +51,7 @@ public sealed class TrainIdleBehaviour
     void Call()
     {
         controller.trainAnimator.SetTrigger(TrainController.ToComing);
+        School.SoundController.InstanceOrNull?.PlayTrain();
         isTrigger = true;
     }
 }

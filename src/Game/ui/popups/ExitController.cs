@@ -5,7 +5,7 @@ public sealed class ExitController : PanelControllerBase
     {
         var view = Owner.Require<ExitPanel>();
         view.PanelTitle.Text = GameConfig.GetTranslation("exit_title");
-        view.Desc.Text = GameConfig.GetTranslation("exit_des");
+        view.Desc.Text = GameConfig.GetTranslation(Launch.IsSchool ? "exit_des_school" : "exit_des");
         view.ExitBtnTitle.Text = GameConfig.GetTranslation("exit_ok");
         view.NoExitBtnTitle.Text = GameConfig.GetTranslation("exit_cancel");
         view.ExitBtn.Clicked += OnClickExit;

@@ -125,6 +125,26 @@ public static class Heads
         m.Box((0, 0.2, 0.5), (0.52, 0.05, 0.26), Ink).Panel((0, 0.33, 0.5), 0.14, 0.13, Gold);
     }
 
+    /// <summary>A tall pointed hat with a bent tip and a band of stars.</summary>
+    public static void WizardHat(MeshBuilder m)
+    {
+        Beard(Painted(Nape(m, Cream), () => Brim(m, 0.66).Cone((0, 0.26, 0), 0.42, 0.62, Paint, sides: 7)), Cream);
+        Painted(m, () => m.Rod((0, 0.84, 0), (0.2, 1.1, -0.12), 0.12, Paint, sides: 5, endRadius: 0));
+        m.Star((0, 0.46, 0.34), 0.11, 0.03, Gold);
+    }
+
+    /// <summary>A puffed white toque; the neckerchief takes the paint.</summary>
+    public static void ChefHat(MeshBuilder m)
+    {
+        Nape(m, Brown).Cylinder((0, 0.2, 0), 0.44, 0.32, Cream, sides: 8).Ball((0, 0.62, 0), (0.56, 0.3, 0.56), Cream);
+        Painted(m, () => m.Box((0, -0.44, 0), (0.62, 0.1, 0.6), Paint));
+    }
+
+    /// <summary>A square academic cap with a tassel.</summary>
+    public static void Mortarboard(MeshBuilder m) =>
+        Glasses(Painted(Nape(m, Color.Hex(0xDDDDE8)), () => Crown(m, 0.2).Box((0, 0.43, 0), (0.86, 0.06, 0.86), Paint)))
+            .Rod((0.38, 0.45, 0.38), (0.42, 0.12, 0.44), 0.03, Gold, sides: 4);
+
     internal static Mesh Of(Action<MeshBuilder> style, Color skin) =>
         Mesh.Of(
             (style, skin),

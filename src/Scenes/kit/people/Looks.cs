@@ -51,6 +51,69 @@ public static class Looks
             Sleeves = Color.White,
         };
 
+    static readonly Color[] Hair =
+    [
+        Color.Hex(0x3A2C2C),
+        Color.Hex(0x7A4A28),
+        Color.Hex(0xF5C84C),
+        Color.Hex(0xC8552B),
+        Color.Hex(0x6B4226),
+    ];
+
+    /// <summary>The school's houses: each dresses its pupils in its own blazer or pinafore.</summary>
+    static readonly Color[] Houses =
+    [
+        Color.Hex(0x2F4B8F),
+        Color.Hex(0xB0323C),
+        Color.Hex(0x2E8B57),
+        Color.Hex(0x7A4FC2),
+    ];
+
+    static readonly Color[] UniformLegs = [Color.Hex(0x4A5068), Color.Hex(0x3A4670)];
+
+    /// <summary>
+    /// Pupils in school uniform with a satchel: every head that suits a child, in each house's colours. The mall's
+    /// customers stay as they are.
+    /// </summary>
+    public static IReadOnlyList<Look> Pupils { get; } =
+    [
+        .. new (Action<MeshBuilder> Head, Color Skin, Mesh Outfit)[]
+        {
+            (Heads.Quiff, Fair, Outfits.Blazer),
+            (Heads.LongHair, Warm, Outfits.Pinafore),
+            (Heads.Cap, Tan, Outfits.Blazer),
+            (Heads.Curls, Deep, Outfits.Blazer),
+            (Heads.Ponytail, Fair, Outfits.Pinafore),
+            (Heads.Pigtails, Deep, Outfits.Pinafore),
+            (Heads.Beanie, Warm, Outfits.Blazer),
+            (Heads.BunAndGlasses, Tan, Outfits.Pinafore),
+        }.SelectMany(
+            (pupil, i) =>
+                Houses.Select(
+                    (house, h) =>
+                        new Look(
+                            pupil.Head,
+                            pupil.Skin,
+                            // Caps and beanies are in the house colour too.
+                            pupil.Head == Heads.Cap
+                            || pupil.Head == Heads.Beanie
+                                ? house
+                                : Hair[(i + h) % Hair.Length],
+                            pupil.Outfit,
+                            house,
+                            UniformLegs[(i + h) % UniformLegs.Length]
+                        )
+                        {
+                            Sleeves = pupil.Outfit == Outfits.Pinafore ? Color.Hex(0xFFF8EC) : null,
+                        }
+                )
+        ),
+    ];
+
+    /// <summary>A teacher in a gown of the subject's colour, with the subject's hat. Neighbours get different numbers.</summary>
+    public static Look Teacher(Action<MeshBuilder> head, Color gown, Color hat, int number = 0) =>
+        new(head, StaffSkins[number % StaffSkins.Length], hat, Outfits.Gown, gown, Color.Hex(0x3A4670));
+
     static IEnumerable<Look> Pair(
         Action<MeshBuilder> head,
         Color skin,

@@ -51,6 +51,42 @@ public static class Outfits
         m.Panel((0.09, 0.4, Front + 0.025), 0.13, 0.1, Color.Hex(0xFFB02E));
     });
 
+    /// <summary>A school blazer over a shirt and tie, with a satchel on a strap across it.</summary>
+    public static readonly Mesh Blazer = new(m =>
+    {
+        Trunk(m).Face(Cream, (0, 0.2, Front), (0.16, 0.62, Front), (-0.16, 0.62, Front));
+        m.Panel((0, 0.44, Front + 0.01), 0.07, 0.3, Tie);
+        Satchel(m);
+    });
+
+    /// <summary>A pinafore over a shirt, with the same satchel.</summary>
+    public static readonly Mesh Pinafore = new(m =>
+    {
+        using (m.With(Surface.Painted))
+            m.Lathe((0, -0.2, 0), [(0.44, 0), (0.28, 0.5), (0.27, 0.86)], Color.White, sides: 6);
+        m.Box((0, 0.62, 0), (0.6, 0.16, 0.44), Cream).Panel((0, 0.5, Front + 0.02), 0.07, 0.16, Tie);
+        Satchel(m);
+    });
+
+    /// <summary>A teacher's long gown with a white collar; the gown takes the paint.</summary>
+    public static readonly Mesh Gown = new(m =>
+    {
+        using (m.With(Surface.Painted))
+            m.Lathe((0, -0.42, 0), [(0.42, 0), (0.36, 0.6), (0.3, 1.1)], Color.White, sides: 7);
+        m.Box((0, 0.6, 0), (0.64, 0.14, 0.48), Cream)
+            .Face(Cream, (0, 0.3, Front + 0.02), (0.14, 0.58, Front + 0.02), (-0.14, 0.58, Front + 0.02));
+        m.Panel((0.1, 0.3, Front + 0.03), 0.12, 0.1, Color.Hex(0xFFB02E));
+    });
+
+    static readonly Color Tie = Color.Hex(0xC8323C);
+
+    static void Satchel(MeshBuilder m)
+    {
+        m.Beam((-0.24, 0.66, Front + 0.01), (0.24, -0.02, Front + 0.01), 0.07, Leather);
+        m.Block((0.33, -0.2, 0), (0.14, 0.34, 0.42), Leather, top: Leather.Darker(0.15f))
+            .Panel((0.405, -0.02, 0), 0.3, 0.12, Leather.Darker(0.25f), Axis.X);
+    }
+
     static MeshBuilder Trunk(MeshBuilder m)
     {
         using (m.With(Surface.Painted))

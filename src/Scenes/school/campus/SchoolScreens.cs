@@ -8,9 +8,18 @@ public static class SchoolScreens
         yield return PanelStage.MainCanvas();
         yield return PanelStage.WindowCanvas();
         yield return Hub();
-        yield return FloatingAmounts.Settings();
-        foreach (var part in TopBannerLayout.Build())
+        foreach (var part in TrainPanelLayout.Build())
             yield return part;
+        yield return FloatingAmounts.Settings();
+        yield return PopupLayouts.Exit();
+        yield return NoADHintLayout.Build();
+        // The mall's counters, until the school has a banner of its own. The school has no store to open from them.
+        foreach (var part in TopBannerLayout.Build())
+        {
+            foreach (var button in part.Subtree().OfType<Button>())
+                button.Interactable = false;
+            yield return part;
+        }
     }
 
     /// <summary>The hub that shows the school's panels over the dimmed world, and flies its rewards in.</summary>
@@ -31,6 +40,7 @@ public static class SchoolScreens
                     LoadingMask = cover,
                     coinAnimation = coins,
                     diamondAnimation = gems,
+                    IconListConfig = ClassroomIcons.Build(),
                 }
             );
     }

@@ -1,32 +1,38 @@
 namespace Varnholt.Scenes;
 
-/// <summary>Opens a classroom once it is unlocked, and a teacher's desk for every member of its staff.</summary>
+/// <summary>Keeps a classroom's looks in step with its levels: opened when unlocked, and refreshed at every upgrade.</summary>
 public sealed class ClassroomState : Component
 {
-    public required int index;
-    public required SceneObject built;
-    public required BuildingConfig staffing;
-
-    ShopBase Shop => ShopBase.ShopList[index];
+    public required LessonController lesson;
 
     protected override void Start()
     {
         ShopBase.OnLessonUnlockWithIndex += Refresh;
+        ShopBase.OnLessonUnlockWithIndex += Cheer;
         ShopBase.OnLessonUpgradeWithIndex += Refresh;
-        Refresh(index);
+        lesson.UpdateUnlockStatus();
+        lesson.UpdateAllStatus(isFadeInOut: false, isSmoke: false);
     }
 
     protected override void Destroyed()
     {
         ShopBase.OnLessonUnlockWithIndex -= Refresh;
+        ShopBase.OnLessonUnlockWithIndex -= Cheer;
         ShopBase.OnLessonUpgradeWithIndex -= Refresh;
+    }
+
+    /// <summary>A classroom that opens is an event.</summary>
+    void Cheer(int opened)
+    {
+        if (opened == lesson.LessonId)
+            Owner.Add(RoomConfetti.Burst());
     }
 
     void Refresh(int changed)
     {
-        if (changed != index)
+        if (changed != lesson.LessonId)
             return;
-        built.Active = Shop.IsUnlocked();
-        staffing.Load(Shop.GetCurrentEmployeeNum());
+        lesson.UpdateUnlockStatus();
+        lesson.UpdateAllStatus(isFadeInOut: true, isSmoke: true);
     }
 }

@@ -1,15 +1,29 @@
 namespace Varnholt.Scenes;
 
-/// <summary>The dormitory: its bedrooms by stage, its beds, and the queue in front of its door.</summary>
+/// <summary>The dormitory: its bedrooms by stage with their beds and build buttons, its counter, and its queue.</summary>
 public static class DormitoryLayout
 {
     public static SceneObject Build(DormitoryWays ways)
     {
-        var centre = SchoolPlan.Dormitory.Centre;
-        var beds = ways.Beds.Select((bed, i) => Bed(bed.Point, bed.Fireplace, ways.Rooms[bed.Room], i)).ToArray();
-        foreach (var (room, i) in ways.Rooms.Select((room, i) => (room, i)))
-            room.Add(new SceneObject("Walls").At(DormitoryPlan.Room(i)).Showing(DormitoryModels.Room));
-        var stages = Levels.Growing("Rooms", ways.Rooms);
+        var dormitory = DormitoryRig.Build(ways.Rooms);
+        var beds = dormitory
+            .Beds.Zip(ways.Beds)
+            .Select(pair =>
+                pair.First.Node.Attach(
+                    new BedController
+                    {
+                        bedDefault = pair.First.Made,
+                        bedUnmade = pair.First.Unmade,
+                        point = pair.Second.Point.Vertex,
+                        fireplacePoint = pair.Second.Fireplace.Vertex,
+                        psLeave = pair.First.Leave,
+                    }
+                )
+            )
+            .ToArray();
+        foreach (var button in dormitory.Buttons)
+            Wire(button);
+        dormitory.Counter.Node.With(new BedsCountController { label = dormitory.Counter.Digits });
         var queue = new SceneObject("DomitoryQueue").With(
             new DomitoryQueue
             {
@@ -23,34 +37,29 @@ public static class DormitoryLayout
         );
         var controller = new DomitoryController
         {
-            buildingConfig = stages,
+            buildingConfig = dormitory.Stages,
             undergroundPoint = ways.Underground.Vertex,
             beds = beds,
             entryPoints = [ways.Entry.Vertex],
             endPoints = [ways.End.Vertex],
         };
-        return new SceneObject("Dormitory")
-            .Holding(Grounds.Scenery("Hall", m => DormitoryModels.Hall(m, centre)), ways.Root, stages.Owner, queue)
+        return new SceneObject("DormitoryGrounds")
+            .Holding(dormitory.Root, ways.Root, queue, SmokePuffs.Build())
             .With(controller);
     }
 
-    static BedController Bed(Stop point, Stop fireplace, SceneObject room, int index)
-    {
-        var made = new SceneObject("Made").Showing(DormitoryModels.MadeBed);
-        var unmade = new SceneObject("Unmade").Showing(DormitoryModels.UnmadeBed).Inactive();
-        int inRoom = index % DormitoryPlan.BedsInRoom;
-        var bed = new SceneObject($"Bed{index + 1}")
-            .At(DormitoryPlan.Bed(index / DormitoryPlan.BedsInRoom, inRoom))
-            .Holding(made, unmade);
-        room.Add(bed);
-        return bed.Attach(
-            new BedController
+    static void Wire(DormitorySigns.Button button) =>
+        button.Node.With(
+            new DormitoryButton
             {
-                bedDefault = made,
-                bedUnmade = unmade,
-                point = point.Vertex,
-                fireplacePoint = fireplace.Vertex,
+                clickAreaManager = button.Node.Require<ClickAreaManager>(),
+                buttonImage = button.Lit,
+                buttonImagePressed = button.Pressed,
+                costLabel = button.Cost,
+                unlockText = button.UnlockText,
+                unlockBedNum = button.UnlockBedNum,
+                lockImage = button.Lock,
+                buttonArea = button.Area,
             }
         );
-    }
 }

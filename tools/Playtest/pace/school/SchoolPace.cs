@@ -35,15 +35,20 @@ static class SchoolPace
     static void Play(Driver game, Dictionary<string, double> figures)
     {
         double start = Clock.Time;
-        double money = Wallet.Money;
-        game.WaitUntil(() => Wallet.Money > money, withinSeconds: 600);
-        figures["first_pay_s"] = Clock.Time - start;
-
+        double firstMoney = Wallet.Money;
         int flat = 0;
         for (int minute = 1; minute <= Minutes; minute++)
         {
             double before = Wallet.Money;
-            game.WaitUntil(() => Clock.Time - start >= minute * 60, withinSeconds: 120);
+            game.WaitUntil(
+                () =>
+                {
+                    if (!figures.ContainsKey("first_pay_s") && Wallet.Money > firstMoney)
+                        figures["first_pay_s"] = Clock.Time - start;
+                    return Clock.Time - start >= minute * 60;
+                },
+                withinSeconds: 120
+            );
             double earned = Wallet.Money - before;
             flat += earned > 0 ? 0 : 1;
             if (minute == SettledMinute)

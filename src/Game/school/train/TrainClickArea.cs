@@ -1,0 +1,41 @@
+/// <summary>The station's click area: its sign shows how many students the train brings a minute, and a tap opens its panel.</summary>
+public sealed class TrainClickArea : SingletonBehavior<TrainClickArea>, IClickReceiver
+{
+    public required ClickAreaManager clickAreaManager { get; init; }
+    public required Label trainLevelLabel { get; init; }
+    public required SceneObject IconBack { get; init; }
+    public required SceneObject IconBackPressed { get; init; }
+
+    /// <summary>The number shown, or -1 before the first.</summary>
+    public int localTrainLevel { get; private set; } = -1;
+
+    public void OnMessagePointDown() => Press(true);
+
+    public void OnMessagePointerUp() => Press(false);
+
+    public void OnMessageClick() => GameCanvasManager.Instance.OpenTrainPanel();
+
+    public void UpdateTrainLevel()
+    {
+        int perMinute = Train.Instance.GetPerMinComeStudents();
+        if (perMinute == localTrainLevel)
+            return;
+        localTrainLevel = perMinute;
+        trainLevelLabel.Text = GameConfig.GetTranslation("per_min", $"{perMinute}");
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        clickAreaManager.onClickDelegate = OnMessageClick;
+        clickAreaManager.onPointDownDelegate = OnMessagePointDown;
+        clickAreaManager.onPointUpDelegate = OnMessagePointerUp;
+        Press(false);
+    }
+
+    protected override void Start() => UpdateTrainLevel();
+
+    protected override void FocusChanged(bool focused) => Press(false);
+
+    void Press(bool isDown) => (IconBack.Active, IconBackPressed.Active) = (!isDown, isDown);
+}

@@ -1,0 +1,129 @@
+/// <summary>Sells the train's two upgrades: a shorter wait between trains, and more cabins.</summary>
+public sealed class TrainPanelController : PanelControllerBase
+{
+    /// <summary>The flashes over the buttons. Their names are crossed, as the speed's flash has always been the cabins'.</summary>
+    public const string SpeedEffect = "UpgradeTrainCabin";
+
+    public const string CabinEffect = "UpgradeTrainSpeed";
+
+    /// <summary>Shown for the wait while no train is to come.</summary>
+    const string NoWait = "-";
+
+    public static TrainPanelController Instance { get; private set; } = null!;
+
+    public required TrainPanel trainPanel { get; init; }
+
+    static Train Train => Train.Instance;
+
+    public bool IsPanel() => true;
+
+    public override SceneObject GetPanel() => trainPanel.Owner;
+
+    public override void OnShow() => NewGuideHelper.SendCommand(NewGuideHelper.Command.OnTrainPanelOpen);
+
+    public override void OnHide() => NewGuideHelper.SendCommand(NewGuideHelper.Command.OnTrainPanelClose);
+
+    public void OnClickCloseBtn()
+    {
+        TrainClickArea.Instance.UpdateTrainLevel();
+        Hide();
+        Click();
+    }
+
+    public override void InitUI()
+    {
+        GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        var view = trainPanel;
+        view.CloseBtn.Clicked += OnClickCloseBtn;
+        foreach (
+            var (label, key) in new[]
+            {
+                (view.Title, "station_title"),
+                (view.Name, "station_des_title"),
+                (view.Desc, "station_des"),
+                (view.Item1.Name, "station_time"),
+                (view.Item1.Desc, "station_upgrade_des"),
+                (view.Item2.Name, "station_cabin"),
+                (view.Item2.Desc, "train_upgrade_des"),
+                (view.Attr1Name, "station_cabin"),
+                (view.Attr2Name, "station_time"),
+                (view.Attr3Name, "std_per_min"),
+            }
+        )
+            label.Text = GameConfig.GetTranslation(key);
+        Sell(view.Item1, UpgradeItem1, OnUpgradeItem1Finish);
+        Sell(view.Item2, UpgradeItem2, OnUpgradeItem2Finish);
+    }
+
+    public override void UpdateUI()
+    {
+        var view = trainPanel;
+        float wait = Train.GetCurrentWaitTime();
+        bool comes = float.IsFinite(wait);
+        int cabins = Train.GetCurrentCabinNum();
+        string perMinute = GameConfig.GetTranslation("per_min", $"{Train.GetPerMinComeStudents()}");
+        view.Attr1Value.Text = $"{cabins}";
+        view.Attr2Value.Text = comes ? Tools.ConvertSecToFormat2(wait) : NoWait;
+        view.Attr3Value.Text = perMinute;
+        view.WaitTime.SetText("Wait Time", comes ? $"{wait}" : NoWait);
+        view.Cabin.SetText("Cabin", $"{cabins}");
+        Show(view.Item1, Train.GetCurrentSpeedLevel(), Train.GetMaxSpeedLevel(), Train.GetUpgradeSpeedLevelCost());
+        Show(view.Item2, cabins, Train.GetMaxCabinNum(), Train.GetUpgradeCabinNumCost());
+    }
+
+    /// <summary>Buys a speed level if the money covers it; the flash and the figures play either way.</summary>
+    public void UpgradeItem1()
+    {
+        Train.UpgradeSpeedLevel();
+        UIEffect.GetInstance(SpeedEffect)?.Play();
+        UpdateUI();
+        trainPanel.Attr2Anim.Play();
+        trainPanel.Attr3Anim.Play();
+        Click();
+    }
+
+    public void UpgradeItem2()
+    {
+        Train.UpgradeCabinNum();
+        UIEffect.GetInstance(CabinEffect)?.Play();
+        UpdateUI();
+        trainPanel.Attr1Anim.Play();
+        trainPanel.Attr3Anim.Play();
+        Click();
+    }
+
+    static void Click() => School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.button);
+
+    public void OnUpgradeItem1Finish() =>
+        Analytics.Send("game_station_upgrade_click", ("l", (long)Train.GetCurrentSpeedLevel()));
+
+    public void OnUpgradeItem2Finish() =>
+        Analytics.Send("game_train_upgrade_click", ("l", (long)Train.GetCurrentCabinNum()));
+
+    protected override void Wake()
+    {
+        Instance = this;
+        PanelRegistry.Disable(GetPanel());
+    }
+
+    protected override void Start() => InitUI();
+
+    static void Sell(TrainPanel.Item item, Action upgrade, Action finish)
+    {
+        item.UpgradeBtn.OnSingleClickTrigger = item.UpgradeBtn.OnLongPressRepeatTrigger = upgrade;
+        item.UpgradeBtn.OnPressFinish = finish;
+    }
+
+    static void Show(TrainPanel.Item item, int level, int maxLevel, double cost)
+    {
+        float share = (float)level / maxLevel;
+        item.Level.Text = $"{level}";
+        item.UpgradeCost.SetText(Tools.ConvertToReadableString(cost, "0.00"), showSpriteAhead: true);
+        item.UpgradeBtn.interactable = cost <= Wallet.Money;
+        item.Percent.Text = $"{share * 100:0}%";
+        item.Scrollbar.Value = share;
+        bool isAtMax = level >= maxLevel;
+        item.LevelMaxImg.Active = isAtMax;
+        item.UpgradeBtn.SetActive(!isAtMax);
+    }
+}

@@ -1,0 +1,61 @@
+using static Varnholt.Scenes.Instruments;
+
+namespace Varnholt.Scenes;
+
+/// <summary>The school's loop: sixteen bars of four beats, its melody written in half beats. Calmer than the mall's.</summary>
+public static class SchoolMusic
+{
+    const int Bars = 16;
+    const float BeatsPerMinute = 84;
+    const float Peak = 0.28f;
+
+    static readonly Chord C = new("C3", "G2", "E4", "G4", "C5");
+    static readonly Chord Dm = new("D3", "A2", "D4", "F4", "A4");
+    static readonly Chord Em = new("E3", "B2", "E4", "G4", "B4");
+    static readonly Chord F = new("F2", "C3", "C4", "F4", "A4");
+    static readonly Chord G = new("G2", "D3", "D4", "G4", "B4");
+    static readonly Chord Am = new("A2", "E3", "C4", "E4", "A4");
+
+    /// <summary>A walk across the lawns between two lessons.</summary>
+    public static SoundClip Campus { get; } =
+        new("music_school", Bars * 4 * Beat, Arrange) { Loops = true, Peak = Peak };
+
+    static float Beat => 60 / BeatsPerMinute;
+
+    static void Arrange(Synth synth)
+    {
+        // The school bell's four notes open the tune, and come back at its turn.
+        const string Verse = """
+            E5 - C5 - D5 - G4 - | .  .  G4 A4 B4 - D5 - | C5 - E5 - A5 - G5 - | E5 - - - . . D5 C5
+            D5 - - F5 E5 - C5 - | A4 - C5 -  E5 - D5 C5 | B4 - - - D5 - G5 -  | G5 - - - . . .  .
+            """;
+        const string Answer = """
+            C6 - A5 - F5 - A5 - | G5 - E5 - C5 - E5 - | F5 - A5 - D6 - C6 - | B5 - G5 - D5 - - -
+            A5 - - G5 F5 - E5 - | D5 - E5 - G5 - B5 - | C6 - - - G5 - E5 - | D5 - - - . . . .
+            """;
+        float beat = Beat;
+        synth.Room = 0.38f;
+        synth.Play(Keys, Verse, beat / 2, 0, 0.62f).Play(Flute, Answer, beat / 2, 32 * beat, 0.4f);
+        synth.Play(Bell, "E6 C6 D6 G5", beat, 60 * beat, 0.14f);
+        Chord[] chords = [C, G, Am, Em, F, C, G, G, F, C, Dm, G, Am, F, G, C];
+        foreach (var (bar, chord) in chords.Index())
+        {
+            float at = bar * 4 * beat;
+            synth.Play(Bass, $"{chord.Root} - - - {chord.Fifth} - - -", beat / 2, at, 0.5f);
+            synth.Play(
+                Pluck,
+                $"{chord.Low} {chord.Middle} {chord.High} {chord.Middle} {chord.Low} {chord.Middle} {chord.High} {chord.Middle}",
+                beat / 2,
+                at,
+                0.11f
+            );
+            synth.Play(Pad, chord.All, 3.7f * beat, at, 0.08f);
+        }
+    }
+
+    /// <summary>Two notes for the bass and three for the hand.</summary>
+    sealed record Chord(string Root, string Fifth, string Low, string Middle, string High)
+    {
+        public string All => $"{Low}+{Middle}+{High}";
+    }
+}
