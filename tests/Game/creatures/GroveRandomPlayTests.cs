@@ -36,7 +36,9 @@ public class GroveRandomPlayTests
                         continue;
                     }
                     var target = reachable[chance.Next(reachable.Length)];
-                    game.Tap(target);
+                    // By its pixel, as a player would, since a press may fall where the list has just moved.
+                    if (Targets.Reach(target) is { } pixel)
+                        game.TapAt(pixel);
                     game.Wait(new[] { 0, 0.05, 0.3, 1, 6 }[chance.Next(5)]);
 
                     if (VivovozDataController.instance is { } world)
