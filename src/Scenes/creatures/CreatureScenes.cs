@@ -9,6 +9,8 @@ public static class CreatureScenes
     {
         Stage.Define(SceneMananger.LoadingScene, Loading);
         Stage.Define(SceneMananger.CreatureScene, World);
+        // The school's time is reported from each start of its scene.
+        GameCanvasManager.OnGameCanvasStarted += SceneMananger.OnEnterSchoolScene;
     }
 
     public static IEnumerable<SceneObject> Loading()

@@ -33,6 +33,7 @@ public sealed class VivovozPanelHelper : SingletonBehavior<VivovozPanelHelper>
     public void ShowPanelAnim(SceneObject panel)
     {
         dic_id_panel.PopIn(panel);
+        PlayPanelSound();
         AutoSetMask();
     }
 
@@ -42,6 +43,7 @@ public sealed class VivovozPanelHelper : SingletonBehavior<VivovozPanelHelper>
     {
         dic_id_panel.Open(panel);
         panel.LocalScale = Vector3.One;
+        PlayPanelSound();
         AutoSetMask();
     }
 
@@ -69,6 +71,9 @@ public sealed class VivovozPanelHelper : SingletonBehavior<VivovozPanelHelper>
         if (focused)
             SceneMananger.OnLeaveVivovozScene();
     }
+
+    // The school's sound outlives its scene; a world entered without the school, as in tests, is silent.
+    static void PlayPanelSound() => School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.panel);
 
     void UpdatePerSec()
     {
