@@ -93,4 +93,25 @@ public class GroveScreenTests
             },
             Grove.School
         );
+
+    [Fact]
+    public void The_debug_button_waits_for_the_games_flag_and_then_multiplies_the_currency() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var button = Stage.Find("AddMagic", includeInactive: true)!;
+                game.Wait(6.5);
+                Assert.False(button.Active);
+                GameConfig.hasAddMoneyButton = true;
+                game.Wait(3.1);
+                Assert.True(button.Active);
+                World.isStopUpdate = true;
+                World.currency = 3;
+                game.Tap("AddMagic");
+                game.Tap("AddMagic");
+                Assert.Equal(new BigDecimal(3, 8), World.currency);
+            },
+            Grove.School
+        );
 }
