@@ -38,6 +38,7 @@ public sealed class ChallengePanelController : SingletonBehavior<ChallengePanelC
 
     public void SelectTab(int index)
     {
+        GroveSound.Button();
         foreach (var tab in Panel.MonsterTabs)
             tab.SetSelectedStatus(false);
         Panel.TotalTab.SetSelectedStatus(false);

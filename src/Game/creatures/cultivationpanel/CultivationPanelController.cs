@@ -90,6 +90,7 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
 
     public void OnClickCultivationBtn(int index)
     {
+        GroveSound.Button();
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCultivate_vivovoz);
         if (index >= cultivations.Count)
             return;
@@ -115,6 +116,7 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
 
     public void OnClickCultivateAllBtn()
     {
+        GroveSound.Button();
         var list = GetCanCultivateList();
         if (list.Count == 0)
             return;

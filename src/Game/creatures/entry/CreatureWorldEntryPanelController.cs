@@ -74,6 +74,7 @@ public sealed class CreatureWorldEntryPanelController : SingletonBehavior<Creatu
 
     public void OnClickUnlockBtn()
     {
+        Vivovoz.GroveSound.Button();
         if (!IsUnlock() && Wallet.CostDiamond(UnlockNeedGem))
         {
             HasUnlockCreatureWorld = true;
@@ -82,7 +83,11 @@ public sealed class CreatureWorldEntryPanelController : SingletonBehavior<Creatu
         UpdateUI();
     }
 
-    public void OnClickGoBtn() => GoToVivovoz();
+    public void OnClickGoBtn()
+    {
+        Vivovoz.GroveSound.Button();
+        GoToVivovoz();
+    }
 
     public void GoToVivovoz() => SceneMananger.FromSchoolToVivovoz();
 

@@ -89,6 +89,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
 
     public void OnClickUpgradeBtn(int i)
     {
+        GroveSound.Button();
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnUpgrade_vivovoz);
         var creature = Creatures[i];
         if (creature.GetLevel() < 1)
@@ -110,6 +111,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
 
     public void OnClickChangeUpgradeLevelNum()
     {
+        GroveSound.Button();
         selectUpgradeLevelNum = selectUpgradeLevelNum switch
         {
             1 => 10,
@@ -144,6 +146,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
 
     public void OnClickSceneChangeBtn()
     {
+        GroveSound.Button();
         Analytics.Send("mc_back_click");
         SceneMananger.FromVivovozToSchool();
     }

@@ -72,8 +72,7 @@ public sealed class VivovozPanelHelper : SingletonBehavior<VivovozPanelHelper>
             SceneMananger.OnLeaveVivovozScene();
     }
 
-    // The school's sound outlives its scene; a world entered without the school, as in tests, is silent.
-    static void PlayPanelSound() => School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.panel);
+    static void PlayPanelSound() => GroveSound.Panel();
 
     void UpdatePerSec()
     {

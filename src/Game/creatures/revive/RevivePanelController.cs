@@ -98,6 +98,7 @@ public sealed class RevivePanelController : SingletonBehavior<RevivePanelControl
 
     public void OnClickReviveBtn()
     {
+        GroveSound.Button();
         if (!Reborn.IsReadyToReborn())
             return;
         Analytics.Send("mc_reincarnation_reincarnation_click", ("m", $"{Reborn.GetNextRebornEffect()}"));
