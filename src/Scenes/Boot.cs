@@ -15,6 +15,7 @@ public static class Boot
         Stage.Define(LoaderSceneName, LoaderScene.Build);
         Stage.Define(MallSceneName, MallScene.Build);
         Stage.Define(SceneNames.School, SchoolScene.Build);
+        CreatureScenes.Define();
         ServiceSheets.Install();
         Stage.Load(LoaderSceneName);
     }

@@ -4,6 +4,9 @@ namespace Varnholt.Playtest;
 
 static class CommandLine
 {
+    /// <summary>A word of the "pace" verb that takes no value: the bot plays the creature world.</summary>
+    public const string CreaturesFlag = "--creatures";
+
     public const string Usage =
         "[--game mall|school] [--data DIR] [--seed N] [--start DATE] [--lang NAME] [--size WxH] [--tutorial on|off]";
 
@@ -14,7 +17,7 @@ static class CommandLine
         List<string> words = [];
         for (int i = 0; i < args.Length; i++)
         {
-            if (!args[i].StartsWith("--"))
+            if (!args[i].StartsWith("--") || args[i] == CreaturesFlag)
                 words.Add(args[i]);
             else if (i + 1 < args.Length)
                 options = Apply(options, args[i], args[++i]);
