@@ -23,7 +23,7 @@ static class TestPage
     public static Image Figure(string name, out Label value)
     {
         value = Kit.Label(FigureStyle).Named(name);
-        return Kit.Card(Kit.Lines(new Label(name, FieldName), value)).Named(name);
+        return Kit.Card(Kit.Lines(new Label(name, FieldName), value)).Named("Figure");
     }
 
     /// <summary>Figures two to a row.</summary>

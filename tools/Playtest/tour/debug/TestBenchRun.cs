@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>How a run without hands goes through the test scenes: the launcher's store, each scene and its buttons.</summary>
-static class TestBenchRun
+public static class TestBenchRun
 {
     /// <summary>The test object's own failure, raised on purpose to show how the log treats it.</summary>
     public const string IntendedException = "System.InvalidOperationException: Exception";
