@@ -15,7 +15,6 @@ public class LessonControllerLooksTests
                 Assert.True(second.lockedLook!.Active);
 
                 ShopBase.ShopList[1].Unlock(forced: true);
-                MainSchoolController.Instance.UpdateWall();
                 var shop = ShopBase.ShopList[0];
                 shop.UpgradeToNextProduct();
                 shop.UpgradeToNextProduct();
@@ -30,6 +29,7 @@ public class LessonControllerLooksTests
                 Assert.Equal(2, first.teachersBuildingConfig!.CurrentLevel);
                 // Only the hired teachers take exams.
                 Assert.Equal(2, first.teacherControllers.Count(place => place.seatPoint.IsActive));
+                // The wall grows with the classroom that opened.
                 Assert.Equal(2, MainSchoolController.Instance.buildingConfig.CurrentLevel);
             },
             School

@@ -22,6 +22,7 @@ public class SchoolHubTests
                 {
                     Mask = mask,
                     LoadingMask = cover,
+                    IconListConfig = ClassroomIcons.Build(),
                     coinAnimation = flight,
                     diamondAnimation = flight,
                 }

@@ -28,6 +28,7 @@ static class SchoolScenes
         {
             Mask = mask,
             LoadingMask = cover,
+            IconListConfig = ClassroomIcons.Build(),
             coinAnimation = coins,
             diamondAnimation = diamonds,
         };

@@ -64,6 +64,9 @@ static class Script
             case ["type", .. var text]:
                 game.Type(string.Join(' ', text) + Input.Enter);
                 break;
+            case ["look", var x, var z, var size]:
+                game.LookAt(new((float)Number(x), 0, (float)Number(z)), (float)Number(size));
+                break;
             case ["escape"]:
                 game.Escape();
                 break;

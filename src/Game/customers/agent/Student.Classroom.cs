@@ -51,7 +51,12 @@ public sealed partial class Student
     void WaitForTeacher()
     {
         if (Lesson.GetNextTeacherSeat() is not { } teacher)
+        {
+            // At the desk, facing the board, until a teacher is free.
+            Face(Owner.Position + Vector3.UnitZ);
+            poses.Keep(Poses.Sit);
             return;
+        }
         seatController!.assignStudent = null;
         seatController = null;
         teacher.assignStudent = this;

@@ -1,7 +1,7 @@
 // The end of the day: the portal yard, out of the main building and back to the dormitory.
 public sealed partial class Student
 {
-    TeleportManager Portal => assignTeleportManager!;
+    TeleportManager Teleport => assignTeleportManager!;
 
     void ReachPortals()
     {
@@ -23,14 +23,14 @@ public sealed partial class Student
         StartBareTimer(StudentState.MainSchoolToExit);
     }
 
-    void JoinPortalQueue() => Portal.EnqueueStudent(this);
+    void JoinPortalQueue() => Teleport.EnqueueStudent(this);
 
     void StepThroughPortal()
     {
         if (IsGuidesFirst(this))
             NewGuideHelper.SendCommand(NewGuideHelper.Command.BeginTeleport);
         humanObj.Active = false;
-        var speed = global::Portal.PortalList[Portal.TeleportId].GetServeCustomerSpeedPerMin();
+        var speed = Portal.PortalList[Teleport.TeleportId].GetServeCustomerSpeedPerMin();
         ProcessProgressBar(StudentState.TeleportComeback, (float)(60 / speed) / cheatMultify);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class Student
         if (IsGuidesFirst(this))
             NewGuideHelper.SendCommand(NewGuideHelper.Command.TeleportComplete);
         humanObj.Active = true;
-        var portal = Portal;
+        var portal = Teleport;
         portal.StudentLeave(this);
         portal.TeleportComplete();
         assignTeleportManager = null;

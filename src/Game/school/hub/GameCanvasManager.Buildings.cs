@@ -8,6 +8,14 @@ public sealed partial class GameCanvasManager
         canLessonPanelOpen = true,
         canTrainPanelOpen = true;
 
+    /// <summary>The pictures of the classrooms and their lessons.</summary>
+    public required IconList IconListConfig { get; init; }
+
+    public Sprite GetClassroomIcon(int classroomIndex) => IconListConfig.GetClassroomIcon(classroomIndex);
+
+    public Sprite GetLessonIcon(int classroomIndex, int lessonIndex) =>
+        IconListConfig.GetLessonIcon(classroomIndex, lessonIndex);
+
     public static string GetClassroomName(int currentLessonIndex) => CanvasHelper.GetShopName(currentLessonIndex);
 
     public static string GetClassroomDesc(int currentLessonIndex) => CanvasHelper.GetShopDesc(currentLessonIndex);

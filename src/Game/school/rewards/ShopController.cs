@@ -103,6 +103,7 @@ public sealed class ShopController : Component
         Wallet.AddMoney(amount, true);
         moneyShow.Play(amount);
         GameCanvasManager.InstanceOrNull?.PlayCoinAddAnim(isTargetPos: true, beginPos: OnScreen());
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.coin_shop);
     }
 
     void PayDiamonds(int amount)

@@ -40,6 +40,7 @@ public static class SchoolScreens
                     LoadingMask = cover,
                     coinAnimation = coins,
                     diamondAnimation = gems,
+                    IconListConfig = ClassroomIcons.Build(),
                 }
             );
     }

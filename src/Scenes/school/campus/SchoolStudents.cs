@@ -11,7 +11,10 @@ public static class SchoolStudents
             new StudentPool { template = StudentTemplate },
             new StudentManager
             {
-                humanModels = CustomerTemplate.People,
+                humanModels =
+                [
+                    .. Looks.Pupils.Select(look => (StudentManager.Model)(figure => ((Person)figure).Wear(look))),
+                ],
                 carModels = CustomerTemplate.CarModels,
                 segwayModels = CustomerTemplate.SegwayModels,
                 studentShakeCurve = new((0, 1), (0.5f, 0.99f), (1, 1)),

@@ -53,16 +53,11 @@ static class ClassroomProps
             }
         );
 
-    static void Shelf(MeshBuilder m, Vector3 place) =>
-        m.Block(place with { Y = place.Y - .08f, X = place.X + .05f }, (.6, .08, 1.6), Palette.Wood)
-            .Mirror(
-                Axis.Z,
-                () =>
-                    m.Beam(
-                        (place.X + .3, place.Y - .5, place.Z + .6),
-                        (place.X + .3, place.Y - .08, place.Z + .6),
-                        .06,
-                        Palette.DarkWood
-                    )
-            );
+    /// <summary>A board on the east wall, on two brackets.</summary>
+    static void Shelf(MeshBuilder m, Vector3 place)
+    {
+        using var scope = m.At(place);
+        m.Block((.05, -.08, 0), (.6, .08, 1.6), Palette.Wood)
+            .Mirror(Axis.Z, () => m.Beam((.3, -.5, .6), (.3, -.08, .6), .06, Palette.DarkWood));
+    }
 }

@@ -9,16 +9,15 @@ public static class MainBuildingLayout
     public static SceneObject Build(SchoolPaths paths)
     {
         var growth = Wall();
+        var building = new MainSchoolController
+        {
+            buildingConfig = growth,
+            entryPoints = paths.MainEntries,
+            endPoints = paths.MainEnds,
+        };
         return new SceneObject("MainBuilding")
             .Holding(Courtyards.Build(), growth.Owner)
-            .With(
-                new MainSchoolController
-                {
-                    buildingConfig = growth,
-                    entryPoints = paths.MainEntries,
-                    endPoints = paths.MainEnds,
-                }
-            );
+            .With(building, new WallGrowth { building = building });
     }
 
     /// <summary>Level n stands the first n stretches and the storeys that n classrooms earn; the rest are footings.</summary>

@@ -207,7 +207,7 @@ public static class PortalModels
         }
     }
 
-    /// <summary>Runes evenly along the frame's face, from the left foot; the first <paramref name="lit"/> glow.</summary>
+    /// <summary>Runes evenly along the frame's face; <paramref name="lit"/> of them glow.</summary>
     static void Runes(
         MeshBuilder m,
         (double X, double Y)[] points,
@@ -227,6 +227,8 @@ public static class PortalModels
                 + Math.Sqrt(Math.Pow(path[i].X - path[i - 1].X, 2) + Math.Pow(path[i].Y - path[i - 1].Y, 2));
         double start = closed ? 0 : 0.7,
             end = along[^1] - start;
+        // Many levels make the runes small, so that each keeps a gap to the next.
+        double size = Math.Min(RuneSize, (end - start) / Math.Max(1, runes) * 0.62);
         for (int rune = 0; rune < runes; rune++)
         {
             double at = double.Lerp(start, end, (rune + 0.5) / runes);
@@ -234,10 +236,11 @@ public static class PortalModels
             double t = (at - along[i - 1]) / Math.Max(1e-6, along[i] - along[i - 1]);
             var (x, y) = (double.Lerp(path[i - 1].X, path[i].X, t), double.Lerp(path[i - 1].Y, path[i].Y, t));
             var spot = (x, y, FrameDepth / 2 + 0.02);
-            if (rune < lit)
-                m.Glowing(() => m.Box(spot, (RuneSize * 1.25, RuneSize * 1.25, 0.1), glow));
+            // The outline runs from the left foot as the arch faces; seen from its front, they light from the left.
+            if (runes - 1 - rune < lit)
+                m.Glowing(() => m.Box(spot, (size * 1.25, size * 1.25, 0.1), glow));
             else
-                m.Box(spot, (RuneSize * 0.8, RuneSize * 0.8, 0.05), dark);
+                m.Box(spot, (size * 0.8, size * 0.8, 0.05), dark);
         }
     }
 

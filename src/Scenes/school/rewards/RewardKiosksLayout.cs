@@ -25,6 +25,34 @@ public static class RewardKiosksLayout
             .ToArray();
         return new SceneObject("RewardKiosks")
             .Holding(kiosks.Select(kiosk => kiosk.Owner))
+            .Holding(Forecourt(pitch))
             .With(new School.ShopsController { leavePathVertex = paths.LeavePoint, shopControllers = kiosks });
+    }
+
+    /// <summary>Paving under the row, with a bench and a planter between two kiosks.</summary>
+    static SceneObject Forecourt(float pitch)
+    {
+        var row = SchoolPlan.RewardKiosks;
+        return new SceneObject("Forecourt")
+            .Showing(
+                new Mesh(m =>
+                {
+                    m.Checker(
+                        (row.Centre.X, SchoolPlan.PavingLevel + 0.01, row.Centre.Z),
+                        row.Width,
+                        row.Depth,
+                        2,
+                        Palette.Paving,
+                        Palette.PavingDark
+                    );
+                    for (int gap = 1; gap < RewardKioskModels.Count; gap++)
+                    {
+                        float x = row.West + pitch * gap;
+                        m.Add(Street.Bench, (x, 0, row.South + 1.5), yaw: 180)
+                            .Add(Plants.Planter(2.5f, Palette.Pink), (x, 0, row.North - 1.5));
+                    }
+                })
+            )
+            .Static();
     }
 }

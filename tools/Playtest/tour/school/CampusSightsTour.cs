@@ -3,11 +3,10 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>In the school itself: the portal yard as it fills, the ferry at the pier, and the reward kiosks.</summary>
-sealed class CampusSightsTour : Tour
+sealed class CampusSightsTour : SchoolTour
 {
     protected override void Walk()
     {
-        Launch.IsSchool = true;
         Game.Boot();
         var yard = SchoolPlan.PortalYard.Centre;
         Peek(yard, 26);
@@ -18,6 +17,16 @@ sealed class CampusSightsTour : Tour
             (portal.status.is_unlocked, portal.status.item_1_level) = (true, level);
         TeleportsManager.Instance.UpdateBuildingConfig();
         ShotAfter(1, "yard-six-built");
+        Game.WaitUntil(
+            () =>
+                StudentManager
+                    .Instance.GetAllStudents()
+                    .Any(student => student.currentState == Student.StudentState.TeleportWaiting),
+            withinSeconds: 300
+        );
+        Peek(PortalPlan.Arch(0) + new Vector3(5, 0, 4), 12);
+        ShotAfter(0.2, "yard-in-use");
+        Peek(yard, 26);
         TeleportsManager.Instance.EnableBuffer();
         ShotAfter(0.6, "yard-boosted");
         TeleportsManager.Instance.DisableBuffer();

@@ -4,7 +4,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The thirteen classrooms in a studio: locked, at their first lesson and their last, one growing, and their icons.</summary>
-sealed class ClassroomsTour : Tour
+sealed class ClassroomsTour : SchoolTour
 {
     const float Pitch = 19;
     const int Columns = 5;
@@ -128,7 +128,7 @@ sealed class ClassroomsTour : Tour
                 )
                 .Sized(56, 56);
         var screen = Stage.Spawn(
-            Kit.Screen("Icons", CanvasOrder.Toast, new Image(Theme.Paper).FillWindow(), new Grid(13, tiles) { Gap = 2 })
+            Kit.Screen("Icons", CanvasOrder.Toast, new Image(Theme.Paper).FillWindow(), new Grid(12, tiles) { Gap = 2 })
         );
         ShotAfter(0.3, "icons");
         screen.DestroyNow();

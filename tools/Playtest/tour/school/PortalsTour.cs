@@ -3,14 +3,13 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The eight portals at each stage, one portal through its levels, and all of them sending and boosted.</summary>
-sealed class PortalsTour : Tour
+sealed class PortalsTour : SchoolTour
 {
     const float Spacing = 7.5f;
 
     protected override void Walk()
     {
         // The portals read the school's entries.
-        Launch.IsSchool = true;
         Portal.CreateAll();
         var camera = SchoolStudio.Open(17);
         SchoolStudio.Ground();
@@ -19,7 +18,7 @@ sealed class PortalsTour : Tour
         ShotAfter(0.5, "stage-1");
         Set(portal => portal.status.item_1_level = 14);
         ShotAfter(0.8, "stage-2");
-        Set(portal => portal.status.item_1_level = 25);
+        Set(portal => portal.status.item_1_level = 50);
         ShotAfter(0.8, "stage-3");
 
         var sending = row.Select(parts => parts.Look).ToArray();
@@ -44,7 +43,7 @@ sealed class PortalsTour : Tour
             service.DestroyNow();
         services.Clear();
 
-        int[] levels = [0, 1, 4, 9, 10, 18, 24, 25];
+        int[] levels = [0, 1, 5, 9, 10, 24, 25, 50];
         foreach (var (level, i) in levels.Select((level, i) => (level, i)))
             Placed(0, Single(level), i);
         ShotAfter(0.8, "levels");

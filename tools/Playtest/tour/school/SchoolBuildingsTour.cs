@@ -6,29 +6,25 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The main building and its classrooms in the school's own scene: as a new school opens, busy, and with every
-/// classroom open and bought up. It needs the school: with the mall it takes no pictures.
+/// classroom open and bought up.
 /// </summary>
-sealed class SchoolBuildingsTour : Tour
+sealed class SchoolBuildingsTour : SchoolTour
 {
     const float CloseUp = 20;
     const float Whole = MallCamera.WidestSize;
 
     protected override void Walk()
     {
-        if (!Game.Options.School)
-            return;
         Game.Boot();
         Game.Wait(4);
         Look("new", SchoolPlan.MainBuilding.Centre, Whole);
         Look("new-door", SchoolPlan.MainDoor.Centre + new Vector3(0, 0, 8), CloseUp);
         Game.Wait(60);
-        Look("first-classroom-busy", SchoolPlan.Classroom(0).Centre, CloseUp - 4);
+        Look("first-classroom-busy", SchoolPlan.Classroom(0).Centre, CloseUp - 8);
 
         var shops = ShopBase.ShopList;
         foreach (var shop in shops.Take(5).Where(shop => !shop.IsUnlocked()))
             shop.Unlock(forced: true);
-        // As the headmaster's panel does after an unlock.
-        MainSchoolController.Instance.UpdateWall();
         Game.Wait(2);
         Look("five-open", SchoolPlan.MainBuilding.Centre, Whole);
 
@@ -41,7 +37,6 @@ sealed class SchoolBuildingsTour : Tour
             for (int lesson = 0; lesson < 9; lesson++)
                 shop.UpgradeToNextProduct();
         }
-        MainSchoolController.Instance.UpdateWall();
         Game.Wait(3);
         Look("all-open", SchoolPlan.MainBuilding.Centre, Whole);
         Look("gatehouse", SchoolPlan.MainDoor.Centre + new Vector3(0, 0, 6), CloseUp);

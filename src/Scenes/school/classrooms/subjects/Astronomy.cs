@@ -27,12 +27,7 @@ sealed class Astronomy : Subject
         foreach (var (x, y) in stars)
             m.Spot(x, y, .08, Chalk, 3, 5);
         for (int i = 1; i < stars.Length; i++)
-            m.Face(
-                Chalk,
-                (stars[i - 1].X, stars[i - 1].Y, 0),
-                (stars[i].X, stars[i].Y, 0),
-                (stars[i].X, stars[i].Y - .03, 0)
-            );
+            Chalked(m, Chalk, stars[i - 1], stars[i], (stars[i].X, stars[i].Y - .05));
         m.Spot(1.8, 0, .55, YellowChalk, 2, 10)
             .Spot(1.8, 0, .45, Slate, 3, 10)
             .Patch(1.8, 0, 1.8, .06, YellowChalk, 4)

@@ -24,10 +24,10 @@ sealed class DragonCare : Subject
     public override void Board(MeshBuilder m)
     {
         m.Spot(-2, -.1, .45, Chalk, 2, 9).Spot(-1.4, .3, .25, Chalk, 2, 7).Spot(-1.3, .35, .05, Slate, 3, 4);
-        m.Face(Chalk, (-2.4, .25, 0), (-2.1, .8, 0), (-1.8, .3, 0))
-            .Face(Chalk, (-2.6, -.3, 0), (-3.3, -.5, 0), (-2.5, -.1, 0));
-        m.Face(YellowChalk, (-1.1, .3, 0), (-.3, .5, 0), (-.4, .1, 0))
-            .Face(PinkChalk, (-.5, .45, 0), (0, .65, 0), (-.1, .25, 0));
+        Chalked(m, Chalk, (-2.4, .25), (-2.1, .8), (-1.8, .3));
+        Chalked(m, Chalk, (-2.6, -.3), (-3.3, -.5), (-2.5, -.1));
+        Chalked(m, YellowChalk, (-1.1, .3), (-.3, .5), (-.4, .1));
+        Chalked(m, PinkChalk, (-.5, .45), (0, .65), (-.1, .25));
         m.Row(3, (.8, 0, 0), i => m.Spot(2, -.4, .2, i == 1 ? YellowChalk : Chalk, 2, 8));
     }
 

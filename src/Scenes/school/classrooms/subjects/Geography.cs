@@ -35,8 +35,8 @@ sealed class Geography : Subject
             .Patch(-2.2, 0, 1.5, .04, Chalk, 4)
             .Patch(-2.2, 0, .04, 1.5, Chalk, 4);
         m.Spot(-2.4, .25, .25, Green.Lighter(.4f), 4, 7).Spot(-1.9, -.3, .2, Green.Lighter(.4f), 4, 7);
-        m.Face(Chalk, (1.2, -.6, 0), (2.6, -.6, 0), (1.9, .7, 0))
-            .Face(YellowChalk, (2, -.6, 0), (3.2, -.6, 0), (2.6, .3, 0));
+        Chalked(m, Chalk, (1.2, -.6), (2.6, -.6), (1.9, .7));
+        Chalked(m, YellowChalk, (2, -.6), (3.2, -.6), (2.6, .3));
     }
 
     public override void Emblem(MeshBuilder m)

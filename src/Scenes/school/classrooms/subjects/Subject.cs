@@ -58,6 +58,22 @@ abstract class Subject
     /// <summary>Anything in the room that moves; placed in the room, at every lesson.</summary>
     public virtual IEnumerable<SceneObject> Life(int lesson) => [];
 
+    /// <summary>A chalk triangle on the board, over the slate, whichever way its corners run.</summary>
+    protected static MeshBuilder Chalked(
+        MeshBuilder m,
+        Color color,
+        (double X, double Y) a,
+        (double X, double Y) b,
+        (double X, double Y) c
+    )
+    {
+        const double OverSlate = -.04;
+        Xyz p = (a.X, a.Y, OverSlate),
+            q = (b.X, b.Y, OverSlate),
+            r = (c.X, c.Y, OverSlate);
+        return m.Face(color, p, q, r).Face(color, p, r, q);
+    }
+
     protected static SceneObject Spinning(string name, Mesh mesh, Vector3 at, float degreesASecond) =>
         new SceneObject(name).At(at).Showing(mesh).With(new Rotate { rotationSpeed = degreesASecond });
 }

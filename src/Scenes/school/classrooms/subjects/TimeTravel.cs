@@ -27,7 +27,7 @@ sealed class TimeTravel : Subject
             .Spot(-2, 0, .67, Slate, 3, 12)
             .Patch(-2, .25, .05, .5, Chalk, 4)
             .Patch(-1.8, 0, .4, .05, Chalk, 4);
-        m.Row(4, (.7, 0, 0), i => m.Face(i % 2 == 0 ? YellowChalk : Chalk, (.5, -.1, 0), (.9, .2, 0), (.9, -.4, 0)));
+        m.Row(4, (.7, 0, 0), i => Chalked(m, i % 2 == 0 ? YellowChalk : Chalk, (.5, -.1), (.9, .2), (.9, -.4)));
     }
 
     public override void Emblem(MeshBuilder m)
