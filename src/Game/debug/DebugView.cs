@@ -38,8 +38,7 @@ public sealed class DebugView : Component
         Append(text);
     }
 
-    public static void LogFormat(string format, params string[] arguments) =>
-        Log(string.Format(format, arguments));
+    public static void LogFormat(string format, params string[] arguments) => Log(string.Format(format, arguments));
 
     public static void Clear()
     {

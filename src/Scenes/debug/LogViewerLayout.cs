@@ -38,7 +38,10 @@ static class LogViewerLayout
         var badge = Kit.Badge(null, Tint(entry.Level));
         badge.Label.Text = $"{entry.Level}";
         badge.Label.Style = Level;
-        var text = new Label($"{entry.Utc:HH:mm:ss} {LogTail.Describe(entry)[(entry.Level.ToString().Length + 2)..]}", Entry);
+        var text = new Label(
+            $"{entry.Utc:HH:mm:ss} {LogTail.Describe(entry)[(entry.Level.ToString().Length + 2)..]}",
+            Entry
+        );
         return Kit.Card(new Row(badge, text.Grown()) { Gap = Theme.SmallGap });
     }
 

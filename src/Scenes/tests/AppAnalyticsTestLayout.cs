@@ -8,11 +8,7 @@ static class AppAnalyticsTestLayout
         var (food, color) = (Field("Food", "apple"), Field("Color", "green"));
         var environment = Kit.Label(TextStyles.Heading.Sized(26).Right().OneLine()).Named("Environment");
         var send = TestPage.Action("Send", "sendInputFieldText", Theme.Buy);
-        var fields = Kit.Card(
-            Row("food", food),
-            Row("color", color),
-            Row("environment", environment)
-        );
+        var fields = Kit.Card(Row("food", food), Row("color", color), Row("environment", environment));
         var sheet = TestPage.Sheet(scene, fields, AnalyticsTestLayout.Journal(), TestPage.Actions(send));
         var test = sheet.Attach(
             new AppAnalyticsTest

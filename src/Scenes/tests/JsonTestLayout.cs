@@ -9,12 +9,7 @@ static class JsonTestLayout
         var answer = Kit.Label(TestPage.Line).Named("Answer");
         var fruit = TestPage.Action("Test2", "FRUIT", Theme.Navigate);
         var parking = TestPage.Action("Test3", "PARKING", Theme.Navigate);
-        var sheet = TestPage.Sheet(
-            scene,
-            Kit.List(Kit.Card(text)),
-            Kit.Card(answer),
-            TestPage.Actions(fruit, parking)
-        );
+        var sheet = TestPage.Sheet(scene, Kit.List(Kit.Card(text)), Kit.Card(answer), TestPage.Actions(fruit, parking));
         var test = sheet.Attach(new JsonTest { text = text });
         fruit.Clicked += () => answer.Text = $"config {test.test2()}";
         parking.Clicked += () => answer.Text = $"{test.test3()}";

@@ -5,8 +5,21 @@ static class ShopTestLayout
 {
     public static IEnumerable<Element> Build(TestScene scene)
     {
-        Label area, level, staff, most, start, serve, nextLevel, nextFactor, price, perMin, cost, staffCost, effCost;
-        Label effBonus, effLevel;
+        Label area,
+            level,
+            staff,
+            most,
+            start,
+            serve,
+            nextLevel,
+            nextFactor,
+            price,
+            perMin,
+            cost,
+            staffCost,
+            effCost;
+        Label effBonus,
+            effLevel;
         var figures = TestPage.Figures(
             TestPage.Figure("Area", out area),
             TestPage.Figure("ProductLevel", out level),

@@ -7,11 +7,7 @@ public static class TestLauncherScene
     {
         yield return TestBackdrop.Build();
         var rows = TestScenes.All.Select(Row);
-        yield return Kit.Sheet(
-                "tests_title",
-                Kit.Text("tests_note", TextStyles.Note.Sized(24)),
-                Kit.List(rows)
-            )
+        yield return Kit.Sheet("tests_title", Kit.Text("tests_note", TextStyles.Note.Sized(24)), Kit.List(rows))
             .Named("Launcher")
             .WithoutClose();
     }
@@ -21,7 +17,12 @@ public static class TestLauncherScene
         var open = Kit.SquareButton(Icons.ArrowRight, scene.Tint).Named("Open");
         open.Clicked += () => Stage.Load(scene.SceneName);
         var name = new Label(scene.Name, TextStyles.Heading.Sized(28).Left().OneLine());
-        return Kit.Card(new Row(Kit.Tile(Kit.Icon(scene.Icon, 64), scene.Tint.Lighter(0.6f), 84), name.Grown(), open) { Gap = 16 })
+        return Kit.Card(
+                new Row(Kit.Tile(Kit.Icon(scene.Icon, 64), scene.Tint.Lighter(0.6f), 84), name.Grown(), open)
+                {
+                    Gap = 16,
+                }
+            )
             .Named(scene.Name)
             .OnClick(() => Stage.Load(scene.SceneName));
     }

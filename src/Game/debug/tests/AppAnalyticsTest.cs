@@ -6,7 +6,8 @@ public sealed class AppAnalyticsTest : Component
     public const string Workshop = "workshop";
     public const string Release = "release";
 
-    public required TextField foodInputField, colorInputField;
+    public required TextField foodInputField,
+        colorInputField;
     public required Label environmentLabel;
 
     /// <summary>Which build this is: the workshop's until the object wakes, then the released game's.</summary>

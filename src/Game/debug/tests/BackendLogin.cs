@@ -19,11 +19,14 @@ public sealed class BackendLogin : Component
 
     public static BackendLogin? Instance { get; private set; }
 
-    public List<string> intKeys = [], floatKeys = [], stringKeys = [];
+    public List<string> intKeys = [],
+        floatKeys = [],
+        stringKeys = [];
 
     SaveKeyList saveKeyData = new([], [], []);
     bool isNeedToUpdateSaveKeyData;
-    Action<bool>? loginCallback, saveCallback;
+    Action<bool>? loginCallback,
+        saveCallback;
 
     public string? loginResult { get; private set; }
     public EntityKey? entityKey { get; private set; }

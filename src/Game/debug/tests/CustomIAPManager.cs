@@ -10,7 +10,10 @@ public sealed class CustomIAPManager : Component, IPurchaseListener
 {
     public string ProductID = "iap_name_coin0001";
 
-    public required Label Title, Desc, Price, Status;
+    public required Label Title,
+        Desc,
+        Price,
+        Status;
 
     /// <summary>The platform once it has reported that it is ready. Its receipts live in the scratch store, so it goes with the page.</summary>
     static IPurchases? m_StoreController;

@@ -3,7 +3,10 @@ namespace Varnholt;
 /// <summary>What the data test leaves behind, read from the areas and the wallet themselves.</summary>
 public sealed class DataReadout : Component
 {
-    public required Label money, unlocked, staff, parking;
+    public required Label money,
+        unlocked,
+        staff,
+        parking;
 
     protected override void Frame()
     {

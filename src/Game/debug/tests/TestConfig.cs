@@ -5,14 +5,25 @@ public sealed class TestConfig
 {
     public string id = "";
     public string requirement = "";
-    public double build_cost, base_cost, grow_cost, grow_production, start_speed, start_sell_price, id_zone, max_level;
-    public bool is_shop, is_checkout;
+    public double build_cost,
+        base_cost,
+        grow_cost,
+        grow_production,
+        start_speed,
+        start_sell_price,
+        id_zone,
+        max_level;
+    public bool is_shop,
+        is_checkout;
     public double[] bonus_level = [];
     public string[] bonus_type = [];
-    public double[] bonus_parameter = [], employee_price = [], visual_level = [];
+    public double[] bonus_parameter = [],
+        employee_price = [],
+        visual_level = [];
     public string[] visual_prefab = [];
     public string controller = "";
-    public double[] salary_price = [], salary_bonus = [];
+    public double[] salary_price = [],
+        salary_bonus = [];
 
     public override string ToString() =>
         $"id:{id}, requirement:{requirement}, build_cost:{build_cost}, base_cost:{base_cost}, grow_cost:{grow_cost}, "

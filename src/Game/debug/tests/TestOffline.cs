@@ -7,7 +7,10 @@ public sealed class TestOffline : Component
 {
     public const string LeaveKey = "test_player_leave_game_time_stamp";
 
-    public required Label focus, pause, quit, hasleftTime;
+    public required Label focus,
+        pause,
+        quit,
+        hasleftTime;
 
     /// <summary>Milliseconds of the trusted clock since the last exit, or 0 when none has been recorded yet.</summary>
     public static long ElapsedMilliseconds() =>

@@ -6,9 +6,18 @@ public sealed class TestParking : Component
     const int AdvertisingTries = 10;
     const string AtMost = "x";
 
-    public required Label Level, CurrentCarSpot, CarComingSpeed, UpgradeParkingCost, UpgradeADCost, ADLevel;
-    public required Button UpgradeParkingButton, UpgradeADButton, UpgradeADButton2;
-    public required Label UpgradeParkingButtonText, UpgradeADButtonText, UpgradeADButtonText2;
+    public required Label Level,
+        CurrentCarSpot,
+        CarComingSpeed,
+        UpgradeParkingCost,
+        UpgradeADCost,
+        ADLevel;
+    public required Button UpgradeParkingButton,
+        UpgradeADButton,
+        UpgradeADButton2;
+    public required Label UpgradeParkingButtonText,
+        UpgradeADButtonText,
+        UpgradeADButtonText2;
 
     public ParkingBase parking { get; private set; } = null!;
 

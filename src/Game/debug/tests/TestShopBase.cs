@@ -7,14 +7,31 @@ public sealed class TestShopBase : Component
     const int EfficiencyTries = 10;
     const string AtMost = "x";
 
-    public required Label Area, ProductLevel, CurrentEmployeeNum, MaxEmployeeNum, StartPrice, SingleCustomerServiceTime;
-    public required Label NextBonusLevel, NextBonusFactor, ProductPrice, TotalServeCustomerNumPerMin, UpgradeProductCost;
-    public required Label UpgradeEmployeeNumCost, UpgradeEmployeeEfficiencyCost, EmployeeEfficiencyBonus;
+    public required Label Area,
+        ProductLevel,
+        CurrentEmployeeNum,
+        MaxEmployeeNum,
+        StartPrice,
+        SingleCustomerServiceTime;
+    public required Label NextBonusLevel,
+        NextBonusFactor,
+        ProductPrice,
+        TotalServeCustomerNumPerMin,
+        UpgradeProductCost;
+    public required Label UpgradeEmployeeNumCost,
+        UpgradeEmployeeEfficiencyCost,
+        EmployeeEfficiencyBonus;
     public required Label EmployeeEfficiencyLevel;
-    public required Button UpgradeProductButton, UpgradeProductButton2, UpgradeEmployeeNumButton;
-    public required Button UpgradeEmployeeEfficiencyButton, UpgradeEmployeeEfficiencyButton2;
-    public required Label UpgradeProductButtonText, UpgradeProductButtonText2, UpgradeEmployeeNumButtonText;
-    public required Label UpgradeEmployeeEfficiencyButtonText, UpgradeEmployeeEfficiencyButtonText2;
+    public required Button UpgradeProductButton,
+        UpgradeProductButton2,
+        UpgradeEmployeeNumButton;
+    public required Button UpgradeEmployeeEfficiencyButton,
+        UpgradeEmployeeEfficiencyButton2;
+    public required Label UpgradeProductButtonText,
+        UpgradeProductButtonText2,
+        UpgradeEmployeeNumButtonText;
+    public required Label UpgradeEmployeeEfficiencyButtonText,
+        UpgradeEmployeeEfficiencyButtonText2;
 
     public ShopBase fruitClassRoom { get; private set; } = null!;
 

@@ -11,7 +11,8 @@ public sealed class VarnholtDataTest : Component
 
     const string FirstShop = "shop1";
 
-    static bool isListening, isParkingListening;
+    static bool isListening,
+        isParkingListening;
 
     protected override void Start()
     {

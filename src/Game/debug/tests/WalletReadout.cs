@@ -5,5 +5,6 @@ public sealed class WalletReadout : Component
 {
     public required SpriteText money;
 
-    protected override void Frame() => money.SetText(Tools.ConvertToReadableString(Wallet.Money, "0.00"), showSpriteAhead: true);
+    protected override void Frame() =>
+        money.SetText(Tools.ConvertToReadableString(Wallet.Money, "0.00"), showSpriteAhead: true);
 }

@@ -29,19 +29,27 @@ public static class TestBenchRun
     public static void PressAll(Driver game, TestScene scene)
     {
         foreach (var button in Buttons(scene))
-            Expecting(scene, () =>
-            {
-                game.Tap(button);
-                game.Frames(5);
-                AnswerSheets(game);
-            });
+            Expecting(
+                scene,
+                () =>
+                {
+                    game.Tap(button);
+                    game.Frames(5);
+                    AnswerSheets(game);
+                }
+            );
     }
 
     /// <summary>The stand-ins ask on sheets of their own: a purchase is confirmed, anything else declined.</summary>
     public static void AnswerSheets(Driver game)
     {
         const double PopSeconds = 0.5;
-        foreach (var sheet in Stage.Roots.OfType<Sheet>().Where(sheet => sheet.Canvas.Order == CanvasOrder.ServiceSheets).ToArray())
+        foreach (
+            var sheet in Stage
+                .Roots.OfType<Sheet>()
+                .Where(sheet => sheet.Canvas.Order == CanvasOrder.ServiceSheets)
+                .ToArray()
+        )
         {
             game.Wait(PopSeconds);
             game.Tap(sheet.Name == "PurchaseSheet" ? $"{sheet.Name}/Confirm" : $"{sheet.Name}/Close");
