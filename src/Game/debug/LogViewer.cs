@@ -40,6 +40,6 @@ public sealed class LogViewer : Component
         }
         foreach (var entry in LogHistory.Entries.Reverse().Take(ShownRows))
             Rows.Add(MakeRow(entry));
-        Count.Text = $"{LogHistory.Entries.Count}";
+        Count.Text = $"{LogHistory.Entries.Count} / {LogHistory.Kept}";
     }
 }

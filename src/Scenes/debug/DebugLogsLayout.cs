@@ -25,7 +25,7 @@ public static class DebugLogsLayout
 
     static Element Reporter()
     {
-        var tab = Kit.RoundButton(Icons.Info, Theme.Slate, 72).Named("LogTab").At(Anchor.TopLeft, 14, -160);
+        var tab = Kit.RoundButton(Icons.Info, Theme.Slate, 72).Named("LogTab").At(Anchor.Right, -14, 140);
         var reporter = Kit.Screen("LogReporter", CanvasOrder.Toast).Holding(tab);
         var manager = reporter.Attach(new InnerLogManager { viewerTemplate = LogViewerLayout.Build });
         reporter.Attach(new LogTab { button = tab, manager = manager });
@@ -46,7 +46,7 @@ public static class DebugLogsLayout
             Kit.SquareButton(Icons.Screen).Named("ShowBtn"),
             Kit.SquareButton(Icons.Refresh, Theme.Alert).Named("ClearBtn")
         );
-        var strip = new Column(Kit.Row(show, clear), view) { Gap = Theme.SmallGap }.At(Anchor.TopLeft, 100, -160);
+        var strip = new Column(Kit.Row(show, clear), view) { Gap = Theme.SmallGap }.At(Anchor.Right, -100, 140);
         var screen = Kit.Screen("ScreenLog", CanvasOrder.Toast).Holding(strip);
         screen.Attach(
             new DebugView
