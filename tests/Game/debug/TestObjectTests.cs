@@ -159,4 +159,26 @@ public class TestObjectTests
     [InlineData(15.05, 0.5f)]
     public void The_cutoff_ramps_from_0_to_just_under_1_every_ten_seconds(double seconds, float cutoff) =>
         Assert.Equal(cutoff, BarTest.CutoffAt(seconds), 4);
+
+    [Fact]
+    public void The_bars_material_decides_how_much_of_its_picture_is_drawn()
+    {
+        var bar = new Image();
+        var material = new BarMaterial(bar);
+        material.SetFloat(BarMaterial.FillPercentage, 0.5f);
+        Assert.Equal(0.5f, bar.FillAmount);
+        material.SetFloat(BarMaterial.Cutoff, 0.5f);
+        Assert.Equal(0.25f, bar.FillAmount);
+        material.SetFloat(BarMaterial.FillPercentage, 1.7f);
+        Assert.Equal(0.5f, bar.FillAmount);
+    }
+
+    [Fact]
+    public void Thirty_frames_in_six_tenths_of_a_second_measure_50_a_second()
+    {
+        var meter = new FPSCalculator();
+        for (int frame = 1; frame <= 30; frame++)
+            meter.Count(frame * 0.02);
+        Assert.Equal(50f, FPSCalculator.GetFPS(), 3);
+    }
 }
