@@ -11,7 +11,7 @@ static class PushTokenTestLayout
         var open = TestPage.Action("OpenPanel", "OnClickPushBtn", Theme.Navigate);
         var deliver = TestPage.Action("Deliver", "token =", Theme.Buy);
         var sheet = TestPage.Sheet(scene, LogTestLayout.Tail("Log", lines: 4), TestPage.Actions(deliver, open));
-        open.Clicked += CanvasDebug.Open;
+        open.Clicked += School.MainPanelController.OnClickPushBtn;
         deliver.Clicked += () => CanvasDebug.token = Guid.NewGuid().ToString("N");
         yield return sheet;
     }

@@ -101,7 +101,9 @@ public class DebugLogTests
                 CanvasDebug.token = Secret;
                 game.Boot();
                 Assert.False(Showing("PushTokenPanel"));
-                CanvasDebug.Open();
+                Assert.Contains(Stage.All(includeInactive: true), node => node.Name == "PushToken");
+                Assert.False(Showing("PushToken"));
+                School.MainPanelController.OnClickPushBtn();
                 game.Frames(2);
                 Assert.True(game.Sees(CanvasDebug.Received));
                 CanvasDebug.token = Secret + "2";
