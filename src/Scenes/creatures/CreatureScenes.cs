@@ -5,10 +5,11 @@ using Vivovoz;
 /// <summary>The creature world's two scenes: the picture that covers a switch, and the grove itself.</summary>
 public static class CreatureScenes
 {
-    public static void Define()
+    /// <param name="define">Defines a scene as the host defines all of its own.</param>
+    public static void Define(Action<string, Func<IEnumerable<SceneObject>>> define)
     {
-        Stage.Define(SceneMananger.LoadingScene, Loading);
-        Stage.Define(SceneMananger.CreatureScene, World);
+        define(SceneMananger.LoadingScene, Loading);
+        define(SceneMananger.CreatureScene, World);
         // The school's time is reported from each start of its scene.
         GameCanvasManager.OnGameCanvasStarted += SceneMananger.OnEnterSchoolScene;
     }

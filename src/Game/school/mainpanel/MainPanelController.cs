@@ -219,6 +219,9 @@ public sealed class MainPanelController : PanelControllerBase
         InvitePanelController.Instance.Show();
     }
 
+    /// <summary>The push-token button's handler, which the scene binds; the panel itself binds nothing to it.</summary>
+    public static void OnClickPushBtn() => CanvasDebug.Open();
+
     public static void OnClickDebugAddMoney()
     {
         Wallet.AddMoney(TesterMoney, true);
