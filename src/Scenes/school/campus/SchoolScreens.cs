@@ -10,6 +10,9 @@ public static class SchoolScreens
         yield return Hub();
         foreach (var part in TrainPanelLayout.Build())
             yield return part;
+        foreach (var part in CityMapLayout.Build())
+            yield return part;
+        yield return CityTransitionLayout.Build();
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
         yield return NoADHintLayout.Build();
