@@ -23,6 +23,13 @@ public static class SchoolScreens
                 button.Interactable = false;
             yield return part;
         }
+        yield return StatsPanelLayout.Build();
+        yield return PresidentPanelLayout.Build();
+        yield return ResearchPanelLayout.Build();
+        yield return SchoolQuestLayouts.Strip();
+        yield return SchoolQuestLayouts.Panel();
+        yield return ADNotReadyLayout.Build();
+        yield return SchoolLetterLayout.Build();
     }
 
     /// <summary>The hub that shows the school's panels over the dimmed world, and flies its rewards in.</summary>
