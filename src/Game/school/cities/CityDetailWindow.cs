@@ -12,6 +12,8 @@ public sealed class CityDetailWindow : Component
     /// <summary>The city shown last; the guide reads it.</summary>
     public int cityIndex { get; private set; } = -1;
 
+    protected override void Wake() => PanelRegistry.Disable(Owner);
+
     public void Init()
     {
         CloseBtn.Clicked += HidePanelAnim;

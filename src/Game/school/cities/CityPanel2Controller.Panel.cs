@@ -27,7 +27,7 @@ public sealed partial class CityPanel2Controller
         {
             view.SetFactor(i, Tools.ConvertToReadableString(GetCityFactorByIndexWithoutDiamond(i), FactorFormat));
             item.Name.Text = CityName(i);
-            item.UnlockCost.Text = PriceText();
+            item.UnlockCost.SetText(PriceText(), showSpriteAhead: true);
             item.UnlockBtnPress.OnSingleClickTrigger = OnClickUnlockBtn;
             ApplyState(i, n);
             int index = i;
@@ -42,7 +42,7 @@ public sealed partial class CityPanel2Controller
         var view = cityPanel2;
         foreach (var (i, item) in view.items.Index())
         {
-            item.UnlockCost.Text = PriceText();
+            item.UnlockCost.SetText(PriceText(), showSpriteAhead: true);
             if (!isRunningUnlockCity)
                 ApplyState(i, n);
         }

@@ -29,7 +29,11 @@ public sealed partial class CityPanel2Controller : PanelControllerBase
 
     public override void HidePanelAnim() => GameCanvasManager.HidePanelWithoutAnim(GetPanel());
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake()
+    {
+        Instance = this;
+        PanelRegistry.Disable(GetPanel());
+    }
 
     protected override void Destroyed()
     {

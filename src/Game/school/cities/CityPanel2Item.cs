@@ -4,7 +4,7 @@ public sealed class CityPanel2Item : Component
     public required Image CityIcon { get; init; }
     public required SceneObject UnlockBtn { get; init; }
     public required ButtonPressComponent UnlockBtnPress { get; init; }
-    public required Label UnlockCost { get; init; }
+    public required SpriteText UnlockCost { get; init; }
     public required Label Name { get; init; }
     public required SceneObject FactorParent { get; init; }
     public required Label Factor { get; init; }

@@ -10,6 +10,9 @@ public sealed class LoadingScenePanelController : Component
     public required Label rateText { get; init; }
     public required Image blackBack { get; init; }
 
+    /// <summary>What stands around the picture and fades with it: its rays and its figures.</summary>
+    public Element? contentFrame { get; init; }
+
     /// <summary>The panel's own canvas, switched off while it is hidden.</summary>
     public required Element canvas { get; init; }
 
@@ -89,6 +92,7 @@ public sealed class LoadingScenePanelController : Component
     void SetContentAlpha(float alpha)
     {
         islandImage.Color = Color.White.WithAlpha(alpha);
+        contentFrame?.Alpha = alpha;
         descText.Alpha = alpha;
         rateText.Alpha = alpha;
     }

@@ -26,7 +26,7 @@ public static class CityMapLayout
         var (gray, red) = (Dot(Theme.PaperShade.Darker(0.2f)), Dot(Theme.Alert));
         var paths = Enumerable.Range(0, Math.Max(CityCount - 1, 0)).Select(Path).ToArray();
         var items = Enumerable.Range(0, CityCount).Select(Item).ToArray();
-        var pupil = Kit.Icon(Icons.Customer, 96).Named("Avatar").Floating().At(Anchor.Bottom).Bobbing();
+        var pupil = Kit.Icon(Icons.Customer, 96).Named("Avatar").Floating().At(Anchor.Bottom);
         var map = new Element("Map")
             .Sized(MapWidth, Foot * 2 + Math.Max(CityCount - 1, 0) * Step + ItemHeight)
             .Holding([.. paths.SelectMany(path => path.Imgs), .. items.Select(item => (Element)item.Owner), pupil]);

@@ -9,8 +9,9 @@ public static class CityTransitionLayout
         var island = Kit.Icon(null, 520).Named("Island").Bobbing();
         var desc = Kit.Label(TextStyles.Title.Sized(40));
         var rate = Kit.Label(TextStyles.Jackpot.Sized(64).OneLine());
+        var rays = Kit.Rays(760, Theme.Gold.WithAlpha(0.35f)).Spinning(20);
         var content = new Column(
-            new Element("Picture").Sized(560).Holding(Kit.Rays(760, Theme.Gold.WithAlpha(0.35f)).Spinning(20), island),
+            new Element("Picture").Sized(560).Holding(rays, island),
             desc,
             new Row(Kit.Icon(Icons.Coins, 72), rate) { Gap = 12, Justify = Align.Center }
         )
@@ -29,6 +30,7 @@ public static class CityTransitionLayout
                 rateText = rate,
                 blackBack = black,
                 canvas = screen,
+                contentFrame = content,
             }
         );
     }
