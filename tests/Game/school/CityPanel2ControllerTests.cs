@@ -7,7 +7,16 @@ public class CityPanel2ControllerTests
     const double Diamonds = 77;
 
     /// <summary>What a move changes, in one line: the city, the money and diamonds, and the campus's levels.</summary>
-    static (int City, double Money, double Diamonds, int Lesson, int Classrooms, int Portals, int Cabins, int Speed) Campus() =>
+    static (
+        int City,
+        double Money,
+        double Diamonds,
+        int Lesson,
+        int Classrooms,
+        int Portals,
+        int Cabins,
+        int Speed
+    ) Campus() =>
         (
             CityPanel2Controller.HasUnlockCityNum,
             Wallet.Money,
@@ -52,7 +61,10 @@ public class CityPanel2ControllerTests
                 Assert.Equal(1, CityPanel2Controller.HasUnlockCityNum);
                 Assert.Equal(1, LocalStore.GetInt("HasUnlockCityNum"));
                 int last = CityPanel2Controller.MaxCityNum;
-                double all = CityPanel2Controller.CitysConfig.Aggregate(1.0, (product, city) => product * city.multiplier);
+                double all = CityPanel2Controller.CitysConfig.Aggregate(
+                    1.0,
+                    (product, city) => product * city.multiplier
+                );
                 Assert.Equal(
                     (1.0, 1.0, 3.0, 30.0, all),
                     (
@@ -66,7 +78,10 @@ public class CityPanel2ControllerTests
 
                 // The income formulas read the count through their own cache, which a move must not leave behind.
                 CityPanel2Controller.HasUnlockCityNum = 2;
-                Assert.Equal((3.0, 3.0), (CityPanel2Controller.GetCityFactor(), RenovationData.Instance.GetCurrentCityFactor()));
+                Assert.Equal(
+                    (3.0, 3.0),
+                    (CityPanel2Controller.GetCityFactor(), RenovationData.Instance.GetCurrentCityFactor())
+                );
 
                 // A download writes behind the map's cache; the next scene's start reads it afresh.
                 LocalStore.SetInt("HasUnlockCityNum", last);
@@ -149,7 +164,11 @@ public class CityPanel2ControllerTests
 
     [Theory]
     [MemberData(nameof(Kills))]
-    public void A_kill_at_any_point_of_a_move_leaves_the_old_city_whole_or_the_new_one(string when, double after, bool moved)
+    public void A_kill_at_any_point_of_a_move_leaves_the_old_city_whole_or_the_new_one(
+        string when,
+        double after,
+        bool moved
+    )
     {
         using var machine = new Sandbox(School);
         (int, double, double, int, int, int, int, int) before = default;

@@ -76,7 +76,10 @@ public sealed class CityPanel : Component
             float away = Math.Abs(scrollItemList.Offset - index * cellStep) / cellStep;
             cell.LocalScale = new Vector3(1 + Swell * Math.Max(0, 1 - away));
         }
-        int page = Array.FindIndex(cells, cell => (double)cell.LocalScale.X > Enlarged || (double)cell.LocalScale.Y > Enlarged);
+        int page = Array.FindIndex(
+            cells,
+            cell => (double)cell.LocalScale.X > Enlarged || (double)cell.LocalScale.Y > Enlarged
+        );
         if (page < 0)
             return;
         foreach (var (index, dot) in whiteDot.Index())

@@ -49,8 +49,8 @@ public sealed class CityPanel2 : Component
         redLineNum = red;
         red = Math.Clamp(red, 0, MostRedPaths);
         foreach (var (path, dots) in DotImgs.Index())
-            foreach (var dot in dots.Imgs)
-                dot.Sprite = path < red ? RedDot : GrayDot;
+        foreach (var dot in dots.Imgs)
+            dot.Sprite = path < red ? RedDot : GrayDot;
     }
 
     /// <summary>After a walk that led nowhere: the next showing colours the paths afresh.</summary>

@@ -41,7 +41,9 @@ public sealed class LoadingScenePanelController : Component
         UpdateContent();
         isChangeCity = true;
         Begin(content: 0, panel: 0);
-        fading = Run(Fade(showPanelSeconds, SetPanelAlpha, 0, 1, Fade(showSeconds, SetContentAlpha, 0, 1, Done(complete))));
+        fading = Run(
+            Fade(showPanelSeconds, SetPanelAlpha, 0, 1, Fade(showSeconds, SetContentAlpha, 0, 1, Done(complete)))
+        );
     }
 
     public void Hide(Action? complete)
@@ -49,11 +51,23 @@ public sealed class LoadingScenePanelController : Component
         UpdateContent();
         Begin(content: 1, panel: 1);
         fading = Run(
-            Fade(hideSeconds, SetContentAlpha, 1, 0, Fade(hidePanelSeconds, SetPanelAlpha, 1, 0, Done(() =>
-            {
-                canvas.Active = false;
-                complete?.Invoke();
-            })))
+            Fade(
+                hideSeconds,
+                SetContentAlpha,
+                1,
+                0,
+                Fade(
+                    hidePanelSeconds,
+                    SetPanelAlpha,
+                    1,
+                    0,
+                    Done(() =>
+                    {
+                        canvas.Active = false;
+                        complete?.Invoke();
+                    })
+                )
+            )
         );
     }
 

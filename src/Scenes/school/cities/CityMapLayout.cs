@@ -37,14 +37,22 @@ public static class CityMapLayout
             citys = [.. Enumerable.Range(0, CityCount).Select(i => Spot(i) + new Vector2(0, IconSide / 2))],
         };
         var window = DetailWindow();
-        var sheet = Kit.Sheet("city_map_title", new Image(Surfaces.Rounded(Theme.Radius), Meadow).Holding(scroll.Fill()))
+        var sheet = Kit.Sheet(
+                "city_map_title",
+                new Image(Surfaces.Rounded(Theme.Radius), Meadow).Holding(scroll.Fill())
+            )
             .Accented(Theme.Navigate)
             .Named("CityMapPanel");
         var view = new CityPanel2
         {
             CloseBtn = sheet.Close,
             items = items,
-            CityIcons = [.. Enumerable.Range(0, CityCount).Select(i => CityLooks.All[Math.Min(i, CityLooks.All.Count - 1)].Picture)],
+            CityIcons =
+            [
+                .. Enumerable
+                    .Range(0, CityCount)
+                    .Select(i => CityLooks.All[Math.Min(i, CityLooks.All.Count - 1)].Picture),
+            ],
             DotImgs = paths,
             GrayDot = gray,
             RedDot = red,
@@ -87,7 +95,8 @@ public static class CityMapLayout
         var factorPill = Kit.Pill(factor);
         var unlock = Kit.PriceButton("city_unlock").Named("Unlock").Wide(ItemWidth - 20);
         var lockMark = Kit.Icon(Icons.Lock, 64).Named("Lock");
-        var sold = Kit.Pill(Kit.Icon(Icons.Check, 40), Kit.Text("city_sold", TextStyles.OnGlass.Sized(22))).Named("Sold");
+        var sold = Kit.Pill(Kit.Icon(Icons.Check, 40), Kit.Text("city_sold", TextStyles.OnGlass.Sized(22)))
+            .Named("Sold");
         var bubbleText = Kit.Label(TextStyles.Heading.Sized(22).OneLine());
         var bubble = new Image(Surfaces.Outlined(Theme.Paper, Theme.Radius))
             .Named("Here")
@@ -97,11 +106,15 @@ public static class CityMapLayout
             .At(Anchor.Top, 0, 34)
             .Bobbing();
         var current = Kit.Icon(Icons.Crown, 54).Named("Current").Floating().At(Anchor.TopLeft, 6, -6);
-        var card = new Column(big, name, new Element("State").Tall(Theme.ButtonHeight).Holding(factorPill, unlock, lockMark, sold))
-            {
-                Gap = 4,
-                Justify = Align.Center,
-            }
+        var card = new Column(
+            big,
+            name,
+            new Element("State").Tall(Theme.ButtonHeight).Holding(factorPill, unlock, lockMark, sold)
+        )
+        {
+            Gap = 4,
+            Justify = Align.Center,
+        }
             .Named($"CityItem{index + 1}")
             .Sized(ItemWidth, ItemHeight)
             .Holding(current, bubble)
@@ -136,7 +149,12 @@ public static class CityMapLayout
             Kit.Label(TextStyles.Note)
         );
         var icon = Kit.Icon(null, 300);
-        var sheet = Kit.Sheet(null, Kit.Hero(icon.Bobbing(), Theme.Navigate, 320).Below(Kit.Pill(factor)), desc, Kit.Well(alert1, alert2))
+        var sheet = Kit.Sheet(
+                null,
+                Kit.Hero(icon.Bobbing(), Theme.Navigate, 320).Below(Kit.Pill(factor)),
+                desc,
+                Kit.Well(alert1, alert2)
+            )
             .Accented(Theme.Navigate)
             .Named("CityDetail");
         sheet.Canvas.Order = CanvasOrder.Dialog;

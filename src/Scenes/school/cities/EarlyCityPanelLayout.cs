@@ -18,17 +18,27 @@ public static class EarlyCityPanelLayout
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(i => Kit.Icon(CityLooks.All[Math.Min(i, CityLooks.All.Count - 1)].Picture, CellSide).Named($"Cell{i + 1}")),
+                .Select(i =>
+                    Kit.Icon(CityLooks.All[Math.Min(i, CityLooks.All.Count - 1)].Picture, CellSide)
+                        .Named($"Cell{i + 1}")
+                ),
         ];
         float pad = (StripWidth - CellSide) / 2;
         var strip = new ScrollView(new Row(cells) { Gap = Gap }.Padded(pad, 30), horizontal: true)
             .Named("Cities")
             .Clipping(Theme.Radius)
             .Sized(StripWidth, CellSide + 80);
-        var (left, right) = (Arrow("Previous", Icons.ArrowLeft, Anchor.Left, 6), Arrow("Next", Icons.ArrowRight, Anchor.Right, -6));
+        var (left, right) = (
+            Arrow("Previous", Icons.ArrowLeft, Anchor.Left, 6),
+            Arrow("Next", Icons.ArrowRight, Anchor.Right, -6)
+        );
         var white = cells.Select(_ => new Image(Dot(Theme.PaperShade.Darker(0.12f), 7)).Sized(DotSide)).ToArray();
         var purple = cells.Select(_ => new Image(Dot(Theme.Video, 10)).Sized(DotSide).Inactive()).ToArray();
-        var dots = new Row(white.Zip(purple, (w, p) => new Element("Dot").Sized(DotSide).Holding(w, p))) { Gap = 6, Justify = Align.Center };
+        var dots = new Row(white.Zip(purple, (w, p) => new Element("Dot").Sized(DotSide).Holding(w, p)))
+        {
+            Gap = 6,
+            Justify = Align.Center,
+        };
         var (name, desc, factor, factorValue, cityNum, change) = (
             Kit.Label(TextStyles.Title.Sized(36).OneLine()),
             Kit.Label(TextStyles.Note),
@@ -46,10 +56,22 @@ public static class EarlyCityPanelLayout
             new Element("CityPanelUnlock")
                 .Floating()
                 .Holding(flash)
-                .With(new UIEffect { id = "CityPanelUnlock", Images = flash, Sprites = Flash.Frames })
+                .With(
+                    new UIEffect
+                    {
+                        id = "CityPanelUnlock",
+                        Images = flash,
+                        Sprites = Flash.Frames,
+                    }
+                )
         );
-        var picture = new Image(Surfaces.Rounded(Theme.Radius), Theme.Navigate.Lighter(0.35f))
-            .Holding(strip, left, right, crown, new Element("Page").Floating().At(Anchor.TopRight, -20, -14).Holding(cityNum));
+        var picture = new Image(Surfaces.Rounded(Theme.Radius), Theme.Navigate.Lighter(0.35f)).Holding(
+            strip,
+            left,
+            right,
+            crown,
+            new Element("Page").Floating().At(Anchor.TopRight, -20, -14).Holding(cityNum)
+        );
         var sheet = Kit.Sheet(
                 null,
                 picture,

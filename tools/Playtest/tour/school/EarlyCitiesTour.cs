@@ -13,7 +13,10 @@ sealed class EarlyCitiesTour : SchoolTour
         Tap("EarlyCityPanel/Next", "next-city", after: 1.2);
         Game.Tap("EarlyCityPanel/Unlock");
         ShotAfter(1, "fading");
-        Game.WaitUntil(() => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanelController.Instance is not null, 30);
+        Game.WaitUntil(
+            () => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanelController.Instance is not null,
+            30
+        );
         ShotAfter(1, "arriving");
         CityPanelController.Instance!.Show();
         ShotAfter(2.5, "second-city");

@@ -18,7 +18,10 @@ sealed class SchoolCitiesTour : SchoolTour
         Game.Tap("CityItem2/Unlock");
         ShotAfter(1, "walking");
         ShotAfter(2.5, "curtain");
-        Game.WaitUntil(() => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanel2Controller.Instance is not null, 30);
+        Game.WaitUntil(
+            () => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanel2Controller.Instance is not null,
+            30
+        );
         ShotAfter(0.5, "arriving");
         ShotAfter(3, "arrived");
         CityPanel2Controller.Instance!.Show();
