@@ -10,6 +10,9 @@ public static class SchoolScreens
         yield return Hub();
         foreach (var part in TrainPanelLayout.Build())
             yield return part;
+        foreach (var part in PortalPanelLayout.Build())
+            yield return part;
+        yield return SchoolSettingsLayout.Build();
         foreach (var part in CityMapLayout.Build())
             yield return part;
         yield return EarlyCityPanelLayout.Build();
@@ -18,13 +21,12 @@ public static class SchoolScreens
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
         yield return NoADHintLayout.Build();
-        // The mall's counters, until the school has a banner of its own. The school has no store to open from them.
-        foreach (var part in TopBannerLayout.Build())
-        {
-            foreach (var button in part.Subtree().OfType<Button>())
-                button.Interactable = false;
+        yield return MainPanelLayout.Build();
+        foreach (var part in LessonPanelLayout.Build())
             yield return part;
-        }
+        foreach (var part in EnrollmentPanelLayout.Build())
+            yield return part;
+        yield return OfflineViewLayout.Build();
         yield return StatsPanelLayout.Build();
         yield return PresidentPanelLayout.Build();
         yield return ResearchPanelLayout.Build();

@@ -7,14 +7,14 @@ sealed class SchoolCitiesTour : SchoolTour
     {
         Game.Boot();
         Game.Wait(1);
-        var cities = CityPanel2Controller.Instance!;
-        cities.Show();
-        ShotAfter(0.5, "map-poor");
+        Tap("City", "map-poor", after: 0.5);
         Tap("CityMapPanel/City2", "city-card", after: 0.8);
         Game.Tap("CityDetail/Close");
         Game.Wait(0.5);
+        Game.Tap("CityMapPanel/Close");
         Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), true);
-        ShotAfter(1.2, "map-can-move");
+        ShotAfter(1.5, "city-alert");
+        Tap("City", "map-can-move", after: 1.2);
         Game.Tap("CityItem2/Unlock");
         ShotAfter(1, "walking");
         ShotAfter(2.5, "curtain");
