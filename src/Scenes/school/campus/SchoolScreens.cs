@@ -7,12 +7,16 @@ public static class SchoolScreens
     {
         yield return PanelStage.MainCanvas();
         yield return PanelStage.WindowCanvas();
+        yield return PanelStage.BlackMask();
         yield return Hub();
         foreach (var part in TrainPanelLayout.Build())
             yield return part;
         foreach (var part in PortalPanelLayout.Build())
             yield return part;
         yield return SchoolSettingsLayout.Build();
+        // The main panel's settings button opens the mall's settings, with the language and the graphics.
+        yield return SettingsLayout.Build();
+        yield return ServiceObjects.Prompts();
         foreach (var part in CityMapLayout.Build())
             yield return part;
         yield return EarlyCityPanelLayout.Build();
