@@ -21,7 +21,6 @@ public static class SchoolScreens
             yield return part;
         yield return EarlyCityPanelLayout.Build();
         yield return CityTransitionLayout.Build();
-        yield return PanelStage.BlackMask();
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
         yield return NoADHintLayout.Build();
