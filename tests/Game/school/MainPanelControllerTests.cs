@@ -13,7 +13,7 @@ public class MainPanelControllerTests
             {
                 game.Boot();
                 var view = SchoolHud.Instance.mainPanel;
-                Button[] leading = [view.SettingBtn, view.feedbackBtn, view.AttributeBtn, view.QuestBtn];
+                Button[] leading = [view.SettingBtn, view.feedbackBtn, view.AttributeBtn, view.QuestBtn, view.CityBtn];
                 Assert.All(leading, button => Assert.True(button.Active));
                 Assert.All(view.Buttons.Except(leading), button => Assert.False(button.Active));
                 Assert.False(view.topBanner.AddCoin.Active || view.topBanner.AddDiamond.Active);

@@ -51,6 +51,7 @@ public sealed class MainPanelController : PanelControllerBase
     {
         WriteFigures();
         SetMessageBtnVisible(HasLetterBox && GiftData.IsWaiting);
+        mainPanel.CityBtnAlert.Active = CityPanel2Controller.CanUnlockNewCity();
     }
 
     public void ShakeMoney() => Shake(Banner.Left);
@@ -86,6 +87,7 @@ public sealed class MainPanelController : PanelControllerBase
         Banner.AddCoin.Active = Banner.AddDiamond.Active = false;
         Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
         Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
         mainPanel.MessageBtn.Clicked += OnClickMessageBtn;
         CheckGift();
@@ -189,6 +191,12 @@ public sealed class MainPanelController : PanelControllerBase
     public static void OnClickAttributeBtn()
     {
         StatsPanelController.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickCityBtn()
+    {
+        CityPanel2Controller.Instance!.Show();
         ClickSounds();
     }
 
