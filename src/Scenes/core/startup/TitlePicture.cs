@@ -48,7 +48,7 @@ static class TitlePicture
     /// <summary>How far below the logo's top edge the ribbon hangs, over the foot of its banner.</summary>
     const float RibbonTop = 300;
 
-    const float RibbonLetters = 42;
+    const float RibbonLetters = 48;
 
     static Image Backdrop(string folder)
     {

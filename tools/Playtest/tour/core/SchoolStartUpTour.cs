@@ -1,17 +1,17 @@
 namespace Varnholt.Playtest;
 
-/// <summary>The school's title while it loads: held on the title, then again a few seconds on, to see it move.</summary>
+/// <summary>The school's title while it loads: held on the title, then again a moment on, to see it move.</summary>
 sealed class SchoolStartUpTour : SchoolTour
 {
     protected override void Walk()
     {
-        foreach (var service in Outside.StandIns.Where(service => service is INetworkTime))
+        foreach (var service in Outside.StandIns.Where(service => service is IBackend or INetworkTime))
             service.Condition = ServiceCondition.Failing;
         Game.Launch();
         Game.Frames();
         var loader = Stage.Find<GameLoader>()!;
         loader.IsWaitingForTime = true;
         Shot("title");
-        ShotAfter(2.5, "title-later");
+        ShotAfter(1, "title-later");
     }
 }
