@@ -74,9 +74,7 @@ static class TitlePicture
     {
         // Neighbours overlap a little, so that no seam shows between them.
         var pitch = Sprite.Load($"{folder}/{name}").Size.X - 2;
-        return Enumerable
-            .Range(-TownsEachSide, 2 * TownsEachSide + 1)
-            .Select(i => Layer(folder, name, i * pitch, 540));
+        return Enumerable.Range(-TownsEachSide, 2 * TownsEachSide + 1).Select(i => Layer(folder, name, i * pitch, 540));
     }
 
     /// <summary>A layer at its own size, with its top edge <paramref name="y"/> below the backdrop's.</summary>
