@@ -37,7 +37,7 @@ static class TitlePicture
         var word = Kit.Text("title_school", TextStyles.Title.Sized(RibbonLetters)).At(Anchor.Center, 0, 6);
         logo.Holding(Layer(School, "ribbon", 0, RibbonTop).Holding(word));
         // The bell hangs in the tower's belfry and swings about its top edge.
-        var bell = Layer(School, "bell", 0, 552).Rocking(14, 1.6f);
+        var bell = Layer(School, "bell", 0, 548).Rocking(10, 1.6f);
         return Backdrop(School)
             .Holding(Clouds())
             .Holding(Towns(School, "grounds"))

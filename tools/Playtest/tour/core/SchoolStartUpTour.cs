@@ -5,13 +5,14 @@ sealed class SchoolStartUpTour : SchoolTour
 {
     protected override void Walk()
     {
-        foreach (var service in Outside.StandIns.Where(service => service is IBackend or INetworkTime))
+        foreach (var service in Outside.StandIns.Where(service => service is INetworkTime))
             service.Condition = ServiceCondition.Failing;
         Game.Launch();
         Game.Frames();
         var loader = Stage.Find<GameLoader>()!;
         loader.IsWaitingForTime = true;
         Shot("title");
-        ShotAfter(1, "title-later");
+        // Before the title gives up waiting for the time and the school opens.
+        ShotAfter(0.8, "title-later");
     }
 }
