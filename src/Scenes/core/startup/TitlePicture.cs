@@ -34,7 +34,7 @@ static class TitlePicture
     static Image SchoolTitle()
     {
         var logo = Logo();
-        var word = Kit.Text("title_school", TextStyles.Title.Sized(RibbonLetters)).At(Anchor.Center, 0, 6);
+        var word = Kit.Text("title_school", TextStyles.Title.Sized(RibbonLetters)).At(Anchor.Center, 0, 3);
         logo.Holding(Layer(School, "ribbon", 0, RibbonTop).Holding(word));
         // The bell hangs in the tower's belfry and swings about its top edge.
         var bell = Layer(School, "bell", 0, 548).Rocking(10, 1.6f);
