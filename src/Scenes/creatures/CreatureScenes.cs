@@ -10,8 +10,6 @@ public static class CreatureScenes
     {
         define(SceneMananger.LoadingScene, Loading);
         define(SceneMananger.CreatureScene, World);
-        // The school's time is reported from each start of its scene.
-        GameCanvasManager.OnGameCanvasStarted += SceneMananger.OnEnterSchoolScene;
     }
 
     public static IEnumerable<SceneObject> Loading()

@@ -101,6 +101,7 @@ sealed class Watchdog(Driver game)
     /// </summary>
     static bool WaitsForService(Student customer) =>
         customer.queue?.First?.progressBar.Active == true
+        || customer.progressBar.Active
         || customer.currentState
             is Student.StudentState.Idle
                 or Student.StudentState.ClassSeatQueue

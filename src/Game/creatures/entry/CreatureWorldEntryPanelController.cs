@@ -89,7 +89,12 @@ public sealed class CreatureWorldEntryPanelController : SingletonBehavior<Creatu
         GoToVivovoz();
     }
 
-    public void GoToVivovoz() => SceneMananger.FromSchoolToVivovoz();
+    /// <summary>The school notes when it was left, so that its time away is paid when the player comes back.</summary>
+    public void GoToVivovoz()
+    {
+        School.OfflinePanelController.InstanceOrNull?.OnLoadSceneTrigger();
+        SceneMananger.FromSchoolToVivovoz();
+    }
 
     protected override void Wake()
     {

@@ -66,9 +66,17 @@ public sealed partial class GameCanvasManager
     protected override void Start()
     {
         School.SoundController.InstanceOrNull?.OnGameSceneStart();
+        SceneMananger.OnEnterSchoolScene();
         OnGameCanvasStarted?.Invoke();
         IsGameStarted = true;
         Every(1, UpdatePerSec, firstAfter: 1);
+    }
+
+    /// <summary>Each return reports the time since the school was entered.</summary>
+    protected override void FocusChanged(bool focused)
+    {
+        if (focused)
+            SceneMananger.OnLeaveSchoolScene();
     }
 
     void UpdatePerSec()

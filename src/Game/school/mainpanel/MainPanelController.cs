@@ -89,6 +89,12 @@ public sealed class MainPanelController : PanelControllerBase
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
         Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
         Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
+        // Only from the second city on, and for the life of this panel.
+        Offer(
+            mainPanel.SceneChangeBtn,
+            CreatureWorldEntryPanelController.InstanceOrNull is not null && CreatureWorldEntryPanelController.IsShow(),
+            OnClickSceneChangeBtn
+        );
         mainPanel.MessageBtn.Clicked += OnClickMessageBtn;
         CheckGift();
         Offer(mainPanel.feedbackBtn, FeedBackPanelController.InstanceOrNull is not null, OnClickFeedbackBtn);
@@ -193,6 +199,8 @@ public sealed class MainPanelController : PanelControllerBase
         StatsPanelController.Instance.Show();
         ClickSounds();
     }
+
+    public static void OnClickSceneChangeBtn() => CreatureWorldEntryPanelController.Instance.Show();
 
     public static void OnClickCityBtn()
     {

@@ -24,6 +24,8 @@ public static class SchoolScreens
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
         yield return NoADHintLayout.Build();
+        // Before the main panel, whose door to the creature world asks for it.
+        yield return CreatureWorldEntryLayout.Build();
         yield return MainPanelLayout.Build();
         foreach (var part in LessonPanelLayout.Build())
             yield return part;

@@ -9,25 +9,28 @@ sealed partial class Monkey
 {
     const int CitiesTheDoorNeeds = 2;
 
-    /// <summary>Puts the school's door to the creature world up, with what it asks for; the taps that follow decide.</summary>
+    /// <summary>
+    /// Goes to the school's door to the creature world, with what it asks for; the taps that follow decide. The door
+    /// shows from a start in the second city on, so a school in its first is moved on and started again.
+    /// </summary>
     void VisitCreatures()
     {
         if (!game.Options.School || Stage.SceneName != SceneNames.School)
             return;
-        Note("open the door to the creature world");
         if (RenovationData.Instance.HasUnlockCityNum < CitiesTheDoorNeeds)
         {
+            Note("move the school to its second city, and start it again");
             UserSaveManager.SetInt("HasUnlockCityNum", CitiesTheDoorNeeds);
             RenovationData.Instance.ResetPrefs();
+            Stage.Load(SceneNames.School);
+            game.Frames(2);
+            game.WaitForMall();
+            return;
         }
         if (!CreatureWorldEntryPanelController.HasUnlockCreatureWorld && chance.Next(2) == 0)
             Wallet.AddDiamond(50, true);
-        if (CreatureWorldEntryPanelController.InstanceOrNull is null)
-        {
-            Stage.Spawn(CreatureWorldEntryLayout.Build());
-            game.Frames(2);
-        }
-        CreatureWorldEntryPanelController.Instance.Show();
+        Note("open the door to the creature world");
+        Touch([School.MainPanelController.Instance.mainPanel.SceneChangeBtn], 0);
     }
 
     /// <summary>The currency stays a number that is not negative, and nothing waits to be paid that can no longer arrive.</summary>
