@@ -13,6 +13,9 @@ public static class SchoolScreens
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
         yield return NoADHintLayout.Build();
+        foreach (var part in SchoolOfferStrip.Build().Concat(IncomeLadderLayout.Build()).Concat(WishGiftLayout.Build()))
+            yield return part;
+        yield return GemGiftLayout.Build();
         // The mall's counters, until the school has a banner of its own. The school has no store to open from them.
         foreach (var part in TopBannerLayout.Build())
         {
