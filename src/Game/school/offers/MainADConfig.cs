@@ -7,5 +7,5 @@ public sealed class MainADConfig
     public double lastTimeSec;
 
     /// <summary>The factor after each number of videos; the first is the factor without any.</summary>
-    public List<double> bonus = [1];
+    public List<double> bonus = [];
 }
