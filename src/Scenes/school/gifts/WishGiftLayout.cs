@@ -75,6 +75,8 @@ public static class WishGiftLayout
                 subscriptionUIObjectInGiftLoad = subscription,
             }
         );
+        // The store's reward pop-up, with the pictures it shows, pays the gifts.
+        yield return StoreArt.Manager();
         yield return StorePopups.Reward();
     }
 
