@@ -175,8 +175,8 @@ public sealed class ADPopupController : PanelControllerBase
         if (!offer.isFirstHide && !offer.HasClickThisTime)
             offer.Send("_ad_view_hide");
         (offer.HasShowSec, offer.isFirstHide) = (0, false);
-        Slide(bubble, offer.DefaultX + MoveDistance);
         bubble.Interactable = false;
+        SlideAway(offer, bubble);
         Row(offer, HideWord, $"{sec}s");
     }
 
@@ -185,8 +185,8 @@ public sealed class ADPopupController : PanelControllerBase
         offer.HasClickThisTime = false;
         if (offer.Type != BoostType.BUS)
             offer.Send("_ad_view_show");
+        bubble.Active = bubble.Interactable = true;
         Slide(bubble, offer.DefaultX);
-        bubble.Interactable = true;
         Row(offer, ShowWord, $"{sec}s");
         offer.CanShowSec = (long)sec;
         if (offer.Type == BoostType.BUS)
@@ -211,7 +211,7 @@ public sealed class ADPopupController : PanelControllerBase
         StopShake(offer, bubble);
         Tween.CancelAll(bubble);
         Place(bubble, offer.DefaultX + MoveDistance);
-        bubble.Interactable = false;
+        bubble.Active = bubble.Interactable = false;
         Row(offer, HappenWord, null);
         switch (offer.Type)
         {
@@ -302,10 +302,21 @@ public sealed class ADPopupController : PanelControllerBase
         Place(bubble, offer.DefaultX);
     }
 
-    static void Slide(Button bubble, float x)
+    static ValueTween<float> Slide(Button bubble, float x)
     {
         Tween.CancelAll(bubble);
-        Tween.Between(bubble, bubble.AnchoredPosition.X, x, SlideSeconds, value => Place(bubble, value));
+        return Tween.Between(bubble, bubble.AnchoredPosition.X, x, SlideSeconds, value => Place(bubble, value));
+    }
+
+    // A bubble waits beyond the screen's edge; out of sight it is put away too, so that nothing can reach it there.
+    static void SlideAway(SchoolOffer offer, Button bubble)
+    {
+        Slide(bubble, offer.DefaultX + MoveDistance)
+            .OnDone(() =>
+            {
+                if (!bubble.Interactable)
+                    bubble.Active = false;
+            });
     }
 
     static void Place(Element bubble, float x) =>

@@ -32,7 +32,15 @@ public static class WishGiftLayout
         var waiting = Kit.Row(Kit.Icon(Icons.Hourglass, 48), leftTitle, leftValue.Grown()).Named("Wait");
         var badge = Kit.Chip(Icons.Crown).Named("Quicker");
         var watch = Kit.VideoButton(null).Named("Wish");
-        var caption = watch.Caption.Attach(new SpriteText());
+        // The button carries the video sign already, so the caption's own picture and colours stay out.
+        var caption = watch.Caption.Attach(
+            new SpriteText
+            {
+                spriteString = "",
+                headColorString = "",
+                tailColorString = "",
+            }
+        );
         var receive = Kit.Button(null, Theme.Money, Icons.Gift).Named("Collect");
         var sheet = Kit.Sheet(
             null,

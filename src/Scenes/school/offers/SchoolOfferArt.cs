@@ -1,10 +1,10 @@
 namespace Varnholt.Scenes;
 
-/// <summary>The pictures of the school's offers, drawn from the campus's own models.</summary>
+/// <summary>The pictures of the school's offers, the portal drawn from the campus's own model.</summary>
 public static class SchoolOfferArt
 {
-    /// <summary>A teacher's desk with its books, for the eager teachers.</summary>
-    public static Sprite Teacher => ModelSprite.Of(TeacherDesk.Model(0), yaw: 200);
+    /// <summary>The eager teacher, as the offer's window shows them.</summary>
+    public static Sprite Teacher => Icons.Manager;
 
     /// <summary>The first portal's arch, lit.</summary>
     public static Sprite Portal => ModelSprite.Of(PortalModels.Arch(0, 1, 3, 1), yaw: 200);
