@@ -27,14 +27,8 @@ public static class IncomeLadderLayout
         Label[] rungs = [.. Enumerable.Range(0, Rungs).Select(_ => Kit.Label(TextStyles.Light.Sized(34)))];
         var ladder = Kit.Bar(Theme.Money, height: 28);
         var time = Kit.Label(TextStyles.Heading.Sized(28));
-        var next = Kit.Label(TextStyles.Light.Sized(34));
         var watch = Kit.VideoButton(null).Named("Play");
-        watch.Caption.Active = false;
-        watch.Add(
-            new Row(Kit.Icon(Icons.ArrowUp, 40), next) { Gap = 6 }
-                .At(Anchor.Center, 20, 0)
-                .IgnoringInput()
-        );
+        var next = watch.Caption;
         var sheet = Kit.Sheet(
             null,
             Kit.Hero(OfferArt.Income(), Theme.Video, 320).Below(OfferPanelLayouts.Prize(factor)),
