@@ -26,6 +26,9 @@ public class GiftLoadPanelControllerTests
         Assert.Equal(videos, Data.HasWatchADNum);
         game.Away(Data.GetGiftLoadWaitTimeSec());
         game.Wait(1.5);
+        // The return from so long away brings the offline panel over the well's window.
+        GameCanvasManager.Instance.HideAllPanels();
+        panel.ShowWithoutAnim();
         return panel;
     }
 

@@ -23,7 +23,14 @@ public class TrainPanelControllerTests
         Sandbox.Play(
             game =>
             {
-                OpenStation(game);
+                game.Boot();
+                var sign = TrainClickArea.Instance;
+                sign.OnMessagePointDown();
+                Assert.Equal((false, true), (sign.IconBack.Active, sign.IconBackPressed.Active));
+                sign.OnMessagePointerUp();
+                Assert.Equal((true, false), (sign.IconBack.Active, sign.IconBackPressed.Active));
+                game.Tap("Station/StationHall");
+                game.Wait(0.5);
                 Assert.True(TrainPanelController.Instance.IsPanelOpening());
                 Assert.Single(Reported.Named("game_station_click"));
                 // 9 s between trains of one cabin of two: 13.3 a minute.

@@ -76,6 +76,12 @@ static class Script
                 foreach (string flaw in game.Flaws())
                     Console.WriteLine($"flaw: {flaw}");
                 break;
+            case ["where", var target]:
+                // In the window's pixels from its top left, as a real mouse would be moved there.
+                var pixel =
+                    Targets.Reach(Targets.Find(target)) ?? throw new PlaytestFailure($"{target} cannot be reached.");
+                Console.WriteLine($"{target}: {pixel.X:F0} {Screen.Size.Y - pixel.Y:F0}");
+                break;
             case ["get", var path]:
                 Console.WriteLine($"{path}: {new MemberPath(path).Get()}");
                 break;

@@ -6,6 +6,9 @@ namespace Varnholt.Playtest;
 /// </summary>
 abstract class Tour
 {
+    /// <summary>The school's tours are taken with the school's option, the mall's without it.</summary>
+    public static bool IsOfSchool(Type tour) => tour.IsSubclassOf(typeof(SchoolTour));
+
     readonly List<string> flaws = [];
     string folder = "";
 

@@ -10,17 +10,26 @@ static class Tours
         var all = typeof(Tour)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
-            .ToDictionary(Tour.NameOf, type => type.FullName!);
+            .ToDictionary(Tour.NameOf);
         if (wanted.FirstOrDefault(name => !all.ContainsKey(name)) is { } unknown)
             throw new PlaytestFailure($"No tour is called {unknown}. There are: {string.Join(' ', all.Keys.Order())}");
 
         Directory.CreateDirectory(folder);
+        // A tour named alone is taken in its own game; all of them, in the game that the options choose.
         if (wanted is [var only])
         {
-            TakeOne(only, all[only], options, folder);
+            TakeOne(only, all[only].FullName!, options with { School = Tour.IsOfSchool(all[only]) }, folder);
             return;
         }
-        string[] names = wanted.Length > 0 ? wanted : [.. all.Keys.Order()];
+        string[] names =
+            wanted.Length > 0
+                ? wanted
+                :
+                [
+                    .. all.Where(tour => Tour.IsOfSchool(tour.Value) == options.School)
+                        .Select(tour => tour.Key)
+                        .Order(),
+                ];
         string[] failed = Workers.Failures(names, name => Workers.Start(options, "tour", folder, name));
         Console.WriteLine($"tours: {names.Length}");
         if (failed.Length > 0)

@@ -20,6 +20,12 @@ public static partial class GameConfig
     }
 
     public const string MissingTranslationPrefix = "MissTrans ";
+
+    /// <summary>
+    /// The school calls its classrooms and lessons by the mall's shop keys. Its own texts for them stand beside the
+    /// mall's, under the same key with this in front, and take their place when the school is played.
+    /// </summary>
+    public const string SchoolTextPrefix = "school.";
     const string LanguageKey = "CurLang";
     const int UnknownLanguage = -1;
 
@@ -87,6 +93,9 @@ public static partial class GameConfig
         TextAsset[] tables = [Documents.LangConfigs[0].langText, Documents.translation];
         foreach (var entry in tables.Distinct().SelectMany(table => table.ParseJson().Properties()))
             texts[entry.Name] = entry.Value.ToString();
+        if (Launch.IsSchool)
+            foreach (var (key, text) in texts.Where(entry => entry.Key.StartsWith(SchoolTextPrefix)).ToArray())
+                texts[key[SchoolTextPrefix.Length..]] = text;
         return texts;
     }
 

@@ -30,6 +30,7 @@ public sealed partial class GameCanvasManager
     {
         if (!canPresidentPanelOpen)
             return;
+        StatsPanelController.InstanceOrNull?.Show();
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenPresidentPanel);
         Analytics.Send("game_headmaster_click");
     }

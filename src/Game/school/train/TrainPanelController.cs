@@ -27,6 +27,7 @@ public sealed class TrainPanelController : PanelControllerBase
     {
         TrainClickArea.Instance.UpdateTrainLevel();
         Hide();
+        Click();
     }
 
     public override void InitUI()
@@ -78,6 +79,7 @@ public sealed class TrainPanelController : PanelControllerBase
         UpdateUI();
         trainPanel.Attr2Anim.Play();
         trainPanel.Attr3Anim.Play();
+        Click();
     }
 
     public void UpgradeItem2()
@@ -87,7 +89,10 @@ public sealed class TrainPanelController : PanelControllerBase
         UpdateUI();
         trainPanel.Attr1Anim.Play();
         trainPanel.Attr3Anim.Play();
+        Click();
     }
+
+    static void Click() => School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.button);
 
     public void OnUpgradeItem1Finish() =>
         Analytics.Send("game_station_upgrade_click", ("l", (long)Train.GetCurrentSpeedLevel()));

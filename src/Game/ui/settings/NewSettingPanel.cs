@@ -77,9 +77,10 @@ public sealed partial class NewSettingPanel : PanelBase<NewSettingPanel>
 
     static void ReloadScene()
     {
-        OfflinePanelController.Instance.RecordExitGameTimeStamp();
+        // The school notes its own time away.
+        OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp();
         OfflinePanelController.SaveGame();
-        Stage.Load(SceneNames.Mall);
+        Stage.Load(Launch.FirstScene);
         IsGameSceneStartFromChangeSetting = true;
     }
 

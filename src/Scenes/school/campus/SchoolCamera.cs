@@ -7,11 +7,27 @@ public static class SchoolCamera
     const int WheelNotches = 15;
     const int Cities = 10;
 
-    /// <summary>The main door, with the dormitory's queue and the platform below it.</summary>
-    static readonly Vector3 FirstSight = new(4, 0, -14);
+    /// <summary>Wider than the mall's opening: the main door and the dormitory's door lie far apart across the screen.</summary>
+    public const float OpeningSize = 47;
 
-    /// <summary>The middle of the view stays inside this by half the view's width in x, and half its height in z.</summary>
-    static readonly Plot Limits = SchoolPlan.Campus.Grown(-8);
+    /// <summary>Down the screen from the middle of the two doors, so that the platform's end shows below them.</summary>
+    const float DownTheScreen = 10;
+
+    static readonly Vector3 DormitoryDoor = SchoolPlan.Dormitory.Centre + DormitoryPlan.Door;
+
+    /// <summary>The main door at the left, the dormitory's queue at the right and the platform's end below them.</summary>
+    public static readonly Vector3 FirstSight =
+        (SchoolPlan.MainDoor.Centre + DormitoryDoor) / 2 - UpTheScreen * DownTheScreen;
+
+    /// <summary>The ground's direction that runs up the screen: the way the camera looks, on the level.</summary>
+    static Vector3 UpTheScreen =>
+        new(MathF.Sin(float.DegreesToRadians(MallCamera.Yaw)), 0, MathF.Cos(float.DegreesToRadians(MallCamera.Yaw)));
+
+    /// <summary>
+    /// The middle of the view stays inside this by half the view's width in x, and half its height in z: from the
+    /// pier's head to the fence, and from the track to the back lawn. The country beyond fills whatever else shows.
+    /// </summary>
+    static readonly Plot Limits = SchoolPlan.Campus with { West = SchoolPlan.Pier.West - 4 };
 
     public static SceneObject Build()
     {
@@ -30,7 +46,7 @@ public static class SchoolCamera
             moveMaxX = Limits.East + offset.X,
             moveMinZByCity = [.. Enumerable.Repeat(Limits.South + offset.Z, Cities)],
             moveMaxZ = Limits.North + offset.Z,
-            startSize = MallCamera.OpeningSize,
+            startSize = OpeningSize,
             minDampSize = MallCamera.NearestSize,
             maxDampSizeHigher = MallCamera.WidestSize,
             mouseScaleSpeed = (MallCamera.WidestSize - MallCamera.NearestSize) / WheelNotches,

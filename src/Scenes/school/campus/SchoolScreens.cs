@@ -7,22 +7,35 @@ public static class SchoolScreens
     {
         yield return PanelStage.MainCanvas();
         yield return PanelStage.WindowCanvas();
+        yield return PanelStage.BlackMask();
         yield return Hub();
         foreach (var part in TrainPanelLayout.Build())
             yield return part;
+        foreach (var part in PortalPanelLayout.Build())
+            yield return part;
+        yield return SchoolSettingsLayout.Build();
+        // The main panel's settings button opens the mall's settings, with the language and the graphics.
+        yield return SettingsLayout.Build();
+        yield return ServiceObjects.Prompts();
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
         yield return NoADHintLayout.Build();
         foreach (var part in SchoolOfferStrip.Build().Concat(IncomeLadderLayout.Build()).Concat(WishGiftLayout.Build()))
             yield return part;
         yield return GemGiftLayout.Build();
-        // The mall's counters, until the school has a banner of its own. The school has no store to open from them.
-        foreach (var part in TopBannerLayout.Build())
-        {
-            foreach (var button in part.Subtree().OfType<Button>())
-                button.Interactable = false;
+        yield return MainPanelLayout.Build();
+        foreach (var part in LessonPanelLayout.Build())
             yield return part;
-        }
+        foreach (var part in EnrollmentPanelLayout.Build())
+            yield return part;
+        yield return OfflineViewLayout.Build();
+        yield return StatsPanelLayout.Build();
+        yield return PresidentPanelLayout.Build();
+        yield return ResearchPanelLayout.Build();
+        yield return SchoolQuestLayouts.Strip();
+        yield return SchoolQuestLayouts.Panel();
+        yield return ADNotReadyLayout.Build();
+        yield return SchoolLetterLayout.Build();
     }
 
     /// <summary>The hub that shows the school's panels over the dimmed world, and flies its rewards in.</summary>

@@ -51,6 +51,13 @@ public static class StationModels
         m.Checker((0, 0.045, 0.3), width - 0.4, depth - 1.4, 1.4, Palette.Paving, Palette.PavingDark);
         m.Floor((0, 0.05, -depth / 2 + 0.45), width, 0.35, Palette.Yellow);
         m.Block((0, -0.4, -depth / 2 + 0.1), (width + 0.02, 0.46, 0.2), Palette.Stone.Darker(0.1f));
+        // Where the doors stop, painted on the edge.
+        foreach (int slot in Enumerable.Range(0, StationPlan.Slots))
+        {
+            var step = StationPlan.DoorStep(slot) - plot.Centre;
+            m.Floor((step.X, 0.055, -depth / 2 + 1.1), 2.2, 0.9, Palette.White)
+                .Floor((step.X, 0.06, -depth / 2 + 1.1), 1.8, 0.55, Palette.Blue);
+        }
         // Ramps down to the track bed at both ends, for the look of it.
         m.Mirror(
             Axis.X,
@@ -93,6 +100,26 @@ public static class StationModels
         }
         m.Mirror(Axis.X, () => m.Add(Street.Bench, (6.5, 0.3, 4.3)));
     });
+
+    /// <summary>The middle of the clock's face on the hall, from the hall's origin before it is turned.</summary>
+    public static readonly Vector3 ClockFace = new(0, 7.6f, 3.56f);
+
+    /// <summary>The top of the tower's spire, from the hall's origin before it is turned.</summary>
+    public static readonly Vector3 Spire = new(0, 13.55f, 1.6f);
+
+    /// <summary>A pennant flying along +X from its pole's edge.</summary>
+    public static readonly Mesh Pennant = new(m =>
+    {
+        m.Extrude((0, 0, 0), [(0.05, -0.35), (0.05, 0.35), (1.7, 0)], 0.05, Palette.Red, Axis.Z);
+        m.Extrude((0, 0, 0.01), [(0.05, -0.12), (0.05, 0.12), (0.9, 0)], 0.05, Palette.Gold, Axis.Z);
+    });
+
+    /// <summary>A clock's hand, pointing up from its pivot and facing +Z.</summary>
+    public static Mesh Hand(float length, float width) =>
+        new(m =>
+            m.Box((0, length / 2 - 0.1, 0), (width, length, 0.04), Palette.Ink)
+                .Drum(default, 0.1, 0.06, Palette.Gold, Axis.Z, sides: 8)
+        );
 
     /// <summary>The mouth of a tunnel facing +Z, with its hill running back along -Z.</summary>
     public static readonly Mesh Tunnel = new(m =>
@@ -170,13 +197,11 @@ public static class StationModels
             .Taper((0, 9.55, 0), (4.6, 3.2, 4), (0.4, 0.4), Palette.Navy)
             .Cylinder((0, 12.7, 0), 0.08, 1, Palette.Gold, sides: 4)
             .Ball((0, 13.7, 0), 0.25, Palette.Gold, sides: 6);
-        // The clock face, with its hands at a quarter to eight.
+        // The clock face; its hands are models of their own, so that they go round.
         m.Drum((0, 7.3, 1.82), 1.35, 0.1, Palette.Ink, Axis.Z, sides: 16)
             .Drum((0, 7.3, 1.88), 1.2, 0.1, Palette.White, Axis.Z, sides: 16);
-        using (m.At((0, 7.3, 1.95), roll: 90))
-            m.Box((0.35, 0, 0), (0.7, 0.12, 0.04), Palette.Ink);
-        using (m.At((0, 7.3, 1.96), roll: -30))
-            m.Box((0.5, 0, 0), (1, 0.08, 0.04), Palette.Ink);
+        using (m.At((0, 7.3, 1.94)))
+            m.Around(12, _ => m.Box((0, 1.0, 0), (0.08, 0.2, 0.04), Palette.Ink), Axis.Z);
         Arch(m, (0, 0.9, 1.82), 2, 3.2);
         m.Box((0, 4.8, 1.82), (3.6, 1.2, 0.12), Palette.Navy);
     }

@@ -18,6 +18,9 @@ public static class TrainRig
     const float LeaveSeconds = 6;
     const float DoorSeconds = 0.6f;
 
+    /// <summary>How far an open door has slid, in door widths: a little of it stays in view.</summary>
+    const float DoorSlide = 0.95f;
+
     /// <summary>How far past a mouth a car goes before the hill has it wholly.</summary>
     const float Clearance = TrainModels.Length / 2 + 1;
 
@@ -145,7 +148,7 @@ public static class TrainRig
         void Doors(float open)
         {
             foreach (var door in doors)
-                door.LocalPosition = door.LocalPosition with { Z = -open * TrainModels.DoorWidth * 0.95f };
+                door.LocalPosition = door.LocalPosition with { Z = -open * TrainModels.DoorWidth * DoorSlide };
         }
 
         // The locomotive's stand changes only while the train is away, so its start is worked out as it sets off.
@@ -160,7 +163,12 @@ public static class TrainRig
                 rolling.LocalPosition = new(start * left, 0, 0);
             })
             .Pose(ShowOutside);
-        var unloading = new Clip(DoorSeconds).Visible(rolling).Value(Doors, (0, 0), (DoorSeconds, 1, Ease.OutCubic));
+        // At rest at the platform, however it got there.
+        var unloading = new Clip(DoorSeconds)
+            .Visible(rolling)
+            .MoveX(rolling, (0, 0))
+            .Pose(ShowOutside)
+            .Value(Doors, (0, 0), (DoorSeconds, 1, Ease.OutCubic));
         var leaving = new Clip(LeaveSeconds)
             .Visible(rolling)
             .Value(Doors, (0, 1), (DoorSeconds, 0, Ease.InCubic))

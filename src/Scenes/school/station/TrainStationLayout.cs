@@ -5,7 +5,7 @@ public static class TrainStationLayout
 {
     /// <summary>Around the hall and up to its sign, so that a tap on either opens the panel.</summary>
     static BoxCollider HallArea() =>
-        new() { Center = new(0, 6, 0), Size = new(SchoolPlan.Station.Width, 12, SchoolPlan.Station.Depth) };
+        new() { Center = new(0, 9.5f, 0), Size = new(SchoolPlan.Station.Width, 19, SchoolPlan.Station.Depth) };
 
     public static SceneObject Build(StationWays ways)
     {

@@ -3,11 +3,10 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>In the school itself: the portal yard as it fills, the ferry at the pier, and the reward kiosks.</summary>
-sealed class CampusSightsTour : Tour
+sealed class CampusSightsTour : SchoolTour
 {
     protected override void Walk()
     {
-        Launch.IsSchool = true;
         Game.Boot();
         var yard = SchoolPlan.PortalYard.Centre;
         Peek(yard, 26);

@@ -6,18 +6,13 @@ namespace Varnholt.Playtest;
 /// The headmaster at his office by the main door, and the mystery visitor landing on its lawn, its window and its
 /// reward, in the school itself. It pictures nothing unless the school is booted (--game school).
 /// </summary>
-sealed class CampusVisitorsTour : Tour
+sealed class CampusVisitorsTour : SchoolTour
 {
     static VipController Visitor => VipController.Instance;
 
     protected override void Walk()
     {
         Game.Boot();
-        if (Stage.SceneName != SceneNames.School)
-        {
-            Console.WriteLine("campusvisitors: the school is not booted, so there is nothing to picture");
-            return;
-        }
         Game.LookAt(SchoolPlan.Headmaster.Centre, 14);
         ShotAfter(1, "headmaster");
         Game.LookAt(SchoolPlan.MainDoor.Centre, 40);

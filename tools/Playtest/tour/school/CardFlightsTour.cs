@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The cards of a city move flying from the middle of the screen into a piggy bank button, which shakes.</summary>
-sealed class CardFlightsTour : Tour
+sealed class CardFlightsTour : SchoolTour
 {
     protected override void Walk()
     {

@@ -4,7 +4,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The thirteen classrooms in a studio: locked, at their first lesson and their last, one growing, and their icons.</summary>
-sealed class ClassroomsTour : Tour
+sealed class ClassroomsTour : SchoolTour
 {
     const float Pitch = 19;
     const int Columns = 5;

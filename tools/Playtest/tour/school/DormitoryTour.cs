@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The school's dormitory on a lawn at each of its stages, with its beds made and unmade and its build buttons.</summary>
-sealed class DormitoryTour : Tour
+sealed class DormitoryTour : SchoolTour
 {
     SceneObject eye = null!;
     Camera camera = null!;
@@ -30,7 +30,7 @@ sealed class DormitoryTour : Tour
         var pool = Stage.Spawn(SmokePuffs.Build()).Require<SmokePSPool>();
         var dormitory = DormitoryRig.Build();
         Stage.Spawn(dormitory.Root);
-        Look(SchoolPlan.Dormitory.Centre, 26);
+        Look(SchoolPlan.Dormitory.Centre, 34);
 
         foreach (int stage in Enumerable.Range(0, DormitoryPlan.Rooms + 1))
         {

@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The school's pier with its ferry sailing in, alongside with its bell swinging, and steaming away.</summary>
-sealed class HarbourTour : Tour
+sealed class HarbourTour : SchoolTour
 {
     protected override void Walk()
     {

@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The headmaster's office, and the headmaster walking, waving and looking about in front of it.</summary>
-sealed class HeadmasterTour : Tour
+sealed class HeadmasterTour : SchoolTour
 {
     protected override void Walk()
     {

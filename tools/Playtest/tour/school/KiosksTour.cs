@@ -5,7 +5,7 @@ namespace Varnholt.Playtest;
 using ShopController = School.ShopController;
 
 /// <summary>The reward buildings grey while they wait, bright with their awards, and paying out on a tap.</summary>
-sealed class KiosksTour : Tour
+sealed class KiosksTour : SchoolTour
 {
     const float Spacing = 8;
 

@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The mystery visitor's mooring, its airship coming in, moored with its offer, and flying off.</summary>
-sealed class MysteryVisitorTour : Tour
+sealed class MysteryVisitorTour : SchoolTour
 {
     protected override void Walk()
     {

@@ -3,14 +3,13 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The eight portals at each stage, one portal through its levels, and all of them sending and boosted.</summary>
-sealed class PortalsTour : Tour
+sealed class PortalsTour : SchoolTour
 {
     const float Spacing = 7.5f;
 
     protected override void Walk()
     {
         // The portals read the school's entries.
-        Launch.IsSchool = true;
         Portal.CreateAll();
         var camera = SchoolStudio.Open(17);
         SchoolStudio.Ground();

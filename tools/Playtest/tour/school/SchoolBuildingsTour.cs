@@ -6,17 +6,15 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The main building and its classrooms in the school's own scene: as a new school opens, busy, and with every
-/// classroom open and bought up. It needs the school: with the mall it takes no pictures.
+/// classroom open and bought up.
 /// </summary>
-sealed class SchoolBuildingsTour : Tour
+sealed class SchoolBuildingsTour : SchoolTour
 {
     const float CloseUp = 20;
     const float Whole = MallCamera.WidestSize;
 
     protected override void Walk()
     {
-        if (!Game.Options.School)
-            return;
         Game.Boot();
         Game.Wait(4);
         Look("new", SchoolPlan.MainBuilding.Centre, Whole);

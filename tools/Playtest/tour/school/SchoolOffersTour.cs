@@ -69,6 +69,8 @@ sealed class SchoolOffersTour : Tour
         ShotAfter(0.6, "well-three");
         Game.Away(GiftLoadData.Instance.GetGiftLoadWaitTimeSec());
         Game.Wait(1.2);
+        GameCanvasManager.Instance.HideAllPanels(); // the offline panel that greets the return
+        Game.Wait(0.3);
         Game.Tap("WishingWell/ClickArea");
         ShotAfter(0.4, "wish-ready");
         Game.Tap(wish.ReceiveGiftBtn);

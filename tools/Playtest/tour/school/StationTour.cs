@@ -3,7 +3,7 @@ using Varnholt.Scenes;
 namespace Varnholt.Playtest;
 
 /// <summary>The school's station on a lawn: the train with each number of cabins, coming, unloading and leaving.</summary>
-sealed class StationTour : Tour
+sealed class StationTour : SchoolTour
 {
     SceneObject eye = null!;
     Camera camera = null!;
@@ -57,7 +57,7 @@ sealed class StationTour : Tour
         Look(new Vector3(StationModels.WestMouth, 0, SchoolPlan.RailZ), 16);
         train.Animator.SetTrigger(TrainRig.ToComing);
         ShotAfter(1.4, "west-tunnel");
-        Look(SchoolPlan.Station.Centre, 14);
+        Look(SchoolPlan.Station.Centre + new Vector3(0, 4, 0), 14);
         sign.Normal.Active = false;
         sign.Pressed.Active = true;
         ShotAfter(0.5, "hall-sign-pressed");

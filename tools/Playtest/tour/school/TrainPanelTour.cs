@@ -4,14 +4,12 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The school's station and dormitory as they play: a train unloading, the train panel from its first level to its
-/// last, and a bedroom being built. It needs the school (<c>--game school</c>); in the mall it takes no pictures.
+/// last, and a bedroom being built.
 /// </summary>
-sealed class TrainPanelTour : Tour
+sealed class TrainPanelTour : SchoolTour
 {
     protected override void Walk()
     {
-        if (!Game.Options.School)
-            return;
         Game.Boot();
         Game.WaitUntil(() => TrainController.Instance.trainAnimator.IsIn(TrainRig.Unloading), 30);
         ShotAfter(0.6, "unloading");

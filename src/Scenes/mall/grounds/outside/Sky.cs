@@ -45,7 +45,8 @@ static class Sky
         m.Beam(default, (0, -1.1, 0), .08, Palette.Ink).Ball((0, -1.2, -.2), (.3, .25, .9), Palette.Navy, sides: 6);
     });
 
-    static readonly Mesh Gulls = new(m =>
+    /// <summary>Three gulls on the wing; the school's shore has them too.</summary>
+    internal static readonly Mesh Gulls = new(m =>
     {
         foreach (var at in (ReadOnlySpan<Xyz>)[(0, 0, 2), (-2.4, .4, -.4), (2.6, -.3, -1.2)])
             using (m.At(at))

@@ -1,0 +1,28 @@
+/// <summary>Tells the player that no video can be shown. The school's video buttons use the shared hint instead.</summary>
+public sealed class ADNotReadyController : PanelControllerBase
+{
+    ADNotReadyPanel? view;
+
+    public static ADNotReadyController Instance { get; private set; } = null!;
+
+    ADNotReadyPanel aDNotReadyPanel => view ??= Owner.Require<ADNotReadyPanel>();
+
+    public override void InitUI()
+    {
+        aDNotReadyPanel.PanelTitle.Text = GameConfig.GetTranslation("no_ad_title");
+        aDNotReadyPanel.Desc.Text = GameConfig.GetTranslation("no_ad_des");
+        aDNotReadyPanel.BtnTitle.Text = GameConfig.GetTranslation("no_ad_ok");
+        aDNotReadyPanel.Btn.Clicked += Hide;
+    }
+
+    /// <summary>Shown only once while open, since a second show of an open panel does nothing.</summary>
+    public override void OnShow() => Analytics.Send("ad_fail");
+
+    protected override void Wake()
+    {
+        Instance = this;
+        PanelRegistry.Disable(Owner);
+    }
+
+    protected override void Start() => InitUI();
+}

@@ -1,0 +1,119 @@
+/// <summary>
+/// Sells the dormitory's beds and the intake of new students: the two levels of the school's car park, whose spots
+/// are its beds and whose cars per minute are its students per minute.
+/// </summary>
+public sealed class EnrollmentPanelController : PanelControllerBase
+{
+    public required EnrollmentPanel enrollmentPanel;
+
+    static EnrollmentPanelController? instance;
+
+    public static EnrollmentPanelController Instance =>
+        instance ?? throw new InvalidOperationException("The school's scene has no enrollment panel.");
+
+    static ParkingBase Beds => ParkingBase.Instance;
+
+    /// <summary>How full the dormitory is, in whole per cent, truncated.</summary>
+    public static int Fullness(int students, int beds) => students * 100 / Math.Max(1, beds);
+
+    public override void InitUI()
+    {
+        var view = enrollmentPanel;
+        view.ClostBtn.Clicked += OnClickCloseBtn;
+        Press(view.Item1UpgradeButton).OnSingleClickTrigger = Press(view.Item1UpgradeButton).OnLongPressRepeatTrigger =
+            () => UpgradeItem1();
+        Press(view.Item2UpgradeButton).OnSingleClickTrigger = Press(view.Item2UpgradeButton).OnLongPressRepeatTrigger =
+            () => UpgradeItem2();
+        GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+    }
+
+    public override void UpdateUI()
+    {
+        var view = enrollmentPanel;
+        int beds = Beds.GetParkingSpotNum();
+        double perMin = Beds.GetADvertiseCarComingSpeedPerMin();
+        view.Bed.SetText(GameConfig.GetTranslation("dom_bed") + "  ", $"{beds}");
+        view.Student.SetText(
+            GameConfig.GetTranslation("admi_intake") + "  ",
+            GameConfig.GetTranslation("students_per_min", $"{perMin:G15}")
+        );
+        ShowFullness();
+
+        view.Item1Level.Text = GameConfig.GetLevelText(Beds.GetCurrentParkingLevel());
+        view.Item1ScrollBar.Value = (float)Beds.GetCurrentParkingLevel() / Beds.GetMaxParkingLevel();
+        view.Item1ScrollBarText.Text = $"{beds}";
+        view.Item2Level.Text = GameConfig.GetLevelText(Beds.GetAdvertiseLevel());
+        view.Item2ScrollBar.Value = (float)Beds.GetAdvertiseLevel() / Beds.GetMaxAdvertiseLevel();
+        view.Item2ScrollBarText.Text = GameConfig.GetTranslation("facility_per_minute", $"{perMin:G15}");
+        UpdateBtnStatus();
+    }
+
+    /// <summary>The price buttons are pressable exactly when the wallet holds their prices.</summary>
+    public void UpdateBtnStatus()
+    {
+        enrollmentPanel.Item1Upgrade.Show(Beds.GetUpgradeParkingCost());
+        enrollmentPanel.Item2Upgrade.Show(Beds.GetUpgradeAdvertiseCost());
+    }
+
+    public new void UpdateUIPerSec()
+    {
+        if (!IsPanelOpening())
+            return;
+        UpdateBtnStatus();
+        ShowFullness();
+    }
+
+    /// <summary>More beds: the dormitory grows to the stage of the new count, and takes in those who wait.</summary>
+    public void UpgradeItem1()
+    {
+        if (!Beds.UpgradeParkingLevel())
+            return;
+        Sound(School.SFXType.upgrade);
+        UpdateUI();
+        enrollmentPanel.Item1Anim.Play();
+        DomitoryController.InstanceOrNull?.UpdateRooms();
+    }
+
+    public void UpgradeItem2()
+    {
+        if (!Beds.UpgradeAdvertiseLevel())
+            return;
+        Sound(School.SFXType.upgrade);
+        UpdateUI();
+        enrollmentPanel.Item2Anim.Play();
+    }
+
+    public void OnClickCloseBtn()
+    {
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCloseDormitoryPanel);
+        Sound(School.SFXType.button);
+        Hide();
+    }
+
+    protected override void Wake()
+    {
+        instance = this;
+        PanelRegistry.Disable(Owner);
+    }
+
+    protected override void Start() => InitUI();
+
+    protected override void Destroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    void ShowFullness()
+    {
+        int beds = Beds.GetParkingSpotNum();
+        int students = StudentManager.InstanceOrNull?.domitoryStudentsCount ?? 0;
+        enrollmentPanel.PercentValue.Text = $"{Fullness(students, beds)}%";
+        enrollmentPanel.PercentBar.Value = Math.Min(1, (float)students / Math.Max(1, beds));
+    }
+
+    static void Sound(School.SFXType effect) => School.SoundController.InstanceOrNull?.PlaySFX(effect);
+
+    static ButtonPressComponent Press(Button button) =>
+        button.Get<ButtonPressComponent>() ?? button.Attach(new ButtonPressComponent());
+}

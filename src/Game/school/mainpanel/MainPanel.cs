@@ -1,0 +1,53 @@
+namespace School;
+
+/// <summary>
+/// The school's heads-up display: the banner with money, diamonds and income, and the buttons that open the school's
+/// panels. A button whose panel is not in the scene stays hidden.
+/// </summary>
+public sealed class MainPanel : Component
+{
+    public required TopBanner topBanner;
+    public required Button SettingBtn;
+    public required Button feedbackBtn;
+    public required Button AttributeBtn;
+    public required Button QuestBtn;
+    public required Button ADBtn;
+    public required Button CityBtn;
+    public required SceneObject CityBtnAlert;
+    public required Button StoreBtn;
+    public required SceneObject StoreBtnRedDot;
+    public required Button CardBtn;
+    public required Button Pig1Btn;
+    public required Button Pig2Btn;
+    public required Button[] PackageBtns;
+    public required Button MessageBtn;
+    public required Button DailyMainBtn;
+    public required Button InviteBtn;
+    public required Button GiftLoadBtn;
+    public required Button SceneChangeBtn;
+    public required Button DebugAddMoneyBtn;
+    public required Button DebugAddDiamondBtn;
+
+    /// <summary>Every button of the panel but the banner's, for hiding those that lead nowhere yet.</summary>
+    public IEnumerable<Button> Buttons =>
+        [
+            SettingBtn,
+            feedbackBtn,
+            AttributeBtn,
+            QuestBtn,
+            ADBtn,
+            CityBtn,
+            StoreBtn,
+            CardBtn,
+            Pig1Btn,
+            Pig2Btn,
+            .. PackageBtns,
+            MessageBtn,
+            DailyMainBtn,
+            InviteBtn,
+            GiftLoadBtn,
+            SceneChangeBtn,
+            DebugAddMoneyBtn,
+            DebugAddDiamondBtn,
+        ];
+}

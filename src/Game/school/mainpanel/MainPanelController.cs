@@ -1,0 +1,258 @@
+namespace School;
+
+/// <summary>
+/// Keeps the school's banner in step with the wallet, and shows the buttons that lead somewhere. The panels that the
+/// others open are not in the school yet; each button is bound here as its panel comes.
+/// </summary>
+public sealed class MainPanelController : PanelControllerBase
+{
+    const string MoneyFormat = "0.00";
+
+    /// <summary>Seconds between asks whether the remote configuration has come, for the testers' buttons.</summary>
+    const double TesterCheckSeconds = 3;
+
+    /// <summary>The backend's per-player value that holds a gift from the makers.</summary>
+    const string GiftBackendKey = "gift";
+
+    const double ShakeScale = 1.2;
+    const double ShakeSeconds = 0.35;
+
+    /// <summary>The testers' buttons add this much, and then the new balance times this many.</summary>
+    const double TesterMoney = 10,
+        TesterMoneyFactor = 10_000,
+        TesterDiamonds = 10,
+        TesterDiamondFactor = 100;
+
+    public required MainPanel mainPanel;
+
+    static MainPanelController? instance;
+
+    public static MainPanelController Instance =>
+        instance ?? throw new InvalidOperationException("The school's scene has no main panel.");
+
+    public static MainPanelController? InstanceOrNull => instance;
+
+    TopBanner Banner => mainPanel.topBanner;
+
+    public override bool IsPanelOpening() => Owner.Active;
+
+    public override void ShowPanelAnim() => Owner.Active = true;
+
+    public override void HidePanelAnim() => Owner.Active = false;
+
+    public void SetMessageBtnVisible(bool visible)
+    {
+        if (mainPanel.MessageBtn.Exists())
+            mainPanel.MessageBtn.Active = visible;
+    }
+
+    /// <summary>The once-a-second refresh: the figures, whatever changed them, and the letter while a gift waits.</summary>
+    public new void UpdateUIPerSec()
+    {
+        WriteFigures();
+        SetMessageBtnVisible(HasLetterBox && GiftData.IsWaiting);
+    }
+
+    public void ShakeMoney() => Shake(Banner.Left);
+
+    public void ShakeDiamond() => Shake(Banner.Diamond);
+
+    public void AddEvents()
+    {
+        Wallet.OnMoneyChange += OnLeftMoneyChange;
+        Wallet.OnIncomePerMinChange += OnIncomePerMinChange;
+        Wallet.OnLeftDiamondChange += OnLeftDiamondChange;
+        Wallet.OnMoneyShake += ShakeMoney;
+        Wallet.OnDiamondShake += ShakeDiamond;
+    }
+
+    public void RemoveEvents()
+    {
+        Wallet.OnMoneyChange -= OnLeftMoneyChange;
+        Wallet.OnIncomePerMinChange -= OnIncomePerMinChange;
+        Wallet.OnLeftDiamondChange -= OnLeftDiamondChange;
+        Wallet.OnMoneyShake -= ShakeMoney;
+        Wallet.OnDiamondShake -= ShakeDiamond;
+    }
+
+    /// <summary>The start-up of the panel: figures, buttons and the testers' check.</summary>
+    public new void InitUI()
+    {
+        AddEvents();
+        WriteFigures();
+        foreach (var button in mainPanel.Buttons)
+            button.Active = false;
+        // The banner's plus buttons lead to the store, which the school does not have yet.
+        Banner.AddCoin.Active = Banner.AddDiamond.Active = false;
+        Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
+        Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
+        Offer(mainPanel.ADBtn, ADPanelController.InstanceOrNull is not null, () => ADPanelController.Instance.Show());
+        Offer(
+            mainPanel.GiftLoadBtn,
+            GiftLoadPanelController.InstanceOrNull is not null,
+            () => GiftLoadPanelController.Instance.ShowWithoutAnim()
+        );
+        mainPanel.MessageBtn.Clicked += OnClickMessageBtn;
+        CheckGift();
+        Offer(mainPanel.feedbackBtn, FeedBackPanelController.InstanceOrNull is not null, OnClickFeedbackBtn);
+        mainPanel.InviteBtn.Clicked += OnClickInviteBtn;
+        RemoteConfigManager.WaitForRemoteConfigComplete(_ =>
+        {
+            if (mainPanel.Exists())
+                mainPanel.InviteBtn.Active = InvitePanelController.InstanceOrNull is not null;
+        });
+        GameConfig.hasAddMoneyButton = false;
+        Run(CheckTester());
+        GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+    }
+
+    protected override void Wake() => instance = this;
+
+    protected override void Start() => InitUI();
+
+    protected override void Destroyed()
+    {
+        RemoveEvents();
+        if (instance == this)
+            instance = null;
+    }
+
+    void WriteFigures()
+    {
+        OnLeftMoneyChange(0);
+        Banner.SetDiamond();
+        OnIncomePerMinChange(0);
+    }
+
+    // The event's figures are not used: the banner shows what the wallet shows, and the classrooms' income.
+    void OnLeftMoneyChange(double _) => Banner.Left.Text = Tools.ConvertToReadableString(Wallet.ShowMoney, MoneyFormat);
+
+    void OnIncomePerMinChange(double _) =>
+        Banner.Income.Text = GameConfig.GetTranslation(
+            "per_min",
+            Tools.ConvertToReadableString(ShopBase.GetTotalShopsPerMinProfit(), MoneyFormat)
+        );
+
+    void OnLeftDiamondChange(double _) => Banner.SetDiamond();
+
+    static bool HasLetterBox => UpgradeManager.InstanceOrNull is not null;
+
+    /// <summary>A gift that the backend holds is taken once, kept until it is collected, and shown by the letter.</summary>
+    void CheckGift()
+    {
+        SetMessageBtnVisible(false);
+        if (!HasLetterBox)
+            return;
+        if (GiftData.IsWaiting)
+        {
+            SetMessageBtnVisible(true);
+            return;
+        }
+        BackendClient.UserData.Instance.GetUserDataJson(
+            GiftBackendKey,
+            (found, gift) =>
+            {
+                if (!found || gift is null)
+                    Log.Info("Cannot Get Gift");
+                else if (GiftData.isValidJObject(gift))
+                    BackendClient.UserData.Instance.ClearUserData(
+                        GiftBackendKey,
+                        cleared =>
+                        {
+                            if (!cleared)
+                                return;
+                            UserSaveManager.SetString(
+                                GiftData.SavedKey,
+                                gift.ToString(Newtonsoft.Json.Formatting.None)
+                            );
+                            SetMessageBtnVisible(true);
+                        }
+                    );
+            }
+        );
+    }
+
+    IEnumerator<Wait> CheckTester()
+    {
+        while (!RemoteConfigManager.isFetch)
+            yield return Wait.Seconds(TesterCheckSeconds);
+        if (!RemoteConfigManager.isActivate)
+            yield break;
+        RemoteConfigManager.isUserInDebugAddButton(isIn =>
+        {
+            Log.Info($"RemoteConfig, callback isIn={isIn}");
+            if (!isIn || !mainPanel.Exists())
+                return;
+            report.Reporter.InstanceOrNull?.UpdateUserInfo(true);
+            GameConfig.hasAddMoneyButton = true;
+            mainPanel.DebugAddMoneyBtn.Active = mainPanel.DebugAddDiamondBtn.Active = true;
+            mainPanel.DebugAddMoneyBtn.Clicked += OnClickDebugAddMoney;
+            mainPanel.DebugAddDiamondBtn.Clicked += OnClickDebugAddDiamond;
+        });
+    }
+
+    public static void OnClickAttributeBtn()
+    {
+        StatsPanelController.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickQuestBtn()
+    {
+        QuestPanelController.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickMessageBtn() => UpgradeManager.Instance.ShowGiftPanel();
+
+    public static void OnClickSettingBtn()
+    {
+        NewSettingPanel.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickFeedbackBtn()
+    {
+        FeedBackPanelController.Instance.Show();
+        ClickSounds();
+        Analytics.Send("ui_feedback_click");
+    }
+
+    public static void OnClickInviteBtn()
+    {
+        Analytics.Send("invite_icon_click");
+        InvitePanelController.Instance.Show();
+    }
+
+    public static void OnClickDebugAddMoney()
+    {
+        Wallet.AddMoney(TesterMoney, true);
+        Wallet.AddMoney(Wallet.Money * TesterMoneyFactor, true);
+    }
+
+    public static void OnClickDebugAddDiamond()
+    {
+        Wallet.AddDiamond(TesterDiamonds, true);
+        Wallet.AddDiamond(Wallet.Diamond * TesterDiamondFactor, true);
+    }
+
+    /// <summary>A button is shown and bound only when what it opens is in the scene.</summary>
+    static void Offer(Button button, bool isThere, Action open)
+    {
+        button.Active = isThere;
+        if (isThere)
+            button.Clicked += open;
+    }
+
+    static void ClickSounds()
+    {
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.panel);
+    }
+
+    static void Shake(Label label) =>
+        label
+            .ScaleTo((float)ShakeScale, ShakeSeconds / 3)
+            .OnDone(() => label.ScaleTo(1, ShakeSeconds * 2 / 3).Eased(Ease.OutBack));
+}

@@ -1,0 +1,257 @@
+namespace School;
+
+/// <summary>
+/// Pays the school for the time the player was away: once for a tap, twice for a video. It also notes when the
+/// player leaves, and keeps noting it while the school runs, so that a game that is killed is paid for its absence
+/// and not for the time it was played.
+/// </summary>
+public sealed class OfflinePanelController : PanelControllerBase
+{
+    const int VideoFactor = 2;
+
+    /// <summary>Seconds between notes of the time while the school runs; the store reaches the disk as often.</summary>
+    const double HeartbeatSeconds = 30;
+
+    const string ExitStampKey = "player_leave_game_time_stamp";
+    const string TimeAwayKey = "playerHasExitMiniSec";
+
+    public required OfflineView _OfflineView;
+
+    readonly RewardedVideo video;
+    bool hasInit;
+    long currentOpenGameTimeStamp = -1;
+    double offlineIncome;
+    Routine? readinessLoop;
+
+    static OfflinePanelController? instance;
+
+    public OfflinePanelController() =>
+        video = new(ADManagerBase.RewardPlaceId.OfflineDouble, "ui_offline")
+        {
+            InMall = false,
+            PlaysClick = false,
+            AfterReward = OnVideoReward,
+            Details = step =>
+                step is VideoStep.Given or VideoStep.Abandon or VideoStep.Tap ? [MinutesAway, PaidMinutes] : [],
+        };
+
+    /// <summary>Raised once, at the next payment.</summary>
+    public static event Action? OnReceiveOfflineReward;
+
+    public static OfflinePanelController Instance =>
+        instance ?? throw new InvalidOperationException("The school's scene has no offline panel.");
+
+    public static OfflinePanelController? InstanceOrNull => instance;
+
+    public OfflineView OfflineView => _OfflineView;
+
+    /// <summary>The time away that has not been paid yet, in milliseconds.</summary>
+    public long playerHasExitMiniSec
+    {
+        get => NumberText.ReadLong(TimeAwayKey);
+        set => UserSaveManager.SetString(TimeAwayKey, value.ToString());
+    }
+
+    public double OfflineIncome => offlineIncome;
+
+    static long NowMs => Tools.GetUnixTimeStamp(false);
+
+    (string, EventValue) MinutesAway => ("t", playerHasExitMiniSec / TimeSpan.MillisecondsPerSecond);
+
+    (string, EventValue) PaidMinutes =>
+        ("m", offlineIncome / Math.Max(double.Epsilon, ShopBase.GetTotalShopsPerMinProfit()));
+
+    public static double GetMaxOfflineTimeSec() => GameConfig.GetMscConfigValue<int>("OfflineIncomeMaxIncomeSec");
+
+    /// <summary>Fractions of a minute count; the time is capped at the configured maximum.</summary>
+    public static double CalOfflineIncome(long playerHasExitMiniSec) =>
+        Math.Min(playerHasExitMiniSec / 1000.0 / 60, GetMaxOfflineTimeSec() / 60)
+        * ShopBase.GetTotalShopsPerMinProfit();
+
+    /// <summary>Strictly longer than the configured threshold.</summary>
+    public bool IsLeaveTimeLongEnough() =>
+        playerHasExitMiniSec > GameConfig.GetMscConfigValue<int>("OfflineIncomeTriggerSec") * 1000L;
+
+    /// <summary>When nothing was ever noted, now: the time away then adds nothing.</summary>
+    public long GetLastExitTimeStamp() => NumberText.ReadLong(ExitStampKey) is not 0 and var stamp ? stamp : NowMs;
+
+    /// <summary>Short absences do not add up; a long one that was not collected goes on growing.</summary>
+    public void RecordExitGameTimeStamp()
+    {
+        UserSaveManager.SetString(ExitStampKey, NowMs.ToString());
+        if (!IsLeaveTimeLongEnough())
+            playerHasExitMiniSec = 0;
+    }
+
+    /// <summary>Before the school's scene is left for another.</summary>
+    public void OnLoadSceneTrigger() => RecordExitGameTimeStamp();
+
+    public static void SaveGame()
+    {
+        AreaBase.SaveAllStatusToLocal();
+        Wallet.SaveValueToLocal();
+        LocalStore.Flush();
+    }
+
+    public override SceneObject GetPanel() => Owner;
+
+    public override void InitUI()
+    {
+        OfflineView.Title.Text = GameConfig.GetTranslation("offline_title");
+        OfflineView.Desc.Text = GameConfig.GetTranslation("school_offline_des");
+        OfflineView.ADBtnTitle.Text = GameConfig.GetTranslation("offline_ad_btn");
+        hasInit = true;
+    }
+
+    public override void UpdateUI()
+    {
+        OfflineView.Coin.SetText(Tools.ConvertToReadableString(offlineIncome, "0.00"), true);
+        long seconds = playerHasExitMiniSec / 1000;
+        double max = GetMaxOfflineTimeSec();
+        OfflineView.HasLeftTime.Text =
+            seconds > max
+                ? Tools.ConvertSecToFormat2(max) + GameConfig.GetTranslation("offline_max_tip")
+                : Tools.ConvertSecToFormat2(seconds);
+    }
+
+    public void Open()
+    {
+        if (!hasInit || !UserGuideController.IsMainStepsFinish())
+            return;
+        if (IsPanelOpening())
+        {
+            UpdateUI();
+            return;
+        }
+        Show();
+        CheckAD();
+    }
+
+    public void AddOfflineMoney() => Pay(offlineIncome);
+
+    public void AddOfflineMoneyDouble() => Pay(VideoFactor * offlineIncome);
+
+    public void OnClickCloseBtn()
+    {
+        if (IsLeaveTimeLongEnough())
+        {
+            AddOfflineMoney();
+            Analytics.Send("ui_offline_ad_view_exit", MinutesAway, PaidMinutes);
+        }
+        Hide();
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
+    }
+
+    public void OnADBtnClick()
+    {
+        Analytics.SendBoth("ui_offline_ad_btn_click", MinutesAway, PaidMinutes);
+        video.Play();
+    }
+
+    protected override void Wake()
+    {
+        instance = this;
+        PanelRegistry.Disable(Owner);
+    }
+
+    protected override void Start()
+    {
+        InitUI();
+        CountTimeAway();
+        OfflineView.ADBtn.Clicked += OnADBtnClick;
+        OfflineView.CloseBtn.Clicked += OnClickCloseBtn;
+        if (IsLeaveTimeLongEnough())
+            Open();
+        else
+            Hide();
+        Every(HeartbeatSeconds, Heartbeat, firstAfter: HeartbeatSeconds);
+    }
+
+    protected override void FocusChanged(bool focused)
+    {
+        if (!hasInit || !UserGuideController.IsMainStepsFinish())
+            return;
+        if (!focused)
+        {
+            RecordExitGameTimeStamp();
+            SaveGame();
+            return;
+        }
+        CountTimeAway();
+        if (IsLeaveTimeLongEnough())
+            Open();
+    }
+
+    protected override void Quitting()
+    {
+        if (UserGuideController.IsMainStepsFinish())
+        {
+            RecordExitGameTimeStamp();
+            SaveGame();
+        }
+    }
+
+    protected override void Destroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    /// <summary>The time since the last note is added, and the note moves on, so that no start counts it twice.</summary>
+    void CountTimeAway()
+    {
+        long now = NowMs;
+        currentOpenGameTimeStamp = now;
+        // A clock set back gives no time away, rather than a debt that the next absences would pay off.
+        playerHasExitMiniSec += Math.Max(0, now - GetLastExitTimeStamp());
+        UserSaveManager.SetString(ExitStampKey, now.ToString());
+        offlineIncome = CalOfflineIncome(playerHasExitMiniSec);
+    }
+
+    /// <summary>A game killed now is away from this moment on.</summary>
+    void Heartbeat()
+    {
+        if (UserGuideController.IsMainStepsFinish())
+            RecordExitGameTimeStamp();
+    }
+
+    void CheckAD()
+    {
+        readinessLoop?.Stop();
+        if (video.IsReady)
+        {
+            OfflineView.StopADLoadingAnim();
+            return;
+        }
+        OfflineView.PlayADLoadingAnim();
+        readinessLoop = Run(WatchReadiness());
+    }
+
+    IEnumerator<Wait> WatchReadiness()
+    {
+        while (!video.IsReady)
+            yield return Wait.Seconds(1);
+        OfflineView.StopADLoadingAnim();
+        Analytics.Send("ad_ready", ("t", Clock.RealTime));
+    }
+
+    void OnVideoReward()
+    {
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
+        Hide();
+        AddOfflineMoneyDouble();
+        OfflineView.StopADLoadingAnim();
+    }
+
+    /// <summary>The wallet is paid when the coins land; the absence is settled at once, so that it cannot be paid twice.</summary>
+    void Pay(double amount)
+    {
+        (offlineIncome, playerHasExitMiniSec) = (0, 0);
+        var received = OnReceiveOfflineReward;
+        OnReceiveOfflineReward = null;
+        received?.Invoke();
+        Wallet.freezeMoneyB = true;
+        Wallet.AddMoney(amount, isShow: false);
+        GameCanvasManager.Instance.PlayCoinAddAnim(() => Wallet.freezeMoneyB = false, true, amount);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+
+/// <summary>The research panel: each research's level and bonus, and a diamond button for the next level.</summary>
+public sealed class DiamondUpgradePanelController : PanelControllerBase
+{
+    DiamondUpgradePanel? view;
+
+    public static DiamondUpgradePanelController Instance { get; private set; } = null!;
+
+    DiamondUpgradePanel Panel => view ??= Owner.Require<DiamondUpgradePanel>();
+
+    static DiamondUpgradeData Data => DiamondUpgradeData.Instance;
+
+    public override void InitUI()
+    {
+        Panel.PanelTitle.Text = GameConfig.GetTranslation("gem_upgrade_title");
+        Panel.CloseBtn.Clicked += OnClickCloseBtn;
+        foreach (var (index, cell) in Panel.cells.Index())
+        {
+            Panel.Paint(cell, index);
+            cell.CostBtn.Clicked += () => OnClickCost(cell, index);
+        }
+        Wallet.OnLeftDiamondChange += OnDiamondsChanged;
+    }
+
+    public override void OnShow() => Panel.reuseScrollView.Scrolls = true;
+
+    public override void OnHide() => Panel.reuseScrollView.Scrolls = false;
+
+    public override void UpdateUI()
+    {
+        foreach (var (index, cell) in Panel.cells.Index())
+            OnUpdateCell(cell, index);
+    }
+
+    public void OnUpdateCell(DiamondPanelItem cell, int index)
+    {
+        if (index < 0 || index >= DiamondUpgradeData.DiamondUpgradeConfigNum)
+        {
+            Log.Info("cell.SetActive(false)");
+            cell.Owner.Active = false;
+            return;
+        }
+        cell.Owner.Active = true;
+        var (level, max) = (Data.GetCurrentLevel(index), Data.GetMaxLevel(index));
+        cell.LevelValue.Text = GameConfig.GetTranslation("level", $"{level}");
+        cell.LevelValue2.Text = Data.GetFactorString(index);
+        cell.Name.Text = Words(Data.GetNameKey(index), index);
+        cell.Desc.Text = Words(Data.GetDescKey(index), index);
+        cell.scrollbar.Value = max > 0 ? (float)level / max : 1;
+
+        bool atTop = level >= max;
+        bool affordable = !atTop && Data.IsDiamondEnoughToUpgrade(index);
+        cell.LevelMaxImg.Active = cell.bg2_levelMax.Active = atTop;
+        cell.CostBtn.Active = !atTop;
+        cell.bg1_normal.Active = affordable;
+        cell.bg3_moneyNotEnough.Active = !atTop && !affordable;
+        cell.CostBtn.Interactable = cell.press.interactable = affordable;
+        if (!atTop)
+            cell.CostPrice.SetText(
+                Data.GetCurrentUpgradeCost(index).ToString("0", CultureInfo.InvariantCulture),
+                showSpriteAhead: true
+            );
+    }
+
+    protected override void Wake()
+    {
+        Instance = this;
+        PanelRegistry.Disable(Owner);
+    }
+
+    protected override void Start()
+    {
+        InitUI();
+        OnHide();
+    }
+
+    protected override void Destroyed() => Wallet.OnLeftDiamondChange -= OnDiamondsChanged;
+
+    /// <summary>The researches of a classroom carry its name.</summary>
+    static string Words(string key, int index) =>
+        GameConfig.GetTranslation(key, GameCanvasManager.GetClassroomName(ClassroomOf(index)));
+
+    static int ClassroomOf(int index) =>
+        index >= DiamondUpgradeData.FirstCostResearch ? index - DiamondUpgradeData.FirstCostResearch : index;
+
+    void OnClickCost(DiamondPanelItem cell, int index)
+    {
+        if (Data.IsReachMaxLevel(index))
+            return;
+        SchoolClick.Play();
+        Data.Upgrade(index);
+        OnUpdateCell(cell, index);
+    }
+
+    void OnClickCloseBtn()
+    {
+        SchoolClick.Play();
+        Hide();
+    }
+
+    void OnDiamondsChanged(double diamonds)
+    {
+        if (IsPanelOpening())
+            UpdateUI();
+    }
+}

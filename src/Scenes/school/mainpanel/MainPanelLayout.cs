@@ -1,0 +1,124 @@
+namespace Varnholt.Scenes;
+
+/// <summary>
+/// The school's HUD: the banner across the top, the square buttons down the right, the offers down the left and the
+/// big buttons along the bottom. The bar stays in the middle of a wide window and the columns keep to its edges.
+/// </summary>
+public sealed class MainPanelLayout
+{
+    const float BannerHeight = 76;
+    const float LeftColumnHeight = 920;
+
+    readonly IconButton settings = Kit.SquareButton(Icons.Gear).Named("Settings");
+    readonly IconButton stats = Kit.SquareButton(Icons.Stats).Named("Statistics");
+    readonly IconButton feedback = Kit.SquareButton(Icons.Chat).Named("Feedback");
+    readonly IconButton addMoney = Kit.SquareButton(Icons.Coins, Theme.Money).Named("TesterMoney");
+    readonly IconButton addDiamonds = Kit.SquareButton(Icons.Diamonds, Theme.Diamond).Named("TesterDiamonds");
+
+    readonly HudButton quests = Kit.HudButton(Icons.Quests, "hud_quests").Named("Quests");
+    readonly HudButton city = Kit.HudButton(Icons.City, "hud_city").Named("City");
+    readonly HudButton doubleIncome = HudParts.DoubleIncomeButton();
+    readonly HudButton cards = Kit.HudButton(Icons.Card, "hud_cards").Named("Cards");
+    readonly HudButton store = Kit.HudButton(Icons.Store, "hud_store").Named("Store");
+
+    readonly BubbleButton daily = Kit.BubbleButton(Icons.Calendar, "hud_daily").Named("Daily");
+    readonly BubbleButton purpleBank = Kit.BubbleButton(Icons.PiggyBank, "hud_piggy").Named("PiggyBank");
+    readonly BubbleButton yellowBank = Kit.BubbleButton(Icons.MoneyBag, "hud_piggy").Named("GoldBank");
+    readonly BubbleButton[] packages =
+    [
+        Kit.BubbleButton(Icons.Chest).Named("LegendaryKit"),
+        Kit.BubbleButton(Icons.Gift).Named("StarterKit"),
+        Kit.BubbleButton(Icons.Box).Named("HarvestKit"),
+        Kit.BubbleButton(Icons.Tag).Named("PumpkinKit"),
+    ];
+    readonly BubbleButton message = Kit.BubbleButton(Icons.Mail, "hud_letter").Named("Message");
+    readonly BubbleButton invite = Kit.BubbleButton(Icons.People).Named("Invite");
+    readonly BubbleButton wish = Kit.BubbleButton(Icons.Heart).Named("Wish");
+    readonly BubbleButton creatures = Kit.BubbleButton(SchoolIcons.Crystal).Named("CreatureWorld");
+
+    readonly Label money = Counter();
+    readonly Label diamonds = Counter();
+    readonly Label income = Kit.Label(TextStyles.OnGlass.Sized(24).Colored(Theme.Gain));
+    readonly IconButton addCoin = Kit.RoundButton(Icons.Plus, Theme.Buy, 52).Named("AddCoin");
+    readonly IconButton addDiamond = Kit.RoundButton(Icons.Plus, Theme.Buy, 52).Named("AddDiamond");
+
+    public static SceneObject Build() => new MainPanelLayout().Assemble();
+
+    IEnumerable<Element> LeftColumn() => [daily, purpleBank, yellowBank, .. packages, message, invite, wish, creatures];
+
+    Element Assemble()
+    {
+        var counters = new Row(
+            Pill(Icons.Coin, money, addCoin, width: 270).Named("Money"),
+            Pill(Icons.Diamond, diamonds, addDiamond, width: 200).Named("Diamonds")
+        )
+        {
+            Gap = 14,
+        }.At(Anchor.TopLeft, 12, -16);
+        var bar = new Row(quests, city, doubleIncome, cards, store) { Gap = 10, Align = Align.End };
+        var edges = new Element("Edges")
+            .FillWindow()
+            .Holding(
+                new WrappingColumn(LeftColumn()) { Gap = 12 }
+                    .Sized(120, LeftColumnHeight)
+                    .Named("Left")
+                    .At(Anchor.TopLeft, 6, -176),
+                HudParts
+                    .SideColumn([settings, stats, feedback, addMoney, addDiamonds])
+                    .Named("Right")
+                    .At(Anchor.TopRight, -6, -18)
+            );
+        var banner = new global::TopBanner
+        {
+            Left = money,
+            Diamond = diamonds,
+            Income = income,
+            AddCoin = addCoin,
+            AddDiamond = addDiamond,
+        };
+        var view = new School.MainPanel
+        {
+            topBanner = banner,
+            SettingBtn = settings,
+            feedbackBtn = feedback,
+            AttributeBtn = stats,
+            QuestBtn = quests,
+            ADBtn = doubleIncome,
+            CityBtn = city,
+            CityBtnAlert = city.Dot,
+            StoreBtn = store,
+            StoreBtnRedDot = store.Dot,
+            CardBtn = cards,
+            Pig1Btn = purpleBank,
+            Pig2Btn = yellowBank,
+            PackageBtns = packages,
+            MessageBtn = message,
+            DailyMainBtn = daily,
+            InviteBtn = invite,
+            GiftLoadBtn = wish,
+            SceneChangeBtn = creatures,
+            DebugAddMoneyBtn = addMoney,
+            DebugAddDiamondBtn = addDiamonds,
+        };
+        return Kit.Screen(
+                "SchoolHud",
+                CanvasOrder.Hud,
+                edges,
+                counters,
+                HudParts.IncomePill(income).At(Anchor.TopLeft, 20, -84 - (BannerHeight - 76)),
+                bar.Named("Bar").At(Anchor.Bottom, 0, 20)
+            )
+            .With(banner, view, new School.MainPanelController { mainPanel = view });
+    }
+
+    static Label Counter() => Kit.Label(TextStyles.Light.Sized(34).Left());
+
+    /// <summary>A counter on glass, its picture over the glass's left end and its plus at the right.</summary>
+    static Element Pill(Sprite icon, Label counter, Element plus, float width) =>
+        new Element { MinSize = new(width, 0) }
+            .Tall(BannerHeight)
+            .Holding(
+                new Image(Surfaces.Rounded(30), Theme.Glass).Floating().Fill(new Edges(30, 8, 0, 8)),
+                new Row(Kit.Icon(icon, BannerHeight), counter.Grown(), plus) { Gap = 8 }.Fill()
+            );
+}

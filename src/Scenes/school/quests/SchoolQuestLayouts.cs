@@ -1,0 +1,92 @@
+namespace Varnholt.Scenes;
+
+/// <summary>The school's quest panel, with its notice board, and the strip over the school that leads to it.</summary>
+public static class SchoolQuestLayouts
+{
+    /// <summary>Below the counters, clear of the buildings' signs along the foot of the view.</summary>
+    const float StripDrop = 176;
+    const float StripWidth = 440;
+
+    public static SceneObject Panel()
+    {
+        var questName = Kit.Text("school_quest_name", TextStyles.Heading.Left());
+        var questDesc = Kit.Text("school_quest_des", TextStyles.Body.Colored(Theme.SoftInk).Left());
+        // No quest is up yet, so the board shows no reward and no progress.
+        var picture = Kit.Icon(Icons.Quests, 76);
+        var diamonds = Kit.Label(TextStyles.Light.Sized(26)).Inactive();
+        var reward = Kit.Tile(picture, side: 112).Holding(diamonds.Pinned(Anchor.BottomRight, -20, 18));
+        var progress = Kit.Bar(Theme.Money, 34).Inactive();
+        var award = Kit.Button(null).Named("Claim");
+        award.Interactable = false;
+        // With no quest up there is nowhere to go: the button waits hidden for a quest that leads somewhere.
+        var go = Kit.Button(null, Theme.Navigate).Named("Go").Inactive();
+        var quest = Kit.Card(
+            Kit.Row(reward, Kit.Lines(questName, questDesc).Grown()),
+            progress,
+            new Row(go, award.Wide(TextButton.Widest)) { Gap = Theme.Gap, Justify = Align.Center }
+        );
+        var debug = Kit.Button(null, Theme.Alert).Named("DebugNextQuest").Inactive();
+        var part2Words = Kit.Label(TextStyles.Note);
+        var part2 = Kit.Card(part2Words).Named("Part2").Inactive();
+        var sheet = Kit.Sheet(null, Postcards.NewQuests(260), quest, part2, debug)
+            .Accented(Theme.Navigate)
+            .Named("SchoolQuests");
+        return sheet.With(
+            new QuestPanel
+            {
+                panel1Obj = quest,
+                PanelTitle = sheet.Title,
+                QuestName = questName,
+                QuestDesc = questDesc,
+                progress = progress.Caption,
+                Diamond = diamonds,
+                BtnTitle = award.Caption,
+                QuestDesc2 = part2Words,
+                GoBtnTitle = go.Caption,
+                CloseBtn = sheet.Close,
+                GetAwardBtn = award,
+                GoBtn = go,
+                DebugNextQuest = debug,
+                scrollbar = progress,
+                Part2 = part2,
+                QuestDescImg = picture,
+                QuestDescImgs = [],
+            },
+            new QuestPanelController()
+        );
+    }
+
+    /// <summary>A board of the headmaster's tasks under the counters, with a go button at its end.</summary>
+    public static SceneObject Strip()
+    {
+        var content = Kit.Text("school_quest_strip", TextStyles.Heading.Sized(27).Left());
+        var status = Kit.Label(TextStyles.Note.Sized(22).Left());
+        var go = Kit.RoundButton(Icons.ArrowRight, Theme.Buy, side: 70).Named("QuestGo");
+        var board = new ChunkyButton(Color.White, 26).Named("QuestStrip").Wide(StripWidth);
+        board
+            .Face.Padded(new Edges(14, 8, 14, 8))
+            .Add(new Row(Kit.Icon(Icons.Quests, 62), Kit.Lines(content, status).Grown(), go) { Gap = Theme.SmallGap });
+        // A finished quest would set its go button pulsing; nothing finishes one yet.
+        var animator = board
+            .Attach(new Animator())
+            .State("QuestUnfinish", new Clip(0).Scale(go, (0, 1)))
+            .State(
+                "QuestFinish",
+                new Clip(1.2f, loops: true).Scale(go, (0, 1), (0.6f, 1.12f, Ease.InOutQuad), (1.2f, 1, Ease.InOutQuad))
+            );
+        var screen = Kit.Screen("SmallQuest", CanvasOrder.Hud, board.At(Anchor.Top, 0, -StripDrop));
+        return screen.With(
+            new SmallQuestPanel
+            {
+                Content = content,
+                Status = status,
+                Btn = board,
+                GoBtn = go,
+                yellow = Theme.Money,
+                green = Theme.Buy,
+                QuestAnimator = animator,
+            },
+            new SmallQuestPanelController()
+        );
+    }
+}

@@ -1,0 +1,97 @@
+using SchoolHud = School.MainPanelController;
+
+namespace Varnholt.Tests;
+
+public class MainPanelControllerTests
+{
+    static readonly PlayOptions School = new() { School = true };
+
+    [Fact]
+    public void The_banner_follows_the_wallet_and_the_income_and_only_buttons_with_a_panel_behind_them_show() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var view = SchoolHud.Instance.mainPanel;
+                Button[] leading =
+                [
+                    view.AttributeBtn,
+                    view.QuestBtn,
+                    view.ADBtn,
+                    view.GiftLoadBtn,
+                    view.SettingBtn,
+                    view.feedbackBtn,
+                ];
+                Assert.All(leading, button => Assert.True(button.Active));
+                Assert.All(view.Buttons.Except(leading), button => Assert.False(button.Active));
+                Assert.False(view.topBanner.AddCoin.Active || view.topBanner.AddDiamond.Active);
+
+                Wallet.AddMoney(12_345, true);
+                Wallet.AddDiamond(7, true);
+                game.Wait(1.5);
+                Assert.Equal(Tools.ConvertToReadableString(Wallet.ShowMoney, "0.00"), view.topBanner.Left.Text);
+                Assert.Equal($"{Wallet.ShowDiamond:0}", view.topBanner.Diamond.Text);
+
+                ShopBase.ShopList[0].UpgradeProductLevel(false, 1);
+                game.Wait(1.1);
+                Assert.True(
+                    game.Sees(
+                        GameConfig.GetTranslation(
+                            "per_min",
+                            Tools.ConvertToReadableString(ShopBase.GetTotalShopsPerMinProfit(), "0.00")
+                        )
+                    )
+                );
+
+                game.Tap("SchoolHud/Statistics");
+                game.Wait(0.5);
+                Assert.True(StatsPanelController.Instance.IsPanelOpening());
+                game.Escape();
+                game.Wait(0.5);
+                game.Tap("SchoolHud/Quests");
+                game.Wait(0.5);
+                Assert.True(QuestPanelController.Instance.IsPanelOpening());
+            },
+            School
+        );
+
+    [Fact]
+    public void A_waiting_gift_shows_the_letter_which_opens_it_and_goes_once_it_is_collected() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var letter = SchoolHud.Instance.mainPanel.MessageBtn;
+                Assert.False(letter.Active);
+                UserSaveManager.SetString(GiftData.SavedKey, """{"des":"Sorry for the wait","diamond":50}""");
+                game.Wait(1.1);
+                Assert.True(letter.Active);
+                game.Tap("SchoolHud/Message");
+                game.Wait(0.5);
+                Assert.True(UpgradeManager.Instance.IsPanelOpening());
+                double diamonds = Wallet.Diamond;
+                UpgradeManager.Instance.onRealReceive();
+                game.Wait(3);
+                Assert.Equal(diamonds + 50, Wallet.Diamond);
+                Assert.False(letter.Active);
+            },
+            School
+        );
+
+    [Fact]
+    public void The_testers_buttons_add_ten_and_then_the_new_balance_many_times_over() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Wallet.CostMoney(Wallet.Money);
+                Wallet.AddMoney(5, true);
+                SchoolHud.OnClickDebugAddMoney();
+                Assert.Equal(15 + 15 * 10_000, Wallet.Money);
+                Wallet.CostDiamond(Wallet.Diamond);
+                SchoolHud.OnClickDebugAddDiamond();
+                Assert.Equal(10 + 10 * 100, Wallet.Diamond);
+            },
+            School
+        );
+}
