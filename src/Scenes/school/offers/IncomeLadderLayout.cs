@@ -13,6 +13,10 @@ public static class IncomeLadderLayout
     const int Rungs = 5;
     const float RungHeight = 120;
 
+    /// <summary>The sign stands beside the income, under the diamonds.</summary>
+    const float SignX = 262,
+        SignY = -104;
+
     /// <summary>The sign's pictures, one for each video of a run: ever richer heaps.</summary>
     static readonly Sprite[] steps = [Icons.Coin, Icons.Coins, Icons.MoneyBag, Icons.Chest];
 
@@ -69,7 +73,7 @@ public static class IncomeLadderLayout
         return new Element($"Rung{step}").Tall(RungHeight).Holding(band, factor.Fill());
     }
 
-    /// <summary>A round sign under the diamonds: the run's picture and factor, over its time left.</summary>
+    /// <summary>A round sign beside the income: the run's picture and factor, over its time left.</summary>
     static BoostIcon Sign()
     {
         var picture = Kit.Icon(steps[0], 70).At(Anchor.Center, 0, 6).Rocking(5, 1.2f);
@@ -78,7 +82,7 @@ public static class IncomeLadderLayout
         var button = new Button()
             .Named("DoubleIncome")
             .Sized(104)
-            .At(Anchor.TopRight, -70, -150)
+            .At(Anchor.TopLeft, SignX, SignY)
             .Holding(
                 new Image(Flares.Glow, Theme.Gold.WithAlpha(0.6f)).Sized(150).Floating(),
                 new Image(Surfaces.Knob(Color.White, 96)).Sized(96).Holding(picture, factor),

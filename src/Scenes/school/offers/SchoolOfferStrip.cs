@@ -9,8 +9,8 @@ public static class SchoolOfferStrip
     const float PlaceWidth = 116;
     const float PlaceHeight = 132;
 
-    /// <summary>Below the banner and the double-income sign.</summary>
-    const float StripTop = -250;
+    /// <summary>Below the banner and the main panel's column of buttons.</summary>
+    const float StripTop = -300;
 
     public static IEnumerable<SceneObject> Build()
     {

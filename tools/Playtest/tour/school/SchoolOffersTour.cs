@@ -8,18 +8,15 @@ using BoostStatus = School.BoostStatus;
 
 /// <summary>
 /// The school's offers and gifts: the bubbles hidden, showing and boosting, the ship's and the teachers' windows, the
-/// double-income ladder and its sign, the wishing well and its window from empty to paying, and the gem gift. It needs
-/// the school (<c>--game school</c>); in the mall it takes no pictures.
+/// double-income ladder and its sign, the wishing well and its window from empty to paying, and the gem gift.
 /// </summary>
-sealed class SchoolOffersTour : Tour
+sealed class SchoolOffersTour : SchoolTour
 {
     static ADPopupController Offers => ADPopupController.Instance;
     static LocalVideo Service => (LocalVideo)Outside.Video;
 
     protected override void Walk()
     {
-        if (!Game.Options.School)
-            return;
         Game.Boot();
         Game.WaitUntil(() => Offers.Bus.Status.IsHiding && Offers.Shops.Status.IsHiding, 10);
         ShotAfter(0.6, "bubbles-hidden");
@@ -56,7 +53,7 @@ sealed class SchoolOffersTour : Tour
 
         Game.LookAt(WishingWellLayout.Site, 30);
         ShotAfter(0.6, "well-empty");
-        Game.Tap("WishingWell/ClickArea");
+        GiftLoadController.InstanceOrNull!.OnClickGiftLoadArea();
         var wish = GiftLoadPanelController.Instance;
         ShotAfter(0.4, "wish-empty");
         for (int video = 0; video < 3; video++)
@@ -71,7 +68,7 @@ sealed class SchoolOffersTour : Tour
         Game.Wait(1.2);
         GameCanvasManager.Instance.HideAllPanels(); // the offline panel that greets the return
         Game.Wait(0.3);
-        Game.Tap("WishingWell/ClickArea");
+        GiftLoadController.InstanceOrNull!.OnClickGiftLoadArea();
         ShotAfter(0.4, "wish-ready");
         Game.Tap(wish.ReceiveGiftBtn);
         ShotAfter(1, "wish-coins");
