@@ -9,6 +9,7 @@ try
         return 0;
     }
     Launch.IsSchool = options.School;
+    Launch.IsTests = options.Tests;
     using var folderLock = DataFolderLock.Take(options.GameFolder);
     return Play(options);
 }

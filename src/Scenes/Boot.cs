@@ -12,10 +12,19 @@ public static class Boot
 
     public static void Start()
     {
-        Stage.Define(LoaderSceneName, LoaderScene.Build);
-        Stage.Define(MallSceneName, MallScene.Build);
-        Stage.Define(SceneNames.School, SchoolScene.Build);
+        LogHistory.Listen();
+        Stage.Define(LoaderSceneName, () => LoaderScene.Build().Concat(DebugLogsLayout.First()));
+        Define(MallSceneName, MallScene.Build);
+        Define(SceneNames.School, SchoolScene.Build);
+        CreatureScenes.Define(Define);
+        Define(TestBench.LauncherScene, TestLauncherScene.Build);
+        foreach (var test in TestScenes.All)
+            Define(test.SceneName, test.Build);
         ServiceSheets.Install();
         Stage.Load(LoaderSceneName);
     }
+
+    /// <summary>Every scene carries the testers' log aids, hidden unless their switches are on.</summary>
+    static void Define(string sceneName, Func<IEnumerable<SceneObject>> build) =>
+        Stage.Define(sceneName, () => build().Concat(DebugLogsLayout.Build()));
 }

@@ -4,8 +4,11 @@ namespace Varnholt.Playtest;
 
 static class CommandLine
 {
+    /// <summary>A word of the "pace" verb that takes no value: the bot plays the creature world.</summary>
+    public const string CreaturesFlag = "--creatures";
+
     public const string Usage =
-        "[--game mall|school] [--data DIR] [--seed N] [--start DATE] [--lang NAME] [--size WxH] [--tutorial on|off]";
+        "[--game mall|school] [--scene tests] [--data DIR] [--seed N] [--start DATE] [--lang NAME] [--size WxH] [--tutorial on|off]";
 
     /// <summary>Takes the options out, wherever they stand, and returns the other words in order.</summary>
     public static (PlayOptions Options, string[] Words) Parse(string[] args)
@@ -14,7 +17,7 @@ static class CommandLine
         List<string> words = [];
         for (int i = 0; i < args.Length; i++)
         {
-            if (!args[i].StartsWith("--"))
+            if (!args[i].StartsWith("--") || args[i] == CreaturesFlag)
                 words.Add(args[i]);
             else if (i + 1 < args.Length)
                 options = Apply(options, args[i], args[++i]);
@@ -30,6 +33,7 @@ static class CommandLine
         (string Name, string? Value)[] all =
         [
             ("--game", options.School ? "school" : "mall"),
+            ("--scene", options.Tests ? "tests" : null),
             ("--data", options.DataFolder),
             ("--lang", options.Language),
             ("--tutorial", options.Tutorial ? "on" : "off"),
@@ -47,6 +51,7 @@ static class CommandLine
         {
             "--data" => options with { DataFolder = Path.GetFullPath(value) },
             "--game" when value is "mall" or "school" => options with { School = value == "school" },
+            "--scene" when value is "tests" => options with { Tests = true },
             "--lang" => options with { Language = value },
             "--tutorial" when value is "on" or "off" => options with { Tutorial = value == "on" },
             "--seed" when int.TryParse(value, out int seed) => options with { Seed = seed },

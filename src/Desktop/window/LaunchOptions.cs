@@ -5,19 +5,24 @@ public sealed record LaunchOptions(
     string DataFolder,
     (int Width, int Height)? Size = null,
     bool WantsHelp = false,
-    bool School = false
+    bool School = false,
+    bool Tests = false
 )
 {
     public const string Usage = """
         Options:
           --game mall|school  play the mall (the default) or the school
+          --scene tests       open the test scenes instead, which never touch a saved game
           --data DIR          keep the saved game in this folder
           --size WxH          open the window at this size
           --help              show this text
         """;
 
     /// <summary>Where this game's store lives: the school keeps its own inside the data folder.</summary>
-    public string GameFolder => School ? Path.Combine(DataFolder, Launch.SchoolFolder) : DataFolder;
+    public string GameFolder =>
+        Tests ? Path.Combine(DataFolder, TestBench.Folder)
+        : School ? Path.Combine(DataFolder, Launch.SchoolFolder)
+        : DataFolder;
 
     const int LargestSide = 8192;
 
@@ -34,6 +39,8 @@ public sealed record LaunchOptions(
                 ["--game", "mall", ..] => (options with { School = false }, 2),
                 ["--game", "school", ..] => (options with { School = true }, 2),
                 ["--game", ..] => throw Refuse("--game needs mall or school."),
+                ["--scene", "tests", ..] => (options with { Tests = true }, 2),
+                ["--scene", ..] => throw Refuse("--scene needs tests."),
                 ["--data", ..] => throw Refuse("--data needs a folder."),
                 ["--size", ..] => throw Refuse("--size needs a size such as 540x960."),
                 _ => throw Refuse($"Unknown option \"{words[0]}\"."),

@@ -15,12 +15,13 @@ public class MainPanelControllerTests
                 var view = SchoolHud.Instance.mainPanel;
                 Button[] leading =
                 [
-                    view.AttributeBtn,
-                    view.QuestBtn,
-                    view.ADBtn,
-                    view.GiftLoadBtn,
                     view.SettingBtn,
                     view.feedbackBtn,
+                    view.AttributeBtn,
+                    view.QuestBtn,
+                    view.CityBtn,
+                    view.ADBtn,
+                    view.GiftLoadBtn,
                 ];
                 Assert.All(leading, button => Assert.True(button.Active));
                 Assert.All(view.Buttons.Except(leading), button => Assert.False(button.Active));

@@ -13,6 +13,7 @@ public sealed partial class Driver
         (Screen.Width, Screen.Height) = (options.Width, options.Height);
         Rng.Seed(options.Seed);
         global::Launch.IsSchool = options.School;
+        global::Launch.IsTests = options.Tests;
         App.Open(global::Launch.DataFolder(options.DataFolder!), Now);
         if (!options.Tutorial)
             SkipTutorial(true);

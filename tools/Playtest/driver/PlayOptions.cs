@@ -19,6 +19,9 @@ public sealed record PlayOptions
     /// <summary>The school instead of the mall, with its own store in the data folder.</summary>
     public bool School { get; init; }
 
+    /// <summary>The launcher of the test scenes instead of a game, on a store that holds no progress.</summary>
+    public bool Tests { get; init; }
+
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 }

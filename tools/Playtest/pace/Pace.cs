@@ -37,6 +37,11 @@ public static class Pace
 
     public static void Run(PlayOptions options, string[] arguments)
     {
+        if (options.School && arguments is [CommandLine.CreaturesFlag])
+        {
+            CreaturePace.Run(options);
+            return;
+        }
         if (options.School)
         {
             SchoolPace.Run(options);

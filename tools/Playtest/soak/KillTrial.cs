@@ -28,6 +28,58 @@ static class KillTrial
             generation = ReadWholeGeneration(folder, after: generation);
         }
         Console.WriteLine($"kills: {kills}\nkills_mid_write: {midWrite}\ngenerations: {generation}");
+        if (options.School)
+            KillMoves(options, kills, chance);
+    }
+
+    /// <summary>
+    /// Ends the school's life at a random moment of a city move, from the tap to well after the reload, and checks
+    /// that it comes back in the old city as it was or in the new one as it starts, never in a mix of the two.
+    /// </summary>
+    static void KillMoves(PlayOptions options, int kills, Random chance)
+    {
+        const double LongestMoveSeconds = 12;
+        // A move takes a few seconds of play to try, so fewer of them than of flushes.
+        const int MostMoveKills = 10;
+        kills = Math.Min(kills, MostMoveKills);
+        var (stayed, moved) = (0, 0);
+        for (int i = 0; i < kills; i++)
+        {
+            using var machine = new Sandbox(options with { DataFolder = null });
+            double after = chance.NextDouble() * LongestMoveSeconds;
+            (double Price, int Lesson) before = default;
+            machine.Run(game =>
+            {
+                game.Boot();
+                ShopBase.ShopList[0].UpgradeProductLevel(true, 20);
+                Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
+                StorageManager.instance.SaveAllData(true);
+                before = (Wallet.Money, ShopBase.ShopList[0].GetCurrentProductLevel());
+                CityPanel2Controller.Instance!.Show();
+                game.Wait(0.5);
+                game.Tap("CityItem2/Unlock");
+                game.Wait(after);
+            });
+            (int City, double Money, int Lesson) found = default;
+            machine.Run(game =>
+            {
+                game.Boot();
+                found = (
+                    CityPanel2Controller.HasUnlockCityNum,
+                    Wallet.Money,
+                    ShopBase.ShopList[0].GetCurrentProductLevel()
+                );
+            });
+            if (found == (1, before.Price, before.Lesson))
+                stayed++;
+            else if (found == (2, 0, 1))
+                moved++;
+            else
+                throw new PlaytestFailure(
+                    $"A kill {after:0.00} s into a move left city {found.City}, {found.Money} money and lesson {found.Lesson}."
+                );
+        }
+        Console.WriteLine($"move_kills: {kills}\nkept_old_city: {stayed}\nreached_new_city: {moved}");
     }
 
     static void Kill(string folder, int afterMs)

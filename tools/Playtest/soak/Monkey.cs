@@ -34,6 +34,7 @@ sealed partial class Monkey(Driver game, MonkeyMemory memory)
             (global::Launch.IsSchool ? 0 : restlessness, SwitchMode),
             (restlessness, UpsetServices),
             (2 * restlessness, MendServices),
+            (4, VisitCreatures),
         ];
         const int ActionsInALife = 600;
         for (double end = Clock.Time + seconds; !isOver && Clock.Time < end; )
@@ -77,6 +78,7 @@ sealed partial class Monkey(Driver game, MonkeyMemory memory)
         habits.First(habit => (draw -= habit.Weight) < 0).Act();
         Pause();
         watchdog.Check();
+        CheckCreatures();
     }
 
     /// <summary>Often none at all, so that the next action falls into an animation.</summary>

@@ -9,9 +9,18 @@ public static class Launch
 
     public static bool IsSchool { get; set; }
 
+    /// <summary>The test scenes' launcher instead of a game, on a store of their own that holds no progress.</summary>
+    public static bool IsTests { get; set; }
+
     /// <summary>The scene that the loader opens when start-up is done.</summary>
-    public static string FirstScene => IsSchool ? SceneNames.School : SceneNames.Mall;
+    public static string FirstScene =>
+        IsTests ? TestBench.LauncherScene
+        : IsSchool ? SceneNames.School
+        : SceneNames.Mall;
 
     /// <summary>The folder that this game's store lives in, under the data folder that the player chose.</summary>
-    public static string DataFolder(string root) => IsSchool ? Path.Combine(root, SchoolFolder) : root;
+    public static string DataFolder(string root) =>
+        IsTests ? Path.Combine(root, TestBench.Folder)
+        : IsSchool ? Path.Combine(root, SchoolFolder)
+        : root;
 }

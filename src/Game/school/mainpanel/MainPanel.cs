@@ -28,6 +28,9 @@ public sealed class MainPanel : Component
     public required Button DebugAddMoneyBtn;
     public required Button DebugAddDiamondBtn;
 
+    /// <summary>Opens the push-token panel for a tester. It stays hidden: the scene binds it, the panel never shows it.</summary>
+    public required Button PushButton;
+
     /// <summary>Every button of the panel but the banner's, for hiding those that lead nowhere yet.</summary>
     public IEnumerable<Button> Buttons =>
         [
@@ -49,5 +52,6 @@ public sealed class MainPanel : Component
             SceneChangeBtn,
             DebugAddMoneyBtn,
             DebugAddDiamondBtn,
+            PushButton,
         ];
 }

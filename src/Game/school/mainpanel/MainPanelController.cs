@@ -51,6 +51,7 @@ public sealed class MainPanelController : PanelControllerBase
     {
         WriteFigures();
         SetMessageBtnVisible(HasLetterBox && GiftData.IsWaiting);
+        mainPanel.CityBtnAlert.Active = CityPanel2Controller.CanUnlockNewCity();
     }
 
     public void ShakeMoney() => Shake(Banner.Left);
@@ -86,6 +87,7 @@ public sealed class MainPanelController : PanelControllerBase
         Banner.AddCoin.Active = Banner.AddDiamond.Active = false;
         Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
         Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
         Offer(mainPanel.ADBtn, ADPanelController.InstanceOrNull is not null, () => ADPanelController.Instance.Show());
         Offer(
@@ -198,6 +200,12 @@ public sealed class MainPanelController : PanelControllerBase
         ClickSounds();
     }
 
+    public static void OnClickCityBtn()
+    {
+        CityPanel2Controller.Instance!.Show();
+        ClickSounds();
+    }
+
     public static void OnClickQuestBtn()
     {
         QuestPanelController.Instance.Show();
@@ -224,6 +232,9 @@ public sealed class MainPanelController : PanelControllerBase
         Analytics.Send("invite_icon_click");
         InvitePanelController.Instance.Show();
     }
+
+    /// <summary>The push-token button's handler, which the scene binds; the panel itself binds nothing to it.</summary>
+    public static void OnClickPushBtn() => CanvasDebug.Open();
 
     public static void OnClickDebugAddMoney()
     {

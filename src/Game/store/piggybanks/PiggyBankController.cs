@@ -38,14 +38,17 @@ public sealed class PiggyBankController
         }
     }
 
-    /// <summary>Credits a new city to every bank.</summary>
-    public void UnlockCity()
+    /// <summary>Credits a new city to every bank, and answers what it added, for the school's flight of cards.</summary>
+    public List<GameItem> UnlockCity()
     {
+        List<GameItem> added = [];
         foreach (var (id, bank) in banks)
         {
             Saved.AddOwnedPiggyBankData(id, bank.PerCity);
             Saved.SetPiggyBankUnlockCityCount(id, Saved.GetPiggyBankUnlockCityCount(id) + 1);
+            added.AddRange(bank.PerCity);
         }
+        return added;
     }
 
     public List<GameItem> GetPiggyBankLessonUpgradeData(int id) => banks[id].PerShop;

@@ -14,7 +14,7 @@ public static class LoaderScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var caption = Kit.Text("loading", TextStyles.Light.Sized(34));
+        var caption = Kit.Text(Launch.IsSchool ? "loading_school" : "loading", TextStyles.Light.Sized(34));
         var networkError = Kit.Toast(null, Icons.Warning).Named("NetworkError").At(Anchor.Center, 0, 170).Inactive();
         yield return Title(caption, networkError);
         yield return CurtainLayout.Build();

@@ -17,6 +17,10 @@ public static class SchoolScreens
         // The main panel's settings button opens the mall's settings, with the language and the graphics.
         yield return SettingsLayout.Build();
         yield return ServiceObjects.Prompts();
+        foreach (var part in CityMapLayout.Build())
+            yield return part;
+        yield return EarlyCityPanelLayout.Build();
+        yield return CityTransitionLayout.Build();
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
         yield return NoADHintLayout.Build();

@@ -14,6 +14,7 @@ public sealed class MainPanelLayout
     readonly IconButton feedback = Kit.SquareButton(Icons.Chat).Named("Feedback");
     readonly IconButton addMoney = Kit.SquareButton(Icons.Coins, Theme.Money).Named("TesterMoney");
     readonly IconButton addDiamonds = Kit.SquareButton(Icons.Diamonds, Theme.Diamond).Named("TesterDiamonds");
+    readonly IconButton push = Kit.SquareButton(Icons.Bell, Theme.Slate).Named("PushToken");
 
     readonly HudButton quests = Kit.HudButton(Icons.Quests, "hud_quests").Named("Quests");
     readonly HudButton city = Kit.HudButton(Icons.City, "hud_city").Named("City");
@@ -64,7 +65,7 @@ public sealed class MainPanelLayout
                     .Named("Left")
                     .At(Anchor.TopLeft, 6, -176),
                 HudParts
-                    .SideColumn([settings, stats, feedback, addMoney, addDiamonds])
+                    .SideColumn([settings, stats, feedback, addMoney, addDiamonds, push])
                     .Named("Right")
                     .At(Anchor.TopRight, -6, -18)
             );
@@ -99,7 +100,9 @@ public sealed class MainPanelLayout
             SceneChangeBtn = creatures,
             DebugAddMoneyBtn = addMoney,
             DebugAddDiamondBtn = addDiamonds,
+            PushButton = push,
         };
+        push.Clicked += School.MainPanelController.OnClickPushBtn;
         return Kit.Screen(
                 "SchoolHud",
                 CanvasOrder.Hud,

@@ -1,0 +1,141 @@
+namespace Vivovoz;
+
+/// <summary>Sells the cultivations on offer, one by one or all that the currency covers, or one for free.</summary>
+public sealed class CultivationPanelController : SingletonBehavior<CultivationPanelController>
+{
+    public List<CultivationItem> itemList = [];
+
+    static CultivationPanel Panel => CultivationPanel.Instance;
+    static bool HoldsFree => FreeCultivationData.Instance.HasFreeCultivationChance;
+
+    public List<VivovozCultivation> cultivations => VivovozCultivationController.instance.displayCultivations;
+
+    public void Show()
+    {
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCultivationPanel_vivovoz);
+        Panel.ScrollView.scrollRect.Scrolls = true;
+        Panel.Show();
+        UpdateScrollView();
+        UpdateUIPerSec();
+    }
+
+    public void Hide()
+    {
+        Panel.ScrollView.scrollRect.Scrolls = false;
+        Panel.Hide();
+    }
+
+    public void OnClickCloseBtn()
+    {
+        Hide();
+        Analytics.Send("mc_culture_close_click");
+    }
+
+    public void UpdateUI()
+    {
+        UpdateScrollView();
+        UpdateUIPerSec();
+    }
+
+    public void UpdateScrollView()
+    {
+        var offer = cultivations;
+        if (itemList.Count == 0 || itemList.Count != offer.Count)
+            itemList = Panel.ScrollView.GenerateItemList<CultivationItem>(offer.Count) ?? [];
+        for (int i = 0; i < offer.Count && i < itemList.Count; i++)
+        {
+            var (cultivation, item) = (offer[i], itemList[i]);
+            VivovozDataWarpper.SetImageSpriteWithNativeSizeScale(
+                item.Icon,
+                VivovozDataWarpper.GetCreatureSprite(cultivation.creatureId, false),
+                true
+            );
+            item.EffectDesc.Text = VivovozDataWarpper.GetBuffName(
+                cultivation.buffType,
+                cultivation.buffValue,
+                cultivation.creatureId
+            );
+            item.Cost.Text = Tools.ConvertToReadableString(cultivation.GetCost(), "0.00");
+            item.CultivateBtnTitle.Text = GameConfig.GetTranslation(
+                HoldsFree ? "mc_culture_free" : "mc_culture_btn_text"
+            );
+            var index = i;
+            item.CultivateBtn.ClearClickListeners();
+            item.CultivateBtn.Clicked += () => OnClickCultivationBtn(index);
+        }
+        UpdateUIPerSec();
+    }
+
+    public void UpdateUIPerSec()
+    {
+        var affordable = 0;
+        if (Panel.IsPanelOpening())
+        {
+            var offer = cultivations;
+            for (int i = 0; i < offer.Count && i < itemList.Count; i++)
+            {
+                if (HoldsFree)
+                {
+                    itemList[i].CultivateBtn.Interactable = true;
+                    continue;
+                }
+                var canPay = VivovozDataWarpper.IsMoneyEnough(offer[i].GetCost());
+                itemList[i].CultivateBtn.Interactable = canPay;
+                if (canPay)
+                    affordable++;
+            }
+        }
+        Panel.CultivateAllBtn.Interactable = affordable > 0 && !HoldsFree;
+    }
+
+    public void OnClickCultivationBtn(int index)
+    {
+        GroveSound.Button();
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCultivate_vivovoz);
+        if (index >= cultivations.Count)
+            return;
+        var cultivation = cultivations[index];
+        Analytics.Send("mc_culture_culture_click", ("i", cultivation.id));
+        if (HoldsFree)
+        {
+            Analytics.Send("mc_culture_free_click", ("i", cultivation.id));
+            cultivation.Buy(true);
+            FreeCultivationData.Instance.HasFreeCultivationChance = false;
+        }
+        else
+        {
+            cultivation.Buy(false);
+        }
+        UpdateScrollView();
+        VivovozMainPanelController.InstanceOrNull?.UpdateScrollView();
+    }
+
+    /// <summary>Each tested against the currency before any of them is bought.</summary>
+    public List<VivovozCultivation> GetCanCultivateList() =>
+        [.. cultivations.Where(static cultivation => VivovozDataWarpper.IsMoneyEnough(cultivation.GetCost()))];
+
+    public void OnClickCultivateAllBtn()
+    {
+        GroveSound.Button();
+        var list = GetCanCultivateList();
+        if (list.Count == 0)
+            return;
+        Analytics.Send("mc_culture_shortcuts_click", ("i", list[^1].id));
+        foreach (var cultivation in list)
+            cultivation.Buy(false);
+        UpdateScrollView();
+        UpdateUIPerSec();
+    }
+
+    public void OnClickSceneChangeBtn() => Stage.Load(SceneNames.Start);
+
+    protected override void Start()
+    {
+        VivovozPanelHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        Panel.CultivateAllBtn.Clicked += OnClickCultivateAllBtn;
+        Panel.CloseBtn.Clicked += OnClickCloseBtn;
+        UpdateScrollView();
+        Panel.Title.Text = GameConfig.GetTranslation("mc_culture_title");
+        Panel.CultivateAllBtnTitle.Text = GameConfig.GetTranslation("mc_culture_shortcuts");
+    }
+}

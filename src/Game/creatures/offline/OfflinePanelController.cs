@@ -1,0 +1,91 @@
+using static ADManagerBase;
+
+namespace Vivovoz;
+
+/// <summary>
+/// What the creatures earned while the player was away: closing collects it once, a video twice, each when its
+/// flight arrives. The app's focus changes reach the data root through here.
+/// </summary>
+public sealed class OfflinePanelController : SingletonBehavior<OfflinePanelController>
+{
+    readonly RewardedVideo video;
+
+    public OfflinePanelController() =>
+        video = CreatureVideo.For(
+            RewardPlaceId.MCOfflineAd,
+            "mc_ui_offline",
+            Reward,
+            () => [("t", OfflineSec)],
+            showsHint: false
+        );
+
+    static OfflinePanel Panel => OfflinePanel.Instance;
+    static VivovozDataController World => VivovozDataController.instance!;
+    static long OfflineSec => World.GetOfflineSec();
+
+    public bool click_limit => video.IsBusy;
+
+    public void InitUI()
+    {
+        Panel.Desc.Text = GameConfig.GetTranslation("mc_offline_desc");
+        Panel.Title.Text = GameConfig.GetTranslation("mc_offline_title");
+        Panel.DoubleBtnTitle.SetText(GameConfig.GetTranslation("mc_offline_double"), true, true);
+        Panel.DoubleBtn.Clicked += OnClickDoubleADBtn;
+        Panel.CloseBtn.Clicked += OnClickCloseBtn;
+    }
+
+    public bool IsOfflinePanelShow() => World.IsOfflinePanelShow();
+
+    public void Show()
+    {
+        Analytics.Send("mc_ui_offline_ad_view_show", ("t", OfflineSec));
+        UpdateUI();
+        Panel.Show();
+    }
+
+    public void UpdateUI()
+    {
+        Panel.Value.SetText(Tools.ConvertToReadableString(World.GetOfflineGainedCurrency(), "0.00"), true, true);
+        Panel.Time.SetText(Tools.ConvertSecToFormat4(OfflineSec), true, true);
+    }
+
+    public void Hide() => Panel.Hide();
+
+    public void OnClickDoubleADBtn() => PlayAD();
+
+    public void PlayAD() => video.Play();
+
+    public void OnClickCloseBtn()
+    {
+        Analytics.Send("mc_ui_offline_ad_view_exit", ("t", OfflineSec));
+        Collect(1);
+    }
+
+    public void Reward() => Collect(2);
+
+    protected override void Start()
+    {
+        InitUI();
+        if (IsOfflinePanelShow())
+            Show();
+    }
+
+    protected override void FocusChanged(bool focused)
+    {
+        VivovozDataController.instance?.OnApplicationFocus(focused);
+        if (focused && IsOfflinePanelShow())
+            Show();
+    }
+
+    /// <summary>The gain stays stored until its flight lands, so a second close before then pays nothing more.</summary>
+    void Collect(int times)
+    {
+        if (!Panel.IsPanelOpening())
+            return;
+        FlyAnimationController.FlyMagic(
+            () => World.GainOfflineCurrency(times),
+            World.GetOfflineGainedCurrency() * times
+        );
+        Hide();
+    }
+}

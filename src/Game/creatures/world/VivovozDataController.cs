@@ -1,0 +1,184 @@
+namespace Vivovoz;
+
+/// <summary>
+/// The creature world's root: its currency and creatures. It lives for the rest of the process once the world is
+/// first entered; while the player is elsewhere it is paused, and the time away is paid as offline gain.
+/// </summary>
+public sealed class VivovozDataController
+{
+    public delegate void OnCurrencyAddDelegate(BigDecimal addValue);
+
+    const double AutosaveSeconds = 30;
+    const long OfflineThresholdMs = 61_000;
+
+    BigDecimal _currency;
+
+    public bool isStopUpdate;
+    public float lastAutoSaveTimeSinceStartInSec;
+    public readonly List<Creature> creatures = [];
+
+    public event OnCurrencyAddDelegate? OnCurrencyAdd;
+
+    VivovozDataController()
+    {
+        instance = this;
+        currency = Storage.GetCurrency();
+        VivovozBuffController.CreateInstance();
+        foreach (var config in VivovozConfig.Instance.monsterConfigs)
+        {
+            var creature = new Creature(config);
+            creatures.Add(creature);
+            if (creature.id == FirstCreatureId && creature.GetLevel() == 0)
+                creature.SetLevel(1);
+        }
+        lastAutoSaveTimeSinceStartInSec = (float)Clock.RealTime;
+        VivovozRebornController.CreateInstance();
+        VivovozChallengeController.CreateInstance();
+        VivovozCultivationController.CreateInstance();
+        Storage.OnSaveDataEvent += OnSaveData;
+        isStopUpdate = false;
+        CheckAndUpdateOfflineGainedCurrency();
+    }
+
+    public const string FirstCreatureId = "1";
+
+    public static VivovozDataController? instance { get; private set; }
+
+    static VivovozStorageController Storage => VivovozStorageController.instance;
+    static long Now => Tools.GetUnixTimeStamp(false);
+    static double CurrentAdFactor => VivovozBuffController.instance.GetCurrentAdBuff();
+
+    public BigDecimal currency
+    {
+        get => _currency;
+        set
+        {
+            if (value > _currency && OnCurrencyAdd is { } added)
+            {
+                var rise = value - _currency;
+                _currency = value;
+                added(rise);
+                return;
+            }
+            _currency = value;
+        }
+    }
+
+    public static void CreateInstance()
+    {
+        if (instance is not null)
+            throw new InvalidOperationException("repeatedly create VivovozDataController instance");
+        _ = new VivovozDataController();
+    }
+
+    public bool ReduceCurrency(BigDecimal reduceValue)
+    {
+        if (currency < reduceValue)
+            return false;
+        currency -= reduceValue;
+        return true;
+    }
+
+    public BigDecimal GetCurrencyProducePerSec()
+    {
+        BigDecimal sum = 0;
+        foreach (var creature in creatures)
+            sum += creature.GetProduceCurrencyPerSec();
+        return sum;
+    }
+
+    public void OnUpdate()
+    {
+        if (Clock.RealTime - lastAutoSaveTimeSinceStartInSec > AutosaveSeconds)
+        {
+            lastAutoSaveTimeSinceStartInSec = (float)Clock.RealTime;
+            OnSaveData();
+        }
+        if (isStopUpdate)
+            return;
+        foreach (var creature in creatures)
+            creature.OnUpdate();
+    }
+
+    /// <summary>
+    /// While the world is paused only the currency is stored: the last-active stamp of the pause stays, so that the
+    /// time spent in the school or out of focus is paid on return.
+    /// </summary>
+    public void OnSaveData()
+    {
+        Storage.SetCurrency(currency);
+        if (isStopUpdate)
+            return;
+        Storage.SetLastActiveTimestmapInMs(Now);
+        Storage.SetLastMainAdBuffValue(CurrentAdFactor);
+    }
+
+    public void OnApplicationFocus(bool focus)
+    {
+        if (focus)
+        {
+            isStopUpdate = false;
+            CheckAndUpdateOfflineGainedCurrency();
+            return;
+        }
+        isStopUpdate = true;
+        Storage.SetLastActiveTimestmapInMs(Now);
+        Storage.SetLastMainAdBuffValue(CurrentAdFactor);
+        // A quit or a switch away must not lose the purchases since the last autosave.
+        StorageManager.InstanceOrNull?.SaveAllData(true);
+    }
+
+    /// <summary>
+    /// Adds the absence since the last-active stamp to the waiting gain, once the absences add up to 61 s. The stamp
+    /// then moves to now, so that a second check without a pause in between cannot pay the same absence again.
+    /// </summary>
+    public void CheckAndUpdateOfflineGainedCurrency()
+    {
+        var lastActive = Storage.GetLastActiveTimestmapInMs();
+        if (lastActive == -1)
+            return;
+        var now = Now;
+        var away = now - lastActive;
+        var total = Storage.GetOfflineDurationInMs() + away;
+        Storage.SetOfflineDurationInMs(total);
+        if (total >= OfflineThresholdMs)
+        {
+            var perSec = GetCurrencyProducePerSec();
+            BigDecimal gain;
+            if (CurrentAdFactor > 1.0)
+            {
+                gain = perSec * WholeSeconds(away);
+            }
+            else
+            {
+                var boosted = Math.Min(
+                    away,
+                    VivovozBuffController.instance.GetAdBuffRemainTimeInMsWithStartTimestamp(lastActive)
+                );
+                gain =
+                    perSec * Storage.GetLastMainAdBuffValue() * WholeSeconds(boosted)
+                    + perSec * WholeSeconds(away - boosted);
+            }
+            Storage.SetOfflineGainedCurrency(gain + GetOfflineGainedCurrency());
+        }
+        Storage.SetLastActiveTimestmapInMs(now);
+    }
+
+    public BigDecimal GetOfflineGainedCurrency() => Storage.GetOfflineGainedCurrency();
+
+    public bool IsOfflinePanelShow() => GetOfflineGainedCurrency() > 0;
+
+    public long GetOfflineSec() => Storage.GetOfflineDurationInMs() / 1000;
+
+    public BigDecimal GainOfflineCurrency(float times)
+    {
+        var paid = GetOfflineGainedCurrency() * times;
+        currency += paid;
+        Storage.SetOfflineDurationInMs(0);
+        Storage.SetOfflineGainedCurrency(0);
+        OnSaveData();
+        return paid;
+    }
+
+    static BigDecimal WholeSeconds(long ms) => (double)(ms / 1000);
+}

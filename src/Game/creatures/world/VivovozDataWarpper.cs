@@ -1,0 +1,75 @@
+namespace Vivovoz;
+
+/// <summary>The small lookups and currency operations that every screen of the creature world uses.</summary>
+public static class VivovozDataWarpper
+{
+    public const string CreaturePictures = "creatures/creature_";
+    public const string GreyCreaturePictures = "creatures/creature_gray_";
+    public const string Backgrounds = "creatures/bg_";
+    public const string GreyBackgrounds = "creatures/bg_gray_";
+
+    static VivovozDataController World => VivovozDataController.instance!;
+
+    public static bool IsMoneyEnough(BigDecimal cost)
+    {
+        var result = World.currency >= cost;
+        Log.Info($"IsMoneyEnough currency :{World.currency} >= cost: {cost}, result: {result}");
+        return result;
+    }
+
+    public static BigDecimal GetIncomeByMin(int min) => World.GetCurrencyProducePerSec() * 60 * min;
+
+    public static void AddIncomeByMin(int min) => World.currency += GetIncomeByMin(min);
+
+    /// <summary>The next use of the free-cultivation flag and of the video boost reads them from the store again.</summary>
+    public static void ResetPrefs()
+    {
+        FreeCultivationData.Instance.ResetPrefs();
+        MainADData.Instance.ResetPrefs();
+    }
+
+    public static string GetCreatureName(string? id) =>
+        id is null or VivovozBuffController.WholeWorld ? "" : GameConfig.GetTranslation($"mc_name_{id}");
+
+    /// <summary>"0", the whole world, has a picture of its own.</summary>
+    public static Sprite GetCreatureSprite(string id, bool isGray) =>
+        Sprite.Load((isGray ? GreyCreaturePictures : CreaturePictures) + id);
+
+    public static Sprite GetCreatureBgSprite(string id, bool isGray) =>
+        Sprite.Load((isGray ? GreyBackgrounds : Backgrounds) + id);
+
+    public static Vector2 GetCreatureImagePosition(string id) =>
+        VivovozCreatureImagePosition.InstanceOrNull?.GetCreatureImagePosition(id) ?? Vector2.Zero;
+
+    public static string GetBuffName(VivovozBuffType type, double value, string? creature_id)
+    {
+        var name = GetCreatureName(creature_id);
+        var percent = string.Format("{0}%", (value * 100).ToString("0"));
+        var times = Tools.ConvertToReadableString(value, "0");
+        return type switch
+        {
+            VivovozBuffType.TotalProduceIncrease => GameConfig.GetTranslation("mc_buff_name_1", times),
+            VivovozBuffType.CreatureProduceIncrease => GameConfig.GetTranslation("mc_buff_name_2", name, times),
+            VivovozBuffType.RebornProduceIncrease => GameConfig.GetTranslation("mc_buff_name_3", percent),
+            VivovozBuffType.CreaturePriceReduce => GameConfig.GetTranslation("mc_buff_name_4", name, percent),
+            VivovozBuffType.CreatureProduceTimeReduce => GameConfig.GetTranslation("mc_buff_name_5", name, times),
+            _ => "",
+        };
+    }
+
+    /// <summary>Fits a picture into an image box, keeping its proportions; with keepImageSize the box is made square.</summary>
+    public static void SetImageSpriteWithNativeSizeScale(Image? image, Sprite? sprite, bool keepImageSize)
+    {
+        if (image is null || sprite is null)
+        {
+            Log.Error("Image: " + (image?.Name ?? "") + " or sprite is empty");
+            return;
+        }
+        var box = image.Size;
+        if (keepImageSize)
+            box = new(Math.Max(box.X, box.Y));
+        var proportion = sprite.Size.X / sprite.Size.Y;
+        image.Size = box.X / box.Y < proportion ? new(box.X, box.X / proportion) : new(proportion * box.Y, box.Y);
+        image.Sprite = sprite;
+    }
+}

@@ -1,0 +1,283 @@
+using Newtonsoft.Json;
+
+/// <summary>
+/// The older backend login with its own cloud save. Nothing in the game creates it: it lives only in a test scene of
+/// its own, because its registry file has the customer save's name and would overwrite it anywhere else.
+/// </summary>
+public sealed class BackendLogin : Component
+{
+    public const string RegistryFile = "student_save.sav";
+    const string FileName = "game.sav";
+    const string CitiesKey = "HasUnlockCityNum";
+    const int MostUploadRestarts = 3;
+    const int BuiltInInts = 55;
+    const int BuiltInStrings = 27;
+
+    /// <summary>The account that a desktop build logs in to unless a tester's service settings name another.</summary>
+    public const string TestLoginIdSetting = "backend_test_login_id";
+    public const string DefaultTestLoginId = "varnholt-test-bench";
+
+    public static BackendLogin? Instance { get; private set; }
+
+    public List<string> intKeys = [],
+        floatKeys = [],
+        stringKeys = [];
+
+    SaveKeyList saveKeyData = new([], [], []);
+    bool isNeedToUpdateSaveKeyData;
+    Action<bool>? loginCallback,
+        saveCallback;
+
+    public string? loginResult { get; private set; }
+    public EntityKey? entityKey { get; private set; }
+
+    static string RegistryPath => App.DataPath(RegistryFile);
+
+    /// <summary>The id that opens the test account: the setting when a tester gives one, else the built-in one.</summary>
+    public static string TestLoginId =>
+        ServiceSettings.Get(TestLoginIdSetting) is { Length: > 0 } id ? id : DefaultTestLoginId;
+
+    public void Login(Action<bool>? callback)
+    {
+        Log.Info("Login(LoginCallback _loginCallback)");
+        loginCallback = callback;
+        if (loginResult is not null)
+        {
+            if (callback is not null)
+            {
+                Log.Error("loginResult!=null");
+                callback(true);
+            }
+            return;
+        }
+        if (Outside.Backend.TitleId == "")
+            Outside.Backend.TitleId = ServiceSettings.Get("backend_title_id");
+        switch (Device.Platform)
+        {
+            case PlatformKind.IOS when callback is not null:
+                Log.Error("Login(LoginCallback _loginCallback) twice fail");
+                callback(false);
+                break;
+            case PlatformKind.IOS:
+                Outside.PlatformAccount.Authenticate(OnPlatformUser);
+                break;
+            case PlatformKind.Android:
+                break;
+            default:
+                Outside.Backend.Login(LoginKind.CustomId, TestLoginId, OnLogin);
+                break;
+        }
+    }
+
+    public void LoginGooglePlay() { }
+
+    public void UploadSave(Action<bool> done)
+    {
+        saveCallback = done;
+        updateSaveKeyData();
+        UploadFile(GetSaveKeyValue().GetPayload(), MostUploadRestarts);
+    }
+
+    public void DownloadSave(Action<bool> done)
+    {
+        saveCallback = done;
+        Outside.CloudFiles.List(
+            entityKey,
+            OrFail<Dictionary<string, string>>(files =>
+            {
+                if (files.TryGetValue(FileName, out var address))
+                    Outside.CloudFiles.Get(address, OrFail<byte[]>(Restore));
+                else
+                    saveCallback(false);
+            })
+        );
+    }
+
+    protected override void Wake()
+    {
+        var builtIn = JsonConvert.DeserializeObject<SaveKeyList>(Content.ReadText("data/cloud_save_keys.json"))!;
+        (intKeys, floatKeys, stringKeys) = (
+            [.. builtIn.intKey.Take(BuiltInInts)],
+            [.. builtIn.floatKey],
+            [.. builtIn.stringKey.Take(BuiltInStrings)]
+        );
+        saveKeyData = SafeFile.Read(RegistryPath, SaveKeyList.Parse) ?? saveKeyData;
+        saveKeyData.Merge(intKeys, floatKeys, stringKeys);
+        Instance = this;
+    }
+
+    protected override void Start() => Login(null);
+
+    protected override void FocusChanged(bool focused)
+    {
+        if (!focused)
+            SaveKeyData();
+    }
+
+    protected override void PauseChanged(bool paused)
+    {
+        if (paused)
+            SaveKeyData();
+    }
+
+    protected override void Quitting() => SaveKeyData();
+
+    protected override void Destroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    void OnPlatformUser(Reply<string> user)
+    {
+        if (!user.Ok)
+        {
+            Log.Info("Authentication failed");
+            loginCallback?.Invoke(false);
+            return;
+        }
+        Log.Info($"Authentication successful {user.Value}");
+        Outside.Backend.Login(LoginKind.PlatformAccount, user.Value, OnLogin);
+    }
+
+    void OnLogin(Reply<string> reply)
+    {
+        if (!reply.Ok)
+        {
+            Log.Warning("Something went wrong with your first API call.  :(");
+            Log.Error("Here's some debug information:");
+            Log.Error($"{reply.Error}");
+            loginCallback?.Invoke(false);
+            return;
+        }
+        Log.Info("Congratulations, you made your first successful API call!");
+        loginResult = reply.Value;
+        Outside.Backend.GetEntityKey(key =>
+        {
+            if (key.Ok)
+                entityKey = key.Value;
+            else
+                Log.Error(key.Error.Message);
+            loginCallback?.Invoke(key.Ok);
+        });
+    }
+
+    void updateSaveKeyData()
+    {
+        if (!UserSaveManager.hasNewKey)
+            return;
+        UserSaveManager.hasNewKey = false;
+        isNeedToUpdateSaveKeyData |= saveKeyData.Merge(
+            UserSaveManager.KeyInt,
+            UserSaveManager.KeyFloat,
+            UserSaveManager.KeyString
+        );
+    }
+
+    void SaveKeyData()
+    {
+        updateSaveKeyData();
+        if (isNeedToUpdateSaveKeyData && SafeFile.Write(RegistryPath, saveKeyData.ToBytes()))
+            isNeedToUpdateSaveKeyData = false;
+    }
+
+    SaveKeyValue GetSaveKeyValue()
+    {
+        var ints = Collect(saveKeyData.intKey, key => LocalStore.GetInt(key));
+        if (!LocalStore.Has(CitiesKey))
+            ints.Add((CitiesKey, 1));
+        return new(
+            ints,
+            Collect(saveKeyData.floatKey, key => LocalStore.GetFloat(key)),
+            Collect(saveKeyData.stringKey, key => LocalStore.GetString(key))
+        );
+    }
+
+    static List<(string key, T value)> Collect<T>(List<string> keys, Func<string, T> read) =>
+        [.. keys.Where(LocalStore.Holds<T>).Select(key => (key, read(key)))];
+
+    void UploadFile(byte[] payload, int restartsLeft) =>
+        Outside.CloudFiles.BeginUpload(
+            entityKey,
+            FileName,
+            reply =>
+            {
+                if (reply.Ok)
+                    Outside.CloudFiles.Put(
+                        reply.Value,
+                        payload,
+                        put =>
+                        {
+                            if (put.Ok)
+                                FinishUpload();
+                            else
+                            {
+                                Log.Error(put.Error.Message);
+                                saveCallback?.Invoke(false);
+                            }
+                        }
+                    );
+                else if (reply.Error.Code == ICloudFiles.OperationPending && restartsLeft > 0)
+                    Outside.CloudFiles.AbortUpload(
+                        entityKey,
+                        FileName,
+                        OrFail<bool>(_ => UploadFile(payload, restartsLeft - 1))
+                    );
+                else
+                    Fail(reply.Error.ToString());
+            }
+        );
+
+    void FinishUpload() =>
+        Outside.CloudFiles.FinishUpload(
+            entityKey,
+            FileName,
+            OrFail<bool>(_ =>
+            {
+                Log.Info($"File upload success: {FileName}");
+                saveCallback?.Invoke(true);
+            })
+        );
+
+    void Restore(byte[] payload)
+    {
+        SaveKeyValue save;
+        try
+        {
+            save = SaveKeyValue.ParsePayload(payload);
+        }
+        catch (InvalidDataException error)
+        {
+            Fail($"{FileName} was refused: {error.Message}");
+            return;
+        }
+        isNeedToUpdateSaveKeyData |= saveKeyData.Merge(
+            Store(save.intKeyValues, LocalStore.SetInt),
+            Store(save.floatKeyValues, LocalStore.SetFloat),
+            Store(save.stringKeyValues, LocalStore.SetString)
+        );
+        saveCallback?.Invoke(true);
+    }
+
+    static List<string> Store<T>(List<(string key, T value)> pairs, Action<string, T> write)
+    {
+        foreach (var (key, value) in pairs)
+            write(key, value);
+        return pairs.ConvertAll(pair => pair.key);
+    }
+
+    Action<Reply<T>> OrFail<T>(Action<T> next) =>
+        reply =>
+        {
+            if (reply.Ok)
+                next(reply.Value);
+            else
+                Fail(reply.Error.ToString());
+        };
+
+    void Fail(string reason)
+    {
+        Log.Error(reason);
+        saveCallback?.Invoke(false);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Varnholt;
+
+/// <summary>
+/// A purchase page for one consumable product that talks to the purchase platform itself: the store is not involved
+/// and nothing is granted. It answers every purchase as complete, so nothing stays pending.
+/// </summary>
+public sealed class CustomIAPManager : Component, IPurchaseListener
+{
+    public string ProductID = "iap_name_coin0001";
+
+    public required Label Title,
+        Desc,
+        Price,
+        Status;
+
+    /// <summary>The platform once it has reported that it is ready. Its receipts live in the scratch store, so it goes with the page.</summary>
+    static IPurchases? m_StoreController;
+    static IPurchases? connecting;
+
+    public static bool IsInitialized() => m_StoreController is not null;
+
+    public void InitializePurchasing()
+    {
+        if (IsInitialized())
+            return;
+        connecting = new LocalPurchases { Sheet = (Outside.Purchases as LocalPurchases)?.Sheet };
+        connecting.Connect(new Dictionary<string, ProductKind> { [ProductID] = ProductKind.Consumable }, this);
+    }
+
+    public void BuyConsumable() => BuyProductID(ProductID);
+
+    public void BuyProductID(string productId)
+    {
+        if (m_StoreController is not { } platform)
+        {
+            Log.Info("BuyProductID FAIL. Not initialized.");
+            return;
+        }
+        if (platform.Find(productId) is not { IsAvailable: true } product)
+        {
+            Log.Info(
+                "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"
+            );
+            return;
+        }
+        Log.Info($"Purchasing product asychronously: '{product.Id}'");
+        platform.Buy(product);
+    }
+
+    public void OnInitialized()
+    {
+        Log.Info("OnInitialized: PASS 1");
+        m_StoreController = connecting;
+        if (m_StoreController?.Find(ProductID) is { } product)
+        {
+            Log.Info($"product Title {product.Id}");
+            Log.Info($"product Description {product.Kind}");
+            Log.Info($"product PriceString {product.PriceText}");
+            Title.Text = product.Id;
+            Desc.Text = $"{product.Kind}";
+            Price.Text = decimal.TryParse(product.PriceText.TrimStart('$'), CultureInfo.InvariantCulture, out var price)
+                ? $"{price}"
+                : product.PriceText;
+        }
+        Log.Info("OnInitialized: PASS 2");
+    }
+
+    public void OnInitializeFailed(string reason) =>
+        Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
+
+    public void OnPurchased(Purchase purchase)
+    {
+        if (purchase.Product.Id == ProductID)
+        {
+            Log.Info($"ProcessPurchase: PASS. Product: '{purchase.Product.Id}'");
+            Status.Text = "Success";
+        }
+        else
+        {
+            Status.Text = "Fail 1";
+            Log.Info($"ProcessPurchase: FAIL. Unrecognized product: '{purchase.Product.Id}'");
+        }
+        m_StoreController?.Confirm(purchase);
+    }
+
+    public void OnPurchaseFailed(Product product, PurchaseFailure failureReason)
+    {
+        Status.Text = "Fail 2";
+        Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {failureReason}");
+    }
+
+    protected override void Start()
+    {
+        if (m_StoreController is null)
+            InitializePurchasing();
+    }
+
+    protected override void Destroyed() => m_StoreController = connecting = null;
+}

@@ -1,0 +1,90 @@
+/// <summary>The map's side of the controller: each city's state and price, the detail window, the close button.</summary>
+public sealed partial class CityPanel2Controller
+{
+    const string FactorFormat = "0.0";
+    const string PriceFormat = "0.00";
+
+    /// <summary>A city's name and its line of description, from the name of its place in the game data.</summary>
+    public static string CityName(int index) => GameConfig.GetTranslation($"city_{SceneOf(index)}");
+
+    public static string CityDesc(int index) => GameConfig.GetTranslation($"city_{SceneOf(index)}_desc");
+
+    static string SceneOf(int index) => CitysConfig[Math.Clamp(index, 0, MaxCityNum - 1)].scene ?? "";
+
+    static string PriceText() =>
+        HasUnlockCityNum < MaxCityNum
+            ? Tools.ConvertToReadableString(GetCityPrice(HasUnlockCityNum), PriceFormat)
+            : Tools.ConvertToReadableString(double.PositiveInfinity, PriceFormat);
+
+    public override void InitUI()
+    {
+        int n = HasUnlockCityNum;
+        isRunningUnlockCity = false;
+        var view = cityPanel2;
+        view.CloseBtn.ClearClickListeners();
+        view.CloseBtn.Clicked += OnClickCloseBtn;
+        foreach (var (i, item) in view.items.Index())
+        {
+            view.SetFactor(i, Tools.ConvertToReadableString(GetCityFactorByIndexWithoutDiamond(i), FactorFormat));
+            item.Name.Text = CityName(i);
+            item.UnlockCost.SetText(PriceText(), showSpriteAhead: true);
+            item.UnlockBtnPress.OnSingleClickTrigger = OnClickUnlockBtn;
+            ApplyState(i, n);
+            int index = i;
+            item.BigButton.ClearClickListeners();
+            item.BigButton.Clicked += () => OnClickCityIcon(index);
+        }
+    }
+
+    public override void UpdateUI()
+    {
+        int n = HasUnlockCityNum;
+        var view = cityPanel2;
+        foreach (var (i, item) in view.items.Index())
+        {
+            item.UnlockCost.SetText(PriceText(), showSpriteAhead: true);
+            if (!isRunningUnlockCity)
+                ApplyState(i, n);
+        }
+        if (n < view.items.Length)
+            view.items[n].UnlockBtnPress.interactable = Wallet.Money >= GetCityUnlockPrice() && !isRunningUnlockCity;
+        view.SetYPos(n - 1);
+        view.initDots(n - 1);
+    }
+
+    public void OnClickCloseBtn()
+    {
+        School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.button);
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCloseCityPanel);
+        Hide();
+        cityPanel2.cityDetailWindow.HidePanelWithoutAnim();
+    }
+
+    public void OnClickCityIcon(int index)
+    {
+        Analytics.Send("ui_city_icon_click", ("i", (long)index));
+        cityPanel2.cityDetailWindow.Open(
+            index,
+            CityName(index),
+            CityDesc(index),
+            cityPanel2.GetCityIconSprite(index),
+            Tools.ConvertToReadableString(GetCityFactorByIndexWithoutDiamond(index), FactorFormat)
+        );
+    }
+
+    void ApplyState(int i, int n)
+    {
+        var view = cityPanel2;
+        if (i == n - 1)
+        {
+            view.SetCurrentUsing(i);
+            view.cityAvatarMovement.SetAvatarToBeginPos(n - 1);
+        }
+        else if (i == n)
+            view.SetNextCanUnlock(i);
+        else if (i > n)
+            view.SetCannotUnlock(i);
+        else
+            view.SetHasSold(i);
+    }
+}

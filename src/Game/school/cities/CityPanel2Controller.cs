@@ -1,0 +1,159 @@
+using SFXType = School.SFXType;
+using SoundController = School.SoundController;
+
+/// <summary>
+/// The school's city map and the move to the next city: a walk on the map, the transition panel, then the payment,
+/// the reset of the campus and one save, and the school loaded again in the new city.
+/// </summary>
+public sealed partial class CityPanel2Controller : PanelControllerBase
+{
+    const float ArrivalFadeSeconds = 2;
+
+    static bool isLoginReported;
+
+    public static CityPanel2Controller? Instance { get; private set; }
+
+    public required CityPanel2 cityPanel2 { get; init; }
+
+    bool isRunningUnlockCity;
+
+    public bool IsRunningUnlockCity => isRunningUnlockCity;
+
+    public bool IsPanel() => true;
+
+    public override SceneObject GetPanel() => cityPanel2.Owner;
+
+    public override void ShowPanelAnim() => GameCanvasManager.ShowPanelWithoutAnim(GetPanel());
+
+    public override void OnShow() => NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCityPanel);
+
+    public override void HidePanelAnim() => GameCanvasManager.HidePanelWithoutAnim(GetPanel());
+
+    protected override void Wake()
+    {
+        Instance = this;
+        PanelRegistry.Disable(GetPanel());
+    }
+
+    protected override void Destroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void Start() => Init();
+
+    public void Init()
+    {
+        // A download or the mall's renovation may have written the count behind this cache.
+        ResetPrefs();
+        InitUI();
+        GameCanvasManager.InstanceOrNull?.AddToUpdatePerSec(UpdateUIPerSec);
+        if (!IsGameSceneStartFromUnlockCity)
+            Analytics.SendBoth(
+                "enter_game_scene",
+                ("t1", Clock.RealTime - GameLoader.EnterLoadingCostTimeSec),
+                ("t2", Clock.RealTime)
+            );
+        else if (LoadingScenePanelController.isChangeCity && LoadingScenePanelController.Instance is { } curtain)
+        {
+            SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
+            LoadingScenePanelController.isChangeCity = false;
+            curtain.Hide(() => CardAnimationController.InstanceOrNull?.PlayCardChangeCity());
+            IsGameSceneStartFromUnlockCity = false;
+        }
+        else
+            OnGameSceneStartFromUnlockCity();
+        ReportLoginOnce();
+    }
+
+    public void OnClickUnlockBtn()
+    {
+        if (isRunningUnlockCity)
+            return;
+        Analytics.Send("ui_city_unlock_click", ("i", (long)HasUnlockCityNum));
+        if (Wallet.Money < GetCityUnlockPrice())
+            return;
+        isRunningUnlockCity = true;
+        int from = HasUnlockCityNum - 1;
+        cityPanel2.cityAvatarMovement.Move(from, OnAvatarMoveFinish);
+        cityPanel2.DotsTurnRedAnim(from);
+    }
+
+    /// <summary>The end of a walk on the map, or of the ship's voyage from the island board.</summary>
+    public void OnAvatarMoveFinish()
+    {
+        isRunningUnlockCity = true;
+        if (LoadingScenePanelController.Instance is { } curtain)
+            curtain.Show(OnBlackMaskAnimFinish, HasUnlockCityNum);
+        else
+            OnBlackMaskAnimFinish();
+    }
+
+    public void OnBlackMaskAnimFinish() => UnlockNewCity();
+
+    public void UnlockNewCity()
+    {
+        if (!Wallet.CostMoney(GetCityUnlockPrice()))
+        {
+            ReturnToPlay();
+            return;
+        }
+        Log.Error($"CityPanel2Controller before set isChangeCity: {StudentManager.isChangeCity}");
+        var rewards = Store.PiggyBankController.instance.UnlockCity();
+        CardAnimationController.InstanceOrNull?.PlayCardAddAnim(rewards, true, Vector3.Zero, null);
+        HasUnlockCityNum++;
+        Store.StoreDataWrapper.BeginPakcageCountDown();
+        ShopBase.ResetByChangeCity();
+        Portal.ResetByChangeCity();
+        ParkingBase.ResetByChangeCity();
+        Billboard.ResetByChangeCity();
+        GateBase.ResetByChangeCity();
+        Train.ResetByChangeCity();
+        Wallet.ClearMoney();
+        OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp();
+        RaiseUnlockNewCity();
+        StudentManager.isChangeCity = true;
+        Log.Error($"CityPanel2Controller isChangeCity: {StudentManager.isChangeCity}");
+        StudentSave.Clear();
+        IsGameSceneStartFromUnlockCity = true;
+        // The new count, the reset levels, the cleared money and the piggy banks reach the disk in one write: a kill
+        // before it leaves the old city whole, a kill after it the new one.
+        StorageManager.instance.SaveAllData(true);
+        Stage.Load(SceneNames.School);
+    }
+
+    public void OnGameSceneStartFromUnlockCity()
+    {
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
+        Action flight = () => CardAnimationController.InstanceOrNull?.PlayCardChangeCity();
+        if (Stage.Find<BlackMask>(includeInactive: true) is { } mask)
+            mask.PlayAnimFromBlack(ArrivalFadeSeconds, flight);
+        else
+            flight();
+        IsGameSceneStartFromUnlockCity = false;
+    }
+
+    /// <summary>The money fell short during the walk or the fade: the player is back on the map, nothing moved.</summary>
+    void ReturnToPlay()
+    {
+        LoadingScenePanelController.isChangeCity = false;
+        LoadingScenePanelController.Instance?.Hide(null);
+        isRunningUnlockCity = false;
+        cityPanel2.cityAvatarMovement.SetAvatarToBeginPos(HasUnlockCityNum - 1);
+        cityPanel2.ForgetDots();
+        UpdateUI();
+    }
+
+    static void ReportLoginOnce()
+    {
+        if (isLoginReported)
+            return;
+        isLoginReported = true;
+        // The token goes to the service only, never to the log.
+        if (Outside.Social.Session is { } session)
+            Outside.VendorAnalytics.ReportSocialLogin(session.UserId, "", session.AccessToken);
+        else
+            Outside.VendorAnalytics.ReportGuestLogin(Device.UniqueId);
+    }
+}

@@ -1,0 +1,177 @@
+using SFXType = School.SFXType;
+using SoundController = School.SoundController;
+
+/// <summary>
+/// The early city screen's controller. Its move fades to black rather than showing the curtain; otherwise it makes the
+/// same move as the map, with the same save before the reload.
+/// </summary>
+public sealed class CityPanelController : Component
+{
+    const float FadeSeconds = 2;
+    const string UnlockEffect = "CityPanelUnlock";
+
+    public static CityPanelController? Instance { get; private set; }
+
+    /// <summary>Outlives the reload, so that the new school plays its arrival.</summary>
+    public static bool IsGameSceneStartFromUnlockCity { get; private set; }
+
+    public static event Action? OnUnlockNewCity;
+
+    public required CityPanel cityPanel { get; init; }
+
+    public List<CityPanel2Controller.CityConfig> CitysConfig { get; private set; } = [];
+
+    public static int HasUnlockCityNum
+    {
+        get
+        {
+            // Read afresh each time: the map and the income formulas write the same key.
+            CityPanel2Controller.ResetPrefs();
+            return CityPanel2Controller.HasUnlockCityNum;
+        }
+        set => CityPanel2Controller.HasUnlockCityNum = value;
+    }
+
+    public int MaxCityNum => CitysConfig.Count;
+
+    public double GetCityUnlockPrice() =>
+        HasUnlockCityNum >= MaxCityNum ? double.PositiveInfinity : CitysConfig[HasUnlockCityNum].price;
+
+    public bool CanUnlockNewCity() => HasUnlockCityNum < MaxCityNum && Wallet.Money >= GetCityUnlockPrice();
+
+    public double GetCityFactor() => CityPanel2Controller.GetCityFactorByIndex(HasUnlockCityNum - 1);
+
+    public void LoadConfig() => CitysConfig = CityPanel2Controller.CitysConfig;
+
+    protected override void Wake()
+    {
+        Instance = this;
+        LoadConfig();
+        PanelRegistry.Disable(cityPanel.Owner);
+    }
+
+    protected override void Destroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void Start() => OnGameSceneStart();
+
+    public void OnGameSceneStart()
+    {
+        int n = HasUnlockCityNum;
+        var view = cityPanel;
+        view.SetOnlyIndexChangeHandler(OnCityIndexChange);
+        view.ClostBtn.Clicked += OnClickCloseBtn;
+        view.nextUnlockBtnPress.OnSingleClickTrigger = OnClickUnlockBtn;
+        view.Title.Text = GameConfig.GetTranslation("school_new");
+        view.CityChange.Text = GameConfig.GetTranslation("city_change");
+        view.nextUnlockBtnTitle.Text = GameConfig.GetTranslation("city_unlock");
+        UpdateBtn();
+        MoveToPage(n - 1);
+        if (IsGameSceneStartFromUnlockCity)
+            OnGameSceneStartFromUnlockCity();
+        Every(1, RefreshOpen, firstAfter: Random.Shared.NextDouble());
+    }
+
+    public void Show()
+    {
+        UpdateBtn();
+        MoveToPage(HasUnlockCityNum - 1);
+        GameCanvasManager.ShowPanelAnim(cityPanel.Owner);
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCityPanel);
+    }
+
+    public void Hide() => GameCanvasManager.HidePanelAnim(cityPanel.Owner);
+
+    public void OnClickCloseBtn()
+    {
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
+        NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCloseCityPanel);
+        Hide();
+    }
+
+    public void MoveToPage(int index)
+    {
+        OnCityIndexChange(index);
+        cityPanel.MoveScrollTo(index);
+    }
+
+    public void OnCityIndexChange(int index)
+    {
+        int n = HasUnlockCityNum;
+        var view = cityPanel;
+        index = Math.Clamp(index, 0, Math.Max(MaxCityNum - 1, 0));
+        view.CityName.Text = CityPanel2Controller.CityName(index);
+        view.CityDesc.Text = CityPanel2Controller.CityDesc(index);
+        view.Factor.Text = GameConfig.GetTranslation("city_times");
+        view.FactorValue.Text = $"x{CitysConfig[index].multiplier}";
+        view.CityNum.Text = $"{index + 1}/{MaxCityNum}";
+        view.SetUsingTips(n == index + 1);
+        view.nextUnlockBtn.Active = index == n;
+        if (index == n)
+            view.nextUnlockBtnPriceSpriteText.SetText(
+                Tools.ConvertToReadableString(GetCityUnlockPrice(), "0.00"),
+                showSpriteAhead: true
+            );
+        view.hasUnlockText.Active = index < n - 1;
+        if (index < n - 1)
+            view.hasUnlockText.Text = GameConfig.GetTranslation("city_sold");
+        UpdateBtn();
+    }
+
+    public void UpdateBtn() => cityPanel.nextUnlockBtnPress.interactable = Wallet.Money >= GetCityUnlockPrice();
+
+    public void OnClickUnlockBtn()
+    {
+        Analytics.Send("ui_city_unlock_click", ("i", (long)HasUnlockCityNum));
+        if (Wallet.Money < GetCityUnlockPrice())
+            return;
+        var mask = BlackMask.Instance;
+        mask.OnAnimToBlackComplete += UnlockNewCity;
+        mask.PlayAnimToBlack(FadeSeconds);
+        IsGameSceneStartFromUnlockCity = true;
+    }
+
+    public void UnlockNewCity()
+    {
+        if (!Wallet.CostMoney(GetCityUnlockPrice()))
+        {
+            // The money fell short while the screen went dark: back to the school as it was.
+            IsGameSceneStartFromUnlockCity = false;
+            BlackMask.Instance.PlayAnimFromBlack(FadeSeconds);
+            return;
+        }
+        UIEffect.GetInstance(UnlockEffect)?.Play();
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
+        HasUnlockCityNum++;
+        OnCityIndexChange(HasUnlockCityNum - 1);
+        ShopBase.ResetByChangeCity();
+        Portal.ResetByChangeCity();
+        ParkingBase.ResetByChangeCity();
+        Billboard.ResetByChangeCity();
+        GateBase.ResetByChangeCity();
+        // The other moves keep the diamonds, and so does this one.
+        Wallet.ClearMoney();
+        OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp();
+        OnUnlockNewCity?.Invoke();
+        StudentSave.Clear();
+        StudentManager.isChangeCity = true;
+        StorageManager.instance.SaveAllData(true);
+        Stage.Load(SceneNames.School);
+    }
+
+    public void OnGameSceneStartFromUnlockCity()
+    {
+        SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
+        BlackMask.Instance.PlayAnimFromBlack(FadeSeconds);
+        IsGameSceneStartFromUnlockCity = false;
+    }
+
+    void RefreshOpen()
+    {
+        if (GameCanvasManager.IsPanelOpening(cityPanel.Owner))
+            cityPanel.nextUnlockBtnButton.Interactable = CanUnlockNewCity();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Varnholt.Scenes;
+
+using Vivovoz;
+
+/// <summary>The creature world's two scenes: the picture that covers a switch, and the grove itself.</summary>
+public static class CreatureScenes
+{
+    /// <param name="define">Defines a scene as the host defines all of its own.</param>
+    public static void Define(Action<string, Func<IEnumerable<SceneObject>>> define)
+    {
+        define(SceneMananger.LoadingScene, Loading);
+        define(SceneMananger.CreatureScene, World);
+        // The school's time is reported from each start of its scene.
+        GameCanvasManager.OnGameCanvasStarted += SceneMananger.OnEnterSchoolScene;
+    }
+
+    public static IEnumerable<SceneObject> Loading()
+    {
+        var picture = CreatureLook.Backdrop();
+        var caption = Kit.Text("mc_loading", TextStyles.Light.Sized(36));
+        var footer = Kit.Row(Kit.Icon(CreatureLook.Magic, 56).Spinning(-200), caption).At(Anchor.Top, 0, -250);
+        yield return new Element("Loading") { BlocksInput = true }
+            .Holding([.. picture, footer])
+            .With(new Canvas(CanvasOrder.Title) { SpansWindow = true }, new VivovozGameLoader());
+    }
+
+    /// <summary>The data root wakes first, so that every panel finds the creatures when it starts.</summary>
+    public static IEnumerable<SceneObject> World()
+    {
+        yield return new SceneObject("CreatureWorld").With(new VivovozEventController());
+        // Spans the whole window, so that a wide one is dimmed beyond the column of the panels too.
+        var mask = new Image(Theme.Shade) { Name = "Mask" }
+            .FillWindow()
+            .With(new Canvas(CanvasOrder.Panel) { SpansWindow = true })
+            .Inactive();
+        yield return new SceneObject("Hub").With(new VivovozPanelHelper { Mask = mask });
+        yield return mask;
+        foreach (var part in MainScreenLayout.Build())
+            yield return part;
+        foreach (var part in ChallengePanelLayout.Build())
+            yield return part;
+        foreach (var part in CultivationPanelLayout.Build())
+            yield return part;
+        foreach (var part in RevivePanelLayout.Build())
+            yield return part;
+        foreach (var part in OfferPanelsLayout.Build())
+            yield return part;
+        foreach (var part in GroveOfflineLayout.Build())
+            yield return part;
+        yield return ChallengePopsLayout.Build();
+        yield return Flights();
+        yield return Debug();
+    }
+
+    static SceneObject Flights()
+    {
+        var magicTarget = new Element("MagicTarget").At(Anchor.TopLeft, 60, -50);
+        var gemTarget = new Element("GemTarget").At(Anchor.TopLeft, 330, -50);
+        var magic = Scenes.Flights.Build(CreatureLook.Magic, CreatureLook.Grove.Lighter(0.5f), magicTarget);
+        var gems = Scenes.Flights.Build(Icons.Diamond, Theme.Diamond.Lighter(0.5f), gemTarget);
+        return Kit.Screen("Flights", CanvasOrder.Flights, magicTarget, gemTarget, magic.Owner, gems.Owner)
+            .FillWindow()
+            .IgnoringInput()
+            .With(new FlyAnimationController { GemAnimation = gems, MagicAnimation = magic });
+    }
+
+    static SceneObject Debug()
+    {
+        var add = Kit.RoundButton(Icons.Plus, Theme.Alert).Named("AddMagic").At(Anchor.BottomLeft, 20, 170);
+        return Kit.Screen("Debug", CanvasOrder.Toast, add)
+            .FillWindow()
+            .With(new VivovozDebugBtnsManager { AddMagicBtn = add });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Varnholt.Scenes;
+
+using Vivovoz;
+
+/// <summary>The cultivations on offer, each with its effect and price, and a button that buys all it can.</summary>
+public static class CultivationPanelLayout
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var list = Kit.List().Named("Cultivations").Tall(700);
+        var helper = new VerticalScrollViewHelper { DefaultTemplate = Item };
+        list.With(helper);
+        var all = Kit.Button(null).Named("BuyAll");
+        var sheet = Kit.Sheet(null, Kit.Hero(CreatureLook.Magic, CreatureLook.Grove.Lighter(0.5f), 200), list, all)
+            .Accented(CreatureLook.Grove)
+            .Named("CultivationPanel");
+        yield return sheet.With(
+            new CultivationPanel
+            {
+                Title = sheet.Title,
+                CloseBtn = sheet.Close,
+                ScrollView = helper,
+                CultivateAllBtn = all,
+                CultivateAllBtnTitle = all.Caption,
+            },
+            new CultivationPanelController()
+        );
+    }
+
+    static SceneObject Item()
+    {
+        var icon = Kit.Icon(null, 72);
+        var effect = Kit.Label(TextStyles.Heading.Sized(26).Left());
+        var cost = Kit.Label(TextStyles.Heading.Sized(26).Colored(Theme.Deep(Theme.Buy)).Left().OneLine());
+        var price = new Row(Kit.Icon(CreatureLook.Magic, 34), cost.Grown()) { Gap = 6 };
+        var buy = Kit.Button(null).Named("Cultivate").Sized(184, 88);
+        var card = Kit.Card(
+                new Row(Kit.Tile(icon, side: 92), new Column(effect, price) { Gap = 4 }.Grown(), buy) { Gap = 16 }
+            )
+            .Named("Cultivation");
+        return card.With(
+            new CultivationItem
+            {
+                Icon = icon,
+                EffectDesc = effect,
+                Cost = cost,
+                CultivateBtn = buy,
+                CultivateBtnTitle = buy.Caption,
+            }
+        );
+    }
+}

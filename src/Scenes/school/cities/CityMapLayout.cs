@@ -1,0 +1,182 @@
+namespace Varnholt.Scenes;
+
+/// <summary>
+/// The school's city map: the cities zigzag up a scrolling map from the first at the bottom, joined by dotted paths,
+/// with a pupil standing at the present one. Each city taps open its card.
+/// </summary>
+public static class CityMapLayout
+{
+    const float MapWidth = 640;
+    const float MapViewHeight = 980;
+    const float Step = 330;
+    const float Swing = 130;
+    const float Foot = 40;
+    const float ItemWidth = 330;
+    const float IconSide = 168;
+    const int DotsPerPath = 7;
+    const float DotSide = 22;
+
+    static int CityCount => CityPanel2Controller.MaxCityNum;
+
+    /// <summary>Where city i stands: its bottom edge's middle, from the bottom of the map.</summary>
+    static Vector2 Spot(int index) => new(index % 2 == 0 ? -Swing : Swing, Foot + index * Step);
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (gray, red) = (Dot(Theme.PaperShade.Darker(0.2f)), Dot(Theme.Alert));
+        var paths = Enumerable.Range(0, Math.Max(CityCount - 1, 0)).Select(Path).ToArray();
+        var items = Enumerable.Range(0, CityCount).Select(Item).ToArray();
+        var pupil = Kit.Icon(Icons.Customer, 96).Named("Avatar").Floating().At(Anchor.Bottom);
+        var map = new Element("Map")
+            .Sized(MapWidth, Foot * 2 + Math.Max(CityCount - 1, 0) * Step + ItemHeight)
+            .Holding([.. paths.SelectMany(path => path.Imgs), .. items.Select(item => (Element)item.Owner), pupil]);
+        var scroll = new ScrollView(map).Named("CityMap").Clipping(Theme.Radius).Tall(MapViewHeight);
+        var walker = new CityAvatarMovement
+        {
+            avatar = pupil,
+            citys = [.. Enumerable.Range(0, CityCount).Select(i => Spot(i) + new Vector2(0, IconSide / 2))],
+        };
+        var window = DetailWindow();
+        var sheet = Kit.Sheet(
+                "city_map_title",
+                new Image(Surfaces.Rounded(Theme.Radius), Meadow).Holding(scroll.Fill())
+            )
+            .Accented(Theme.Navigate)
+            .Named("CityMapPanel");
+        var view = new CityPanel2
+        {
+            CloseBtn = sheet.Close,
+            items = items,
+            CityIcons =
+            [
+                .. Enumerable
+                    .Range(0, CityCount)
+                    .Select(i => CityLooks.All[Math.Min(i, CityLooks.All.Count - 1)].Picture),
+            ],
+            DotImgs = paths,
+            GrayDot = gray,
+            RedDot = red,
+            map = scroll,
+            cityDetailWindow = window,
+            cityAvatarMovement = walker,
+        };
+        yield return sheet.With(view, walker, new CityPanel2Controller { cityPanel2 = view });
+        yield return window.Owner;
+    }
+
+    static readonly Color Meadow = new(0.62f, 0.84f, 0.55f, 1);
+    const float ItemHeight = 300;
+
+    static CityPanel2.ArrayImages Path(int from)
+    {
+        var (start, end) = (Spot(from) + new Vector2(0, IconSide / 2), Spot(from + 1) + new Vector2(0, IconSide / 2));
+        // The dots keep clear of both cities' cards, so the path shows between them.
+        Image[] dots =
+        [
+            .. Enumerable
+                .Range(0, DotsPerPath)
+                .Select(i =>
+                {
+                    float t = 0.3f + 0.4f * i / (DotsPerPath - 1);
+                    var at = Vector2.Lerp(start, end, t);
+                    return new Image().Named("Dot").Sized(DotSide).Floating().At(Anchor.Bottom, at.X, at.Y);
+                }),
+        ];
+        return new CityPanel2.ArrayImages { Imgs = dots };
+    }
+
+    static CityPanel2Item Item(int index)
+    {
+        var spot = Spot(index);
+        var icon = Kit.Icon(null, IconSide).Named("CityIcon");
+        var big = new Button().Named($"City{index + 1}").Sized(IconSide).Holding(icon);
+        var name = Kit.Label(TextStyles.Title.Sized(26).OneLine());
+        var factor = Kit.Label(TextStyles.Caption.Sized(22).Colored(Theme.Gold).OneLine());
+        var factorPill = Kit.Pill(factor);
+        var unlock = Kit.PriceButton("city_unlock").Named("Unlock").Wide(ItemWidth - 20);
+        var lockMark = Kit.Icon(Icons.Lock, 64).Named("Lock");
+        var sold = Kit.Pill(Kit.Icon(Icons.Check, 40), Kit.Text("city_sold", TextStyles.OnGlass.Sized(22)))
+            .Named("Sold");
+        var bubbleText = Kit.Label(TextStyles.Heading.Sized(22).OneLine());
+        var bubble = new Image(Surfaces.Outlined(Theme.Paper, Theme.Radius))
+            .Named("Here")
+            .Padded(14, 6)
+            .Holding(bubbleText)
+            .Floating()
+            .At(Anchor.Top, 0, 34)
+            .Bobbing();
+        var current = Kit.Icon(Icons.Crown, 54).Named("Current").Floating().At(Anchor.TopLeft, 6, -6);
+        var card = new Column(
+            big,
+            name,
+            new Element("State").Tall(Theme.ButtonHeight).Holding(factorPill, unlock, lockMark, sold)
+        )
+        {
+            Gap = 4,
+            Justify = Align.Center,
+        }
+            .Named($"CityItem{index + 1}")
+            .Sized(ItemWidth, ItemHeight)
+            .Holding(current, bubble)
+            .Floating()
+            .At(Anchor.Bottom, spot.X, spot.Y);
+        var item = new CityPanel2Item
+        {
+            CityIcon = icon,
+            UnlockBtn = unlock,
+            UnlockBtnPress = unlock.Attach(new ButtonPressComponent()),
+            UnlockCost = unlock.Price,
+            Name = name,
+            FactorParent = factorPill,
+            Factor = factor,
+            Current = current,
+            Lock = lockMark,
+            HasSoldImg = sold,
+            BigButton = big,
+            Pop = bubble,
+            PopText = bubbleText,
+        };
+        card.With(item);
+        return item;
+    }
+
+    static CityDetailWindow DetailWindow()
+    {
+        var (desc, factor, alert1, alert2) = (
+            Kit.Label(TextStyles.Body),
+            Kit.Label(TextStyles.Jackpot.OneLine()),
+            Kit.Label(TextStyles.Body),
+            Kit.Label(TextStyles.Note)
+        );
+        var icon = Kit.Icon(null, 300);
+        var sheet = Kit.Sheet(
+                null,
+                Kit.Hero(icon.Bobbing(), Theme.Navigate, 320).Below(Kit.Pill(factor)),
+                desc,
+                Kit.Well(alert1, alert2)
+            )
+            .Accented(Theme.Navigate)
+            .Named("CityDetail");
+        sheet.Canvas.Order = CanvasOrder.Dialog;
+        var window = new CityDetailWindow
+        {
+            CloseBtn = sheet.Close,
+            Title = sheet.Title,
+            Desc = desc,
+            Factor = factor,
+            Alert1 = alert1,
+            Alert2 = alert2,
+            CityIcon = icon,
+        };
+        sheet.With(window);
+        return window;
+    }
+
+    static Sprite Dot(Color color) =>
+        Sprite.Draw(
+            $"city path dot {color}",
+            DotSide,
+            DotSide,
+            $"""<circle cx="11" cy="11" r="8" fill="{color}" stroke="{Theme.Ink}" stroke-width="3"/>"""
+        );
+}

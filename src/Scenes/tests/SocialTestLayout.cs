@@ -1,0 +1,13 @@
+namespace Varnholt.Scenes;
+
+/// <summary>A friend invitation through the social network's stand-in; its answer lands in the log.</summary>
+static class SocialTestLayout
+{
+    public static IEnumerable<Element> Build(TestScene scene)
+    {
+        var invite = TestPage.Action("Invite", "AppRequest", Theme.Navigate);
+        var sheet = TestPage.Sheet(scene, LogTestLayout.Tail("Log"), TestPage.Actions(invite));
+        invite.Clicked += sheet.Attach(new SocialNetworkManagerTest()).OnClick;
+        yield return sheet;
+    }
+}

@@ -1,0 +1,175 @@
+namespace Varnholt.Tests;
+
+using Vivovoz;
+
+public class CreatureWorldTests
+{
+    static VivovozDataController World => Grove.World;
+
+    [Fact]
+    public void From_the_school_the_world_is_unlocked_once_entered_played_and_left() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                Assert.Equal((0, 1), (Wallet.Diamond, LocalStore.GetInt("Vivovoz_UnlockCreatureWorld")));
+                Assert.Single(Reported.Named("mc_unlock"));
+
+                var first = World.creatures[0];
+                Assert.Equal(1, first.GetLevel());
+                game.Wait(3);
+                Assert.True(World.currency > 0, "creature 1 produces");
+
+                World.currency = 1e6;
+                game.Wait(1.1);
+                game.Tap(VivovozMainPanelController.Instance.itemList[0].UpgradeBtn);
+                Assert.Equal(2, first.GetLevel());
+                foreach (var (step, label) in new[] { (10, "x10"), (100, "x100"), (-1, "Max") })
+                {
+                    game.Tap("Step");
+                    Assert.Equal(label, VivovozMainPanel.Instance.ChangeUpgradeLevelNumBtnText.Text);
+                    var before = first.GetLevel();
+                    var expected = step > 0 ? step : first.GetUpgradeLevelNum(World.currency);
+                    game.Tap(VivovozMainPanelController.Instance.itemList[0].UpgradeBtn);
+                    Assert.Equal(before + expected, first.GetLevel());
+                    World.currency = 1e12;
+                }
+                Assert.True(Reported.Named("mc_challenge_pop_show").Count > 0, "challenges were reached");
+                Assert.Equal(2, VivovozMainPanelController.Instance.itemList.Count);
+                // Max unlocks with as many levels as the currency pays for; x1 with one.
+                game.Tap("Step");
+                Assert.Equal("x1", VivovozMainPanel.Instance.ChangeUpgradeLevelNumBtnText.Text);
+                game.Tap(VivovozMainPanelController.Instance.itemList[1].UpgradeBtn);
+                Assert.Equal(1, World.creatures[1].GetLevel());
+                Assert.Equal(3, VivovozMainPanelController.Instance.itemList.Count);
+
+                Grove.Leave(game);
+                Assert.True(World.isStopUpdate);
+                Assert.Single(Reported.Named("mc_time"));
+            },
+            Grove.School
+        );
+
+    [Fact]
+    public void Time_in_the_school_and_a_restart_are_each_paid_once_as_offline_gain_doubled_by_video()
+    {
+        using var machine = new Sandbox(Grove.School);
+        // A plain number, since each run loads the game afresh.
+        double perSec = 0;
+        machine.Run(game =>
+        {
+            Grove.Enter(game);
+            perSec = (double)World.GetCurrencyProducePerSec();
+            Grove.Leave(game);
+            // Autosaves while the world is paused keep the stamp of the pause.
+            game.Wait(70);
+            Grove.OpenDoor(game);
+            Grove.Arrive(game);
+            Assert.True(OfflinePanel.Instance.IsPanelOpening());
+            var gain = World.GetOfflineGainedCurrency();
+            Assert.True(gain >= perSec * 70, $"{gain} for 70 s at {perSec}/s");
+            var before = World.currency;
+            game.Tap("OfflinePanel/Double");
+            Grove.WatchVideo(game);
+            Assert.False(World.IsOfflinePanelShow());
+            AssertNear(before + gain * 2, World.currency, perSec * 12);
+            // A focus change right after the entry finds nothing more to pay.
+            World.CheckAndUpdateOfflineGainedCurrency();
+            Assert.False(World.IsOfflinePanelShow());
+            game.Quit();
+        });
+        machine.Now += TimeSpan.FromMinutes(10);
+        machine.Run(game =>
+        {
+            game.Boot();
+            Grove.OpenDoor(game);
+            Grove.Arrive(game);
+            Assert.True(OfflinePanel.Instance.IsPanelOpening());
+            var gain = World.GetOfflineGainedCurrency();
+            AssertNear(perSec * 600, gain, perSec * 30);
+            var before = World.currency;
+            // A second close while the panel shrinks starts a second flight, which finds nothing left to pay.
+            OfflinePanelController.Instance.OnClickCloseBtn();
+            OfflinePanelController.Instance.OnClickCloseBtn();
+            game.Wait(2);
+            AssertNear(before + gain, World.currency, perSec * 5);
+        });
+    }
+
+    [Fact]
+    public void A_rebirth_pays_its_diamonds_into_the_school_wallet_even_if_the_player_leaves_mid_flight() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                World.currency = new BigDecimal(3, 14);
+                VivovozRebornController.instance.Accelerate();
+                game.Wait(1.2);
+                game.Tap("Rebirth");
+                game.Wait(0.5);
+                game.Tap("RevivePanel/Reborn");
+                Assert.Equal((0, 1), (Wallet.Diamond, World.creatures[0].GetLevel()));
+                Assert.Equal(1, FlyAnimationController.Instance.PendingCount);
+                game.Wait(0.3);
+                Grove.Leave(game);
+                Assert.Equal(19, Wallet.Diamond);
+                Assert.True(VivovozCultivationController.instance.displayCultivations.Count == 10);
+                Assert.Equal(0, World.currency);
+            },
+            Grove.School
+        );
+
+    [Fact]
+    public void A_gift_the_boost_and_a_free_cultivation_each_pay_once_on_their_video() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var gift = Vivovoz.GiftData.Instance;
+                (gift.currentConfigIndex, gift.beginTimeStamp, gift.wait_time) = (0, 0, 0);
+                game.Wait(1.1);
+                game.Tap("Gift");
+                game.Wait(0.5);
+                var before = World.currency;
+                var amount = gift.GetRewardAmount();
+                game.Tap("GiftPanel/Take");
+                Grove.WatchVideo(game);
+                Assert.False(gift.IsShow());
+                Assert.True(World.currency - before >= amount, $"{World.currency - before} of {amount}");
+                Assert.Single(Reported.Named("mc_ui_gift_reward_given"));
+
+                game.Tap("Boost");
+                game.Wait(0.5);
+                game.Tap("ADPanel/Watch");
+                Grove.WatchVideo(game);
+                Assert.Equal(
+                    (1, 2.0),
+                    (MainADData.Instance.HasWatchADNum, VivovozBuffController.instance.GetCurrentAdBuff())
+                );
+                game.Tap("ADPanel/Close");
+
+                FreeCultivationData.Instance.isShow = true;
+                game.Wait(1.1);
+                game.Tap("FreeCultivation");
+                game.Wait(0.5);
+                game.Tap("FreeCultivationPanel/Accept");
+                Grove.WatchVideo(game);
+                Assert.True(FreeCultivationData.Instance.HasFreeCultivationChance);
+                World.isStopUpdate = true;
+                World.currency = 0;
+                game.Tap("Cultivate");
+                game.Wait(0.5);
+                game.Tap("CultivationPanel/Cultivations/Cultivation/Cultivate");
+                Assert.True(VivovozCultivationController.instance.cultivations[0].GetIsBought());
+                Assert.False(FreeCultivationData.Instance.HasFreeCultivationChance);
+                Assert.Equal(0, World.currency);
+            },
+            Grove.School
+        );
+
+    static void AssertNear(BigDecimal expected, BigDecimal actual, BigDecimal within) =>
+        Assert.True(
+            actual >= expected - within && actual <= expected + within,
+            $"{actual} is not within {within} of {expected}"
+        );
+}

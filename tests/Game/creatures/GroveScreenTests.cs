@@ -1,0 +1,117 @@
+namespace Varnholt.Tests;
+
+using Vivovoz;
+
+public class GroveScreenTests
+{
+    static VivovozDataController World => Grove.World;
+    static VivovozMainPanelController Main => VivovozMainPanelController.Instance;
+
+    [Fact]
+    public void Cells_bars_and_the_red_dot_stay_sound_at_their_edges() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                World.isStopUpdate = true;
+                var first = World.creatures[0];
+                var cell = Main.itemList[0];
+
+                // Max with too little for one level offers one level at its price, greyed.
+                World.currency = 0;
+                for (int press = 0; press < 3; press++)
+                    game.Tap("Step");
+                game.Wait(1.1);
+                Assert.Equal(1, Main.GetUpgradeLevel(0));
+                Assert.False(cell.UpgradeBtn.Interactable);
+
+                // Standing exactly on its last challenge's level, with none left, the bar is full, not 0 / 0.
+                var challenges = VivovozChallengeController.instance.creaturesChallengesDict["1"];
+                foreach (var challenge in challenges)
+                    challenge.Unlock();
+                first.SetLevel(challenges[^1].lv);
+                VivovozMainPanelController.SetLevelScrollBar(first, cell);
+                Assert.Equal(1, cell.LevelScrollBar.Value);
+                first.SetLevel(16);
+                VivovozChallengeController.instance.ResetChallenges();
+                challenges[0].Unlock();
+                VivovozMainPanelController.SetLevelScrollBar(first, cell);
+                Assert.Equal(
+                    (16f - challenges[0].lv) / (challenges[1].lv - challenges[0].lv),
+                    cell.LevelScrollBar.Value,
+                    4
+                );
+
+                // With every cultivation bought there is nothing to point at.
+                World.currency = new BigDecimal(1, 60);
+                CultivateBtnRedDot.Instance.UpdatePerSec();
+                Assert.True(CultivateBtnRedDot.Instance.Owner.Active);
+                foreach (var cultivation in VivovozCultivationController.instance.cultivations)
+                    cultivation.Buy(true);
+                game.Wait(1.1);
+                Assert.False(CultivateBtnRedDot.Instance.Owner.Active);
+
+                foreach (var creature in World.creatures)
+                    creature.SetLevel(1);
+                Main.InitScrollView();
+                Assert.Equal(World.creatures.Count, Main.itemList.Count);
+                Assert.Equal("00:00:01", VivovozMainPanelController.RemainText(0.5));
+                Assert.Equal("00:00:00", VivovozMainPanelController.RemainText(0.1));
+
+                // The speed-up button asks for the next effect right after a rebirth, when nothing is earned.
+                VivovozRebornController.instance.currencyEarnedSinceLastReborn = 0;
+                game.Tap("Rebirth");
+                game.Wait(0.5);
+                game.Tap("RevivePanel/Skip");
+                Grove.WatchVideo(game);
+                Assert.True(VivovozRebornController.instance.IsPrepareTimeFinish());
+                Assert.Equal("0E0", (string)Reported.Named("mc_ui_speedup_reward_given")[0].Values["m"]!);
+            },
+            Grove.School
+        );
+
+    [Fact]
+    public void Every_payout_of_a_flight_runs_once_also_when_a_second_flight_overtakes_it() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var fly = FlyAnimationController.Instance;
+                var paid = new List<int>();
+                fly.PlayMagicAddAnim(() => paid.Add(1), true, 1);
+                game.Wait(0.2);
+                fly.PlayMagicAddAnim(() => paid.Add(2), true, 1);
+                fly.PlayDiamondAddAnim(() => paid.Add(3), false, 1);
+                game.Wait(3);
+                Assert.Equal([1, 2, 3], paid);
+                Assert.Equal(0, fly.PendingCount);
+                Assert.Equal(2, Reported.Named("receive_reward").Count);
+
+                fly.PlayMagicAddAnim(() => paid.Add(4), false, 1);
+                Grove.Leave(game);
+                Assert.Equal([1, 2, 3, 4], paid);
+            },
+            Grove.School
+        );
+
+    [Fact]
+    public void The_debug_button_waits_for_the_games_flag_and_then_multiplies_the_currency() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var button = Stage.Find("AddMagic", includeInactive: true)!;
+                game.Wait(6.5);
+                Assert.False(button.Active);
+                GameConfig.hasAddMoneyButton = true;
+                game.Wait(3.1);
+                Assert.True(button.Active);
+                World.isStopUpdate = true;
+                World.currency = 3;
+                game.Tap("AddMagic");
+                game.Tap("AddMagic");
+                Assert.Equal(new BigDecimal(3, 8), World.currency);
+            },
+            Grove.School
+        );
+}

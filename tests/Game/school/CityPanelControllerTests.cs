@@ -1,0 +1,70 @@
+namespace Varnholt.Tests;
+
+public class CityPanelControllerTests
+{
+    static readonly PlayOptions School = new() { School = true };
+
+    const double Diamonds = 40;
+
+    static (int City, double Money, double Diamonds, int Lesson, int Classrooms) Campus() =>
+        (
+            CityPanelController.HasUnlockCityNum,
+            Wallet.Money,
+            Wallet.Diamond,
+            ShopBase.ShopList[0].GetCurrentProductLevel(),
+            ShopBase.HasUnlockNum
+        );
+
+    static void GrowAndMove(Driver game)
+    {
+        game.Boot();
+        Wallet.AddDiamond(Diamonds, false);
+        ShopBase.ShopList[0].UpgradeProductLevel(true, 20);
+        Assert.True(ShopBase.ShopList[1].Unlock(true));
+        Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
+        StorageManager.instance.SaveAllData(true);
+        CityPanelController.Instance!.Show();
+        game.Wait(0.5);
+        CityPanelController.Instance.MoveToPage(1);
+        game.Tap("EarlyCityPanel/Unlock");
+    }
+
+    [Fact]
+    public void A_move_from_the_early_panel_keeps_the_diamonds_and_is_saved_before_the_reload()
+    {
+        using var machine = new Sandbox(School);
+        machine.Run(game =>
+        {
+            GrowAndMove(game);
+            var panel = CityPanelController.Instance;
+            game.WaitUntil(() => CityPanelController.Instance != panel, withinSeconds: 5);
+            game.Frames(3);
+            Assert.Equal((2, 0.0, Diamonds, 1, 1), Campus());
+            Assert.Equal(3.0, RenovationData.Instance.GetCurrentCityFactor());
+            // The arrival fades in from black, and the flag is spent.
+            Assert.False(CityPanelController.IsGameSceneStartFromUnlockCity);
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            Assert.Equal((2, 0.0, Diamonds, 1, 1), Campus());
+        });
+    }
+
+    [Fact]
+    public void Money_spent_while_the_screen_darkens_fades_back_to_the_same_city() =>
+        Sandbox.Play(
+            game =>
+            {
+                GrowAndMove(game);
+                var before = Campus();
+                Wallet.CostMoney(1);
+                game.Wait(5);
+                Assert.Equal(before with { Money = before.Money - 1 }, Campus());
+                Assert.False(CityPanelController.IsGameSceneStartFromUnlockCity);
+                var overlay = (Image)Stage.Find<BlackMask>(includeInactive: true)!.Owner;
+                Assert.Equal((0f, true), (overlay.Color.A, overlay.IgnoresInput));
+            },
+            School
+        );
+}

@@ -1,0 +1,125 @@
+using Varnholt.Scenes;
+
+namespace Varnholt.Playtest;
+
+using Vivovoz;
+
+/// <summary>
+/// The creature world: the school's door, the loading picture, the grove from its first visit to a full list, every
+/// panel, a rebirth, and the offline panel after a trip to the school (with <c>--game school</c>).
+/// </summary>
+sealed class CreaturesTour : Tour
+{
+    static VivovozDataController World => VivovozDataController.instance!;
+
+    protected override void Walk()
+    {
+        Game.Boot();
+        Door();
+        FirstVisit();
+        Panels();
+        Offers();
+        Rebirth();
+        if (Game.Options.School)
+            Return();
+    }
+
+    void Door()
+    {
+        UserSaveManager.SetInt("HasUnlockCityNum", 2);
+        RenovationData.Instance.ResetPrefs();
+        Wallet.AddDiamond(49 - Wallet.Diamond, false);
+        Stage.Spawn(CreatureWorldEntryLayout.Build());
+        Game.Frames(2);
+        CreatureWorldEntryPanelController.Instance.Show();
+        ShotAfter(0.5, "door-short");
+        Wallet.AddDiamond(1, true);
+        CreatureWorldEntryPanelController.Instance.UpdateUI();
+        Tap("CreatureWorldEntryPanel/Unlock", "door-unlocked", after: 0.3);
+        Game.Tap("CreatureWorldEntryPanel/Go");
+        Game.Frames(1);
+        Shot("loading");
+        Game.WaitUntil(() => Stage.SceneName == SceneMananger.CreatureScene);
+    }
+
+    void FirstVisit()
+    {
+        ShotAfter(2.5, "first-visit");
+        World.currency = 5e3;
+        Game.Wait(1.1);
+        Shot("affordable");
+        Game.Tap(VivovozMainPanelController.Instance.itemList[0].UpgradeBtn);
+        Game.Tap("Step");
+        Game.Tap("Step");
+        Game.Tap("Step");
+        ShotAfter(1.1, "max-step");
+
+        World.currency = new BigDecimal(1, 15);
+        World.creatures[0].UpgradeLevel(9);
+        Game.Tap(VivovozMainPanelController.Instance.itemList[0].UpgradeBtn);
+        ShotAfter(0.7, "challenge-pop");
+        for (int i = 0; i < World.creatures.Count; i++)
+            World.creatures[i].UpgradeLevel(i == 0 ? 60 : 30 - 2 * i);
+        VivovozMainPanelController.Instance.InitScrollView();
+        ShotAfter(4, "grove");
+    }
+
+    void Panels()
+    {
+        Tap("Challenges", "challenges");
+        Game.Tap(ChallengePanel.Instance.TotalTab.TabBtn);
+        ShotAfter(0.5, "challenges-all");
+        Close("ChallengePanel");
+        Tap("Cultivate", "cultivation");
+        Close("CultivationPanel");
+        Tap("Boost", "boost");
+        Close("ADPanel");
+    }
+
+    void Offers()
+    {
+        var gift = Vivovoz.GiftData.Instance;
+        (gift.currentConfigIndex, gift.beginTimeStamp, gift.wait_time) = (2, 0, 0);
+        FreeCultivationData.Instance.isShow = true;
+        ShotAfter(1.2, "offers-up");
+        Tap("Gift", "gift");
+        Close("GiftPanel");
+        Tap("FreeCultivation", "free-cultivation");
+        FreeCultivationData.Instance.HasFreeCultivationChance = true;
+        Close("FreeCultivationPanel");
+        Tap("Cultivate", "cultivation-free");
+        Close("CultivationPanel");
+    }
+
+    void Rebirth()
+    {
+        Tap("Rebirth", "rebirth-waiting");
+        Close("RevivePanel");
+        VivovozRebornController.instance.Accelerate();
+        World.currency += new BigDecimal(3, 14);
+        Tap("Rebirth", "rebirth-ready", after: 1.5);
+        Game.Tap("RevivePanel/Reborn");
+        ShotAfter(0.4, "rebirth-flight");
+        ShotAfter(2, "reborn");
+    }
+
+    void Return()
+    {
+        Game.Tap("Back");
+        Game.WaitUntil(() => Stage.SceneName == SceneNames.School);
+        Game.Wait(70);
+        Stage.Spawn(CreatureWorldEntryLayout.Build());
+        Game.Frames(2);
+        CreatureWorldEntryPanelController.Instance.Show();
+        Game.Wait(0.5);
+        Game.Tap("CreatureWorldEntryPanel/Go");
+        Game.WaitUntil(() => Stage.SceneName == SceneMananger.CreatureScene);
+        ShotAfter(1, "offline");
+    }
+
+    void Close(string panel)
+    {
+        Game.Tap(panel + "/Close");
+        Game.Wait(0.3);
+    }
+}

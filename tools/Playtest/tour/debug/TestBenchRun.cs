@@ -1,0 +1,96 @@
+using Varnholt.Scenes;
+
+namespace Varnholt.Playtest;
+
+/// <summary>How a run without hands goes through the test scenes: the launcher's store, each scene and its buttons.</summary>
+public static class TestBenchRun
+{
+    /// <summary>The test object's own failure, raised on purpose to show how the log treats it.</summary>
+    public const string IntendedException = "System.InvalidOperationException: Exception";
+
+    /// <summary>For a game that was not started with the option: the bench's store in place of the game's.</summary>
+    public static void Enter(Driver game)
+    {
+        if (global::Launch.IsTests)
+            return;
+        global::Launch.IsTests = true;
+        App.Open(global::Launch.DataFolder(App.DataFolder), game.Now);
+    }
+
+    public static void Open(Driver game, TestScene scene)
+    {
+        game.ScrollTo($"Launcher/{scene.Name}");
+        Expecting(scene, () => game.Tap($"Launcher/{scene.Name}/Open"));
+        Expecting(scene, () => game.WaitUntil(() => Stage.SceneName == scene.SceneName));
+        Expecting(scene, () => game.Frames(10));
+    }
+
+    /// <summary>Every button of the scene's sheet but its way back, each pressed once.</summary>
+    public static void PressAll(Driver game, TestScene scene)
+    {
+        foreach (var button in Buttons(scene))
+            Expecting(
+                scene,
+                () =>
+                {
+                    game.Tap(button);
+                    game.Frames(5);
+                    AnswerSheets(game);
+                }
+            );
+    }
+
+    /// <summary>The stand-ins ask on sheets of their own: a purchase is confirmed, anything else declined.</summary>
+    public static void AnswerSheets(Driver game)
+    {
+        const double PopSeconds = 0.5;
+        foreach (
+            var sheet in Stage
+                .Roots.OfType<Sheet>()
+                .Where(sheet => sheet.Canvas.Order == CanvasOrder.ServiceSheets)
+                .ToArray()
+        )
+        {
+            game.Wait(PopSeconds);
+            game.Tap(sheet.Name == "PurchaseSheet" ? $"{sheet.Name}/Confirm" : $"{sheet.Name}/Close");
+            game.Frames(10);
+        }
+    }
+
+    public static void Close(Driver game, TestScene scene)
+    {
+        if (CanvasDebug.Instance is { Owner.Active: true })
+        {
+            game.Tap("PushTokenPanel/Close");
+            game.Frames(5);
+        }
+        game.Tap($"{scene.Name}/Close");
+        game.WaitUntil(() => Stage.SceneName == TestBench.LauncherScene);
+        game.Frames(10);
+    }
+
+    public static SceneObject[] Buttons(TestScene scene) =>
+        [
+            .. Stage
+                .Find(scene.Name)!
+                .Subtree(includeInactive: false)
+                .Where(node => node is Button { Interactable: true } && node.Name != "Close"),
+        ];
+
+    /// <summary>Runs a step, and lets through only the one failure that the log test raises on purpose.</summary>
+    static void Expecting(TestScene scene, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (PlaytestFailure failure) when (scene.Name == "TestClick" && OnlyIntended(failure.Message)) { }
+    }
+
+    /// <summary>Each exception of the report begins a line of its own; the lines of their stack traces are indented.</summary>
+    static bool OnlyIntended(string report)
+    {
+        string[] thrown = [.. report.Split('\n').Skip(1).Where(line => line.Length > 0 && !char.IsWhiteSpace(line[0]))];
+        return thrown.Length > 0 && thrown.All(line => line.StartsWith(IntendedException));
+    }
+}
