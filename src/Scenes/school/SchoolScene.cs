@@ -17,6 +17,7 @@ public static class SchoolScene
         yield return RewardKiosksLayout.Build(paths);
         yield return SchoolStudents.Build(paths);
         yield return HeadmasterLayout.Build();
+        yield return WishingWellLayout.Build();
         foreach (var part in SchoolSoundLayout.Build().Concat(VisitorLayout.Build()))
             yield return part;
         foreach (var screen in SchoolScreens.Build())

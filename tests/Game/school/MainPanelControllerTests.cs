@@ -13,7 +13,16 @@ public class MainPanelControllerTests
             {
                 game.Boot();
                 var view = SchoolHud.Instance.mainPanel;
-                Button[] leading = [view.SettingBtn, view.feedbackBtn, view.AttributeBtn, view.QuestBtn, view.CityBtn];
+                Button[] leading =
+                [
+                    view.SettingBtn,
+                    view.feedbackBtn,
+                    view.AttributeBtn,
+                    view.QuestBtn,
+                    view.CityBtn,
+                    view.ADBtn,
+                    view.GiftLoadBtn,
+                ];
                 Assert.All(leading, button => Assert.True(button.Active));
                 Assert.All(view.Buttons.Except(leading), button => Assert.False(button.Active));
                 Assert.False(view.topBanner.AddCoin.Active || view.topBanner.AddDiamond.Active);

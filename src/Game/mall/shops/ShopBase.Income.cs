@@ -27,7 +27,11 @@ public abstract partial class ShopBase
 
     public double GetProductSellValueBonus() =>
         RenovationData.Instance.GetCurrentCityFactor()
-        * BonusADData.Instance.GetCurrentBonusADFactor()
+        * (
+            Launch.IsSchool
+                ? School.MainADData.Instance.GetCurrentMainADFactor()
+                : BonusADData.Instance.GetCurrentBonusADFactor()
+        )
         * StatueBonus
         * Cards.GetStoreCardTimesIncomeBouns(Index)
         * (1 + SocialNetworkManager.GetBuffRate());

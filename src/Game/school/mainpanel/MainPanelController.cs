@@ -95,6 +95,12 @@ public sealed class MainPanelController : PanelControllerBase
             CreatureWorldEntryPanelController.InstanceOrNull is not null && CreatureWorldEntryPanelController.IsShow(),
             OnClickSceneChangeBtn
         );
+        Offer(mainPanel.ADBtn, ADPanelController.InstanceOrNull is not null, () => ADPanelController.Instance.Show());
+        Offer(
+            mainPanel.GiftLoadBtn,
+            GiftLoadPanelController.InstanceOrNull is not null,
+            () => GiftLoadPanelController.Instance.ShowWithoutAnim()
+        );
         mainPanel.MessageBtn.Clicked += OnClickMessageBtn;
         CheckGift();
         Offer(mainPanel.feedbackBtn, FeedBackPanelController.InstanceOrNull is not null, OnClickFeedbackBtn);

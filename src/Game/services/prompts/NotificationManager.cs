@@ -42,8 +42,12 @@ public sealed class NotificationManager : Component
 
     static void ScheduleReminders()
     {
+        double offline = OfflinePanelController.GetMaxOfflineTimeSec();
+        Send(offline, GameConfig.GetTranslation("push_des1", Tools.ConvertSecToFormat2(offline)));
         for (var day = 1; day <= ReminderDays; day++)
             Send(day * TimeSpan.SecondsPerDay, GameConfig.GetTranslation("push_des2"));
+        if (GiftLoadData.Instance.GetLeftTimeSec() is > 0 and var wish)
+            Send(wish, GameConfig.GetTranslation("push_wish"));
     }
 
     static void ClearNotifications()

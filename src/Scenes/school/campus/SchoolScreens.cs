@@ -26,6 +26,9 @@ public static class SchoolScreens
         yield return NoADHintLayout.Build();
         // Before the main panel, whose door to the creature world asks for it.
         yield return CreatureWorldEntryLayout.Build();
+        foreach (var part in SchoolOfferStrip.Build().Concat(IncomeLadderLayout.Build()).Concat(WishGiftLayout.Build()))
+            yield return part;
+        yield return GemGiftLayout.Build();
         yield return MainPanelLayout.Build();
         foreach (var part in LessonPanelLayout.Build())
             yield return part;

@@ -1,0 +1,151 @@
+using static SubscriptionData;
+
+/// <summary>
+/// The wish gift's cycle: each video loads the next of six gift slots, the first one starts the wait, and once the wait
+/// is over every loaded slot is paid in one chain. A chain that the end of the process cut short is not resumed: the
+/// next run starts empty.
+/// </summary>
+public sealed class GiftLoadData
+{
+    public const string BeginKey = "GiftLoadBeginWatchADTimeStamp";
+    public const string WatchCountKey = "GiftLoadHasWatchADNum";
+    public const string ReceiveCountKey = "GiftLoadHasReceiveNum";
+    public const string BeginReceiveKey = "GiftLoadHasBeginReceive";
+
+    const int MaxGiftNum = 6;
+
+    static GiftLoadData? _Instance;
+
+    long _BeginWatchADTimeStamp = -1;
+    int _HasWatchADNum = -1;
+    int _HasReceiveNum = -1;
+    int _HasBeginReceive = -1;
+
+    GiftLoadData()
+    {
+        if (HasBeginReceive)
+            ClearWatchADNum();
+    }
+
+    public static GiftLoadData Instance => _Instance ??= new();
+
+    static long Now => Tools.GetUnixTimeStamp(false);
+
+    /// <summary>When the first video of this cycle was watched, in Unix milliseconds.</summary>
+    public long BeginWatchADTimeStamp
+    {
+        get
+        {
+            if (_BeginWatchADTimeStamp == -1)
+                _BeginWatchADTimeStamp = long.TryParse(LocalStore.GetString(BeginKey, "0"), out var stamp) ? stamp : 0;
+            return _BeginWatchADTimeStamp;
+        }
+        set
+        {
+            _BeginWatchADTimeStamp = value;
+            UserSaveManager.SetString(BeginKey, value.ToString());
+        }
+    }
+
+    public int HasWatchADNum
+    {
+        get
+        {
+            if (_HasWatchADNum == -1)
+                _HasWatchADNum = LocalStore.GetInt(WatchCountKey);
+            return _HasWatchADNum;
+        }
+        set
+        {
+            _HasWatchADNum = value;
+            UserSaveManager.SetInt(WatchCountKey, value);
+        }
+    }
+
+    public int HasReceiveNum
+    {
+        get
+        {
+            if (_HasReceiveNum == -1)
+                _HasReceiveNum = LocalStore.GetInt(ReceiveCountKey);
+            return _HasReceiveNum;
+        }
+        set
+        {
+            _HasReceiveNum = value;
+            UserSaveManager.SetInt(ReceiveCountKey, value);
+        }
+    }
+
+    /// <summary>A receive chain is under way. Any stored value but 1 counts as none.</summary>
+    public bool HasBeginReceive
+    {
+        get
+        {
+            if (_HasBeginReceive == -1)
+                _HasBeginReceive = LocalStore.GetInt(BeginReceiveKey) == 1 ? 1 : 0;
+            return _HasBeginReceive == 1;
+        }
+    }
+
+    public void SetHasBeginReceive(int value)
+    {
+        _HasBeginReceive = value == 1 ? 1 : 0;
+        UserSaveManager.SetInt(BeginReceiveKey, value);
+    }
+
+    public int GetWatchADNum() => HasWatchADNum;
+
+    public int GetReceiveNum() => HasReceiveNum;
+
+    public void AddWatchADNum()
+    {
+        if (HasWatchADNum == 0)
+            BeginWatchADTimeStamp = Now;
+        HasWatchADNum++;
+    }
+
+    public void AddReceiveNum()
+    {
+        if (HasReceiveNum == 0)
+            BeginWatchADTimeStamp = Now;
+        HasReceiveNum++;
+    }
+
+    public void ClearWatchADNum()
+    {
+        HasWatchADNum = 0;
+        BeginWatchADTimeStamp = 0;
+        HasReceiveNum = 0;
+        SetHasBeginReceive(0);
+    }
+
+    /// <summary>Forgets what was read, so that the store is read again.</summary>
+    public void ResetPrefs() => (_BeginWatchADTimeStamp, _HasWatchADNum, _HasBeginReceive) = (-1, -1, -1);
+
+    public int GetMaxGiftNum() => MaxGiftNum;
+
+    public bool IsReachMaxWatchADNum() => HasWatchADNum > MaxGiftNum - 1;
+
+    /// <summary>The wait from the first video to the gifts; a subscription shortens it.</summary>
+    public int GetGiftLoadWaitTimeSec() =>
+        Math.Max(
+            0,
+            GameConfig.GetMscConfigValue<int>("GiftLoadWaitTimeSec")
+                + SubscriptionData.Instance.GetSubscriptionBonusByType(
+                    SubscriptionBonusType.gift_load_time_reduce,
+                    false
+                )
+        );
+
+    public bool IsGiftReady() => HasWatchADNum >= 1 && BeginWatchADTimeStamp + GetGiftLoadWaitTimeSec() * 1000L < Now;
+
+    /// <summary>The seconds left of the wait; -1 when the gifts are ready or nothing is loaded.</summary>
+    public long GetLeftTimeSec() =>
+        IsGiftReady() || HasWatchADNum < 1
+            ? -1
+            : (BeginWatchADTimeStamp + GetGiftLoadWaitTimeSec() * 1000L - Now) / 1000;
+
+    public string GetLeftTimeStr() =>
+        IsGiftReady() || HasWatchADNum < 1 ? "" : Tools.ConvertSecToFormat(GetLeftTimeSec());
+}
