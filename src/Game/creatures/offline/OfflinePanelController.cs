@@ -34,7 +34,8 @@ public sealed class OfflinePanelController : SingletonBehavior<OfflinePanelContr
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
     }
 
-    public bool IsOfflinePanelShow() => World.IsOfflinePanelShow();
+    public bool IsOfflinePanelShow() =>
+        World.IsOfflinePanelShow() && UserGuideController.StepCreature_AllowsOfflinePanel();
 
     public void Show()
     {

@@ -103,6 +103,7 @@ public sealed class RevivePanelController : SingletonBehavior<RevivePanelControl
             return;
         Analytics.Send("mc_reincarnation_reincarnation_click", ("m", $"{Reborn.GetNextRebornEffect()}"));
         Reborn.Reborn();
+        UserGuideController.StepRevive_SetFinish();
         Hide();
         VivovozMainPanelController.InstanceOrNull?.InitScrollView();
         ChallengePanelController.InstanceOrNull?.UpdateUI();
