@@ -153,8 +153,6 @@ public sealed class ADPopupController : PanelControllerBase
     {
         if (bubble is null)
             return;
-        if (offer.Type != BoostType.CHECKOUTS)
-            bubble.Active = true;
         var status = offer.Status;
         status.OnBeginHide += sec => OnBeginHide(offer, bubble, sec);
         status.OnBeginShow += sec => OnBeginShow(offer, bubble, sec);
@@ -166,7 +164,9 @@ public sealed class ADPopupController : PanelControllerBase
             status.OnEndBoostEffectHappen += () => OnEndEffect(offer);
         offer.DefaultX = bubble.AnchoredPosition.X;
         bubble.Clicked += () => OnClickBubble(offer);
+        // It waits beyond the screen's edge, put away until its first showing.
         Place(bubble, offer.DefaultX + MoveDistance);
+        bubble.Active = false;
     }
 
     void OnBeginHide(SchoolOffer offer, Button bubble, float sec)
