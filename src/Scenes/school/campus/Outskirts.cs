@@ -115,33 +115,8 @@ public static class Outskirts
         return Math.Abs(offset.X - offset.Z) < SeenAcross && Math.Abs(offset.X + offset.Z) < SeenAlong;
     }
 
-    static SceneObject Car(Plot block, int number)
-    {
-        const float Corner = 2;
-        var (west, south, east, north) = block.Grown(-1.2f);
-        Vector3[] corners =
-        [
-            new(west, 0, south + Corner),
-            new(west, 0, north - Corner),
-            new(west + Corner, 0, north),
-            new(east - Corner, 0, north),
-            new(east, 0, north - Corner),
-            new(east, 0, south + Corner),
-            new(east - Corner, 0, south),
-            new(west + Corner, 0, south),
-        ];
-        return new SceneObject("CountryCar")
-            .Scaled(0.85f)
-            .Showing(Cars.Parked, CampusLook.Bright(number * 3))
-            .With(
-                new RoundTrip
-                {
-                    Corners = corners,
-                    Speed = 5,
-                    Travelled = number * 23,
-                }
-            );
-    }
+    static SceneObject Car(Plot block, int number) =>
+        Town.LappingCar("CountryCar", block, number, CampusLook.Bright(number * 3));
 
     /// <summary>Drives out along the road from the gate and back on the other side.</summary>
     static SceneObject RoadCar(int number)

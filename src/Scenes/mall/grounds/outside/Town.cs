@@ -44,7 +44,10 @@ static class Town
             BlockDepth
         );
 
-    static SceneObject Car(Plot block, int number)
+    static SceneObject Car(Plot block, int number) => LappingCar("TownCar", block, number, Palette.Brights[number]);
+
+    /// <summary>A car that drives round a block for ever, each a little further on its way than the one before.</summary>
+    internal static SceneObject LappingCar(string name, Plot block, int number, Color paint)
     {
         const float Corner = 2;
         var (west, south, east, north) = block.Grown(-1.2f);
@@ -59,9 +62,9 @@ static class Town
             new(east - Corner, 0, south),
             new(west + Corner, 0, south),
         ];
-        return new SceneObject("TownCar")
+        return new SceneObject(name)
             .Scaled(.85f)
-            .Showing(Cars.Parked, Palette.Brights[number])
+            .Showing(Cars.Parked, paint)
             .With(
                 new RoundTrip
                 {
