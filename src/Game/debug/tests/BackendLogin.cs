@@ -8,7 +8,6 @@ public sealed class BackendLogin : Component
 {
     public const string RegistryFile = "student_save.sav";
     const string FileName = "game.sav";
-    const string CitiesKey = "HasUnlockCityNum";
     const int MostUploadRestarts = 3;
     const int BuiltInInts = 55;
     const int BuiltInStrings = 27;
@@ -23,15 +22,12 @@ public sealed class BackendLogin : Component
         floatKeys = [],
         stringKeys = [];
 
-    SaveKeyList saveKeyData = new([], [], []);
-    bool isNeedToUpdateSaveKeyData;
+    readonly SaveKeyRegistry registry = new(RegistryFile);
     Action<bool>? loginCallback,
         saveCallback;
 
     public string? loginResult { get; private set; }
     public EntityKey? entityKey { get; private set; }
-
-    static string RegistryPath => App.DataPath(RegistryFile);
 
     /// <summary>The id that opens the test account: the setting when a tester gives one, else the built-in one.</summary>
     public static string TestLoginId =>
@@ -74,8 +70,8 @@ public sealed class BackendLogin : Component
     public void UploadSave(Action<bool> done)
     {
         saveCallback = done;
-        updateSaveKeyData();
-        UploadFile(GetSaveKeyValue().GetPayload(), MostUploadRestarts);
+        registry.TakeNewKeys();
+        UploadFile(registry.Values().GetPayload(), MostUploadRestarts);
     }
 
     public void DownloadSave(Action<bool> done)
@@ -101,8 +97,7 @@ public sealed class BackendLogin : Component
             [.. builtIn.floatKey],
             [.. builtIn.stringKey.Take(BuiltInStrings)]
         );
-        saveKeyData = SafeFile.Read(RegistryPath, SaveKeyList.Parse) ?? saveKeyData;
-        saveKeyData.Merge(intKeys, floatKeys, stringKeys);
+        registry.Load(intKeys, floatKeys, stringKeys);
         Instance = this;
     }
 
@@ -162,39 +157,7 @@ public sealed class BackendLogin : Component
         });
     }
 
-    void updateSaveKeyData()
-    {
-        if (!UserSaveManager.hasNewKey)
-            return;
-        UserSaveManager.hasNewKey = false;
-        isNeedToUpdateSaveKeyData |= saveKeyData.Merge(
-            UserSaveManager.KeyInt,
-            UserSaveManager.KeyFloat,
-            UserSaveManager.KeyString
-        );
-    }
-
-    void SaveKeyData()
-    {
-        updateSaveKeyData();
-        if (isNeedToUpdateSaveKeyData && SafeFile.Write(RegistryPath, saveKeyData.ToBytes()))
-            isNeedToUpdateSaveKeyData = false;
-    }
-
-    SaveKeyValue GetSaveKeyValue()
-    {
-        var ints = Collect(saveKeyData.intKey, key => LocalStore.GetInt(key));
-        if (!LocalStore.Has(CitiesKey))
-            ints.Add((CitiesKey, 1));
-        return new(
-            ints,
-            Collect(saveKeyData.floatKey, key => LocalStore.GetFloat(key)),
-            Collect(saveKeyData.stringKey, key => LocalStore.GetString(key))
-        );
-    }
-
-    static List<(string key, T value)> Collect<T>(List<string> keys, Func<string, T> read) =>
-        [.. keys.Where(LocalStore.Holds<T>).Select(key => (key, read(key)))];
+    void SaveKeyData() => registry.Save();
 
     void UploadFile(byte[] payload, int restartsLeft) =>
         Outside.CloudFiles.BeginUpload(
@@ -251,19 +214,8 @@ public sealed class BackendLogin : Component
             Fail($"{FileName} was refused: {error.Message}");
             return;
         }
-        isNeedToUpdateSaveKeyData |= saveKeyData.Merge(
-            Store(save.intKeyValues, LocalStore.SetInt),
-            Store(save.floatKeyValues, LocalStore.SetFloat),
-            Store(save.stringKeyValues, LocalStore.SetString)
-        );
+        registry.Restore(save);
         saveCallback?.Invoke(true);
-    }
-
-    static List<string> Store<T>(List<(string key, T value)> pairs, Action<string, T> write)
-    {
-        foreach (var (key, value) in pairs)
-            write(key, value);
-        return pairs.ConvertAll(pair => pair.key);
     }
 
     Action<Reply<T>> OrFail<T>(Action<T> next) =>

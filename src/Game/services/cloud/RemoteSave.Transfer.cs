@@ -13,8 +13,8 @@ public sealed partial class RemoteSave
     public void UploadSave(Action<bool> done)
     {
         saveCallback = done;
-        updateSaveKeyData();
-        UploadFile(GetSaveKeyValue().GetPayload(), MostUploadRestarts);
+        registry.TakeNewKeys();
+        UploadFile(registry.Values().GetPayload(), MostUploadRestarts);
     }
 
     /// <summary>Writes the downloaded values into the store only; their owners must then read them again.</summary>
