@@ -18,6 +18,7 @@ sealed class IslandTour : SchoolTour
         Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true);
         ShotAfter(0.2, "signs-affordable");
         Wallet.ClearMoney();
+        Wallet.AddMoney(0, true);
         Game.LookAt(IslandPlan.Board, 22);
         Shot("board");
         Game.LookAt(IslandPlan.Board, 11);
