@@ -30,6 +30,7 @@ public static class SchoolScreens
             yield return part;
         yield return GemGiftLayout.Build();
         yield return MagicCardLayout.Sprites();
+        yield return MagicCardPanelLayout.Build();
         yield return MainPanelLayout.Build();
         foreach (var part in LessonPanelLayout.Build())
             yield return part;

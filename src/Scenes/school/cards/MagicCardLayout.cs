@@ -1,5 +1,3 @@
-using static Store.Card;
-
 namespace Varnholt.Scenes;
 
 /// <summary>
@@ -96,10 +94,8 @@ public static class MagicCardLayout
                     LessonCards.TryPlace(card.id, out var classroom, out var place)
                         ? icons.GetLessonIcon(classroom, LessonCards.LessonOf(place))
                         : CardArt.Kind(card.type),
-                Effect = card =>
-                    LessonCards.TryPlace(card.id, out var classroom, out _)
-                        ? icons.GetClassroomIcon(classroom)
-                        : KindBadge(card.type),
+                // The area's heading already names the classroom, and the picture the kind.
+                Effect = _ => null,
                 EffectText = _ => null,
                 Face = color => CardArt.Looks[(int)color].Face,
             }
@@ -123,18 +119,6 @@ public static class MagicCardLayout
             <g opacity=".8">{Collage.Part(Icons.Lock, 105, 134, 92)}</g>
             """
         );
-
-    static Sprite KindBadge(CardType type) =>
-        type switch
-        {
-            CardType.GoldenInMin => Icons.Coin,
-            CardType.UnlockStore => Icons.Store,
-            CardType.UpgradeStore => Icons.ArrowUp,
-            CardType.UnlockStoreStop => Icons.Staff,
-            CardType.TimesStoreIncome => Icons.Coins,
-            CardType.AddCustomer => Icons.Customer,
-            _ => Icons.Clock,
-        };
 
     static Image Glow(string name) =>
         new Image(null, Theme.Gold).Named(name).Sized(NativeWidth + 30).Floating().At(Anchor.Center).Inactive();
