@@ -20,6 +20,7 @@ public class MainPanelControllerTests
                     view.AttributeBtn,
                     view.QuestBtn,
                     view.CityBtn,
+                    view.CardBtn,
                     view.ADBtn,
                     view.GiftLoadBtn,
                 ];

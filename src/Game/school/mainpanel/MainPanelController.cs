@@ -88,6 +88,11 @@ public sealed class MainPanelController : PanelControllerBase
         Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
         Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
+        Offer(
+            mainPanel.CardBtn,
+            MagicCardPanelController.InstanceOrNull is not null,
+            MagicCardPanelController.OnClickCardBtn
+        );
         Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
         // Only from the second city on, and for the life of this panel.
         Offer(

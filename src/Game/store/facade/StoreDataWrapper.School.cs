@@ -83,6 +83,7 @@ public static partial class StoreDataWrapper
         }
         card.AddOwnedCardNum(cardNum);
         Log.Info($"{card.nameKey}, num: {card.GetOwnedCardNum()}");
+        MagicCardPanelController.InstanceOrNull?.ResetCards();
     }
 
     static void OnBuyResult(StoreItem storeItem, bool result)

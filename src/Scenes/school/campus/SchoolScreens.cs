@@ -29,6 +29,8 @@ public static class SchoolScreens
         foreach (var part in SchoolOfferStrip.Build().Concat(IncomeLadderLayout.Build()).Concat(WishGiftLayout.Build()))
             yield return part;
         yield return GemGiftLayout.Build();
+        yield return MagicCardLayout.Sprites();
+        yield return MagicCardPanelLayout.Build();
         yield return MainPanelLayout.Build();
         foreach (var part in LessonPanelLayout.Build())
             yield return part;
