@@ -20,6 +20,7 @@ public static class SchoolScreens
         foreach (var part in CityMapLayout.Build())
             yield return part;
         yield return EarlyCityPanelLayout.Build();
+        yield return OutsideCityDetailLayout.Build();
         yield return CityTransitionLayout.Build();
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
