@@ -87,6 +87,7 @@ public sealed class MainPanelController : PanelControllerBase
         Banner.AddCoin.Active = Banner.AddDiamond.Active = false;
         Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.DailyMainBtn, DailyCheckManager.InstanceOrNull is not null, OnClickDailyMainBtn);
         Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
         Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
         // Only from the second city on, and for the life of this panel.
@@ -207,6 +208,12 @@ public sealed class MainPanelController : PanelControllerBase
     }
 
     public static void OnClickSceneChangeBtn() => CreatureWorldEntryPanelController.Instance.Show();
+
+    public static void OnClickDailyMainBtn()
+    {
+        DailyCheckManager.Instance.Show();
+        ClickSounds();
+    }
 
     public static void OnClickCityBtn()
     {
