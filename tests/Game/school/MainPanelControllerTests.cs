@@ -25,6 +25,7 @@ public class MainPanelControllerTests
                     view.CardBtn,
                     view.ADBtn,
                     view.GiftLoadBtn,
+                    view.DailyMainBtn,
                 ];
                 Assert.All(leading, button => Assert.True(button.Active));
                 Assert.All(view.Buttons.Except(leading), button => Assert.False(button.Active));

@@ -28,6 +28,7 @@ public sealed class MainPanel : Component
     public required Button[] PackageBtns;
     public required Button MessageBtn;
     public required Button DailyMainBtn;
+    public required SceneObject DailyMainHint;
     public required Button InviteBtn;
     public required Button GiftLoadBtn;
     public required Button SceneChangeBtn;

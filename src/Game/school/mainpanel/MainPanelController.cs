@@ -88,6 +88,7 @@ public sealed class MainPanelController : PanelControllerBase
         // The school's own settings, with its music and effects; they lead on to the language and the graphics.
         Offer(mainPanel.SettingBtn, IsThere(SettingPanelController.Instance), OnClickSettingBtn);
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.DailyMainBtn, DailyCheckManager.InstanceOrNull is not null, OnClickDailyMainBtn);
         Offer(mainPanel.PresidentBtn, IsThere(PresidentAndAttributeController.Instance), OnClickPresidentBtn);
         Offer(mainPanel.ResearchBtn, IsThere(DiamondUpgradePanelController.Instance), OnClickResearchBtn);
         Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
@@ -215,6 +216,12 @@ public sealed class MainPanelController : PanelControllerBase
     }
 
     public static void OnClickSceneChangeBtn() => CreatureWorldEntryPanelController.Instance.Show();
+
+    public static void OnClickDailyMainBtn()
+    {
+        DailyCheckManager.Instance.Show();
+        ClickSounds();
+    }
 
     public static void OnClickCityBtn()
     {

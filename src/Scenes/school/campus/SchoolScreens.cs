@@ -33,6 +33,9 @@ public static class SchoolScreens
         yield return MagicCardLayout.Sprites();
         yield return MagicCardPanelLayout.Build();
         yield return MainPanelLayout.Build();
+        // After the main panel, whose daily button it takes and keeps hidden until the day is known.
+        foreach (var part in DailyCheckLayout.Build().Concat(OpenCardLayout.Build()))
+            yield return part;
         foreach (var part in LessonPanelLayout.Build())
             yield return part;
         foreach (var part in EnrollmentPanelLayout.Build())

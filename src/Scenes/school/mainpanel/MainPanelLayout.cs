@@ -99,6 +99,7 @@ public sealed class MainPanelLayout
             PackageBtns = packages,
             MessageBtn = message,
             DailyMainBtn = daily,
+            DailyMainHint = daily.Dot,
             InviteBtn = invite,
             GiftLoadBtn = wish,
             SceneChangeBtn = creatures,
