@@ -29,7 +29,17 @@ public static class SchoolScreens
         foreach (var part in SchoolOfferStrip.Build().Concat(IncomeLadderLayout.Build()).Concat(WishGiftLayout.Build()))
             yield return part;
         yield return GemGiftLayout.Build();
-        yield return MainPanelLayout.Build();
+        // Before the main panel, whose store, bank and package buttons ask for them.
+        foreach (var part in SchoolStoreScreens.Build())
+            yield return part;
+        var hud = MainPanelLayout.Build();
+        yield return hud;
+        // After a move, what the piggy banks gained flies into the purple bank's button.
+        yield return Kit.Screen(
+            "CardFlights",
+            CanvasOrder.Flights,
+            CardFlightsLayout.Build(hud.Require<School.MainPanel>().Pig1Btn.Shaking())
+        );
         foreach (var part in LessonPanelLayout.Build())
             yield return part;
         foreach (var part in EnrollmentPanelLayout.Build())

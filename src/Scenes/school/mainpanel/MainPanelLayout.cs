@@ -93,6 +93,7 @@ public sealed class MainPanelLayout
             Pig1Btn = purpleBank,
             Pig2Btn = yellowBank,
             PackageBtns = packages,
+            PackageTimeTexts = [.. packages.Select(package => package.Caption)],
             MessageBtn = message,
             DailyMainBtn = daily,
             InviteBtn = invite,
