@@ -51,9 +51,7 @@ public static class SchoolPiggyBankLayout
         var story = new Showcase(150, isGrand: true).Named("Showcase").Tall(190).IgnoringInput();
         story.Picture.Sprite = pig.Picture.Sprite;
         story.Color = pig.Color;
-        var popup = Kit.Sheet("bank_help_title", story, popupDesc1, popupDesc2)
-            .AsDialog()
-            .Accented(Theme.Navigate);
+        var popup = Kit.Sheet("bank_help_title", story, popupDesc1, popupDesc2).AsDialog().Accented(Theme.Navigate);
         var sheet = Kit.Sheet(
             null,
             pig,
