@@ -85,9 +85,17 @@ public sealed class MainPanelController : PanelControllerBase
             button.Active = false;
         // The banner's plus buttons lead to the store, which the school does not have yet.
         Banner.AddCoin.Active = Banner.AddDiamond.Active = false;
-        Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
+        // The school's own settings, with its music and effects; they lead on to the language and the graphics.
+        Offer(mainPanel.SettingBtn, IsThere(SettingPanelController.Instance), OnClickSettingBtn);
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.PresidentBtn, IsThere(PresidentAndAttributeController.Instance), OnClickPresidentBtn);
+        Offer(mainPanel.ResearchBtn, IsThere(DiamondUpgradePanelController.Instance), OnClickResearchBtn);
         Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
+        Offer(
+            mainPanel.CardBtn,
+            MagicCardPanelController.InstanceOrNull is not null,
+            MagicCardPanelController.OnClickCardBtn
+        );
         Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
         // Only from the second city on, and for the life of this panel.
         Offer(
@@ -224,7 +232,19 @@ public sealed class MainPanelController : PanelControllerBase
 
     public static void OnClickSettingBtn()
     {
-        NewSettingPanel.Instance.Show();
+        SettingPanelController.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickPresidentBtn()
+    {
+        PresidentAndAttributeController.Instance.OpenPanelPresident();
+        ClickSounds();
+    }
+
+    public static void OnClickResearchBtn()
+    {
+        DiamondUpgradePanelController.Instance.Show();
         ClickSounds();
     }
 
@@ -263,6 +283,9 @@ public sealed class MainPanelController : PanelControllerBase
         if (isThere)
             button.Clicked += open;
     }
+
+    /// <summary>A panel of an earlier scene is left behind in its static, destroyed.</summary>
+    static bool IsThere(Component? panel) => panel?.Owner.Exists() == true;
 
     static void ClickSounds()
     {

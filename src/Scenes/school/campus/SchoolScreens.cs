@@ -20,6 +20,7 @@ public static class SchoolScreens
         foreach (var part in CityMapLayout.Build())
             yield return part;
         yield return EarlyCityPanelLayout.Build();
+        yield return OutsideCityDetailLayout.Build();
         yield return CityTransitionLayout.Build();
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
@@ -29,6 +30,8 @@ public static class SchoolScreens
         foreach (var part in SchoolOfferStrip.Build().Concat(IncomeLadderLayout.Build()).Concat(WishGiftLayout.Build()))
             yield return part;
         yield return GemGiftLayout.Build();
+        yield return MagicCardLayout.Sprites();
+        yield return MagicCardPanelLayout.Build();
         yield return MainPanelLayout.Build();
         foreach (var part in LessonPanelLayout.Build())
             yield return part;
