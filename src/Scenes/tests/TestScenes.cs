@@ -20,6 +20,8 @@ public static class TestScenes
         InWorld("GraphicTest", Icons.Sun, Theme.Money, GraphicTestLayout.Build),
         InWorld("CombinedMeshPoolTest", Icons.Box, Theme.Navigate, MeshPoolTestLayout.Build),
         OnSheet("OptimizedLayoutControllerTestCell", Icons.Stats, Theme.Navigate, LayoutCellTestLayout.Build),
+        OnSheet("PiggyBankAnimationTest", Icons.PiggyBank, Theme.Money, PiggyBankTestLayout.Build),
+        OnSheet("CardAnimationTest", Icons.Card, Theme.Video, CardAnimationTestLayout.Build),
         OnSheet("AnalyticsTest", Icons.Stats, Theme.Video, AnalyticsTestLayout.Build),
         OnSheet("AppAnalyticsTest", Icons.Chat, Theme.Video, AppAnalyticsTestLayout.Build),
         OnSheet("SocialNetworkManagerTest", Icons.People, Theme.Navigate, SocialTestLayout.Build),
