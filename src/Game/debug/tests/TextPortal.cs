@@ -29,7 +29,7 @@ public sealed class TextPortal : Component
         item.UpgradeButton.Clicked += () => OnClickUpgradePortal(portal, item);
         PortalItemList.Add(item);
         if (hired + 1 >= Portal.GetMaxHirePortalNum())
-            TestShopBase.Spent(HireButton, HireButtonText);
+            Spent(HireButton, HireButtonText);
         UpdateUI();
     }
 
@@ -52,7 +52,7 @@ public sealed class TextPortal : Component
             item.UpgradeCost.Text = $"{portal.GetUpgradeCost()}";
             item.ServeSpeed.Text = $"{portal.GetServeCustomerSpeedPerMin()}";
             if (portal.isReachMaxLevel())
-                TestShopBase.Spent(item.UpgradeButton, item.UpgradeButtonText);
+                Spent(item.UpgradeButton, item.UpgradeButtonText);
         }
     }
 
@@ -64,6 +64,12 @@ public sealed class TextPortal : Component
             portal.status = new RoomStatus();
         HireButton.Clicked += OnClickHireNewPortal;
         OnClickHireNewPortal();
+    }
+
+    static void Spent(Button button, Label text)
+    {
+        button.Interactable = false;
+        text.Text = AtMost;
     }
 
     /// <summary>A portal made by an earlier visit starts again from its first level, as a new one would.</summary>
