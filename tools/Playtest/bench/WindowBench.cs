@@ -85,6 +85,7 @@ static class WindowBench
 
     static void MeasureMinimised(Process game)
     {
+        int shown = VisibleWindows(game);
         using var tool = Helper.TryStart(
             "xdotool",
             ["search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "", "windowminimize", "--sync"]
@@ -92,11 +93,29 @@ static class WindowBench
         if (tool is null || !tool.Process.WaitForExit(Settling) || tool.Process.ExitCode != 0)
             throw new PlaytestFailure("The window could not be minimised. That needs xdotool and a window manager.");
         Thread.Sleep(Settling);
+        // Without a window manager the request is accepted and nothing happens: the window stays on the screen.
+        if (VisibleWindows(game) >= shown)
+            throw new PlaytestFailure(
+                "The window stayed on the screen when asked to minimise: no window manager runs. Install openbox."
+            );
         game.Refresh();
         var before = game.TotalProcessorTime;
         Thread.Sleep(Minimised);
         game.Refresh();
         Console.WriteLine($"minimised_cpu_percent: {(game.TotalProcessorTime - before) / Minimised * 100:F2}");
+    }
+
+    static int VisibleWindows(Process game)
+    {
+        using var search = Process.Start(
+            new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--pid", $"{game.Id}", "--name", ""])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        string found = search.StandardOutput.ReadToEnd();
+        search.WaitForExit();
+        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length;
     }
 
     /// <summary>A process that does not outlive the measurement.</summary>
