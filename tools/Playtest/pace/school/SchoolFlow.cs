@@ -7,6 +7,9 @@ namespace Varnholt.Playtest;
 /// </summary>
 sealed record SchoolFlow(double StudentsPerSecond)
 {
+    // A full dormitory of 36 beds sends about ten students a minute through three classrooms: a day of some 210 s,
+    // nearly all of it walking. These two split it.
+
     /// <summary>A day's walks without the classrooms: from the bed to the main building, and home from the portals.</summary>
     const double CampusWalkSeconds = 150;
 

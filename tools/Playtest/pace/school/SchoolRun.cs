@@ -7,6 +7,7 @@ namespace Varnholt.Playtest;
 /// </summary>
 sealed class SchoolRun(Driver game, Dictionary<string, double> figures)
 {
+    /// <summary>The same figures as at the window's 60, within a few per cent, in half the time.</summary>
     const int FramesASecond = 5;
     const int FirstHour = 3600;
     const int SettledMinute = 10;
