@@ -15,11 +15,16 @@ public static partial class StoreDataWrapper
 
     static SubscriptionStoreItem? Subscription => Controller.subscriptionStoreItems.FirstOrDefault();
 
-    /// <summary>Spends a free use if the item has one, and buys it otherwise.</summary>
+    /// <summary>The tutorial's pack is free; otherwise a free use is spent if the item has one, and it is bought if not.</summary>
     public static void BuyStoreItemByID(string ID)
     {
         if (GetStoreItemByID(ID) is not { } item)
             return;
+        if (IsStoreItemUserGuideFree(ID))
+        {
+            OnBuySuccess(item);
+            return;
+        }
         if (GetStoreItemFreeNum(ID) < 1)
         {
             BuyStoreItem(item);

@@ -17,36 +17,85 @@ public enum PackageType
 // What only the school's screens ask.
 public static partial class StoreDataWrapper
 {
-    public static PackageStoreItem? packageNewbieStoreItem => GetPackageStoreItem(PackageType.newbie);
-    public static PackageStoreItem? packagelegendaryStoreItem => GetPackageStoreItem(PackageType.legendary);
+    const int YellowBankId = 1,
+        PurpleBankId = 0;
 
-    /// <summary>The school's set-up. From now on the facade opens whatever is bought while no screen of the mall would.</summary>
+    // Filled by the school's set-up; empty in the mall, and for a package that the catalogue lacks.
+    public static PiggyBankStoreItem? piggyBankYellowStoreItem { get; private set; }
+    public static PiggyBankStoreItem? piggyBankPurpleStoreItem { get; private set; }
+    public static PackageStoreItem? packageNewbieStoreItem { get; private set; }
+    public static PackageStoreItem? packagelegendaryStoreItem { get; private set; }
+    public static PackageStoreItem? packageTurkeyStoreItem { get; private set; }
+    public static PackageStoreItem? packagePumpkinStoreItem { get; private set; }
+
+    /// <summary>
+    /// The school's set-up. From now on the facade opens whatever is bought while no screen of the mall would, and
+    /// the school's panels hear of every price the platform brings.
+    /// </summary>
     public static void Init()
     {
         OnBuyStoreItemResult += OnBuyResult;
         InitStore();
+        InitPiggyBank();
+        InitPackage();
         Controller.UseFallbackOpener();
+        Controller.OnInitSuccess -= UpdatePrice;
+        Controller.OnInitSuccess += UpdatePrice;
+    }
+
+    /// <summary>The small bank is the purple one and the big bank the yellow one; the largest bank is the mall's.</summary>
+    public static void InitPiggyBank()
+    {
+        foreach (var bank in Controller.GetPiggyBankStoreItemList())
+            switch (bank.GetPiggyBankId())
+            {
+                case YellowBankId:
+                    piggyBankYellowStoreItem = bank;
+                    break;
+                case PurpleBankId:
+                    piggyBankPurpleStoreItem = bank;
+                    break;
+            }
+    }
+
+    public static void InitPackage()
+    {
+        foreach (var package in Controller.GetPackageStoreItemList())
+            switch (package.id)
+            {
+                case StoreItemIds.FirstPayPackage:
+                    packageNewbieStoreItem = package;
+                    break;
+                case StoreItemIds.BigPackage:
+                    packagelegendaryStoreItem = package;
+                    break;
+                case "turkey_package.1999":
+                    packageTurkeyStoreItem = package;
+                    break;
+                case "pumpkin_package.999":
+                    packagePumpkinStoreItem = package;
+                    break;
+            }
         BeginPakcageCountDown();
     }
 
-    public static PiggyBankStoreItem? GetPiggyBankStoreItem(PiggyBankType type)
-    {
-        var bankId = type == PiggyBankType.yellow ? 1 : 0;
-        return Controller.GetPiggyBankStoreItemList().FindLast(bank => bank.GetPiggyBankId() == bankId);
-    }
-
-    /// <summary>Null when the catalogue has no such package, as with the seasonal ones.</summary>
-    public static PackageStoreItem? GetPackageStoreItem(PackageType type)
-    {
-        var id = type switch
+    public static PiggyBankStoreItem? GetPiggyBankStoreItem(PiggyBankType type) =>
+        type switch
         {
-            PackageType.newbie => StoreItemIds.FirstPayPackage,
-            PackageType.legendary => StoreItemIds.BigPackage,
-            PackageType.pumpkin => "pumpkin_package.999",
-            _ => "turkey_package.1999",
+            PiggyBankType.yellow => piggyBankYellowStoreItem,
+            PiggyBankType.purple => piggyBankPurpleStoreItem,
+            _ => null,
         };
-        return Controller.idStoreItems.GetValueOrDefault(id) as PackageStoreItem;
-    }
+
+    public static PackageStoreItem? GetPackageStoreItem(PackageType type) =>
+        type switch
+        {
+            PackageType.newbie => packageNewbieStoreItem,
+            PackageType.legendary => packagelegendaryStoreItem,
+            PackageType.pumpkin => packagePumpkinStoreItem,
+            PackageType.turkey => packageTurkeyStoreItem,
+            _ => null,
+        };
 
     public static void BuyPiggyBank(PiggyBankType type)
     {
@@ -60,12 +109,49 @@ public static partial class StoreDataWrapper
             BuyStoreItem(package);
     }
 
+    /// <summary>The timed packages run from the second city on. The city map calls it again when a city unlocks.</summary>
     public static void BeginPakcageCountDown()
     {
         if (RenovationData.Instance.HasUnlockCityNum <= 1)
             return;
-        foreach (var type in new[] { PackageType.legendary, PackageType.turkey, PackageType.pumpkin })
-            GetPackageStoreItem(type)?.InitStatusAndCountdown();
+        packagelegendaryStoreItem?.InitStatusAndCountdown();
+        packageTurkeyStoreItem?.InitStatusAndCountdown();
+        packagePumpkinStoreItem?.InitStatusAndCountdown();
+    }
+
+    /// <summary>The tutorial's first card pack is on the house.</summary>
+    public static bool IsStoreItemUserGuideFree(string ID) =>
+        ID == GetSmallMagicBookID() && UserGuideController.InstanceOrNull?.StepStore_IsRunning == true;
+
+    /// <summary>Only while the school's scene runs.</summary>
+    public static void UpdatePrice()
+    {
+        if (!GameCanvasManager.IsGameStarted)
+            return;
+        UpdatePiggyBankPrice();
+        UpdatePackagePrice();
+        UpdateStorePrice();
+        OnSubscriptionStatusChange();
+    }
+
+    public static void UpdateStorePrice()
+    {
+        Store.StorePanelController.Instance?.UpdatePrice();
+        StoreItemSubscriptionItem.InstanceOrNull?.UpdateUI();
+    }
+
+    public static void UpdatePiggyBankPrice()
+    {
+        PiggyBankPanel.yellow_instance?.UpdatePrice();
+        PiggyBankPanel.purple_instance?.UpdatePrice();
+    }
+
+    public static void UpdatePackagePrice()
+    {
+        foreach (
+            var type in new[] { PackageType.newbie, PackageType.legendary, PackageType.pumpkin, PackageType.turkey }
+        )
+            PackagePanel.GetInstance(type)?.UpdatePrice();
     }
 
     public static List<CardGroup> GetCardGroups() => CardController.instance.GetAllCardGroup();
@@ -83,13 +169,29 @@ public static partial class StoreDataWrapper
         }
         card.AddOwnedCardNum(cardNum);
         Log.Info($"{card.nameKey}, num: {card.GetOwnedCardNum()}");
+        MagicCardPanelController.InstanceOrNull?.ResetCards();
     }
 
+    /// <summary>
+    /// A success is opened here unless a screen opens its kind, and closes the offers; a failure for diamonds says that
+    /// there are too few.
+    /// </summary>
     static void OnBuyResult(StoreItem storeItem, bool result)
     {
-        if (result && storeItem.NeedsOpening && !Controller.HasOpenerFor(storeItem))
+        if (!result)
+        {
+            if (storeItem.costType == StoreItem.CostType.Gem)
+                BuyFailPanel.InstanceOrNull?.Open();
+            return;
+        }
+        if (storeItem.NeedsOpening && !Controller.HasOpenerFor(storeItem))
             UseStoreItem(storeItem, isAdd: true, isRefresh: true);
-        if (!result && storeItem.costType == StoreItem.CostType.Gem)
-            BuyFailPanel.InstanceOrNull?.Open();
+        foreach (
+            var type in new[] { PackageType.legendary, PackageType.newbie, PackageType.pumpkin, PackageType.turkey }
+        )
+            PackagePanel.GetInstance(type)?.CloseWithoutAnim();
+        PiggyBankPanel.yellow_instance?.CloseWithoutAnim();
+        PiggyBankPanel.purple_instance?.CloseWithoutAnim();
+        UpdateStorePrice();
     }
 }

@@ -21,8 +21,8 @@ public sealed class OtherItemBuySuccessPanel : Component
         stage.Active = false;
         if (buyingStoreItem is not VIPRoomEmployeeStoreItem)
             return;
-        if (StorePanel.Instance.IsPanelOpening())
-            StorePanel.Instance.Hide();
+        if (Varnholt.StorePanel.Instance.IsPanelOpening())
+            Varnholt.StorePanel.Instance.Hide();
         OtherItemPanel.Instance.Hide();
         After(CloseUpDelaySeconds, () => VipCarReceptionistManager.InstanceOrNull?.PlayUpgradeAnim());
     }

@@ -41,6 +41,6 @@ public sealed class PackageIcon : Component
     void OnClick()
     {
         if (Package is { } package && !package.IsHiding())
-            PackagePanel.Instance.Open(package);
+            Varnholt.PackagePanel.Instance.Open(package);
     }
 }
