@@ -10,7 +10,7 @@ public static class IslandLayout
     /// <summary>The launch heads out along the pier, to the west.</summary>
     const float Westward = 270;
 
-    const float CityScale = 0.26f;
+    const float CityScale = 0.22f;
     const float ShoalSide = 2 * IslandPlan.Radius + 6;
     const int SceneryLevels = 5;
 

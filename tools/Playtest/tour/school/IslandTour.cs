@@ -40,6 +40,8 @@ sealed class IslandTour : SchoolTour
             30
         );
         ShotAfter(3.5, "arrived");
+        // After the cards of the move have flown to the counter.
+        Game.Wait(5);
         Game.LookAt(IslandPlan.Board, 20);
         Shot("board-second-city");
 
