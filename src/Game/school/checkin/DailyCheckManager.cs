@@ -137,8 +137,8 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
             case DailyCheckType.MagicBook:
                 GrantMagicBooks(entry.itemId, amount);
                 break;
-            // Cards are granted by the levels they would gain, which the card data does not yet tell.
             case DailyCheckType.GainCards:
+                GainCards(entry.itemId, amount);
                 break;
         }
         CheckInCount = count + 1;
@@ -266,6 +266,13 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
         });
     }
 
+    /// <summary>The copies that raise the card by so many levels.</summary>
+    static void GainCards(string cardId, int levels)
+    {
+        int level = Store.StoreDataWrapper.GetCardLevelByID(cardId);
+        Store.StoreDataWrapper.AddCardNum(cardId, Store.StoreDataWrapper.GetUpgradeNeedCardNum(cardId, level + levels));
+    }
+
     /// <summary>Every book is granted before the first is shown, so that leaving mid-way loses none.</summary>
     void GrantMagicBooks(string storeItemId, int count)
     {
@@ -289,8 +296,11 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
     void ShowNextBook()
     {
         if (booksToShow.TryDequeue(out var results) && OpenCardController.InstanceOrNull is { } opening)
+        {
             opening.Show(results, ShowNextBook);
-        else
-            booksToShow.Clear();
+            return;
+        }
+        booksToShow.Clear();
+        Store.MagicCardPanelController.InstanceOrNull?.ResetCards();
     }
 }

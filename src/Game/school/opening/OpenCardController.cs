@@ -109,6 +109,7 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
         canvas.Active = false;
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCardEnd);
         showDelegate?.Invoke();
+        Store.StorePanelController.Instance?.UpdateUI();
     }
 
     public void OnSkip()
