@@ -136,7 +136,13 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
 
     public void HideCardDesc() => packageItemPanel.HideDesc();
 
-    public void ShowCardDesc() => packageItemPanel.ShowDesc(GetCurPackageItem());
+    /// <summary>What the card won is written on it as it opens, as it will be in the grid.</summary>
+    public void ShowCardDesc()
+    {
+        var result = GetCurPackageItem();
+        packageItemPanel.ShowDesc(result);
+        packageItemPanel.ShowCount((int)Math.Round(result.value));
+    }
 
     public void SetCardData()
     {
