@@ -118,6 +118,17 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
         (isSkip, animator.Speed) = (true, skipSpeedMultifier);
     }
 
+    /// <summary>Escape skips the rest, and closes the screen once all is in the grid.</summary>
+    public void OnEscape()
+    {
+        if (!isShow)
+            return;
+        if (closeBtn.Active)
+            Close();
+        else if (SkipBtn.Active)
+            OnSkip();
+    }
+
     public void SetCloseBtnVisible(bool visible) => closeBtn.Active = visible;
 
     public void setSkipButton(bool visible) => SkipBtn.Active = visible;

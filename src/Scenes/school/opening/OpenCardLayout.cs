@@ -120,7 +120,7 @@ public static class OpenCardLayout
                 skip,
                 collect
             )
-            .With(new EscapeCatcher(() => { }), animator);
+            .With(animator);
         var controller = new OpenCardController
         {
             canvas = screen,
@@ -142,6 +142,7 @@ public static class OpenCardLayout
             scrollRect = grid,
             skipBtnText = skip.Caption,
         };
+        screen.Attach(new EscapeCatcher(controller.OnEscape));
         Sequence(animator, new(stage, big, back, face, shine, bolts, flash, tapHint, nextHint));
         return (screen, controller);
     }

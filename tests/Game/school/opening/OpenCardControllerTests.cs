@@ -105,14 +105,17 @@ public class OpenCardControllerTests
                 Assert.Equal(0.5, Opening.GetMoveCardSeconds());
                 game.Tap(Opening.closeBtn);
 
-                // Counts are rounded to the even neighbour.
+                // Counts are rounded to the even neighbour. Escape skips, and closes once all is in.
                 Opening.Show([Gems(2.5), Gems(3.5), Gems(50)], null);
                 Assert.False(Opening.isSkip);
                 game.WaitUntil(() => Opening.animator.StateName == "Back", withinSeconds: 3);
-                game.Tap(Opening.SkipBtn);
+                game.Escape();
+                Assert.True(Opening.isSkip);
                 game.WaitUntil(() => Opening.closeBtn.Active, withinSeconds: 4);
                 Assert.Equal(3, Opening.cardsGridTransforms.Count(slot => slot.Active));
                 Assert.Equal(["x2", "x4", "x50"], Counts());
+                game.Escape();
+                Assert.False(Opening.canvas.Active);
             },
             InSchool
         );
