@@ -49,7 +49,7 @@ public static class OpenCardLayout
         var title = Kit.Ribbon("card_open_title", Violet).Wide(560).At(Anchor.Top, 0, -40);
 
         var slots = new Grid(Columns) { Gap = SlotGap, CentersLastRow = true };
-        var grid = new ScrollView(slots.Padded(0, 10)).Named("Grid").Sized(Ui.DesignSize.X, GridHeight);
+        var grid = new ScrollView(slots.Padded(0, SlotGap)).Named("Grid").Sized(Ui.DesignSize.X, GridHeight);
         grid.At(Anchor.Center, 0, GridY);
         var cover = new Image(Night.WithAlpha(0.72f)).Named("Veil").FillWindow();
 
@@ -138,6 +138,7 @@ public static class OpenCardLayout
             SkipBtn = skip,
             CardGridsContainer = slots,
             CardGridTemplate = () => new Element("Slot").Sized(CardFrontLayout.Size.X, CardFrontLayout.Size.Y),
+            CardGridHeight = CardFrontLayout.Size.Y,
             packageItemPanel = big.Require<Store.PackageItemPanel>(),
             scrollRect = grid,
             skipBtnText = skip.Caption,
