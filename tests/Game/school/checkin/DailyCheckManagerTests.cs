@@ -65,6 +65,8 @@ public class DailyCheckManagerTests
                     Assert.All(days.Take(day - 1), earlier => Assert.Equal(Status.Checked, earlier.status));
                     Assert.All(days.Skip(day), later => Assert.Equal(Status.NAToCheck, later.status));
                     Assert.True(check.btnArea.Active);
+                    // The last day of the page keeps its own ground until it is taken.
+                    Assert.Same(check.FinalDaySprite, days[6].backSprite);
 
                     var entry = check.DailyCheckList[day - 1];
                     var (money, diamonds, cards) = (Wallet.Money, Wallet.Diamond, OwnedCards);
@@ -180,4 +182,32 @@ public class DailyCheckManagerTests
             Assert.Equal(owned, OwnedCards);
         });
     }
+
+    [Fact]
+    public void A_card_day_counts_and_shows_its_card_but_adds_no_copies_while_cards_have_no_levels() =>
+        Sandbox.Play(
+            game =>
+            {
+                Boot(game);
+                var check = Open(game);
+                var card = CardController.instance.idToCards.Values.First();
+                check.DailyCheckList[0] = new()
+                {
+                    dailyCheckType = DailyCheckType.GainCards,
+                    value = 2,
+                    itemId = card.id,
+                    doubleValue = 4,
+                };
+                check.Refresh();
+                var view = check.dailyCheckItemControllerList[0];
+                Assert.Equal(
+                    (true, false, false),
+                    (view.MagicCardObject.Active, view.CoinObject.Active, view.GemObject.Active)
+                );
+                Assert.Equal(GameConfig.GetTranslation(card.nameKey), view.magicCard.Title.Text);
+                game.Tap(check.receiveBtn);
+                Assert.Equal((0, 1), (card.GetOwnedCardNum(), check.CheckInCount));
+            },
+            InSchool
+        );
 }
