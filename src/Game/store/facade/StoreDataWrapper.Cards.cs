@@ -23,7 +23,6 @@ public static partial class StoreDataWrapper
         (CardType.StoreFreeCd, "speed"),
     ];
 
-    static int shownLessonGroupsMax = -1;
     static List<Card>? cardOrder;
     static List<CardGroup> schoolGroups = [];
 
@@ -37,16 +36,14 @@ public static partial class StoreDataWrapper
         }
     }
 
-    /// <summary>The highest classroom whose area has been shown. It is saved, so that a move to a new city keeps the areas.</summary>
+    /// <summary>
+    /// The highest classroom whose area has been shown. It is saved, so that a move to a new city keeps the areas, and
+    /// read afresh each time, so that a downloaded save is never outdone by a copy of the old one.
+    /// </summary>
     public static int hasShowLessonCardGroupMaxIndex
     {
-        get
-        {
-            if (shownLessonGroupsMax == -1)
-                shownLessonGroupsMax = LocalStore.GetInt(ShownLessonGroupsKey);
-            return shownLessonGroupsMax;
-        }
-        set => UserSaveManager.SetInt(ShownLessonGroupsKey, shownLessonGroupsMax = value);
+        get => LocalStore.GetInt(ShownLessonGroupsKey);
+        set => UserSaveManager.SetInt(ShownLessonGroupsKey, value);
     }
 
     /// <summary>Adds the lesson cards to the catalogue and lays out the areas, once however often it is called.</summary>

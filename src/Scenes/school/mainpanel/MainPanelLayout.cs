@@ -97,6 +97,7 @@ public sealed class MainPanelLayout
             Pig1Btn = purpleBank,
             Pig2Btn = yellowBank,
             PackageBtns = packages,
+            PackageTimeTexts = [.. packages.Select(package => package.Caption)],
             MessageBtn = message,
             DailyMainBtn = daily,
             DailyMainHint = daily.Dot,

@@ -84,6 +84,23 @@ public class MagicCardPanelControllerTests
         );
 
     [Fact]
+    public void A_move_to_a_new_city_keeps_the_areas_of_the_classrooms_that_were_open() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                foreach (var shop in ShopBase.ShopList.Take(4))
+                    shop.Unlock(forced: true);
+                ShopBase.ResetByChangeCity();
+                MagicCardPanelController.Instance!.ResetCards();
+                Assert.Equal(1, ShopBase.HasUnlockNum);
+                Assert.Equal(4, StoreDataWrapper.GetShowLessonGroupNum());
+                Assert.Equal(4 + StoreDataWrapper.GetSchoolGroupNum(), Titles().Length);
+            },
+            School
+        );
+
+    [Fact]
     public void The_card_button_opens_the_collection_with_counts_on_the_owned_cards_and_locks_on_the_rest() =>
         Sandbox.Play(
             game =>

@@ -12,6 +12,12 @@ sealed class IslandTour : SchoolTour
     {
         Game.Boot();
         Game.Wait(1);
+        // The second classroom's sign, with the third's padlock behind it.
+        Game.LookAt(SchoolPlan.Classroom(1).Centre + new Vector3(-2, 0, -2), 12);
+        Shot("signs-short");
+        Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true);
+        ShotAfter(0.2, "signs-affordable");
+        Wallet.ClearMoney();
         Game.LookAt(IslandPlan.Board, 22);
         Shot("board");
         Game.LookAt(IslandPlan.Board, 11);

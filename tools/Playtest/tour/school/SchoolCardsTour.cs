@@ -15,7 +15,7 @@ sealed class SchoolCardsTour : SchoolTour
         Own(("1.1", 2), ("2", 1), ("10", 5), ("13", 1), ("25", 40), ("28", 1));
 
         Tap("Cards", "collection", 0.8);
-        Game.Drag(0, 700, "CardCollection/List");
+        Game.Drag(0, 400, "CardCollection/List");
         ShotAfter(0.8, "scrolled");
         Game.Drag(0, 2000, "CardCollection/List");
         ShotAfter(0.8, "bottom");
