@@ -13,6 +13,18 @@ sealed class CheckInTour : SchoolTour
         Opening();
         ShotAfter(0.3, "14-day-taken");
         Game.Tap("CheckIn/Paper/Close");
+        Game.Wait(0.3);
+        // The book's cards are in the collection, with their counts.
+        Game.Tap("SchoolHud/Bar/Cards");
+        Game.Wait(0.8);
+        var won = GameConfig.GetTranslation(CardController.instance.GetOwnedCards()[0].nameKey);
+        var panel = Store.MagicCardPanelController.Instance!.Owner;
+        Game.ScrollTo(
+            Stage.FindAll<Store.MagicCard>().First(card => card.Owner.IsWithin(panel) && card.Title.Text == won).Owner
+        );
+        ShotAfter(0.5, "14b-collection");
+        Game.Escape();
+        Game.Wait(0.5);
         LastDay();
     }
 
