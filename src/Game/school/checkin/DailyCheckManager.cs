@@ -85,8 +85,6 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
     /// <summary>By the trusted clock, as yyyyMMdd.</summary>
     static int Today => BackendClient.Login.GetTimeZoneDay();
 
-    public bool IsOpen => Content.Active && GameCanvasManager.IsPanelOpening(Content);
-
     public bool isTodayChecked() => LastDayCheckIn >= Today;
 
     public void Show()
