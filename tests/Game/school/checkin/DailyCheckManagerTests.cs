@@ -153,7 +153,7 @@ public class DailyCheckManagerTests
         );
 
     [Fact]
-    public void A_day_of_several_books_grants_them_all_before_the_first_opening_so_a_kill_mid_way_loses_none()
+    public void A_day_of_several_books_grants_them_all_before_the_first_opening_so_a_kill_loses_none_and_missed_days_skip_none()
     {
         using var machine = new Sandbox(InSchool);
         int owned = 0;
@@ -180,6 +180,23 @@ public class DailyCheckManagerTests
             Assert.False(OpenCardController.Instance.isShow);
             check.CheckIn(false);
             Assert.Equal(owned, OwnedCards);
+        });
+        // Days missed skip nothing: the next claim is the schedule's next day.
+        machine.Now += TimeSpan.FromDays(3);
+        machine.Run(game =>
+        {
+            Boot(game);
+            School.OfflinePanelController.Instance.OnClickCloseBtn();
+            var check = DailyCheckManager.Instance;
+            Assert.Equal(DailyCheckType.CoinSeconds, check.GetDailyCheckUserItems()[1].dailyCheckItem.dailyCheckType);
+            Assert.Equal(Status.ToCheck, check.GetDailyCheckUserItems()[1].status);
+            var (money, fees) = (
+                Wallet.Money,
+                ShopBase.GetTotalShopsPerMinProfit() * check.DailyCheckList[1].value / 60
+            );
+            check.CheckIn(false);
+            Assert.Equal((2, owned), (check.CheckInCount, OwnedCards));
+            Assert.InRange(Wallet.Money - money, fees, fees * 1.01);
         });
     }
 
