@@ -53,8 +53,9 @@ public static partial class Kit
         string? key,
         string? noteKey = null,
         Element? gauge = null,
-        Sprite? currency = null
-    ) => new(icon, key, noteKey, gauge, currency ?? Icons.Coin);
+        Sprite? currency = null,
+        bool withNext = false
+    ) => new(icon, key, noteKey, gauge, currency ?? Icons.Coin, withNext);
 
     /// <summary>Stands in for the button of something that can go no higher.</summary>
     public static Element MaxMark() =>

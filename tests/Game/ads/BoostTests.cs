@@ -27,6 +27,24 @@ public class BoostTests
         });
 
     [Fact]
+    public void A_count_of_no_videos_asks_the_store_again() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var bonus = BonusADData.Instance;
+            Assert.Equal(
+                (0, -1, 1),
+                (bonus.HasWatchADNum, bonus.BeginWatchADTimeStamp, bonus.GetCurrentBonusADFactor())
+            );
+            LocalStore.SetInt("BonusADData_HasWatchADNum", 2);
+            LocalStore.SetString("BonusADData_BeginWatchADTimeStamp", $"{Tools.GetUnixTimeStamp(false) - 60_000}");
+            Assert.Equal(
+                (2, 2.5, 7140),
+                (bonus.HasWatchADNum, bonus.GetCurrentBonusADFactor(), bonus.GetEffectLeftTimeSec())
+            );
+        });
+
+    [Fact]
     public void An_offer_hides_shows_and_boosts_the_shops_once_rewarded() =>
         Sandbox.Play(game =>
         {

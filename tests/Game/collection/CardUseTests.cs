@@ -112,7 +112,9 @@ public class CardUseTests
         {
             OpenWith(game);
             var left = Collection.GetStoreFreeCdRemainTimeInMs(0);
-            Assert.InRange(left / 1000, 1, Collection.GetCard("29").durationInMin * 60 - 30);
+            // Away for 30 s, and a few more went by in play on either side of the restart.
+            double expected = Collection.GetCard("29").durationInMin * 60 - 30;
+            Assert.InRange(left / 1000.0, expected - 5, expected);
             Press(game, "Cards/Use#2", FirstShop);
             SkipEffect(game, "0.00s");
             Assert.True(Collection.GetStoreFreeCdRemainTimeInMs(0) > left);

@@ -33,7 +33,7 @@ public class HelicopterTests
                 game.Tap(isMoney ? "Helipad/Landing" : "Videos/helicopter");
                 game.Wait(0.5);
                 double shown = AdHolicopterPanel.GetVIPMoneyOrDiamond();
-                Assert.True(game.Sees(Tools.ConvertToReadableString(shown, isMoney ? "0.00" : "0")));
+                Assert.True(game.Sees(Tools.ConvertToReadableString(shown, "0.00")));
 
                 Wallet.Clear();
                 game.Tap("HelicopterPanel/Play");
@@ -70,13 +70,45 @@ public class HelicopterTests
             Assert.Equal((2, 1), (Offer.CurrentLevel, Wallet.Diamond));
             Assert.True(game.Sees(Tools.ConvertToReadableString(before * 1.25, "0.00")));
             Assert.True(game.Sees(GameConfig.GetTranslation("gem_lack")));
+            Assert.Equal(("<sprite index=1> +25%", "50%", true), Bonus());
 
             GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Weekly;
             Assert.Equal(1, Offer.CurrentLevel);
             Offer.CurrentLevel = 7;
             GameModeData.Instance.CurrentGameMode = GameModeData.GameMode.Normal;
             Assert.Equal(2, Offer.CurrentLevel);
+            Offer.CurrentLevel = Offer.GetMaxLevel();
+            AdHolicopterPanel.Instance.UpdateUI();
+            Assert.Equal(("<sprite index=1> +400%", false), (Bonus().Current, Bonus().IsNextShown));
 
             Assert.Equal(2, new CarConfig { probabilities = [0, 0, 0] }.DrawBand());
         });
+
+    [Fact]
+    public void An_offer_draws_whether_it_is_both_kinds_and_a_van_never_is() =>
+        Sandbox.Play(game =>
+        {
+            var cars = GameConfig.GetGameDataJsonObject()["gameData"]!["bonusCars"]!;
+            (cars["helicopter"]!["cash_gem_probability"], cars["VANS"]!["cash_gem_probability"]) = (100, 100);
+            game.Boot(MallSize.New);
+            var van = VanData.Instance;
+            (Offer.config.cash_probability, van.config.cash_probability) = (0, 0);
+            Offer.Reset();
+            van.Reset();
+            Assert.Equal(
+                (false, true, false, false),
+                (Offer.IsMoney(), Offer.IsBothMoneyAndGem(), van.IsMoney(), van.IsBothMoneyAndGem())
+            );
+            Offer.ResetToMaxMoney();
+            Assert.Equal((true, false), (Offer.IsMoney(), Offer.IsBothMoneyAndGem()));
+            Offer.config.cash_gem_probability = 0;
+            Offer.Reset();
+            Assert.False(Offer.IsBothMoneyAndGem());
+        });
+
+    static (string Current, string Next, bool IsNextShown) Bonus()
+    {
+        var panel = AdHolicopterPanel.Instance;
+        return (panel.CurrentBonus.Text, panel.NextBonus.Text, panel.LevelNextObj.Active);
+    }
 }

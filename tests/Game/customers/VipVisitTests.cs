@@ -121,7 +121,7 @@ public class VipVisitTests
             Await(game, () => Cars[0].IsWaitingForClick() && IsVIPClickedBefore());
             game.Wait(2);
             Assert.True(Cars[0].IsWaitingForClick() && Cars[0].Parts.diamondIcon.Active);
-            Assert.InRange(Wallet.Diamond, 1, 5);
+            Assert.Contains((double)Wallet.Diamond, VipRooms.VipCarConfig.Instance.advanceGemCount);
             Assert.Equal(Wallet.Diamond, Rooms.Instance.totalGemsOneDay);
         });
 

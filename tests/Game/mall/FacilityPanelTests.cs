@@ -21,7 +21,7 @@ public class FacilityPanelTests
             Assert.Equal((1, 1), (GateBase.Instance.GetCurrentEfficiencyLevel(), OpenLanes()));
             Assert.True(game.Sees("5.71s"));
             game.Hold("Lanes/upgrade", 2);
-            Assert.Equal((5, 1f), (OpenLanes(), GatePanel.Instance.EntranceProgress.Value));
+            Assert.Equal((5, 1f), (OpenLanes(), GatePanel.Instance.EntranceRow.Progress.Value));
             Assert.True(game.Sees("MAX"));
 
             game.Tap("GatePanel/Close");

@@ -94,7 +94,10 @@ public class ShopBuildingTests
             game.Wait(1.1);
             ShopBase.ShopList[0].UpgradeEmployeeNum(forced: true);
             Assert.Equal([1, 2], Where(n => $"Shop1/Built/Stations/Station{n}/Glitter"));
-            game.Wait(6);
+            // Checked once a second: the last check before the end has seen time left, the first after it none.
+            game.Wait(3.4);
+            Assert.Equal([1, 2], Where(n => $"Shop1/Built/Stations/Station{n}/Glitter"));
+            game.Wait(1.6);
             Assert.Empty(Where(n => $"Shop1/Built/Stations/Station{n}/Glitter"));
         });
 

@@ -18,10 +18,14 @@ public class MainPanelControllerTests
                     view.SettingBtn,
                     view.feedbackBtn,
                     view.AttributeBtn,
+                    view.PresidentBtn,
+                    view.ResearchBtn,
                     view.QuestBtn,
                     view.CityBtn,
+                    view.CardBtn,
                     view.ADBtn,
                     view.GiftLoadBtn,
+                    view.DailyMainBtn,
                     view.StoreBtn,
                     view.Pig2Btn,
                     view.topBanner.AddCoin,
@@ -51,14 +55,29 @@ public class MainPanelControllerTests
                     )
                 );
 
-                game.Tap("SchoolHud/Statistics");
+                // Each of the school's panels has its button; the settings are the school's own.
+                (string Button, PanelControllerBase Panel)[] doors =
+                [
+                    ("SchoolHud/Statistics", StatsPanelController.Instance),
+                    ("SchoolHud/Headmaster", PresidentAndAttributeController.Instance),
+                    ("SchoolHud/Research", DiamondUpgradePanelController.Instance),
+                    ("SchoolHud/Settings", SettingPanelController.Instance),
+                    ("SchoolHud/Quests", QuestPanelController.Instance),
+                ];
+                foreach (var (button, panel) in doors)
+                {
+                    game.Tap(button);
+                    game.Wait(0.5);
+                    Assert.True(panel.IsPanelOpening(), button);
+                    game.Escape();
+                    game.Wait(0.5);
+                    Assert.False(panel.IsPanelOpening(), button);
+                }
+                Assert.False(NewSettingPanel.Instance.IsPanelOpening());
+                // The headmaster's button opens his page of classrooms, not his statistics.
+                game.Tap("SchoolHud/Headmaster");
                 game.Wait(0.5);
-                Assert.True(StatsPanelController.Instance.IsPanelOpening());
-                game.Escape();
-                game.Wait(0.5);
-                game.Tap("SchoolHud/Quests");
-                game.Wait(0.5);
-                Assert.True(QuestPanelController.Instance.IsPanelOpening());
+                Assert.True(PresidentAndAttributeController.Instance.presidentAndAttributePanel.PresidentTabOn.Active);
             },
             School
         );

@@ -76,6 +76,53 @@ public class SchoolOfflinePanelControllerTests
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Three_hours_after_a_close_or_a_kill_are_paid_once_up_to_the_cap(bool closed)
+    {
+        using var machine = new Sandbox(School);
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.Wait(5 * 60);
+            if (closed)
+                game.Quit();
+        });
+        machine.Now += TimeSpan.FromHours(3);
+        machine.Run(game =>
+        {
+            game.Boot();
+            AssertPays(game, "Collect", CapMinutes);
+            game.Quit();
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            Assert.False(Offline.IsPanelOpening());
+        });
+    }
+
+    [Fact]
+    public void A_video_that_fails_to_show_is_explained_and_the_time_away_can_still_be_collected() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.Away(3 * Hour);
+                ((LocalVideo)Outside.Video).Condition = ServiceCondition.Failing;
+                game.Tap("Double");
+                game.Wait(0.5);
+                Assert.True(ADNotReadyController.Instance.IsPanelOpening());
+                Assert.True(Offline.IsPanelOpening());
+                game.Tap("NoVideoOk");
+                game.Wait(0.5);
+                ((LocalVideo)Outside.Video).Condition = ServiceCondition.Working;
+                AssertPays(game, "Collect", CapMinutes);
+            },
+            School
+        );
+
     [Fact]
     public void A_first_start_counts_no_time_away_and_exactly_the_threshold_is_not_enough() =>
         Sandbox.Play(

@@ -69,6 +69,18 @@ public class SettingPanelControllerTests
                     [ServiceSettings.Get("school_social_app"), ServiceSettings.Get("school_social_page")],
                     ((LocalLinks)Outside.Links).Opened
                 );
+
+                // The languages are the game's: the button leads to their page in the shared settings.
+                // Both links say where they would have led.
+                for (var sheet = 0; sheet < 2; sheet++)
+                {
+                    game.Tap("LinkSheet/Confirm");
+                    game.Wait(0.5);
+                }
+                game.Tap("SchoolSettings/Language");
+                game.Wait(0.5);
+                Assert.False(Panel.IsPanelOpening());
+                Assert.True(NewSettingPanel.Instance.IsPanelOpening() && NewSettingPanel.Instance.langArea.Active);
             },
             InSchool
         );

@@ -22,13 +22,18 @@ public class ShipMovementTests
                 movement.OnMoveFinish += Count;
                 movement.OnMoveFinish += Count;
 
+                var camera = CameraController.Instance.Owner;
                 movement.Move();
-                Assert.False(CameraController.Instance.UpdateActived);
-                game.Wait(movement.Duration + 0.2);
+                game.Wait(movement.Duration / 2);
+                // The camera keeps the ship in the middle of the view while it sails.
+                Assert.Same(ship, CameraController.Instance.FollowingTarget);
+                var looksAt = camera.Position + camera.Forward * (camera.Position.Y / -camera.Forward.Y);
+                Assert.True(Vector2.Distance(new(looksAt.X, looksAt.Z), new(ship.Position.X, ship.Position.Z)) < 1.5f);
+                game.Wait(movement.Duration / 2 + 0.2);
                 var stop = end.Position - SchoolPlane.Ground.Step(movement.Bias.X, movement.Bias.Y);
                 Assert.True(Vector3.Distance(stop, ship.Position) < 0.01f);
                 Assert.Equal(1, finished);
-                Assert.True(CameraController.Instance.UpdateActived);
+                Assert.Null(CameraController.Instance.FollowingTarget);
 
                 movement.Move();
                 game.Wait(movement.Duration + 0.2);

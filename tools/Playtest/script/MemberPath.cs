@@ -39,6 +39,14 @@ sealed class MemberPath
             : Field().GetValue(target);
     }
 
+    /// <summary>A property or field, or else what a method without arguments returns.</summary>
+    public object? Read() =>
+        target is IList
+        || type.GetProperty(member, AnyMember) is not null
+        || type.GetField(member, AnyMember) is not null
+            ? Get()
+            : Call([]);
+
     public void Set(string text)
     {
         if (type.GetProperty(member, AnyMember) is { } property)

@@ -85,6 +85,9 @@ static class Script
             case ["get", var path]:
                 Console.WriteLine($"{path}: {new MemberPath(path).Get()}");
                 break;
+            case ["expect", var path, var comparison, .. var value] when value.Length > 0:
+                Expect(path, comparison, string.Join(' ', value));
+                break;
             case ["set", var path, .. var value]:
                 new MemberPath(path).Set(string.Join(' ', value));
                 break;
@@ -95,6 +98,26 @@ static class Script
             default:
                 throw new PlaytestFailure($"Unknown command: {string.Join(' ', words)}");
         }
+    }
+
+    /// <summary>Reads a value back and stops the script when it is not as the script says.</summary>
+    static void Expect(string path, string comparison, string wanted)
+    {
+        string actual =
+            Convert.ToString(new MemberPath(path).Read(), System.Globalization.CultureInfo.InvariantCulture) ?? "null";
+        bool holds = comparison switch
+        {
+            "=" => actual == wanted,
+            "!=" => actual != wanted,
+            ">" => Number(actual) > Number(wanted),
+            ">=" => Number(actual) >= Number(wanted),
+            "<" => Number(actual) < Number(wanted),
+            "<=" => Number(actual) <= Number(wanted),
+            _ => throw new PlaytestFailure($"Not a comparison: {comparison}"),
+        };
+        if (!holds)
+            throw new PlaytestFailure($"{path} is {actual}, and the script expects {comparison} {wanted}.");
+        Console.WriteLine($"{path}: {actual} (expected {comparison} {wanted})");
     }
 
     static double Number(string text) =>

@@ -12,7 +12,9 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
     public static readonly IReadOnlyList<double> TierIncrements = [0.5, 1, 1.5, 2];
 
     readonly SavedTimeStamp latestWatch = new("BonusADData_BeginWatchADTimeStamp");
-    int? watchCount;
+
+    /// <summary>0 also means unread: while no video counts, each read asks the store again, and then the time of the latest.</summary>
+    int watchCount;
 
     public long BeginWatchADTimeStamp => latestWatch.Value;
 
@@ -21,10 +23,14 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
     {
         get
         {
-            watchCount ??= LocalStore.GetInt(WatchCountKey);
+            if (watchCount == 0 && LocalStore.GetInt(WatchCountKey) is > 0 and var stored)
+            {
+                watchCount = stored;
+                latestWatch.Forget();
+            }
             if (watchCount != 0 && GetBonusADEffectEndTimestampInMs() < Now)
                 SetWatchCount(0);
-            return watchCount.Value;
+            return watchCount;
         }
     }
 
@@ -61,7 +67,7 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
     public void ResetPrefs()
     {
         latestWatch.Forget();
-        watchCount = null;
+        watchCount = 0;
     }
 
     static bool HasManager(int tier) =>

@@ -30,6 +30,10 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
     public required SceneObject LevelNoMaxObj { get; init; }
     public required Label CurrentLevel { get; init; }
     public required Label CurrentBonus { get; init; }
+    public required Label NextBonus { get; init; }
+
+    /// <summary>Holds <see cref="NextBonus"/>, and goes at the top level.</summary>
+    public required SceneObject LevelNextObj { get; init; }
     public required Label UpgradeCost { get; init; }
 
     static VipCarData Offer => VipCarData.Instance;
@@ -62,7 +66,7 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
 
     public void UpdateUI()
     {
-        string amount = Tools.ConvertToReadableString(GetVIPMoneyOrDiamond(), Offer.IsMoney() ? "0.00" : "0");
+        string amount = Tools.ConvertToReadableString(GetVIPMoneyOrDiamond(), "0.00");
         descTMP.Text = $"<sprite index={(Offer.IsMoney() ? 1 : 0)}> {amount}";
 
         bool isMax = Offer.IsAtMaxLevel;
@@ -71,8 +75,9 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
         CurrentLevel.Text = isMax
             ? GameConfig.GetTranslation("helicopter_level_max")
             : GameConfig.GetLevelText(Offer.CurrentLevel);
-        string next = isMax ? "" : $"  <sprite name=\"arrow_right\"> +{Percent(Offer.GetNextBonus())}";
-        CurrentBonus.Text = $"<sprite index=1> +{Percent(Offer.GetCurrentBonus())}{next}";
+        CurrentBonus.Text = $"<sprite index=1> +{Percent(Offer.GetCurrentBonus())}";
+        NextBonus.Text = Percent(Offer.GetNextBonus());
+        LevelNextObj.Active = !isMax;
         UpgradeCost.Text = isMax ? "" : $"<sprite index=0> {Offer.GetUpgradeCost()}";
     }
 

@@ -7,7 +7,7 @@ public abstract class BonusVisit(string configId)
 
     Offer? offer;
 
-    public CarConfig config => field ??= CarConfig.Read(configId);
+    public CarConfig config => field ??= Read(configId);
 
     /// <summary>The seconds of income that the last money draw was worth.</summary>
     public float LastFactor { get; private set; }
@@ -26,22 +26,34 @@ public abstract class BonusVisit(string configId)
 
     public void Reset() => offer = Draw();
 
-    public void ResetToMaxMoney() => offer = new(IsMoney: true, DrawMoney(config.TopBand), offer?.Diamonds ?? 0);
+    public void ResetToMaxMoney() =>
+        offer = new(IsMoney: true, IsBothMoneyAndGem: false, DrawMoney(config.TopBand), offer?.Diamonds ?? 0);
 
     public bool IsMoney() => Drawn.IsMoney;
+
+    public bool IsBothMoneyAndGem() => Drawn.IsBothMoneyAndGem;
 
     public virtual double GetMoneyValue() => Drawn.Money;
 
     public virtual int GetDiamondValue() => Drawn.Diamonds;
 
+    protected virtual CarConfig Read(string id) => CarConfig.Read(id);
+
     static float Between(double least, double most) => Rng.Range((float)least, (float)most);
 
-    Offer Draw() =>
-        new(
-            config.cash_probability > Rng.Range(0, Percent),
+    // Both kinds and both amounts are drawn every time, the kinds first; the flags say which of them an offer pays.
+    Offer Draw()
+    {
+        float forMoney = Rng.Range(0, Percent);
+        float forBoth = Rng.Range(0, Percent);
+        Log.Info($"CarData ResetType randomNumber1 : {forMoney}, config.cash_probability : {config.cash_probability}");
+        return new(
+            config.cash_probability > forMoney,
+            config.cash_gem_probability > forBoth,
             DrawMoney(config.DrawBand()),
             (int)Between(config.gem_min_amount, config.gem_max_amount)
         );
+    }
 
     double DrawMoney(int band)
     {
@@ -49,5 +61,5 @@ public abstract class BonusVisit(string configId)
         return ShopBase.GetTotalShopsPerMinProfit() / 60 * LastFactor;
     }
 
-    sealed record Offer(bool IsMoney, double Money, int Diamonds);
+    sealed record Offer(bool IsMoney, bool IsBothMoneyAndGem, double Money, int Diamonds);
 }

@@ -19,6 +19,9 @@ public sealed class CarConfig
     public double gem_min_amount;
     public double gem_max_amount;
 
+    /// <summary>The chance of money and diamonds together, in percent. It is drawn with every offer, and no visitor pays it yet.</summary>
+    public double cash_gem_probability;
+
     public int TopBand => probabilities.Length - 1;
 
     public static CarConfig Read(string id) =>

@@ -2,4 +2,12 @@
 public sealed class VanData() : BonusVisit("VANS")
 {
     public static VanData Instance { get; } = new();
+
+    /// <summary>A van pays money or diamonds, never both, whatever the game data says.</summary>
+    protected override CarConfig Read(string id)
+    {
+        var config = base.Read(id);
+        config.cash_gem_probability = 0;
+        return config;
+    }
 }

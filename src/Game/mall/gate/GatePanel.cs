@@ -5,15 +5,8 @@ public sealed class GatePanel : PanelBase<GatePanel>
     public required Button CloseBtn { get; init; }
     public required SpriteText GateSpeed { get; init; }
 
-    public required Element TimeRow { get; init; }
-    public required Element EntranceRow { get; init; }
-    public required Label TimeValue { get; init; }
-    public required Bar TimeProgress { get; init; }
-    public required UpgradeOffer TimeUpgrade { get; init; }
-
-    public required Label EntranceValue { get; init; }
-    public required Bar EntranceProgress { get; init; }
-    public required UpgradeOffer EntranceUpgrade { get; init; }
+    public required UpgradeLine TimeRow { get; init; }
+    public required UpgradeLine EntranceRow { get; init; }
 
     public required Button ADBtn { get; init; }
     public required SpriteText ADBtnText { get; init; }

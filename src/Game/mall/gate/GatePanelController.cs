@@ -39,13 +39,13 @@ public sealed class GatePanelController : SingletonBehavior<GatePanelController>
     {
         string flow = GameConfig.GetTranslation("facility_per_minute", $"{Gate.GetGatePassNumPerMin():F0}");
         Panel.GateSpeed.SetText($"{GameConfig.GetTranslation("gate_custom")}  ", $"<color=#5FEBF1>{flow}</color>");
-        Panel.TimeProgress.Value = (float)Gate.GetCurrentEfficiencyLevel() / Gate.GetMaxEfficiencyLevel();
-        Panel.TimeValue.Text = GameConfig.GetTranslation(
+        Panel.TimeRow.Progress.Value = (float)Gate.GetCurrentEfficiencyLevel() / Gate.GetMaxEfficiencyLevel();
+        Panel.TimeRow.Value.Text = GameConfig.GetTranslation(
             "facility_seconds",
             $"{Gate.GetGateEachPersonPassTimeInSec():F2}"
         );
-        Panel.EntranceProgress.Value = (Gate.GetOpenGateNum() - 1f) / Math.Max(1, Gate.GetMaxGateNum() - 1);
-        Panel.EntranceValue.Text = $"{Gate.GetOpenGateNum()}";
+        Panel.EntranceRow.Progress.Value = (Gate.GetOpenGateNum() - 1f) / Math.Max(1, Gate.GetMaxGateNum() - 1);
+        Panel.EntranceRow.Value.Text = $"{Gate.GetOpenGateNum()}";
         UpdateUIPerSec();
     }
 
@@ -53,8 +53,8 @@ public sealed class GatePanelController : SingletonBehavior<GatePanelController>
     {
         if (!Panel.IsPanelOpening())
             return;
-        Panel.TimeUpgrade.Show(Gate.GetUpgradeEfficiencyLevelCost());
-        Panel.EntranceUpgrade.Show(Gate.GetUpgradeGateCost());
+        Panel.TimeRow.Upgrade.Show(Gate.GetUpgradeEfficiencyLevelCost());
+        Panel.EntranceRow.Upgrade.Show(Gate.GetUpgradeGateCost());
         UpdateAD();
     }
 
@@ -63,8 +63,8 @@ public sealed class GatePanelController : SingletonBehavior<GatePanelController>
         CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
         Panel.ADBtn.Clicked += PlayAD;
-        Panel.TimeUpgrade.Sell(() => Gate.UpgradeEfficiencyLevel(), UpdateUI);
-        Panel.EntranceUpgrade.Sell(() => Gate.UpgradeGateLevel(), UpdateUI);
+        Panel.TimeRow.Upgrade.Sell(() => Gate.UpgradeEfficiencyLevel(), UpdateUI);
+        Panel.EntranceRow.Upgrade.Sell(() => Gate.UpgradeGateLevel(), UpdateUI);
     }
 
     protected override void Frame()

@@ -19,13 +19,17 @@ public sealed class ParkingPanelController : SingletonBehavior<ParkingPanelContr
 
     public void UpdateUI()
     {
-        Panel.AdvertisingProgress.Value = Share(Parking.GetAdvertiseLevel(), 1, Parking.GetMaxAdvertiseLevel());
-        Panel.AdvertisingValue.Text = GameConfig.GetTranslation(
+        Panel.AdvertisingRow.Progress.Value = Share(Parking.GetAdvertiseLevel(), 1, Parking.GetMaxAdvertiseLevel());
+        Panel.AdvertisingRow.Value.Text = GameConfig.GetTranslation(
             "facility_per_minute",
             $"{Parking.GetADvertiseCarComingSpeedPerMin():G15}"
         );
-        Panel.CapacityValue.Text = $"{Parking.GetParkingSpotNum()}";
-        Panel.CapacityProgress.Value = Share(Parking.GetParkingSpotNum(), FirstSpots, Parking.GetMaxParkingSpotNum());
+        Panel.CapacityRow.Value.Text = $"{Parking.GetParkingSpotNum()}";
+        Panel.CapacityRow.Progress.Value = Share(
+            Parking.GetParkingSpotNum(),
+            FirstSpots,
+            Parking.GetMaxParkingSpotNum()
+        );
         UpdateUIPerSec();
     }
 
@@ -33,16 +37,16 @@ public sealed class ParkingPanelController : SingletonBehavior<ParkingPanelContr
     {
         if (!Panel.IsPanelOpening())
             return;
-        Panel.CapacityUpgrade.Show(Parking.GetUpgradeParkingCost());
-        Panel.AdvertisingUpgrade.Show(Parking.GetUpgradeAdvertiseCost());
+        Panel.CapacityRow.Upgrade.Show(Parking.GetUpgradeParkingCost());
+        Panel.AdvertisingRow.Upgrade.Show(Parking.GetUpgradeAdvertiseCost());
     }
 
     protected override void Start()
     {
         CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
-        Panel.CapacityUpgrade.Sell(() => Parking.UpgradeParkingLevel(), UpdateUI);
-        Panel.AdvertisingUpgrade.Sell(() => Parking.UpgradeAdvertiseLevel(), UpdateUI);
+        Panel.CapacityRow.Upgrade.Sell(() => Parking.UpgradeParkingLevel(), UpdateUI);
+        Panel.AdvertisingRow.Upgrade.Sell(() => Parking.UpgradeAdvertiseLevel(), UpdateUI);
     }
 
     static float Share(float value, float first, float last) => (value - first) / Math.Max(1, last - first);

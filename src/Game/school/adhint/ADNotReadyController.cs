@@ -1,4 +1,4 @@
-/// <summary>Tells the player that no video can be shown. The school's video buttons use the shared hint instead.</summary>
+/// <summary>Tells the player that no video can be shown. A video button whose video is not ready shows the shared hint instead; this notice follows a video that failed to show.</summary>
 public sealed class ADNotReadyController : PanelControllerBase
 {
     ADNotReadyPanel? view;

@@ -40,13 +40,7 @@ public sealed partial class GameCanvasManager
         bool isTargetPos = false,
         SceneObject? targetPos = null,
         Vector3 beginPos = default
-    )
-    {
-        Log.Error(nameof(PlayCoinAddAnim));
-        coinAnimation.Play(isTargetPos, targetPos, beginPos, callback);
-        if (withReport)
-            ReportReward(CoinReward, value);
-    }
+    ) => Fly(coinAnimation, CoinReward, (isTargetPos, targetPos, beginPos), callback, withReport ? value : null);
 
     public void PlayDiamondAddAnim(
         CoinAnimation.PlayOverDelegate? callback = null,
@@ -55,13 +49,7 @@ public sealed partial class GameCanvasManager
         bool isTargetPos = false,
         SceneObject? targetPos = null,
         Vector3 beginPos = default
-    )
-    {
-        Log.Error(nameof(PlayDiamondAddAnim));
-        diamondAnimation.Play(isTargetPos, targetPos, beginPos, callback);
-        if (withReport)
-            ReportReward(DiamondReward, value);
-    }
+    ) => Fly(diamondAnimation, DiamondReward, (isTargetPos, targetPos, beginPos), callback, withReport ? value : null);
 
     protected override void Start()
     {
@@ -85,5 +73,18 @@ public sealed partial class GameCanvasManager
             Log.Guard(callback);
     }
 
-    static void ReportReward(int kind, double value) => Analytics.Send("receive_reward", ("t", kind), ("m", value));
+    /// <param name="reported">The amount, when the flight is to be reported as a reward.</param>
+    static void Fly(
+        CoinAnimation flight,
+        int kind,
+        (bool IsTargetPos, SceneObject? Target, Vector3 Begin) way,
+        CoinAnimation.PlayOverDelegate? callback,
+        double? reported
+    )
+    {
+        Log.Error(kind == CoinReward ? nameof(PlayCoinAddAnim) : nameof(PlayDiamondAddAnim));
+        flight.Play(way.IsTargetPos, way.Target, way.Begin, callback);
+        if (reported is { } value)
+            Analytics.Send("receive_reward", ("t", kind), ("m", value));
+    }
 }

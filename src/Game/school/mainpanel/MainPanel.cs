@@ -10,6 +10,12 @@ public sealed class MainPanel : Component
     public required Button SettingBtn;
     public required Button feedbackBtn;
     public required Button AttributeBtn;
+
+    /// <summary>The headmaster's own panel, on its page of classrooms to open.</summary>
+    public required Button PresidentBtn;
+
+    /// <summary>The research list, bought with diamonds.</summary>
+    public required Button ResearchBtn;
     public required Button QuestBtn;
     public required Button ADBtn;
     public required Button CityBtn;
@@ -25,6 +31,7 @@ public sealed class MainPanel : Component
     public required Label[] PackageTimeTexts;
     public required Button MessageBtn;
     public required Button DailyMainBtn;
+    public required SceneObject DailyMainHint;
     public required Button InviteBtn;
     public required Button GiftLoadBtn;
     public required Button SceneChangeBtn;
@@ -40,6 +47,8 @@ public sealed class MainPanel : Component
             SettingBtn,
             feedbackBtn,
             AttributeBtn,
+            PresidentBtn,
+            ResearchBtn,
             QuestBtn,
             ADBtn,
             CityBtn,

@@ -113,9 +113,18 @@ public sealed class MainPanelController : PanelControllerBase
         Offer(mainPanel.Pig2Btn, PiggyBankPanel.yellow_instance is not null, () => OnClickPigBtn(PiggyBankType.yellow));
         foreach (var (button, type) in mainPanel.PackageBtns.Zip(PackageOrder))
             button.Clicked += () => OnClickPackageBtn(type);
-        Offer(mainPanel.SettingBtn, NewSettingPanel.InstanceOrNull is not null, OnClickSettingBtn);
+        // The school's own settings, with its music and effects; they lead on to the language and the graphics.
+        Offer(mainPanel.SettingBtn, IsThere(SettingPanelController.Instance), OnClickSettingBtn);
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.DailyMainBtn, DailyCheckManager.InstanceOrNull is not null, OnClickDailyMainBtn);
+        Offer(mainPanel.PresidentBtn, IsThere(PresidentAndAttributeController.Instance), OnClickPresidentBtn);
+        Offer(mainPanel.ResearchBtn, IsThere(DiamondUpgradePanelController.Instance), OnClickResearchBtn);
         Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
+        Offer(
+            mainPanel.CardBtn,
+            MagicCardPanelController.InstanceOrNull is not null,
+            MagicCardPanelController.OnClickCardBtn
+        );
         Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
         // Only from the second city on, and for the life of this panel.
         Offer(
@@ -313,6 +322,12 @@ public sealed class MainPanelController : PanelControllerBase
 
     public static void OnClickSceneChangeBtn() => CreatureWorldEntryPanelController.Instance.Show();
 
+    public static void OnClickDailyMainBtn()
+    {
+        DailyCheckManager.Instance.Show();
+        ClickSounds();
+    }
+
     public static void OnClickCityBtn()
     {
         CityPanel2Controller.Instance!.Show();
@@ -329,7 +344,19 @@ public sealed class MainPanelController : PanelControllerBase
 
     public static void OnClickSettingBtn()
     {
-        NewSettingPanel.Instance.Show();
+        SettingPanelController.Instance.Show();
+        ClickSounds();
+    }
+
+    public static void OnClickPresidentBtn()
+    {
+        PresidentAndAttributeController.Instance.OpenPanelPresident();
+        ClickSounds();
+    }
+
+    public static void OnClickResearchBtn()
+    {
+        DiamondUpgradePanelController.Instance.Show();
         ClickSounds();
     }
 
@@ -368,6 +395,9 @@ public sealed class MainPanelController : PanelControllerBase
         if (isThere)
             button.Clicked += open;
     }
+
+    /// <summary>A panel of an earlier scene is left behind in its static, destroyed.</summary>
+    static bool IsThere(Component? panel) => panel?.Owner.Exists() == true;
 
     static void ClickSounds()
     {

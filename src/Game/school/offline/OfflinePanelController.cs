@@ -31,6 +31,7 @@ public sealed class OfflinePanelController : PanelControllerBase
             InMall = false,
             PlaysClick = false,
             AfterReward = OnVideoReward,
+            OnAbandon = TellVideoFailed,
             Details = step =>
                 step is VideoStep.Given or VideoStep.Abandon or VideoStep.Tap ? [MinutesAway, PaidMinutes] : [],
         };
@@ -233,6 +234,13 @@ public sealed class OfflinePanelController : PanelControllerBase
             yield return Wait.Seconds(1);
         OfflineView.StopADLoadingAnim();
         Analytics.Send("ad_ready", ("t", Clock.RealTime));
+    }
+
+    /// <summary>A video that was ready and then failed to show is explained by the school's notice, over this panel.</summary>
+    static void TellVideoFailed()
+    {
+        if (ADNotReadyController.Instance?.Owner.Exists() == true)
+            ADNotReadyController.Instance.Show();
     }
 
     void OnVideoReward()

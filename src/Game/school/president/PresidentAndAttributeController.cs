@@ -5,7 +5,8 @@ public sealed class PresidentAndAttributeController : PanelControllerBase
 
     public static PresidentAndAttributeController Instance { get; private set; } = null!;
 
-    PresidentAndAttributePanel presidentAndAttributePanel => view ??= Owner.Require<PresidentAndAttributePanel>();
+    public PresidentAndAttributePanel presidentAndAttributePanel =>
+        view ??= Owner.Require<PresidentAndAttributePanel>();
 
     public override void OnLoadingSceneStart()
     {

@@ -1,4 +1,4 @@
-/// <summary>The school's settings panel: a switch for the music and one for the effects, and the way to the school's page.</summary>
+/// <summary>The school's settings panel: a switch for the music and one for the effects, the way to the language and the school's page.</summary>
 public sealed class SettingPanel : Component
 {
     public required Label PanelTitle { get; init; }
@@ -10,6 +10,9 @@ public sealed class SettingPanel : Component
     public required Button MusicBtn { get; init; }
     public required Button EffectBtn { get; init; }
     public required Button SocialNetworkBtn { get; init; }
+
+    /// <summary>Leads to the game's language page, in the shared settings, which also hold the graphics.</summary>
+    public required Button ChangeLangBtn { get; init; }
 
     /// <summary>The switches' looks: one of each pair is shown.</summary>
     public required SceneObject MusicOn { get; init; }

@@ -64,6 +64,7 @@ public sealed class SettingPanelController : PanelControllerBase
         view.EffectBtn.Clicked += OnClickEffectBtn;
         view.CloseBtn.Clicked += OnClickCloseBtn;
         view.SocialNetworkBtn.Clicked += OnClickSocialNetworkBtn;
+        view.ChangeLangBtn.Clicked += OnClickChangeLangBtn;
         view.PanelTitle.Text = GameConfig.GetTranslation("setting_title");
         view.Music.Text = GameConfig.GetTranslation("setting_music");
         view.Effect.Text = GameConfig.GetTranslation("setting_effect");
@@ -105,6 +106,17 @@ public sealed class SettingPanelController : PanelControllerBase
     {
         Hide();
         Click();
+    }
+
+    /// <summary>The languages are the game's, not the school's: their page is in the shared settings.</summary>
+    public void OnClickChangeLangBtn()
+    {
+        if (NewSettingPanel.InstanceOrNull is not { } shared)
+            return;
+        Hide();
+        Click();
+        shared.Show();
+        shared.OnClickLangBtn();
     }
 
     /// <summary>Tries the app first; a link that comes straight back is followed by the web page.</summary>

@@ -33,18 +33,15 @@ public sealed class ShipMovement : SingletonBehavior<ShipMovement>
     public void Move()
     {
         UserGuideController.SetBlockMask(true);
-        var camera = CameraController.InstanceOrNull;
-        camera?.UpdateActived = false;
-        camera?.StartFollow(Ship, CameraSpeed);
+        // Following takes the camera out of the player's hands; switching the camera off would stop the follow too.
+        CameraController.InstanceOrNull?.StartFollow(Ship, CameraSpeed);
         Ship.MoveTo(End.Position - plane.Step(Bias.X, Bias.Y), Duration).Eased(Ease.Linear).OnDone(Arrived);
     }
 
     void Arrived()
     {
         UserGuideController.SetBlockMask(false);
-        var camera = CameraController.InstanceOrNull;
-        camera?.UpdateActived = true;
-        camera?.StopFollow();
+        CameraController.InstanceOrNull?.StopFollow();
         var finished = moveFinished;
         moveFinished = null;
         finished?.Invoke();

@@ -21,6 +21,8 @@ public sealed class GameLaunchAnalytics : Component
             return;
         var now = Login.GetRealUTCDateTime();
         var last = Load() ?? new(now, 1);
+        // The streak counts calendar days: a second launch on the same day keeps it, and only the next date grows it
+        // (31 January to 1 March does not).
         var daysSince = (now.Date - last.lastLaunchTime.Date).Days;
         var streak = daysSince switch
         {

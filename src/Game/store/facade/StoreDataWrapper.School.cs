@@ -169,6 +169,7 @@ public static partial class StoreDataWrapper
         }
         card.AddOwnedCardNum(cardNum);
         Log.Info($"{card.nameKey}, num: {card.GetOwnedCardNum()}");
+        MagicCardPanelController.InstanceOrNull?.ResetCards();
     }
 
     /// <summary>

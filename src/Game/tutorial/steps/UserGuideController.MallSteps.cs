@@ -29,7 +29,7 @@ public sealed partial class UserGuideController
     }
 
     void StepGate_OnOpenGatePanel() =>
-        TourRows(GatePanel.Instance.TimeRow, GatePanel.Instance.EntranceRow, StepGate_SetFinish);
+        TourRows(GatePanel.Instance.TimeRow.Frame, GatePanel.Instance.EntranceRow.Frame, StepGate_SetFinish);
 
     void StepGate_SetFinish()
     {
@@ -52,8 +52,8 @@ public sealed partial class UserGuideController
     // The car park lies away from the shops, so the view goes back to them once the lot has been explained.
     void StepPark_OnOpenParkPanel() =>
         TourRows(
-            ParkingPanel.Instance.CapacityRow,
-            ParkingPanel.Instance.AdvertisingRow,
+            ParkingPanel.Instance.CapacityRow.Frame,
+            ParkingPanel.Instance.AdvertisingRow.Frame,
             () =>
             {
                 StepPark_SetFinish();

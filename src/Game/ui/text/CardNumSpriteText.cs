@@ -1,3 +1,5 @@
+using System.Text;
+
 /// <summary>Writes "X2", "3H" or "30Min" in picture digits.</summary>
 public sealed class CardNumSpriteText : Component
 {
@@ -6,9 +8,19 @@ public sealed class CardNumSpriteText : Component
 
     public required Label textComponent;
 
+    /// <summary>Kept between texts, since cards rewrite their counts often.</summary>
+    StringBuilder? stringBuilder;
+
     /// <summary>Any other character shows as the digit 0.</summary>
     public static string GetCharIndex(char c) => Math.Max(0, Glyphs.IndexOf(c)).ToString();
 
-    public void SetText(string str) =>
-        textComponent.Text = string.Concat(str.Select(c => $"<sprite={GetCharIndex(c)}>"));
+    public void Init() => (stringBuilder ??= new()).Clear();
+
+    public void SetText(string str)
+    {
+        Init();
+        foreach (var c in str)
+            stringBuilder!.Append("<sprite=").Append(GetCharIndex(c)).Append('>');
+        textComponent.Text = stringBuilder!.ToString();
+    }
 }

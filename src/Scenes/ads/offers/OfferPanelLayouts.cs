@@ -31,8 +31,10 @@ public static class OfferPanelLayouts
     static Sheet Helicopter()
     {
         var (amount, play) = (Kit.Label(TextStyles.Amount.Sized(50)), PlayButton("helicopter_offer_play"));
-        var level = Kit.UpgradeRow(Icons.MoneyBag, "helicopter_bonus", currency: Icons.Diamond).Named("Level");
-        level.Note.Style = TextStyles.Heading.Sized(26).Left();
+        var level = Kit.UpgradeRow(Icons.MoneyBag, "helicopter_bonus", currency: Icons.Diamond, withNext: true)
+            .Named("Level");
+        var next = level.Next!;
+        (level.Note.Style, next.Style) = (TextStyles.Heading.Sized(26).Left(), TextStyles.Heading.Sized(26).Left());
         var panel = new AdHolicopterPanel
         {
             descTMP = amount,
@@ -41,6 +43,8 @@ public static class OfferPanelLayouts
             LevelNoMaxObj = level.Button,
             CurrentLevel = level.Value,
             CurrentBonus = level.Note,
+            NextBonus = next,
+            LevelNextObj = level.NextStep!,
             UpgradeCost = level.Button.Price,
         };
         play.Clicked += panel.PlayAd;

@@ -8,6 +8,8 @@ static class FacilityParts
     extension(UpgradeRow row)
     {
         public UpgradeOffer Offer() => new(row.Button, row.Button.Price, row.MaxMark);
+
+        public UpgradeLine Line() => new(row, row.Value, row.Bar, row.Offer());
     }
 
     /// <summary>A camera that looks at a place as the mall's own does, and the frame that shows what it sees.</summary>

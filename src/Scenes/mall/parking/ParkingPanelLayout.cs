@@ -16,14 +16,8 @@ public static class ParkingPanelLayout
             new ParkingPanel
             {
                 CloseBtn = sheet.Close,
-                CapacityRow = capacity,
-                AdvertisingRow = adverts,
-                CapacityValue = capacity.Value,
-                CapacityProgress = capacity.Bar,
-                CapacityUpgrade = capacity.Offer(),
-                AdvertisingValue = adverts.Value,
-                AdvertisingProgress = adverts.Bar,
-                AdvertisingUpgrade = adverts.Offer(),
+                CapacityRow = capacity.Line(),
+                AdvertisingRow = adverts.Line(),
             },
             new ParkingPanelController()
         );

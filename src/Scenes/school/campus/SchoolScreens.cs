@@ -20,6 +20,7 @@ public static class SchoolScreens
         foreach (var part in CityMapLayout.Build())
             yield return part;
         yield return EarlyCityPanelLayout.Build();
+        yield return OutsideCityDetailLayout.Build();
         yield return CityTransitionLayout.Build();
         yield return FloatingAmounts.Settings();
         yield return PopupLayouts.Exit();
@@ -29,11 +30,16 @@ public static class SchoolScreens
         foreach (var part in SchoolOfferStrip.Build().Concat(IncomeLadderLayout.Build()).Concat(WishGiftLayout.Build()))
             yield return part;
         yield return GemGiftLayout.Build();
+        yield return MagicCardLayout.Sprites();
+        yield return MagicCardPanelLayout.Build();
         // Before the main panel, whose store, bank and package buttons ask for them.
         foreach (var part in SchoolStoreScreens.Build())
             yield return part;
         var hud = MainPanelLayout.Build();
         yield return hud;
+        // After the main panel, whose daily button it takes and keeps hidden until the day is known.
+        foreach (var part in DailyCheckLayout.Build().Concat(OpenCardLayout.Build()))
+            yield return part;
         // After a move, what the piggy banks gained flies into the purple bank's button.
         yield return Kit.Screen(
             "CardFlights",

@@ -6,6 +6,11 @@ public static class EnrollmentPanelLayout
     const float ViewSize = 15;
     const float ViewYaw = 22;
 
+    /// <summary>Tall enough for the level written on it to be read in a small window.</summary>
+    const float LevelBarHeight = 34;
+
+    const float PillGap = 22;
+
     public static IEnumerable<SceneObject> Build()
     {
         var (camera, view) = FacilityParts.LiveView("DormitoryCamera", SchoolPlan.Dormitory.Centre, ViewSize, ViewYaw);
@@ -24,7 +29,7 @@ public static class EnrollmentPanelLayout
             .Named("Fullness");
         var sheet = Kit.Sheet(
                 "admi_title",
-                view.Holding(Kit.Pill(beds, students).At(Anchor.Bottom, 0, 14)),
+                view.Holding(Kit.Pill(beds, Kit.Spacer().Sized(PillGap, 1), students).At(Anchor.Bottom, 0, 14)),
                 Kit.Text("admi_des", TextStyles.Note),
                 full,
                 bedRow,
@@ -61,7 +66,8 @@ public static class EnrollmentPanelLayout
     /// <summary>The row's level, on its bar.</summary>
     static Label Level(UpgradeRow row)
     {
-        var level = row.Bar.Caption;
-        return level;
+        row.Bar.Height = LevelBarHeight;
+        row.Bar.Caption.Style = TextStyles.Caption.Sized(LevelBarHeight * 0.75f);
+        return row.Bar.Caption;
     }
 }

@@ -11,6 +11,8 @@ public sealed class MainPanelLayout
 
     readonly IconButton settings = Kit.SquareButton(Icons.Gear).Named("Settings");
     readonly IconButton stats = Kit.SquareButton(Icons.Stats).Named("Statistics");
+    readonly IconButton headmaster = Kit.SquareButton(SchoolArt.Headmaster).Named("Headmaster");
+    readonly IconButton research = Kit.SquareButton(SchoolArt.Research).Named("Research");
     readonly IconButton feedback = Kit.SquareButton(Icons.Chat).Named("Feedback");
     readonly IconButton addMoney = Kit.SquareButton(Icons.Coins, Theme.Money).Named("TesterMoney");
     readonly IconButton addDiamonds = Kit.SquareButton(Icons.Diamonds, Theme.Diamond).Named("TesterDiamonds");
@@ -65,7 +67,7 @@ public sealed class MainPanelLayout
                     .Named("Left")
                     .At(Anchor.TopLeft, 6, -176),
                 HudParts
-                    .SideColumn([settings, stats, feedback, addMoney, addDiamonds, push])
+                    .SideColumn([settings, stats, headmaster, research, feedback, addMoney, addDiamonds, push])
                     .Named("Right")
                     .At(Anchor.TopRight, -6, -18)
             );
@@ -83,6 +85,8 @@ public sealed class MainPanelLayout
             SettingBtn = settings,
             feedbackBtn = feedback,
             AttributeBtn = stats,
+            PresidentBtn = headmaster,
+            ResearchBtn = research,
             QuestBtn = quests,
             ADBtn = doubleIncome,
             CityBtn = city,
@@ -96,6 +100,7 @@ public sealed class MainPanelLayout
             PackageTimeTexts = [.. packages.Select(package => package.Caption)],
             MessageBtn = message,
             DailyMainBtn = daily,
+            DailyMainHint = daily.Dot,
             InviteBtn = invite,
             GiftLoadBtn = wish,
             SceneChangeBtn = creatures,

@@ -1,6 +1,6 @@
 namespace Varnholt.Scenes;
 
-/// <summary>The school's settings: a switch for the music and one for the effects, each saying how it stands, and the school's page.</summary>
+/// <summary>The school's settings: a switch for the music and one for the effects, each saying how it stands, the language and the school's page.</summary>
 public static class SchoolSettingsLayout
 {
     const float RowHeight = 92;
@@ -9,9 +9,8 @@ public static class SchoolSettingsLayout
     {
         var (music, musicName, musicStatus) = Switch("Music");
         var (effects, effectName, effectStatus) = Switch("Effects");
-        var follow = Kit.Button("setting_follow", Theme.Navigate, Icons.ThumbUp).Named("Follow").Tall(84);
-        follow.Caption.Style = TextStyles.Light.Sized(27);
-        follow.Icon.Sized(48);
+        var follow = LinkButton("setting_follow", Icons.ThumbUp, Theme.Navigate).Named("Follow");
+        var language = LinkButton("setting_language", Icons.Language, Theme.Navigate).Named("Language");
         var hero = Kit.Hero(Icons.Music, Theme.Navigate, height: 220);
         var switches = Kit.Card(
             new Column(
@@ -22,7 +21,9 @@ public static class SchoolSettingsLayout
                 Gap = 6,
             }
         );
-        var sheet = Kit.Sheet(null, hero, switches, follow).Accented(Theme.Navigate).Named("SchoolSettings");
+        var sheet = Kit.Sheet(null, hero, switches, new Row(language.Grown(), follow.Grown()) { Gap = Theme.SmallGap })
+            .Accented(Theme.Navigate)
+            .Named("SchoolSettings");
         var view = new SettingPanel
         {
             PanelTitle = sheet.Title,
@@ -34,12 +35,21 @@ public static class SchoolSettingsLayout
             MusicBtn = music,
             EffectBtn = effects,
             SocialNetworkBtn = follow,
+            ChangeLangBtn = language,
             MusicOn = music.On,
             MusicOff = music.Off,
             EffectOn = effects.On,
             EffectOff = effects.Off,
         };
         return sheet.With(view, new SettingPanelController { settingPanel = view });
+    }
+
+    static TextButton LinkButton(string key, Sprite icon, Color tint)
+    {
+        var button = Kit.Button(key, tint, icon).Tall(84);
+        button.Caption.Style = TextStyles.Light.Sized(27);
+        button.Icon.Sized(48);
+        return button;
     }
 
     static (Toggle Toggle, Label Name, Label Status) Switch(string name) =>

@@ -23,9 +23,11 @@ sealed class VisitorsTour : Tour
     void Helicopter()
     {
         Tap("Helipad/Landing", "helicopter-panel");
-        VipCarData.Instance.CurrentLevel = VipCarData.Instance.GetMaxLevel();
+        var offer = VipCarData.Instance;
+        (offer.CurrentLevel, offer.config.cash_probability) = (offer.GetMaxLevel(), 0);
+        offer.Reset();
         AdHolicopterPanel.Instance.UpdateUI();
-        Shot("helicopter-panel-max");
+        Shot("helicopter-panel-max-diamonds");
         Tap("HelicopterPanel/Close", "helicopter-leaving", after: 2.4);
     }
 

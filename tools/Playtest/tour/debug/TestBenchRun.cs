@@ -23,6 +23,7 @@ public static class TestBenchRun
         Expecting(scene, () => game.Tap($"Launcher/{scene.Name}/Open"));
         Expecting(scene, () => game.WaitUntil(() => Stage.SceneName == scene.SceneName));
         Expecting(scene, () => game.Frames(10));
+        Expecting(scene, () => CloseGamePanels(game, scene));
     }
 
     /// <summary>Every button of the scene's sheet but its way back, each pressed once.</summary>
@@ -36,6 +37,7 @@ public static class TestBenchRun
                     game.Tap(button);
                     game.Frames(5);
                     AnswerSheets(game);
+                    CloseGamePanels(game, scene);
                 }
             );
     }
@@ -56,6 +58,24 @@ public static class TestBenchRun
             game.Frames(10);
         }
     }
+
+    /// <summary>A scene in the world keeps its buttons aside while a panel of the game is open: the panels are closed.</summary>
+    public static void CloseGamePanels(Driver game, TestScene scene)
+    {
+        const int MostPanels = 5;
+        const double SlideSeconds = 0.6;
+        for (int i = 0; i < MostPanels && IsAside(scene); i++)
+        {
+            game.Wait(SlideSeconds);
+            game.Escape();
+            game.Wait(SlideSeconds);
+        }
+        if (IsAside(scene))
+            throw new PlaytestFailure($"{scene.Name}: a panel of the game stays open after {MostPanels} escapes");
+    }
+
+    public static bool IsAside(TestScene scene) =>
+        Stage.Find(scene.Name)?.Get<StandAside>() is { content.Active: false };
 
     public static void Close(Driver game, TestScene scene)
     {

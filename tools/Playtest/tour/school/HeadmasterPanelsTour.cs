@@ -18,21 +18,21 @@ sealed class HeadmasterPanelsTour : SchoolTour
         GameCanvasManager.Instance.OpenPresidentPanel();
         ShotAfter(1, "stats");
         Game.Tap("SchoolStats/Close");
+        Game.Wait(0.5);
 
         Wallet.AddMoney(ShopBase.ShopList[4].GetUnlockCost(), isShow: true);
-        PresidentAndAttributeController.Instance.OpenPanelPresident();
-        ShotAfter(1.2, "classrooms");
+        Tap("SchoolHud/Headmaster", "classrooms", after: 1.2);
         Game.Tap("StatsTab");
         ShotAfter(1, "headmaster-stats");
         Game.Tap("HeadmasterPanel/Close");
+        Game.Wait(0.5);
 
         Wallet.AddDiamond(120, isShow: true);
         var research = DiamondUpgradeData.Instance;
         for (var i = 0; i < research.GetMaxLevel(12); i++)
             research.DiamondUpgradeConfigLevels[12]++;
         research.DiamondUpgradeConfigLevels[0] = 3;
-        DiamondUpgradePanelController.Instance.Show();
-        ShotAfter(1, "research");
+        Tap("SchoolHud/Research", "research");
         DiamondUpgradePanelController.Instance.Owner.Require<DiamondUpgradePanel>().reuseScrollView.Progress = 0.55f;
         ShotAfter(0.5, "research-top-level");
         Game.Tap("ResearchPanel/Close");

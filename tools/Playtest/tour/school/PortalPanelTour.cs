@@ -4,7 +4,7 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The portal panel from an empty yard to a portal at its top level, the yard with its portals built, and the
-/// school's settings with the music switched off.
+/// school's settings with the music switched off, and the languages that they lead to.
 /// </summary>
 sealed class PortalPanelTour : SchoolTour
 {
@@ -31,11 +31,11 @@ sealed class PortalPanelTour : SchoolTour
         Game.Tap("PortalPanel/Close");
         ShotAfter(1.5, "yard-built");
 
-        SettingPanelController.Instance.Show();
-        ShotAfter(0.6, "settings");
+        Tap("SchoolHud/Settings", "settings", after: 0.6);
         Game.Tap("SchoolSettings/Music");
         ShotAfter(0.3, "music-off");
         Game.Tap("SchoolSettings/Music");
-        Game.Tap("SchoolSettings/Close");
+        Tap("SchoolSettings/Language", "languages", after: 0.6);
+        Game.Escape();
     }
 }

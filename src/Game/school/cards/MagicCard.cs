@@ -1,0 +1,107 @@
+namespace Store;
+
+/// <summary>
+/// A card on the school's screens: its face with the picture, the name and the count in golden digits, or its back
+/// while the player owns none. The store's facade fills it.
+/// </summary>
+public sealed class MagicCard : Component
+{
+    /// <summary>Add one and twenty copies; the testers' switches show them.</summary>
+    public required Button DebugAddBtn;
+    public required Button DebugAddBtn2;
+    public required Image Back;
+    public required Image Front;
+    public required Label Title;
+    public required Label Level;
+    public required Label Bonus;
+    public required Label progress;
+    public required Bar scrollbar;
+    public required Button DetailBtn;
+    public required Image Icon;
+    public required Image EffectIcon;
+    public required Image frontBg;
+    public required Image Light1;
+    public required Image Light2;
+    public required Image BonusImage;
+    public required CardNumSpriteText CardCount;
+    public required UIUpgradeAnim uIUpgradeAnim;
+
+    Element CountLabel => CardCount.textComponent;
+
+    /// <summary>Every part that <see cref="CopyFrom"/> carries over, in one order for both cards.</summary>
+    IEnumerable<SceneObject> Parts =>
+        [
+            DebugAddBtn,
+            DebugAddBtn2,
+            Back,
+            Front,
+            Title,
+            Level,
+            Bonus,
+            progress,
+            scrollbar,
+            DetailBtn,
+            Icon,
+            EffectIcon,
+            frontBg,
+            Light1,
+            Light2,
+            BonusImage,
+            CountLabel,
+            uIUpgradeAnim.Owner,
+        ];
+
+    /// <summary>The face of the card, without a detail click and without its count.</summary>
+    public void Init(Card cardData)
+    {
+        StoreDataWrapper.InitMagicCard(this, cardData.id, false);
+        HideCardCount();
+    }
+
+    public void InitFakeCardNum(Card cardData, int fakeCardNum)
+    {
+        StoreDataWrapper.InitMagicCardFakeNum(this, cardData, fakeCardNum);
+        HideCardCount();
+    }
+
+    public void UpdateFakeCardNum(Card cardData, int fakeCardNum) =>
+        StoreDataWrapper.UpdateMagicCardFakeNum(this, cardData, fakeCardNum);
+
+    /// <summary>Writes "×<paramref name="cardCount"/>" in the card's digits.</summary>
+    public void ShowCardCount(int cardCount)
+    {
+        CardCount.SetText(CountText(cardCount));
+        ShowCardCount();
+    }
+
+    public void ShowCardCount() => CountLabel.Active = true;
+
+    public void HideCardCount() => CountLabel.Active = false;
+
+    public void ShowBar() => scrollbar.Active = progress.Active = true;
+
+    public void HideBar() => scrollbar.Active = progress.Active = false;
+
+    public void HideProgress() => progress.Active = false;
+
+    public void ShowCardFront() => (Front.Active, Back.Active) = (true, false);
+
+    public void ShowCardBack() => (Front.Active, Back.Active) = (false, true);
+
+    /// <summary>Takes the other card's place, size and shown parts; its texts and pictures stay its own.</summary>
+    public void CopyFrom(MagicCard from)
+    {
+        Owner.Position = from.Owner.Position;
+        Owner.LocalScale = from.Owner.LocalScale;
+        foreach (var (part, model) in Parts.Zip(from.Parts))
+            part.Active = model.Active;
+    }
+
+    /// <summary>The school's cards do not level up, so there is nothing to celebrate.</summary>
+    public void PlayUpgradeEffect() { }
+
+    /// <summary>The digits' sheet has a times sign but no lower-case letters.</summary>
+    public static string CountText(int cardCount) => $"X{cardCount}";
+
+    protected override void Wake() => HideCardCount();
+}

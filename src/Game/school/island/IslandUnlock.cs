@@ -1,0 +1,50 @@
+/// <summary>
+/// The board on the island off the pier: what the next city costs and what it will multiply the income by. A tap
+/// opens the next city's window, whose button sails the ship there.
+/// </summary>
+public sealed class IslandUnlock : Component
+{
+    const string PriceFormat = "0.00";
+    const string FactorFormat = "0.0";
+
+    public required WorldText BoardText { get; init; }
+    public required WorldText DescText { get; init; }
+    public required WorldText ButtonNormalText { get; init; }
+    public required WorldText ButtonPressText { get; init; }
+    public required WorldText Income { get; init; }
+    public required WorldText Factor { get; init; }
+    public required SceneObject ButtonNormal { get; init; }
+    public required SceneObject ButtonPress { get; init; }
+    public required ClickAreaManager clickAreaManager { get; init; }
+
+    protected override void Start() => Init();
+
+    public void Init()
+    {
+        // Past the last city the price is infinite, and reads so.
+        BoardText.Text = Tools.ConvertToReadableString(CityPanel2Controller.GetCityUnlockPrice(), PriceFormat);
+        DescText.Text = GameConfig.GetTranslation("city_move_des");
+        ButtonNormalText.Text = ButtonPressText.Text = GameConfig.GetTranslation("city_move_btn");
+        Income.Text = GameConfig.GetTranslation("city_times");
+        // The factor that the school will have once it has moved.
+        double next = CityPanel2Controller.GetCityFactorByIndex(CityPanel2Controller.HasUnlockCityNum);
+        Factor.Text = $"x{Tools.ConvertToReadableString(next, FactorFormat)}";
+        ShowPressed(false);
+        clickAreaManager.onClickDelegate = OnClick;
+        clickAreaManager.onPointDownDelegate = () => ShowPressed(true);
+        clickAreaManager.onPointUpDelegate = () => ShowPressed(false);
+    }
+
+    public bool IsPressed => ButtonPress.Active;
+
+    public void OnClick()
+    {
+        School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.button);
+        int unlocked = CityPanel2Controller.HasUnlockCityNum;
+        Analytics.Send("island_city_unlock_click", ("i", (long)unlocked));
+        // The next city, counted from 0.
+        OutsideCityDetailWindow.Instance?.Open(unlocked);
+    }
+
+    void ShowPressed(bool pressed) => (ButtonPress.Active, ButtonNormal.Active) = (pressed, !pressed);
+}

@@ -1,0 +1,85 @@
+/// <summary>
+/// A sign outside a classroom that is not built yet: what it costs, pressed in while the money falls short, and only
+/// a lock while the classroom before it is not built either. Building happens elsewhere: a tap here does nothing.
+/// </summary>
+public sealed class OutsideButton : Component
+{
+    const string CostFormat = "0.00";
+
+    public required ClickAreaManager clickAreaManager { get; init; }
+    public required SceneObject buttonImage { get; init; }
+    public required SceneObject buttonImagePressed { get; init; }
+    public required WorldText costText { get; init; }
+    public required WorldText unlockText { get; init; }
+    public required WorldText lessonTitle { get; init; }
+    public required SceneObject lockImage { get; init; }
+    public required SceneObject buttonArea { get; init; }
+
+    /// <summary>The classroom, from 0.</summary>
+    public required int unlockLessonId { get; init; }
+
+    /// <summary>The title's colour and its outline's, by the city's scenery variant.</summary>
+    public required Color[] textColors { get; init; }
+    public required Color[] ShadowColors { get; init; }
+
+    ShopBase Shop => ShopBase.ShopList[unlockLessonId];
+
+    /// <summary>The first classroom has none before it, so it is never locked.</summary>
+    public bool IsLocked => unlockLessonId > 0 && !ShopBase.ShopList[unlockLessonId - 1].IsUnlocked();
+
+    public bool IsAvailable => !IsLocked && Wallet.Money >= Shop.GetUnlockCost();
+
+    public bool IsPressed => buttonImagePressed.Active;
+
+    protected override void Wake()
+    {
+        clickAreaManager.onClickDelegate = () => { };
+        clickAreaManager.onPointDownDelegate = OnPointDown;
+        clickAreaManager.onPointUpDelegate = OnPointUp;
+        Wallet.OnMoneyChange += OnMoneyChange;
+        unlockText.Text = GameConfig.GetTranslation("unlock_previous");
+        lessonTitle.Text = CanvasHelper.GetShopName(unlockLessonId);
+    }
+
+    protected override void Start()
+    {
+        costText.Text = Tools.ConvertToReadableString(Shop.GetUnlockCost(), CostFormat);
+        OnMoneyChange(Wallet.Money);
+        int variant = OutsideMananger.CurrentVariant;
+        lessonTitle.Label.Style = lessonTitle.Label.Style with
+        {
+            Color = Pick(textColors, variant),
+            OutlineColor = Pick(ShadowColors, variant),
+        };
+    }
+
+    protected override void FocusChanged(bool focused) => OnMoneyChange(Wallet.Money);
+
+    protected override void Destroyed() => Wallet.OnMoneyChange -= OnMoneyChange;
+
+    public void OnMoneyChange(double money)
+    {
+        bool locked = IsLocked;
+        lockImage.Active = locked;
+        buttonArea.Active = !locked;
+        if (!locked)
+            ShowPressed(!IsAvailable);
+    }
+
+    public void OnPointDown()
+    {
+        if (IsAvailable)
+            ShowPressed(true);
+    }
+
+    public void OnPointUp()
+    {
+        if (IsAvailable)
+            ShowPressed(false);
+    }
+
+    void ShowPressed(bool pressed) => (buttonImagePressed.Active, buttonImage.Active) = (pressed, !pressed);
+
+    static Color Pick(Color[] colors, int variant) =>
+        colors.Length == 0 ? Color.White : colors[Math.Clamp(variant, 0, colors.Length - 1)];
+}

@@ -1,0 +1,241 @@
+using static Store.Card;
+
+namespace Store;
+
+// The school's card collection: an area of three lesson cards for each classroom that the school has opened, then an
+// area for each kind of the catalogue's cards. A card's index is its place in that order, shown or not.
+public static partial class StoreDataWrapper
+{
+    const string ShownLessonGroupsKey = "_hasShowLessonCardGroupMaxIndex";
+    const string LessonGroupType = "lesson";
+    const string DebugCardsFlag = "debug_add_card_btn";
+    const int ManyCards = 20;
+
+    /// <summary>The word in the key of each kind's area, in the order of the areas.</summary>
+    static readonly (CardType Kind, string Word)[] Kinds =
+    [
+        (CardType.GoldenInMin, "money"),
+        (CardType.UnlockStore, "build"),
+        (CardType.UpgradeStore, "level"),
+        (CardType.UnlockStoreStop, "experience"),
+        (CardType.TimesStoreIncome, "income"),
+        (CardType.AddCustomer, "customer"),
+        (CardType.StoreFreeCd, "speed"),
+    ];
+
+    static List<Card>? cardOrder;
+    static List<CardGroup> schoolGroups = [];
+
+    static List<Card> CardOrder
+    {
+        get
+        {
+            if (cardOrder is null)
+                InitCards();
+            return cardOrder!;
+        }
+    }
+
+    /// <summary>
+    /// The highest classroom whose area has been shown. It is saved, so that a move to a new city keeps the areas, and
+    /// read afresh each time, so that a downloaded save is never outdone by a copy of the old one.
+    /// </summary>
+    public static int hasShowLessonCardGroupMaxIndex
+    {
+        get => LocalStore.GetInt(ShownLessonGroupsKey);
+        set => UserSaveManager.SetInt(ShownLessonGroupsKey, value);
+    }
+
+    /// <summary>Adds the lesson cards to the catalogue and lays out the areas, once however often it is called.</summary>
+    public static void InitCards()
+    {
+        if (cardOrder is not null)
+            return;
+        LessonCards.Register();
+        var catalogue = CardController.instance;
+        var lessonGroups = Enumerable
+            .Range(0, IconList.Classrooms)
+            .Select(classroom => new CardGroup(
+                LessonGroupType,
+                $"lesson_{classroom + 1}_name",
+                [
+                    .. Enumerable
+                        .Range(0, LessonCards.PerClassroom)
+                        .Select(card => catalogue.GetCard(LessonCards.IdOf(classroom, card))),
+                ]
+            ));
+        schoolGroups =
+        [
+            .. Kinds
+                .Select(kind => new CardGroup(
+                    kind.Word,
+                    "card_group_name_" + kind.Word,
+                    catalogue.GetCards().FindAll(card => card.type == kind.Kind && !LessonCards.IsLessonCard(card))
+                ))
+                .Where(group => group.cards.Count > 0),
+        ];
+        var groups = catalogue.GetAllCardGroup();
+        groups.Clear();
+        groups.AddRange([.. lessonGroups, .. schoolGroups]);
+        cardOrder = [.. groups.SelectMany(group => group.cards)];
+        ResetCards();
+    }
+
+    /// <summary>Opens the area of every classroom that is open now.</summary>
+    public static void ResetCards()
+    {
+        if (ShopBase.HasUnlockNum - 1 > hasShowLessonCardGroupMaxIndex)
+            hasShowLessonCardGroupMaxIndex = ShopBase.HasUnlockNum - 1;
+    }
+
+    public static bool IsLessonCardGroup(CardGroup group) => group.cardGorupType == LessonGroupType;
+
+    public static bool IsLessonCardGroupShow(CardGroup group) => IsLessonCardGroupShow(GetCardGroupLessonIndex(group));
+
+    public static bool IsLessonCardGroupShow(int lessonIndex) =>
+        lessonIndex >= 0 && lessonIndex < IconList.Classrooms && lessonIndex <= hasShowLessonCardGroupMaxIndex;
+
+    public static int GetCardGroupLessonIndex(CardGroup group) =>
+        IsLessonCardGroup(group) ? GetCardIndexByID(group.cards[0].id) / LessonCards.PerClassroom : -1;
+
+    public static int GetCardNum() => CardOrder.Count;
+
+    public static int GetSchoolCardNum() => GetCardNum() - GeLessonsCardNum();
+
+    public static int GetSchoolGroupNum() => CardOrder.Count > 0 ? schoolGroups.Count : 0;
+
+    public static int GetShowLessonGroupNum() =>
+        Enumerable.Range(0, IconList.Classrooms).Count(classroom => IsLessonCardGroupShow(classroom));
+
+    public static int GetSingleLessonCardNum() => LessonCards.PerClassroom;
+
+    public static int GeShowLessonsCardNum() => GetShowLessonGroupNum() * GetSingleLessonCardNum();
+
+    /// <summary>Every classroom's cards, shown or not: the school's areas' cards come after them.</summary>
+    public static int GeLessonsCardNum() => LessonCards.Count;
+
+    public static int GetSchoolCardNum(int schoolGroupIndex) =>
+        CardOrder.Count > 0 ? schoolGroups.ElementAtOrDefault(schoolGroupIndex)?.cards.Count ?? 0 : 0;
+
+    public static string GetLessonGroupName(int lessonIndex) =>
+        lessonIndex is >= 0 and < IconList.Classrooms ? CanvasHelper.GetShopName(lessonIndex) : "";
+
+    public static string GetSchoolGroupName(int schoolGroupIndex) =>
+        CardOrder.Count > 0 && schoolGroups.ElementAtOrDefault(schoolGroupIndex) is { } group
+            ? GameConfig.GetTranslation(group.nameKey)
+            : "";
+
+    public static string GetCardIDByIndex(int index) => CardOrder.ElementAtOrDefault(index)?.id ?? "";
+
+    public static int GetCardIndexByID(string ID) => CardOrder.FindIndex(card => card.id == ID);
+
+    /// <summary>The key of the name, for the caller to translate.</summary>
+    public static string GetCardNameByID(string ID) => GetCardByID(ID)?.nameKey ?? "";
+
+    public static string GetCardDescByID(string ID) => GetCardByID(ID)?.descKey ?? "";
+
+    // The school's cards do not level up: each is simply owned or not, in a number.
+    public static int GetUpgradeNeedCardNum(string ID, int targetLevel) => 0;
+
+    public static int GetCardLevelByID(string ID) => 0;
+
+    public static int GetCurCardNumInCurLevelByID(string ID) => 0;
+
+    public static int GetCurLevelNeedCardsByID(string ID) => 0;
+
+    public static float GetProgressPercentByID(string ID) => 0;
+
+    public static float GetProgressPercentByCardFakeCardNum(Card card, int fakeCardNum) => 0;
+
+    public static string GetCardBonusByID(string ID) => "";
+
+    public static string GetCardProgressText(Card card, int fakeCardNum) => "";
+
+    public static string GetCardFormatBonus(CardType type, double bonus) =>
+        CardDataWarpper.GetCardFormatBonus(type, bonus);
+
+    public static Sprite? GetCardSpriteByID(string ID) => GetCardSpriteByIndex(GetCardIndexByID(ID));
+
+    public static Sprite? GetCardSpriteByIndex(int index) => PictureAt(index, sprites => sprites.Picture);
+
+    public static Sprite? GetCardEffectSpriteByID(string ID) => GetCardEffectSpriteByIndex(GetCardIndexByID(ID));
+
+    public static Sprite? GetCardEffectSpriteByIndex(int index) => PictureAt(index, sprites => sprites.Effect);
+
+    public static Sprite? GetCardEffectTextSpriteByID(string ID) =>
+        GetCardEffectTextSpriteByIndex(GetCardIndexByID(ID));
+
+    public static Sprite? GetCardEffectTextSpriteByIndex(int index) => PictureAt(index, sprites => sprites.EffectText);
+
+    // The school prints every card on the face of its colour, with no lights of its own.
+    public static Sprite? GetCardFrontSpriteByID(string ID) => null;
+
+    public static Sprite? GetCardBackSpriteByID(string ID) => null;
+
+    public static Sprite? GetCardLight1SpriteByID(string ID) => null;
+
+    public static Sprite? GetCardLight2SpriteByID(string ID) => null;
+
+    public static void AddCardNumByOne(string ID) => AddCardNum(ID, 1);
+
+    public static void AddCardNumByTwenty(string ID) => AddCardNum(ID, ManyCards);
+
+    /// <summary>A card that is owned shows its face; one that is not, its back.</summary>
+    /// <param name="withClickEvent">Whether a tap on the card opens its detail.</param>
+    public static void InitMagicCard(MagicCard magicCard, string ID, bool withClickEvent)
+    {
+        magicCard.Owner.LocalScale = Vector3.One;
+        var card = GetCardByID(ID);
+        if (card is null || card.GetOwnedCardNum() < 1)
+            magicCard.ShowCardBack();
+        else
+        {
+            ShowFront(magicCard, card);
+            magicCard.progress.Text = $"{GetCurCardNumInCurLevelByID(ID)}/{GetCurLevelNeedCardsByID(ID)}";
+        }
+
+        if (GameConfig.GetMscConfigValue<bool>(DebugCardsFlag) || RemoteConfigManager.isDebugAddEnable)
+        {
+            GameConfig.hasAddMoneyButton = true;
+            magicCard.DebugAddBtn.Active = magicCard.DebugAddBtn2.Active = true;
+            magicCard.DebugAddBtn.ClearClickListeners();
+            magicCard.DebugAddBtn.Clicked += () => AddCardNumByOne(ID);
+            magicCard.DebugAddBtn2.ClearClickListeners();
+            magicCard.DebugAddBtn2.Clicked += () => AddCardNumByTwenty(ID);
+        }
+    }
+
+    /// <summary>The face of a card while its count is still being counted up.</summary>
+    public static void InitMagicCardFakeNum(MagicCard magicCard, Card card, int fakeCardNum)
+    {
+        ShowFront(magicCard, card);
+        magicCard.progress.Text = "";
+    }
+
+    public static void UpdateMagicCardFakeNum(MagicCard magicCard, Card card, int fakeCardNum) { }
+
+    static void ShowFront(MagicCard view, Card card)
+    {
+        view.Title.Text = GameConfig.GetTranslation(GetCardNameByID(card.id));
+        view.Level.Text = GetCardLevelByID(card.id).ToString();
+        view.Bonus.Text = GetCardBonusByID(card.id);
+        view.scrollbar.Value = 0;
+        var index = GetCardIndexByID(card.id);
+        Picture(view.Icon, GetCardSpriteByIndex(index));
+        Picture(view.EffectIcon, GetCardEffectSpriteByIndex(index));
+        Picture(view.BonusImage, GetCardEffectTextSpriteByIndex(index));
+        Picture(view.frontBg, null);
+        Picture(view.Light1, null);
+        Picture(view.Light2, null);
+        view.Front.Sprite = MagicCardSprites.InstanceOrNull?.Face(card.color) ?? view.Front.Sprite;
+        view.ShowCardFront();
+    }
+
+    /// <summary>A part without a picture is hidden, rather than drawn as a blank.</summary>
+    static void Picture(Image part, Sprite? sprite) => (part.Sprite, part.Active) = (sprite, sprite is not null);
+
+    static Sprite? PictureAt(int index, Func<MagicCardSprites, Func<Card, Sprite?>> table) =>
+        MagicCardSprites.InstanceOrNull is { } sprites && CardOrder.Count > 0
+            ? table(sprites)(CardOrder[Math.Clamp(index, 0, CardOrder.Count - 1)])
+            : null;
+}

@@ -1,0 +1,140 @@
+namespace Varnholt.Tests;
+
+public class MagicCardPanelControllerTests
+{
+    static readonly PlayOptions School = new() { School = true };
+
+    static MagicCardPanel View => MagicCardPanelController.Instance!.magicCardPanel;
+
+    static string[] Titles() => [.. View.magicCardPanelVerticalTitles.Select(area => area.Title.Text)];
+
+    /// <summary>The number of cards in each row of each area.</summary>
+    static int[][] Rows() =>
+        [
+            .. View.magicCardPanelVerticalTitles.Select(area =>
+                area.rows.Children.Select(row => row.Require<MagicCardPanelVerticalGrid>().Cards.Count).ToArray()
+            ),
+        ];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(13)]
+    public void The_open_classrooms_have_an_area_each_before_the_areas_of_the_other_cards(int open) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                foreach (var shop in ShopBase.ShopList.Take(open))
+                    shop.Unlock(forced: true);
+                game.Frames(2);
+                int kinds = StoreDataWrapper.GetSchoolGroupNum();
+                Assert.Equal(7, kinds);
+                Assert.Equal(
+                    [
+                        .. Enumerable.Range(0, open).Select(GameCanvasManager.GetClassroomName),
+                        .. Enumerable.Range(0, kinds).Select(StoreDataWrapper.GetSchoolGroupName),
+                    ],
+                    Titles()
+                );
+                Assert.Equal("Staff", StoreDataWrapper.GetSchoolGroupName(3));
+                Assert.All(Rows().Take(open), rows => Assert.Equal([3], rows));
+                Assert.All(
+                    Rows().Skip(open).Zip(Enumerable.Range(0, kinds)),
+                    area => Assert.Equal(Split(StoreDataWrapper.GetSchoolCardNum(area.Second)), area.First)
+                );
+
+                // The other cards follow every classroom's cards, whether or not those are shown.
+                StoreDataWrapper.AddCardNum(StoreDataWrapper.GetCardIDByIndex(39), 2);
+                var firstOther = View.magicCardPanelItems[open * 3];
+                Assert.Equal(
+                    GameConfig.GetTranslation(
+                        CardController.instance.GetCard(StoreDataWrapper.GetCardIDByIndex(39)).nameKey
+                    ),
+                    firstOther.Title.Text
+                );
+            },
+            School
+        );
+
+    static int[] Split(int cards) =>
+        [.. Enumerable.Range(0, (cards + 2) / 3).Select(row => Math.Min(3, cards - row * 3))];
+
+    [Fact]
+    public void An_area_lays_its_cards_in_rows_of_three_and_an_empty_one_has_only_its_title() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                View.Init();
+                View.AddArea(7, 3);
+                View.AddArea(0, 3);
+                View.AddArea(-2, 3);
+                Assert.Equal(
+                    [
+                        [3, 3, 1],
+                        [],
+                        [],
+                    ],
+                    Rows()
+                );
+                Assert.Equal(7, View.magicCardPanelItems.Count);
+            },
+            School
+        );
+
+    [Fact]
+    public void A_move_to_a_new_city_keeps_the_areas_of_the_classrooms_that_were_open() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                foreach (var shop in ShopBase.ShopList.Take(4))
+                    shop.Unlock(forced: true);
+                ShopBase.ResetByChangeCity();
+                MagicCardPanelController.Instance!.ResetCards();
+                Assert.Equal(1, ShopBase.HasUnlockNum);
+                Assert.Equal(4, StoreDataWrapper.GetShowLessonGroupNum());
+                Assert.Equal(4 + StoreDataWrapper.GetSchoolGroupNum(), Titles().Length);
+            },
+            School
+        );
+
+    [Fact]
+    public void The_card_button_opens_the_collection_with_counts_on_the_owned_cards_and_locks_on_the_rest() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                StoreDataWrapper.AddCardNum("lesson_card_1_2", 12);
+                game.Tap("Cards");
+                game.Wait(0.6);
+                Assert.True(MagicCardPanelController.Instance!.IsPanelOpening());
+                Assert.Single(Reported.Named("ui_card_click"));
+
+                var cards = View.magicCardPanelItems;
+                Assert.Equal(
+                    [(false, false), (true, true), (false, false)],
+                    cards.Take(3).Select(card => (card.Front.Active, card.CardCount.textComponent.Active))
+                );
+                Assert.True(cards[0].Back.Active);
+                Assert.Equal("<sprite=10><sprite=1><sprite=2>", cards[1].CardCount.textComponent.Text);
+
+                // A card drawn while the collection is closed shows when it opens again.
+                game.Tap("CardCollection/Close");
+                game.Wait(0.6);
+                CardController.instance.GetCard("lesson_card_1_1").AddOwnedCardNum(1);
+                game.Tap("Cards");
+                game.Wait(0.6);
+                Assert.True(cards[0].Front.Active);
+                Assert.Equal("<sprite=10><sprite=1>", cards[0].CardCount.textComponent.Text);
+
+                var list = View.scrollRect;
+                game.Drag(0, 400, "CardCollection/List");
+                game.Wait(0.5);
+                Assert.True(list.Offset > 100);
+                Assert.Empty(game.Flaws());
+            },
+            School
+        );
+}
