@@ -185,13 +185,35 @@ public static partial class StoreDataWrapper
             return;
         }
         if (storeItem.NeedsOpening && !Controller.HasOpenerFor(storeItem))
-            UseStoreItem(storeItem, isAdd: true, isRefresh: true);
+            Reveal(UseStoreItem(storeItem, isAdd: true, isRefresh: false));
         foreach (
             var type in new[] { PackageType.legendary, PackageType.newbie, PackageType.pumpkin, PackageType.turkey }
         )
             PackagePanel.GetInstance(type)?.CloseWithoutAnim();
         PiggyBankPanel.yellow_instance?.CloseWithoutAnim();
         PiggyBankPanel.purple_instance?.CloseWithoutAnim();
+        UpdateStorePrice();
+    }
+
+    /// <summary>
+    /// Cards and pieces turn up one by one in the school's card opening; diamonds alone fly to their counter, which
+    /// shows them once they land.
+    /// </summary>
+    static void Reveal(List<UseStoreItemResult> results)
+    {
+        var hasCards = results.Exists(result => result.type != UseStoreItemResult.ResultType.Gem);
+        if (hasCards && OpenCardController.InstanceOrNull is { } opening)
+            opening.Show(results, ShowDiamonds);
+        else if (results.Count > 0 && GameCanvasManager.InstanceOrNull is { } hub)
+            hub.PlayDiamondAddAnim(ShowDiamonds);
+        else
+            ShowDiamonds();
+    }
+
+    static void ShowDiamonds()
+    {
+        Wallet.freezeDiamondB = false;
+        Wallet.RefreshDiamond();
         UpdateStorePrice();
     }
 }

@@ -56,6 +56,11 @@ public class StorePurchaseTests
                 game.Tap(SmallCardPack + "/Buy");
                 game.Wait(0.5);
                 Assert.Equal((5, 3), (Wallet.Diamond, Cards));
+                // The cards are granted before the book opens, and closing it grants nothing more.
+                Assert.True(OpenCardController.Instance.isShow);
+                OpenCardController.Instance.Close();
+                game.Wait(0.5);
+                Assert.Equal((5, 3), (Wallet.Diamond, Cards));
 
                 game.Tap(SmallCardPack + "/Buy");
                 game.Wait(0.5);
