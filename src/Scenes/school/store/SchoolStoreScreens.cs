@@ -6,7 +6,7 @@ public static class SchoolStoreScreens
     public static IEnumerable<SceneObject> Build()
     {
         yield return new SceneObject("StoreFacade").With(new Store.StoreFacadeStart());
-        yield return StoreArt.Manager();
+        yield return BookArt.Manager();
         yield return SchoolStoreLayout.Build();
         foreach (var panel in SchoolPackageLayout.Build().Concat(SchoolPiggyBankLayout.Build()))
             yield return panel;
