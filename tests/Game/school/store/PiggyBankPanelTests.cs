@@ -83,4 +83,38 @@ public class PiggyBankPanelTests
             },
             School
         );
+
+    [Fact]
+    public void A_bought_bank_pays_out_once_empties_and_closes_with_every_offer() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                ((LocalPurchases)Outside.Purchases).Sheet = null;
+                var bank = StoreDataWrapper.GetPiggyBankStoreItem(PiggyBankType.purple)!;
+                StoreStorageController.instance.AddOwnedPiggyBankData(
+                    bank.GetPiggyBankId(),
+                    [new() { gameItemType = Gem, value = 50 }, new() { gameItemType = CardCollection, value = 2 }]
+                );
+                var (diamonds, cards) = (Wallet.Diamond, StoreStorageController.instance.GetTotalOwnedCardNum());
+                Store.PackagePanel.newbie_instance!.Open();
+                game.Wait(1.1);
+                PiggyBankPanel.purple_instance!.Open();
+                game.Wait(0.5);
+                PiggyBankPanel.purple_instance.OnClickBuyBtn();
+                game.Wait(1);
+                Assert.Equal(
+                    (diamonds + 50, cards + 2),
+                    (Wallet.Diamond, StoreStorageController.instance.GetTotalOwnedCardNum())
+                );
+                Assert.Empty(bank.GetOwnedGameItems());
+                Assert.False(PiggyBankPanel.purple_instance!.IsOpen || Store.PackagePanel.newbie_instance.IsOpen);
+                Assert.True(OpenCardController.Instance.isShow);
+                OpenCardController.Instance.Close();
+                game.Wait(1.1);
+                Assert.Equal(diamonds + 50, Wallet.Diamond);
+                Assert.False(SchoolHud.Instance.mainPanel.Pig1Btn.Active);
+            },
+            School
+        );
 }
