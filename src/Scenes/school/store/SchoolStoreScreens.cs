@@ -8,6 +8,7 @@ public static class SchoolStoreScreens
         yield return new SceneObject("StoreFacade").With(new Store.StoreFacadeStart());
         yield return BookArt.Manager();
         yield return SchoolStoreLayout.Build();
+        yield return StoreItemDetailLayout.Build();
         foreach (var panel in SchoolPackageLayout.Build().Concat(SchoolPiggyBankLayout.Build()))
             yield return panel;
         yield return StorePopups.TooFewDiamonds();
