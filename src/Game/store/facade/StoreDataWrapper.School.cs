@@ -17,6 +17,10 @@ public enum PackageType
 // What only the school's screens ask.
 public static partial class StoreDataWrapper
 {
+    /// <summary>The seasonal packages, which the catalogue holds only in their season.</summary>
+    public const string PumpkinPackage = "pumpkin_package.999",
+        TurkeyPackage = "turkey_package.1999";
+
     const int YellowBankId = 1,
         PurpleBankId = 0;
 
@@ -69,10 +73,10 @@ public static partial class StoreDataWrapper
                 case StoreItemIds.BigPackage:
                     packagelegendaryStoreItem = package;
                     break;
-                case "turkey_package.1999":
+                case TurkeyPackage:
                     packageTurkeyStoreItem = package;
                     break;
-                case "pumpkin_package.999":
+                case PumpkinPackage:
                     packagePumpkinStoreItem = package;
                     break;
             }
