@@ -105,7 +105,8 @@ public sealed class LessonPanelLayout
         var title = new Row(Kit.Icon(Icons.Lock, 48), unlockName) { Gap = 10, Justify = Align.Center };
         var page = new Image(Theme.Paper).Named("BuildPage");
         var picture = Kit.Tile(unlockIcon, Theme.Navigate.Lighter(0.7f), side: 220);
-        page.Add(Kit.Card(title, unlockDesc, picture, Kit.Spacer(), unlockNote, unlockButton).Fill());
+        // The picture stands in the middle of what the words and the button leave.
+        page.Add(Kit.Card(title, unlockDesc, Kit.Spacer(), picture, Kit.Spacer(), unlockNote, unlockButton).Fill());
         return page;
     }
 
