@@ -120,6 +120,22 @@ public class MagicCardPanelControllerTests
                 Assert.True(cards[0].Back.Active);
                 Assert.Equal("<sprite=10><sprite=1><sprite=2>", cards[1].CardCount.textComponent.Text);
 
+                game.Tap("CardCollection/Details#2");
+                game.Wait(0.3);
+                var detail = MagicCardDetail.Instance;
+                Assert.True(detail.Owner.ActiveInHierarchy);
+                Assert.Equal(cards[1].Title.Text, detail.packageItemPanel.cardPanel.Title.Text);
+                Assert.True(detail.packageItemPanel.cardPanel.Front.Active);
+                Assert.Equal(
+                    "<sprite=10><sprite=1><sprite=2>",
+                    detail.packageItemPanel.cardPanel.CardCount.textComponent.Text
+                );
+                Assert.True(detail.packageItemPanel.cardPanel.CardCount.textComponent.ActiveInHierarchy);
+                Assert.Equal("lesson_card_1_2", (string)Reported.Named("ui_card_detail_click").Single().Values["i"]!);
+                game.Tap("MagicCardDetail/Backdrop");
+                game.Wait(0.3);
+                Assert.False(detail.Owner.ActiveInHierarchy);
+
                 // A card drawn while the collection is closed shows when it opens again.
                 game.Tap("CardCollection/Close");
                 game.Wait(0.6);
