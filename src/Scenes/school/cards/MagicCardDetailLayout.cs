@@ -7,7 +7,7 @@ public static class MagicCardDetailLayout
 
     public static SceneObject Build()
     {
-        var backdrop = new Button(Sprite.White, Theme.Shade).Named("Backdrop").FillWindow();
+        var backdrop = new Button(Sprite.White, Theme.Shade).Named("Backdrop").FillWindow().ClickedByEscape();
         var front = CardFrontLayout.Build();
         var size = CardFrontLayout.Size * Zoom;
         var card = new Element("Card")

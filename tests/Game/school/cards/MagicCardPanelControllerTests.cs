@@ -132,6 +132,11 @@ public class MagicCardPanelControllerTests
                 );
                 Assert.True(detail.packageItemPanel.cardPanel.CardCount.textComponent.ActiveInHierarchy);
                 Assert.Equal("lesson_card_1_2", (string)Reported.Named("ui_card_detail_click").Single().Values["i"]!);
+                game.Escape();
+                game.Wait(0.3);
+                Assert.False(detail.Owner.ActiveInHierarchy);
+                Assert.True(MagicCardPanelController.Instance.IsPanelOpening());
+                game.Tap("CardCollection/Details#2");
                 game.Tap("MagicCardDetail/Backdrop");
                 game.Wait(0.3);
                 Assert.False(detail.Owner.ActiveInHierarchy);
