@@ -158,4 +158,37 @@ public class MagicCardPanelControllerTests
             },
             School
         );
+
+    [Fact]
+    public void Every_card_out_of_a_book_lands_in_the_collection_with_its_count_in_digits() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                foreach (var shop in ShopBase.ShopList)
+                    shop.Unlock(forced: true);
+                var book = StoreDataWrapper.GetStoreItemByID(StoreDataWrapper.GetBigMagicBookID())!;
+                var drawn = StoreDataWrapper
+                    .UseStoreItem(book, isAdd: true, isRefresh: true)
+                    .Where(result => result.type == UseStoreItemResult.ResultType.Card)
+                    .Select(result => result.card!)
+                    .Distinct()
+                    .ToList();
+                Assert.NotEmpty(drawn);
+
+                game.Tap("Cards");
+                game.Wait(0.6);
+                foreach (var card in drawn)
+                {
+                    var view = View.magicCardPanelItems[StoreDataWrapper.GetCardIndexByID(card.id)];
+                    Assert.Equal(GameConfig.GetTranslation(card.nameKey), view.Title.Text);
+                    Assert.True(view.CardCount.textComponent.Active);
+                    string digits = string.Concat(
+                        card.GetOwnedCardNum().ToString().Select(digit => $"<sprite={digit}>")
+                    );
+                    Assert.Equal("<sprite=10>" + digits, view.CardCount.textComponent.Text);
+                }
+            },
+            School
+        );
 }
