@@ -39,10 +39,18 @@ public class MagicCardPanelControllerTests
                 );
                 Assert.Equal("Staff", StoreDataWrapper.GetSchoolGroupName(3));
                 Assert.All(Rows().Take(open), rows => Assert.Equal([3], rows));
-                Assert.All(
-                    Rows().Skip(open).Zip(Enumerable.Range(0, kinds)),
-                    area => Assert.Equal(Split(StoreDataWrapper.GetSchoolCardNum(area.Second)), area.First)
-                );
+                // Money, building, levels, staff, income, customers and speed, as the catalogue has them.
+                int[][] kindRows =
+                [
+                    [3, 2],
+                    [1],
+                    [3, 2],
+                    [1],
+                    [3, 3, 3, 3, 3],
+                    [3],
+                    [3],
+                ];
+                Assert.Equal(kindRows, Rows().Skip(open));
 
                 // The other cards follow every classroom's cards, whether or not those are shown.
                 StoreDataWrapper.AddCardNum(StoreDataWrapper.GetCardIDByIndex(39), 2);
@@ -56,9 +64,6 @@ public class MagicCardPanelControllerTests
             },
             School
         );
-
-    static int[] Split(int cards) =>
-        [.. Enumerable.Range(0, (cards + 2) / 3).Select(row => Math.Min(3, cards - row * 3))];
 
     [Fact]
     public void An_area_lays_its_cards_in_rows_of_three_and_an_empty_one_has_only_its_title() =>
