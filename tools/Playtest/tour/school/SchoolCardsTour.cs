@@ -24,6 +24,8 @@ sealed class SchoolCardsTour : SchoolTour
         ShotAfter(0.8, "bottom");
         Game.Drag(0, -4000, "CardCollection/List");
         ShopBase.ShopList[3].Unlock(forced: true);
+        Game.Wait(0.5);
+        Game.Drag(0, 120, "CardCollection/List");
         ShotAfter(0.8, "classroom-opened");
         Tap("CardCollection/Close", "closed", 0.8);
     }
