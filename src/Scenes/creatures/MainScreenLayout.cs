@@ -8,9 +8,9 @@ using Vivovoz;
 /// </summary>
 public static class MainScreenLayout
 {
-    const float WaitingWidth = 620;
-    const float WaitingHeight = 420;
-    const float WaitingAlpha = 0.55f;
+    const float WaitingWidth = 900;
+    const float WaitingHeight = 720;
+    const float WaitingAlpha = 0.7f;
 
     public static IEnumerable<SceneObject> Build()
     {
