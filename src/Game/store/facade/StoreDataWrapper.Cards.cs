@@ -193,6 +193,12 @@ public static partial class StoreDataWrapper
             magicCard.progress.Text = $"{GetCurCardNumInCurLevelByID(ID)}/{GetCurLevelNeedCardsByID(ID)}";
         }
 
+        if (withClickEvent && card is not null)
+        {
+            magicCard.DetailBtn.ClearClickListeners();
+            magicCard.DetailBtn.Clicked += () => OpenDetail(card);
+        }
+
         if (GameConfig.GetMscConfigValue<bool>(DebugCardsFlag) || RemoteConfigManager.isDebugAddEnable)
         {
             GameConfig.hasAddMoneyButton = true;
@@ -228,6 +234,19 @@ public static partial class StoreDataWrapper
         Picture(view.Light2, null);
         view.Front.Sprite = MagicCardSprites.InstanceOrNull?.Face(card.color) ?? view.Front.Sprite;
         view.ShowCardFront();
+    }
+
+    static void OpenDetail(Card card)
+    {
+        if (MagicCardDetail.InstanceOrNull is { } detail)
+        {
+            // Shown first, so that a detail that has never been open wakes before it is filled.
+            detail.Show();
+            detail.Set(card);
+            detail.packageItemPanel.ShowDesc(card);
+        }
+        Analytics.Send("ui_card_detail_click", ("i", card.id));
+        Log.Error("MagicCardDetail");
     }
 
     /// <summary>A part without a picture is hidden, rather than drawn as a blank.</summary>

@@ -53,6 +53,7 @@ public static class TestBenchRun
                     Tap(game, button);
                     game.Frames(5);
                     AnswerSheets(game);
+                    FinishOpening(game);
                     CloseGamePanels(game, scene);
                 }
             );
@@ -73,6 +74,24 @@ public static class TestBenchRun
             Tap(game, Targets.Find(sheet.Name == "PurchaseSheet" ? $"{sheet.Name}/Confirm" : $"{sheet.Name}/Close"));
             game.Frames(10);
         }
+    }
+
+    /// <summary>The school's card opening, once a book opens: tapped through to its list, and its list collected.</summary>
+    public static void FinishOpening(Driver game)
+    {
+        const int MostTaps = 10;
+        const double StepSeconds = 1;
+        if (OpenCardController.InstanceOrNull is not { isShow: true } opening)
+            return;
+        for (int i = 0; i < MostTaps && !opening.closeBtn.Active; i++)
+        {
+            game.Wait(StepSeconds);
+            Tap(game, Targets.Find("OpenCard/Next"));
+        }
+        game.WaitUntil(() => opening.closeBtn.Active);
+        game.Wait(StepSeconds);
+        Tap(game, opening.closeBtn);
+        game.Wait(StepSeconds);
     }
 
     /// <summary>A scene in the world keeps its buttons aside while a panel of the game is open: the panels are closed.</summary>
