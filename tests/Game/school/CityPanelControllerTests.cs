@@ -15,12 +15,17 @@ public class CityPanelControllerTests
             ShopBase.HasUnlockNum
         );
 
+    static int Cities(int bank) => StoreStorageController.instance.GetPiggyBankUnlockCityCount(bank);
+
     static void GrowAndMove(Driver game)
     {
         game.Boot();
         Wallet.AddDiamond(Diamonds, false);
         ShopBase.ShopList[0].UpgradeProductLevel(true, 20);
         Assert.True(ShopBase.ShopList[1].Unlock(true));
+        Wallet.AddMoney(1e7, false);
+        Assert.True(Train.Instance.UpgradeCabinNum());
+        Wallet.ClearMoney();
         Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
         StorageManager.instance.SaveAllData(true);
         CityPanelController.Instance!.Show();
@@ -36,11 +41,19 @@ public class CityPanelControllerTests
         machine.Run(game =>
         {
             GrowAndMove(game);
+            var banks = Store.StoreController.instance.GetPiggyBankStoreItemList();
+            var before = banks.Select(bank => Cities(bank.GetPiggyBankId())).ToArray();
             var panel = CityPanelController.Instance;
             game.WaitUntil(() => CityPanelController.Instance != panel, withinSeconds: 5);
             game.Frames(3);
             Assert.Equal((2, 0.0, Diamonds, 1, 1), Campus());
             Assert.Equal(3.0, RenovationData.Instance.GetCurrentCityFactor());
+            Assert.Equal(1, Train.Instance.GetCurrentCabinNum());
+            // Every bank counts the city once, and its cards fly in as the screen clears.
+            Assert.Equal(before.Select(count => count + 1), banks.Select(bank => Cities(bank.GetPiggyBankId())));
+            Assert.True(CardAnimationController.isChangeCity);
+            game.Wait(2.5);
+            Assert.False(CardAnimationController.isChangeCity);
             // The arrival fades in from black, and the flag is spent.
             Assert.False(CityPanelController.IsGameSceneStartFromUnlockCity);
         });

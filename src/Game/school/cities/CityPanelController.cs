@@ -145,6 +145,9 @@ public sealed class CityPanelController : Component
         }
         UIEffect.GetInstance(UnlockEffect)?.Play();
         SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
+        // The banks are credited for the city as by the map, and the cards fly to them once the new school is in.
+        var rewards = Store.PiggyBankController.instance.UnlockCity();
+        CardAnimationController.InstanceOrNull?.PlayCardAddAnim(rewards, true, Vector3.Zero, null);
         HasUnlockCityNum++;
         OnCityIndexChange(HasUnlockCityNum - 1);
         ShopBase.ResetByChangeCity();
@@ -152,6 +155,8 @@ public sealed class CityPanelController : Component
         ParkingBase.ResetByChangeCity();
         Billboard.ResetByChangeCity();
         GateBase.ResetByChangeCity();
+        // A train of the old city's length in a new campus would be half of each city.
+        Train.ResetByChangeCity();
         // The other moves keep the diamonds, and so does this one.
         Wallet.ClearMoney();
         OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp();
@@ -165,7 +170,10 @@ public sealed class CityPanelController : Component
     public void OnGameSceneStartFromUnlockCity()
     {
         SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
-        BlackMask.Instance.PlayAnimFromBlack(FadeSeconds);
+        BlackMask.Instance.PlayAnimFromBlack(
+            FadeSeconds,
+            () => CardAnimationController.InstanceOrNull?.PlayCardChangeCity()
+        );
         IsGameSceneStartFromUnlockCity = false;
     }
 

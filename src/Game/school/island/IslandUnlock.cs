@@ -7,6 +7,15 @@ public sealed class IslandUnlock : Component
     const string PriceFormat = "0.00";
     const string FactorFormat = "0.0";
 
+    /// <summary>
+    /// The next city's price as the board and its window write it. Past the last city there is none: the word for the
+    /// top, in the player's language, in place of an infinite number.
+    /// </summary>
+    public static string NextPriceText() =>
+        CityPanel2Controller.HasUnlockCityNum >= CityPanel2Controller.MaxCityNum
+            ? GameConfig.GetTranslation("max")
+            : Tools.ConvertToReadableString(CityPanel2Controller.GetCityUnlockPrice(), PriceFormat);
+
     public required WorldText BoardText { get; init; }
     public required WorldText DescText { get; init; }
     public required WorldText ButtonNormalText { get; init; }
@@ -21,8 +30,7 @@ public sealed class IslandUnlock : Component
 
     public void Init()
     {
-        // Past the last city the price is infinite, and reads so.
-        BoardText.Text = Tools.ConvertToReadableString(CityPanel2Controller.GetCityUnlockPrice(), PriceFormat);
+        BoardText.Text = NextPriceText();
         DescText.Text = GameConfig.GetTranslation("city_move_des");
         ButtonNormalText.Text = ButtonPressText.Text = GameConfig.GetTranslation("city_move_btn");
         Income.Text = GameConfig.GetTranslation("city_times");

@@ -4,7 +4,6 @@
 /// </summary>
 public sealed class OutsideCityDetailWindow : Component
 {
-    const string PriceFormat = "0.00";
     const string FactorFormat = "0.0";
 
     public static OutsideCityDetailWindow? Instance { get; private set; }
@@ -60,10 +59,7 @@ public sealed class OutsideCityDetailWindow : Component
         Factor.Text = $"x{factor}";
         Alert1.Text = GameConfig.GetTranslation("city_income_des", $"<color=#F4A101>{factor}</color>");
         UnlockBtn.Interactable = CityPanel2Controller.CanUnlockNewCity();
-        UnlockBtnTitle.SetText(
-            Tools.ConvertToReadableString(CityPanel2Controller.GetCityUnlockPrice(), PriceFormat),
-            showSpriteAhead: true
-        );
+        UnlockBtnTitle.SetText(IslandUnlock.NextPriceText(), showSpriteAhead: true);
         ShowPanelAnim();
     }
 

@@ -92,7 +92,7 @@ public static class CityMapLayout
         }
     }
 
-    const float ItemHeight = 300;
+    const float ItemHeight = 320;
 
     static CityPanel2.ArrayImages Path(int from)
     {
@@ -136,7 +136,10 @@ public static class CityMapLayout
         var card = new Column(
             big,
             name,
-            new Element("State").Tall(Theme.ButtonHeight).Holding(factorPill, unlock, lockMark, sold)
+            // As tall as the price button with its caption, which would otherwise reach up over the city's name.
+            new Element("State")
+                .Tall(unlock.Height)
+                .Holding(factorPill, unlock, lockMark, sold)
         )
         {
             Gap = 4,

@@ -24,7 +24,7 @@ public class IslandUnlockTests
     static string PriceAfter(int cities) =>
         cities < CityPanel2Controller.MaxCityNum
             ? Tools.ConvertToReadableString(CityPanel2Controller.CitysConfig[cities].price, "0.00")
-            : "Infinity";
+            : GameConfig.GetTranslation("max");
 
     [Theory]
     [MemberData(nameof(States))]
@@ -59,6 +59,7 @@ public class IslandUnlockTests
                 Assert.Equal(factor, window.Factor.Text);
                 Assert.Contains($"<color=#F4A101>{factor[1..]}</color>", window.Alert1.Text);
                 Assert.Equal(sails, window.UnlockBtn.Interactable);
+                Assert.EndsWith(PriceAfter(cities), window.UnlockBtnTitle.GetRawTextComponent().Text);
                 Assert.Equal(cities, (int)JObject.Parse(Reported.ValuesOf("island_city_unlock_click"))["i"]!);
                 string[] texts =
                 [
