@@ -15,6 +15,7 @@ public static class SchoolScene
         yield return PortalYardLayout.Build(paths.Yard);
         yield return SchoolHarbourLayout.Build(paths);
         yield return IslandLayout.Build();
+        yield return OutsideButtonLayout.Build();
         yield return RewardKiosksLayout.Build(paths);
         yield return SchoolStudents.Build(paths);
         yield return HeadmasterLayout.Build();

@@ -19,6 +19,25 @@ static class TestPage
         return sheet;
     }
 
+    /// <summary>
+    /// For a scene in the world: titled paper along the bottom, named after the test object, that stands aside while a
+    /// panel of the game is open, so that the panel can be seen whole and closed.
+    /// </summary>
+    public static Element Strip(TestScene scene, params Element[] content)
+    {
+        var paper = new TitledPaper(null, content).Fill();
+        paper.Title.Text = scene.Name;
+        paper.Accent(scene.Tint);
+        paper.Close.Clicked += () => Stage.Load(TestBench.LauncherScene);
+        var bottom = new Element("Bottom")
+            .At(Anchor.BottomEdge)
+            .Padded(new Edges(20, TitledPaper.Overhang, 20, 16))
+            .Holding(paper);
+        var strip = new Element(scene.Name).With(new Canvas(CanvasOrder.Window)).Holding(bottom);
+        strip.Attach(new StandAside { content = bottom });
+        return strip;
+    }
+
     /// <summary>A figure under the name of its field, on a card of its own.</summary>
     public static Image Figure(string name, out Label value)
     {
@@ -35,6 +54,14 @@ static class TestPage
         var button = Kit.Button(null, tint).Named(name);
         button.Caption.Text = caption;
         button.Caption.Style = button.Caption.Style.Sized(26);
+        return button;
+    }
+
+    /// <summary>A smaller button, for a grid of many.</summary>
+    public static TextButton Small(string name, string caption, Color tint)
+    {
+        var button = Action(name, caption, tint);
+        button.Caption.Style = button.Caption.Style.Sized(22);
         return button;
     }
 

@@ -3,32 +3,53 @@ namespace Varnholt.Scenes;
 /// <summary>Every test scene of the launcher, in its order.</summary>
 public static class TestScenes
 {
-    public static readonly IReadOnlyList<TestScene> All = Make(
-        ("TestShopBase", Icons.Store, Theme.Buy, ShopTestLayout.Build),
-        ("TestParking", Icons.Parking, Theme.Navigate, ParkingTestLayout.Build),
-        ("VarnholtDataTest", Icons.Refresh, Theme.Money, DataTestLayout.Build),
-        ("TestOffline", Icons.Hourglass, Theme.Video, OfflineTestLayout.Build),
-        ("JsonTest", Icons.Box, Theme.Money, JsonTestLayout.Build),
-        ("TestClick", Icons.Warning, Theme.Alert, LogTestLayout.Build),
-        ("HPBar", Icons.Heart, Theme.Buy, BarsTestLayout.Build),
-        ("FPSCalculator", Icons.Clock, Theme.Navigate, FrameRateTestLayout.Build),
-        ("AnalyticsTest", Icons.Stats, Theme.Video, AnalyticsTestLayout.Build),
-        ("AppAnalyticsTest", Icons.Chat, Theme.Video, AppAnalyticsTestLayout.Build),
-        ("SocialNetworkManagerTest", Icons.People, Theme.Navigate, SocialTestLayout.Build),
-        ("CustomIAPManager", Icons.Coins, Theme.Money, PurchaseTestLayout.Build),
-        ("BackendLogin", Icons.Cloud, Theme.Navigate, BackendTestLayout.Build),
-        ("CanvasDebug", Icons.Bell, Theme.Alert, PushTokenTestLayout.Build)
-    );
+    public static readonly IReadOnlyList<TestScene> All =
+    [
+        OnSheet("TestShopBase", Icons.Store, Theme.Buy, ShopTestLayout.Build),
+        OnSheet("TestParking", Icons.Parking, Theme.Navigate, ParkingTestLayout.Build),
+        OnSheet("VarnholtDataTest", Icons.Refresh, Theme.Money, DataTestLayout.Build),
+        OnSheet("TestOffline", Icons.Hourglass, Theme.Video, OfflineTestLayout.Build),
+        OnSheet("JsonTest", Icons.Box, Theme.Money, JsonTestLayout.Build),
+        OnSheet("TextPortal", PortalIcons.Hero, Theme.Video, PortalTestLayout.Build),
+        InWorld("TestOpenPanel", Icons.Gate, Theme.Navigate, PanelTestLayout.Build),
+        InWorld("TestPerson", Icons.People, Theme.Buy, PersonTestLayout.Build),
+        InWorld("PathTester", Icons.Parking, Theme.Money, PathTestLayout.Build),
+        OnSheet("TestClick", Icons.Warning, Theme.Alert, LogTestLayout.Build),
+        OnSheet("HPBar", Icons.Heart, Theme.Buy, BarsTestLayout.Build),
+        OnSheet("FPSCalculator", Icons.Clock, Theme.Navigate, FrameRateTestLayout.Build),
+        InWorld("GraphicTest", Icons.Sun, Theme.Money, GraphicTestLayout.Build),
+        InWorld("CombinedMeshPoolTest", Icons.Box, Theme.Navigate, MeshPoolTestLayout.Build),
+        OnSheet("OptimizedLayoutControllerTestCell", Icons.Stats, Theme.Navigate, LayoutCellTestLayout.Build),
+        OnSheet("PiggyBankAnimationTest", Icons.PiggyBank, Theme.Money, PiggyBankTestLayout.Build),
+        OnSheet("CardAnimationTest", Icons.Card, Theme.Video, CardAnimationTestLayout.Build),
+        OnSheet("OpenCardControllerTest", Icons.Gift, Theme.Navigate, OpenCardTestLayout.Build),
+        OnSheet("AnalyticsTest", Icons.Stats, Theme.Video, AnalyticsTestLayout.Build),
+        OnSheet("AppAnalyticsTest", Icons.Chat, Theme.Video, AppAnalyticsTestLayout.Build),
+        OnSheet("SocialNetworkManagerTest", Icons.People, Theme.Navigate, SocialTestLayout.Build),
+        OnSheet("CustomIAPManager", Icons.Coins, Theme.Money, PurchaseTestLayout.Build),
+        OnSheet("BackendLogin", Icons.Cloud, Theme.Navigate, BackendTestLayout.Build),
+        OnSheet("CanvasDebug", Icons.Bell, Theme.Alert, PushTokenTestLayout.Build),
+        OnSheet("NewGuideHelperTest", Icons.Hand, Theme.Video, GuideTestLayout.Build),
+    ];
 
-    static TestScene[] Make(
-        params (string Name, Sprite Icon, Color Tint, Func<TestScene, IEnumerable<Element>> Content)[] scenes
-    ) =>
-        [
-            .. scenes.Select(entry =>
-            {
-                TestScene? scene = null;
-                scene = new(entry.Name, entry.Icon, entry.Tint, () => entry.Content(scene!));
-                return scene;
-            }),
-        ];
+    /// <summary>A sheet over the dimmed title picture.</summary>
+    static TestScene OnSheet(string name, Sprite icon, Color tint, Func<TestScene, IEnumerable<SceneObject>> content) =>
+        Make(name, icon, tint, content, inWorld: false);
+
+    /// <summary>A world of the game's own, with the test's buttons on a strip along the bottom.</summary>
+    static TestScene InWorld(string name, Sprite icon, Color tint, Func<TestScene, IEnumerable<SceneObject>> content) =>
+        Make(name, icon, tint, content, inWorld: true);
+
+    static TestScene Make(
+        string name,
+        Sprite icon,
+        Color tint,
+        Func<TestScene, IEnumerable<SceneObject>> content,
+        bool inWorld
+    )
+    {
+        TestScene? scene = null;
+        scene = new(name, icon, tint, () => content(scene!), inWorld);
+        return scene;
+    }
 }

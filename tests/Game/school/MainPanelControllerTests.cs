@@ -25,10 +25,18 @@ public class MainPanelControllerTests
                     view.CardBtn,
                     view.ADBtn,
                     view.GiftLoadBtn,
+                    view.DailyMainBtn,
+                    view.StoreBtn,
+                    view.Pig2Btn,
+                    view.topBanner.AddCoin,
+                    view.topBanner.AddDiamond,
                 ];
                 Assert.All(leading, button => Assert.True(button.Active));
-                Assert.All(view.Buttons.Except(leading), button => Assert.False(button.Active));
-                Assert.False(view.topBanner.AddCoin.Active || view.topBanner.AddDiamond.Active);
+                // The packages come and go with their offers.
+                Assert.All(
+                    view.Buttons.Except(leading).Except(view.PackageBtns),
+                    button => Assert.False(button.Active)
+                );
 
                 Wallet.AddMoney(12_345, true);
                 Wallet.AddDiamond(7, true);

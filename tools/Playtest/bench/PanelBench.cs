@@ -2,35 +2,28 @@ using static Store.StoreItemIds;
 
 namespace Varnholt.Playtest;
 
-/// <summary>Opens each panel of the busy mall for the first time, a few seconds after the start. Its figure is its longest frame.</summary>
+/// <summary>
+/// Opens each panel of the busy mall, or of the full school, for the first time, a few seconds after the start, from
+/// where a player opens it. Its figure is its longest frame.
+/// </summary>
 static class PanelBench
 {
-    const double SecondsBeforeFirst = 3;
+    public static void Run(PlayOptions options) =>
+        Sandbox.Play(
+            game => (global::Launch.IsSchool ? new SchoolPanelRound(game) : (PanelRound)new MallRound(game)).Play(),
+            options
+        );
 
-    public static void Run(PlayOptions options) => Sandbox.Play(game => new Round(game).Play(), options);
-
-    sealed class Round(Driver game)
+    sealed class MallRound(Driver game) : PanelRound(game)
     {
-        readonly FrameTimer timer = new(game);
-        readonly Dictionary<string, Lap> figures = [];
-
-        public void Play()
+        protected override void OpenAll()
         {
-            game.Boot(MallSize.Full);
-            game.Crowd(Bench.Customers);
-            game.Wait(SecondsBeforeFirst);
-            timer.LongestFrame(() => { }).Print("no_panel_ms");
-
             OpenFromTheWorld();
             OpenFromTheHud();
             OpenTheStore();
             OpenTheBackpack();
             OpenOffers();
             OpenAfterAbsences();
-
-            figures.Values.Aggregate(Lap.Max).Print("panel_open_ms");
-            Console.WriteLine($"slowest_panel: {figures.MaxBy(figure => figure.Value.Wall).Key}");
-            Console.WriteLine($"memory_mb_after_panels: {Environment.WorkingSet >> 20}");
         }
 
         void OpenFromTheWorld()
@@ -54,7 +47,7 @@ static class PanelBench
             Tap("settings", "Right/Settings");
             Tap("languages", "Main/Language", "SettingsPanel");
             Close("SettingsPanel");
-            Note("exit", timer.LongestFrame(game.Escape));
+            Note("exit", Timer.LongestFrame(Game.Escape));
             Leave("ExitDialog/Stay");
         }
 
@@ -62,9 +55,9 @@ static class PanelBench
         {
             Tap("piggy_bank", "Left/PiggyBank", "PiggyBankPanel");
             Tap("store", "Bar/Store");
-            timer.Undrawn(() => game.ScrollTo(OfflineManager + "/Picture"));
+            Timer.Undrawn(() => Game.ScrollTo(OfflineManager + "/Picture"));
             Tap("store_item", OfflineManager + "/Picture", "OtherItemPanel");
-            timer.Undrawn(() => game.ScrollTo(FirstPayPackage + "/Buy"));
+            Timer.Undrawn(() => Game.ScrollTo(FirstPayPackage + "/Buy"));
             Tap("package", FirstPayPackage + "/Buy", "PackagePanel");
             Close("StorePanel");
         }
@@ -83,55 +76,26 @@ static class PanelBench
 
         void OpenOffers()
         {
-            timer.Undrawn(game.LandHelicopter);
+            Timer.Undrawn(Game.LandHelicopter);
             Tap("helicopter", "Videos/helicopter", "HelicopterPanel");
-            timer.Undrawn(game.AwaitOffers);
-            timer.Undrawn(CanvasHelper.Instance.HideAllPanelWithoutAnim);
+            Timer.Undrawn(Game.AwaitOffers);
+            Timer.Undrawn(CanvasHelper.Instance.HideAllPanelWithoutAnim);
             Tap("ship", "Videos/ship", "ShipPanel");
             Tap("shops_offer", "Videos/experience", "ShopsPanel");
         }
 
         void OpenAfterAbsences()
         {
-            double untilWeekend = (DayOfWeek.Saturday - game.Now.DayOfWeek + 7) % 7 * TimeSpan.SecondsPerDay;
-            Note("time_away", timer.LongestFrame(() => game.Away(untilWeekend)));
-            timer.Undrawn(() =>
+            double untilWeekend = (DayOfWeek.Saturday - Game.Now.DayOfWeek + 7) % 7 * TimeSpan.SecondsPerDay;
+            Note("time_away", Timer.LongestFrame(() => Game.Away(untilWeekend)));
+            Timer.Undrawn(() =>
             {
-                game.Wait(3);
+                Game.Wait(3);
                 CanvasHelper.Instance.HideAllPanelWithoutAnim();
-                game.Tap("WeeklyEnter");
-                game.WaitForMall();
+                Game.Tap("WeeklyEnter");
+                Game.WaitForMall();
             });
             Tap("pass", "Bar/Pass");
         }
-
-        void Tap(string name, string button, string? panelToClose = null)
-        {
-            Note(name, timer.LongestFrame(() => game.Tap(button)));
-            Close(panelToClose);
-        }
-
-        void Call(string name, Action open, string panelToClose)
-        {
-            game.Crowd(Bench.Customers);
-            Note(name, timer.LongestFrameWith(open));
-            Close(panelToClose);
-        }
-
-        void Note(string name, Lap longest) => (figures[name] = longest).Print($"open_{name}_ms");
-
-        void Close(string? panel)
-        {
-            if (panel is not null)
-                Leave($"{panel}/Close");
-        }
-
-        void Leave(string button) =>
-            timer.Undrawn(() =>
-            {
-                game.Tap(button);
-                game.Wait(0.3);
-                game.Crowd(Bench.Customers);
-            });
     }
 }

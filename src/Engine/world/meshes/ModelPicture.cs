@@ -16,23 +16,17 @@ sealed class ModelPicture : IDisposable
     readonly int width,
         height,
         samples;
-    readonly Vector4[] colors;
-    readonly float[] depths;
+    readonly PictureSamples taken;
 
     ModelPicture(int width, int height)
     {
         (this.width, this.height, samples) = (width, height, width * height);
-        colors = ArrayPool<Vector4>.Shared.Rent(samples);
-        depths = ArrayPool<float>.Shared.Rent(samples);
-        Array.Clear(colors, 0, samples);
-        Array.Fill(depths, float.MaxValue, 0, samples);
+        taken = PictureSamples.Take(samples);
+        taken.Colors.Clear();
+        taken.Depths.Fill(float.MaxValue);
     }
 
-    public void Dispose()
-    {
-        ArrayPool<Vector4>.Shared.Return(colors);
-        ArrayPool<float>.Shared.Return(depths);
-    }
+    public void Dispose() => taken.Return();
 
     /// <summary>Fills premultiplied RGBA pixels, top row first.</summary>
     public static void Paint(MeshGeometry geometry, Matrix4x4 turn, float weight, Span<uint> pixels, int width)
@@ -75,8 +69,11 @@ sealed class ModelPicture : IDisposable
         return new(Vector3.Min(new Vector3(vertex.Color.R, vertex.Color.G, vertex.Color.B) * light, Vector3.One), 1);
     }
 
-    void DrawTriangle(Vector3 a, Vector3 b, Vector3 c, Vector4 color)
+    void DrawTriangle(Vector3 a, Vector3 b, Vector3 c, Vector4 shade)
     {
+        uint color = Packed(shade);
+        Span<uint> colors = taken.Colors;
+        Span<float> depths = taken.Depths;
         static float Side(Vector3 from, Vector3 to, float x, float y) =>
             (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
@@ -103,16 +100,17 @@ sealed class ModelPicture : IDisposable
     // Two sweeps, each handing on the nearest covered sample that its neighbours know of.
     void DrawOutline(float reach)
     {
-        var borrowed = ArrayPool<Vector2>.Shared.Rent(samples);
-        var nearest = borrowed.AsSpan(0, samples);
+        Span<uint> colors = taken.Colors;
+        Span<Vector2> nearest = taken.Nearest;
         for (int i = 0; i < samples; i++)
-            nearest[i] = colors[i].W > 0 ? Vector2.Zero : new(width + height);
+            nearest[i] = colors[i] != 0 ? Vector2.Zero : new(width + height);
         Sweep(nearest, direction: 1);
         Sweep(nearest, direction: -1);
         for (int i = 0; i < samples; i++)
-            if (colors[i].W == 0)
-                colors[i] = new Vector4(Ink.R, Ink.G, Ink.B, 1) * Math.Clamp(reach + 0.5f - nearest[i].Length(), 0, 1);
-        ArrayPool<Vector2>.Shared.Return(borrowed);
+            if (colors[i] == 0)
+                colors[i] = Packed(
+                    new Vector4(Ink.R, Ink.G, Ink.B, 1) * Math.Clamp(reach + 0.5f - nearest[i].Length(), 0, 1)
+                );
     }
 
     void Sweep(Span<Vector2> nearest, int direction)
@@ -136,14 +134,21 @@ sealed class ModelPicture : IDisposable
 
     void Shrink(int fineness, Span<uint> pixels)
     {
+        var colors = taken.Colors;
         for (int i = 0; i < pixels.Length; i++)
         {
             var (y, x) = Math.DivRem(i, width / fineness);
             var sum = Vector4.Zero;
             for (int sample = 0; sample < fineness * fineness; sample++)
-                sum += colors[(y * fineness + sample / fineness) * width + x * fineness + sample % fineness];
+                sum += Unpacked(colors[(y * fineness + sample / fineness) * width + x * fineness + sample % fineness]);
             sum /= fineness * fineness;
             pixels[i] = new Color(sum.X, sum.Y, sum.Z, sum.W).Pack();
         }
     }
+
+    // Premultiplied, so that a sample that nothing covers is 0.
+    static uint Packed(Vector4 color) => new Color(color.X, color.Y, color.Z, color.W).Pack();
+
+    static Vector4 Unpacked(uint color) =>
+        new Vector4(color & 0xFF, color >> 8 & 0xFF, color >> 16 & 0xFF, color >> 24) / byte.MaxValue;
 }

@@ -10,6 +10,6 @@ public sealed class SocialNetworkManagerTest : Component
             Log.Error("SocialNetworkManagerTest: no social network here");
             return;
         }
-        social.AppRequest(isSuccess => Log.Error($"SocialNetworkManagerTest: AppRequest {isSuccess}"));
+        social.RealAppRequest(isSuccess => Log.Error($"SocialNetworkManagerTest: RealAppRequest {isSuccess}"));
     }
 }

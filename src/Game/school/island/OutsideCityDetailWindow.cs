@@ -23,6 +23,9 @@ public sealed class OutsideCityDetailWindow : Component
     /// <summary>The city shown last, from 0.</summary>
     public int cityIndex { get; private set; } = -1;
 
+    /// <summary>From the press that sets sail to the next opening; a move that arrives loads a new scene.</summary>
+    bool sailing;
+
     protected override void Wake()
     {
         Instance = this;
@@ -47,6 +50,7 @@ public sealed class OutsideCityDetailWindow : Component
 
     public void Open(int index)
     {
+        sailing = false;
         cityIndex = index;
         Title.Text = CityPanel2Controller.CityName(index);
         Desc.Text = CityPanel2Controller.CityDesc(index);
@@ -65,9 +69,10 @@ public sealed class OutsideCityDetailWindow : Component
 
     public void OnUnlockBtnClick()
     {
-        // The button stays live while the window closes: a second press must not sail twice.
-        if (!IsPanelOpening() || !CityPanel2Controller.CanUnlockNewCity())
+        // The button stays live while the window shrinks away: a second press must not sail twice.
+        if (sailing || !IsPanelOpening() || !CityPanel2Controller.CanUnlockNewCity())
             return;
+        sailing = true;
         Analytics.Send("game_island_goto_click", ("i", (long)CityPanel2Controller.HasUnlockCityNum));
         if (CityPanel2Controller.Instance is { } map && ShipMovement.InstanceOrNull is { } ship)
         {

@@ -25,9 +25,13 @@ public sealed class MainPanel : Component
     public required Button CardBtn;
     public required Button Pig1Btn;
     public required Button Pig2Btn;
+
+    /// <summary>Legendary, newbie, turkey and pumpkin, each with its countdown.</summary>
     public required Button[] PackageBtns;
+    public required Label[] PackageTimeTexts;
     public required Button MessageBtn;
     public required Button DailyMainBtn;
+    public required SceneObject DailyMainHint;
     public required Button InviteBtn;
     public required Button GiftLoadBtn;
     public required Button SceneChangeBtn;

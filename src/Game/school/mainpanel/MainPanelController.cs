@@ -1,5 +1,7 @@
 namespace School;
 
+using PiggyBankPanel = Store.PiggyBankPanel;
+
 /// <summary>
 /// Keeps the school's banner in step with the wallet, and shows the buttons that lead somewhere. The panels that the
 /// others open are not in the school yet; each button is bound here as its panel comes.
@@ -13,6 +15,23 @@ public sealed class MainPanelController : PanelControllerBase
 
     /// <summary>The backend's per-player value that holds a gift from the makers.</summary>
     const string GiftBackendKey = "gift";
+
+    /// <summary>Where the player came into the store from, for its report.</summary>
+    const string StoreSourceCoin = "0",
+        StoreSourceDiamond = "1",
+        StoreSourceButton = "2",
+        StoreSourcePackage = "3",
+        StoreSourcePiggyBank = "4",
+        StoreId = "0";
+
+    /// <summary>The package of each of the panel's package buttons, in their order.</summary>
+    static readonly PackageType[] PackageOrder =
+    [
+        PackageType.legendary,
+        PackageType.newbie,
+        PackageType.turkey,
+        PackageType.pumpkin,
+    ];
 
     const double ShakeScale = 1.2;
     const double ShakeSeconds = 0.35;
@@ -52,6 +71,9 @@ public sealed class MainPanelController : PanelControllerBase
         WriteFigures();
         SetMessageBtnVisible(HasLetterBox && GiftData.IsWaiting);
         mainPanel.CityBtnAlert.Active = CityPanel2Controller.CanUnlockNewCity();
+        CheckPiggyBankEmpty();
+        UpdatePackageBtns();
+        SetStoreBtnRedDot(Store.StoreDataWrapper.HasFreeStoreItem());
     }
 
     public void ShakeMoney() => Shake(Banner.Left);
@@ -83,11 +105,18 @@ public sealed class MainPanelController : PanelControllerBase
         WriteFigures();
         foreach (var button in mainPanel.Buttons)
             button.Active = false;
-        // The banner's plus buttons lead to the store, which the school does not have yet.
-        Banner.AddCoin.Active = Banner.AddDiamond.Active = false;
+        var hasStore = Store.StorePanelController.Instance is not null;
+        Offer(Banner.AddCoin, hasStore, () => OnClickAddToStore("dr_ui_coin_add_click", StoreSourceCoin));
+        Offer(Banner.AddDiamond, hasStore, () => OnClickAddToStore("dr_ui_gem_add_click", StoreSourceDiamond));
+        Offer(mainPanel.StoreBtn, hasStore, OnClickStoreBtn);
+        Offer(mainPanel.Pig1Btn, PiggyBankPanel.purple_instance is not null, () => OnClickPigBtn(PiggyBankType.purple));
+        Offer(mainPanel.Pig2Btn, PiggyBankPanel.yellow_instance is not null, () => OnClickPigBtn(PiggyBankType.yellow));
+        foreach (var (button, type) in mainPanel.PackageBtns.Zip(PackageOrder))
+            button.Clicked += () => OnClickPackageBtn(type);
         // The school's own settings, with its music and effects; they lead on to the language and the graphics.
         Offer(mainPanel.SettingBtn, IsThere(SettingPanelController.Instance), OnClickSettingBtn);
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
+        Offer(mainPanel.DailyMainBtn, DailyCheckManager.InstanceOrNull is not null, OnClickDailyMainBtn);
         Offer(mainPanel.PresidentBtn, IsThere(PresidentAndAttributeController.Instance), OnClickPresidentBtn);
         Offer(mainPanel.ResearchBtn, IsThere(DiamondUpgradePanelController.Instance), OnClickResearchBtn);
         Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
@@ -121,6 +150,37 @@ public sealed class MainPanelController : PanelControllerBase
         GameConfig.hasAddMoneyButton = false;
         Run(CheckTester());
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        CheckPiggyBankEmpty();
+        UpdatePackageBtns();
+    }
+
+    public void SetPiggyBankActive(bool active) => mainPanel.Pig1Btn.Active = active;
+
+    public void SetStoreBtnRedDot(bool active) => mainPanel.StoreBtnRedDot.Active = active;
+
+    /// <summary>Neither bank holds anything yet.</summary>
+    public static bool IsPiggyBankEmpty() =>
+        !new[] { PiggyBankType.yellow, PiggyBankType.purple }.Any(type =>
+            Store.StoreDataWrapper.GetPiggyBankStoreItem(type) is { } bank
+            && PiggyBankController.instance.GetOwnedPiggyBankData(bank.GetPiggyBankId()).Exists(line => line.value > 0)
+        );
+
+    /// <summary>The purple bank's button shows once either bank has something in it. The yellow one is always there.</summary>
+    public void CheckPiggyBankEmpty() =>
+        SetPiggyBankActive(PiggyBankPanel.purple_instance is not null && !IsPiggyBankEmpty());
+
+    /// <summary>A package's button shows while it is on offer and its clock runs.</summary>
+    void UpdatePackageBtns()
+    {
+        foreach (var (index, type) in PackageOrder.Index())
+        {
+            var (button, time) = (mainPanel.PackageBtns[index], mainPanel.PackageTimeTexts[index]);
+            var package = Store.StoreDataWrapper.GetPackageStoreItem(type);
+            var seconds = package is null || package.IsHiding() ? 0 : package.GetStatusChangeTimeoutRemainSeconds();
+            button.Active = time.Active = seconds > 0 && Store.PackagePanel.GetInstance(type) is not null;
+            if (seconds > 0)
+                time.Text = Tools.ConvertSecToFormat3(seconds);
+        }
     }
 
     protected override void Wake() => instance = this;
@@ -144,10 +204,14 @@ public sealed class MainPanelController : PanelControllerBase
     // The event's figures are not used: the banner shows what the wallet shows, and the classrooms' income.
     void OnLeftMoneyChange(double _) => Banner.Left.Text = Tools.ConvertToReadableString(Wallet.ShowMoney, MoneyFormat);
 
+    // The figure is what the classrooms could examine; while few students arrive they take less, hence "up to".
     void OnIncomePerMinChange(double _) =>
         Banner.Income.Text = GameConfig.GetTranslation(
-            "per_min",
-            Tools.ConvertToReadableString(ShopBase.GetTotalShopsPerMinProfit(), MoneyFormat)
+            "hud_income",
+            GameConfig.GetTranslation(
+                "per_min",
+                Tools.ConvertToReadableString(ShopBase.GetTotalShopsPerMinProfit(), MoneyFormat)
+            )
         );
 
     void OnLeftDiamondChange(double _) => Banner.SetDiamond();
@@ -208,6 +272,52 @@ public sealed class MainPanelController : PanelControllerBase
         });
     }
 
+    public static void OnClickStoreBtn()
+    {
+        Analytics.Send("ui_shop_click");
+        Analytics.SendCoded("T06", ("itemid", 0));
+        Store.StorePanelController.Instance!.Show();
+        ClickSounds();
+        StoreController.instance.ReportEnterStore(StoreSourceButton, StoreId);
+    }
+
+    /// <summary>The banner's plus buttons: the store over everything else.</summary>
+    public static void OnClickAddToStore(string report, string source)
+    {
+        GameCanvasManager.Instance.HideAllPanels();
+        Analytics.Send(report);
+        ClickSounds();
+        Store.StorePanelController.Instance!.Show();
+        StoreController.instance.ReportEnterStore(source, StoreId);
+    }
+
+    public static void OnClickPigBtn(PiggyBankType type)
+    {
+        Analytics.Send("ui_bank_click");
+        Analytics.SendCoded("T06", ("itemid", 1));
+        PiggyBankPanel.GetInstance(type)!.Open();
+        ClickSounds();
+        StoreController.instance.ReportEnterStore(StoreSourcePiggyBank, StoreId);
+    }
+
+    public static void OnClickPackageBtn(PackageType type)
+    {
+        var report = type switch
+        {
+            PackageType.legendary => "legendary_kit_detail_show",
+            PackageType.newbie => "novice_kit_detail_show",
+            _ => null,
+        };
+        if (report is not null)
+            Analytics.Send(report);
+        Store.PackagePanel.GetInstance(type)?.Open();
+        ClickSounds();
+        if (report is null)
+            return;
+        StoreController.instance.ReportEnterStore(StoreSourcePackage, StoreId);
+        Store.StoreDataWrapper.GetPackageStoreItem(type)?.AddClickCount();
+    }
+
     public static void OnClickAttributeBtn()
     {
         StatsPanelController.Instance.Show();
@@ -215,6 +325,12 @@ public sealed class MainPanelController : PanelControllerBase
     }
 
     public static void OnClickSceneChangeBtn() => CreatureWorldEntryPanelController.Instance.Show();
+
+    public static void OnClickDailyMainBtn()
+    {
+        DailyCheckManager.Instance.Show();
+        ClickSounds();
+    }
 
     public static void OnClickCityBtn()
     {

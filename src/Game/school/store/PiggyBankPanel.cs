@@ -38,6 +38,9 @@ public sealed class PiggyBankPanel : Component
     public required Button LeftBtn;
     public required Button RightBtn;
 
+    /// <summary>Says so while the bank is empty, in place of the contents.</summary>
+    public SceneObject? emptyNote;
+
     bool hasInit;
 
     public static PiggyBankPanel? yellow_instance => GetInstance(PiggyBankType.yellow);
@@ -103,6 +106,7 @@ public sealed class PiggyBankPanel : Component
                 slot.Show(contents[next++]);
             else
                 slot.Owner.Active = false;
+        emptyNote?.Active = isEmpty;
         LeftBtn.Active = type == PiggyBankType.yellow;
         RightBtn.Active = type == PiggyBankType.purple;
         BuyBtn.Interactable = !isEmpty;
@@ -116,6 +120,8 @@ public sealed class PiggyBankPanel : Component
 
     public void Open()
     {
+        // Escape closes the panel without a word to it, so the story may still be up from last time.
+        popup.Active = false;
         GameCanvasManager.ShowPanelAnim(Owner);
         UpdateUI();
         effect.Play();

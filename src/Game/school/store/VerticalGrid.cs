@@ -3,11 +3,12 @@ namespace Store;
 /// <summary>A column of rows, as tall as the rows that it holds.</summary>
 public sealed class VerticalGrid : LayoutGrid
 {
-    /// <summary>The rows that it made.</summary>
-    public override float GetHeight() => objs?.Sum(row => row.Height) ?? 0;
+    /// <summary>The rows that it made and that show.</summary>
+    public override float GetHeight() => objs?.Where(row => row.Active).Sum(row => row.Height) ?? 0;
 
-    /// <summary>Everything in the column, also what it did not make.</summary>
-    public float GetHeight2() => layoutGroup.Children.OfType<Element>().Sum(child => child.Height);
+    /// <summary>Everything that shows in the column, also what it did not make.</summary>
+    public float GetHeight2() =>
+        layoutGroup.Children.OfType<Element>().Where(child => child.Active).Sum(child => child.Height);
 
     public void ResetHeight() => layoutGroup.MinSize = layoutGroup.MinSize with { Y = GetHeight() };
 

@@ -23,7 +23,10 @@ public sealed partial class SocialNetworkManager
         return GetInvitedPersons() * GetBuffPercent();
     }
 
-    public void AppRequest(Action<bool> statusDelegate)
+    public void AppRequest(Action<bool> statusDelegate) => RealAppRequest(statusDelegate);
+
+    /// <summary>Lets the player pick friends to invite, and answers whether any invitation went out.</summary>
+    public void RealAppRequest(Action<bool> statusDelegate)
     {
         Analytics.Send("invite_click");
         Outside.Social.Invite(

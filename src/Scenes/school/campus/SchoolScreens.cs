@@ -32,7 +32,21 @@ public static class SchoolScreens
         yield return GemGiftLayout.Build();
         yield return MagicCardLayout.Sprites();
         yield return MagicCardPanelLayout.Build();
-        yield return MainPanelLayout.Build();
+        yield return MagicCardDetailLayout.Build();
+        // Before the main panel, whose store, bank and package buttons ask for them.
+        foreach (var part in SchoolStoreScreens.Build())
+            yield return part;
+        var hud = MainPanelLayout.Build();
+        yield return hud;
+        // After the main panel, whose daily button it takes and keeps hidden until the day is known.
+        foreach (var part in DailyCheckLayout.Build().Concat(OpenCardLayout.Build()))
+            yield return part;
+        // After a move, what the piggy banks gained flies into the purple bank's button.
+        yield return Kit.Screen(
+            "CardFlights",
+            CanvasOrder.Flights,
+            CardFlightsLayout.Build(hud.Require<School.MainPanel>().Pig1Btn.Shaking())
+        );
         foreach (var part in LessonPanelLayout.Build())
             yield return part;
         foreach (var part in EnrollmentPanelLayout.Build())

@@ -12,6 +12,13 @@ sealed class IslandTour : SchoolTour
     {
         Game.Boot();
         Game.Wait(1);
+        // The second classroom's sign, with the third's padlock behind it.
+        Game.LookAt(SchoolPlan.Classroom(1).Centre + new Vector3(-2, 0, -2), 12);
+        Shot("signs-short");
+        Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true);
+        ShotAfter(0.2, "signs-affordable");
+        Wallet.ClearMoney();
+        Wallet.AddMoney(0, true);
         Game.LookAt(IslandPlan.Board, 22);
         Shot("board");
         Game.LookAt(IslandPlan.Board, 11);
@@ -33,6 +40,8 @@ sealed class IslandTour : SchoolTour
             30
         );
         ShotAfter(3.5, "arrived");
+        // After the cards of the move have flown to the counter.
+        Game.Wait(5);
         Game.LookAt(IslandPlan.Board, 20);
         Shot("board-second-city");
 
