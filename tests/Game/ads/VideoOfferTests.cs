@@ -52,6 +52,33 @@ public class VideoOfferTests
             Assert.Empty(Reported.Named($"dr_ui_pop_{3 - number}_ad_view_exit"));
         });
 
+    /// <summary>
+    /// The bubble answers every click for as long as its bar runs, and slides away at the next tick of its cycle after
+    /// that: a click just then finds it leaving, which is its time running out and no lost click.
+    /// </summary>
+    [Fact]
+    public void The_ship_bubble_opens_its_panel_until_its_time_is_up_and_then_slides_away() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            game.AwaitOffers();
+            var bubble = NewAdpopUp.GetInstance(ADPopup.BusId)!;
+            var bar = NewAdpopUpTimeBar.GetInstance(ADPopup.BusId)!.timeBar;
+            var status = ADPopupController.Instance.BusBoostStatus;
+            while (status.IsShowing)
+            {
+                game.Tap("Videos/ship");
+                game.Wait(0.2);
+                Assert.True(AdShipPanel.Instance.IsPanelOpening(), $"The bar stood at {bar.Value:0.00}");
+                game.Tap("ShipPanel/Close");
+                game.Wait(2.8);
+            }
+            Assert.Equal(0, bar.Value);
+            game.Wait(0.6);
+            Assert.False(bubble.isAnimOpen || bubble.moveObject.Active);
+            Assert.False(CanvasHelper.isAnyPanelOpening());
+        });
+
     [Fact]
     public void Four_income_videos_climb_the_tiers_survive_a_restart_and_end_after_two_hours()
     {

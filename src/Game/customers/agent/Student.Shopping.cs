@@ -44,6 +44,7 @@ public sealed partial class Student
     {
         isReceivedMoney = true;
         Wallet.AddMoney(addMoney, true);
+        LiveTakings.Note(addMoney);
         GotCoinPool.InstanceOrNull?.Play(addMoney, Owner.Position);
     }
 

@@ -33,6 +33,7 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
         SetBtnsVisibleByGameMode();
         SetBonusADBtn();
         UpdateIncome();
+        StartWatchingLimit();
     }
 
     protected override void Destroyed() => QuestController.OnQuestStatusChange -= onTaskStatusChange;
@@ -47,6 +48,7 @@ public sealed partial class MainPanelController : SingletonBehavior<MainPanelCon
         SetWeeklyBtnsVisibleByGameMode();
         SetBonusADBtn();
         UpdateIncome();
+        UpdateLimit();
     }
 
     void OnRemoteConfig(bool succeeded)

@@ -27,6 +27,11 @@ public sealed class HudLayout
     readonly GoodFreeGiftMainBtn freeGift = FreeGiftLayout.HudButton();
 
     readonly Label income = Kit.Label(TextStyles.OnGlass.Sized(24).Colored(Theme.Gain));
+    readonly Label limitReason = Kit.Label(TextStyles.OnGlass.Sized(21).Colored(Theme.Gold.Lighter(0.3f)));
+    readonly Element limit;
+
+    HudLayout() => limit = HudParts.LimitTag(limitReason).At(Anchor.TopLeft, 20, -130);
+
     readonly Label cityFactor = Kit.Label(TextStyles.Amount.Sized(34));
 
     public static SceneObject Build() => new HudLayout().Assemble();
@@ -85,13 +90,13 @@ public sealed class HudLayout
         var edges = new Element("Edges").FillWindow().Holding(left, right, cityHint);
         var pill = HudParts.IncomePill(income).OnClick(hud.OnClickBuff).At(Anchor.TopLeft, 20, -84);
         var buffs = BuffStripLayout.Build().At(Anchor.TopLeft, 296, -90);
-        return Kit.Screen("Hud", CanvasOrder.Hud, edges, pill, buffs, bar.Named("Bar").At(Anchor.Bottom, 0, 20))
+        return Kit.Screen("Hud", CanvasOrder.Hud, edges, pill, limit, buffs, bar.Named("Bar").At(Anchor.Bottom, 0, 20))
             .With(
                 new MainPanel { BaggageBtn = backpack },
                 hud,
                 freeGift,
                 new MainPanelDailyBtn { dailyBtn = daily },
-                new HudCover { parts = [pill, bar, cityHint], columns = [left, right, buffs] }
+                new HudCover { parts = [pill, limit, bar, cityHint], columns = [left, right, buffs] }
             );
     }
 
@@ -112,6 +117,8 @@ public sealed class HudLayout
             battlePassRedPointImg = pass.Dot,
             bonusADBtn = doubleIncome,
             incomeText = income,
+            limitTag = limit,
+            limitText = limitReason,
             weeklyModeEnterBtn = weeklyEnter,
             weeklyModeLockBtn = weeklyLock,
             weeklyModeExitBtn = leave,

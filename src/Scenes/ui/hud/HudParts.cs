@@ -43,6 +43,16 @@ static class HudParts
             .Sized(266, Theme.SmallestTarget)
             .Holding(new Image(Surfaces.Rounded(19), Theme.Glass).Tall(38).At(Anchor.Across), income.Fill((12, 0)));
 
+    /// <summary>Hangs under the income pill and says what keeps the takings under its figure.</summary>
+    public static Element LimitTag(Label reason) =>
+        new Element("Limit") { IgnoresInput = true }
+            .Sized(266, 34)
+            .Holding(
+                new Image(Surfaces.Rounded(17), Theme.Glass).Fill(),
+                Kit.Row(Kit.Icon(Icons.Alert, 26), reason).Spaced((10, 0)).At(Anchor.Left)
+            )
+            .Inactive();
+
     /// <summary>Hangs on the window's right edge, above the bar. The glass runs on past the edge.</summary>
     public static Element CityHint(Label factor) =>
         new Element("CityHint") { IgnoresInput = true }
