@@ -6,16 +6,26 @@ using Vivovoz;
 public static class ChallengePanelLayout
 {
     const int CreatureTabs = 10;
+    const float HeroHeight = 200;
+    const float ListHeight = 520;
 
     public static IEnumerable<SceneObject> Build()
     {
         var tabs = Enumerable.Range(0, CreatureTabs).Select(_ => Tab()).ToArray();
         var total = Tab();
         var strip = Kit.Grid(6, [.. tabs.Select(tab => tab.Element), total.Element]);
-        var list = Kit.List().Named("Challenges").Tall(640);
+        var list = Kit.List().Named("Challenges").Tall(ListHeight);
         var helper = new VerticalScrollViewHelper { DefaultTemplate = Item };
         list.With(helper);
-        var sheet = Kit.Sheet(null, strip, list).Accented(Theme.Money).Named("ChallengePanel");
+        // A trophy over the grove's creatures heads the panel: a strip of tabs straight under the title, over a
+        // short list, left the sheet looking half empty.
+        var trophy = new Row(Kit.Icon(CreatureLook.Everyone, 150), Kit.Icon(Icons.Trophy, 130).Bobbing())
+        {
+            Gap = 24,
+            Justify = Align.Center,
+        };
+        var hero = Kit.Hero(trophy, Theme.Money, HeroHeight);
+        var sheet = Kit.Sheet(null, hero, strip, list).Accented(Theme.Money).Named("ChallengePanel");
         yield return sheet.With(
             new ChallengePanel
             {

@@ -5,7 +5,7 @@ using Vivovoz;
 /// <summary>One creature's card on the main screen: its picture on its ground, its progress, and the button that buys.</summary>
 public static class CreatureCellLayout
 {
-    const float PictureWidth = 200;
+    const float PictureWidth = 160;
     const float PictureHeight = 140;
     const float CreatureSide = 118;
 
@@ -36,9 +36,11 @@ public static class CreatureCellLayout
             .Inactive();
         var time = Kit.Label(TextStyles.Note.Sized(20).OneLine());
 
-        var heading = new Row(name.Grown(), level) { Gap = 8 };
+        // The name has the line to itself, and the level goes beside the income: beside the name, a long name in
+        // German or Russian was squeezed to half its size.
         var cycle = new Row(timeBar.Grown(), rushing, time) { Gap = 8 };
-        var middle = new Column(heading, levelBar, cycle, income) { Gap = 6 };
+        var figures = new Row(income.Grown(), level) { Gap = 8 };
+        var middle = new Column(name, levelBar, cycle, figures) { Gap = 6 };
 
         var buy = Kit.PriceButton("mc_main_unlock", CreatureLook.Magic).Named("Buy").Fill();
         var (cost, costText) = (buy.Price, new SingleSpriteText());

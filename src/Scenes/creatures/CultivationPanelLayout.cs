@@ -11,7 +11,13 @@ public static class CultivationPanelLayout
         var helper = new VerticalScrollViewHelper { DefaultTemplate = Item };
         list.With(helper);
         var all = Kit.Button(null).Named("BuyAll");
-        var sheet = Kit.Sheet(null, Kit.Hero(CreatureLook.Magic, CreatureLook.Grove.Lighter(0.5f), 200), list, all)
+        // What cultivation feeds, beside what it costs: a lone leaf said little of either.
+        var picture = new Row(Kit.Icon(CreatureLook.Everyone, 150), Kit.Icon(CreatureLook.Magic, 96).Bobbing())
+        {
+            Gap = 20,
+            Justify = Align.Center,
+        };
+        var sheet = Kit.Sheet(null, Kit.Hero(picture, CreatureLook.Grove.Lighter(0.5f), 200), list, all)
             .Accented(CreatureLook.Grove)
             .Named("CultivationPanel");
         yield return sheet.With(
@@ -29,13 +35,13 @@ public static class CultivationPanelLayout
 
     static SceneObject Item()
     {
-        var icon = Kit.Icon(null, 72);
+        var icon = Kit.Icon(null, 64);
         var effect = Kit.Label(TextStyles.Heading.Sized(26).Left());
         var cost = Kit.Label(TextStyles.Heading.Sized(26).Colored(Theme.Deep(Theme.Buy)).Left().OneLine());
         var price = new Row(Kit.Icon(CreatureLook.Magic, 34), cost.Grown()) { Gap = 6 };
-        var buy = Kit.Button(null).Named("Cultivate").Sized(184, 88);
+        var buy = Kit.Button(null).Named("Cultivate").Sized(164, 88);
         var card = Kit.Card(
-                new Row(Kit.Tile(icon, side: 92), new Column(effect, price) { Gap = 4 }.Grown(), buy) { Gap = 16 }
+                new Row(Kit.Tile(icon, side: 80), new Column(effect, price) { Gap = 2 }.Grown(), buy) { Gap = 12 }
             )
             .Named("Cultivation");
         return card.With(

@@ -8,6 +8,10 @@ using Vivovoz;
 /// </summary>
 public static class MainScreenLayout
 {
+    const float WaitingWidth = 900;
+    const float WaitingHeight = 720;
+    const float WaitingAlpha = 0.7f;
+
     public static IEnumerable<SceneObject> Build()
     {
         var backdrop = CreatureLook.Backdrop();
@@ -48,9 +52,18 @@ public static class MainScreenLayout
         step.Caption.Text = VivovozMainPanelController.StepText(1);
         var foot = Kit.EvenRow(back, challenge, cultivate, revive).Tall(128);
 
+        // The grove's creatures wait at the foot of the paper, under the list: on a first visit the list has two
+        // cards, and the rest of the sheet stood bare.
+        var waiting = new Image(Sprite.Load("creatures/grove_creatures"), Color.White.WithAlpha(WaitingAlpha))
+            .Named("Waiting")
+            .IgnoringInput()
+            .Sized(WaitingWidth, WaitingHeight)
+            .Floating()
+            .At(Anchor.Bottom, 0, 12);
         var paper = new Image(Surfaces.Card(Theme.Paper))
             .Padded(new Edges(18, 62, 18, 18))
             .Holding(
+                waiting,
                 new Column(new Row(Kit.Spacer(), step.Wide(170).Tall(72)) { Gap = 0 }, list.Grown()) { Gap = 12 }.Fill()
             )
             .Grown();

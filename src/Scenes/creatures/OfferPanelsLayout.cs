@@ -45,14 +45,19 @@ public static class OfferPanelsLayout
     static SceneObject Boost()
     {
         var desc = Kit.Label(TextStyles.Note.Sized(24));
-        var factor = Kit.Label(TextStyles.Title.Sized(72).Colored(Theme.Gold));
+        var factor = Kit.Label(TextStyles.Amount.Sized(50));
         var bar = Kit.Bar(Theme.Video, 28);
-        var factors = Enumerable.Range(0, 5).Select(_ => Kit.Label(TextStyles.Heading.Sized(28))).ToArray();
-        var steps = Kit.EvenRow(factors.Select(label => (Element)Kit.Card(label)));
+        var factors = Enumerable.Range(0, Rungs).Select(_ => Kit.Label(TextStyles.Light.Sized(34))).ToArray();
+        var steps = Kit.EvenRow(factors.Select((label, step) => Rung(label, step)));
         var time = Kit.Label(TextStyles.Heading.Sized(28).Colored(Theme.Deep(Theme.Video)));
         var watch = Kit.VideoButton("mc_double_watch").Named("Watch");
-        var hero = Kit.Hero(factor, Theme.Video.Lighter(0.55f), 200);
-        var sheet = Kit.Sheet(null, hero, desc, steps, bar, time, watch).Accented(Theme.Video).Named("ADPanel");
+        // The grove's creatures hard at work, with the factor that they make now: a bare figure looked unfinished.
+        var crowd = Kit.Icon(CreatureLook.Everyone, 170).Bobbing().At(Anchor.Center, 0, 26);
+        var hero = Kit.Hero(crowd, Theme.Video, 290).Below(Kit.Pill(Kit.Icon(Icons.Bolt, 44), factor));
+        var ladder = Kit.Well(steps, bar, Kit.Row(Kit.Icon(Icons.Hourglass, 48), time.Grown()));
+        var sheet = Kit.Sheet(null, hero, desc.Spaced((16, 4)), ladder, watch)
+            .Accented(Theme.Video)
+            .Named("ADPanel");
         return sheet.With(
             new ADPanel
             {
@@ -99,6 +104,17 @@ public static class OfferPanelsLayout
             },
             new GiftPanelController()
         );
+    }
+
+    const int Rungs = 5;
+    const float RungHeight = 100;
+    static readonly Color[] rungColors = [Theme.Track, Palette.Yellow, Palette.Orange, Palette.Pink, Palette.Purple];
+
+    /// <summary>One rung of the boost: its factor over a band that grows warmer with each step, as the school's is.</summary>
+    static Element Rung(Label factor, int step)
+    {
+        var band = new Image(Surfaces.Outlined(rungColors[step], Theme.Radius)).Fill();
+        return new Element($"Rung{step}").Tall(RungHeight).Holding(band, factor.Fill());
     }
 
     /// <summary>A video button whose caption the controller writes, its icon in front.</summary>

@@ -9,7 +9,9 @@ public static class RevivePanelLayout
     {
         var desc = Kit.Label(TextStyles.Note.Sized(24));
         var current = Kit.Label(TextStyles.Title.Sized(40).Colored(Theme.Gold));
-        var hero = Kit.Hero(CreatureLook.Everyone, Theme.Video.Lighter(0.5f), 230).Below(Kit.Pill(current));
+        // The creatures stand above the bonus pill rather than behind it.
+        var crowd = Kit.Icon(CreatureLook.Everyone, 150).Bobbing().At(Anchor.Center, 0, 28);
+        var hero = Kit.Hero(crowd, Theme.Video.Lighter(0.5f), 260).Below(Kit.Pill(current));
 
         // The wait.
         var prepare = Kit.Label(TextStyles.Heading.Sized(28).Left());

@@ -40,7 +40,7 @@ static class Diorama
     public static SceneObject Camera() => Camera(ViewSize, Aim);
 
     /// <summary>A nearer view of the middle of the square, with the shoppers and the weapons in front of them.</summary>
-    public static SceneObject NearCamera() => Camera(NearSize, Place(0, -12));
+    public static SceneObject NearCamera() => Camera(NearSize, Place(0, -8));
 
     static SceneObject Camera(float size, Vector3 aim)
     {

@@ -22,6 +22,7 @@ public static class TestScenes
         OnSheet("OptimizedLayoutControllerTestCell", Icons.Stats, Theme.Navigate, LayoutCellTestLayout.Build),
         OnSheet("PiggyBankAnimationTest", Icons.PiggyBank, Theme.Money, PiggyBankTestLayout.Build),
         OnSheet("CardAnimationTest", Icons.Card, Theme.Video, CardAnimationTestLayout.Build),
+        OnSheet("OpenCardControllerTest", Icons.Gift, Theme.Navigate, OpenCardTestLayout.Build),
         OnSheet("AnalyticsTest", Icons.Stats, Theme.Video, AnalyticsTestLayout.Build),
         OnSheet("AppAnalyticsTest", Icons.Chat, Theme.Video, AppAnalyticsTestLayout.Build),
         OnSheet("SocialNetworkManagerTest", Icons.People, Theme.Navigate, SocialTestLayout.Build),

@@ -113,6 +113,57 @@ public class CustomerSaveTests
             new() { Start = new(2026, 3, 7, 12, 0, 0, DateTimeKind.Utc) }
         );
 
+    /// <summary>Both reload the mall at once; neither may send its drivers home or stop the takings.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Customers_stay_through_a_language_change_and_a_download(bool download) =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.Middle);
+            game.FastForward(80);
+            if (download)
+            {
+                game.Tap("Right/Settings");
+                game.Wait(0.4);
+                game.Tap("Main/Login");
+                game.Wait(0.5);
+                game.Tap("SocialLoginSheet/Confirm");
+                game.Wait(0.5);
+                NewSettingPanel.Instance.OnClickSaveSyncBtn();
+                game.Wait(0.5);
+                game.Tap("Upload");
+                game.Wait(0.5);
+            }
+            else
+            {
+                game.Tap("Right/Settings");
+                game.Wait(0.4);
+                game.Tap("Main/Language");
+                game.Tap("French");
+            }
+            int drivers = StudentManager.Instance.activeStudentsCount;
+            int[] served = ShopsBeingServed;
+            var old = StudentManager.Instance;
+            game.Tap(download ? "Download" : "LanguagePage/Confirm");
+            game.WaitUntil(() => StudentManager.Instance != old && StudentManager.Instance.HasRestored);
+
+            Assert.True(drivers > 15 && served.Length > 0);
+            // A download answers a few frames later, in which a car may come or go.
+            Assert.InRange(StudentSave.saveStudentCount, drivers - 2, drivers + 2);
+            Assert.Equal(StudentSave.saveStudentCount, StudentManager.Instance.activeStudentsCount);
+            Assert.Equal(served, ShopsBeingQueuedFor);
+        });
+
+    static int[] ShopsBeingServed =>
+        [
+            .. StudentManager
+                .Instance.GetAllStudents()
+                .Where(one => one is { progressBar.Active: true, LastVisitLesson: not null })
+                .Select(one => one.LastVisitLesson!.LessonId)
+                .Order(),
+        ];
+
     static void BootUntilRestored(Driver game)
     {
         game.Launch();

@@ -52,6 +52,25 @@ public class CityPanelControllerTests
     }
 
     [Fact]
+    public void The_price_earned_with_the_screen_open_lets_the_next_tap_move() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                CityPanelController.Instance!.Show();
+                game.Wait(0.5);
+                game.Tap("EarlyCityPanel/Next");
+                game.Wait(1.2);
+                Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
+                game.Wait(1.2);
+                game.Tap("EarlyCityPanel/Unlock");
+                Assert.True(CityPanelController.IsGameSceneStartFromUnlockCity);
+                game.WaitUntil(() => CityPanelController.HasUnlockCityNum == 2, withinSeconds: 8);
+            },
+            School
+        );
+
+    [Fact]
     public void Money_spent_while_the_screen_darkens_fades_back_to_the_same_city() =>
         Sandbox.Play(
             game =>

@@ -1,3 +1,5 @@
+using Varnholt.Scenes;
+
 namespace Varnholt.Tests;
 
 public class EnrollmentPanelControllerTests
@@ -18,6 +20,7 @@ public class EnrollmentPanelControllerTests
             {
                 game.Boot();
                 Wallet.AddMoney(1e12, true);
+                game.LookAt(SchoolPlan.Dormitory.Centre, SchoolCamera.OpeningSize);
                 game.Tap("DormitoryTap");
                 game.Wait(0.5);
                 Assert.True(Panel.IsPanelOpening());

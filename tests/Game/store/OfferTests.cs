@@ -204,4 +204,37 @@ public class OfferTests
             Saved.AddCostRealMoneyWithoutDiscount(20);
             Assert.Contains("gem_barrel.1999", Rotation());
         });
+
+    /// <summary>Each item's variants at other discounts would only repeat it at prices that do not apply.</summary>
+    [Fact]
+    public void The_sale_list_offers_each_item_once_at_its_discount_with_the_one_on_show_first() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            game.Wait(2);
+            Assert.Equal([SmallPackage, CardPackage, "gem_pouch.499"], Listed());
+            PiggyBankController.instance.UnlockLesson();
+            Assert.Equal([SmallPackage, MiddlePiggyBank, CardPackage, "gem_pouch.499"], Listed());
+            Discounts.UpdateCurrentDiscountStoreItem();
+            Assert.Equal([MiddlePiggyBank, CardPackage, "gem_pouch.499", SmallPackage], Listed());
+
+            string[] Listed()
+            {
+                game.Visit("Left/Sale");
+                string[] rows = [.. AllDiscountItemsPanel.Instance.layoutController.children.Select(row => row.Name)];
+                game.Visit("SaleList/Close");
+                Assert.Equal(Discounts.currentDiscountStoreItemDiscountInfo!.iapId, rows[0]);
+                var discountIds = rows.Select(iapId =>
+                        Shop.storeItems.SelectMany(item => item.discountList).Single(one => one.iapId == iapId).id
+                    )
+                    .Distinct();
+                Assert.Single(discountIds);
+                return
+                [
+                    .. rows.Select(iapId =>
+                        Shop.storeItems.Single(item => item.discountList.Any(one => one.iapId == iapId)).id
+                    ),
+                ];
+            }
+        });
 }

@@ -150,6 +150,9 @@ public class StoreScreenTests
             Platform.Sheet = null;
             Wallet.AddDiamond(1000, true);
             CardController.instance.GetPieces().ForEach(statue => statue.AddOwnedPieceNum(statue.RoomLeft));
+            // The sale list offers statue packs to those who have spent a little.
+            Saved.AddCostRealMoneyWithoutDiscount(20);
+            DiscountController.instance.UpdateCurrentDiscountInfo();
             var before = Holdings;
 
             game.Visit("Left/Sale");

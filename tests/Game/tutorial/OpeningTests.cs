@@ -173,6 +173,44 @@ public class OpeningTests
             Assert.False(IsUIBlocking() || Guide.IsAnyStepRunning || BillboardController.IsStopAddingStudent);
         });
 
+    /// <summary>The text asks the player to watch the gate's bar: it must be there while they read, large and slow enough to follow.</summary>
+    [Fact]
+    public void The_gate_bar_is_in_plain_view_while_its_text_asks_to_watch_it() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.FollowGuide(() => IsSaying("start_guide_6"));
+                game.Wait(1.5);
+                var customer = Assert.Single(
+                    StudentManager.Instance.GetAllStudents(),
+                    one => one.currentState == Student.StudentState.ProcessGateQueue
+                );
+                Assert.True(customer.progressBar.Active);
+                Assert.Equal(0, customer.progressBarRenderer.FillAmount);
+                var camera = Camera.Main!;
+                var centre = customer.progressBar.Position;
+                var fill = customer.progressBarRenderer.Size * new Vector2(customer.progressBar.WorldScale.X);
+                float Pixels(Vector3 along, float length) =>
+                    Vector3.Distance(camera.WorldToScreen(centre), camera.WorldToScreen(centre + along * length));
+                var onScreen = new Vector2(Pixels(camera.Owner.Right, fill.X), Pixels(camera.Owner.Up, fill.Y));
+                // The green that fills: at the usual scale it was 36 by 7 pixels.
+                Assert.True(onScreen is { X: >= 70, Y: >= 13 }, $"The bar fills {onScreen} pixels");
+
+                game.Wait(2);
+                Assert.Equal(0, customer.progressBarRenderer.FillAmount);
+                game.Tap("Guide/Dialogue/Continue");
+                double start = Clock.Time;
+                game.WaitUntil(() => !customer.progressBar.Active);
+                Assert.True(Clock.Time - start >= 2, $"The bar filled in {Clock.Time - start:0.00} s");
+            },
+            Guided with
+            {
+                Width = 540,
+                Height = 960,
+            }
+        );
+
     static bool IsSaying(string key) => Guide.IsDialogueShowing && Guide.DialogueKey == key;
 
     static string Finish(Driver game) => string.Join(' ', game.FollowGuide(Step1_IsFinish)).Replace("start_guide_", "");

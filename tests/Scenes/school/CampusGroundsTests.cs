@@ -87,15 +87,22 @@ public class CampusGroundsTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
-    public void The_opening_holds_both_doors_and_no_view_goes_beyond_the_country(int width, int height) =>
+    public void The_opening_holds_the_first_rooms_and_the_main_door_and_no_view_goes_beyond_the_country(
+        int width,
+        int height
+    ) =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
                 var camera = Camera.Main!;
-                var dormitoryDoor = SchoolPlan.Dormitory.Centre + DormitoryPlan.Door;
-                var platformEnd = new Vector3(SchoolPlan.Platform.East, 0, SchoolPlan.PlatformWalkZ);
-                foreach (var place in (Vector3[])[SchoolPlan.MainDoor.Centre, dormitoryDoor, platformEnd])
+                Vector3[] firstSights =
+                [
+                    SchoolPlan.Classroom(0).Centre,
+                    SchoolPlan.Classroom(1).Centre,
+                    SchoolPlan.MainDoor.Centre,
+                ];
+                foreach (var place in firstSights)
                 {
                     var seen = camera.WorldToScreen(place);
                     Assert.InRange(seen.X, 0, camera.PixelSize.X);

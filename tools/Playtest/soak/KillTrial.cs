@@ -34,19 +34,23 @@ static class KillTrial
 
     /// <summary>
     /// Ends the school's life at a random moment of a city move, from the tap to well after the reload, and checks
-    /// that it comes back in the old city as it was or in the new one as it starts, never in a mix of the two.
+    /// that it comes back in the old city as it was or in the new one as it starts, never in a mix of the two. Every
+    /// other move goes by the island's ship instead of the city map, and its voyage comes before the curtain.
     /// </summary>
     static void KillMoves(PlayOptions options, int kills, Random chance)
     {
         const double LongestMoveSeconds = 12;
+        const double VoyageSeconds = 4;
         // A move takes a few seconds of play to try, so fewer of them than of flushes.
         const int MostMoveKills = 10;
         kills = Math.Min(kills, MostMoveKills);
-        var (stayed, moved) = (0, 0);
+        var (stayed, moved, byShip) = (0, 0, 0);
         for (int i = 0; i < kills; i++)
         {
             using var machine = new Sandbox(options with { DataFolder = null });
-            double after = chance.NextDouble() * LongestMoveSeconds;
+            bool sails = i % 2 == 1;
+            double after = chance.NextDouble() * (LongestMoveSeconds + (sails ? VoyageSeconds : 0));
+            byShip += sails ? 1 : 0;
             (double Price, int Lesson) before = default;
             machine.Run(game =>
             {
@@ -55,9 +59,14 @@ static class KillTrial
                 Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
                 StorageManager.instance.SaveAllData(true);
                 before = (Wallet.Money, ShopBase.ShopList[0].GetCurrentProductLevel());
-                CityPanel2Controller.Instance!.Show();
-                game.Wait(0.5);
-                game.Tap("CityItem2/Unlock");
+                if (sails)
+                    SetSail(game);
+                else
+                {
+                    CityPanel2Controller.Instance!.Show();
+                    game.Wait(0.5);
+                    game.Tap("CityItem2/Unlock");
+                }
                 game.Wait(after);
             });
             (int City, double Money, int Lesson) found = default;
@@ -76,10 +85,21 @@ static class KillTrial
                 moved++;
             else
                 throw new PlaytestFailure(
-                    $"A kill {after:0.00} s into a move left city {found.City}, {found.Money} money and lesson {found.Lesson}."
+                    $"A kill {after:0.00} s into a move{(sails ? " by ship" : "")} left city {found.City}, {found.Money} money and lesson {found.Lesson}."
                 );
         }
-        Console.WriteLine($"move_kills: {kills}\nkept_old_city: {stayed}\nreached_new_city: {moved}");
+        Console.WriteLine(
+            $"move_kills: {kills}\nmove_kills_by_ship: {byShip}\nkept_old_city: {stayed}\nreached_new_city: {moved}"
+        );
+    }
+
+    /// <summary>The island board's window, and its button that sends the ship.</summary>
+    static void SetSail(Driver game)
+    {
+        game.LookAt(Scenes.IslandPlan.Board, 20);
+        game.Tap("IslandBoard");
+        game.Wait(0.6);
+        game.Tap("IslandCityDetail/Unlock");
     }
 
     static void Kill(string folder, int afterMs)

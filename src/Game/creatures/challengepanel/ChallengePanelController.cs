@@ -78,7 +78,7 @@ public sealed class ChallengePanelController : SingletonBehavior<ChallengePanelC
         {
             var (challenge, item) = (list[i], itemList[i]);
             VivovozDataWarpper.SetImageSpriteWithNativeSizeScale(item.Icon, picture, true);
-            item.Level.Text = $"lv.{challenge.lv}";
+            item.Level.Text = GameConfig.GetLevelText(challenge.lv);
             item.Reward.Text = VivovozDataWarpper.GetBuffName(
                 challenge.buffType,
                 challenge.buffValue,

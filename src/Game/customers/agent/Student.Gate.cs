@@ -41,6 +41,9 @@ public sealed partial class Student
     {
         if (IsServedNow)
             ProcessProgressBar(StudentState.GateDequeue, GateSeconds);
+        // The opening speaks of the bar before the ticket is checked, so the bar waits there, empty, to be watched.
+        else if (pendingForUserGuide && queue!.IsQueueHead(LastEndPoint))
+            ShowEmptyBar();
     }
 
     void PassGate()

@@ -30,6 +30,15 @@ public sealed partial class Student
 
     void SetProgressBar(float fillPercent) => progressBarRenderer.FillAmount = Math.Clamp(fillPercent, 0, 1);
 
+    void ShowEmptyBar()
+    {
+        progressBar.Active = true;
+        SetProgressBar(0);
+    }
+
+    /// <summary>Scales the bar over the head: the opening's close-up draws it larger, to be read at a glance.</summary>
+    public void SetBarScale(float scale) => progressBar.LocalScale = new(scale);
+
     public void SetShadow(bool casts)
     {
         foreach (var view in humanObj.AllBelow<MeshView>(true).Concat(car.Owner.AllBelow<MeshView>(true)))

@@ -48,6 +48,7 @@ public sealed partial class Student : Component
     {
         isReceivedMoney = moving = isProgressBarStart = comingFromAd = false;
         progressBar.Active = angryObject.Active = false;
+        SetBarScale(1);
         movePathEdge = null;
         visitingLesson = null;
         _vistedLessons.Clear();

@@ -25,6 +25,7 @@ public sealed class DailyCheckItemController : Component
     public required SceneObject CoinObject;
     public required SceneObject MagicCardObject;
     public required SceneObject MagicBookObject;
+    public required Store.MagicCard magicCard;
     public required Image backImage;
 
     /// <summary>The tick of a day taken.</summary>
@@ -56,6 +57,12 @@ public sealed class DailyCheckItemController : Component
         switch (kind)
         {
             case DailyCheckType.GainCards:
+                if (Store.StoreDataWrapper.GetCardByID(entry.itemId) is { } card)
+                {
+                    magicCard.InitFakeCardNum(card, card.GetOwnedCardNum());
+                    magicCard.HideCardCount();
+                    magicCard.HideBar();
+                }
                 MagicCardCountText.Text = "x0";
                 if (!CardTexts.TryGetValue(entry.itemId, out var texts))
                     return;

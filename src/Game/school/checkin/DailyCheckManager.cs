@@ -85,8 +85,6 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
     /// <summary>By the trusted clock, as yyyyMMdd.</summary>
     static int Today => BackendClient.Login.GetTimeZoneDay();
 
-    public bool IsOpen => Content.Active && GameCanvasManager.IsPanelOpening(Content);
-
     public bool isTodayChecked() => LastDayCheckIn >= Today;
 
     public void Show()
@@ -137,8 +135,8 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
             case DailyCheckType.MagicBook:
                 GrantMagicBooks(entry.itemId, amount);
                 break;
-            // Cards are granted by the levels they would gain, which the card data does not yet tell.
             case DailyCheckType.GainCards:
+                GainCards(entry.itemId, amount);
                 break;
         }
         CheckInCount = count + 1;
@@ -266,6 +264,13 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
         });
     }
 
+    /// <summary>The copies that raise the card by so many levels.</summary>
+    static void GainCards(string cardId, int levels)
+    {
+        int level = Store.StoreDataWrapper.GetCardLevelByID(cardId);
+        Store.StoreDataWrapper.AddCardNum(cardId, Store.StoreDataWrapper.GetUpgradeNeedCardNum(cardId, level + levels));
+    }
+
     /// <summary>Every book is granted before the first is shown, so that leaving mid-way loses none.</summary>
     void GrantMagicBooks(string storeItemId, int count)
     {
@@ -289,8 +294,11 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
     void ShowNextBook()
     {
         if (booksToShow.TryDequeue(out var results) && OpenCardController.InstanceOrNull is { } opening)
+        {
             opening.Show(results, ShowNextBook);
-        else
-            booksToShow.Clear();
+            return;
+        }
+        booksToShow.Clear();
+        Store.MagicCardPanelController.InstanceOrNull?.ResetCards();
     }
 }

@@ -171,7 +171,10 @@ public sealed class CityPanelController : Component
 
     void RefreshOpen()
     {
-        if (GameCanvasManager.IsPanelOpening(cityPanel.Owner))
-            cityPanel.nextUnlockBtnButton.Interactable = CanUnlockNewCity();
+        if (!GameCanvasManager.IsPanelOpening(cityPanel.Owner))
+            return;
+        cityPanel.nextUnlockBtnButton.Interactable = CanUnlockNewCity();
+        // The press takes the taps: money earned with the screen open must wake it too, not only the button's look.
+        UpdateBtn();
     }
 }

@@ -204,10 +204,14 @@ public sealed class MainPanelController : PanelControllerBase
     // The event's figures are not used: the banner shows what the wallet shows, and the classrooms' income.
     void OnLeftMoneyChange(double _) => Banner.Left.Text = Tools.ConvertToReadableString(Wallet.ShowMoney, MoneyFormat);
 
+    // The figure is what the classrooms could examine; while few students arrive they take less, hence "up to".
     void OnIncomePerMinChange(double _) =>
         Banner.Income.Text = GameConfig.GetTranslation(
-            "per_min",
-            Tools.ConvertToReadableString(ShopBase.GetTotalShopsPerMinProfit(), MoneyFormat)
+            "hud_income",
+            GameConfig.GetTranslation(
+                "per_min",
+                Tools.ConvertToReadableString(ShopBase.GetTotalShopsPerMinProfit(), MoneyFormat)
+            )
         );
 
     void OnLeftDiamondChange(double _) => Banner.SetDiamond();

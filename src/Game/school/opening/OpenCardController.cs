@@ -43,8 +43,11 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
     /// <summary>Veils the grid and keeps it from being scrolled while the cards come.</summary>
     public required SceneObject coverImg;
     public required Button SkipBtn;
-    public required SceneObject CardGridsContainer;
+    public required Grid CardGridsContainer;
     public required Func<SceneObject> CardGridTemplate;
+
+    /// <summary>The height of one slot, so that a grid shorter than the screen can be centred on it.</summary>
+    public required float CardGridHeight;
     public required Store.PackageItemPanel packageItemPanel;
     public required ScrollView scrollRect;
     public required Label skipBtnText;
@@ -79,6 +82,7 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
         scrollRect.Scrolls = false;
         scrollRect.StopMovement();
         scrollRect.Offset = 0;
+        CentreGrid(results.Count);
 
         packageItemList = results;
         coverImg.Active = true;
@@ -109,12 +113,24 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
         canvas.Active = false;
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCardEnd);
         showDelegate?.Invoke();
+        Store.StorePanelController.Instance?.UpdateUI();
     }
 
     public void OnSkip()
     {
         setSkipButton(false);
         (isSkip, animator.Speed) = (true, skipSpeedMultifier);
+    }
+
+    /// <summary>Escape skips the rest, and closes the screen once all is in the grid.</summary>
+    public void OnEscape()
+    {
+        if (!isShow)
+            return;
+        if (closeBtn.Active)
+            Close();
+        else if (SkipBtn.Active)
+            OnSkip();
     }
 
     public void SetCloseBtnVisible(bool visible) => closeBtn.Active = visible;
@@ -135,7 +151,13 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
 
     public void HideCardDesc() => packageItemPanel.HideDesc();
 
-    public void ShowCardDesc() => packageItemPanel.ShowDesc(GetCurPackageItem());
+    /// <summary>What the card won is written on it as it opens, as it will be in the grid.</summary>
+    public void ShowCardDesc()
+    {
+        var result = GetCurPackageItem();
+        packageItemPanel.ShowDesc(result);
+        packageItemPanel.ShowCount((int)Math.Round(result.value));
+    }
 
     public void SetCardData()
     {
@@ -238,6 +260,14 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
             animator.SetTrigger(ClickTrigger);
         if (isSkip)
             animator.SetTrigger(ClickTrigger);
+    }
+
+    void CentreGrid(int count)
+    {
+        int rows = (count + CardGridsContainer.Columns - 1) / CardGridsContainer.Columns;
+        float height = rows * CardGridHeight + Math.Max(rows - 1, 0) * CardGridsContainer.Gap;
+        float spare = Math.Max(0, scrollRect.Height - height - CardGridsContainer.Padding.Bottom);
+        CardGridsContainer.Padding = CardGridsContainer.Padding with { Top = spare / 2 };
     }
 
     double Sped(float seconds) => isSkip ? seconds / skipSpeedMultifier : seconds;

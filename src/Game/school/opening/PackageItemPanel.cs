@@ -7,8 +7,13 @@ public sealed class PackageItemPanel : Component
 {
     const float CardDescSize = 23;
 
+    /// <summary>How far the level label swells, as a share of its size, and how many times it swings.</summary>
+    const float ShakeStrength = 0.3f;
+    const int ShakeVibrato = 10;
+
     static readonly Color Unowned = Color.Hex(0xA9B3C4);
 
+    public required MagicCard cardPanel;
     public required Image coinImg;
     public required Image gemImg;
     public required Label cardDesc;
@@ -22,6 +27,16 @@ public sealed class PackageItemPanel : Component
 
     /// <summary>The opening that owns the view, which sets it.</summary>
     public OpenCardController? openCardController;
+
+    Tween? shakeCardLevel;
+
+    /// <summary>A single card: its face, without a count.</summary>
+    public void Init(Card card)
+    {
+        coinImg.Active = gemImg.Active = false;
+        cardPanel.Owner.Active = true;
+        cardPanel.Init(card);
+    }
 
     /// <summary>For a result before it is counted: a card shows the copies owned before this gain.</summary>
     public void Init(UseStoreItemResult item) => Fill(item, counted: false);
@@ -43,7 +58,7 @@ public sealed class PackageItemPanel : Component
         }
     }
 
-    /// <summary>The card's name line: grey while no copy is owned.</summary>
+    /// <summary>The card's own line, empty for now: grey while no copy is owned.</summary>
     public void ShowDesc(Card card)
     {
         gemDesc.Active = coinDesc.Active = false;
@@ -54,12 +69,13 @@ public sealed class PackageItemPanel : Component
 
     public void HideDesc() => cardDesc.Active = false;
 
-    /// <summary>The count on a line that has landed in the grid.</summary>
+    /// <summary>The count on a line that has landed in the grid: in the card's digits, or under the diamonds.</summary>
     public void ShowCount(int count)
     {
         if (mPackageItem?.type == ResultType.Card)
-            return;
-        (gemDesc.Text, gemDesc.Active) = ($"x{count}", true);
+            cardPanel.ShowCardCount(count);
+        else
+            (gemDesc.Text, gemDesc.Active) = ($"x{count}", true);
     }
 
     /// <summary>Waits a frame, so that the line is laid out, then calls back.</summary>
@@ -69,10 +85,45 @@ public sealed class PackageItemPanel : Component
         Run(AfterAFrame(callback));
     }
 
+    /// <summary>Shakes the card's level label, from the start again at each call.</summary>
+    public void ShakePanel()
+    {
+        var label = cardPanel.Level;
+        shakeCardLevel ??= Tween
+            .Between(
+                label,
+                0,
+                1,
+                openCardController?.GetUpgradeShakeSeconds() ?? 0.3,
+                t => label.LocalScale = Shaken(t)
+            )
+            .OnDone(() => label.LocalScale = Vector3.One)
+            .Paused();
+        shakeCardLevel.Restart();
+    }
+
+    public void UpdateFakeCardNum(int fakeCardNum)
+    {
+        this.fakeCardNum = fakeCardNum;
+        if (mPackageItem?.card is { } card)
+            cardPanel.UpdateFakeCardNum(card, fakeCardNum);
+    }
+
+    public void InitOpenCard(Card card, int fakeCardNum) { }
+
+    public void CopyFrom(PackageItemPanel from) { }
+
     static IEnumerator<Wait> AfterAFrame(Action? callback)
     {
         yield return Wait.Frames(1);
         callback?.Invoke();
+    }
+
+    /// <summary>Swells and shrinks about its size, fading out; its width swings against its height.</summary>
+    static Vector3 Shaken(float t)
+    {
+        float swing = MathF.Sin(t * ShakeVibrato * MathF.PI) * (1 - t) * ShakeStrength;
+        return new(1 - swing / 2, 1 + swing, 1);
     }
 
     void Fill(UseStoreItemResult item, bool counted)
@@ -81,13 +132,14 @@ public sealed class PackageItemPanel : Component
         {
             case ResultType.Gem:
                 mPackageItem = item;
-                coinImg.Active = false;
+                cardPanel.Owner.Active = coinImg.Active = false;
                 gemImg.Active = true;
                 gemImg.Sprite = StoreDataWrapper.GetGemSpriteByValue(item.value);
                 break;
             case ResultType.Card when item.card is { } card:
                 mPackageItem = item;
-                coinImg.Active = gemImg.Active = false;
+                // The card is shown and filled, so that a card after diamonds does not keep the diamonds' pile.
+                Init(card);
                 int owned = card.GetOwnedCardNum();
                 fakeCardNum = counted ? owned : owned - (int)Math.Round(item.value);
                 cardDesc.Style = cardDesc.Style with { Size = CardDescSize };

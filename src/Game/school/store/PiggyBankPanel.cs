@@ -120,6 +120,8 @@ public sealed class PiggyBankPanel : Component
 
     public void Open()
     {
+        // Escape closes the panel without a word to it, so the story may still be up from last time.
+        popup.Active = false;
         GameCanvasManager.ShowPanelAnim(Owner);
         UpdateUI();
         effect.Play();

@@ -31,6 +31,7 @@ public sealed class StorePanelController : PanelControllerBase
             Fill(entry, index);
         foreach (var row in panel.verticalGrid.objs ?? [])
             row.Active = row.Require<HorizontalGrid>().objs?.Exists(entry => entry.Active) == true;
+        panel.verticalGrid.ResetHeight();
         panel.CloseBtn.Clicked += OnClickCloseBtn;
     }
 

@@ -65,8 +65,8 @@ public sealed class TrainPanelController : PanelControllerBase
         view.Attr1Value.Text = $"{cabins}";
         view.Attr2Value.Text = comes ? Tools.ConvertSecToFormat2(wait) : NoWait;
         view.Attr3Value.Text = perMinute;
-        view.WaitTime.SetText("Wait Time", comes ? $"{wait}" : NoWait);
-        view.Cabin.SetText("Cabin", $"{cabins}");
+        view.WaitTime.SetText(GameConfig.GetTranslation("station_time"), view.Attr2Value.Text);
+        view.Cabin.SetText(GameConfig.GetTranslation("station_cabin"), $"{cabins}");
         Show(view.Item1, Train.GetCurrentSpeedLevel(), Train.GetMaxSpeedLevel(), Train.GetUpgradeSpeedLevelCost());
         Show(view.Item2, cabins, Train.GetMaxCabinNum(), Train.GetUpgradeCabinNumCost());
     }

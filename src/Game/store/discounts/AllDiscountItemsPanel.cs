@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>Every discounted variant of every item in one list. Remote configuration decides whether there is one.</summary>
+/// <summary>The player's offers in one list. Remote configuration decides whether there is one.</summary>
 public sealed class AllDiscountItemsPanel : PanelBase<AllDiscountItemsPanel>
 {
     public required Button closeBtn;
@@ -33,9 +33,9 @@ public sealed class AllDiscountItemsPanel : PanelBase<AllDiscountItemsPanel>
     {
         if (!IsPanelOpening() || !IsOffered)
             return;
-        var pairs = StoreController
-            .instance.storeItems.SelectMany(item => item.discountList, (item, discount) => (item, discount))
-            .ToList();
+        // Each offer once, at the discount that the player's segment gives it; another item's variants would only
+        // repeat it at prices that do not apply.
+        var pairs = DiscountController.instance.Offers().ToList();
         layoutController.SetNum(pairs.Count, updateContainerSize: false);
         foreach (var (row, pair) in layoutController.children.Zip(pairs))
             row.Require<DiscountPanelItem>().Init(pair.item, pair.discount);

@@ -61,6 +61,24 @@ public sealed class DiscountController
     public Discount? DiscountOn(StoreItem item) =>
         item == currentDiscountStoreItem && !IsHiding() ? currentDiscountStoreItemDiscountInfo : null;
 
+    /// <summary>
+    /// What the player's segment offers, each item once at its segment's discount: the item on show first, then the
+    /// others in the order that the rotation will bring them. Items of no use to the player are left out.
+    /// </summary>
+    public IEnumerable<(StoreItem item, Discount discount)> Offers()
+    {
+        if (!HasDiscount() || discount_info_configs[currentDiscountInfoIndex].discount_items is not [_, ..] rotation)
+            return [];
+        int here = Math.Max(0, DiscountIndex) % rotation.Length;
+        return rotation[here..]
+            .Concat(rotation[..here])
+            .Select(pair => (item: StoreController.instance.idStoreItems[pair.store_item], pair.discount_id))
+            .Select(pair => (pair.item, discount: pair.item.GetDiscountById(pair.discount_id)))
+            .Where(offer => offer.discount is not null && IsUsable(offer.item))
+            .DistinctBy(offer => offer.item)
+            .Select(offer => (offer.item, offer.discount!));
+    }
+
     public string GetRemoteABTestGroup()
     {
         if (RemoteConfigManager.isActivate)

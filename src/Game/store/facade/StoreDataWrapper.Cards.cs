@@ -23,18 +23,16 @@ public static partial class StoreDataWrapper
         (CardType.StoreFreeCd, "speed"),
     ];
 
-    static List<Card>? cardOrder;
-    static List<CardGroup> schoolGroups = [];
+    /// <summary>Every card in the order of the areas, and the areas of the cards that are not lesson cards.</summary>
+    sealed record CardTables(List<Card> Order, List<CardGroup> KindGroups);
 
-    static List<Card> CardOrder
-    {
-        get
-        {
-            if (cardOrder is null)
-                InitCards();
-            return cardOrder!;
-        }
-    }
+    static CardTables? cardTables;
+
+    static CardTables Tables => cardTables ??= BuildCardTables();
+
+    static List<Card> CardOrder => Tables.Order;
+
+    static List<CardGroup> KindGroups => Tables.KindGroups;
 
     /// <summary>
     /// The highest classroom whose area has been shown. It is saved, so that a move to a new city keeps the areas, and
@@ -49,8 +47,12 @@ public static partial class StoreDataWrapper
     /// <summary>Adds the lesson cards to the catalogue and lays out the areas, once however often it is called.</summary>
     public static void InitCards()
     {
-        if (cardOrder is not null)
-            return;
+        _ = Tables;
+        ResetCards();
+    }
+
+    static CardTables BuildCardTables()
+    {
         LessonCards.Register();
         var catalogue = CardController.instance;
         var lessonGroups = Enumerable
@@ -64,7 +66,7 @@ public static partial class StoreDataWrapper
                         .Select(card => catalogue.GetCard(LessonCards.IdOf(classroom, card))),
                 ]
             ));
-        schoolGroups =
+        List<CardGroup> kindGroups =
         [
             .. Kinds
                 .Select(kind => new CardGroup(
@@ -76,9 +78,8 @@ public static partial class StoreDataWrapper
         ];
         var groups = catalogue.GetAllCardGroup();
         groups.Clear();
-        groups.AddRange([.. lessonGroups, .. schoolGroups]);
-        cardOrder = [.. groups.SelectMany(group => group.cards)];
-        ResetCards();
+        groups.AddRange([.. lessonGroups, .. kindGroups]);
+        return new([.. groups.SelectMany(group => group.cards)], kindGroups);
     }
 
     /// <summary>Opens the area of every classroom that is open now.</summary>
@@ -102,7 +103,7 @@ public static partial class StoreDataWrapper
 
     public static int GetSchoolCardNum() => GetCardNum() - GeLessonsCardNum();
 
-    public static int GetSchoolGroupNum() => CardOrder.Count > 0 ? schoolGroups.Count : 0;
+    public static int GetSchoolGroupNum() => KindGroups.Count;
 
     public static int GetShowLessonGroupNum() =>
         Enumerable.Range(0, IconList.Classrooms).Count(classroom => IsLessonCardGroupShow(classroom));
@@ -115,15 +116,13 @@ public static partial class StoreDataWrapper
     public static int GeLessonsCardNum() => LessonCards.Count;
 
     public static int GetSchoolCardNum(int schoolGroupIndex) =>
-        CardOrder.Count > 0 ? schoolGroups.ElementAtOrDefault(schoolGroupIndex)?.cards.Count ?? 0 : 0;
+        KindGroups.ElementAtOrDefault(schoolGroupIndex)?.cards.Count ?? 0;
 
     public static string GetLessonGroupName(int lessonIndex) =>
         lessonIndex is >= 0 and < IconList.Classrooms ? CanvasHelper.GetShopName(lessonIndex) : "";
 
     public static string GetSchoolGroupName(int schoolGroupIndex) =>
-        CardOrder.Count > 0 && schoolGroups.ElementAtOrDefault(schoolGroupIndex) is { } group
-            ? GameConfig.GetTranslation(group.nameKey)
-            : "";
+        KindGroups.ElementAtOrDefault(schoolGroupIndex) is { } group ? GameConfig.GetTranslation(group.nameKey) : "";
 
     public static string GetCardIDByIndex(int index) => CardOrder.ElementAtOrDefault(index)?.id ?? "";
 
@@ -194,6 +193,12 @@ public static partial class StoreDataWrapper
             magicCard.progress.Text = $"{GetCurCardNumInCurLevelByID(ID)}/{GetCurLevelNeedCardsByID(ID)}";
         }
 
+        if (withClickEvent && card is not null)
+        {
+            magicCard.DetailBtn.ClearClickListeners();
+            magicCard.DetailBtn.Clicked += () => OpenDetail(card);
+        }
+
         if (GameConfig.GetMscConfigValue<bool>(DebugCardsFlag) || RemoteConfigManager.isDebugAddEnable)
         {
             GameConfig.hasAddMoneyButton = true;
@@ -229,6 +234,19 @@ public static partial class StoreDataWrapper
         Picture(view.Light2, null);
         view.Front.Sprite = MagicCardSprites.InstanceOrNull?.Face(card.color) ?? view.Front.Sprite;
         view.ShowCardFront();
+    }
+
+    static void OpenDetail(Card card)
+    {
+        if (MagicCardDetail.InstanceOrNull is { } detail)
+        {
+            // Shown first, so that a detail that has never been open wakes before it is filled.
+            detail.Show();
+            detail.Set(card);
+            detail.packageItemPanel.ShowDesc(card);
+        }
+        Analytics.Send("ui_card_detail_click", ("i", card.id));
+        Log.Error("MagicCardDetail");
     }
 
     /// <summary>A part without a picture is hidden, rather than drawn as a blank.</summary>

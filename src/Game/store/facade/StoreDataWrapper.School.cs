@@ -17,6 +17,10 @@ public enum PackageType
 // What only the school's screens ask.
 public static partial class StoreDataWrapper
 {
+    /// <summary>The seasonal packages, which the catalogue holds only in their season.</summary>
+    public const string PumpkinPackage = "pumpkin_package.999",
+        TurkeyPackage = "turkey_package.1999";
+
     const int YellowBankId = 1,
         PurpleBankId = 0;
 
@@ -69,10 +73,10 @@ public static partial class StoreDataWrapper
                 case StoreItemIds.BigPackage:
                     packagelegendaryStoreItem = package;
                     break;
-                case "turkey_package.1999":
+                case TurkeyPackage:
                     packageTurkeyStoreItem = package;
                     break;
-                case "pumpkin_package.999":
+                case PumpkinPackage:
                     packagePumpkinStoreItem = package;
                     break;
             }
@@ -122,6 +126,12 @@ public static partial class StoreDataWrapper
     /// <summary>The tutorial's first card pack is on the house.</summary>
     public static bool IsStoreItemUserGuideFree(string ID) =>
         ID == GetSmallMagicBookID() && UserGuideController.InstanceOrNull?.StepStore_IsRunning == true;
+
+    /// <summary>The store sells no coin packs, so none holds any coins.</summary>
+    public static double GetCoinStoreItemValue(StoreItem storeItem) => 0;
+
+    /// <summary>For the testers: every display of the subscription looks again.</summary>
+    public static void TestChangeStatus() => OnSubscriptionStatusChange();
 
     /// <summary>Only while the school's scene runs.</summary>
     public static void UpdatePrice()
@@ -185,13 +195,35 @@ public static partial class StoreDataWrapper
             return;
         }
         if (storeItem.NeedsOpening && !Controller.HasOpenerFor(storeItem))
-            UseStoreItem(storeItem, isAdd: true, isRefresh: true);
+            Reveal(UseStoreItem(storeItem, isAdd: true, isRefresh: false));
         foreach (
             var type in new[] { PackageType.legendary, PackageType.newbie, PackageType.pumpkin, PackageType.turkey }
         )
             PackagePanel.GetInstance(type)?.CloseWithoutAnim();
         PiggyBankPanel.yellow_instance?.CloseWithoutAnim();
         PiggyBankPanel.purple_instance?.CloseWithoutAnim();
+        UpdateStorePrice();
+    }
+
+    /// <summary>
+    /// Cards and pieces turn up one by one in the school's card opening; diamonds alone fly to their counter, which
+    /// shows them once they land.
+    /// </summary>
+    static void Reveal(List<UseStoreItemResult> results)
+    {
+        var hasCards = results.Exists(result => result.type != UseStoreItemResult.ResultType.Gem);
+        if (hasCards && OpenCardController.InstanceOrNull is { } opening)
+            opening.Show(results, ShowDiamonds);
+        else if (results.Count > 0 && GameCanvasManager.InstanceOrNull is { } hub)
+            hub.PlayDiamondAddAnim(ShowDiamonds);
+        else
+            ShowDiamonds();
+    }
+
+    static void ShowDiamonds()
+    {
+        Wallet.freezeDiamondB = false;
+        Wallet.RefreshDiamond();
         UpdateStorePrice();
     }
 }

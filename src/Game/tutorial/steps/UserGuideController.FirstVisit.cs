@@ -8,6 +8,9 @@ public sealed partial class UserGuideController
     const float CloseUpSize = 17;
     const float ZoomFrames = 40;
 
+    /// <summary>The bars that the texts ask the player to watch, as large at the close-up as a price tag.</summary>
+    const float CloseUpBarScale = 2.2f;
+
     float usualSize;
     Student firstCustomer = null!,
         secondCustomer = null!,
@@ -100,6 +103,7 @@ public sealed partial class UserGuideController
     {
         var customer = StudentManager.Instance.NewStudent(isFromShip: false);
         customer.ParkAtOnce();
+        customer.SetBarScale(CloseUpBarScale);
         return customer;
     }
 

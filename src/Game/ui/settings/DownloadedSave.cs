@@ -18,8 +18,8 @@ static class DownloadedSave
         NewItemsAlertMananger.Instance.LoadData();
         AreaBase.SaveAllStatusToLocal();
 
-        // The customers belong to the mall that was just replaced.
+        // The customers stand still until the reload, which saves them: the downloaded mall takes back as many as
+        // its car park holds, into those of their shops that it has open.
         StudentManager.Instance.DisableAllStudents();
-        StudentSave.Clear();
     }
 }

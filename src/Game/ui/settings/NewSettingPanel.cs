@@ -80,6 +80,8 @@ public sealed partial class NewSettingPanel : PanelBase<NewSettingPanel>
         // The school notes its own time away.
         OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp();
         OfflinePanelController.SaveGame();
+        // The customers come back where they were, as after a switch of mode, and the takings go on.
+        StudentSave.Save(GameModeData.Instance.CurrentGameMode);
         Stage.Load(Launch.FirstScene);
         IsGameSceneStartFromChangeSetting = true;
     }

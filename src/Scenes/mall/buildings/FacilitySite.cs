@@ -11,7 +11,8 @@ static class FacilitySite
         var card = new Image(Surfaces.Paper(Theme.Paper, Theme.Radius))
             .Padded(new Edges(14, 14, 14, 22))
             .Holding(Kit.Lines(Kit.Icon(picture, 88), Kit.Pill(price)));
-        return new SceneObject("PriceBoard").At(0, 3, 0).With(new WorldPanel(card) { OnTop = true, UnitSize = 0.023f });
+        var panel = new WorldPanel(card) { OnTop = true, UnitSize = 0.023f };
+        return new SceneObject("PriceBoard").At(0, 3, 0).With(panel, new ClearOfHud { panel = panel });
     }
 
     /// <summary>Plays once it is activated: dust rises, the site goes, and the building springs up.</summary>

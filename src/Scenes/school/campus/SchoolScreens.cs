@@ -32,6 +32,7 @@ public static class SchoolScreens
         yield return GemGiftLayout.Build();
         yield return MagicCardLayout.Sprites();
         yield return MagicCardPanelLayout.Build();
+        yield return MagicCardDetailLayout.Build();
         // Before the main panel, whose store, bank and package buttons ask for them.
         foreach (var part in SchoolStoreScreens.Build())
             yield return part;

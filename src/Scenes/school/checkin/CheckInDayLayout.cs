@@ -24,10 +24,11 @@ sealed class CheckInDayLayout : Element
         float middle = (DescHeight - HeaderHeight) / 2;
 
         Book = Kit.Icon(MagicBookArt.GrandBook, PictureSide).Bobbing();
+        var magicCard = MagicCardLayout.Build(PictureSide * MagicCardLayout.NativeWidth / MagicCardLayout.NativeHeight);
         var (gem, coin, card, book) = (
             Reward(Kit.Icon(Icons.Diamonds, PictureSide).Bobbing(), middle),
             Reward(Kit.Icon(Icons.Coins, PictureSide).Bobbing(), middle),
-            Reward(Kit.Icon(Icons.Card, PictureSide).Bobbing(), middle),
+            Reward(magicCard.Owner, middle),
             Reward(Book, middle)
         );
         var (coinTimes, cardCount, bookCount) = (Count(coin), Count(card), Count(book));
@@ -57,6 +58,7 @@ sealed class CheckInDayLayout : Element
                 CoinObject = coin,
                 MagicCardObject = card,
                 MagicBookObject = book,
+                magicCard = magicCard,
                 backImage = back,
                 complete = tick,
             }
@@ -68,7 +70,7 @@ sealed class CheckInDayLayout : Element
     /// <summary>The book's picture, which the schedule chooses.</summary>
     public Image Book { get; }
 
-    static Element Reward(Image picture, float middle) =>
+    static Element Reward(SceneObject picture, float middle) =>
         new Element("Reward").Sized(PictureSide).At(Anchor.Center, 0, middle).Holding(picture);
 
     /// <summary>The count in the picture's lower corner.</summary>

@@ -20,10 +20,11 @@ public static class DailyCheckLayout
         var receive = Kit.Button("sign_in_receive").Named("Receive");
         var watch = Kit.VideoButton("sign_in_double3").Named("Double");
         var buttons = new Row(receive.Grown(), watch.Grown()) { Gap = Theme.Gap }.Named("Buttons");
-        var tomorrow = new Row(
-            Kit.Button("sign_in_come_back", Theme.Unavailable, Icons.Clock).Named("Tomorrow").Grown()
-        )
-            .Named("TomorrowArea")
+        var tomorrow = new Element("TomorrowArea")
+            .Tall(Theme.ButtonHeight)
+            .Holding(
+                Kit.Button("sign_in_come_back", Theme.Unavailable, Icons.Clock).Named("Tomorrow").At(Anchor.Center)
+            )
             .Inactive();
         var greeting = new Row(
             Kit.Icon(Icons.Calendar, 128).Rocking(3),

@@ -29,7 +29,14 @@ public static class CityMapLayout
         var pupil = Kit.Icon(Icons.Customer, 96).Named("Avatar").Floating().At(Anchor.Bottom);
         var map = new Element("Map")
             .Sized(MapWidth, Foot * 2 + Math.Max(CityCount - 1, 0) * Step + ItemHeight)
-            .Holding([.. paths.SelectMany(path => path.Imgs), .. items.Select(item => (Element)item.Owner), pupil]);
+            .Holding(
+                [
+                    .. Waves(),
+                    .. paths.SelectMany(path => path.Imgs),
+                    .. items.Select(item => (Element)item.Owner),
+                    pupil,
+                ]
+            );
         var scroll = new ScrollView(map).Named("CityMap").Clipping(Theme.Radius).Tall(MapViewHeight);
         var walker = new CityAvatarMovement
         {
@@ -39,7 +46,7 @@ public static class CityMapLayout
         var window = DetailWindow();
         var sheet = Kit.Sheet(
                 "city_map_title",
-                new Image(Surfaces.Rounded(Theme.Radius), Meadow).Holding(scroll.Fill())
+                new Image(Surfaces.Rounded(Theme.Radius), Sea).Holding(scroll.Fill())
             )
             .Accented(Theme.Navigate)
             .Named("CityMapPanel");
@@ -64,7 +71,31 @@ public static class CityMapLayout
         yield return window.Owner;
     }
 
-    static readonly Color Meadow = new(0.62f, 0.84f, 0.55f, 1);
+    /// <summary>The cities are islands, so they lie on the sea that the school sails across from one to the next.</summary>
+    static readonly Color Sea = new(0.42f, 0.74f, 0.92f, 1);
+
+    static readonly Color Crest = new(1, 1, 1, 0.45f);
+    const int WavesPerStep = 5;
+    const float WaveWidth = 54;
+    const float WaveHeight = 10;
+
+    /// <summary>Short pale crests strewn between the islands, the same on every opening, so that the sea is not flat.</summary>
+    static IEnumerable<Element> Waves()
+    {
+        var random = new Random(7);
+        for (var i = 0; i < Math.Max(CityCount, 1) * WavesPerStep; i++)
+        {
+            float x = (float)(random.NextDouble() - 0.5) * (MapWidth - WaveWidth);
+            float y = Foot + (i + (float)random.NextDouble()) * Step / WavesPerStep;
+            float width = WaveWidth * (0.6f + 0.6f * (float)random.NextDouble());
+            yield return new Image(Surfaces.Rounded(WaveHeight / 2), Crest)
+                .Named("Wave")
+                .Sized(width, WaveHeight)
+                .IgnoringInput()
+                .Floating()
+                .At(Anchor.Bottom, x, y);
+        }
+    }
     const float ItemHeight = 300;
 
     static CityPanel2.ArrayImages Path(int from)

@@ -11,13 +11,14 @@ public sealed class LessonPanelLayout
     const float ViewYaw = 22;
     const float SlideDistance = 800;
     const float HeroHeight = 280;
+    const float UnlockStage = 330;
 
     readonly UpgradeRow level,
         staff,
         salary;
     readonly Pips staffPips = Kit.Pips(ShopBase.MaxEmployees);
     readonly Image lessonIcon = Kit.Icon(null, 84);
-    readonly Image unlockIcon = Kit.Icon(null, 190);
+    readonly Image unlockIcon = Kit.Icon(null, 250);
     readonly Label lessonName = Kit.Label(TextStyles.Light.Sized(34));
     readonly AmountLabel income = Kit.Amount(Icons.Coin, TextStyles.OnGlass.Colored(Theme.Gain));
     readonly Label lessonDesc = Kit.Label(TextStyles.Note.Sized(22).Left()).Tall(54);
@@ -104,7 +105,9 @@ public sealed class LessonPanelLayout
     {
         var title = new Row(Kit.Icon(Icons.Lock, 48), unlockName) { Gap = 10, Justify = Align.Center };
         var page = new Image(Theme.Paper).Named("BuildPage");
-        var picture = Kit.Tile(unlockIcon, Theme.Navigate.Lighter(0.7f), side: 220);
+        // The room to come stands on a stage of its own, as big as the words and the button leave room for: a small
+        // tile in the middle of an empty card made the page look unfinished.
+        var picture = Kit.Hero(unlockIcon.Bobbing(), Theme.Navigate, height: UnlockStage);
         page.Add(Kit.Card(title, unlockDesc, picture, Kit.Spacer(), unlockNote, unlockButton).Fill());
         return page;
     }

@@ -10,7 +10,7 @@ public static class IslandLayout
     /// <summary>The launch heads out along the pier, to the west.</summary>
     const float Westward = 270;
 
-    const float CityScale = 0.26f;
+    const float CityScale = 0.22f;
     const float ShoalSide = 2 * IslandPlan.Radius + 6;
     const int SceneryLevels = 5;
 
@@ -49,7 +49,7 @@ public static class IslandLayout
     static SceneObject Scenery()
     {
         var shoal = new WorldSprite(null, ShoalSide) { FacesCamera = false };
-        var bar = new SceneObject("SandBar").Showing(SandBar);
+        var bar = new SceneObject("SandBar").At(BarAt(1)).Showing(SandBar);
         var city = Levels.OnDemand(
             "IslandCity",
             OutsideObjectsManager.LastIslandLevel,
@@ -87,11 +87,8 @@ public static class IslandLayout
             levelConfigs =
             [
                 .. Enumerable
-                    .Range(0, SceneryLevels + 1)
-                    .Select(level => new TransformPositionConfig.LevelConfig(
-                        level,
-                        new(-IslandPlan.Radius * 0.6f - 0.5f * level, 0, IslandPlan.Radius * 0.8f + level)
-                    )),
+                    .Range(1, SceneryLevels)
+                    .Select(level => new TransformPositionConfig.LevelConfig(level, BarAt(level))),
             ],
         };
         return new SceneObject("IslandGround")
@@ -115,6 +112,9 @@ public static class IslandLayout
                 }
             );
     }
+
+    static Vector3 BarAt(int level) =>
+        new(-IslandPlan.Radius * 0.6f - 0.5f * level, 0, IslandPlan.Radius * 0.8f + level);
 
     static readonly Mesh SandBar = new(m =>
         m.Lathe((0, -0.5, 0), [(5, 0), (3.6, 0.5), (0, 0.65)], Palette.Sand, sides: 9)

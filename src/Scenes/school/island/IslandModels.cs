@@ -42,16 +42,16 @@ public static class IslandModels
             Grass,
             sides: 12
         );
-        (double X, double Z, double Size)[] rocks = [(-6.2, 6.8, 1.2), (-8.6, 2.4, 0.8), (6, -7, 1), (8.9, 2.8, 0.9)];
+        (double X, double Z, double Size)[] rocks = [(-3.6, 8.6, 1.2), (-8.6, 2.4, 0.8), (6, -7, 1), (8.9, 2.8, 0.9)];
         foreach (var (x, z, size) in rocks)
             m.Ball((x, 0.9, z), (size * 1.3, size, size), Palette.Stone, sides: 5);
         // Nothing stands before the board, on the south-west, where it would hide the board's face.
-        (double X, double Z, double Yaw)[] palms = [(-7.4, 4.8, 20), (7.2, 0.6, 140), (5.6, 5.4, 260), (0.8, 8, 80)];
+        (double X, double Z, double Yaw)[] palms = [(-7.8, -1.6, 20), (7.4, 1.6, 140), (4.6, 6.2, 260), (-1.2, 8, 80)];
         foreach (var (x, z, yaw) in palms)
             m.Add(Plants.Palm, (x, IslandPlan.GrassTop, z), yaw: yaw);
         m.Add(Plants.Bush, (-2.5, IslandPlan.GrassTop, 6.4)).Add(Plants.Bush, (7.4, IslandPlan.GrassTop, -2.6));
         // A beacon on the north shore, the island's own mark from afar.
-        using (m.At((3.4, IslandPlan.SandTop, 8)))
+        using (m.At((-6.4, IslandPlan.SandTop, 6.8)))
             m.Cylinder(default, 0.7, 4.2, Palette.White, sides: 8, topRadius: 0.5)
                 .Cylinder((0, 1.2, 0), 0.66, 0.7, Palette.Red, sides: 8)
                 .Cylinder((0, 2.8, 0), 0.58, 0.7, Palette.Red, sides: 8)

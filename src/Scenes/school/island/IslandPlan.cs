@@ -35,11 +35,14 @@ public static class IslandPlan
 
     public static readonly float JettyLength = JettyFoot.Z - (Landing.Z + LaunchSide);
 
-    /// <summary>The board stands on the island's west, turned to the camera's corner.</summary>
-    public static readonly Vector3 Board = new(Centre.X - 3, SeaLevel + GrassTop, Centre.Z + 0.5f);
+    /// <summary>
+    /// The board stands on the island's east, turned to the camera's corner: the side that the camera, held back at
+    /// the pier's head, sees clear of the buttons down the left of the screen.
+    /// </summary>
+    public static readonly Vector3 Board = new(Centre.X + 2, SeaLevel + GrassTop, Centre.Z - 1);
 
-    /// <summary>The next city's model stands on the east, to the board's right as the camera sees them.</summary>
-    public static readonly Vector3 City = new(Centre.X + 4.5f, SeaLevel + GrassTop, Centre.Z - 3.5f);
+    /// <summary>The next city's model stands on the grass before the board, below its face as the camera sees them.</summary>
+    public static readonly Vector3 City = new(Centre.X - 0.5f, SeaLevel + GrassTop, Centre.Z - 4.5f);
 
     /// <summary>Where the boats of the city's scenery sail round, north of the island.</summary>
     public static readonly Vector3 Course = new(Centre.X - 2, SeaLevel, Centre.Z + 24);

@@ -64,7 +64,14 @@ public static class OutsideButtonLayout
             .Turned(MallCamera.Yaw)
             .Showing(Post)
             .Holding(area, padlock, new SceneObject("Title").At(0, PostHeight + 1.45f, -0.1f).With(title))
-            .Tappable(BoxCollider.Standing(PlaqueWidth, PostHeight + PlaqueHeight, 0.6f));
+            // Only the plaque and the title take a tap: the rest of the shut classroom still opens its panel.
+            .Tappable(
+                new BoxCollider
+                {
+                    Center = new(0, PostHeight + 0.4f, 0),
+                    Size = new(PlaqueWidth, PlaqueHeight + 1.8f, 0.6f),
+                }
+            );
         return sign.With(
             new OutsideButton
             {

@@ -26,7 +26,7 @@ public sealed class MainPanelLayout
 
     readonly BubbleButton daily = Kit.BubbleButton(Icons.Calendar, "hud_daily").Named("Daily");
     readonly BubbleButton purpleBank = Kit.BubbleButton(Icons.PiggyBank, "hud_piggy").Named("PiggyBank");
-    readonly BubbleButton yellowBank = Kit.BubbleButton(Icons.MoneyBag, "hud_piggy").Named("GoldBank");
+    readonly BubbleButton yellowBank = Kit.BubbleButton(Icons.MoneyBag, "hud_silver_bank").Named("GoldBank");
     readonly BubbleButton[] packages =
     [
         Kit.BubbleButton(Icons.Chest).Named("LegendaryKit"),

@@ -9,8 +9,11 @@ public static class SchoolOfferStrip
     const float PlaceWidth = 116;
     const float PlaceHeight = 132;
 
-    /// <summary>Below the banner and the main panel's column of buttons.</summary>
-    const float StripTop = -300;
+    /// <summary>
+    /// Below the banner and the main panel's five square buttons down the right (settings to feedback), so that no
+    /// bubble slides in behind them.
+    /// </summary>
+    const float StripTop = -520;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -53,7 +56,9 @@ public static class SchoolOfferStrip
             BusScrollbar = ship.Bar,
             ShopsScrollbar = teachers.Bar,
         };
-        yield return Kit.Screen("SchoolOfferBubbles", CanvasOrder.Hud, strip).With(view);
+        // At the window's right edge however wide, under the HUD's right column, which also keeps to the edge.
+        var edges = new Element("Edges").FillWindow().Holding(strip);
+        yield return Kit.Screen("SchoolOfferBubbles", CanvasOrder.Hud, edges).With(view);
         var window = SchoolOfferLayouts.Boost();
         window.Title.Text = window.Desc.Text = "";
         yield return window.Owner.With(new School.ADPopupController { aDPopupWindow2 = window });

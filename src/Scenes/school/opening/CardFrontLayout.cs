@@ -3,7 +3,13 @@ namespace Varnholt.Scenes;
 /// <summary>The face of a card out of a magic book: a white card in a gold frame, showing a card or a pile of diamonds.</summary>
 public static class CardFrontLayout
 {
-    public static readonly Vector2 Size = new(156, 218);
+    const float Width = 156;
+
+    /// <summary>A card's shape, so that a card fills the face.</summary>
+    public static readonly Vector2 Size = new(
+        Width,
+        Width * MagicCardLayout.NativeHeight / MagicCardLayout.NativeWidth
+    );
     const float Radius = 16;
     const float PileSide = 118;
 
@@ -19,6 +25,8 @@ public static class CardFrontLayout
             .Inactive();
         var coinDesc = Kit.Label(TextStyles.Light.Sized(26)).Tall(36).At(Anchor.BottomEdge, 0, 14).Inactive();
         var cardDesc = Kit.Label(TextStyles.Caption.Sized(23)).Tall(32).At(Anchor.BottomEdge, 0, -36).Inactive();
+        var card = MagicCardLayout.Build(Width);
+        card.Owner.Active = false;
         var face = new Element("Face")
             .Sized(Size.X, Size.Y)
             .Holding(
@@ -33,10 +41,12 @@ public static class CardFrontLayout
                 gem,
                 gemDesc,
                 coinDesc,
+                card.Owner,
                 cardDesc
             );
         var view = new Store.PackageItemPanel
         {
+            cardPanel = card,
             coinImg = coin,
             gemImg = gem,
             cardDesc = cardDesc,

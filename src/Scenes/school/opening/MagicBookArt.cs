@@ -47,9 +47,10 @@ public static class MagicBookArt
             64,
             192,
             """
-            <g stroke="#FFFFFF" stroke-width="3" stroke-linejoin="round">
-              <path d="M40 0L14 84h18L8 192l46-116H34L52 0z" fill="#FFF6B0"/>
-              <path d="M30 84L50 130l-8 2 14 30" fill="none" stroke="#FFF6B0" stroke-width="4"/>
+            <g stroke-linejoin="round" stroke-linecap="round">
+              <path d="M40 0L14 84h18L8 192l46-116H34L52 0z" fill="none" stroke="#9B7BFF" stroke-width="7"/>
+              <path d="M40 0L14 84h18L8 192l46-116H34L52 0z" fill="#FFEB5C" stroke="#FFFFFF" stroke-width="2"/>
+              <path d="M30 84L50 130l-8 2 14 30" fill="none" stroke="#FFEB5C" stroke-width="4"/>
             </g>
             """
         );

@@ -49,7 +49,7 @@ public static class OpenCardLayout
         var title = Kit.Ribbon("card_open_title", Violet).Wide(560).At(Anchor.Top, 0, -40);
 
         var slots = new Grid(Columns) { Gap = SlotGap, CentersLastRow = true };
-        var grid = new ScrollView(slots.Padded(0, 10)).Named("Grid").Sized(Ui.DesignSize.X, GridHeight);
+        var grid = new ScrollView(slots.Padded(0, SlotGap)).Named("Grid").Sized(Ui.DesignSize.X, GridHeight);
         grid.At(Anchor.Center, 0, GridY);
         var cover = new Image(Night.WithAlpha(0.72f)).Named("Veil").FillWindow();
 
@@ -108,18 +108,19 @@ public static class OpenCardLayout
                 "OpenCard",
                 CanvasOrder.Reward,
                 backdrop,
-                title,
                 grid,
                 cover,
                 tapArea,
-                cardUI,
+                // Behind the card, so that the flash lights the night and not the lightning.
                 flash,
+                cardUI,
+                title,
                 tapHint,
                 nextHint,
                 skip,
                 collect
             )
-            .With(new EscapeCatcher(() => { }), animator);
+            .With(animator);
         var controller = new OpenCardController
         {
             canvas = screen,
@@ -137,10 +138,12 @@ public static class OpenCardLayout
             SkipBtn = skip,
             CardGridsContainer = slots,
             CardGridTemplate = () => new Element("Slot").Sized(CardFrontLayout.Size.X, CardFrontLayout.Size.Y),
+            CardGridHeight = CardFrontLayout.Size.Y,
             packageItemPanel = big.Require<Store.PackageItemPanel>(),
             scrollRect = grid,
             skipBtnText = skip.Caption,
         };
+        screen.Attach(new EscapeCatcher(controller.OnEscape));
         Sequence(animator, new(stage, big, back, face, shine, bolts, flash, tapHint, nextHint));
         return (screen, controller);
     }
@@ -220,7 +223,7 @@ public static class OpenCardLayout
                 (Arrive + 0.14f, 1),
                 (Arrive + 0.32f, 0)
             )
-            .Value(alpha => p.Flash.Alpha = alpha, (0, 0), (Arrive - 0.02f, 0), (Arrive, 0.75f), (Arrive + 0.3f, 0))
+            .Value(alpha => p.Flash.Alpha = alpha, (0, 0), (Arrive - 0.02f, 0), (Arrive, 0.4f), (Arrive + 0.2f, 0))
             .Event(Arrive - 0.03f, () => opening().PlayFirstLightningPS())
             .Event(Arrive - 0.03f, () => opening().PlaySfxLightning())
             .Event(Arrive, () => opening().PlayBackDustPS())
@@ -293,7 +296,7 @@ public static class OpenCardLayout
         (stars.Area, stars.PerSecond, stars.Life) = (new(560, 700, 0), 9, (1.5f, 2.5f));
         stars.Colors = [Color.White.WithAlpha(0.5f), Theme.Gold.WithAlpha(0.5f), Color.Hex(0xC9B4FF).WithAlpha(0.6f)];
         var glow = new Image(Flares.Glow, Violet.WithAlpha(0.6f)).Sized(1500).Floating();
-        return new Image(Night.WithAlpha(0.95f)).Named("Night").FillWindow().Holding(glow, new UiParticles(stars));
+        return new Image(Night).Named("Night").FillWindow().Holding(glow, new UiParticles(stars));
     }
 
     /// <summary>White sparks that crackle off the lightning.</summary>

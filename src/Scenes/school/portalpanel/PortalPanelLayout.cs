@@ -6,7 +6,7 @@ namespace Varnholt.Scenes;
 /// </summary>
 public static class PortalPanelLayout
 {
-    const float FigureIcon = 34;
+    const float FigureIcon = 30;
 
     /// <summary>How high the yard's click area reaches: under the arches, whose own areas come first.</summary>
     const float YardClickHeight = 0.4f;
@@ -57,18 +57,10 @@ public static class PortalPanelLayout
     {
         var (speed, speedValue) = (Figure(), Figure(Theme.Deep(Theme.Progress)));
         var (line, lineValue) = (Figure(), Figure(Theme.Deep(Theme.Navigate)));
-        var gauge = new Row(
-            Kit.Icon(Icons.Bolt, FigureIcon),
-            speed,
-            speedValue,
-            Kit.Spacer().Sized(14, 1),
-            Kit.Icon(Icons.People, FigureIcon),
-            line,
-            lineValue
-        )
+        // Two lines, one figure each: side by side they only fit the narrow middle of the card in English.
+        var gauge = new Column(FigureLine(Icons.Bolt, speed, speedValue), FigureLine(Icons.People, line, lineValue))
         {
-            Gap = 6,
-            Justify = Align.Start,
+            Gap = 2,
         };
         var row = Kit.UpgradeRow(PortalIcons.Of(index), null, null, gauge).Named($"Portal{index + 1}");
         var press = row.Button.Attach(new ButtonPressComponent());
@@ -112,6 +104,9 @@ public static class PortalPanelLayout
             .Named("Build");
         return new(row, icon, title, desc, button, button.Caption, button.Price);
     }
+
+    static Row FigureLine(Sprite icon, Label name, Label value) =>
+        new(Kit.Icon(icon, FigureIcon), name, value) { Gap = 6, Justify = Align.Start };
 
     static Label Figure(Color? color = null) =>
         Kit.Label(TextStyles.Note.Sized(21).OneLine().Colored(color ?? Theme.SoftInk));

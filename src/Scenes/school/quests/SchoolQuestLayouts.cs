@@ -16,9 +16,10 @@ public static class SchoolQuestLayouts
         var diamonds = Kit.Label(TextStyles.Light.Sized(26)).Inactive();
         var reward = Kit.Tile(picture, side: 112).Holding(diamonds.Pinned(Anchor.BottomRight, -20, 18));
         var progress = Kit.Bar(Theme.Money, 34).Inactive();
-        var award = Kit.Button(null).Named("Claim");
+        // With no quest up there is nothing to claim and nowhere to go: both buttons wait hidden for a quest, and a
+        // greyed button under "look in again soon" would only read as broken.
+        var award = Kit.Button(null).Named("Claim").Inactive();
         award.Interactable = false;
-        // With no quest up there is nowhere to go: the button waits hidden for a quest that leads somewhere.
         var go = Kit.Button(null, Theme.Navigate).Named("Go").Inactive();
         var quest = Kit.Card(
             Kit.Row(reward, Kit.Lines(questName, questDesc).Grown()),

@@ -3,7 +3,7 @@ namespace Varnholt.Scenes;
 /// <summary>The train's panel: the train under rays, its three figures, and its two upgrades, each bought by holding.</summary>
 public static class TrainPanelLayout
 {
-    const float FigureHeight = 104;
+    const float FigureHeight = 136;
 
     public static Sprite CabinIcon => ModelSprite.Of(TrainModels.Cabin, yaw: 120);
 
@@ -56,10 +56,12 @@ public static class TrainPanelLayout
     /// <summary>One of the train's figures: its picture, its name and its value, which flourishes when it goes up.</summary>
     static (Element Tile, Label Name, Label Value, UIUpgradeAnim Anim) Figure(Sprite icon)
     {
-        var name = Kit.Label(TextStyles.Note.Sized(21).OneLine());
+        var name = Kit.Label(TextStyles.Note.Sized(22).OneLine());
         var value = Kit.Label(TextStyles.Heading.Sized(30).Colored(Theme.Deep(Theme.Progress)).OneLine());
         var anim = Kit.Flourish(value, Theme.Progress);
-        var tile = Kit.Card(new Row(Kit.Icon(icon, 52), new Column(name, value) { Gap = 0 }.Grown()) { Gap = 8 })
+        // Picture, figure and name stacked, as the takings panel has them: side by side, the name had a third of
+        // the tile and shrank out of sight in German.
+        var tile = Kit.Card(new Column(Kit.Icon(icon, 46), value, name) { Gap = 0, Justify = Align.Center })
             .Tall(FigureHeight);
         return (tile, name, value, anim);
     }

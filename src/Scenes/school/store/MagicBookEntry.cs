@@ -15,7 +15,7 @@ static class MagicBookEntry
 
     public static Element Build()
     {
-        var showcase = new Showcase(150, y: 10).Tall(196).IgnoringInput();
+        var showcase = new Showcase(176, y: 6).Tall(196).IgnoringInput();
         showcase.Picture.Bobbing();
         var info = StoreParts.InfoButton().Floating().At(Anchor.TopRight, 2, 2);
         var (free, freeCount) = FreeBadge();

@@ -13,8 +13,8 @@ public static class SchoolPackageLayout
     {
         [PackageType.newbie] = FirstPayPackage,
         [PackageType.legendary] = BigPackage,
-        [PackageType.pumpkin] = "pumpkin_package.999",
-        [PackageType.turkey] = "turkey_package.1999",
+        [PackageType.pumpkin] = StoreDataWrapper.PumpkinPackage,
+        [PackageType.turkey] = StoreDataWrapper.TurkeyPackage,
     };
 
     public static IEnumerable<SceneObject> Build() => Enum.GetValues<PackageType>().Select(Build);

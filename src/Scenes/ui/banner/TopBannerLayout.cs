@@ -26,7 +26,8 @@ public static class TopBannerLayout
                     GemText = diamonds,
                     GemBtn = diamondPill,
                     bgImage = shade,
-                }
+                },
+                new HudCover { parts = [moneyPill, diamondPill], columns = [] }
             );
 
         var coins = Flights.Build(Icons.Coin, Theme.Gold, moneyFlash);

@@ -77,25 +77,22 @@ public sealed class HudLayout
         var hud = Controller(cityHint);
         Bind(hud);
         var bar = new Row(quests, city, pass, leave, doubleIncome, backpack, store) { Gap = 10, Align = Align.End };
-        var edges = new Element("Edges")
-            .FillWindow()
-            .Holding(
-                new WrappingColumn(LeftColumn()) { Gap = 12 }
-                    .Sized(120, LeftColumnHeight)
-                    .Named("Left")
-                    .At(Anchor.TopLeft, 6, -176),
-                HudParts.SideColumn(RightColumn()).Named("Right").At(Anchor.TopRight, -6, -18),
-                cityHint
+        var left = new WrappingColumn(LeftColumn()) { Gap = 12 }
+            .Sized(120, LeftColumnHeight)
+            .Named("Left")
+            .At(Anchor.TopLeft, 6, -176);
+        var right = HudParts.SideColumn(RightColumn()).Named("Right").At(Anchor.TopRight, -6, -18);
+        var edges = new Element("Edges").FillWindow().Holding(left, right, cityHint);
+        var pill = HudParts.IncomePill(income).OnClick(hud.OnClickBuff).At(Anchor.TopLeft, 20, -84);
+        var buffs = BuffStripLayout.Build().At(Anchor.TopLeft, 296, -90);
+        return Kit.Screen("Hud", CanvasOrder.Hud, edges, pill, buffs, bar.Named("Bar").At(Anchor.Bottom, 0, 20))
+            .With(
+                new MainPanel { BaggageBtn = backpack },
+                hud,
+                freeGift,
+                new MainPanelDailyBtn { dailyBtn = daily },
+                new HudCover { parts = [pill, bar, cityHint], columns = [left, right, buffs] }
             );
-        return Kit.Screen(
-                "Hud",
-                CanvasOrder.Hud,
-                edges,
-                HudParts.IncomePill(income).OnClick(hud.OnClickBuff).At(Anchor.TopLeft, 20, -84),
-                BuffStripLayout.Build().At(Anchor.TopLeft, 296, -90),
-                bar.Named("Bar").At(Anchor.Bottom, 0, 20)
-            )
-            .With(new MainPanel { BaggageBtn = backpack }, hud, freeGift, new MainPanelDailyBtn { dailyBtn = daily });
     }
 
     MainPanelController Controller(Element cityHint) =>

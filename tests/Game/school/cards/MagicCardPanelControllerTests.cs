@@ -39,10 +39,18 @@ public class MagicCardPanelControllerTests
                 );
                 Assert.Equal("Staff", StoreDataWrapper.GetSchoolGroupName(3));
                 Assert.All(Rows().Take(open), rows => Assert.Equal([3], rows));
-                Assert.All(
-                    Rows().Skip(open).Zip(Enumerable.Range(0, kinds)),
-                    area => Assert.Equal(Split(StoreDataWrapper.GetSchoolCardNum(area.Second)), area.First)
-                );
+                // Money, building, levels, staff, income, customers and speed, as the catalogue has them.
+                int[][] kindRows =
+                [
+                    [3, 2],
+                    [1],
+                    [3, 2],
+                    [1],
+                    [3, 3, 3, 3, 3],
+                    [3],
+                    [3],
+                ];
+                Assert.Equal(kindRows, Rows().Skip(open));
 
                 // The other cards follow every classroom's cards, whether or not those are shown.
                 StoreDataWrapper.AddCardNum(StoreDataWrapper.GetCardIDByIndex(39), 2);
@@ -56,9 +64,6 @@ public class MagicCardPanelControllerTests
             },
             School
         );
-
-    static int[] Split(int cards) =>
-        [.. Enumerable.Range(0, (cards + 2) / 3).Select(row => Math.Min(3, cards - row * 3))];
 
     [Fact]
     public void An_area_lays_its_cards_in_rows_of_three_and_an_empty_one_has_only_its_title() =>
@@ -120,6 +125,27 @@ public class MagicCardPanelControllerTests
                 Assert.True(cards[0].Back.Active);
                 Assert.Equal("<sprite=10><sprite=1><sprite=2>", cards[1].CardCount.textComponent.Text);
 
+                game.Tap("CardCollection/Details#2");
+                game.Wait(0.3);
+                var detail = MagicCardDetail.Instance;
+                Assert.True(detail.Owner.ActiveInHierarchy);
+                Assert.Equal(cards[1].Title.Text, detail.packageItemPanel.cardPanel.Title.Text);
+                Assert.True(detail.packageItemPanel.cardPanel.Front.Active);
+                Assert.Equal(
+                    "<sprite=10><sprite=1><sprite=2>",
+                    detail.packageItemPanel.cardPanel.CardCount.textComponent.Text
+                );
+                Assert.True(detail.packageItemPanel.cardPanel.CardCount.textComponent.ActiveInHierarchy);
+                Assert.Equal("lesson_card_1_2", (string)Reported.Named("ui_card_detail_click").Single().Values["i"]!);
+                game.Escape();
+                game.Wait(0.3);
+                Assert.False(detail.Owner.ActiveInHierarchy);
+                Assert.True(MagicCardPanelController.Instance.IsPanelOpening());
+                game.Tap("CardCollection/Details#2");
+                game.Tap("MagicCardDetail/Backdrop");
+                game.Wait(0.3);
+                Assert.False(detail.Owner.ActiveInHierarchy);
+
                 // A card drawn while the collection is closed shows when it opens again.
                 game.Tap("CardCollection/Close");
                 game.Wait(0.6);
@@ -134,6 +160,39 @@ public class MagicCardPanelControllerTests
                 game.Wait(0.5);
                 Assert.True(list.Offset > 100);
                 Assert.Empty(game.Flaws());
+            },
+            School
+        );
+
+    [Fact]
+    public void Every_card_out_of_a_book_lands_in_the_collection_with_its_count_in_digits() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                foreach (var shop in ShopBase.ShopList)
+                    shop.Unlock(forced: true);
+                var book = StoreDataWrapper.GetStoreItemByID(StoreDataWrapper.GetBigMagicBookID())!;
+                var drawn = StoreDataWrapper
+                    .UseStoreItem(book, isAdd: true, isRefresh: true)
+                    .Where(result => result.type == UseStoreItemResult.ResultType.Card)
+                    .Select(result => result.card!)
+                    .Distinct()
+                    .ToList();
+                Assert.NotEmpty(drawn);
+
+                game.Tap("Cards");
+                game.Wait(0.6);
+                foreach (var card in drawn)
+                {
+                    var view = View.magicCardPanelItems[StoreDataWrapper.GetCardIndexByID(card.id)];
+                    Assert.Equal(GameConfig.GetTranslation(card.nameKey), view.Title.Text);
+                    Assert.True(view.CardCount.textComponent.Active);
+                    string digits = string.Concat(
+                        card.GetOwnedCardNum().ToString().Select(digit => $"<sprite={digit}>")
+                    );
+                    Assert.Equal("<sprite=10>" + digits, view.CardCount.textComponent.Text);
+                }
             },
             School
         );

@@ -65,6 +65,8 @@ public class DailyCheckManagerTests
                     Assert.All(days.Take(day - 1), earlier => Assert.Equal(Status.Checked, earlier.status));
                     Assert.All(days.Skip(day), later => Assert.Equal(Status.NAToCheck, later.status));
                     Assert.True(check.btnArea.Active);
+                    // The last day of the page keeps its own ground until it is taken.
+                    Assert.Same(check.FinalDaySprite, days[6].backSprite);
 
                     var entry = check.DailyCheckList[day - 1];
                     var (money, diamonds, cards) = (Wallet.Money, Wallet.Diamond, OwnedCards);
@@ -151,7 +153,7 @@ public class DailyCheckManagerTests
         );
 
     [Fact]
-    public void A_day_of_several_books_grants_them_all_before_the_first_opening_so_a_kill_mid_way_loses_none()
+    public void A_day_of_several_books_grants_them_all_before_the_first_opening_so_a_kill_loses_none_and_missed_days_skip_none()
     {
         using var machine = new Sandbox(InSchool);
         int owned = 0;
@@ -179,5 +181,50 @@ public class DailyCheckManagerTests
             check.CheckIn(false);
             Assert.Equal(owned, OwnedCards);
         });
+        // Days missed skip nothing: the next claim is the schedule's next day.
+        machine.Now += TimeSpan.FromDays(3);
+        machine.Run(game =>
+        {
+            Boot(game);
+            School.OfflinePanelController.Instance.OnClickCloseBtn();
+            var check = DailyCheckManager.Instance;
+            Assert.Equal(DailyCheckType.CoinSeconds, check.GetDailyCheckUserItems()[1].dailyCheckItem.dailyCheckType);
+            Assert.Equal(Status.ToCheck, check.GetDailyCheckUserItems()[1].status);
+            var (money, fees) = (
+                Wallet.Money,
+                ShopBase.GetTotalShopsPerMinProfit() * check.DailyCheckList[1].value / 60
+            );
+            check.CheckIn(false);
+            Assert.Equal((2, owned), (check.CheckInCount, OwnedCards));
+            Assert.InRange(Wallet.Money - money, fees, fees * 1.01);
+        });
     }
+
+    [Fact]
+    public void A_card_day_counts_and_shows_its_card_but_adds_no_copies_while_cards_have_no_levels() =>
+        Sandbox.Play(
+            game =>
+            {
+                Boot(game);
+                var check = Open(game);
+                var card = CardController.instance.idToCards.Values.First();
+                check.DailyCheckList[0] = new()
+                {
+                    dailyCheckType = DailyCheckType.GainCards,
+                    value = 2,
+                    itemId = card.id,
+                    doubleValue = 4,
+                };
+                check.Refresh();
+                var view = check.dailyCheckItemControllerList[0];
+                Assert.Equal(
+                    (true, false, false),
+                    (view.MagicCardObject.Active, view.CoinObject.Active, view.GemObject.Active)
+                );
+                Assert.Equal(GameConfig.GetTranslation(card.nameKey), view.magicCard.Title.Text);
+                game.Tap(check.receiveBtn);
+                Assert.Equal((0, 1), (card.GetOwnedCardNum(), check.CheckInCount));
+            },
+            InSchool
+        );
 }

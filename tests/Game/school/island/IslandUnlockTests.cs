@@ -9,16 +9,22 @@ public class IslandUnlockTests
 
     /// <summary>
     /// The board and its window in each state: the price, the factor after the move, and whether the window's button
-    /// sails. Money is in units of the next city's price, where there is one.
+    /// sails. Money is in units of the next city's price, where there is one; 0 cities stands for all of them.
     /// </summary>
-    public static TheoryData<string, int, double, string, string, bool> States =>
+    public static TheoryData<string, int, double, string, bool> States =>
         new()
         {
-            { "short of the price", 1, 0.99, "20.00M", "x3.0", false },
-            { "with the price in hand", 1, 1, "20.00M", "x3.0", true },
-            { "in the second city, for the third", 2, 0.5, "1.70AA", "x30.0", false },
-            { "in the last city", 0, 0, "Infinity", "x6.8T", false },
+            { "short of the price", 1, 0.99, "x3.0", false },
+            { "with the price in hand", 1, 1, "x3.0", true },
+            { "in the second city, for the third", 2, 0.5, "x30.0", false },
+            { "in the last city", 0, 0, "x6.8T", false },
         };
+
+    /// <summary>The price of the city after <paramref name="cities"/>, as the board writes it.</summary>
+    static string PriceAfter(int cities) =>
+        cities < CityPanel2Controller.MaxCityNum
+            ? Tools.ConvertToReadableString(CityPanel2Controller.CitysConfig[cities].price, "0.00")
+            : "Infinity";
 
     [Theory]
     [MemberData(nameof(States))]
@@ -26,7 +32,6 @@ public class IslandUnlockTests
         string state,
         int cities,
         double money,
-        string price,
         string factor,
         bool sails
     ) =>
@@ -43,7 +48,7 @@ public class IslandUnlockTests
                 else
                     Wallet.AddMoney(1e300, false);
                 game.LookAt(IslandPlan.Board, 20);
-                Assert.Equal((price, factor), (unlock.BoardText.Text, unlock.Factor.Text));
+                Assert.Equal((PriceAfter(cities), factor), (unlock.BoardText.Text, unlock.Factor.Text));
 
                 game.Tap("IslandBoard");
                 game.Wait(0.6);

@@ -17,10 +17,26 @@ public static class TestBenchRun
         App.Open(global::Launch.DataFolder(App.DataFolder), game.Now);
     }
 
+    /// <summary>
+    /// Every press, turn of the wheel and escape of the run, in window pixels from the top left, for a real mouse to
+    /// play again in the real window. Null when nobody listens.
+    /// </summary>
+    public static List<string>? Steps { get; set; }
+
     public static void Open(Driver game, TestScene scene)
     {
-        game.ScrollTo($"Launcher/{scene.Name}");
-        Expecting(scene, () => game.Tap($"Launcher/{scene.Name}/Open"));
+        const int MostNotches = 40;
+        const double NotchSeconds = 0.3;
+        var open = (Element)Targets.Find($"Launcher/{scene.Name}/Open");
+        var list = (ScrollView)Targets.Find("Launcher/List");
+        // Wholly in view, as a press would otherwise scroll the list before it lands.
+        for (int i = 0; i < MostNotches && !Within(open.ScreenRect, list.ScreenRect); i++)
+        {
+            Steps?.Add($"wheel {Pixel(game.PointOn(list))}");
+            game.Wheel(-1, "Launcher/List");
+            game.Wait(NotchSeconds);
+        }
+        Expecting(scene, () => Tap(game, open));
         Expecting(scene, () => game.WaitUntil(() => Stage.SceneName == scene.SceneName));
         Expecting(scene, () => game.Frames(10));
         Expecting(scene, () => CloseGamePanels(game, scene));
@@ -34,9 +50,10 @@ public static class TestBenchRun
                 scene,
                 () =>
                 {
-                    game.Tap(button);
+                    Tap(game, button);
                     game.Frames(5);
                     AnswerSheets(game);
+                    FinishOpening(game);
                     CloseGamePanels(game, scene);
                 }
             );
@@ -54,9 +71,27 @@ public static class TestBenchRun
         )
         {
             game.Wait(PopSeconds);
-            game.Tap(sheet.Name == "PurchaseSheet" ? $"{sheet.Name}/Confirm" : $"{sheet.Name}/Close");
+            Tap(game, Targets.Find(sheet.Name == "PurchaseSheet" ? $"{sheet.Name}/Confirm" : $"{sheet.Name}/Close"));
             game.Frames(10);
         }
+    }
+
+    /// <summary>The school's card opening, once a book opens: tapped through to its list, and its list collected.</summary>
+    public static void FinishOpening(Driver game)
+    {
+        const int MostTaps = 10;
+        const double StepSeconds = 1;
+        if (OpenCardController.InstanceOrNull is not { isShow: true } opening)
+            return;
+        for (int i = 0; i < MostTaps && !opening.closeBtn.Active; i++)
+        {
+            game.Wait(StepSeconds);
+            Tap(game, Targets.Find("OpenCard/Next"));
+        }
+        game.WaitUntil(() => opening.closeBtn.Active);
+        game.Wait(StepSeconds);
+        Tap(game, opening.closeBtn);
+        game.Wait(StepSeconds);
     }
 
     /// <summary>A scene in the world keeps its buttons aside while a panel of the game is open: the panels are closed.</summary>
@@ -67,6 +102,7 @@ public static class TestBenchRun
         for (int i = 0; i < MostPanels && IsAside(scene); i++)
         {
             game.Wait(SlideSeconds);
+            Steps?.Add("escape");
             game.Escape();
             game.Wait(SlideSeconds);
         }
@@ -81,13 +117,24 @@ public static class TestBenchRun
     {
         if (CanvasDebug.Instance is { Owner.Active: true })
         {
-            game.Tap("PushTokenPanel/Close");
+            Tap(game, Targets.Find("PushTokenPanel/Close"));
             game.Frames(5);
         }
-        game.Tap($"{scene.Name}/Close");
+        Tap(game, Targets.Find($"{scene.Name}/Close"));
         game.WaitUntil(() => Stage.SceneName == TestBench.LauncherScene);
         game.Frames(10);
     }
+
+    /// <summary>A press where a real mouse would press, noted first, since the press may throw on purpose.</summary>
+    static void Tap(Driver game, SceneObject target)
+    {
+        Steps?.Add($"click {Pixel(game.PointOn(target))} {Targets.NameOf(target)}");
+        game.Tap(target);
+    }
+
+    static bool Within(Rect box, Rect view) => box.Min.Y >= view.Min.Y && box.Max.Y <= view.Max.Y;
+
+    static string Pixel(Vector2 point) => $"{point.X:F0} {Screen.Size.Y - point.Y:F0}";
 
     public static SceneObject[] Buttons(TestScene scene) =>
         [

@@ -18,6 +18,7 @@ sealed class IslandTour : SchoolTour
         Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true);
         ShotAfter(0.2, "signs-affordable");
         Wallet.ClearMoney();
+        Wallet.AddMoney(0, true);
         Game.LookAt(IslandPlan.Board, 22);
         Shot("board");
         Game.LookAt(IslandPlan.Board, 11);
@@ -39,6 +40,8 @@ sealed class IslandTour : SchoolTour
             30
         );
         ShotAfter(3.5, "arrived");
+        // After the cards of the move have flown to the counter.
+        Game.Wait(5);
         Game.LookAt(IslandPlan.Board, 20);
         Shot("board-second-city");
 

@@ -2,7 +2,8 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The school's card collection from the main panel's card button: lesson cards of the open classrooms, some owned and
-/// some still locked, the other cards by kind further down, and a classroom opening while the collection is open.
+/// some still locked, one of them close up, the other cards by kind further down, and a classroom opening while the
+/// collection is open.
 /// </summary>
 sealed class SchoolCardsTour : SchoolTour
 {
@@ -15,12 +16,16 @@ sealed class SchoolCardsTour : SchoolTour
         Own(("1.1", 2), ("2", 1), ("10", 5), ("13", 1), ("25", 40), ("28", 1));
 
         Tap("Cards", "collection", 0.8);
+        Tap("CardCollection/Details#3", "detail", 0.8);
+        Game.Tap("MagicCardDetail/Backdrop");
         Game.Drag(0, 400, "CardCollection/List");
         ShotAfter(0.8, "scrolled");
         Game.Drag(0, 2000, "CardCollection/List");
         ShotAfter(0.8, "bottom");
         Game.Drag(0, -4000, "CardCollection/List");
         ShopBase.ShopList[3].Unlock(forced: true);
+        Game.Wait(0.5);
+        Game.Drag(0, 120, "CardCollection/List");
         ShotAfter(0.8, "classroom-opened");
         Tap("CardCollection/Close", "closed", 0.8);
     }

@@ -26,6 +26,7 @@ sealed class SchoolStoreTour : SchoolTour
         Tap(BigCardPack + "/Info", "books-back-again", after: 0.6);
         list.Offset = list.Range;
         ShotAfter(0.3, "diamonds");
+        Detail();
         Game.Tap("SchoolStore/Paper/Close");
         Game.Wait(0.4);
         StoreDataWrapper.IncreaseSmallMagicBookFreeNum();
@@ -35,6 +36,19 @@ sealed class SchoolStoreTour : SchoolTour
         ShotAfter(0.6, "free-book");
         Game.Tap("SchoolStore/Paper/Close");
         Game.Wait(0.4);
+    }
+
+    /// <summary>Nothing in the store opens an item's own card yet, so the tour fills it as a screen would.</summary>
+    void Detail()
+    {
+        var detail = Store.StoreItemDetail.Instance;
+        detail.Title.Text = StoreDataWrapper.GetStoreItemNameByID(BigCardPack);
+        detail.Desc.Text = StoreDataWrapper.GetStoreItemDescByID(BigCardPack);
+        detail.Icon.Sprite = StoreDataWrapper.GetStoreItemIconSpriteByID(BigCardPack);
+        detail.Open();
+        ShotAfter(0.3, "item-detail");
+        Game.Tap("StoreItemDetail/Paper/Close");
+        Game.Wait(0.3);
     }
 
     void Packages()

@@ -12,7 +12,7 @@ public static class RebuildPlaceholder
             .At(GroundPlan.Shop(index).Centre)
             .Showing(Parcel, ShopStyle.Of(index).Color)
             .Static()
-            .Holding(new SceneObject("Tip").At(-2.8f, 0, -2.8f).With(label))
+            .Holding(new SceneObject("Tip").At(-2.8f, 0, -2.8f).With(label, new ClearOfHud { panel = label }))
             .Tappable(ShopFittings.TapBox)
             .With(new ShopClickManager { index = index })
             .Inactive()

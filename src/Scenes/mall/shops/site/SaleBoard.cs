@@ -33,9 +33,9 @@ static class SaleBoard
             );
     }
 
-    static SceneObject Floating(string name, Element content, float height) =>
-        new SceneObject(name)
-            .At(0, height, 0)
-            .With(new WorldPanel(content) { OnTop = true, UnitSize = UnitSize })
-            .Inactive();
+    static SceneObject Floating(string name, Element content, float height)
+    {
+        var panel = new WorldPanel(content) { OnTop = true, UnitSize = UnitSize };
+        return new SceneObject(name).At(0, height, 0).With(panel, new ClearOfHud { panel = panel }).Inactive();
+    }
 }

@@ -1,0 +1,36 @@
+namespace Varnholt;
+
+/// <summary>
+/// Fades a sign in the world while any of it lies under the HUD, and brings it back once the view has moved it clear:
+/// half a sign peeping out from under a button reads as a fault.
+/// </summary>
+public sealed class ClearOfHud : Component
+{
+    const float FadeSeconds = 0.15f;
+
+    public required WorldPanel panel;
+
+    /// <summary>Its rectangle in window pixels, as the camera sees it now.</summary>
+    public Rect PixelsOn(Camera camera)
+    {
+        var placement = panel.Placement(camera.Owner.Rotation);
+        var rect = panel.Content.Rect;
+        var pixels =
+            (ReadOnlySpan<Vector2>)[rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in pixels)
+        {
+            var seen = camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), placement));
+            (low, high) = (Vector2.Min(low, new(seen.X, seen.Y)), Vector2.Max(high, new(seen.X, seen.Y)));
+        }
+        return new(low, high);
+    }
+
+    protected override void LateFrame()
+    {
+        var content = panel.Content;
+        bool covered = Camera.Main is { } camera && HudCover.Covers(PixelsOn(camera));
+        float step = Clock.DeltaF / FadeSeconds;
+        content.Alpha = Math.Clamp(content.Alpha + (covered ? -step : step), 0, 1);
+    }
+}

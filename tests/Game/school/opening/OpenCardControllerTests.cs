@@ -1,0 +1,167 @@
+using static Store.UseStoreItemResult;
+
+namespace Varnholt.Tests;
+
+public class OpenCardControllerTests
+{
+    static readonly PlayOptions InSchool = new() { School = true };
+
+    static OpenCardController Opening => OpenCardController.Instance;
+
+    static void Boot(Driver game)
+    {
+        game.Boot();
+        game.Wait(1);
+    }
+
+    /// <summary>Waits for the state that waits for a tap, and taps the screen.</summary>
+    static void TapIn(Driver game, string state)
+    {
+        game.WaitUntil(() => Opening.animator.StateName == state, withinSeconds: 3);
+        game.Wait(1.5);
+        Assert.Equal(state, Opening.animator.StateName);
+        game.Tap("OpenCard/Next");
+    }
+
+    static string[] Counts() =>
+        [
+            .. Opening
+                .cardsGridTransforms.Where(slot => slot.Active)
+                .Select(slot => slot.Children[0].Require<CardFront>().packageItemPanel)
+                .Select(line =>
+                    line.gemDesc.Active ? line.gemDesc.Text : Read(line.cardPanel.CardCount.textComponent.Text)
+                ),
+        ];
+
+    /// <summary>The characters that a row of picture digits stands for.</summary>
+    static string Read(string digits) =>
+        System.Text.RegularExpressions.Regex.Replace(
+            digits,
+            "<sprite=([0-9]+)>",
+            glyph => $"{"0123456789XHMin"[int.Parse(glyph.Groups[1].Value)]}"
+        );
+
+    [Fact]
+    public void Each_result_rises_turns_over_on_a_tap_waits_and_lands_in_its_slot_and_a_card_after_diamonds_shows_the_card() =>
+        Sandbox.Play(
+            game =>
+            {
+                Boot(game);
+                var book = Store.StoreDataWrapper.GetStoreItemByID(Store.StoreDataWrapper.GetSmallMagicBookID())!;
+                List<Store.UseStoreItemResult> results =
+                [
+                    Gems(50),
+                    .. Store.StoreDataWrapper.UseStoreItem(book, true, true),
+                ];
+                int closed = 0;
+                Opening.Show(results, () => closed++);
+                var big = Opening.packageItemPanel;
+                Assert.Equal(
+                    (true, false, true),
+                    (Opening.SkipBtn.Active, Opening.closeBtn.Active, Opening.coverImg.Active)
+                );
+
+                TapIn(game, "Back");
+                TapIn(game, "Front");
+                Assert.Equal((true, false, "x50"), (big.gemImg.Active, big.cardPanel.Owner.Active, big.gemDesc.Text));
+                game.WaitUntil(() => Opening.curCardNum == 1, withinSeconds: 2);
+                for (int card = 1; card < results.Count; card++)
+                {
+                    TapIn(game, "Back");
+                    TapIn(game, "Front");
+                    // The card takes the diamonds' place.
+                    Assert.Equal((false, true), (big.gemImg.Active, big.cardPanel.Owner.Active));
+                    Assert.Equal(GameConfig.GetTranslation(results[card].card!.nameKey), big.cardPanel.Title.Text);
+                }
+                game.WaitUntil(() => Opening.closeBtn.Active, withinSeconds: 2);
+                Assert.Equal(
+                    (false, false, "Summary"),
+                    (Opening.SkipBtn.Active, Opening.coverImg.Active, Opening.animator.StateName)
+                );
+                Assert.Equal(
+                    ["x50", .. results.Skip(1).Select(card => Store.MagicCard.CountText((int)card.value))],
+                    Counts()
+                );
+
+                game.Tap(Opening.closeBtn);
+                Assert.Equal((1, false), (closed, Opening.canvas.Active));
+            },
+            InSchool
+        );
+
+    [Fact]
+    public void A_skip_runs_the_rest_without_taps_and_the_next_opening_hides_the_slots_it_leaves_empty() =>
+        Sandbox.Play(
+            game =>
+            {
+                Boot(game);
+                Opening.Show([.. Enumerable.Range(1, 10).Select(i => Gems(i * 10))], null);
+                game.WaitUntil(() => Opening.animator.StateName == "Back", withinSeconds: 3);
+                game.Tap(Opening.SkipBtn);
+                Assert.Equal(0.05, Opening.GetMoveCardSeconds(), 6);
+                Assert.False(Opening.SkipBtn.Active);
+                game.WaitUntil(() => Opening.closeBtn.Active, withinSeconds: 4);
+                Assert.Equal(10, Opening.cardsGridTransforms.Count);
+                Assert.Equal(0.5, Opening.GetMoveCardSeconds());
+                game.Tap(Opening.closeBtn);
+
+                // Counts are rounded to the even neighbour. Escape skips, and closes once all is in.
+                Opening.Show([Gems(2.5), Gems(3.5), Gems(50)], null);
+                Assert.False(Opening.isSkip);
+                game.WaitUntil(() => Opening.animator.StateName == "Back", withinSeconds: 3);
+                game.Escape();
+                Assert.True(Opening.isSkip);
+                game.WaitUntil(() => Opening.closeBtn.Active, withinSeconds: 4);
+                Assert.Equal(3, Opening.cardsGridTransforms.Count(slot => slot.Active));
+                Assert.Equal(["x2", "x4", "x50"], Counts());
+                game.Escape();
+                Assert.False(Opening.canvas.Active);
+            },
+            InSchool
+        );
+
+    [Fact]
+    public void A_pool_replaces_an_idle_object_that_was_destroyed() =>
+        Sandbox.Play(
+            game =>
+            {
+                Boot(game);
+                var pool = ObjectPool.Instance;
+                var kind = ObjectPool.RecycleObjectType.OpenCardFront;
+                var (kept, lost) = (pool.Get(kind), pool.Get(kind));
+                pool.Recycle(kind, lost);
+                pool.Recycle(kind, kept);
+                lost.DestroyNow();
+                Assert.Same(kept, pool.Get(kind));
+                var made = pool.Get(kind);
+                Assert.NotSame(lost, made);
+                Assert.True(made.Exists());
+            },
+            InSchool
+        );
+
+    [Fact]
+    public void A_line_counts_a_card_before_and_after_its_gain_and_greys_a_card_never_owned() =>
+        Sandbox.Play(
+            game =>
+            {
+                Boot(game);
+                var line = Opening.packageItemPanel;
+                var cards = CardController.instance.idToCards.Values.ToList();
+                var (owned, never) = (cards[0], cards[1]);
+                owned.AddOwnedCardNum(5);
+                var gain = Cards(owned, 3);
+                line.Init(gain);
+                Assert.Equal(2, line.fakeCardNum);
+                line.InitReal(gain);
+                Assert.Equal(5, line.fakeCardNum);
+                line.ShowDesc(never);
+                Assert.Equal((true, Color.Hex(0xA9B3C4)), (line.cardDesc.Active, line.cardDesc.Color));
+                line.ShowDesc(owned);
+                Assert.Equal(Color.White, line.cardDesc.Color);
+                line.ShowDesc(Gems(50));
+                Assert.Equal((true, "x50", false), (line.gemDesc.Active, line.gemDesc.Text, line.cardDesc.Active));
+            },
+            InSchool
+        );
+}
