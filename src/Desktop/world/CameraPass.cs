@@ -22,6 +22,8 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
         bool hasShadows = camera.Shadows && Quality.Shadows != ShadowQuality.Off;
         if (camera.Target is null)
             Draw(camera, target, background, hasShadows ? windowShadows : null, Quality.Shadows);
+        else if (hasShadows && windowShadows.Lender(camera) is { } lender)
+            DrawLent(camera, target, background, lender);
         else
             Draw(camera, target, background, hasShadows ? pictureShadows : null, ShadowQuality.Low);
     }
@@ -39,20 +41,45 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
 
     void Draw(Camera camera, RenderTarget target, Color? background, ShadowPass? shadows, ShadowQuality mapSize)
     {
-        var viewProjection = camera.View * camera.Projection;
-        var sight = new Frustum(viewProjection);
-        meshes.Gather(scenery.Loose, camera, sight);
+        Gather(camera, out var viewProjection, out var sight);
+        var fit = shadows?.Draw(camera, (int)mapSize, chunks, meshes) ?? default;
+        Draw(camera, target, background, viewProjection, sight, shadows is null ? unshadowed : shadowed, fit, camera);
+    }
 
+    /// <summary>Lit by the window's sun and shadow map, as the window shows the same place.</summary>
+    void DrawLent(Camera camera, RenderTarget target, Color? background, Camera lender)
+    {
+        Gather(camera, out var viewProjection, out var sight);
+        var fit = windowShadows.Lend();
+        Draw(camera, target, background, viewProjection, sight, shadowed, fit, lender);
+    }
+
+    void Gather(Camera camera, out Matrix4x4 viewProjection, out Frustum sight)
+    {
+        viewProjection = camera.View * camera.Projection;
+        sight = new Frustum(viewProjection);
+        meshes.Gather(scenery.Loose, camera, sight);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        var fit = shadows?.Draw(camera, (int)mapSize, chunks, meshes) ?? default;
-        var programs = shadows is null ? unshadowed : shadowed;
+    }
 
+    void Draw(
+        Camera camera,
+        RenderTarget target,
+        Color? background,
+        in Matrix4x4 viewProjection,
+        in Frustum sight,
+        MeshPrograms programs,
+        in ShadowFit fit,
+        Camera sunAs
+    )
+    {
         canvas.Begin(target, background);
-        Light(programs.Instanced, camera, viewProjection, fit);
+        var towardsSun = Sun.For(sunAs.Owner.Forward);
+        Light(programs.Instanced, camera, towardsSun, viewProjection, fit);
         meshes.DrawSolid();
-        Light(programs.Merged, camera, viewProjection, fit);
+        Light(programs.Merged, camera, towardsSun, viewProjection, fit);
         chunks.Draw(camera, sight, onlyCasters: false);
 
         Rlgl.EnableColorBlend();
@@ -61,13 +88,19 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
         flats.Draw(camera, viewProjection, target.Height);
     }
 
-    static void Light(ShaderProgram program, Camera camera, in Matrix4x4 viewProjection, in ShadowFit fit)
+    static void Light(
+        ShaderProgram program,
+        Camera camera,
+        Vector3 towardsSun,
+        in Matrix4x4 viewProjection,
+        in ShadowFit fit
+    )
     {
         program.Use();
         program.Set("viewProjection", viewProjection);
         program.Set("shadowMatrix", fit.Matrix);
         program.Set("shadowTexel", fit.TexelSize);
-        program.Set("towardsSun", Sun.For(camera.Owner.Forward));
+        program.Set("towardsSun", towardsSun);
         program.Set("towardsFill", -camera.Owner.Forward);
         program.Set("sunLight", new Vector3(Sun.Light.R, Sun.Light.G, Sun.Light.B));
         program.Set("ambientLight", new Vector3(Sun.Ambient.R, Sun.Ambient.G, Sun.Ambient.B));

@@ -49,6 +49,25 @@ sealed class ShadowPass
         return before.Fit;
     }
 
+    /// <summary>
+    /// The camera whose last map also holds what the other camera sees, so that a panel's live view of a place that
+    /// the window shows can be lit like the window, without a map of its own.
+    /// </summary>
+    public Camera? Lender(Camera other) =>
+        drawn.Camera is { IsDestroyed: false } lender
+        && Clock.FrameCount - drawn.Frame is 0 or 1
+        && (other.CullingMask & ~lender.CullingMask) == 0
+        && drawn.Fit.Covers(other)
+            ? lender
+            : null;
+
+    /// <summary>Binds the lender's map, and returns how it was fitted.</summary>
+    public ShadowFit Lend()
+    {
+        Rlgl.EnableTexture(ofEverything[drawn.Map].Texture);
+        return drawn.Fit;
+    }
+
     static void Use(ShaderProgram program, in ShadowFit fit)
     {
         program.Use();

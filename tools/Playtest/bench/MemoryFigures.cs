@@ -10,6 +10,7 @@ namespace Varnholt.Playtest;
 static class MemoryFigures
 {
     const string Maps = "/proc/self/smaps";
+    const int LargeObjects = 3;
     static readonly string[] RendererLibraries = ["gallium", "LLVM", "swrast", "dri", "libGL", "libEGL", "glapi"];
 
     public static void Print(string suffix)
@@ -17,10 +18,16 @@ static class MemoryFigures
         Console.WriteLine($"memory_mb_{suffix}: {Environment.WorkingSet >> 20}");
         var managed = GC.GetGCMemoryInfo();
         Console.WriteLine(
-            $"managed_heap_mb_{suffix}: {managed.HeapSizeBytes >> 20} (committed {managed.TotalCommittedBytes >> 20}, live {GC.GetTotalMemory(false) >> 20})"
+            $"managed_heap_mb_{suffix}: {managed.HeapSizeBytes >> 20} (committed {managed.TotalCommittedBytes >> 20}, large objects {managed.GenerationInfo[LargeObjects].SizeAfterBytes >> 20})"
         );
-        if (!OperatingSystem.IsLinux())
-            return;
+        if (OperatingSystem.IsLinux())
+            PrintNative(suffix);
+        // Last, as a full collection would change the figures above.
+        Console.WriteLine($"managed_live_mb_{suffix}: {GC.GetTotalMemory(forceFullCollection: true) >> 20}");
+    }
+
+    static void PrintNative(string suffix)
+    {
         var heap = ReadHeap();
         Console.WriteLine(
             $"native_heap_mb_{suffix}: {(long)(heap.Arena + heap.Mapped) >> 20} (in use {(long)(heap.InUse + heap.Mapped) >> 20}, free but kept {(long)heap.Free >> 20})"
