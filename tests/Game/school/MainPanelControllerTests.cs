@@ -46,13 +46,16 @@ public class MainPanelControllerTests
 
                 ShopBase.ShopList[0].UpgradeProductLevel(false, 1);
                 game.Wait(1.1);
-                Assert.True(
-                    game.Sees(
+                // What the classrooms could examine, which the students' arrivals may hold below: "up to".
+                Assert.Equal(
+                    GameConfig.GetTranslation(
+                        "hud_income",
                         GameConfig.GetTranslation(
                             "per_min",
                             Tools.ConvertToReadableString(ShopBase.GetTotalShopsPerMinProfit(), "0.00")
                         )
-                    )
+                    ),
+                    view.topBanner.Income.Text
                 );
 
                 // Each of the school's panels has its button; the settings are the school's own.
