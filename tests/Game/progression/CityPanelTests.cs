@@ -101,6 +101,39 @@ public class CityPanelTests
             }
         });
 
+    /// <summary>City 2 multiplies nothing and opens with the first shop: neither the card nor the arrival may hide it.</summary>
+    [Fact]
+    public void The_card_and_the_arrival_say_what_a_city_pays_and_that_its_shops_come_later() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            Wallet.AddMoney(Cities.GetCityUnlockPrice(), true);
+            game.Tap("Bar/City");
+            game.Wait(1);
+            var next = Pages.GetActivedPages().ElementAt(1).Require<RenovationPage>();
+            Assert.Equal("All income ×1", next.IncomeFactor.Text);
+            Assert.True(next.ShopsLater.ActiveInHierarchy);
+            Assert.Equal(3, next.RenovationRewardItems.Count(item => item.Owner.Active));
+            var glimpse = Pages.GetActivedPages().ElementAt(2).Require<RenovationPage>();
+            Assert.False(glimpse.ShopsLater.ActiveInHierarchy);
+
+            game.Tap("CityPanel/Move");
+            game.WaitForMall();
+            game.Wait(12);
+            var hud = MainPanelController.Instance;
+            Assert.True(hud.cityBackHint.Active);
+            Assert.Equal("All income ×1", hud.cityHintBuffText.Text);
+            Assert.Equal(0, hud.cityBackHint.AnchoredPosition.X, tolerance: 1);
+
+            Cities.HasUnlockCityNum = 3;
+            game.Tap("Bar/City");
+            game.Wait(1);
+            Assert.Equal(
+                "All income ×200",
+                Pages.GetActivedPages().ElementAt(3).Require<RenovationPage>().IncomeFactor.Text
+            );
+        });
+
     static void OpenWithExactlyThePrice(Driver game)
     {
         game.Boot(MallSize.Middle);

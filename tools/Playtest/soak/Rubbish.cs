@@ -64,7 +64,9 @@ public static partial class Rubbish
             {
                 var after = Visit(options, values => values[key].ReplaceWith(rubbish));
                 var changed = steady.Where(other =>
-                    !Derived().IsMatch(other) && !JsonNode.DeepEquals(before[other], after.GetValueOrDefault(other))
+                    !Derived().IsMatch(other)
+                    && !JsonNode.DeepEquals(before[other], after.GetValueOrDefault(other))
+                    && !IsGivenBackAgain(key, other, before[other], after.GetValueOrDefault(other))
                 );
                 var spent = Balances.Where(balance => Amount(after[balance]) < Amount(before[balance]));
                 var lost = changed.Except(Balances).Union(spent).Except([key]);
@@ -124,6 +126,17 @@ public static partial class Rubbish
             .ToDictionary(entry => entry.Key, entry => entry.Value!);
 
     /// <summary>A spoilt amount that the game has not written again yet is none.</summary>
+    /// <summary>
+    /// The school's storage record holds the flag of its once-a-player piggy-bank give-back: spoilt, the give-back
+    /// runs again, and the banks can only gain by it.
+    /// </summary>
+    static bool IsGivenBackAgain(string spoilt, string other, JsonNode? was, JsonNode? now) =>
+        spoilt == StorageRecord
+        && PiggyBank().IsMatch(other)
+        && was is not null
+        && now is not null
+        && Amount(now) >= Amount(was);
+
     static double Amount(JsonNode balance) =>
         double.TryParse(balance.ToString(), out double amount) ? amount : double.NaN;
 
@@ -134,6 +147,11 @@ public static partial class Rubbish
         "^storeItem(s|Timers)Status|_show_times$|^LastTimeIsHiding|^DiscountIndex|^NewItemsAlert|^lastUnlock|^playerHasExit|HasWatchADNum$|MissionCompletedTS$"
     )]
     private static partial Regex Derived();
+
+    const string StorageRecord = "store_storage";
+
+    [GeneratedRegex("^piggybank_")]
+    private static partial Regex PiggyBank();
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits();

@@ -97,7 +97,8 @@ sealed class Watchdog(Driver game)
 
     /// <summary>
     /// A service may take hours, and the whole line waits for it. A student waits in the dormitory's queue until a
-    /// place comes free, at a desk until a teacher does, and in a portal's queue until its turn.
+    /// place comes free, at a desk until a teacher does, and in a portal's queue until its turn. One turned away from
+    /// a full queue stands sulking for as long as its last service took, with no bar to show it.
     /// </summary>
     static bool WaitsForService(Student customer) =>
         customer.queue?.First?.progressBar.Active == true
@@ -107,7 +108,9 @@ sealed class Watchdog(Driver game)
                 or Student.StudentState.ClassSeatQueue
                 or Student.StudentState.DomitoryQueueToNextPos
                 or Student.StudentState.DomitoryMiddlePoint
-                or Student.StudentState.DomitoryMiddlePoint2;
+                or Student.StudentState.DomitoryMiddlePoint2
+                or Student.StudentState.DomitoryQueueAngryBefore
+                or Student.StudentState.DomitoryQueueAngryAfter;
 
     /// <summary>The dormitory's queue moves whenever the dormitory has room.</summary>
     void CheckDormitoryQueue()

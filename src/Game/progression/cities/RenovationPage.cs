@@ -16,6 +16,12 @@ public sealed class RenovationPage : Component
     public required SceneObject KnownLook { get; init; }
     public required SceneObject[] UnknownLook { get; init; }
 
+    /// <summary>Says that the shops below are built after the move, one by one.</summary>
+    public required SceneObject ShopsLater { get; init; }
+
+    /// <summary>The factor that the city puts on all income.</summary>
+    public required Label IncomeFactor { get; init; }
+
     public void SetStatus(PageStatus status)
     {
         UpgradeBtn.Active = status == PageStatus.Next;
@@ -23,6 +29,7 @@ public sealed class RenovationPage : Component
         KnownLook.Active = status != PageStatus.Unknown;
         foreach (var part in UnknownLook)
             part.Active = !KnownLook.Active;
+        ShopsLater.Active = KnownLook.Active;
     }
 
     public void SetNum(int num)

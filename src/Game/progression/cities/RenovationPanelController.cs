@@ -12,8 +12,6 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
         Unknown,
     }
 
-    const int LeastShownMultiplier = 2;
-
     RenovationPage? nextPage;
     bool hasClick;
 
@@ -57,16 +55,19 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
         Stage.Load(SceneNames.Start);
     }
 
+    /// <summary>The shops that the city brings, and the factor on all income there, which the picture shows.</summary>
     static void SetRewards(RenovationPage page, CityConfig config)
     {
-        bool multiplies = config.multiplier >= LeastShownMultiplier;
         int firstShop = config.total_shop_num - config.new_shop_num;
-        page.SetNum(config.new_shop_num + (multiplies ? 1 : 0));
+        page.SetNum(config.new_shop_num);
         for (int i = 0; i < config.new_shop_num; i++)
             page.GetRenovationRewardItem(i).SetShop(firstShop + i);
-        if (multiplies)
-            page.GetRenovationRewardItem(config.new_shop_num).SetMultiplier(config.multiplier);
+        page.IncomeFactor.Text = IncomeText(Cities.GetCityFactorByIndex(config.id - 1));
     }
+
+    /// <summary>"All income" with the factor, as the card and the arrival write it.</summary>
+    public static string IncomeText(double factor) =>
+        GameConfig.GetTranslation("rebuild_income_factor", Tools.ConvertToReadableString(factor, "0.#"));
 
     void InitUI()
     {

@@ -8,11 +8,8 @@ public sealed class RenovationRewardItem : Component
     public required Label moneyText { get; init; }
     public required Func<int, Sprite> weaponSprites { get; init; }
     public required Sprite lockSprite { get; init; }
-    public required Sprite moneySprite { get; init; }
 
     public void SetShop(int shopIndex) => Set(weaponSprites(shopIndex), $"lesson_{shopIndex + 1}_name");
-
-    public void SetMultiplier(int multiplier) => Set(moneySprite, "rebuild_income", $"x{multiplier}");
 
     public void SetLocked() => Set(lockSprite, "rebuild_lock");
 

@@ -22,10 +22,14 @@ public sealed partial class MainPanelController
             return;
         isCityBuffAnimatorPlaying = true;
         double factor = RenovationData.Instance.GetCurrentCityFactor();
-        cityBackHint.Active = factor > NotableCityFactor;
+        // Just after a move it says what the new city pays, even when that is no more than the last one.
+        cityBackHint.Active = factor > NotableCityFactor || LoadingRebuild.isChangeCity && GameModeData.IsNormal;
         if (!cityBackHint.Active)
+        {
+            isCityBuffAnimatorPlaying = false;
             return;
-        cityHintBuffText.Text = $"x{Tools.ConvertToReadableString(factor, "0.0")}";
+        }
+        cityHintBuffText.Text = RenovationPanelController.IncomeText(factor);
         float width = cityHintBuffText.FittedSize.X + cityBuffReservePadding;
         cityBackHint.Width = width;
         cityBackHint.AnchoredPosition = cityBackHint.AnchoredPosition with { X = width };

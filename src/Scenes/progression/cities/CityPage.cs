@@ -11,14 +11,17 @@ static class CityPage
 
     public static Element Build(int index)
     {
-        var known = Known(index).Fill();
+        var factor = Kit.Label(TextStyles.OnGlass.Sized(26).Colored(Theme.Gain));
+        var known = Known(index, factor).Fill();
         var unknown = Unknown(index).Fill();
         var rewards = Enumerable.Range(0, MostRewards).Select(_ => Reward()).ToArray();
         var move = Kit.PriceButton("rebuild_move").Named("Move").Wide(TextButton.Widest);
         var reached = Reached(index);
         var later = Notice(Theme.Track, Icons.Lock, Kit.Text("rebuild_tip", TextStyles.Heading.Sized(28), $"{index}"));
+        var shopsLater = Kit.Text("rebuild_shops_later", TextStyles.Heading.Sized(26)).Named("ShopsLater");
         return Kit.Column(
                 new Element("Picture").Tall(PictureHeight).Holding(known, unknown),
+                shopsLater,
                 new Row(rewards.Select(reward => reward.Owner)) { Gap = 14, Justify = Align.Center },
                 new Element("Action").Tall(move.Height).Holding(move, reached, later)
             )
@@ -34,17 +37,22 @@ static class CityPage
                     UpgradeBtnPressComponent = move.Attach(new ButtonPressComponent()),
                     KnownLook = known,
                     UnknownLook = [unknown, later],
+                    ShopsLater = shopsLater,
+                    IncomeFactor = factor,
                 }
             );
     }
 
-    static Hero Known(int index)
+    /// <summary>The city's factor on all income stands under its motto, so that a move that keeps the prices says so.</summary>
+    static Hero Known(int index, Label factor)
     {
         var look = CityLooks.All[index];
         string scene = RenovationData.Instance.CitysConfig[index].scene!;
+        var motto = Kit.Pill(Kit.Text($"city_{scene}_desc", TextStyles.OnGlass.Sized(24)));
+        var income = Kit.Pill(Kit.Icon(Icons.Coins, 40), factor).Named("IncomeFactor");
         return Kit.Hero(Diorama(index).Bobbing(), Color.Lerp(look.Deep, Theme.Navigate, 0.3f), PictureHeight)
             .Above(Kit.Text($"city_{scene}", TextStyles.Title))
-            .Below(Kit.Pill(Kit.Text($"city_{scene}_desc", TextStyles.OnGlass.Sized(24))));
+            .Below(Kit.Lines(motto, income));
     }
 
     static Hero Unknown(int index)
@@ -86,7 +94,6 @@ static class CityPage
                     moneyText = factor,
                     weaponSprites = Weapons.ShopIcon,
                     lockSprite = Icons.Lock,
-                    moneySprite = Icons.Coins,
                 }
             );
     }

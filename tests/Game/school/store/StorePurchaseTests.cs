@@ -71,6 +71,34 @@ public class StorePurchaseTests
         );
 
     [Fact]
+    public void A_book_bought_with_diamonds_is_on_the_disk_with_its_cards_the_moment_it_is_paid()
+    {
+        using var machine = new Sandbox(School);
+        var save = Path.Combine(machine.DataFolder, Launch.SchoolFolder, "save.json");
+        string? paid = null;
+        machine.Run(game =>
+        {
+            OpenStore(game);
+            Wallet.ClearDiamond();
+            Wallet.AddDiamond(SmallBookPrice + 5, false);
+            game.Tap(SmallCardPack + "/Buy");
+            // Killed in the same frame as the tap: what the disk holds is all that a new start sees.
+            paid = File.ReadAllText(save);
+            game.Wait(1);
+            game.Quit();
+        });
+        File.WriteAllText(save, paid!);
+        for (var run = 0; run < 2; run++)
+            machine.Run(game =>
+            {
+                game.Boot();
+                game.Wait(1);
+                Assert.Equal((5, 3), (Wallet.Diamond, Cards));
+                game.Quit();
+            });
+    }
+
+    [Fact]
     public void A_free_book_costs_nothing_and_the_entry_shows_its_price_again_after() =>
         Sandbox.Play(
             game =>
