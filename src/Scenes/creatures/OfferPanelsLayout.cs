@@ -55,9 +55,7 @@ public static class OfferPanelsLayout
         var crowd = Kit.Icon(CreatureLook.Everyone, 170).Bobbing().At(Anchor.Center, 0, 26);
         var hero = Kit.Hero(crowd, Theme.Video, 290).Below(Kit.Pill(Kit.Icon(Icons.Bolt, 44), factor));
         var ladder = Kit.Well(steps, bar, Kit.Row(Kit.Icon(Icons.Hourglass, 48), time.Grown()));
-        var sheet = Kit.Sheet(null, hero, desc.Spaced((16, 4)), ladder, watch)
-            .Accented(Theme.Video)
-            .Named("ADPanel");
+        var sheet = Kit.Sheet(null, hero, desc.Spaced((16, 4)), ladder, watch).Accented(Theme.Video).Named("ADPanel");
         return sheet.With(
             new ADPanel
             {

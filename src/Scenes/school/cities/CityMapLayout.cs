@@ -29,14 +29,12 @@ public static class CityMapLayout
         var pupil = Kit.Icon(Icons.Customer, 96).Named("Avatar").Floating().At(Anchor.Bottom);
         var map = new Element("Map")
             .Sized(MapWidth, Foot * 2 + Math.Max(CityCount - 1, 0) * Step + ItemHeight)
-            .Holding(
-                [
-                    .. Waves(),
-                    .. paths.SelectMany(path => path.Imgs),
-                    .. items.Select(item => (Element)item.Owner),
-                    pupil,
-                ]
-            );
+            .Holding([
+                .. Waves(),
+                .. paths.SelectMany(path => path.Imgs),
+                .. items.Select(item => (Element)item.Owner),
+                pupil,
+            ]);
         var scroll = new ScrollView(map).Named("CityMap").Clipping(Theme.Radius).Tall(MapViewHeight);
         var walker = new CityAvatarMovement
         {
@@ -44,10 +42,7 @@ public static class CityMapLayout
             citys = [.. Enumerable.Range(0, CityCount).Select(i => Spot(i) + new Vector2(0, IconSide / 2))],
         };
         var window = DetailWindow();
-        var sheet = Kit.Sheet(
-                "city_map_title",
-                new Image(Surfaces.Rounded(Theme.Radius), Sea).Holding(scroll.Fill())
-            )
+        var sheet = Kit.Sheet("city_map_title", new Image(Surfaces.Rounded(Theme.Radius), Sea).Holding(scroll.Fill()))
             .Accented(Theme.Navigate)
             .Named("CityMapPanel");
         var view = new CityPanel2
@@ -96,6 +91,7 @@ public static class CityMapLayout
                 .At(Anchor.Bottom, x, y);
         }
     }
+
     const float ItemHeight = 300;
 
     static CityPanel2.ArrayImages Path(int from)

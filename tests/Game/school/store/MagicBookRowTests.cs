@@ -15,8 +15,7 @@ public class MagicBookRowTests
                 game.Wait(0.5);
                 var entries = SchoolStore.Instance!.storePanel.storePanelItems;
                 var (small, big) = (entries[0].bookAnimator!, entries[1].bookAnimator!);
-                string States() =>
-                    $"{small.animator.StateName} {big.animator.StateName}";
+                string States() => $"{small.animator.StateName} {big.animator.StateName}";
 
                 game.ScrollTo(SmallCardPack);
                 game.Tap(BigCardPack + "/Info");
