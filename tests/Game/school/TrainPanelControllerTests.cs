@@ -35,6 +35,9 @@ public class TrainPanelControllerTests
                 Assert.Single(Reported.Named("game_station_click"));
                 // 9 s between trains of one cabin of two: 13.3 a minute.
                 Assert.Equal("1 9.00s 13 / min", Figures);
+                // The pill on the train speaks the player's language and writes the wait as the figures do.
+                Assert.Matches("^Wait time.*9.00s$", View.WaitTime.GetRawTextComponent().Text);
+                Assert.Matches("^Cabins.*1$", View.Cabin.GetRawTextComponent().Text);
                 Assert.Equal("13 / min", TrainClickArea.Instance.trainLevelLabel.Text);
 
                 game.Tap("Speed/upgrade");

@@ -8,6 +8,9 @@ sealed class CheckInDayLayout : Element
     const float DescHeight = 52;
     const float PictureSide = 84;
 
+    /// <summary>The last day, which spans the rest of its row, shows its prize bigger and under turning rays.</summary>
+    const float GrandSide = 112;
+
     public CheckInDayLayout(int index, Vector2 size)
         : base($"Day{index + 1}")
     {
@@ -22,20 +25,29 @@ sealed class CheckInDayLayout : Element
             .At(Anchor.TopEdge, 0, -6)
             .Holding(day);
         float middle = (DescHeight - HeaderHeight) / 2;
+        bool grand = size.X > size.Y;
+        float side = grand ? GrandSide : PictureSide;
 
-        Book = Kit.Icon(MagicBookArt.GrandBook, PictureSide).Bobbing();
-        var magicCard = MagicCardLayout.Build(PictureSide * MagicCardLayout.NativeWidth / MagicCardLayout.NativeHeight);
+        Book = Kit.Icon(MagicBookArt.GrandBook, side).Bobbing();
+        var magicCard = MagicCardLayout.Build(side * MagicCardLayout.NativeWidth / MagicCardLayout.NativeHeight);
         var (gem, coin, card, book) = (
-            Reward(Kit.Icon(Icons.Diamonds, PictureSide).Bobbing(), middle),
-            Reward(Kit.Icon(Icons.Coins, PictureSide).Bobbing(), middle),
-            Reward(magicCard.Owner, middle),
-            Reward(Book, middle)
+            Reward(Kit.Icon(Icons.Diamonds, side).Bobbing(), side, middle),
+            Reward(Kit.Icon(Icons.Coins, side).Bobbing(), side, middle),
+            Reward(magicCard.Owner, side, middle),
+            Reward(Book, side, middle)
         );
         var (coinTimes, cardCount, bookCount) = (Count(coin), Count(card), Count(book));
         var light = new Image(Flares.Glow, Color.White.WithAlpha(0.75f))
-            .Sized(PictureSide * 1.6f)
+            .Sized(side * 1.6f)
             .Floating()
             .At(Anchor.Center, 0, middle);
+        var rays = new Element("Rays")
+            .Floating()
+            .Fill()
+            .Clipping(Radius)
+            .IgnoringInput()
+            .Holding(Kit.Rays(size.X * 1.4f, Color.White.WithAlpha(0.5f)).At(Anchor.Center, 0, middle));
+        rays.Active = grand;
         var desc = Kit.Label(TextStyles.Heading.Sized(21).Wrapped())
             .Tall(DescHeight)
             .Fill((8, 0))
@@ -45,7 +57,7 @@ sealed class CheckInDayLayout : Element
             .Floating()
             .Fill()
             .Holding(Kit.Icon(Icons.Check, 80).At(Anchor.Center, 0, -6));
-        this.Holding(back, light, gem, coin, card, book, header, desc, tick);
+        this.Holding(back, rays, light, gem, coin, card, book, header, desc, tick);
         View = Attach(
             new DailyCheckItemController
             {
@@ -70,8 +82,8 @@ sealed class CheckInDayLayout : Element
     /// <summary>The book's picture, which the schedule chooses.</summary>
     public Image Book { get; }
 
-    static Element Reward(SceneObject picture, float middle) =>
-        new Element("Reward").Sized(PictureSide).At(Anchor.Center, 0, middle).Holding(picture);
+    static Element Reward(SceneObject picture, float side, float middle) =>
+        new Element("Reward").Sized(side).At(Anchor.Center, 0, middle).Holding(picture);
 
     /// <summary>The count in the picture's lower corner.</summary>
     static Label Count(Element reward)
