@@ -3,7 +3,7 @@ namespace Varnholt.Scenes;
 /// <summary>
 /// A sign inside the shut gate of every classroom after the first, while it is not built: the classroom's name over a
 /// plaque with its price, raised when the money is there and sunk while it is not, or a padlock while the classroom
-/// before it is not built either. It faces the camera's corner.
+/// before it is not built either. It faces the camera's corner. Its words fade while they lie under the HUD.
 /// </summary>
 public static class OutsideButtonLayout
 {
@@ -54,16 +54,24 @@ public static class OutsideButtonLayout
         var sunk = new SceneObject("Sunk").Showing(Plaque(pressed: true));
         var area = new SceneObject("Price")
             .At(0, PostHeight, 0)
-            .Holding(raised, sunk, new SceneObject("Cost").At(0.55f, 0, -Raised - 0.05f).With(cost));
+            .Holding(
+                raised,
+                sunk,
+                new SceneObject("Cost").At(0.55f, 0, -Raised - 0.05f).With(cost, new ClearOfHud { panel = cost })
+            );
         var padlock = new SceneObject("Lock")
             .At(0, PostHeight, 0)
             .Showing(Padlock)
-            .Holding(new SceneObject("Note").At(0.55f, 0, -Sunk - 0.05f).With(note));
+            .Holding(new SceneObject("Note").At(0.55f, 0, -Sunk - 0.05f).With(note, new ClearOfHud { panel = note }));
         var sign = new SceneObject($"OutsideButton{index + 1}")
             .At(SchoolPlan.Classroom(index).Centre + Spot)
             .Turned(MallCamera.Yaw)
             .Showing(Post)
-            .Holding(area, padlock, new SceneObject("Title").At(0, PostHeight + 1.45f, -0.1f).With(title))
+            .Holding(
+                area,
+                padlock,
+                new SceneObject("Title").At(0, PostHeight + 1.45f, -0.1f).With(title, new ClearOfHud { panel = title })
+            )
             // Only the plaque and the title take a tap: the rest of the shut classroom still opens its panel.
             .Tappable(
                 new BoxCollider

@@ -59,18 +59,16 @@ public sealed class MainPanelLayout
             Gap = 14,
         }.At(Anchor.TopLeft, 12, -16);
         var bar = new Row(quests, city, doubleIncome, cards, store) { Gap = 10, Align = Align.End };
-        var edges = new Element("Edges")
-            .FillWindow()
-            .Holding(
-                new WrappingColumn(LeftColumn()) { Gap = 12 }
-                    .Sized(120, LeftColumnHeight)
-                    .Named("Left")
-                    .At(Anchor.TopLeft, 6, -176),
-                HudParts
-                    .SideColumn([settings, stats, headmaster, research, feedback, addMoney, addDiamonds, push])
-                    .Named("Right")
-                    .At(Anchor.TopRight, -6, -18)
-            );
+        var left = new WrappingColumn(LeftColumn()) { Gap = 12 }
+            .Sized(120, LeftColumnHeight)
+            .Named("Left")
+            .At(Anchor.TopLeft, 6, -176);
+        var right = HudParts
+            .SideColumn([settings, stats, headmaster, research, feedback, addMoney, addDiamonds, push])
+            .Named("Right")
+            .At(Anchor.TopRight, -6, -18);
+        var edges = new Element("Edges").FillWindow().Holding(left, right);
+        var pill = HudParts.IncomePill(income).At(Anchor.TopLeft, 20, -84 - (BannerHeight - 76));
         var banner = new global::TopBanner
         {
             Left = money,
@@ -114,10 +112,15 @@ public sealed class MainPanelLayout
                 CanvasOrder.Hud,
                 edges,
                 counters,
-                HudParts.IncomePill(income).At(Anchor.TopLeft, 20, -84 - (BannerHeight - 76)),
+                pill,
                 bar.Named("Bar").At(Anchor.Bottom, 0, 20)
             )
-            .With(banner, view, new School.MainPanelController { mainPanel = view });
+            .With(
+                banner,
+                view,
+                new School.MainPanelController { mainPanel = view },
+                new HudCover { parts = [counters, pill, bar], columns = [left, right] }
+            );
     }
 
     static Label Counter() => Kit.Label(TextStyles.Light.Sized(34).Left());

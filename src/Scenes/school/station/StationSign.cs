@@ -1,6 +1,9 @@
 namespace Varnholt.Scenes;
 
-/// <summary>The sign over the station's door: the train, and how many students it brings a minute. It sinks when pressed.</summary>
+/// <summary>
+/// The sign over the station's door: the train, and how many students it brings a minute. It sinks when pressed, and
+/// fades while it lies under the HUD.
+/// </summary>
 public static class StationSign
 {
     static readonly Vector2 Size = new(300, 104);
@@ -23,7 +26,8 @@ public static class StationSign
                 new Edges(12, 6, 14, 14)
             )
         );
-        var node = new SceneObject("StationSign").With(new WorldPanel(face) { OnTop = true, UnitSize = UnitSize });
+        var panel = new WorldPanel(face) { OnTop = true, UnitSize = UnitSize };
+        var node = new SceneObject("StationSign").With(panel, new ClearOfHud { panel = panel });
         return new(node, normal, pressed, rate);
     }
 }

@@ -1,0 +1,56 @@
+namespace Varnholt.Tests;
+
+public class SchoolSignClearanceTests
+{
+    /// <summary>A shut classroom's sign and the station's sign fade under the counters, a side column or the bar.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_schools_signs_keep_out_from_under_the_hud(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var signs = Stage.FindAll<ClearOfHud>().Where(sign => sign.Owner.ActiveInHierarchy).ToList();
+                var price = signs.First(sign => sign.Owner.Name == "Cost" && sign.Owner.Parent?.Name == "Price");
+                var station = signs.First(sign => sign.Owner.Name == "StationSign");
+                // Close in, so that the camera's bounds leave room to put a classroom's sign under any edge of the HUD.
+                // The wide station sign, by the campus's south fence, is tried under the bar from a little further.
+                var trials = new[] { "SchoolHud/Money", "Left/Daily", "Right/Settings", "Bar/Store" }
+                    .Select(hud => (Sign: price, Size: 14f, Hud: hud))
+                    .Append((Sign: station, Size: 22f, Hud: "Bar/Store"));
+                foreach (var (sign, size, hud) in trials)
+                {
+                    Place(sign, size, ((Element)Targets.Find(hud)).ScreenRect.Center);
+                    Assert.True(
+                        sign.panel.Content.Alpha == 0,
+                        $"{sign.Owner.Name} {hud}: {sign.PixelsOn(Camera.Main!)}"
+                    );
+                    Place(sign, size, Screen.Size / 2);
+                    Assert.True(sign.panel.Content.Alpha == 1, $"{sign.Owner.Name} the middle");
+                }
+
+                // The signs stand high over the ground, so the camera is moved by what the sign's pixels still lack.
+                void Place(ClearOfHud sign, float size, Vector2 pixel)
+                {
+                    var camera = Camera.Main!;
+                    var target = sign.Owner.Position;
+                    game.LookAt(target, size);
+                    for (int step = 0; step < 3; step++)
+                    {
+                        game.Wait(0.1);
+                        var seen = sign.PixelsOn(camera).Center;
+                        target += camera.ScreenToGround(seen)!.Value - camera.ScreenToGround(pixel)!.Value;
+                        game.LookAt(target, size);
+                    }
+                    game.Wait(0.5);
+                }
+            },
+            new()
+            {
+                School = true,
+                Width = width,
+                Height = height,
+            }
+        );
+}
