@@ -9,7 +9,7 @@ namespace Varnholt.Engine;
 /// </summary>
 sealed class PictureSamples
 {
-    const int Sets = 4;
+    const int Sets = 2;
 
     static readonly SemaphoreSlim Turns = new(Sets);
     static readonly Stack<PictureSamples> Idle = [];
