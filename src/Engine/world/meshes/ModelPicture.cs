@@ -26,7 +26,7 @@ sealed class ModelPicture : IDisposable
         taken.Depths.Fill(float.MaxValue);
     }
 
-    public void Dispose() => taken.Return();
+    public void Dispose() => taken.Dispose();
 
     /// <summary>Fills premultiplied RGBA pixels, top row first.</summary>
     public static void Paint(MeshGeometry geometry, Matrix4x4 turn, float weight, Span<uint> pixels, int width)

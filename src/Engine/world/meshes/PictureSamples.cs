@@ -4,44 +4,53 @@ namespace Varnholt.Engine;
 
 /// <summary>
 /// The samples of one model picture while it is painted: a packed colour, and a depth that later makes room for the
-/// outline's nearest covered sample. A few sets are shared by every painting thread, each as large as the largest
-/// picture that it has held. Pooled by thread, a panel full of icons left a large set behind on every core.
+/// outline's nearest covered sample. They live outside the managed heap and go back to the system as soon as the
+/// picture is done; pooled, a panel full of icons left megabytes behind on every painting thread.
 /// </summary>
-sealed class PictureSamples
+sealed unsafe class PictureSamples : IDisposable
 {
-    const int Sets = 4;
+    /// <summary>More painters than this wait their turn, so that a panel of large icons cannot take a set per core.</summary>
+    const int AtOnce = 4;
 
-    static readonly SemaphoreSlim Turns = new(Sets);
-    static readonly Stack<PictureSamples> Idle = [];
+    static readonly SemaphoreSlim Turns = new(AtOnce);
 
-    uint[] colors = [];
-    float[] scratch = [];
-    int count;
+    readonly uint* colors;
+    readonly float* scratch;
+    readonly int count;
 
-    public Span<uint> Colors => colors.AsSpan(0, count);
+    PictureSamples(int count)
+    {
+        this.count = count;
+        colors = (uint*)NativeMemory.Alloc((nuint)count, sizeof(uint));
+        scratch = (float*)NativeMemory.Alloc((nuint)count * 2, sizeof(float));
+    }
 
-    public Span<float> Depths => scratch.AsSpan(0, count);
+    public Span<uint> Colors => new(colors, count);
+
+    public Span<float> Depths => new(scratch, count);
 
     /// <summary>The same memory as the depths, which are done with when the outline is drawn.</summary>
-    public Span<Vector2> Nearest => MemoryMarshal.Cast<float, Vector2>(scratch.AsSpan(0, 2 * count));
+    public Span<Vector2> Nearest => new(scratch, count);
 
-    /// <summary>Waits for a free set, when as many pictures as there are sets are being painted.</summary>
+    /// <summary>Waits for a turn, when as many pictures as are allowed at once are being painted.</summary>
     public static PictureSamples Take(int count)
     {
         Turns.Wait();
-        PictureSamples samples;
-        lock (Idle)
-            samples = Idle.TryPop(out var idle) ? idle : new();
-        if (samples.colors.Length < count)
-            (samples.colors, samples.scratch) = (new uint[count], new float[2 * count]);
-        samples.count = count;
-        return samples;
+        try
+        {
+            return new(count);
+        }
+        catch
+        {
+            Turns.Release();
+            throw;
+        }
     }
 
-    public void Return()
+    public void Dispose()
     {
-        lock (Idle)
-            Idle.Push(this);
+        NativeMemory.Free(colors);
+        NativeMemory.Free(scratch);
         Turns.Release();
     }
 }
