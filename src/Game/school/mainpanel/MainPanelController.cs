@@ -42,7 +42,28 @@ public sealed class MainPanelController : PanelControllerBase
         TesterDiamonds = 10,
         TesterDiamondFactor = 100;
 
+    /// <summary>While a finished quest waits for its reward, the quest button waves again this often.</summary>
+    const double QuestWaveRepeatSeconds = 3;
+
+    /// <summary>The quest button's wave: the angle about its face it turns to, and how long it takes.</summary>
+    static readonly (float Degrees, double Seconds)[] QuestWave =
+    [
+        (22, 0.05),
+        (-16.5f, 0.075),
+        (16.5f, 0.075),
+        (-11, 0.05),
+        (11, 0.05),
+        (0, 0.05),
+    ];
+
     public required MainPanel mainPanel;
+
+    public TweenSequence? QuestAminSequence { get; private set; }
+
+    /// <summary>The finished quest the button keeps waving for, until a new one comes.</summary>
+    public QuestItem? completedQuest { get; private set; }
+
+    Routine? questWaveRepeat;
 
     static MainPanelController? instance;
 
@@ -72,6 +93,11 @@ public sealed class MainPanelController : PanelControllerBase
         SetMessageBtnVisible(HasLetterBox && GiftData.IsWaiting);
         mainPanel.CityBtnAlert.Active = CityPanel2Controller.CanUnlockNewCity();
         CheckPiggyBankEmpty();
+        // The arrow asks for the next video of the series while there is one; its bounce starts over each second.
+        if (MainADData.Instance.HasWatchADNum < MainADData.Instance.GetMainADMaxWatchTimes())
+            mainPanel.PlayCoinArrowAnim();
+        else
+            mainPanel.PauseCoinArrowAnim();
         UpdatePackageBtns();
         SetStoreBtnRedDot(Store.StoreDataWrapper.HasFreeStoreItem());
     }
@@ -132,7 +158,7 @@ public sealed class MainPanelController : PanelControllerBase
             CreatureWorldEntryPanelController.InstanceOrNull is not null && CreatureWorldEntryPanelController.IsShow(),
             OnClickSceneChangeBtn
         );
-        Offer(mainPanel.ADBtn, ADPanelController.InstanceOrNull is not null, () => ADPanelController.Instance.Show());
+        Offer(mainPanel.ADBtn, ADPanelController.InstanceOrNull is not null, OnClickADBtn);
         Offer(
             mainPanel.GiftLoadBtn,
             GiftLoadPanelController.InstanceOrNull is not null,
@@ -152,6 +178,57 @@ public sealed class MainPanelController : PanelControllerBase
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
         CheckPiggyBankEmpty();
         UpdatePackageBtns();
+        mainPanel.SetQuestImg(QuestController.InstanceOrNull?.IsAnyQuestWaitForComplete() == true);
+        QuestController.OnQuestStatusChange += OnQuestStatusChange;
+    }
+
+    /// <summary>Turns the quest button to and fro about its face, from the start each time.</summary>
+    public void QuestBtnAnim()
+    {
+        if (QuestAminSequence is null)
+        {
+            QuestAminSequence = new TweenSequence(mainPanel.QuestBtn);
+            foreach (var (degrees, seconds) in QuestWave)
+                QuestAminSequence.Append(mainPanel.QuestBtn.TurnTo(new(0, 0, degrees), seconds));
+            QuestAminSequence.Paused();
+        }
+        QuestAminSequence.Restart();
+    }
+
+    /// <summary>A new quest is greeted with one wave; whatever finished before it no longer calls.</summary>
+    public void OnQuestNew()
+    {
+        QuestBtnAnim();
+        completedQuest = null;
+        questWaveRepeat?.Stop();
+        questWaveRepeat = null;
+        mainPanel.SetQuestImg(false);
+    }
+
+    /// <summary>A finished quest waves the button now and every few seconds, until a new quest comes.</summary>
+    public void OnQuestComplete(QuestItem quest)
+    {
+        QuestBtnAnim();
+        completedQuest = quest;
+        mainPanel.SetQuestImg(true);
+        questWaveRepeat?.Stop();
+        questWaveRepeat = Every(QuestWaveRepeatSeconds, CheckCompleteAndPlayAnim);
+    }
+
+    public void CheckCompleteAndPlayAnim()
+    {
+        if (completedQuest is not null)
+            QuestBtnAnim();
+    }
+
+    // A quest that reaches its goal has finished. Anything else that the quests report, a claimed reward after which
+    // the next quest is given or a page of quests drawn afresh, brings new quests.
+    void OnQuestStatusChange(QuestUserItem? quest)
+    {
+        if (quest is { questCompleteStatus: QuestCompleteStatus.WaitForClick })
+            OnQuestComplete(quest.questItem);
+        else
+            OnQuestNew();
     }
 
     public void SetPiggyBankActive(bool active) => mainPanel.Pig1Btn.Active = active;
@@ -190,6 +267,7 @@ public sealed class MainPanelController : PanelControllerBase
     protected override void Destroyed()
     {
         RemoveEvents();
+        QuestController.OnQuestStatusChange -= OnQuestStatusChange;
         if (instance == this)
             instance = null;
     }
@@ -336,12 +414,31 @@ public sealed class MainPanelController : PanelControllerBase
     {
         CityPanel2Controller.Instance!.Show();
         ClickSounds();
+        Analytics.SendCoded("T06", ("itemid", 4));
+    }
+
+    public static void OnClickADBtn()
+    {
+        ADPanelController.Instance.Show();
+        ClickSounds();
+        Analytics.Send("ui_double_ad_view_click");
+        Analytics.SendCoded("T06", ("itemid", 2));
+        long ready = RewardedVideo.IsReadyAt(ADManagerBase.RewardPlaceId.IncomeDouble) ? 1 : 0;
+        Analytics.SendCoded("T0R", ("I", 2), ("R", ready), ("E", ready), ("S", 0));
+    }
+
+    /// <summary>A tester's way to the first classroom; the scene may bind it.</summary>
+    public static void OnClickTestLessonBtn()
+    {
+        LessonPanelController.Instance.Open(0);
+        ClickSounds();
     }
 
     public static void OnClickQuestBtn()
     {
         QuestPanelController.Instance.Show();
         ClickSounds();
+        Analytics.SendCoded("T06", ("itemid", 5));
     }
 
     public static void OnClickMessageBtn() => UpgradeManager.Instance.ShowGiftPanel();

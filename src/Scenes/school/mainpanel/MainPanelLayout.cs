@@ -18,7 +18,7 @@ public sealed class MainPanelLayout
     readonly IconButton addDiamonds = Kit.SquareButton(Icons.Diamonds, Theme.Diamond).Named("TesterDiamonds");
     readonly IconButton push = Kit.SquareButton(Icons.Bell, Theme.Slate).Named("PushToken");
 
-    readonly HudButton quests = Kit.HudButton(Icons.Quests, "hud_quests").Named("Quests");
+    readonly HudButton quests = Kit.HudButton(SchoolIcons.QuestsOpen, "hud_quests").Named("Quests");
     readonly HudButton city = Kit.HudButton(Icons.City, "hud_city").Named("City");
     readonly HudButton doubleIncome = HudParts.DoubleIncomeButton();
     readonly HudButton cards = Kit.HudButton(Icons.Card, "hud_cards").Named("Cards");
@@ -39,6 +39,9 @@ public sealed class MainPanelLayout
     readonly BubbleButton wish = Kit.BubbleButton(Icons.Heart).Named("Wish");
     readonly BubbleButton creatures = Kit.BubbleButton(SchoolIcons.Crystal).Named("CreatureWorld");
 
+    /// <summary>Points down at the double-income button from just over its top.</summary>
+    readonly Image coinArrow = Kit.Icon(Icons.ArrowDown, 46).Named("CoinArrow").IgnoringInput();
+
     readonly Label money = Counter();
     readonly Label diamonds = Counter();
     readonly Label income = Kit.Label(TextStyles.OnGlass.Sized(24).Colored(Theme.Gain));
@@ -47,10 +50,12 @@ public sealed class MainPanelLayout
 
     public static SceneObject Build() => new MainPanelLayout().Assemble();
 
-    IEnumerable<Element> LeftColumn() => [daily, purpleBank, yellowBank, .. packages, message, invite, wish, creatures];
+    IEnumerable<Element> LeftColumn() =>
+        [daily, purpleBank, yellowBank, .. packages, message, invite, wish, creatures];
 
     Element Assemble()
     {
+        doubleIncome.Add(coinArrow.Floating().At(Anchor.Top, 0, 30));
         var counters = new Row(
             Pill(Icons.Coin, money, addCoin, width: 270).Named("Money"),
             Pill(Icons.Diamond, diamonds, addDiamond, width: 200).Named("Diamonds")
@@ -86,6 +91,10 @@ public sealed class MainPanelLayout
             PresidentBtn = headmaster,
             ResearchBtn = research,
             QuestBtn = quests,
+            QuestBtnImage = quests.Icon,
+            QuestBtnUnFinishImg = SchoolIcons.QuestsOpen,
+            QuestBtnFinishImg = Icons.Quests,
+            CoinArrow = coinArrow,
             ADBtn = doubleIncome,
             CityBtn = city,
             CityBtnAlert = city.Dot,

@@ -72,4 +72,20 @@ public static class SchoolIcons
             </g>
             """
         );
+
+    /// <summary>A clipboard of quests still to do: three lines and no tick.</summary>
+    public static Sprite QuestsOpen =>
+        Sprite.Draw(
+            "school/quests_open",
+            64,
+            64,
+            $"""
+            <g {Ink}>
+              <rect x="10" y="9" width="44" height="51" rx="6" fill="#C98A4B"/>
+              <rect x="16" y="17" width="32" height="37" rx="2" fill="#FFF" stroke="none"/>
+              <rect x="22" y="4" width="20" height="11" rx="4" fill="#A9B3C4"/>
+              <path d="M22 27h20M22 36h20M22 45h12" fill="none" stroke="#A9B3C4" stroke-width="4"/>
+            </g>
+            """
+        );
 }
