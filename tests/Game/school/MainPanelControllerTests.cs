@@ -1,5 +1,6 @@
 using Varnholt.Scenes;
 using MainADData = global::School.MainADData;
+using MainPanelADBtn = global::School.MainPanelADBtn;
 using SchoolHud = School.MainPanelController;
 
 namespace Varnholt.Tests;
@@ -205,4 +206,48 @@ public class MainPanelControllerTests
             },
             School
         );
+
+    [Theory]
+    [InlineData(1, 1, 1, false)]
+    [InlineData(1, 2, 1, true)]
+    [InlineData(1, 1, 2, true)]
+    [InlineData(0, 2, 1, false)]
+    [InlineData(0, 1, 2, true)]
+    public void The_ad_free_offer_is_due_from_a_second_shop_under_the_test_or_from_a_second_city(
+        int abCondition,
+        int shops,
+        int cities,
+        bool due
+    ) => Assert.Equal(due, MainPanelADBtn.ShowCondition(abCondition, shops, cities));
+
+    [Fact]
+    public void The_ad_free_button_shows_once_due_opens_the_offer_and_goes_when_the_item_is_bought() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var button = Kit.BubbleButton(Icons.NoAds).Named("AdFree");
+            Stage.Spawn(Kit.Screen("Offer", CanvasOrder.Hud, button.With(new MainPanelADBtn { button = button })));
+            Assert.Equal((1, 1), (ShopBase.HasUnlockNum, RenovationData.Instance.HasUnlockCityNum));
+            game.Wait(1.1);
+            Assert.False(button.Active);
+
+            RenovationData.Instance.HasUnlockCityNum = 2;
+            game.Wait(1.1);
+            Assert.True(button.Active);
+            RenovationData.Instance.HasUnlockCityNum = 1;
+            game.Wait(1.1);
+            Assert.False(button.Active);
+
+            ShopBase.ShopList[1].Unlock(forced: true);
+            game.Wait(1.1);
+            Assert.True(button.Active);
+            game.Tap("Offer/AdFree");
+            game.Wait(0.5);
+            Assert.Same(StoreController.instance.adFreeStoreItem, OtherItemPanel.Instance.currentStoreItem);
+            Assert.True(OtherItemPanel.Instance.IsPanelOpening());
+
+            StoreController.instance.adFreeStoreItem.MarkBought();
+            game.Wait(1.1);
+            Assert.False(button.Active);
+        });
 }

@@ -38,6 +38,7 @@ public sealed class MainPanelLayout
     readonly BubbleButton invite = Kit.BubbleButton(Icons.People).Named("Invite");
     readonly BubbleButton wish = Kit.BubbleButton(Icons.Heart).Named("Wish");
     readonly BubbleButton creatures = Kit.BubbleButton(SchoolIcons.Crystal).Named("CreatureWorld");
+    readonly BubbleButton adFree = Kit.BubbleButton(Icons.NoAds).Named("AdFree");
 
     /// <summary>Points down at the double-income button from just over its top.</summary>
     readonly Image coinArrow = Kit.Icon(Icons.ArrowDown, 46).Named("CoinArrow").IgnoringInput();
@@ -51,11 +52,12 @@ public sealed class MainPanelLayout
     public static SceneObject Build() => new MainPanelLayout().Assemble();
 
     IEnumerable<Element> LeftColumn() =>
-        [daily, purpleBank, yellowBank, .. packages, message, invite, wish, creatures];
+        [daily, purpleBank, yellowBank, .. packages, adFree, message, invite, wish, creatures];
 
     Element Assemble()
     {
         doubleIncome.Add(coinArrow.Floating().At(Anchor.Top, 0, 30));
+        adFree.With(new School.MainPanelADBtn { button = adFree });
         var counters = new Row(
             Pill(Icons.Coin, money, addCoin, width: 270).Named("Money"),
             Pill(Icons.Diamond, diamonds, addDiamond, width: 200).Named("Diamonds")
