@@ -207,6 +207,33 @@ public class MainPanelControllerTests
             School
         );
 
+    [Fact]
+    public void A_shake_jolts_the_money_for_its_length_and_starts_over_when_shaken_again() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var hud = SchoolHud.Instance;
+                var money = hud.mainPanel.topBanner.Left;
+                Wallet.ShakeMoney();
+                var jolts = new List<float>();
+                for (int i = 0; i < 15; i++)
+                {
+                    game.Wait(0.02);
+                    jolts.Add(Math.Abs(money.LocalScale.X - 1) + Math.Abs(money.LocalScale.Y - 1));
+                }
+                Assert.True(jolts.Max() > 0.3f, $"{jolts.Max()}");
+                Wallet.ShakeMoney();
+                game.Wait(hud.shakeDurationSeconds - 0.2);
+                Assert.True(hud.shakeMoneySequence!.IsPlaying);
+                game.Wait(0.3);
+                Assert.False(hud.shakeMoneySequence.IsPlaying);
+                Assert.Equal(Vector3.One, money.LocalScale);
+                Assert.Null(hud.shakeDiamondSequence);
+            },
+            School
+        );
+
     [Theory]
     [InlineData(1, 1, 1, false)]
     [InlineData(1, 2, 1, true)]

@@ -33,8 +33,12 @@ public sealed class MainPanelController : PanelControllerBase
         PackageType.pumpkin,
     ];
 
-    const double ShakeScale = 1.2;
-    const double ShakeSeconds = 0.35;
+    /// <summary>A shake's strength, as a share of the text's size, and the number of its jolts.</summary>
+    const float ShakeStrength = 1;
+    const int ShakeVibrato = 10;
+
+    /// <summary>How far, in degrees, each jolt may turn from the one before it.</summary>
+    const float ShakeRandomness = 90;
 
     /// <summary>The testers' buttons add this much, and then the new balance times this many.</summary>
     const double TesterMoney = 10,
@@ -57,6 +61,12 @@ public sealed class MainPanelController : PanelControllerBase
     ];
 
     public required MainPanel mainPanel;
+
+    /// <summary>How long the money and the diamonds shake when something is paid into them with a flourish.</summary>
+    public double shakeDurationSeconds = 0.7;
+
+    public TweenSequence? shakeMoneySequence { get; private set; }
+    public TweenSequence? shakeDiamondSequence { get; private set; }
 
     public TweenSequence? QuestAminSequence { get; private set; }
 
@@ -102,9 +112,9 @@ public sealed class MainPanelController : PanelControllerBase
         SetStoreBtnRedDot(Store.StoreDataWrapper.HasFreeStoreItem());
     }
 
-    public void ShakeMoney() => Shake(Banner.Left);
+    public void ShakeMoney() => (shakeMoneySequence ??= BuildShake(Banner.Left)).Restart();
 
-    public void ShakeDiamond() => Shake(Banner.Diamond);
+    public void ShakeDiamond() => (shakeDiamondSequence ??= BuildShake(Banner.Diamond)).Restart();
 
     public void AddEvents()
     {
@@ -506,8 +516,23 @@ public sealed class MainPanelController : PanelControllerBase
         SoundController.InstanceOrNull?.PlaySFX(SFXType.panel);
     }
 
-    static void Shake(Label label) =>
-        label
-            .ScaleTo((float)ShakeScale, ShakeSeconds / 3)
-            .OnDone(() => label.ScaleTo(1, ShakeSeconds * 2 / 3).Eased(Ease.OutBack));
+    /// <summary>
+    /// Jolts the text's size this way and that, each jolt weaker than the last, and settles it back. The jolts are
+    /// drawn once; every shake replays them.
+    /// </summary>
+    TweenSequence BuildShake(Label label)
+    {
+        var sequence = new TweenSequence(label);
+        var random = new Random();
+        double step = shakeDurationSeconds / (ShakeVibrato + 1);
+        float angle = random.NextSingle() * 360;
+        for (int i = 0; i < ShakeVibrato; i++)
+        {
+            float strength = ShakeStrength * (1 - (float)i / ShakeVibrato);
+            angle += 180 + (random.NextSingle() * 2 - 1) * ShakeRandomness;
+            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
+            sequence.Append(label.ScaleTo(new Vector3(1 + strength * cos, 1 + strength * sin, 1), step));
+        }
+        return sequence.Append(label.ScaleTo(1, step)).Paused();
+    }
 }
