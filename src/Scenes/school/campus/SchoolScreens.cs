@@ -36,6 +36,9 @@ public static class SchoolScreens
         // Before the main panel, whose store, bank and package buttons ask for them.
         foreach (var part in SchoolStoreScreens.Build())
             yield return part;
+        // The one-off items' panel, which the HUD's offer to be free of videos opens.
+        yield return OtherItemLayout.Panel();
+        yield return OtherItemLayout.Celebration();
         var hud = MainPanelLayout.Build();
         yield return hud;
         // After the main panel, whose daily button it takes and keeps hidden until the day is known.
