@@ -15,20 +15,39 @@ public sealed class HudCover : Component
     public required Element[] columns;
 
     /// <summary>Whether any shown part overlaps this rectangle of window pixels.</summary>
-    public static bool Covers(Rect pixels) =>
-        shown.Any(cover => cover.Rects().Any(rect => !rect.Intersect(pixels).IsEmpty));
+    /// <remarks>Asked by every sign in every frame, so it walks the parts without allocating.</remarks>
+    public static bool Covers(Rect pixels)
+    {
+        foreach (var cover in shown)
+            if (cover.Overlaps(pixels))
+                return true;
+        return false;
+    }
+
+    bool Overlaps(Rect pixels)
+    {
+        foreach (var part in parts)
+            if (Shows(part) && Meets(part, pixels))
+                return true;
+        foreach (var column in columns)
+        {
+            if (!Shows(column))
+                continue;
+            var children = column.Children;
+            for (int i = 0; i < children.Count; i++)
+                if (children[i] is Element part && Shows(part) && Meets(part, pixels))
+                    return true;
+        }
+        return false;
+    }
+
+    static bool Meets(Element part, Rect pixels) => !part.ScreenRect.Intersect(pixels).IsEmpty;
 
     protected override void Enable() => shown.Add(this);
 
     protected override void Disable() => shown.Remove(this);
 
     protected override void Destroyed() => shown.Remove(this);
-
-    IEnumerable<Rect> Rects() =>
-        parts
-            .Concat(columns.Where(Shows).SelectMany(column => column.Children.OfType<Element>()))
-            .Where(Shows)
-            .Select(part => part.ScreenRect);
 
     static bool Shows(Element part) => part.ActiveInHierarchy && part.Alpha > 0;
 }
