@@ -9,11 +9,20 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertexBuffer,
         indexBuffer,
         instanceBuffer;
+    readonly GpuMesh? instancesOf;
     int indexCount;
     int instanceCount = 1;
 
     public GpuMesh(bool instanced)
+        : this(instanced, instancesOf: null) { }
+
+    /// <summary>Another shape for the other mesh's instances, drawn in its place with whatever it last loaded.</summary>
+    public GpuMesh(GpuMesh instancesOf)
+        : this(instanced: true, instancesOf) { }
+
+    GpuMesh(bool instanced, GpuMesh? instancesOf)
     {
+        this.instancesOf = instancesOf;
         Rlgl.EnableVertexArray(array);
         indexBuffer = Rlgl.LoadVertexBufferElement(null, 0, false);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, 0, false);
@@ -22,7 +31,10 @@ sealed unsafe class GpuMesh : IDisposable
         Attribute(2, 4, Gl.Byte, sizeof(MeshVertex), 16);
         if (instanced)
         {
-            instanceBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
+            if (instancesOf is null)
+                instanceBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
+            else
+                Rlgl.EnableVertexBuffer(instancesOf.instanceBuffer);
             for (int i = 0; i < 3; i++)
             {
                 Attribute(3 + i, 4, Gl.Float, sizeof(MeshInstance), i * sizeof(Vector4), perInstance: true);
@@ -67,8 +79,9 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Gl.FrontFace(mirrored ? Gl.Anticlockwise : Gl.Clockwise);
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, instanceCount);
-        DrawStats.Count(indexCount / 3 * instanceCount);
+        int instances = instancesOf?.instanceCount ?? instanceCount;
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, instances);
+        DrawStats.Count(indexCount / 3 * instances);
     }
 
     /// <summary>Draws these runs of the indices in one call.</summary>

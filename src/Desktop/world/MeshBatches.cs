@@ -18,7 +18,7 @@ sealed class MeshBatches
             return;
         foreach (var (key, batch) in batches)
             if (frame - batch.UsedAt > FramesBeforeRelease && batches.Remove(key))
-                batch.Gpu.Dispose();
+                batch.Dispose();
     }
 
     public void Gather(List<MeshView> views, Camera camera, in Frustum sight)
@@ -53,12 +53,19 @@ sealed class MeshBatches
             batch.Gpu.DrawInstances(batch.Mirrored);
     }
 
-    /// <summary>Leaves out the meshes that are smaller than this from corner to corner.</summary>
-    public void DrawCasters(float leastSize)
+    /// <summary>
+    /// Leaves out the meshes that are smaller than the least size from corner to corner, and casts those smaller than
+    /// the plain size as their stand-ins.
+    /// </summary>
+    public void DrawCasters(float leastSize, float plainSize)
     {
         foreach (var batch in solid)
-            if (batch.Casts && batch.LargestSize >= leastSize)
-                batch.Gpu.DrawInstances(batch.Mirrored);
+        {
+            if (!batch.Casts || batch.LargestSize < leastSize)
+                continue;
+            var caster = batch.LargestSize < plainSize ? batch.StandIn ?? batch.Gpu : batch.Gpu;
+            caster.DrawInstances(batch.Mirrored);
+        }
     }
 
     /// <summary>Comes after <see cref="DrawSolid"/>, whose instances it overwrites.</summary>
@@ -101,20 +108,52 @@ sealed class MeshBatches
         var key = (Mesh: view.Mesh!, Mirrored: view.Owner.WorldMatrix.GetDeterminant() < 0, Casts: view.CastsShadow);
         if (!batches.TryGetValue(key, out var batch))
         {
-            batches[key] = batch = new(key.Mirrored, key.Casts);
-            batch.Gpu.Load(key.Mesh.Geometry.Vertices, key.Mesh.Geometry.Indices);
+            batches[key] = batch = new(key.Mesh.Geometry, key.Mirrored, key.Casts);
         }
         batch.UsedAt = frame;
         return batch;
     }
 
-    sealed class Batch(bool mirrored, bool casts)
+    sealed class Batch : IDisposable
     {
+        readonly MeshGeometry geometry;
+        (GpuMesh? Gpu, bool Made) standIn;
+
+        public Batch(MeshGeometry geometry, bool mirrored, bool casts)
+        {
+            this.geometry = geometry;
+            (Mirrored, Casts) = (mirrored, casts);
+            Gpu.Load(geometry.Vertices, geometry.Indices);
+        }
+
         public GpuMesh Gpu { get; } = new(instanced: true);
         public List<MeshInstance> Instances { get; } = [];
-        public bool Mirrored => mirrored;
-        public bool Casts => casts;
+        public bool Mirrored { get; }
+        public bool Casts { get; }
         public float LargestSize { get; set; }
         public long UsedAt { get; set; }
+
+        /// <summary>A plainer shape for the shadow, drawn with the same instances; nothing if there is none.</summary>
+        public GpuMesh? StandIn
+        {
+            get
+            {
+                if (!standIn.Made)
+                    standIn = (CasterStandIn.For(geometry) is { } plain ? Loaded(new GpuMesh(Gpu), plain) : null, true);
+                return standIn.Gpu;
+            }
+        }
+
+        public void Dispose()
+        {
+            standIn.Gpu?.Dispose();
+            Gpu.Dispose();
+        }
+
+        static GpuMesh Loaded(GpuMesh gpu, MeshGeometry shape)
+        {
+            gpu.Load(shape.Vertices, shape.Indices);
+            return gpu;
+        }
     }
 }

@@ -15,6 +15,9 @@ sealed class ShadowPass
     /// <summary>A moving part that spans fewer texels than this would add only a speck to its owner's shadow.</summary>
     const float LeastTexels = 8;
 
+    /// <summary>One that spans fewer than this casts a soft blob, which a plain block around it casts as well.</summary>
+    const float PlainTexels = 32;
+
     readonly MeshPrograms programs = new("depth.frag", "DEPTH_ONLY");
     readonly ShadowMap ofScenery = new();
     readonly ShadowMap[] ofEverything = [new(), new()];
@@ -39,7 +42,7 @@ sealed class ShadowPass
         int map = 1 - before.Map;
         ofEverything[map].Begin(mapSize, copyOf: ofScenery);
         Use(programs.Instanced, fit);
-        meshes.DrawCasters(LeastTexels * fit.TexelSize);
+        meshes.DrawCasters(LeastTexels * fit.TexelSize, PlainTexels * fit.TexelSize);
         ofEverything[map].End();
         drawn = (camera, frame, mapSize, fit, map);
 
