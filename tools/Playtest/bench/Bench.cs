@@ -3,7 +3,11 @@ namespace Varnholt.Playtest;
 /// <summary>The "bench" verb. Each section runs in a process of its own, so that none warms the code for another.</summary>
 static class Bench
 {
-    public const int Customers = 300;
+    /// <summary>
+    /// Each game is crowded to well over twice what it holds of itself: a full mall levels off near 130 customers, and a
+    /// full school, whose train brings no more than its dormitory's queue takes, near 40 students.
+    /// </summary>
+    public static int Customers => global::Launch.IsSchool ? 100 : 300;
 
     static readonly Dictionary<string, Action<PlayOptions>> Sections = new()
     {

@@ -6,7 +6,7 @@ namespace Varnholt.Playtest;
 /// <summary>Times the busy mall. A frame is its update and its drawing, up to the moment when the picture is finished.</summary>
 static class FrameBench
 {
-    const int Customers = Bench.Customers;
+    static int Customers => Bench.Customers;
     const int WarmUpFrames = 120;
     const int MeasuredFrames = 300;
 
@@ -43,10 +43,18 @@ static class FrameBench
     static void MeasureGrowth(Driver game)
     {
         double crowded = UpdateTime(game, Customers);
-        BillboardController.IsStopAddingStudent = true;
+        StopArrivals();
         while (Everyone.Count > Customers / 4)
             game.FastForward(1);
         Console.WriteLine($"update_growth: {crowded / UpdateTime(game, Customers / 4):F2}");
+    }
+
+    static void StopArrivals()
+    {
+        if (global::Launch.IsSchool)
+            Train.Instance.StopComingTrain();
+        else
+            BillboardController.IsStopAddingStudent = true;
     }
 
     /// <summary>The median, without drawing.</summary>
