@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Varnholt.Desktop;
@@ -10,8 +11,10 @@ public sealed class WorldRenderer
     readonly CameraPass pass;
     readonly Dictionary<CameraPicture, (RenderTarget Target, Camera Camera)> pictures = [];
     readonly List<Camera> windowCameras = [];
+    readonly RenderTurns turns = new();
     RenderTarget? window;
     bool resolvesOnShow;
+    double worldMs;
 
     public WorldRenderer(Atlas atlas) => pass = new(scenery, atlas, canvas);
 
@@ -22,11 +25,22 @@ public sealed class WorldRenderer
     /// <summary>Draws off screen. Call it outside the drawing library's begin and end.</summary>
     public void Render()
     {
+        long start = Stopwatch.GetTimestamp();
         scenery.Update(Camera.Main?.Owner.Forward ?? Vector3.UnitZ);
         pass.BeginFrame();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        DrawPictures();
-        DrawWindow();
+        var turn = turns.Next(
+            worldMs,
+            picturesDue: CameraPicture.Due.Count > 0 && window is not null && windowCameras.Count > 0,
+            worldKept: window is not null && !resolvesOnShow
+        );
+        if (turn != Turn.World)
+            DrawPictures();
+        if (turn != Turn.Pictures)
+        {
+            DrawWindow(keep: turn == Turn.World);
+            worldMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -95,7 +109,8 @@ public sealed class WorldRenderer
                 target.Dispose();
     }
 
-    void DrawWindow()
+    /// <param name="keep">Leaves the world's picture in its own target, for the frames that do not draw it.</param>
+    void DrawWindow(bool keep)
     {
         windowCameras.Clear();
         foreach (var camera in Camera.Running)
@@ -116,7 +131,7 @@ public sealed class WorldRenderer
             pass.Draw(camera, window, camera == windowCameras[0] ? camera.Background.WithAlpha(1) : null);
 
         // Drawn at the window's own size, the world needs no picture of its own: the canvas is resolved as it is shown.
-        resolvesOnShow = window.Width == Screen.Width && window.Height == Screen.Height;
+        resolvesOnShow = !keep && window.Width == Screen.Width && window.Height == Screen.Height;
         if (!resolvesOnShow)
             canvas.ResolveInto(window);
     }
