@@ -3,7 +3,11 @@ using Raylib_cs;
 namespace Varnholt.Desktop;
 
 /// <summary>Draws what one camera sees: the shadow map, the solid meshes, then whatever is see-through.</summary>
-sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas canvas)
+/// <remarks>
+/// The window and the pictures have a canvas each, so that the window's holds the world between the frames that draw
+/// it, and shows it again while a frame draws only the pictures.
+/// </remarks>
+sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas windowCanvas)
 {
     const double WaterCycleSeconds = 12;
 
@@ -14,36 +18,54 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
         pictureShadows = new();
     readonly MeshPrograms shadowed = new("mesh.frag", "SHADOWS");
     readonly MeshPrograms unshadowed = new("mesh.frag", "NO_SHADOWS");
+    readonly MultisampleCanvas pictureCanvas = new();
 
     public void BeginFrame() => meshes.BeginFrame();
 
+    /// <summary>A camera of the window draws into the window's canvas; one of a picture, into the picture.</summary>
     public void Draw(Camera camera, RenderTarget target, Color? background)
     {
         bool hasShadows = camera.Shadows && Quality.Shadows != ShadowQuality.Off;
         if (camera.Target is null)
-            Draw(camera, target, background, hasShadows ? windowShadows : null, Quality.Shadows);
+            Draw(camera, target, background, hasShadows ? windowShadows : null, Quality.Shadows, windowCanvas);
         else if (hasShadows && windowShadows.Lender(camera) is { } lender)
             DrawLent(camera, target, background, lender);
         else
-            Draw(camera, target, background, hasShadows ? pictureShadows : null, ShadowQuality.Low);
+            Draw(camera, target, background, hasShadows ? pictureShadows : null, ShadowQuality.Low, pictureCanvas);
+        if (camera.Target is not null)
+            pictureCanvas.ResolveInto(target);
     }
+
+    /// <summary>
+    /// A picture is drawn at no more pixels than the window shows it at, so a canvas of the window's size holds every
+    /// one, and none has to grow it as its panel opens.
+    /// </summary>
+    public void FitPictures(int width, int height) => pictureCanvas.Resize(width, height);
 
     /// <summary>Drivers finish a shader or a shadow map only at its first use, which should not be as a panel opens.</summary>
     public void RehearsePictures(Camera camera)
     {
         using var speck = new RenderTarget(8, 8);
-        Draw(camera, speck, Color.Clear, pictureShadows, ShadowQuality.Low);
-        Draw(camera, speck, Color.Clear, shadows: null, ShadowQuality.Off);
+        Draw(camera, speck, Color.Clear, pictureShadows, ShadowQuality.Low, pictureCanvas);
+        Draw(camera, speck, Color.Clear, shadows: null, ShadowQuality.Off, pictureCanvas);
 
-        // The window is resolved as it is shown, so a panel's live view would be the first to copy the canvas out.
-        canvas.ResolveInto(speck);
+        // The window is resolved as it is shown, so a panel's live view would be the first to copy a canvas out.
+        pictureCanvas.ResolveInto(speck);
     }
 
-    void Draw(Camera camera, RenderTarget target, Color? background, ShadowPass? shadows, ShadowQuality mapSize)
+    void Draw(
+        Camera camera,
+        RenderTarget target,
+        Color? background,
+        ShadowPass? shadows,
+        ShadowQuality mapSize,
+        MultisampleCanvas canvas
+    )
     {
         Gather(camera, out var viewProjection, out var sight);
         var fit = shadows?.Draw(camera, (int)mapSize, chunks, meshes) ?? default;
-        Draw(camera, target, background, viewProjection, sight, shadows is null ? unshadowed : shadowed, fit, camera);
+        var programs = shadows is null ? unshadowed : shadowed;
+        Draw(camera, target, background, viewProjection, sight, programs, fit, camera, canvas);
     }
 
     /// <summary>Lit by the window's sun and shadow map, as the window shows the same place.</summary>
@@ -51,7 +73,7 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
     {
         Gather(camera, out var viewProjection, out var sight);
         var fit = windowShadows.Lend();
-        Draw(camera, target, background, viewProjection, sight, shadowed, fit, lender);
+        Draw(camera, target, background, viewProjection, sight, shadowed, fit, lender, pictureCanvas);
     }
 
     void Gather(Camera camera, out Matrix4x4 viewProjection, out Frustum sight)
@@ -72,7 +94,8 @@ sealed class CameraPass(StaticScenery scenery, Atlas atlas, MultisampleCanvas ca
         in Frustum sight,
         MeshPrograms programs,
         in ShadowFit fit,
-        Camera sunAs
+        Camera sunAs,
+        MultisampleCanvas canvas
     )
     {
         canvas.Begin(target, background);

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Varnholt.Desktop;
 
 /// <summary>
-/// Where the world is drawn before it is resolved into a <see cref="RenderTarget"/>. It takes 32 bytes a pixel, so all
-/// targets share one, each using its bottom left corner in turn.
+/// Where the world is drawn before it is resolved into a <see cref="RenderTarget"/>. It takes 32 bytes a pixel, so the
+/// pictures share one, each using its bottom left corner in turn; the window has its own.
 /// </summary>
 sealed unsafe class MultisampleCanvas
 {

@@ -10,8 +10,8 @@ enum Turn
 
 /// <summary>
 /// Where drawing the world takes the main thread long, as it does on a software renderer, a panel's live view would
-/// add its own scene to every frame of the world. The two then take turns: a frame draws the world and keeps its
-/// picture, and the next draws the live views and shows the world that was kept.
+/// add its own scene to every frame of the world. The two then take turns: a frame draws the world, and the next draws
+/// the live views and shows the world again from its canvas.
 /// </summary>
 sealed class RenderTurns
 {

@@ -29,16 +29,12 @@ public sealed class WorldRenderer
         scenery.Update(Camera.Main?.Owner.Forward ?? Vector3.UnitZ);
         pass.BeginFrame();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        var turn = turns.Next(
-            worldMs,
-            picturesDue: CameraPicture.Due.Count > 0 && window is not null && windowCameras.Count > 0,
-            worldKept: window is not null && !resolvesOnShow
-        );
+        var turn = turns.Next(worldMs, picturesDue: CameraPicture.Due.Count > 0, worldKept: IsWorldKept());
         if (turn != Turn.World)
             DrawPictures();
         if (turn != Turn.Pictures)
         {
-            DrawWindow(keep: turn == Turn.World);
+            DrawWindow();
             worldMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
@@ -100,7 +96,6 @@ public sealed class WorldRenderer
             var target = RenderTarget.Fit(pictures.GetValueOrDefault(picture).Target, width, height);
             pictures[picture] = (target, camera);
             pass.Draw(camera, target, camera.Background);
-            canvas.ResolveInto(target);
         }
         CameraPicture.ClearDue();
 
@@ -109,8 +104,17 @@ public sealed class WorldRenderer
                 target.Dispose();
     }
 
-    /// <param name="keep">Leaves the world's picture in its own target, for the frames that do not draw it.</param>
-    void DrawWindow(bool keep)
+    /// <summary>The window's last world, in its canvas or its picture, fits the window as it is now.</summary>
+    bool IsWorldKept()
+    {
+        var size = Quality.RenderSize;
+        return window is not null
+            && windowCameras.Count > 0
+            && window.Width == Math.Max((int)size.X, 1)
+            && window.Height == Math.Max((int)size.Y, 1);
+    }
+
+    void DrawWindow()
     {
         windowCameras.Clear();
         foreach (var camera in Camera.Running)
@@ -123,7 +127,10 @@ public sealed class WorldRenderer
         var size = Quality.RenderSize;
         var fitted = RenderTarget.Fit(window, (int)size.X, (int)size.Y);
         if (fitted != window)
+        {
             canvas.Resize(fitted.Width, fitted.Height);
+            pass.FitPictures(fitted.Width, fitted.Height);
+        }
         if (window is null)
             pass.RehearsePictures(windowCameras[0]);
         window = fitted;
@@ -131,7 +138,7 @@ public sealed class WorldRenderer
             pass.Draw(camera, window, camera == windowCameras[0] ? camera.Background.WithAlpha(1) : null);
 
         // Drawn at the window's own size, the world needs no picture of its own: the canvas is resolved as it is shown.
-        resolvesOnShow = !keep && window.Width == Screen.Width && window.Height == Screen.Height;
+        resolvesOnShow = window.Width == Screen.Width && window.Height == Screen.Height;
         if (!resolvesOnShow)
             canvas.ResolveInto(window);
     }
