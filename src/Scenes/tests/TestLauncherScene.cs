@@ -45,7 +45,7 @@ public static class TestLauncherScene
         var quit = Kit.Button("exit_ok", Theme.Alert).Named("Quit");
         var stay = Kit.Button("exit_cancel").Named("Stay").ClickedByEscape();
         var sheet = Kit.Sheet(
-                "exit_title",
+                "tests_exit_title",
                 Kit.Hero(Icons.Exit, Theme.Navigate, 180),
                 Kit.Text("tests_exit_des", TextStyles.Body),
                 Kit.EvenRow(quit, stay)
