@@ -36,29 +36,8 @@ public class OfferClockTests
             show_time = 10,
         };
 
-    static Clock Mall(BoostType type, int value)
+    static Clock Of(OfferClock clock)
     {
-        var clock = new MallClock(type) { boostConfig = Config(value) };
-        var heard = new Clock
-        {
-            Cycle = clock.UpdateBoost(),
-            Phase = () => (clock.IsHiding, clock.IsShowing, clock.IsBoostEffectHappening),
-            Reward = clock.SetBoostEffectHappen,
-            Worth = () => (clock.GetBoostValue(), clock.GetBoostHappenLastTime()),
-        };
-        clock.OnBeginHide += sec => heard.Heard.Add($"begin hide {sec}");
-        clock.OnHide += sec => heard.Heard.Add($"hide {sec}");
-        clock.OnBeginShow += sec => heard.Heard.Add($"begin show {sec}");
-        clock.OnShow += sec => heard.Heard.Add($"show {MathF.Round(sec)}");
-        clock.OnBeginBoostEffectHappen += () => heard.Heard.Add("begin effect");
-        clock.OnBoostEffectHappen += sec => heard.Heard.Add($"effect {sec}");
-        clock.OnEndBoostEffectHappen += () => heard.Heard.Add("end effect");
-        return heard.Started();
-    }
-
-    static Clock School(BoostType type, int value)
-    {
-        var clock = new SchoolClock(type) { boostConfig = Config(value) };
         var heard = new Clock
         {
             Cycle = clock.UpdateBoost(),
@@ -97,7 +76,11 @@ public class OfferClockTests
             game =>
             {
                 game.Boot();
-                var clock = inSchool ? School(type, 30) : Mall(type, 30);
+                var clock = Of(
+                    inSchool
+                        ? new SchoolClock(type) { boostConfig = Config(30) }
+                        : new MallClock(type) { boostConfig = Config(30) }
+                );
                 Assert.Equal((false, false, false), clock.Phase());
                 clock.Step();
                 Assert.Equal((true, false, false), clock.Phase());
