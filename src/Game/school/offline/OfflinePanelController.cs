@@ -8,6 +8,8 @@ namespace School;
 public sealed class OfflinePanelController : PanelControllerBase
 {
     const int VideoFactor = 2;
+    const int KioskGraceSeconds = 20;
+    const int KioskSeconds = 40;
 
     public required OfflineView _OfflineView;
 
@@ -74,6 +76,10 @@ public sealed class OfflinePanelController : PanelControllerBase
 
     /// <summary>Short absences do not add up; a long one that was not collected goes on growing.</summary>
     public void RecordExitGameTimeStamp() => away.Leave();
+
+    /// <summary>Readies a reward kiosk for each 40 s away after the first 20 s: 60 s away ready one, 100 s two.</summary>
+    public void SetShopsAvailable() =>
+        ShopsController.InstanceOrNull?.SetAvailable((int)(away.UnpaidSeconds - KioskGraceSeconds) / KioskSeconds);
 
     /// <summary>Before the school's scene is left for another.</summary>
     public void OnLoadSceneTrigger() => RecordExitGameTimeStamp();
@@ -151,6 +157,7 @@ public sealed class OfflinePanelController : PanelControllerBase
             Open();
         else
             Hide();
+        SetShopsAvailable();
         Every(TimeAway.HeartbeatSeconds, Heartbeat, firstAfter: TimeAway.HeartbeatSeconds);
     }
 
