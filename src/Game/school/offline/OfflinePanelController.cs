@@ -128,18 +128,16 @@ public sealed class OfflinePanelController : PanelControllerBase
     {
         if (IsLeaveTimeLongEnough())
         {
-            AddOfflineMoney();
+            // Reported first: the payment settles the figures that it names.
             Analytics.Send("ui_offline_ad_view_exit", SecondsAway, PaidMinutes);
+            AddOfflineMoney();
         }
         Hide();
         SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
     }
 
-    public void OnADBtnClick()
-    {
-        Analytics.SendBoth("ui_offline_ad_btn_click", SecondsAway, PaidMinutes);
-        video.Play();
-    }
+    /// <summary>The video reports the tap itself.</summary>
+    public void OnADBtnClick() => video.Play();
 
     protected override void Wake()
     {
