@@ -100,6 +100,73 @@ public class CityPanel2ControllerTests
         );
 
     [Fact]
+    public void Classrooms_opened_past_the_first_citys_count_leave_the_school_in_its_city_after_a_restart()
+    {
+        using var machine = new Sandbox(School);
+        (int City, double Money, int Classrooms, int[] Levels) saved = default;
+        (int City, double Money, int Classrooms, int[] Levels) Now() =>
+            (
+                CityPanel2Controller.HasUnlockCityNum,
+                Wallet.Money,
+                ShopBase.HasUnlockNum,
+                [.. ShopBase.ShopList.Select(shop => shop.GetCurrentProductLevel())]
+            );
+        machine.Run(game =>
+        {
+            game.Boot();
+            Wallet.AddMoney(3e6, isShow: true);
+            game.Tap("SchoolHud/Headmaster");
+            game.Wait(0.5);
+            for (int opening = 0; opening < 3; opening++)
+            {
+                // The row below an opened classroom wakes at the panel's next refresh.
+                game.Tap("HeadmasterPanel/Open");
+                game.Wait(1.1);
+            }
+            game.Tap("HeadmasterPanel/Close");
+            ShopBase.ShopList[3].UpgradeProductLevel(true, 4);
+            saved = Now();
+            Assert.Equal((1, 4), (saved.City, saved.Classrooms));
+            game.Quit();
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            var after = Now();
+            Assert.Equal((saved.City, saved.Classrooms), (after.City, after.Classrooms));
+            Assert.Equal(saved.Money, after.Money, 0.5);
+            Assert.Equal(saved.Levels, after.Levels);
+            Assert.Equal(1.0, RenovationData.Instance.GetCurrentCityFactor());
+        });
+    }
+
+    [Fact]
+    public void A_map_scrolled_to_the_cities_ahead_stays_there_until_it_is_shown_again() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var map = CityPanel2Controller.Instance!.cityPanel2.map;
+                game.Tap("SchoolHud/City");
+                game.Wait(0.5);
+                float home = map.Offset;
+                game.Wheel(6, over: "CityMap");
+                game.Wait(0.5);
+                float ahead = map.Offset;
+                Assert.NotEqual(home, ahead, 1f);
+                game.Wait(3);
+                Assert.Equal(ahead, map.Offset, 1f);
+
+                game.Tap("CityMapPanel/Close");
+                game.Wait(0.5);
+                game.Tap("SchoolHud/City");
+                game.Wait(0.5);
+                Assert.Equal(home, map.Offset, 1f);
+            },
+            School
+        );
+
+    [Fact]
     public void A_move_walks_fades_pays_resets_the_campus_keeps_the_diamonds_and_arrives_in_the_new_city() =>
         Sandbox.Play(
             game =>

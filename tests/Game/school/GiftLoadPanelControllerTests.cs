@@ -1,3 +1,4 @@
+using System.Reflection;
 using Varnholt.Scenes;
 
 namespace Varnholt.Tests;
@@ -118,6 +119,30 @@ public class GiftLoadPanelControllerTests
                 // The next run's data finds the chain begun and starts the cycle afresh.
                 var next = (GiftLoadData)Activator.CreateInstance(typeof(GiftLoadData), nonPublic: true)!;
                 Assert.Equal((0, false), (next.HasWatchADNum, next.HasBeginReceive));
+            },
+            InSchool
+        );
+
+    /// <summary>The video service tells of no click, so the well's video is clicked through the callback it leaves.</summary>
+    [Fact]
+    public void A_click_in_the_wells_video_is_reported_to_the_app_alone() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.Wait(2);
+                var panel = GiftLoadPanelController.Instance;
+                panel.ShowWithoutAnim();
+                game.Tap(panel.WatchADBtn);
+                game.Wait(1);
+                var click =
+                    (Action<string?>)
+                        typeof(ADManagerBase)
+                            .GetField("rewardDidClickCallbackDelegate", BindingFlags.NonPublic | BindingFlags.Instance)!
+                            .GetValue(ADManager.adManagerBase)!;
+                Assert.Equal(["app wish_reward_click"], Reported.By(() => click("gift_load")));
+                game.Wait(6);
+                Assert.Equal(1, Data.HasWatchADNum);
             },
             InSchool
         );

@@ -103,6 +103,9 @@ public class PortalTests
                 foreach (var portal in Portal.PortalList)
                     portal.config = Ladder();
                 Assert.Equal(0, Portal.GetTotalServeCustomerSpeedPerMin());
+                foreach (var portal in Portal.PortalList)
+                    portal.status.is_unlocked = false;
+                Assert.Equal(0, Portal.GetAverageServeSingleCustomerTime());
                 foreach (var portal in Portal.PortalList.Take(3))
                     (portal.status.item_1_level, portal.status.is_unlocked) = (10, true);
                 Assert.Equal(3, Portal.HasUnlockNum);

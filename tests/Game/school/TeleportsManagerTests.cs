@@ -92,4 +92,28 @@ public class TeleportsManagerTests
             },
             School
         );
+
+    [Fact]
+    public void A_student_gone_from_the_queue_gives_way_to_the_one_behind() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Build(game, 0);
+                var portal = TeleportsManager.Instance.teleportManagers[0];
+                var (served, gone, next) = (Arrival(), Arrival(), Arrival());
+                foreach (var student in new[] { served, gone, next })
+                    portal.EnqueueStudent(student);
+                Assert.Equal((served, 2), (portal.teleportingStudent, portal.QueueLength));
+                gone.Owner.Destroy();
+                game.Frames(1);
+                portal.TeleportComplete();
+                Assert.Equal((next, 0), (portal.teleportingStudent, portal.QueueLength));
+                portal.TeleportComplete();
+                Assert.True(portal.isTeleportingIdle());
+            },
+            School
+        );
+
+    static Student Arrival() => StudentManager.Instance.NewStudent(isFromShip: true);
 }

@@ -39,6 +39,9 @@ public class AnalyticsTests
             Device.Platform = PlatformKind.Android;
             Assert.Equal(["app y", "report y"], Reported.By(() => Analytics.Send("y")));
             Assert.Equal("""{"Money_log":2.0,"Money_log_i":2,"Gem":0.0}""", Reported.ValuesOf("y"));
+            Wallet.CostMoney(Wallet.Money);
+            Analytics.Send("y");
+            Assert.Equal("""{"Money_log":0.0,"Money_log_i":0,"Gem":0.0}""", Reported.ValuesOf("y"));
         });
 
     [Fact]

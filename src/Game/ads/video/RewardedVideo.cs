@@ -6,8 +6,11 @@ using static ADManagerBase;
 /// </summary>
 public sealed partial class RewardedVideo(RewardPlaceId place, string eventPrefix)
 {
-    /// <summary>Grants the reward, before its events are sent.</summary>
+    /// <summary>Grants the reward, before its events are sent unless <see cref="ReportsBeforeReward"/>.</summary>
     public Action? OnReward { get; init; }
+
+    /// <summary>The reward's event describes the offer as it stood, for a reward that uses the offer up.</summary>
+    public bool ReportsBeforeReward { get; init; }
 
     /// <summary>A video really was watched to its end; never for an ad-free owner.</summary>
     public Action? OnWatched { get; init; }
@@ -82,18 +85,25 @@ public sealed partial class RewardedVideo(RewardPlaceId place, string eventPrefi
     void Given(string? placement)
     {
         IsBusy = false;
+        if (ReportsBeforeReward)
+            ReportGiven(placement);
         OnReward?.Invoke();
+        if (!ReportsBeforeReward)
+            ReportGiven(placement);
+        if (!IsFree)
+            OnWatched?.Invoke();
+        AfterReward?.Invoke();
+    }
+
+    void ReportGiven(string? placement)
+    {
         if (IsFree)
         {
             Analytics.SendBoth("dr_no_ad_reward", ("id", placement));
+            return;
         }
-        else
-        {
-            Report(VideoStep.Given, "_reward_given");
-            ReportPosition("gt_ad_show_end", PositionType, placement, ("result", "success"));
-            OnWatched?.Invoke();
-        }
-        AfterReward?.Invoke();
+        Report(VideoStep.Given, "_reward_given");
+        ReportPosition("gt_ad_show_end", PositionType, placement, ("result", "success"));
     }
 
     void Closed(string? placement)

@@ -49,7 +49,10 @@ public static partial class GameConfig
             new Parking(),
         ];
         ShopBase.CloseGaps(GameModeData.GameMode.Normal);
-        RenovationData.Instance.MakeRoomFor(ShopBase.HasUnlockNum_NormalMode);
+        // A mall's city holds a set number of shops, so more open ones tell of a city record that was lost. The school's
+        // cities set no such bound: its headmaster opens every classroom in turn wherever the school stands.
+        if (!Launch.IsSchool)
+            RenovationData.Instance.MakeRoomFor(ShopBase.HasUnlockNum_NormalMode);
         InitWeeklyModeData();
     }
 }

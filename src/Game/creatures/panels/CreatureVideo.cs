@@ -2,7 +2,10 @@ using static ADManagerBase;
 
 namespace Vivovoz;
 
-/// <summary>The creature world's videos: no ad-free purchase, no click of the mall's, and app analytics only.</summary>
+/// <summary>
+/// The creature world's videos: no ad-free purchase, no click of the mall's, and app analytics only. A reward's event
+/// goes first, since the reward resets what the event describes (the gift, the wait for a rebirth).
+/// </summary>
 public static class CreatureVideo
 {
     public static RewardedVideo For(
@@ -22,6 +25,7 @@ public static class CreatureVideo
             AppOnly = VideoStep.All,
             Unreported = reported ? VideoStep.None : VideoStep.All,
             ReportsIdleTap = reported,
+            ReportsBeforeReward = true,
             Details = step =>
                 step is VideoStep.Tap or VideoStep.Given or VideoStep.Abandon && details is not null ? details() : [],
         };

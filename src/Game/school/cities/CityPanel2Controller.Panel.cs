@@ -36,7 +36,23 @@ public sealed partial class CityPanel2Controller
         }
     }
 
+    /// <summary>At each showing: the cities' states, and the map brought back to the present city.</summary>
     public override void UpdateUI()
+    {
+        RefreshCities();
+        int n = HasUnlockCityNum;
+        cityPanel2.SetYPos(n - 1);
+        cityPanel2.initDots(n - 1);
+    }
+
+    /// <summary>Once a second while the map is open: the prices and the button, but never where the map was scrolled.</summary>
+    void RefreshPerSec()
+    {
+        if (IsPanelOpening())
+            RefreshCities();
+    }
+
+    void RefreshCities()
     {
         int n = HasUnlockCityNum;
         var view = cityPanel2;
@@ -48,8 +64,6 @@ public sealed partial class CityPanel2Controller
         }
         if (n < view.items.Length)
             view.items[n].UnlockBtnPress.interactable = Wallet.Money >= GetCityUnlockPrice() && !isRunningUnlockCity;
-        view.SetYPos(n - 1);
-        view.initDots(n - 1);
     }
 
     public void OnClickCloseBtn()

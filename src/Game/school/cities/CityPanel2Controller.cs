@@ -48,7 +48,7 @@ public sealed partial class CityPanel2Controller : PanelControllerBase
         // A download or the mall's renovation may have written the count behind this cache.
         ResetPrefs();
         InitUI();
-        GameCanvasManager.InstanceOrNull?.AddToUpdatePerSec(UpdateUIPerSec);
+        GameCanvasManager.InstanceOrNull?.AddToUpdatePerSec(RefreshPerSec);
         if (!IsGameSceneStartFromUnlockCity)
             Analytics.SendBoth(
                 "enter_game_scene",

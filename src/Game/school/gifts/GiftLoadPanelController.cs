@@ -27,7 +27,9 @@ public sealed class GiftLoadPanelController : PanelControllerBase
         {
             InMall = false,
             PlaysClick = false,
-            Unreported = VideoStep.All,
+            // The well sends its own events, with its count; only a click in the video goes as the video's.
+            Unreported = VideoStep.All & ~VideoStep.Click,
+            AppOnly = VideoStep.Click,
             ReportsIdleTap = false,
             OnOpen = () => Analytics.Send("wish_reward_show", ("i", (long)Data.HasWatchADNum + 1)),
             OnReward = Rewarded,

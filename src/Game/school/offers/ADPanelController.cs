@@ -143,7 +143,8 @@ public sealed class ADPanelController : PanelControllerBase
         var view = adPanel;
         int watched = Data.HasWatchADNum;
         view.Factor.Text = $"x{Data.GetCurrentMainADFactor()}";
-        view.scrollBar.Value = (float)watched / Data.GetMainADMaxWatchTimes();
+        // A ladder of one step is full from the start.
+        view.scrollBar.Value = (float)watched / Math.Max(1, Data.GetMainADMaxWatchTimes());
         double left = LeftSec;
         view.Time.Text = left < 1 ? "" : Tools.ConvertSecToFormat2(left);
         bool isFull = Data.isReachMaxWatchTimes();

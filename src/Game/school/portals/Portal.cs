@@ -58,9 +58,12 @@ public sealed class Portal : AreaBase
         portals.Where(portal => portal.IsUnlocked()).Sum(portal => portal.GetServeCustomerSpeedPerMin());
 
     /// <summary>The mean seconds that a built portal needs for one student; only meaningful once one is built.</summary>
+    /// <summary>The mean seconds a built portal takes for one student; 0 while none is built.</summary>
     public static double GetAverageServeSingleCustomerTime() =>
-        portals.Where(portal => portal.IsUnlocked()).Sum(portal => 60 / portal.GetServeCustomerSpeedPerMin())
-        / HasUnlockNum;
+        HasUnlockNum == 0
+            ? 0
+            : portals.Where(portal => portal.IsUnlocked()).Sum(portal => 60 / portal.GetServeCustomerSpeedPerMin())
+                / HasUnlockNum;
 
     /// <summary>A new city starts with its first portal built and every portal at level 1. Nothing is paid.</summary>
     public static void ResetByChangeCity()

@@ -46,13 +46,18 @@ public sealed class TeleportManager : Component
         Serve(student);
     }
 
+    /// <summary>Sends the next student through. One who has gone meanwhile gives way to the one behind.</summary>
     public Student? DequeueStudent()
     {
-        if (!studentQueue.TryDequeue(out var student) || !student.Exists())
-            return null;
-        Serve(student);
-        ChangeQueueStudentPosition();
-        return student;
+        while (studentQueue.TryDequeue(out var student))
+        {
+            if (!student.Exists())
+                continue;
+            Serve(student);
+            ChangeQueueStudentPosition();
+            return student;
+        }
+        return null;
     }
 
     /// <summary>The waiting places run back from the service spot, down the page.</summary>

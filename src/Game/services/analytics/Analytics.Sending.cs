@@ -14,7 +14,8 @@ public sealed partial class Analytics
     /// <summary>The event of that name, with the player's money and diamonds recorded.</summary>
     public static AnalyticsEvent CreateEvent(string name)
     {
-        var magnitude = Math.Log10(Wallet.Money);
+        // No money has no logarithm, and a report of minus infinity is no number at all: it counts as 0.
+        var magnitude = Wallet.Money > 0 ? Math.Log10(Wallet.Money) : 0;
         return Create(name)
             .Record(
                 ("Money_log", magnitude),
