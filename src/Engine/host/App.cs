@@ -20,8 +20,15 @@ public static class App
     public static void Open(string dataFolder, DateTime utcNow)
     {
         DataFolder = dataFolder;
-        Clock.Skip(0, utcNow);
         Log.WriteTo(DataPath("game.log"));
+        OpenStore(dataFolder, utcNow);
+    }
+
+    /// <summary>Moves to the key-value store of another folder, and keeps writing the log where it was.</summary>
+    public static void OpenStore(string dataFolder, DateTime utcNow)
+    {
+        DataFolder = dataFolder;
+        Clock.Skip(0, utcNow);
         LocalStore.Load(DataPath("save.json"));
     }
 

@@ -53,7 +53,7 @@ public sealed class DebugObject : Component
             yield break;
         RemoteConfigManager.isUserInDebugAddButton(isIn =>
         {
-            Log.Info($"RemoteConfig, callback isIn={isIn}");
+            DebugView.Log($"RemoteConfig, callback isIn={isIn}");
             obj.Active = isIn;
         });
     }

@@ -31,7 +31,10 @@ public sealed class DebugView : Component
 
     public static string Text => stringBuilder?.ToString() ?? "";
 
-    /// <summary>Writes to the engine log, and to the screen once a view has woken.</summary>
+    /// <summary>
+    /// Writes to the engine log, and to the screen once a view has woken. The testers' controls and the test objects write
+    /// their lines here.
+    /// </summary>
     public static void Log(string text)
     {
         Engine.Log.Info(text);

@@ -7,8 +7,12 @@ public sealed partial class UserGuideController
     const string NewUserMoneyKey = "NewUserAddMoney_IsGivenStatus";
     public const Command OpeningEnd = Command.Step1ClickMissionButton;
 
-    /// <summary>The whole guide is switched off: every step counts as finished and every grant as given.</summary>
-    public static bool UserGuideClose => GameConfig.GetMscConfigValue<bool>("user_guide_close");
+    /// <summary>
+    /// The whole guide is switched off: every step counts as finished and every grant as given. A test scene switches it
+    /// off too, since its steps would keep the tester's panels closed.
+    /// </summary>
+    public static bool UserGuideClose =>
+        TestBench.Scratch is not null || GameConfig.GetMscConfigValue<bool>("user_guide_close");
 
     /// <summary>The last saved point of the opening sequence. The mall's opening never runs in the school.</summary>
     public static Command Step1_LastCommand() =>

@@ -68,6 +68,7 @@ public static class DebugControls
             .Named("RemoteValues")
             .Fill()
             .Inactive();
+        sheet.Canvas.Order = CanvasOrder.Testers;
         sheet.Title.Text = "Remote config";
         host.Attach(
             new DebugShowRemoteConfig

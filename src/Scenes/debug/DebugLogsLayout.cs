@@ -23,12 +23,34 @@ public static class DebugLogsLayout
         yield return PushTokenLayout.Build();
     }
 
+    /// <summary>
+    /// Where the tab may stand: up and down the right edge from a little above the middle, then the left edge, then the
+    /// corners. It takes the first where nothing of the screen beneath it could be pressed.
+    /// </summary>
+    static readonly (Anchor, Vector2)[] TabPlaces =
+    [
+        .. new[] { 140f, 0, 280, -140, -280, 420, -420 }.Select(y => (Anchor.Right, new Vector2(-14, y))),
+        .. new[] { 140f, 0, 280, -140, -280, 420, -420 }.Select(y => (Anchor.Left, new Vector2(14, y))),
+        (Anchor.TopRight, new Vector2(-14, -14)),
+        (Anchor.TopLeft, new Vector2(14, -14)),
+        (Anchor.BottomRight, new Vector2(-14, 14)),
+        (Anchor.BottomLeft, new Vector2(14, 14)),
+    ];
+
     static Element Reporter()
     {
-        var tab = Kit.RoundButton(Icons.Info, Theme.Slate, 72).Named("LogTab").At(Anchor.Right, -14, 140);
-        var reporter = Kit.Screen("LogReporter", CanvasOrder.Toast).Holding(tab);
+        var (anchor, offset) = TabPlaces[0];
+        var tab = Kit.RoundButton(Icons.Info, Theme.Slate, 72).Named("LogTab").At(anchor, offset.X, offset.Y);
+        var reporter = Kit.Screen("LogReporter", CanvasOrder.Testers).Holding(tab);
         var manager = reporter.Attach(new InnerLogManager { viewerTemplate = LogViewerLayout.Build });
-        reporter.Attach(new LogTab { button = tab, manager = manager });
+        reporter.Attach(
+            new LogTab
+            {
+                button = tab,
+                manager = manager,
+                places = TabPlaces,
+            }
+        );
         return reporter;
     }
 
@@ -47,7 +69,7 @@ public static class DebugLogsLayout
             Kit.SquareButton(Icons.Refresh, Theme.Alert).Named("ClearBtn")
         );
         var strip = new Column(Kit.Row(show, clear), view) { Gap = Theme.SmallGap }.At(Anchor.Right, -100, 140);
-        var screen = Kit.Screen("ScreenLog", CanvasOrder.Toast).Holding(strip);
+        var screen = Kit.Screen("ScreenLog", CanvasOrder.Testers).Holding(strip);
         screen.Attach(
             new DebugView
             {

@@ -19,6 +19,7 @@ static class LogViewerLayout
             )
             .Named("LogViewer")
             .AsDialog();
+        sheet.Canvas.Order = CanvasOrder.Testers;
         sheet.Attach(
             new LogViewer
             {

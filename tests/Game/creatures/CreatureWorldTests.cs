@@ -108,8 +108,7 @@ public class CreatureWorldTests
                 game.Tap("Rebirth");
                 game.Wait(0.5);
                 game.Tap("RevivePanel/Reborn");
-                Assert.Equal((0, 1), (Wallet.Diamond, World.creatures[0].GetLevel()));
-                Assert.Equal(1, FlyAnimationController.Instance.PendingCount);
+                Assert.Equal((19, 0, 1), (Wallet.Diamond, Wallet.ShowDiamond, World.creatures[0].GetLevel()));
                 game.Wait(0.3);
                 Grove.Leave(game);
                 Assert.Equal(19, Wallet.Diamond);

@@ -84,7 +84,6 @@ public class GroveScreenTests
                 fly.PlayDiamondAddAnim(() => paid.Add(3), false, 1);
                 game.Wait(3);
                 Assert.Equal([1, 2, 3], paid);
-                Assert.Equal(0, fly.PendingCount);
                 Assert.Equal(2, Reported.Named("receive_reward").Count);
 
                 fly.PlayMagicAddAnim(() => paid.Add(4), false, 1);

@@ -50,6 +50,63 @@ public class DebugLogTests
     }
 
     [Fact]
+    public void The_log_tab_stands_aside_from_the_buttons_and_switches_that_come_beneath_it()
+    {
+        foreach (var (width, height) in new[] { (540, 960), (1920, 1080) })
+            Sandbox.Play(
+                game =>
+                {
+                    GameConfig.GetMscDataJsonObject()["InGameDebug"] = true;
+                    game.Boot();
+                    game.Tap("Right/Settings");
+                    game.Wait(0.4);
+                    var tab = ((Element)Targets.Find("LogTab")).ScreenRect;
+                    var beneath = Targets
+                        .Tappable()
+                        .OfType<Element>()
+                        .Where(control => control.Name != "LogTab" && control.ScreenRect.Width < Screen.Size.X - 1);
+                    Assert.Contains(beneath, control => control.Name == "CustomerShadows");
+                    foreach (var control in beneath)
+                        Assert.True(tab.Intersect(control.ScreenRect).IsEmpty, Targets.NameOf(control));
+                },
+                new() { Width = width, Height = height }
+            );
+        Sandbox.Play(
+            game =>
+            {
+                GameConfig.GetMscDataJsonObject()["InGameDebug"] = true;
+                game.Boot();
+                foreach (var name in new[] { "TestOffline", "FPSCalculator" })
+                {
+                    var scene = TestScenes.All.First(scene => scene.Name == name);
+                    TestBenchRun.Open(game, scene);
+                    game.Escape();
+                    game.WaitUntil(() => Stage.SceneName == TestBench.LauncherScene);
+                    TestBenchRun.Open(game, scene);
+                    TestBenchRun.Close(game, scene);
+                }
+                Assert.True(Showing("LogTab"));
+            },
+            new() { Tests = true }
+        );
+    }
+
+    [Fact]
+    public void On_a_fresh_save_the_remote_values_close_over_the_guides_first_line() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.OverrideRemoteConfig("""{"show_remote_config_debug":true}""");
+                game.Boot();
+                game.Wait(2.5);
+                Assert.True(UserGuideController.IsUIBlocking());
+                game.Tap("RemoteValues/Close");
+                Assert.False(Showing("RemoteValues"));
+            },
+            new() { Tutorial = true }
+        );
+
+    [Fact]
     public void The_screen_log_drops_the_older_half_past_10000_characters() =>
         Sandbox.Play(game =>
         {

@@ -103,26 +103,6 @@ public class GiftLoadPanelControllerTests
             InSchool
         );
 
-    [Fact]
-    public void A_second_press_during_the_chain_starts_none_and_a_chain_cut_short_is_not_resumed() =>
-        Sandbox.Play(
-            game =>
-            {
-                var panel = Load(game, 2);
-                panel.OnClickReceiveGiftBtn();
-                panel.OnClickReceiveGiftBtn();
-                Assert.Equal(2, Reported.Named("wish_ad_receive_click").Count);
-                Assert.False(panel.ReceiveGiftBtn.Interactable);
-                Assert.True(Data.HasBeginReceive);
-                Data.ResetPrefs();
-                Assert.True(Data.HasBeginReceive);
-                // The next run's data finds the chain begun and starts the cycle afresh.
-                var next = (GiftLoadData)Activator.CreateInstance(typeof(GiftLoadData), nonPublic: true)!;
-                Assert.Equal((0, false), (next.HasWatchADNum, next.HasBeginReceive));
-            },
-            InSchool
-        );
-
     /// <summary>The video service tells of no click, so the well's video is clicked through the callback it leaves.</summary>
     [Fact]
     public void A_click_in_the_wells_video_is_reported_to_the_app_alone() =>

@@ -1,3 +1,5 @@
+using SchoolHud = School.MainPanelController;
+
 namespace Varnholt.Tests;
 
 public class UpgradeManagerTests
@@ -70,6 +72,42 @@ public class UpgradeManagerTests
                 UpgradeManager.Instance.onRealReceive();
                 game.Wait(3);
                 Assert.Equal(diamonds + 50, Wallet.Diamond);
+            },
+            School
+        );
+
+    [Theory]
+    [InlineData("""{"des":"Sorry","diamond":50}""", 50, 0)]
+    [InlineData("""{"des":"Sorry","coin":1500000}""", 0, 1_500_000)]
+    public void A_gift_is_paid_at_the_press_and_its_letter_goes_before_it_can_be_opened_again(
+        string gift,
+        double diamonds,
+        double coins
+    ) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                UserSaveManager.SetString(GiftData.SavedKey, gift);
+                game.Wait(1.1);
+                var before = (Wallet.Diamond, Wallet.Money);
+                game.Tap("SchoolHud/Message");
+                game.Wait(0.5);
+                game.Tap("SchoolLetter/Receive");
+                // The coins or diamonds are still in the air: a player who is quick finds no letter to open again.
+                game.Wait(0.2);
+                Assert.Equal(before, (Wallet.ShowDiamond, Wallet.ShowMoney));
+                var letter = SchoolHud.Instance.mainPanel.MessageBtn;
+                if (letter.Active)
+                {
+                    game.Tap(letter);
+                    game.Wait(0.5);
+                    game.Tap("SchoolLetter/Receive");
+                }
+                game.Wait(3);
+                Assert.Equal((before.Diamond + diamonds, before.Money + coins), (Wallet.Diamond, Wallet.Money));
+                Assert.Equal((Wallet.Diamond, Wallet.Money), (Wallet.ShowDiamond, Wallet.ShowMoney));
+                Assert.False(letter.Active);
             },
             School
         );

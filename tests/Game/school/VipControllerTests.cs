@@ -30,7 +30,6 @@ public class VipControllerTests
         Assert.True(game.Sees(GameConfig.GetTranslation("myster_title")));
         game.Tap("RewardWindow/Play");
         game.WaitUntil(() => Visitor.status == VipController.Status.idle);
-        Assert.Equal(1, Visitor.PendingPayoutCount);
         return offered;
     }
 
@@ -62,7 +61,7 @@ public class VipControllerTests
             double offered = Earn(game);
             GameCanvasManager.Instance.PlayCoinAddAnim();
             game.Wait(2);
-            Assert.Equal((before + offered, 0), (Wallet.Money, Visitor.PendingPayoutCount));
+            Assert.Equal(before + offered, Wallet.Money);
             Assert.Equal(
                 ["app", "attribution"],
                 Reported.Named("game_vip_reward_given").Select(entry => entry.Service)

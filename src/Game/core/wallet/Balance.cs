@@ -25,7 +25,8 @@ sealed class Balance(Func<string> storeKey, int writesThatThaw)
         get => frozenAt is not null;
         set
         {
-            frozenAt = value ? Amount : null;
+            // A second reward granted while the first flies in keeps the figure from before them both.
+            frozenAt = value ? frozenAt ?? Amount : null;
             writesWhileFrozen = 0;
         }
     }

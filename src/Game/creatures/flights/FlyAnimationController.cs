@@ -1,127 +1,77 @@
 namespace Vivovoz;
 
 /// <summary>
-/// Carries a reward to the top banner and pays it on arrival. Every payout runs exactly once: when its flight
-/// arrives, or when the scene ends first, so that leaving mid-flight loses nothing.
+/// Carries a reward to the top banner. The reward is credited as it is granted and the banner shows it as the flight
+/// lands, so that leaving, quitting or a kill mid-flight can neither lose it nor pay it twice.
 /// </summary>
 public sealed class FlyAnimationController : SingletonBehavior<FlyAnimationController>
 {
     const int DiamondReward = 2;
     const int MagicReward = 3;
 
-    readonly List<Payout> pending = [];
+    static readonly CounterFlight.Counter MagicCounter = new(
+        () => TopBanner.InstanceOrNull?.HoldMagic(),
+        () => TopBanner.InstanceOrNull?.ShowMagic()
+    );
 
     public required CoinAnimation GemAnimation { get; init; }
     public required CoinAnimation MagicAnimation { get; init; }
 
-    /// <summary>Flies diamonds when the scene has its effects, and otherwise pays at once.</summary>
-    public static void FlyDiamonds(CoinAnimation.PlayOverDelegate callback, double value)
+    public CounterFlight Gems =>
+        field ??= new(GemAnimation, CounterFlight.Diamonds)
+        {
+            Landing = () => TopBanner.InstanceOrNull?.UpdateUI(),
+            Report = amount => Report(DiamondReward, amount),
+        };
+
+    public CounterFlight Magic =>
+        field ??= new(MagicAnimation, MagicCounter) { Report = amount => Report(MagicReward, amount) };
+
+    /// <summary>Pays diamonds into the school's wallet, and flies them when the scene has its effects.</summary>
+    public static void PayDiamonds(double gems, CoinAnimation.PlayOverDelegate? landed = null)
     {
         if (InstanceOrNull is { } fly)
-            fly.PlayDiamondAddAnim(callback, true, value);
+            fly.Gems.Pay(() => Wallet.AddDiamond(gems, isShow: false), gems, landed);
         else
         {
-            Report(DiamondReward, value);
-            callback();
+            Wallet.AddDiamond(gems, isShow: true);
+            Report(DiamondReward, gems);
         }
     }
 
-    /// <summary>The same for the creature currency.</summary>
-    public static void FlyMagic(CoinAnimation.PlayOverDelegate callback, BigDecimal value)
+    /// <summary>The same for the creature currency, which <paramref name="credit"/> adds.</summary>
+    public static void PayMagic(Action credit, BigDecimal amount, CoinAnimation.PlayOverDelegate? landed = null)
     {
         if (InstanceOrNull is { } fly)
-            fly.PlayMagicAddAnim(callback, true, value);
+            fly.Magic.Pay(credit, $"{amount}", landed);
         else
         {
-            Report(MagicReward, $"{value}");
-            callback();
+            credit();
+            Report(MagicReward, $"{amount}");
         }
     }
 
-    public void PlayDiamondAddAnim(
-        CoinAnimation.PlayOverDelegate? callback,
-        bool withReport,
-        double value,
-        bool isTargetPos = false,
-        SceneObject? targetPos = null,
-        Vector3 beginPos = default
-    )
-    {
-        GemAnimation.Play(isTargetPos, targetPos, beginPos, Keep(callback));
-        if (withReport)
-            Report(DiamondReward, value);
-    }
+    /// <summary>A flight that pays nothing itself: the callback, or the caller before it, does.</summary>
+    public void PlayDiamondAddAnim(CoinAnimation.PlayOverDelegate? callback, bool withReport, double value) =>
+        Gems.Play(callback, withReport ? value : null);
 
-    public void PlayMagicAddAnim(
-        CoinAnimation.PlayOverDelegate? callback,
-        bool withReport,
-        BigDecimal value,
-        bool isTargetPos = false,
-        SceneObject? targetPos = null,
-        Vector3 beginPos = default
-    )
-    {
-        MagicAnimation.Play(isTargetPos, targetPos, beginPos, Keep(callback));
-        if (withReport)
-            Report(MagicReward, $"{value}");
-    }
+    public void PlayMagicAddAnim(CoinAnimation.PlayOverDelegate? callback, bool withReport, BigDecimal value) =>
+        Magic.Play(callback, withReport ? $"{value}" : null);
 
     /// <summary>A gem for the debug controls.</summary>
-    public void test1() =>
-        PlayDiamondAddAnim(
-            () =>
-            {
-                Wallet.AddDiamond(1, true);
-                UIEffect.GetInstance("Diamond")?.Play();
-            },
-            true,
-            1
-        );
+    public void test1() => PayDiamonds(1, () => UIEffect.GetInstance("Diamond")?.Play());
 
     /// <summary>One of the currency for the debug controls.</summary>
     public void test2() =>
-        PlayMagicAddAnim(
+        PayMagic(
             () =>
             {
                 if (VivovozDataController.instance is { } world)
                     world.currency += 1;
-                UIEffect.GetInstance("Magic")?.Play();
             },
-            true,
-            1
+            1,
+            () => UIEffect.GetInstance("Magic")?.Play()
         );
 
-    /// <summary>How many payouts are still in the air.</summary>
-    public int PendingCount => pending.Count;
-
-    protected override void Destroyed()
-    {
-        foreach (var payout in pending.ToArray())
-            payout.Run();
-    }
-
-    CoinAnimation.PlayOverDelegate? Keep(CoinAnimation.PlayOverDelegate? callback)
-    {
-        if (callback is null)
-            return null;
-        var payout = new Payout(this, callback);
-        pending.Add(payout);
-        return payout.Run;
-    }
-
     static void Report(int kind, EventValue value) => Analytics.Send("receive_reward", ("t", (long)kind), ("m", value));
-
-    sealed class Payout(FlyAnimationController owner, CoinAnimation.PlayOverDelegate callback)
-    {
-        bool done;
-
-        public void Run()
-        {
-            if (done)
-                return;
-            done = true;
-            owner.pending.Remove(this);
-            Log.Guard(callback.Invoke);
-        }
-    }
 }

@@ -62,7 +62,7 @@ public sealed class GiftPanelController : SingletonBehavior<GiftPanelController>
     {
         Gift.Reset();
         var amount = Gift.GetRewardAmount();
-        FlyAnimationController.FlyMagic(Gift.ReceiveReward, amount);
+        FlyAnimationController.PayMagic(Gift.ReceiveReward, amount);
         Hide();
     }
 

@@ -78,15 +78,13 @@ public sealed class OfflinePanelController : SingletonBehavior<OfflinePanelContr
             Show();
     }
 
-    /// <summary>The gain stays stored until its flight lands, so a second close before then pays nothing more.</summary>
+    /// <summary>The gain is paid and cleared at once, so a second close pays nothing more.</summary>
     void Collect(int times)
     {
         if (!Panel.IsPanelOpening())
             return;
-        FlyAnimationController.FlyMagic(
-            () => World.GainOfflineCurrency(times),
-            World.GetOfflineGainedCurrency() * times
-        );
+        var amount = World.GetOfflineGainedCurrency() * times;
+        FlyAnimationController.PayMagic(() => World.GainOfflineCurrency(times), amount);
         Hide();
     }
 }

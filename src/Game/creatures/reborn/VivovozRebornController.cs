@@ -85,7 +85,6 @@ public sealed class VivovozRebornController
         VivovozCultivationController.instance.ResetCultivations();
         foreach (var creature in world.creatures)
             creature.SetLevel(creature.id == VivovozDataController.FirstCreatureId ? 1 : 0);
-        FlyAnimationController.FlyDiamonds(callback, gems);
         Analytics.SendCoded(
             "T0G",
             Analytics.DeviceId,
@@ -97,13 +96,9 @@ public sealed class VivovozRebornController
             ("A", Wallet.Diamond + gems),
             ("O", 0L)
         );
+        // Paid with the reset, in the same save, so that no ending of the flight can part the two.
+        FlyAnimationController.PayDiamonds(gems);
         StorageManager.InstanceOrNull?.SaveAllData(true);
-
-        void callback()
-        {
-            Wallet.AddDiamond(gems, true);
-            StorageManager.InstanceOrNull?.SaveAllData(true);
-        }
     }
 
     void OnCreatureProduce(BigDecimal currencyAdd) => currencyEarnedSinceLastReborn += currencyAdd;

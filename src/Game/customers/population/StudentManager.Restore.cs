@@ -15,13 +15,19 @@ public sealed partial class StudentManager
     /// <summary>Until then the saved customers are not in the mall, and saving would forget them.</summary>
     public bool HasRestored { get; private set; }
 
-    /// <summary>Only the mall brings its customers back. The school starts each scene with the next train.</summary>
+    /// <summary>
+    /// The mall brings its customers back. The school starts each scene with the next train, unless it held its campus
+    /// for a reload.
+    /// </summary>
     protected override void Start()
     {
         if (Stage.SceneName == SceneNames.Mall)
+        {
             Run(EndLoading());
-        else
-            StudentSave.ForgetServices();
+            return;
+        }
+        StudentSave.ForgetServices();
+        Run(BringBackCampus());
     }
 
     protected override void FocusChanged(bool focused)

@@ -35,7 +35,7 @@ public sealed class BackendLogin : Component
 
     public void Login(Action<bool>? callback)
     {
-        Log.Info("Login(LoginCallback _loginCallback)");
+        DebugView.Log("Login(LoginCallback _loginCallback)");
         loginCallback = callback;
         if (loginResult is not null)
         {
@@ -127,11 +127,11 @@ public sealed class BackendLogin : Component
     {
         if (!user.Ok)
         {
-            Log.Info("Authentication failed");
+            DebugView.Log("Authentication failed");
             loginCallback?.Invoke(false);
             return;
         }
-        Log.Info($"Authentication successful {user.Value}");
+        DebugView.Log($"Authentication successful {user.Value}");
         Outside.Backend.Login(LoginKind.PlatformAccount, user.Value, OnLogin);
     }
 
@@ -145,7 +145,7 @@ public sealed class BackendLogin : Component
             loginCallback?.Invoke(false);
             return;
         }
-        Log.Info("Congratulations, you made your first successful API call!");
+        DebugView.Log("Congratulations, you made your first successful API call!");
         loginResult = reply.Value;
         Outside.Backend.GetEntityKey(key =>
         {
@@ -197,7 +197,7 @@ public sealed class BackendLogin : Component
             FileName,
             OrFail<bool>(_ =>
             {
-                Log.Info($"File upload success: {FileName}");
+                DebugView.Log($"File upload success: {FileName}");
                 saveCallback?.Invoke(true);
             })
         );

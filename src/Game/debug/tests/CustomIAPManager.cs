@@ -35,52 +35,52 @@ public sealed class CustomIAPManager : Component, IPurchaseListener
     {
         if (m_StoreController is not { } platform)
         {
-            Log.Info("BuyProductID FAIL. Not initialized.");
+            DebugView.Log("BuyProductID FAIL. Not initialized.");
             return;
         }
         if (platform.Find(productId) is not { IsAvailable: true } product)
         {
-            Log.Info(
+            DebugView.Log(
                 "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"
             );
             return;
         }
-        Log.Info($"Purchasing product asychronously: '{product.Id}'");
+        DebugView.Log($"Purchasing product asychronously: '{product.Id}'");
         platform.Buy(product);
     }
 
     public void OnInitialized()
     {
-        Log.Info("OnInitialized: PASS 1");
+        DebugView.Log("OnInitialized: PASS 1");
         m_StoreController = connecting;
         if (m_StoreController?.Find(ProductID) is { } product)
         {
-            Log.Info($"product Title {product.Id}");
-            Log.Info($"product Description {product.Kind}");
-            Log.Info($"product PriceString {product.PriceText}");
+            DebugView.Log($"product Title {product.Id}");
+            DebugView.Log($"product Description {product.Kind}");
+            DebugView.Log($"product PriceString {product.PriceText}");
             Title.Text = product.Id;
             Desc.Text = $"{product.Kind}";
             Price.Text = decimal.TryParse(product.PriceText.TrimStart('$'), CultureInfo.InvariantCulture, out var price)
                 ? $"{price}"
                 : product.PriceText;
         }
-        Log.Info("OnInitialized: PASS 2");
+        DebugView.Log("OnInitialized: PASS 2");
     }
 
     public void OnInitializeFailed(string reason) =>
-        Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
+        DebugView.Log($"OnInitializeFailed InitializationFailureReason:{reason}");
 
     public void OnPurchased(Purchase purchase)
     {
         if (purchase.Product.Id == ProductID)
         {
-            Log.Info($"ProcessPurchase: PASS. Product: '{purchase.Product.Id}'");
+            DebugView.Log($"ProcessPurchase: PASS. Product: '{purchase.Product.Id}'");
             Status.Text = "Success";
         }
         else
         {
             Status.Text = "Fail 1";
-            Log.Info($"ProcessPurchase: FAIL. Unrecognized product: '{purchase.Product.Id}'");
+            DebugView.Log($"ProcessPurchase: FAIL. Unrecognized product: '{purchase.Product.Id}'");
         }
         m_StoreController?.Confirm(purchase);
     }
@@ -88,7 +88,7 @@ public sealed class CustomIAPManager : Component, IPurchaseListener
     public void OnPurchaseFailed(Product product, PurchaseFailure failureReason)
     {
         Status.Text = "Fail 2";
-        Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {failureReason}");
+        DebugView.Log($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {failureReason}");
     }
 
     protected override void Start()

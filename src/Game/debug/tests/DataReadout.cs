@@ -10,9 +10,9 @@ public sealed class DataReadout : Component
 
     protected override void Frame()
     {
-        money.Text = $"{Wallet.Money}";
-        unlocked.Text = $"{ShopBase.HasUnlockNum}";
-        staff.Text = $"{ShopBase.ShopList[0].GetCurrentEmployeeNum()}";
-        parking.Text = $"{ParkingBase.Instance.GetCurrentParkingLevel()}";
+        money.Text = Readout.Of(Wallet.Money);
+        unlocked.Text = Readout.Of(ShopBase.HasUnlockNum);
+        staff.Text = Readout.Of(ShopBase.ShopList[0].GetCurrentEmployeeNum());
+        parking.Text = Readout.Of(ParkingBase.Instance.GetCurrentParkingLevel());
     }
 }

@@ -2,7 +2,7 @@ namespace Varnholt;
 
 /// <summary>
 /// Wakes before a mall that a test scene brings, and makes the scratch store a player's who has played the opening
-/// sequence as a newcomer, so that the guide leaves the mall to the tester and the VIP rooms stand in it.
+/// sequence as a newcomer, so that the VIP rooms stand in it. The guide stays off in every test scene.
 /// </summary>
 public sealed class FinishedOpening : Component
 {

@@ -37,7 +37,7 @@ public sealed class JsonTest : Component
         if (!Content.Has(PathOf(GAME_DATA_FIRE_NAME)))
             return null;
         var config = Generators()["FRUIT"]!.ToObject<TestConfig>()!;
-        Log.Info($"config {config}");
+        DebugView.Log($"config {config}");
         return config;
     }
 
@@ -46,13 +46,13 @@ public sealed class JsonTest : Component
         if (!Content.Has(PathOf(GAME_DATA_FIRE_NAME)))
             return null;
         var id = Generators()["PARKING"]!["id"]!.Value<string>();
-        Log.Info($"{id}");
+        DebugView.Log($"{id}");
         return id;
     }
 
     public void AppendText(string entry)
     {
-        Log.Info(entry);
+        DebugView.Log(entry);
         text.Text = $"{text.Text}\n{entry}";
     }
 

@@ -23,7 +23,7 @@ public sealed class NewGuideHelperTest : Component
                 Say("第一个人刚下火车");
                 yield return waitForSpace();
                 var student = SendCommand(Command.FirstUnloadStudentToMove);
-                Log.Info($"{Wrap("第一个从火车站去床铺")}, 跟踪对象:{student}");
+                DebugView.Log($"{Wrap("第一个从火车站去床铺")}, 跟踪对象:{student}");
                 break;
             case Command.FirstStudentBed:
                 Say("第一个人到床铺");
@@ -35,7 +35,7 @@ public sealed class NewGuideHelperTest : Component
                 Say("准备开始新手引导");
                 yield return waitForSpace();
                 var train = SendCommand(Command.FirstTrainCome);
-                Log.Info($"{Wrap("来火车")}, 跟踪对象:{train}");
+                DebugView.Log($"{Wrap("来火车")}, 跟踪对象:{train}");
                 break;
             case Command.BeginExam:
                 Say("开始考试");
@@ -55,7 +55,7 @@ public sealed class NewGuideHelperTest : Component
     /// <summary>Looks once a frame whether the space key went down in that frame.</summary>
     public static Wait waitForSpace() => Wait.Until(() => Input.Typed.Contains(Space));
 
-    static void Say(string line) => Log.Info(Wrap(line));
+    static void Say(string line) => DebugView.Log(Wrap(line));
 
     static string Wrap(string line) => Open + line + Shut;
 }

@@ -32,7 +32,7 @@ public sealed class PiggyBankAnimationManager : Component
         firePS.Emitter.Play();
         piggyTransform.Position = showPosition;
         piggyTransform.LocalScale = Vector3.Zero;
-        Log.Info($"this.piggyPosition={this.piggyPosition}");
+        DebugView.Log($"this.piggyPosition={this.piggyPosition}");
         piggyCardSequence ??= MakeSequence();
         piggyCardSequence.Pause();
         piggyCardSequence.Restart();

@@ -17,17 +17,17 @@ public sealed class PiggyBankAnimationTest : Component
     protected override void Wake()
     {
         var data = config.ParseJson();
-        Log.Info($"{data}");
+        DebugView.Log($"{data}");
         var ids = data["card_list"]?.Select(card => (string?)card["id"]).OfType<string>() ?? [];
         if (ids.Any(CardController.instance.idToCards.ContainsKey))
-            Log.Info("PiggyBankAnimationTest: the collection holds these cards already");
+            DebugView.Log("PiggyBankAnimationTest: the collection holds these cards already");
         else
             CardController.instance.InitConfig(data);
     }
 
     public void OnClick()
     {
-        Log.Info($"to.rect={to.Rect},position={to.LocalPosition},transform.position={to.Position}");
+        DebugView.Log($"to.rect={to.Rect},position={to.LocalPosition},transform.position={to.Position}");
         PiggyBankAnimationManager.Instance?.show(null, from.Position, to.Position);
     }
 }

@@ -17,6 +17,9 @@ public static class TestBench
     static LogLevel benchFilter;
     static int opened;
 
+    /// <summary>How far the launcher's list was scrolled when it was last left, for the way back.</summary>
+    public static float LauncherOffset { get; set; }
+
     /// <summary>The folder of the scratch store in use, or null on the bench's own.</summary>
     public static string? Scratch { get; private set; }
 
@@ -48,10 +51,13 @@ public static class TestBench
         Delete(scratch);
     }
 
-    /// <summary>The areas and the wallet live in memory: they follow the store that is open.</summary>
+    /// <summary>
+    /// The areas and the wallet live in memory: they follow the store that is open. The log stays the bench's, so that
+    /// a scene's lines outlive its scratch store.
+    /// </summary>
     static void Use(string folder)
     {
-        App.Open(folder, Clock.UtcNow);
+        App.OpenStore(folder, Clock.UtcNow);
         AreaBase.LoadAllStatusFromLocal();
         Wallet.RefreshPrefs();
     }

@@ -41,7 +41,7 @@ public sealed class TestOffline : Component
     static void Note(Label label, string line)
     {
         label.Text = line;
-        Log.Info(line);
+        DebugView.Log(line);
         UserSaveManager.SetString(LeaveKey, $"{Tools.GetUnixTimeStamp(false)}");
     }
 

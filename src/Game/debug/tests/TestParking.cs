@@ -23,12 +23,12 @@ public sealed class TestParking : Component
 
     public void UpdateUI()
     {
-        Level.Text = $"{parking.GetCurrentParkingLevel()}";
-        CurrentCarSpot.Text = $"{parking.GetParkingSpotNum()}";
-        CarComingSpeed.Text = $"{parking.GetADvertiseCarComingSpeedPerMin()}";
-        UpgradeParkingCost.Text = $"{parking.GetUpgradeParkingCost()}";
-        UpgradeADCost.Text = $"{parking.GetUpgradeAdvertiseCost()}";
-        ADLevel.Text = $"{parking.GetAdvertiseLevel()}";
+        Level.Text = Readout.Of(parking.GetCurrentParkingLevel());
+        CurrentCarSpot.Text = Readout.Of(parking.GetParkingSpotNum());
+        CarComingSpeed.Text = Readout.Of(parking.GetADvertiseCarComingSpeedPerMin());
+        UpgradeParkingCost.Text = Readout.Of(parking.GetUpgradeParkingCost());
+        UpgradeADCost.Text = Readout.Of(parking.GetUpgradeAdvertiseCost());
+        ADLevel.Text = Readout.Of(parking.GetAdvertiseLevel());
     }
 
     public void OnClickUpgradeParking()

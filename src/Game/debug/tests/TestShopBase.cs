@@ -39,20 +39,20 @@ public sealed class TestShopBase : Component
     {
         var shop = fruitClassRoom;
         Area.Text = shop.GetID();
-        ProductLevel.Text = $"{shop.GetCurrentProductLevel()}";
-        CurrentEmployeeNum.Text = $"{shop.GetCurrentEmployeeNum()}";
-        MaxEmployeeNum.Text = $"{shop.GetMaxEmployeeNum()}";
-        StartPrice.Text = $"{shop.GetProductStartSellPrice()}";
-        SingleCustomerServiceTime.Text = $"{shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost()}";
-        NextBonusLevel.Text = $"{shop.GetProductNextBounsLevel()}";
-        NextBonusFactor.Text = $"{shop.GetProductNextBounsFactor()}";
-        ProductPrice.Text = $"{shop.GetProductSellValueWithAllBouns()}";
-        TotalServeCustomerNumPerMin.Text = $"{shop.GetTotalEmployeePerMinWorkingSpeed()}";
-        UpgradeProductCost.Text = $"{shop.GetUpgradeProductLevelCost()}";
-        UpgradeEmployeeNumCost.Text = $"{shop.GetUpgradeEmployeeNumCost()}";
-        UpgradeEmployeeEfficiencyCost.Text = $"{shop.GetUpgradeEfficiencyLevelCost()}";
-        EmployeeEfficiencyBonus.Text = $"{shop.GetUpgradeEfficiencyLevelBonus()}";
-        EmployeeEfficiencyLevel.Text = $"{shop.GetCurrentEfficiencyLevel()}";
+        ProductLevel.Text = Readout.Of(shop.GetCurrentProductLevel());
+        CurrentEmployeeNum.Text = Readout.Of(shop.GetCurrentEmployeeNum());
+        MaxEmployeeNum.Text = Readout.Of(shop.GetMaxEmployeeNum());
+        StartPrice.Text = Readout.Of(shop.GetProductStartSellPrice());
+        SingleCustomerServiceTime.Text = Readout.Of(shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost());
+        NextBonusLevel.Text = Readout.Of(shop.GetProductNextBounsLevel());
+        NextBonusFactor.Text = Readout.Of(shop.GetProductNextBounsFactor());
+        ProductPrice.Text = Readout.Of(shop.GetProductSellValueWithAllBouns());
+        TotalServeCustomerNumPerMin.Text = Readout.Of(shop.GetTotalEmployeePerMinWorkingSpeed());
+        UpgradeProductCost.Text = Readout.Of(shop.GetUpgradeProductLevelCost());
+        UpgradeEmployeeNumCost.Text = Readout.Of(shop.GetUpgradeEmployeeNumCost());
+        UpgradeEmployeeEfficiencyCost.Text = Readout.Of(shop.GetUpgradeEfficiencyLevelCost());
+        EmployeeEfficiencyBonus.Text = Readout.Of(shop.GetUpgradeEfficiencyLevelBonus());
+        EmployeeEfficiencyLevel.Text = Readout.Of(shop.GetCurrentEfficiencyLevel());
     }
 
     public void OnClickUpgradeProduct(int tries)

@@ -35,22 +35,22 @@ public sealed class TextPortal : Component
 
     public void OnClickUpgradePortal(Portal portal, PortalRow item)
     {
-        Log.Info("OnClickUpgradePortal");
+        DebugView.Log("OnClickUpgradePortal");
         portal.Upgrade();
         UpdateUI();
     }
 
     public void UpdateUI()
     {
-        CurrentPortalNum.Text = $"{Portal.HasUnlockNum}";
-        MaxPortalNum.Text = $"{Portal.GetMaxHirePortalNum()}";
-        ServeCustomerSpeedPerMin.Text = $"{Portal.GetTotalServeCustomerSpeedPerMin()}";
+        CurrentPortalNum.Text = Readout.Of(Portal.HasUnlockNum);
+        MaxPortalNum.Text = Readout.Of(Portal.GetMaxHirePortalNum());
+        ServeCustomerSpeedPerMin.Text = Readout.Of(Portal.GetTotalServeCustomerSpeedPerMin());
         for (int i = 0; i < PortalItemList.Count; i++)
         {
             var (item, portal) = (PortalItemList[i], Portal.PortalList[i]);
-            item.Level.Text = $"{portal.GetLevel()}";
-            item.UpgradeCost.Text = $"{portal.GetUpgradeCost()}";
-            item.ServeSpeed.Text = $"{portal.GetServeCustomerSpeedPerMin()}";
+            item.Level.Text = Readout.Of(portal.GetLevel());
+            item.UpgradeCost.Text = Readout.Of(portal.GetUpgradeCost());
+            item.ServeSpeed.Text = Readout.Of(portal.GetServeCustomerSpeedPerMin());
             if (portal.isReachMaxLevel())
                 Spent(item.UpgradeButton, item.UpgradeButtonText);
         }

@@ -23,19 +23,19 @@ public sealed class VarnholtDataTest : Component
         if (!isListening)
         {
             isListening = true;
-            ShopBase.OnLessonUnlock += () => Log.Info("OnLessonUnlock");
-            ShopBase.OnLessonUpgrade += () => Log.Info("OnLessonUpgrade");
+            ShopBase.OnLessonUnlock += () => DebugView.Log("OnLessonUnlock");
+            ShopBase.OnLessonUpgrade += () => DebugView.Log("OnLessonUpgrade");
         }
         Wallet.ClearMoney();
         Wallet.AddMoney(StaffMoney, true);
         ShopBase.GetShopByID(FirstShop)!.UpgradeEmployeeNum(false);
-        Log.Info($"Wallet.Money: {Wallet.Money}");
+        DebugView.Log($"Wallet.Money: {Readout.Of(Wallet.Money)}");
         Wallet.ClearMoney();
         Wallet.AddMoney(ParkingMoney, true);
         if (!isParkingListening)
         {
             isParkingListening = true;
-            ParkingBase.OnParkingUpgrade += () => Log.Info("OnParkingUpgrade");
+            ParkingBase.OnParkingUpgrade += () => DebugView.Log("OnParkingUpgrade");
         }
         ParkingBase.Instance.UpgradeParkingLevel();
     }

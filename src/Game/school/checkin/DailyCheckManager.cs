@@ -241,28 +241,11 @@ public sealed partial class DailyCheckManager : SingletonBehavior<DailyCheckMana
     }
 
     /// <summary>The banner shows the new balance only as the coins land.</summary>
-    static void GainCoins(double amount)
-    {
-        Wallet.freezeMoneyB = true;
-        Wallet.AddMoney(amount, false);
-        GameCanvasManager.Instance.PlayCoinAddAnim(() =>
-        {
-            Wallet.freezeMoneyB = false;
-            Wallet.RefreshMoney();
-            Wallet.ShakeMoney();
-        });
-    }
+    static void GainCoins(double amount) =>
+        GameCanvasManager.Instance.Coins.Pay(() => Wallet.AddMoney(amount, false), landed: Wallet.ShakeMoney);
 
-    static void GainDiamonds(int amount)
-    {
-        Wallet.freezeDiamondB = true;
-        Wallet.AddDiamond(amount, false);
-        GameCanvasManager.Instance.PlayDiamondAddAnim(() =>
-        {
-            Wallet.freezeDiamondB = false;
-            Wallet.RefreshDiamond();
-        });
-    }
+    static void GainDiamonds(int amount) =>
+        GameCanvasManager.Instance.Diamonds.Pay(() => Wallet.AddDiamond(amount, false));
 
     /// <summary>The copies that raise the card by so many levels.</summary>
     static void GainCards(string cardId, int levels)

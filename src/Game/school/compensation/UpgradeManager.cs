@@ -68,38 +68,31 @@ public sealed class UpgradeManager : SingletonBehavior<UpgradeManager>
 
     public void onReceive() => onRealReceive();
 
-    /// <summary>Pays as the flights land. Only a research give-back clears the research: a gift leaves it alone.</summary>
+    /// <summary>
+    /// Pays at the press, and the counters show it as the flights land. A gift leaves with its letter at once, so
+    /// that it cannot be opened and paid again meanwhile; only a research give-back clears the research.
+    /// </summary>
     public void onRealReceive()
     {
-        bool wasGift = isGift;
         var (diamonds, coins) = (upgradedDiamond, addCoin);
         (upgradedDiamond, addCoin) = (0, 0);
+        if (isGift)
+        {
+            School.MainPanelController.InstanceOrNull?.SetMessageBtnVisible(false);
+            if (diamonds > 0 || coins > 0)
+                ForgetGift();
+        }
+        else if (diamonds > 0)
+            DiamondUpgradeData.Instance.ClearUpgradedDiamond();
+        var hub = GameCanvasManager.Instance;
         if (diamonds > 0)
-            GameCanvasManager.Instance.PlayDiamondAddAnim(
-                () =>
-                {
-                    Wallet.AddDiamond(diamonds, isShow: true);
-                    School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.diamond);
-                    if (!wasGift)
-                        DiamondUpgradeData.Instance.ClearUpgradedDiamond();
-                    else
-                        ForgetGift();
-                },
-                withReport: true,
-                value: diamonds
+            hub.Diamonds.Pay(
+                () => Wallet.AddDiamond(diamonds, isShow: false),
+                diamonds,
+                () => School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.diamond)
             );
         if (coins > 0)
-            GameCanvasManager.Instance.PlayCoinAddAnim(
-                () =>
-                {
-                    Wallet.AddMoney(coins, isShow: true);
-                    Wallet.ShakeMoney();
-                    if (wasGift)
-                        ForgetGift();
-                },
-                withReport: true,
-                value: coins
-            );
+            hub.Coins.Pay(() => Wallet.AddMoney(coins, isShow: false), coins, Wallet.ShakeMoney);
         Close();
     }
 

@@ -124,9 +124,7 @@ public sealed class CardAnimationController : SingletonBehavior<CardAnimationCon
                 PlayPiggyCoin();
                 piggy?.SetTrigger(OverShake);
             },
-            isTargetPos: true,
-            targetPos: target,
-            beginPos: last
+            new(true, target, last)
         );
         After(StopShakingSeconds, StopPiggyAnimator);
     }

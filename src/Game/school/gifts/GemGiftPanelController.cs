@@ -86,6 +86,6 @@ public sealed class GemGiftPanelController : SingletonBehavior<GemGiftPanelContr
         School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.button);
         Hide();
         gemGiftPanel.StopADLoadingAnim();
-        GameCanvasManager.Instance.PlayDiamondAddAnim(() => Wallet.AddDiamond(gems, true), withReport: true, gems);
+        GameCanvasManager.Instance.Diamonds.Pay(() => Wallet.AddDiamond(gems, isShow: false), gems);
     }
 }

@@ -168,99 +168,100 @@ public sealed class GiftLoadPanelController : PanelControllerBase
         video.Play();
     }
 
+    /// <summary>
+    /// Pays every loaded slot at the press and starts the next cycle; the pop-ups then show the gifts one after
+    /// another, and the counters take each amount as its flight lands. Nothing that cuts the show short can lose a
+    /// gift or pay it twice.
+    /// </summary>
     public void OnClickReceiveGiftBtn()
     {
         Analytics.Send("wish_ad_receive_click", ("c", (long)Data.HasWatchADNum));
-        if (!Data.HasBeginReceive)
+        if (!Data.HasBeginReceive && Data.HasWatchADNum > 0)
         {
-            Data.SetHasBeginReceive(1);
-            AddGift1();
+            var wish = Wish.Of(Data.HasWatchADNum, IncomePerMinute);
+            wish.Pay();
+            Finish();
+            ShowCoins(wish);
         }
         UpdateUI();
     }
 
-    /// <summary>The coins: an hour's income, or six hours' once the fourth slot is loaded.</summary>
-    public void AddGift1()
+    /// <summary>What the loaded slots pay together.</summary>
+    readonly record struct Wish(double Coins, int Diamonds, bool SmallBook, bool BigBook)
     {
-        int count = Data.HasWatchADNum;
-        if (count <= 0)
+        /// <summary>The fourth slot's coins stand in for the first's, and the fifth slot's diamonds for the second's.</summary>
+        public static Wish Of(int videos, double incomePerMinute) =>
+            new(
+                incomePerMinute * (videos >= 4 ? MinutesOfSlot4 : MinutesOfSlot1),
+                videos >= 5 ? DiamondsOfSlot5
+                    : videos >= 2 ? DiamondsOfSlot2
+                    : 0,
+                videos >= 3,
+                videos >= 6
+            );
+
+        /// <summary>The counters keep their figures until the coins and the diamonds land.</summary>
+        public void Pay()
         {
-            Finish();
-            return;
+            CounterFlight.Money.Hold();
+            Wallet.AddMoney(Coins, isShow: false);
+            if (Diamonds > 0)
+            {
+                CounterFlight.Diamonds.Hold();
+                Wallet.AddDiamond(Diamonds, isShow: false);
+            }
+            if (SmallBook)
+                StoreDataWrapper.IncreaseSmallMagicBookFreeNum();
+            if (BigBook)
+                StoreDataWrapper.IncreaseBigMagicBookFreeNum();
         }
-        double coins = IncomePerMinute * (count >= 4 ? MinutesOfSlot4 : MinutesOfSlot1);
+    }
+
+    static void ShowCoins(Wish wish) =>
         Popup.PlayCoinAnim(
             SmallCoinIndex,
-            coins,
-            () =>
-                GameCanvasManager.Instance.PlayCoinAddAnim(
-                    () =>
-                    {
-                        Wallet.AddMoney(coins, true);
-                        AddGift2();
-                    },
-                    withReport: true,
-                    coins
-                )
+            wish.Coins,
+            () => GameCanvasManager.Instance.Coins.Play(() => ShowDiamonds(wish), wish.Coins)
         );
-    }
 
-    /// <summary>The diamonds: the second slot's, with the fifth slot's besides once it is loaded.</summary>
-    public void AddGift2()
+    static void ShowDiamonds(Wish wish)
     {
-        int count = Data.HasWatchADNum;
-        if (count < 2)
-        {
-            Finish();
+        if (wish.Diamonds == 0)
             return;
-        }
-        int diamonds = count >= 5 ? DiamondsOfSlot5 : DiamondsOfSlot2;
         Popup.PlayGemAnim(
             GemPictureIndex,
-            diamonds,
+            wish.Diamonds,
             () =>
-                GameCanvasManager.Instance.PlayDiamondAddAnim(
+                GameCanvasManager.Instance.Diamonds.Play(
                     () =>
                     {
-                        Wallet.AddDiamond(diamonds, true);
                         UIEffect.GetInstance(GamePSManager.DiamondFlash)?.Play();
-                        AddGift3();
+                        ShowBooks(wish);
                     },
-                    withReport: true,
-                    diamonds
+                    wish.Diamonds
                 )
         );
     }
 
-    public void AddGift3()
+    static void ShowBooks(Wish wish)
     {
-        if (Data.HasWatchADNum < 3)
-        {
-            Finish();
+        if (!wish.SmallBook)
             return;
-        }
-        StoreDataWrapper.IncreaseSmallMagicBookFreeNum();
         Popup.PlayBookAnim(
             SmallBookIndex,
             () =>
                 Popup.BookMoveAnim(() =>
                 {
                     Popup.Close();
-                    AddGift6();
+                    if (wish.BigBook)
+                        Popup.PlayBookAnim(
+                            BigBookIndex,
+                            () => Popup.BookMoveAnim(Popup.Close),
+                            useDefaultCloseEvent: false
+                        );
                 }),
             useDefaultCloseEvent: false
         );
-    }
-
-    public void AddGift6()
-    {
-        if (Data.HasWatchADNum > 5)
-        {
-            StoreDataWrapper.IncreaseBigMagicBookFreeNum();
-            Popup.PlayBookAnim(BigBookIndex, () => Popup.BookMoveAnim(Popup.Close), useDefaultCloseEvent: false);
-        }
-        // The next cycle starts at once, while the last pop-up may still be open.
-        Finish();
     }
 
     protected override void Wake() => instance = this;

@@ -32,24 +32,20 @@ public sealed partial class GameCanvasManager
         LoadingMask.Active = false;
     }
 
-    /// <summary>Pays nothing: the caller does, usually when the coins arrive.</summary>
+    public CounterFlight Coins => field ??= Flight(coinAnimation, CounterFlight.Money, CoinReward);
+
+    public CounterFlight Diamonds => field ??= Flight(diamondAnimation, CounterFlight.Diamonds, DiamondReward);
+
+    /// <summary>Credits nothing: the caller has paid, or pays with <see cref="CounterFlight.Pay"/>.</summary>
     public void PlayCoinAddAnim(
         CoinAnimation.PlayOverDelegate? callback = null,
         bool withReport = false,
         double value = 0,
-        bool isTargetPos = false,
-        SceneObject? targetPos = null,
-        Vector3 beginPos = default
-    ) => Fly(coinAnimation, CoinReward, (isTargetPos, targetPos, beginPos), callback, withReport ? value : null);
+        FlightWay way = default
+    ) => Coins.Play(callback, withReport ? value : null, way);
 
-    public void PlayDiamondAddAnim(
-        CoinAnimation.PlayOverDelegate? callback = null,
-        bool withReport = false,
-        double value = 0,
-        bool isTargetPos = false,
-        SceneObject? targetPos = null,
-        Vector3 beginPos = default
-    ) => Fly(diamondAnimation, DiamondReward, (isTargetPos, targetPos, beginPos), callback, withReport ? value : null);
+    public void PlayDiamondAddAnim(CoinAnimation.PlayOverDelegate? callback = null, FlightWay way = default) =>
+        Diamonds.Play(callback, way: way);
 
     protected override void Start()
     {
@@ -73,18 +69,10 @@ public sealed partial class GameCanvasManager
             Log.Guard(callback);
     }
 
-    /// <param name="reported">The amount, when the flight is to be reported as a reward.</param>
-    static void Fly(
-        CoinAnimation flight,
-        int kind,
-        (bool IsTargetPos, SceneObject? Target, Vector3 Begin) way,
-        CoinAnimation.PlayOverDelegate? callback,
-        double? reported
-    )
-    {
-        Log.Error(kind == CoinReward ? nameof(PlayCoinAddAnim) : nameof(PlayDiamondAddAnim));
-        flight.Play(way.IsTargetPos, way.Target, way.Begin, callback);
-        if (reported is { } value)
-            Analytics.Send("receive_reward", ("t", kind), ("m", value));
-    }
+    static CounterFlight Flight(CoinAnimation animation, CounterFlight.Counter counter, int kind) =>
+        new(animation, counter)
+        {
+            Starting = () => Log.Error(kind == CoinReward ? nameof(PlayCoinAddAnim) : nameof(PlayDiamondAddAnim)),
+            Report = amount => Analytics.Send("receive_reward", ("t", kind), ("m", amount)),
+        };
 }

@@ -102,7 +102,7 @@ public sealed class ShopController : Component
     {
         Wallet.AddMoney(amount, true);
         moneyShow.Play(amount);
-        GameCanvasManager.InstanceOrNull?.PlayCoinAddAnim(isTargetPos: true, beginPos: OnScreen());
+        GameCanvasManager.InstanceOrNull?.PlayCoinAddAnim(way: FromHere());
         SoundController.InstanceOrNull?.PlaySFX(SFXType.coin_shop);
     }
 
@@ -111,10 +111,14 @@ public sealed class ShopController : Component
         Wallet.AddDiamond(amount, true);
         gemShow.Play(amount);
         psGem.Play();
-        GameCanvasManager.InstanceOrNull?.PlayDiamondAddAnim(isTargetPos: true, beginPos: OnScreen());
+        GameCanvasManager.InstanceOrNull?.PlayDiamondAddAnim(way: FromHere());
     }
 
-    /// <summary>Where the building is in the interface, so that the coins fly from it to their counter.</summary>
-    Vector3 OnScreen() =>
-        Camera.Main is { } camera ? Ui.FromScreen(camera.WorldToScreen(Owner.Position).AsVector2()) : default;
+    /// <summary>From where the building is in the interface to the counter.</summary>
+    FlightWay FromHere() =>
+        new(
+            true,
+            null,
+            Camera.Main is { } camera ? Ui.FromScreen(camera.WorldToScreen(Owner.Position).AsVector2()) : default
+        );
 }

@@ -27,8 +27,6 @@ public sealed class VipController : SingletonBehavior<VipController>
     const int MoneyReward = 1;
     const int DiamondReward = 2;
 
-    readonly PendingPayouts payouts = new();
-
     float waitStartTime;
     float waitTime;
     double lastCheckTime = double.NegativeInfinity;
@@ -77,8 +75,6 @@ public sealed class VipController : SingletonBehavior<VipController>
     public AwardType awardType { get; private set; }
 
     /// <summary>Rewards paid when their coins land, or when the scene ends first.</summary>
-    public int PendingPayoutCount => payouts.Count;
-
     static VipCarData Offer => VipCarData.Instance;
     static long NowMs => Tools.GetUnixTimeStamp(false);
 
@@ -153,11 +149,6 @@ public sealed class VipController : SingletonBehavior<VipController>
         }
     }
 
-    // Coins still in the air when the scene goes would otherwise never be paid.
-    protected override void Destroyed() => payouts.PayAll();
-
-    protected override void Quitting() => payouts.PayAll();
-
     void Come()
     {
         status = Status.cash;
@@ -209,13 +200,18 @@ public sealed class VipController : SingletonBehavior<VipController>
         if (awardType == AwardType.money)
         {
             double money = Offer.GetMoneyValue();
-            hub.PlayCoinAddAnim(payouts.Add(() => PayMoney(money)), withReport: true, value: money);
+            hub.Coins.Pay(() => Wallet.AddMoney(money, isShow: false), money, Flash(GamePSManager.MoneyFlash));
         }
         else
         {
             int diamonds = Offer.GetDiamondValue();
-            hub.PlayDiamondAddAnim(payouts.Add(() => PayDiamonds(diamonds)), withReport: true, value: diamonds);
+            // The report gives the balance that the reward leaves, and so comes before it.
             Analytics.SendDiamondChange(source: 1, diamonds);
+            hub.Diamonds.Pay(
+                () => Wallet.AddDiamond(diamonds, isShow: false),
+                diamonds,
+                Flash(GamePSManager.DiamondFlash)
+            );
         }
         Leave();
         OnADWatchComplete?.Invoke();
@@ -225,15 +221,5 @@ public sealed class VipController : SingletonBehavior<VipController>
     static double MinutesOfIncome(double money) =>
         ShopBase.GetTotalShopsPerMinProfit() is > 0 and var perMinute ? money / perMinute : 0;
 
-    static void PayMoney(double money)
-    {
-        Wallet.AddMoney(money, isShow: true);
-        UIEffect.GetInstance("Money")?.Play();
-    }
-
-    static void PayDiamonds(int diamonds)
-    {
-        Wallet.AddDiamond(diamonds, isShow: true);
-        UIEffect.GetInstance("Diamond")?.Play();
-    }
+    static CoinAnimation.PlayOverDelegate Flash(string counter) => () => UIEffect.GetInstance(counter)?.Play();
 }

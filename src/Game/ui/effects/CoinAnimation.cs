@@ -20,7 +20,7 @@ public sealed class CoinAnimation : Component
 
     public void Play(PlayOverDelegate? callback) => Play(false, null, default, callback);
 
-    /// <summary>A flight under way starts over. Rewards are paid on arrival, so its callbacks are kept and run first.</summary>
+    /// <summary>A flight under way starts over, and keeps its callbacks to run first.</summary>
     public void Play(bool isTargetPos, SceneObject? newTarget, Vector3 beginPos, PlayOverDelegate? callback)
     {
         if (callback is not null)
@@ -41,6 +41,13 @@ public sealed class CoinAnimation : Component
         if (distancePerSeconds > 0 && way.Length() > step)
             coinPs.Owner.Position += Vector3.Normalize(way) * step;
         else
+            Arrive();
+    }
+
+    // A scene that ends under a flight still lands it, so that its counter shows the balance again.
+    protected override void Destroyed()
+    {
+        if (isPlaying)
             Arrive();
     }
 

@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>Flies coins or diamonds to the banner. The caller holds the wallet's display; the arrival releases it.</summary>
+/// <summary>Flies the mall's coins and diamonds to the banner, with their flashes and sounds.</summary>
 public sealed class GamePSManager : SingletonBehavior<GamePSManager>
 {
     public const string MoneyFlash = "Money";
@@ -9,47 +9,36 @@ public sealed class GamePSManager : SingletonBehavior<GamePSManager>
     public required CoinAnimation coinAnimation;
     public required CoinAnimation diamondAnimation;
 
+    public CounterFlight Coins =>
+        field ??= new(coinAnimation, CounterFlight.Money)
+        {
+            Starting = () =>
+            {
+                UIEffect.GetInstance(MoneyFlash)?.ChangePosition();
+                SoundController.InstanceOrNull?.PlaySFX(SFXType.uiaddmoney);
+            },
+            Landing = () => UIEffect.GetInstance(MoneyFlash)?.Play(),
+            Report = amount => Analytics.Send("dr_receive_reward", ("t", 1), ("m", amount)),
+        };
+
+    // Unlike the coins' sound, the diamonds' comes as they land.
+    public CounterFlight Diamonds =>
+        field ??= new(diamondAnimation, CounterFlight.Diamonds)
+        {
+            Starting = () => UIEffect.GetInstance(DiamondFlash)?.ChangePosition(),
+            Landing = () =>
+            {
+                UIEffect.GetInstance(DiamondFlash)?.Play();
+                SoundController.InstanceOrNull?.PlaySFX(SFXType.uiadddiamond);
+            },
+        };
+
+    /// <summary>The caller has credited the coins, under the banner's hold; the landing releases it.</summary>
     public void PlayCoinAddAnim(
         CoinAnimation.PlayOverDelegate? callback = null,
         bool withReport = false,
-        double value = 0,
-        bool isTargetPos = false,
-        SceneObject? targetPos = null,
-        Vector3 beginPos = default
-    )
-    {
-        UIEffect.GetInstance(MoneyFlash)?.ChangePosition();
-        SoundController.InstanceOrNull?.PlaySFX(SFXType.uiaddmoney);
-        coinAnimation.Play(isTargetPos, targetPos, beginPos, Arrived);
-        if (withReport)
-            Analytics.Send("dr_receive_reward", ("t", 1), ("m", value));
+        double value = 0
+    ) => Coins.Play(callback, withReport ? value : null);
 
-        void Arrived()
-        {
-            UIEffect.GetInstance(MoneyFlash)?.Play();
-            Wallet.freezeMoneyB = false;
-            Wallet.RefreshMoney();
-            callback?.Invoke();
-        }
-    }
-
-    public void PlayDiamondAddAnim(
-        CoinAnimation.PlayOverDelegate? callback = null,
-        bool isTargetPos = false,
-        SceneObject? targetPos = null,
-        Vector3 beginPos = default
-    )
-    {
-        UIEffect.GetInstance(DiamondFlash)?.ChangePosition();
-        diamondAnimation.Play(isTargetPos, targetPos, beginPos, Arrived);
-
-        void Arrived()
-        {
-            UIEffect.GetInstance(DiamondFlash)?.Play();
-            SoundController.InstanceOrNull?.PlaySFX(SFXType.uiadddiamond);
-            Wallet.freezeDiamondB = false;
-            Wallet.RefreshDiamond();
-            callback?.Invoke();
-        }
-    }
+    public void PlayDiamondAddAnim(CoinAnimation.PlayOverDelegate? callback = null) => Diamonds.Play(callback);
 }

@@ -21,6 +21,9 @@ public static class CanvasOrder
     public const int Guide = 80;
     public const int Toast = 90;
 
+    /// <summary>The testers' log aids and listings, over the guide, which must not take their taps.</summary>
+    public const int Testers = 92;
+
     /// <summary>The spinner that covers the game while it waits for a service.</summary>
     public const int Busy = 95;
     public const int Curtain = 100;

@@ -82,6 +82,7 @@ public sealed partial class NewSettingPanel : PanelBase<NewSettingPanel>
         OfflinePanelController.SaveGame();
         // The customers come back where they were, as after a switch of mode, and the takings go on.
         StudentSave.Save(GameModeData.Instance.CurrentGameMode);
+        StudentManager.InstanceOrNull?.HoldCampus();
         Stage.Load(Launch.FirstScene);
         IsGameSceneStartFromChangeSetting = true;
     }

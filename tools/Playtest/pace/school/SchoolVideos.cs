@@ -46,7 +46,8 @@ sealed class SchoolVideos(Driver game)
         visitor.OnClick();
         visitor.PlayAD();
         game.WaitUntil(() => visitor.status != VipController.Status.cash, VideoSeconds);
-        game.WaitUntil(() => visitor.PendingPayoutCount == 0, VideoSeconds);
+        var hub = GameCanvasManager.Instance;
+        game.WaitUntil(() => !hub.Coins.Animation.isPlaying && !hub.Diamonds.Animation.isPlaying, VideoSeconds);
         Watched++;
     }
 }

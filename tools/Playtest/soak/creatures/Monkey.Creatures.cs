@@ -48,10 +48,5 @@ sealed partial class Monkey
         )
             if (!double.IsFinite(amount) || amount < 0)
                 throw new PlaytestFailure($"The creature world has {amount} {name}.");
-        if (
-            Stage.SceneName != SceneMananger.CreatureScene
-            && FlyAnimationController.InstanceOrNull is { PendingCount: > 0 }
-        )
-            throw new PlaytestFailure("A creature payout is still in the air after the grove has gone.");
     }
 }
