@@ -44,7 +44,8 @@ public class CampusReloadTests
                     Assert.True(InClassrooms >= seated / 2, $"{InClassrooms} of {seated} back in the classrooms");
                     Assert.InRange(StudentManager.Instance.GetAllStudents().Count, everyone / 2, everyone + 10);
                     double money = Wallet.Money;
-                    game.Wait(5);
+                    // Within the first classroom's exam, as long as a student takes over a teacher's desk.
+                    game.Wait(ShopBase.ShopList[0].GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost() + 2);
                     Assert.True(Wallet.Money > money, "the exams pay again at once");
                 }
                 Assert.Equal("English", GameConfig.CurLang.ToString());

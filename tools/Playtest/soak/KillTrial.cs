@@ -29,7 +29,10 @@ static class KillTrial
         }
         Console.WriteLine($"kills: {kills}\nkills_mid_write: {midWrite}\ngenerations: {generation}");
         if (options.School)
+        {
             KillMoves(options, kills, chance);
+            KillRebirths(options, kills, chance);
+        }
     }
 
     /// <summary>
@@ -91,6 +94,72 @@ static class KillTrial
         Console.WriteLine(
             $"move_kills: {kills}\nmove_kills_by_ship: {byShip}\nkept_old_city: {stayed}\nreached_new_city: {moved}"
         );
+    }
+
+    /// <summary>
+    /// Ends the school's life at a random moment of a rebirth in the creature world, from the press to well after its
+    /// diamonds have landed, and checks that it comes back either before the rebirth with the diamonds it had or
+    /// after it with the rebirth's diamonds, never with one without the other.
+    /// </summary>
+    static void KillRebirths(PlayOptions options, int kills, Random chance)
+    {
+        const double LongestFlightSeconds = 2;
+        const int MostRebirthKills = 10;
+        kills = Math.Min(kills, MostRebirthKills);
+        var (before, after) = (0, 0);
+        for (int i = 0; i < kills; i++)
+        {
+            using var machine = new Sandbox(options with { DataFolder = null });
+            double killedAfter = chance.NextDouble() * LongestFlightSeconds;
+            double diamonds = 0,
+                gems = 0;
+            machine.Run(game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                game.Boot();
+                Wallet.AddDiamond(CreatureWorldEntryPanelController.Instance.GetUnlockNeedGem(), true);
+                EnterGrove(game);
+                var reborn = Vivovoz.VivovozRebornController.instance;
+                Vivovoz.VivovozDataController.instance!.currency = new BigDecimal(3, 14);
+                reborn.Accelerate();
+                game.Wait(1.2);
+                StorageManager.instance.SaveAllData(true);
+                (diamonds, gems) = (Wallet.Diamond, reborn.GetRebornGainGemsCount());
+                game.Tap("Rebirth");
+                game.Wait(0.5);
+                game.Tap("RevivePanel/Reborn");
+                game.Wait(killedAfter);
+            });
+            (double Diamonds, bool Reset) found = default;
+            machine.Run(game =>
+            {
+                game.Boot();
+                double saved = Wallet.Diamond;
+                EnterGrove(game);
+                found = (saved, Vivovoz.VivovozDataController.instance!.currency < new BigDecimal(1, 14));
+            });
+            if (found == (diamonds, false))
+                before++;
+            else if (found == (diamonds + gems, true))
+                after++;
+            else
+                throw new PlaytestFailure(
+                    $"A kill {killedAfter:0.00} s into a rebirth left {found.Diamonds} of {diamonds} + {gems} diamonds, the grove {(found.Reset ? "" : "not ")}reset."
+                );
+        }
+        Console.WriteLine($"rebirth_kills: {kills}\nkept_before_rebirth: {before}\nreached_after_rebirth: {after}");
+    }
+
+    /// <summary>Through the school's door, which shows from the second city on, unlocking it the first time.</summary>
+    static void EnterGrove(Driver game)
+    {
+        game.Tap(School.MainPanelController.Instance.mainPanel.SceneChangeBtn);
+        game.Wait(0.5);
+        if (!CreatureWorldEntryPanelController.HasUnlockCreatureWorld)
+            game.Tap("CreatureWorldEntryPanel/Unlock");
+        game.Tap("CreatureWorldEntryPanel/Go");
+        game.WaitUntil(() => Stage.SceneName == SceneMananger.CreatureScene);
+        game.Wait(2.5);
     }
 
     /// <summary>The island board's window, and its button that sends the ship.</summary>

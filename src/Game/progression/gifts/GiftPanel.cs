@@ -65,16 +65,14 @@ public sealed class GiftPanel : PanelBase<GiftPanel>
 
     void PayDiamonds()
     {
-        Wallet.freezeDiamondB = true;
-        Wallet.AddDiamond(upgradedDiamond, isShow: false);
-        GamePSManager.Instance.PlayDiamondAddAnim();
-        Analytics.Send("dr_compensation_reward_recieve", ("c", (long)upgradedDiamond));
+        var diamonds = upgradedDiamond;
+        GamePSManager.Instance.Diamonds.Pay(() => Wallet.AddDiamond(diamonds, isShow: false));
+        Analytics.Send("dr_compensation_reward_recieve", ("c", (long)diamonds));
     }
 
     void PayCoins()
     {
-        Wallet.freezeMoneyB = true;
-        Wallet.AddMoney(addCoin, isShow: false);
-        GamePSManager.Instance.PlayCoinAddAnim();
+        var coins = addCoin;
+        GamePSManager.Instance.Coins.Pay(() => Wallet.AddMoney(coins, isShow: false));
     }
 }

@@ -39,6 +39,9 @@ public sealed class DomitoryQueue : SingletonBehavior<DomitoryQueue>
 
     public int QueueLength => studentQueue.Count;
 
+    /// <summary>Every bed is taken and students wait at the door: more beds would take them in at once.</summary>
+    public bool BedsHoldBack => studentQueue.Count > 0 && Students.isDomitoryFull();
+
     static StudentManager Students => StudentManager.Instance;
 
     /// <summary>False when the queue is full: the student then walks off in a temper.</summary>

@@ -2,7 +2,8 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// Saves for the next classroom or city, and on the way buys the best of whatever pays for itself before then, and
-/// whatever costs so little that nobody would think twice: the mall's bot, weighing by the school's flow.
+/// whatever costs so little that nobody would think twice, as long as it does something: the mall's bot, weighing by the
+/// school's flow.
 /// </summary>
 sealed class SchoolBuyer
 {
@@ -53,7 +54,9 @@ sealed class SchoolBuyer
         var choice =
             BestInvestment() is { } best && IsAffordable(best)
                 ? best
-                : upgrades.Where(upgrade => IsAffordable(upgrade) && IsTooCheapToRefuse(upgrade)).MinBy(Price);
+                : upgrades
+                    .Where(upgrade => IsAffordable(upgrade) && IsTooCheapToRefuse(upgrade) && Helps(upgrade))
+                    .MinBy(Price);
         if (choice?.Buy() != true)
             return false;
         Reassess();
@@ -82,6 +85,10 @@ sealed class SchoolBuyer
     static bool IsAffordable(SchoolUpgrade upgrade) => upgrade.Price() <= Wallet.Money;
 
     bool IsTooCheapToRefuse(SchoolUpgrade upgrade) => upgrade.Price() < TakingsPerMinute / 60 * PocketChangeSeconds;
+
+    /// <summary>Nobody hires a teacher for a classroom whose desks stand empty, however cheap.</summary>
+    bool Helps(SchoolUpgrade upgrade) =>
+        !upgrade.AddsRoom || upgrade.Wanted?.Invoke() == true || ProspectOf(upgrade, 1).Gain > 0;
 
     SchoolUpgrade? BestInvestment()
     {

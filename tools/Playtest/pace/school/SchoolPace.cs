@@ -14,6 +14,8 @@ static class SchoolPace
         new("city2_min", 60, 120),
         new("longest_wait_s", 0, 45),
         new("flat_minutes", 0, 0),
+        new("away_to_live_10", 0, 1.5),
+        new("away_to_live_30", 0, 1.5),
     ];
 
     public static void Run(PlayOptions options)

@@ -11,6 +11,7 @@ sealed class SchoolRun(Driver game, Dictionary<string, double> figures)
     const int FramesASecond = 5;
     const int FirstHour = 3600;
     const int SettledMinute = 10;
+    const int LiveWindowMinutes = 3;
 
     /// <summary>Minutes in which no fee may be missing.</summary>
     const int EarningMinutes = 30;
@@ -25,7 +26,9 @@ sealed class SchoolRun(Driver game, Dictionary<string, double> figures)
     readonly double start = Clock.Time;
     double lastAffordable,
         lastPurchase,
-        minuteTakings;
+        minuteTakings,
+        minuteAway;
+    readonly List<(double Live, double Away)> minutes = [];
     int minute = 1,
         flatMinutes;
 
@@ -38,9 +41,10 @@ sealed class SchoolRun(Driver game, Dictionary<string, double> figures)
             var before = Wallet.Money;
             for (var frame = 0; frame < FramesASecond; frame++)
                 game.Tick(1.0 / FramesASecond);
+            // The fees of the second, before a video's gift swells them.
+            NoteTakings(Wallet.Money - before);
             if (videos.WatchAny())
                 buyer.Reassess();
-            NoteTakings(Wallet.Money - before);
             NoteWait();
 
             if (buyer.ShopForASecond() > 0)
@@ -64,13 +68,29 @@ sealed class SchoolRun(Driver game, Dictionary<string, double> figures)
         if (earned > 0)
             figures.TryAdd("first_pay_s", Seconds);
         minuteTakings += earned;
+        minuteAway += ShopBase.GetTotalShopsPerMinProfit() / 60;
         if (Seconds < minute * 60)
             return;
         if (minute <= EarningMinutes && minuteTakings <= 0)
             flatMinutes++;
-        if (minute == SettledMinute)
-            figures["income_10min"] = minuteTakings;
-        (minute, minuteTakings) = (minute + 1, 0);
+        minutes.Add((minuteTakings, minuteAway));
+        if (minute is SettledMinute or EarningMinutes)
+            NoteLiveAgainstAway(minute);
+        (minute, minuteTakings, minuteAway) = (minute + 1, 0, 0);
+    }
+
+    /// <summary>
+    /// The fees of the last few minutes beside what the same minutes would have paid away, which is the classrooms' full
+    /// figure, second by second: a school whose beds, train or queues hold its classrooms back earns far less live than
+    /// away. A few minutes, because a train, a video's boost or a new classroom sways a single one.
+    /// </summary>
+    void NoteLiveAgainstAway(int at)
+    {
+        var last = minutes.TakeLast(LiveWindowMinutes).ToList();
+        var (live, away) = (last.Average(m => m.Live), last.Average(m => m.Away));
+        figures[$"live_per_min_{at}"] = live;
+        figures[$"offline_per_min_{at}"] = away;
+        figures[$"away_to_live_{at}"] = away / Math.Max(live, double.Epsilon);
     }
 
     /// <summary>Before the first fee there is nothing to spend: that wait is the first payment's own figure.</summary>

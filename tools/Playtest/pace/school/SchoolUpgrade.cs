@@ -6,12 +6,16 @@ namespace Varnholt.Playtest;
 /// </summary>
 /// <param name="Shift">Moves the level without paying or telling anyone, to try out what it would bring.</param>
 /// <param name="StepsToBonus">For a lesson: the levels up to the next one that multiplies its fee.</param>
+/// <param name="AddsRoom">It lets more students through, which is worth nothing where others hold them back.</param>
+/// <param name="Wanted">The school shows that it holds students back now, as the full dormitory says so.</param>
 sealed record SchoolUpgrade(
     string Name,
     Func<double> Price,
     Func<bool> Buy,
     Action<int> Shift,
-    Func<int>? StepsToBonus = null
+    Func<int>? StepsToBonus = null,
+    bool AddsRoom = false,
+    Func<bool>? Wanted = null
 )
 {
     static Train Train => Train.Instance;
@@ -24,21 +28,26 @@ sealed record SchoolUpgrade(
                 "train_speed",
                 Train.GetUpgradeSpeedLevelCost,
                 () => Press(TrainPanelController.Instance, Train.GetCurrentSpeedLevel, p => p.UpgradeItem1()),
-                by => Train.status.item_2_level += by
+                by => Train.status.item_2_level += by,
+                AddsRoom: true
             ),
             new(
                 "train_cabins",
                 Train.GetUpgradeCabinNumCost,
                 () => Press(TrainPanelController.Instance, Train.GetCurrentCabinNum, p => p.UpgradeItem2()),
-                by => Train.status.item_1_level += by
+                by => Train.status.item_1_level += by,
+                AddsRoom: true
             ),
             new(
                 "beds",
                 Beds.GetUpgradeParkingCost,
                 () => Press(EnrollmentPanelController.Instance, Beds.GetCurrentParkingLevel, p => p.UpgradeItem1()),
-                by => Beds.status.item_1_level += by
+                by => Beds.status.item_1_level += by,
+                AddsRoom: true,
+                Wanted: () => DomitoryQueue.Instance.BedsHoldBack
             ),
             .. ShopBase.ShopList.Where(shop => shop.IsUnlocked()).SelectMany(Of),
+            .. TeachersWhereSlowest() is { } slowest ? [slowest] : Array.Empty<SchoolUpgrade>(),
             .. Portal.PortalList.Where(portal => portal.IsUnlocked()).Select(Of),
             .. NextPortal() is { } next ? [Build(next)] : Array.Empty<SchoolUpgrade>(),
         ];
@@ -59,15 +68,42 @@ sealed record SchoolUpgrade(
                 $"classroom{classroom.Index + 1}_teachers",
                 classroom.GetUpgradeEmployeeNumCost,
                 () => InClassroom(classroom, classroom.GetCurrentEmployeeNum, panel => panel.UpgradeItem2()),
-                by => classroom.status.item_2_level += by
+                by => classroom.status.item_2_level += by,
+                AddsRoom: true
             ),
             new(
                 $"classroom{classroom.Index + 1}_salary",
                 classroom.GetUpgradeEfficiencyLevelCost,
                 () => InClassroom(classroom, classroom.GetCurrentEfficiencyLevel, panel => panel.UpgradeItem3()),
-                by => classroom.status.item_3_level += by
+                by => classroom.status.item_3_level += by,
+                AddsRoom: true
             ),
         ];
+
+    /// <summary>
+    /// A teacher more in each of the classrooms that hold the school back together: one alone would leave the others
+    /// to hold it back as before, so that a player who sees them all queueing hires for all of them.
+    /// </summary>
+    static SchoolUpgrade? TeachersWhereSlowest()
+    {
+        var open = ShopBase.ShopList.Where(shop => shop.IsUnlocked()).ToList();
+        if (open.Count < 2)
+            return null;
+        var slowest = open.Min(SchoolFlow.Examines);
+        var rooms = open.Where(shop => SchoolFlow.Examines(shop) < slowest * TieMargin).ToList();
+        if (rooms.Count < 2 || rooms.Exists(shop => shop.isReachMaxEmployeeNum()))
+            return null;
+        return new(
+            "slowest_teachers",
+            () => rooms.Sum(shop => shop.GetUpgradeEmployeeNumCost()),
+            () => rooms.All(shop => InClassroom(shop, shop.GetCurrentEmployeeNum, panel => panel.UpgradeItem2())),
+            by => rooms.ForEach(shop => shop.status.item_2_level += by),
+            AddsRoom: true
+        );
+    }
+
+    /// <summary>Classrooms this close to the slowest hold the school back with it.</summary>
+    const double TieMargin = 1.15;
 
     static SchoolUpgrade Of(Portal portal) =>
         new(
