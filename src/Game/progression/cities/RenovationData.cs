@@ -74,28 +74,36 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
     public double GetMoneyAfterRenovation() => ABTestManager.GetMoneyAfterRenovation();
 
     /// <summary>Pays for the next city and starts the mall afresh there. Does nothing when the money is short.</summary>
-    public void UnlockNewCity()
-    {
-        if (!Wallet.CostMoney(GetCityUnlockPrice()))
-            return;
-        HasUnlockCityNum++;
-        ShopBase.ResetByChangeCity();
-        ParkingBase.ResetByChangeCity();
-        GateBase.ResetByChangeCity();
-        StudentManager.InstanceOrNull?.DisableAllStudents();
-        Wallet.ClearMoney();
-        StudentSave.Clear();
-        Wallet.AddMoney(GetMoneyAfterRenovation(), true);
-        AreaBase.SaveAllStatusToLocal();
-        StudentManager.isChangeCity = LoadingRebuild.isChangeCity = true;
+    public void UnlockNewCity() => Move.Make();
 
-        PiggyBankController.instance.UnlockCity();
-        ReportLevelUp("unlock_city", before: Progress - ProgressPerCity);
-        OnUnlockNewCity?.Invoke();
-
-        // The new city, the reset levels and all that the move earns must reach the disk together.
-        LocalStore.Flush();
-    }
+    CityMove Move =>
+        field ??= new()
+        {
+            Price = GetCityUnlockPrice,
+            CountCity = () => HasUnlockCityNum++,
+            Resets =
+            [
+                ShopBase.ResetByChangeCity,
+                ParkingBase.ResetByChangeCity,
+                GateBase.ResetByChangeCity,
+                () => StudentManager.InstanceOrNull?.DisableAllStudents(),
+            ],
+            Emptied = () =>
+            {
+                Wallet.AddMoney(GetMoneyAfterRenovation(), true);
+                LoadingRebuild.isChangeCity = true;
+            },
+            Announce = () =>
+            {
+                ReportLevelUp("unlock_city", before: Progress - ProgressPerCity);
+                OnUnlockNewCity?.Invoke();
+            },
+            Save = () =>
+            {
+                AreaBase.SaveAllStatusToLocal();
+                LocalStore.Flush();
+            },
+        };
 
     /// <summary>Where the saved city was lost, the open shops tell how far the player had come at least.</summary>
     internal void MakeRoomFor(int openShops)

@@ -68,5 +68,35 @@ public sealed partial class CityPanel2Controller
 
     public static double GetCityFactor() => GetCityFactorByIndex(HasUnlockCityNum - 1);
 
-    static void RaiseUnlockNewCity() => OnUnlockNewCity?.Invoke();
+    /// <summary>
+    /// The school's move, made alike by the map and the early city screen: the banks are credited first and their cards
+    /// fly in once the new school is in, the whole campus starts again, and the school is loaded again in the new city.
+    /// Each screen adds what it shows of its own once the move is paid and once the city is counted.
+    /// </summary>
+    internal static CityMove SchoolMove(Action announce, Action? paid = null, Action? counted = null) =>
+        new()
+        {
+            Price = GetCityUnlockPrice,
+            CountCity = () => HasUnlockCityNum++,
+            Resets =
+            [
+                ShopBase.ResetByChangeCity,
+                Portal.ResetByChangeCity,
+                ParkingBase.ResetByChangeCity,
+                Billboard.ResetByChangeCity,
+                GateBase.ResetByChangeCity,
+                // A train of the old city's length in a new campus would be half of each city.
+                Train.ResetByChangeCity,
+            ],
+            CreditsBanksFirst = true,
+            Paid = paid,
+            BanksCredited = rewards =>
+                CardAnimationController.InstanceOrNull?.PlayCardAddAnim(rewards, true, Vector3.Zero, null),
+            Counted = counted,
+            // The time away starts again in the new city.
+            Emptied = () => OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp(),
+            Announce = announce,
+            Save = () => StorageManager.instance.SaveAllData(true),
+            Saved = () => Stage.Load(SceneNames.School),
+        };
 }

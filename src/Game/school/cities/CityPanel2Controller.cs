@@ -94,34 +94,21 @@ public sealed partial class CityPanel2Controller : PanelControllerBase
 
     public void UnlockNewCity()
     {
-        if (!Wallet.CostMoney(GetCityUnlockPrice()))
-        {
+        if (!Move.Make())
             ReturnToPlay();
-            return;
-        }
-        Log.Error($"CityPanel2Controller before set isChangeCity: {StudentManager.isChangeCity}");
-        var rewards = Store.PiggyBankController.instance.UnlockCity();
-        CardAnimationController.InstanceOrNull?.PlayCardAddAnim(rewards, true, Vector3.Zero, null);
-        HasUnlockCityNum++;
-        Store.StoreDataWrapper.BeginPakcageCountDown();
-        ShopBase.ResetByChangeCity();
-        Portal.ResetByChangeCity();
-        ParkingBase.ResetByChangeCity();
-        Billboard.ResetByChangeCity();
-        GateBase.ResetByChangeCity();
-        Train.ResetByChangeCity();
-        Wallet.ClearMoney();
-        OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp();
-        RaiseUnlockNewCity();
-        StudentManager.isChangeCity = true;
-        Log.Error($"CityPanel2Controller isChangeCity: {StudentManager.isChangeCity}");
-        StudentSave.Clear();
-        IsGameSceneStartFromUnlockCity = true;
-        // The new count, the reset levels, the cleared money and the piggy banks reach the disk in one write: a kill
-        // before it leaves the old city whole, a kill after it the new one.
-        StorageManager.instance.SaveAllData(true);
-        Stage.Load(SceneNames.School);
     }
+
+    CityMove Move =>
+        field ??= SchoolMove(
+            announce: () =>
+            {
+                OnUnlockNewCity?.Invoke();
+                Log.Error($"CityPanel2Controller isChangeCity: {StudentManager.isChangeCity}");
+                IsGameSceneStartFromUnlockCity = true;
+            },
+            paid: () => Log.Error($"CityPanel2Controller before set isChangeCity: {StudentManager.isChangeCity}"),
+            counted: Store.StoreDataWrapper.BeginPakcageCountDown
+        );
 
     public void OnGameSceneStartFromUnlockCity()
     {

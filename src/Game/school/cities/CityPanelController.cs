@@ -136,36 +136,24 @@ public sealed class CityPanelController : Component
 
     public void UnlockNewCity()
     {
-        if (!Wallet.CostMoney(GetCityUnlockPrice()))
-        {
-            // The money fell short while the screen went dark: back to the school as it was.
-            IsGameSceneStartFromUnlockCity = false;
-            BlackMask.Instance.PlayAnimFromBlack(FadeSeconds);
+        if (Move.Make())
             return;
-        }
-        UIEffect.GetInstance(UnlockEffect)?.Play();
-        SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
-        // The banks are credited for the city as by the map, and the cards fly to them once the new school is in.
-        var rewards = Store.PiggyBankController.instance.UnlockCity();
-        CardAnimationController.InstanceOrNull?.PlayCardAddAnim(rewards, true, Vector3.Zero, null);
-        HasUnlockCityNum++;
-        OnCityIndexChange(HasUnlockCityNum - 1);
-        ShopBase.ResetByChangeCity();
-        Portal.ResetByChangeCity();
-        ParkingBase.ResetByChangeCity();
-        Billboard.ResetByChangeCity();
-        GateBase.ResetByChangeCity();
-        // A train of the old city's length in a new campus would be half of each city.
-        Train.ResetByChangeCity();
-        // The other moves keep the diamonds, and so does this one.
-        Wallet.ClearMoney();
-        OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp();
-        OnUnlockNewCity?.Invoke();
-        StudentSave.Clear();
-        StudentManager.isChangeCity = true;
-        StorageManager.instance.SaveAllData(true);
-        Stage.Load(SceneNames.School);
+        // The money fell short while the screen went dark: back to the school as it was.
+        IsGameSceneStartFromUnlockCity = false;
+        BlackMask.Instance.PlayAnimFromBlack(FadeSeconds);
     }
+
+    /// <summary>The map's move, shown with this screen's own flourish and page; it keeps the diamonds too.</summary>
+    CityMove Move =>
+        field ??= CityPanel2Controller.SchoolMove(
+            announce: () => OnUnlockNewCity?.Invoke(),
+            paid: () =>
+            {
+                UIEffect.GetInstance(UnlockEffect)?.Play();
+                SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
+            },
+            counted: () => OnCityIndexChange(HasUnlockCityNum - 1)
+        );
 
     public void OnGameSceneStartFromUnlockCity()
     {

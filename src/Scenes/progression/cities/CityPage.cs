@@ -4,10 +4,10 @@ namespace Varnholt.Scenes;
 static class CityPage
 {
     public const float Width = 662;
-    public const float PictureHeight = 520;
+    public const float PictureHeight = 480;
 
     const int MostRewards = 3;
-    const float DioramaSide = 410;
+    const float DioramaSide = 380;
 
     public static Element Build(int index)
     {
@@ -18,7 +18,7 @@ static class CityPage
         var move = Kit.PriceButton("rebuild_move").Named("Move").Wide(TextButton.Widest);
         var reached = Reached(index);
         var later = Notice(Theme.Track, Icons.Lock, Kit.Text("rebuild_tip", TextStyles.Heading.Sized(28), $"{index}"));
-        var shopsLater = Kit.Text("rebuild_shops_later", TextStyles.Heading.Sized(26)).Named("ShopsLater");
+        var shopsLater = Kit.Text("rebuild_shops_later", TextStyles.Heading.Sized(26)).Named("ShopsLater").Tall(36);
         return Kit.Column(
                 new Element("Picture").Tall(PictureHeight).Holding(known, unknown),
                 shopsLater,

@@ -172,33 +172,18 @@ public static class CityMapLayout
 
     static CityDetailWindow DetailWindow()
     {
-        var (desc, factor, alert1, alert2) = (
-            Kit.Label(TextStyles.Body),
-            Kit.Label(TextStyles.Jackpot.OneLine()),
-            Kit.Label(TextStyles.Body),
-            Kit.Label(TextStyles.Note)
-        );
-        var icon = Kit.Icon(null, 300);
-        var sheet = Kit.Sheet(
-                null,
-                Kit.Hero(icon.Bobbing(), Theme.Navigate, 320).Below(Kit.Pill(factor)),
-                desc,
-                Kit.Well(alert1, alert2)
-            )
-            .Accented(Theme.Navigate)
-            .Named("CityDetail");
-        sheet.Canvas.Order = CanvasOrder.Dialog;
+        var parts = CityWindowLayout.Build("CityDetail");
         var window = new CityDetailWindow
         {
-            CloseBtn = sheet.Close,
-            Title = sheet.Title,
-            Desc = desc,
-            Factor = factor,
-            Alert1 = alert1,
-            Alert2 = alert2,
-            CityIcon = icon,
+            CloseBtn = parts.Sheet.Close,
+            Title = parts.Sheet.Title,
+            Desc = parts.Desc,
+            Factor = parts.Factor,
+            Alert1 = parts.Alert1,
+            Alert2 = parts.Alert2,
+            CityIcon = parts.Icon,
         };
-        sheet.With(window);
+        parts.Sheet.With(window);
         return window;
     }
 

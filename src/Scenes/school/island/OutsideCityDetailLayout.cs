@@ -1,48 +1,29 @@
 namespace Varnholt.Scenes;
 
 /// <summary>
-/// The next city's window that the island board opens: its picture with the factor on a pill, its story, what the
-/// move keeps and resets, and the button that sets sail, with the price on it.
+/// The next city's window that the island board opens: the city's window with a line on the voyage in its well and the
+/// button that sets sail, with the price on it.
 /// </summary>
 public static class OutsideCityDetailLayout
 {
-    const float PictureSide = 300;
-    const float HeroHeight = 320;
-
     public static SceneObject Build()
     {
-        var (desc, factor, alert0, alert1, alert2) = (
-            Kit.Label(TextStyles.Body),
-            Kit.Label(TextStyles.Jackpot.OneLine()),
-            Kit.Label(TextStyles.Note),
-            Kit.Label(TextStyles.Body),
-            Kit.Label(TextStyles.Note)
-        );
-        var icon = Kit.Icon(null, PictureSide);
+        var alert0 = Kit.Label(TextStyles.Note);
         var unlock = Kit.PriceButton("city_move_btn").Named("Unlock").Wide(TextButton.Widest);
-        var sheet = Kit.Sheet(
-                null,
-                Kit.Hero(icon.Bobbing(), Theme.Navigate, HeroHeight).Below(Kit.Pill(factor)),
-                desc,
-                Kit.Well(alert1, alert0, alert2),
-                unlock
-            )
-            .Accented(Theme.Navigate)
-            .Named("IslandCityDetail");
-        sheet.Canvas.Order = CanvasOrder.Dialog;
-        return sheet.With(
+        var parts = CityWindowLayout.Build("IslandCityDetail", alert0, unlock);
+        return parts.Sheet.With(
             new OutsideCityDetailWindow
             {
-                CloseBtn = sheet.Close,
+                CloseBtn = parts.Sheet.Close,
                 UnlockBtn = unlock,
-                Title = sheet.Title,
-                Desc = desc,
-                Factor = factor,
+                Title = parts.Sheet.Title,
+                Desc = parts.Desc,
+                Factor = parts.Factor,
                 Alert0 = alert0,
-                Alert1 = alert1,
-                Alert2 = alert2,
+                Alert1 = parts.Alert1,
+                Alert2 = parts.Alert2,
                 UnlockBtnTitle = unlock.Price,
-                CityIcon = icon,
+                CityIcon = parts.Icon,
             }
         );
     }
