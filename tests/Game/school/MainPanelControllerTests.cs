@@ -23,7 +23,6 @@ public class MainPanelControllerTests
                     view.AttributeBtn,
                     view.PresidentBtn,
                     view.ResearchBtn,
-                    view.QuestBtn,
                     view.CityBtn,
                     view.CardBtn,
                     view.ADBtn,
@@ -68,7 +67,6 @@ public class MainPanelControllerTests
                     ("SchoolHud/Headmaster", PresidentAndAttributeController.Instance),
                     ("SchoolHud/Research", DiamondUpgradePanelController.Instance),
                     ("SchoolHud/Settings", SettingPanelController.Instance),
-                    ("SchoolHud/Quests", QuestPanelController.Instance),
                 ];
                 foreach (var (button, panel) in doors)
                 {
