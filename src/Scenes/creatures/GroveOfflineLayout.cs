@@ -12,15 +12,20 @@ public static class GroveOfflineLayout
         var (time, timeText) = CreatureLook.Amount(Icons.Clock, TextStyles.OnGlass.Sized(28));
         var (doubleCaption, doubleText) = CreatureLook.Amount(Icons.Video, TextStyles.Light.Sized(30));
         var doubled = OfferPanelsLayout.VideoButton(doubleCaption).Named("Double");
+        // Collecting is a choice of its own beside the video, rather than a close button that pays.
+        var collect = Kit.Button("offline_collect").Named("Collect").ClickedByEscape();
         var hero = Kit.Hero(CreatureLook.Everyone, CreatureLook.Grove.Lighter(0.5f), 250)
             .Above(Kit.Pill(time).Spaced(new Edges(Top: 14)))
             .Below(Kit.Pill(value));
-        var sheet = Kit.Sheet(null, hero, desc, doubled).Accented(CreatureLook.Grove).Named("OfflinePanel");
+        var sheet = Kit.Sheet(null, hero, desc, Kit.EvenRow(collect, doubled))
+            .Accented(CreatureLook.Grove)
+            .WithoutClose()
+            .Named("OfflinePanel");
         yield return sheet.With(
             new OfflinePanel
             {
                 Title = sheet.Title,
-                CloseBtn = sheet.Close,
+                CloseBtn = collect,
                 Desc = desc,
                 Value = valueText,
                 DoubleBtn = doubled,

@@ -45,6 +45,35 @@ public class CameraTests
         });
 
     [Fact]
+    public void A_model_takes_the_pointer_only_on_its_shown_faces_and_the_nearest_in_front_wins() =>
+        Sandbox.Play(game =>
+        {
+            var camera = new Camera();
+            Stage.Spawn(new SceneObject().At(0, 0, -20).With(camera, new WorldRaycaster()));
+            var cube = new Mesh(m => m.Block(default, (1, 1, 1), Color.White));
+            var wall = new Mesh(m => m.Block(default, (8, 8, 0.2), Color.White));
+            SceneObject left = new SceneObject().At(-2, -0.5f, 0).Showing(cube),
+                right = new SceneObject().At(2, -0.5f, 0).Showing(cube);
+            // A pair of posts in front of a wall, each with its own tap: the gap between the posts shows the wall.
+            var posts = Stage.Spawn(new SceneObject().Holding(left, right, new SceneObject("Tap")));
+            var tap = posts.Find("Tap")!.With(BoxCollider.Around(left, right));
+            var back = Stage.Spawn(new SceneObject().At(0, -4, 5).Showing(wall));
+            back.With(BoxCollider.Around(back));
+            Vector2 Pixel(float x, float y) => camera.WorldToScreen(new(x, y, 0)).AsVector2();
+
+            Assert.Same(tap, WorldRaycaster.Pick(Pixel(-2, 0)));
+            Assert.Same(back, WorldRaycaster.Pick(Pixel(0, 0)));
+            Assert.Same(back, WorldRaycaster.Pick(Pixel(0, 2)));
+            Assert.Null(WorldRaycaster.Pick(Pixel(0, 5)));
+            right.Active = false;
+            Assert.Same(back, WorldRaycaster.Pick(Pixel(2, 0)));
+            // The box that tools and the guide point at is what is shown.
+            var box = tap.Get<BoxCollider>()!;
+            Assert.Equal(new Vector3(-2, 0, 0), box.Center);
+            Assert.Equal(Vector3.One, box.Size);
+        });
+
+    [Fact]
     public void A_camera_that_runs_for_one_frame_owes_one_picture_and_is_never_the_main_one() =>
         Sandbox.Play(game =>
         {

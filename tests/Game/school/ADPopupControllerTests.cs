@@ -16,7 +16,7 @@ public class ADPopupControllerTests
         game.Boot();
         var offer = which(Offers);
         game.WaitUntil(() => offer.Status.IsHiding, withinSeconds: 10);
-        typeof(global::School.BoostStatus).GetProperty("HideEndTimeStamp")!.SetValue(offer.Status, 0L);
+        typeof(OfferClock).GetProperty("HideEndTimeStamp")!.SetValue(offer.Status, 0L);
         game.WaitUntil(() => offer.Status.IsShowing, withinSeconds: 3);
         game.Wait(0.6);
     }
@@ -138,11 +138,11 @@ public class ADPopupControllerTests
             {
                 Bring(game, offers => offers.Bus);
                 Assert.Empty(Reported.Named("ui_pop_1_ad_view_hide"));
-                typeof(global::School.BoostStatus).GetProperty("ShowEndTimeStamp")!.SetValue(Offers.Bus.Status, 0L);
+                typeof(OfferClock).GetProperty("ShowEndTimeStamp")!.SetValue(Offers.Bus.Status, 0L);
                 game.WaitUntil(() => Offers.Bus.Status.IsHiding, withinSeconds: 3);
                 Assert.Single(Reported.Named("ui_pop_1_ad_view_hide"));
 
-                typeof(global::School.BoostStatus).GetProperty("HideEndTimeStamp")!.SetValue(Offers.Bus.Status, 0L);
+                typeof(OfferClock).GetProperty("HideEndTimeStamp")!.SetValue(Offers.Bus.Status, 0L);
                 game.WaitUntil(() => Offers.Bus.Status.IsShowing, withinSeconds: 3);
                 game.Wait(4.6);
                 game.Tap(ADPopup.Instance.BusBtn!);
@@ -153,7 +153,7 @@ public class ADPopupControllerTests
                 Assert.InRange(Offers.Bus.CanShowSec - Offers.Bus.HasShowSec, 4, 6);
                 game.Tap(Offers.aDPopupWindow2.CloseBtn);
                 Assert.Single(Reported.Named("ui_pop_1_ad_view_exit"));
-                typeof(global::School.BoostStatus).GetProperty("ShowEndTimeStamp")!.SetValue(Offers.Bus.Status, 0L);
+                typeof(OfferClock).GetProperty("ShowEndTimeStamp")!.SetValue(Offers.Bus.Status, 0L);
                 game.WaitUntil(() => Offers.Bus.Status.IsHiding, withinSeconds: 3);
                 Assert.Single(Reported.Named("ui_pop_1_ad_view_hide"));
             },

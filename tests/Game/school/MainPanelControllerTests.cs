@@ -22,7 +22,6 @@ public class MainPanelControllerTests
                     view.feedbackBtn,
                     view.AttributeBtn,
                     view.PresidentBtn,
-                    view.ResearchBtn,
                     view.QuestBtn,
                     view.CityBtn,
                     view.CardBtn,
@@ -66,7 +65,6 @@ public class MainPanelControllerTests
                 [
                     ("SchoolHud/Statistics", StatsPanelController.Instance),
                     ("SchoolHud/Headmaster", PresidentAndAttributeController.Instance),
-                    ("SchoolHud/Research", DiamondUpgradePanelController.Instance),
                     ("SchoolHud/Settings", SettingPanelController.Instance),
                     ("SchoolHud/Quests", QuestPanelController.Instance),
                 ];

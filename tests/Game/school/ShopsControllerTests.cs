@@ -69,4 +69,31 @@ public class ShopsControllerTests
             },
             InSchool
         );
+
+    [Theory]
+    [InlineData(45, 0)]
+    [InlineData(75, 1)]
+    [InlineData(125, 2)]
+    [InlineData(3 * 3600, 4)]
+    public void A_start_after_time_away_finds_a_kiosk_ready_for_every_40_s_after_the_first_20(int seconds, int ready)
+    {
+        using var machine = new Sandbox(InSchool);
+        machine.Run(game =>
+        {
+            game.Boot();
+            // Time away while the school runs readies none.
+            game.Away(3 * 3600);
+            Assert.DoesNotContain(Kiosks, kiosk => kiosk.status == Status.cash);
+            game.Tap("Collect");
+            game.Wait(1);
+            game.Quit();
+        });
+        machine.Now += TimeSpan.FromSeconds(seconds);
+        machine.Run(game =>
+        {
+            game.Boot();
+            Assert.Equal(ready, Kiosks.Count(kiosk => kiosk.status == Status.cash));
+            Assert.All(Kiosks.Take(ready), kiosk => Assert.True(kiosk.moneyAward.Active || kiosk.gemAward.Active));
+        });
+    }
 }

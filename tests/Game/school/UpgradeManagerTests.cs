@@ -112,6 +112,21 @@ public class UpgradeManagerTests
             School
         );
 
+    // Every start gives back what research cost and clears it, so the school offers none to buy.
+    [Fact]
+    public void Nothing_on_the_school_leads_to_research_that_the_next_start_would_take_back() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Wallet.AddDiamond(1000, isShow: true);
+                game.Wait(1.1);
+                Assert.DoesNotContain(Targets.Tappable(), node => node.Path.Contains("Research"));
+                Assert.NotNull(DiamondUpgradePanelController.Instance);
+            },
+            School
+        );
+
     [Fact]
     public void The_piggy_banks_are_filled_once_for_the_cities_and_classrooms_of_an_old_player()
     {

@@ -105,6 +105,7 @@ public class StoreScreenTests
             machine.Run(game =>
             {
                 game.Boot();
+                game.DismissOffline();
                 game.FinishReveals();
                 game.Wait(2);
                 Assert.Equal((200, 5, 6), Holdings);

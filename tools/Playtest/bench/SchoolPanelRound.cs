@@ -49,8 +49,6 @@ sealed class SchoolPanelRound(Driver game) : PanelRound(game)
         Tap("classrooms", "SchoolHud/Headmaster");
         Tap("classroom_stats", "HeadmasterPanel/StatsTab");
         Shut();
-        Tap("research", "SchoolHud/Research");
-        Shut();
     }
 
     void OpenFromTheBar()

@@ -9,7 +9,9 @@ public sealed class VivovozDataController
     public delegate void OnCurrencyAddDelegate(BigDecimal addValue);
 
     const double AutosaveSeconds = 30;
-    const long OfflineThresholdMs = 61_000;
+
+    /// <summary>Absences add up until they reach 61 s; each is then paid for its own length.</summary>
+    readonly TimeAway away = new(new StoredTimeAway()) { PaysAfterMs = () => 60_999 };
 
     BigDecimal _currency;
 
@@ -45,7 +47,6 @@ public sealed class VivovozDataController
     public static VivovozDataController? instance { get; private set; }
 
     static VivovozStorageController Storage => VivovozStorageController.instance;
-    static long Now => Tools.GetUnixTimeStamp(false);
     static double CurrentAdFactor => VivovozBuffController.instance.GetCurrentAdBuff();
 
     public BigDecimal currency
@@ -109,7 +110,7 @@ public sealed class VivovozDataController
         Storage.SetCurrency(currency);
         if (isStopUpdate)
             return;
-        Storage.SetLastActiveTimestmapInMs(Now);
+        away.Leave();
         Storage.SetLastMainAdBuffValue(CurrentAdFactor);
     }
 
@@ -122,63 +123,72 @@ public sealed class VivovozDataController
             return;
         }
         isStopUpdate = true;
-        Storage.SetLastActiveTimestmapInMs(Now);
+        away.Leave();
         Storage.SetLastMainAdBuffValue(CurrentAdFactor);
         // A quit or a switch away must not lose the purchases since the last autosave.
         StorageManager.InstanceOrNull?.SaveAllData(true);
     }
 
     /// <summary>
-    /// Adds the absence since the last-active stamp to the waiting gain, once the absences add up to 61 s. The stamp
-    /// then moves to now, so that a second check without a pause in between cannot pay the same absence again.
+    /// Adds the absence since the world was last active to the waiting gain, once the absences add up to 61 s. The
+    /// stamp then moves to now, so that a second check without a pause in between cannot pay the same absence again.
     /// </summary>
     public void CheckAndUpdateOfflineGainedCurrency()
     {
-        var lastActive = Storage.GetLastActiveTimestmapInMs();
-        if (lastActive == -1)
+        var lastActive = away.LeftAt;
+        var absence = away.Return();
+        if (absence == 0 || !away.IsLongEnough)
             return;
-        var now = Now;
-        var away = now - lastActive;
-        var total = Storage.GetOfflineDurationInMs() + away;
-        Storage.SetOfflineDurationInMs(total);
-        if (total >= OfflineThresholdMs)
+        var perSec = GetCurrencyProducePerSec();
+        BigDecimal gain;
+        if (CurrentAdFactor > 1.0)
         {
-            var perSec = GetCurrencyProducePerSec();
-            BigDecimal gain;
-            if (CurrentAdFactor > 1.0)
-            {
-                gain = perSec * WholeSeconds(away);
-            }
-            else
-            {
-                var boosted = Math.Min(
-                    away,
-                    VivovozBuffController.instance.GetAdBuffRemainTimeInMsWithStartTimestamp(lastActive)
-                );
-                gain =
-                    perSec * Storage.GetLastMainAdBuffValue() * WholeSeconds(boosted)
-                    + perSec * WholeSeconds(away - boosted);
-            }
-            Storage.SetOfflineGainedCurrency(gain + GetOfflineGainedCurrency());
+            gain = perSec * WholeSeconds(absence);
         }
-        Storage.SetLastActiveTimestmapInMs(now);
+        else
+        {
+            var boosted = Math.Min(
+                absence,
+                VivovozBuffController.instance.GetAdBuffRemainTimeInMsWithStartTimestamp(lastActive)
+            );
+            gain =
+                perSec * Storage.GetLastMainAdBuffValue() * WholeSeconds(boosted)
+                + perSec * WholeSeconds(absence - boosted);
+        }
+        Storage.SetOfflineGainedCurrency(gain + GetOfflineGainedCurrency());
     }
 
     public BigDecimal GetOfflineGainedCurrency() => Storage.GetOfflineGainedCurrency();
 
     public bool IsOfflinePanelShow() => GetOfflineGainedCurrency() > 0;
 
-    public long GetOfflineSec() => Storage.GetOfflineDurationInMs() / 1000;
+    public long GetOfflineSec() => away.UnpaidSeconds;
 
     public BigDecimal GainOfflineCurrency(float times)
     {
         var paid = GetOfflineGainedCurrency() * times;
         currency += paid;
-        Storage.SetOfflineDurationInMs(0);
+        away.Settle();
         Storage.SetOfflineGainedCurrency(0);
         OnSaveData();
         return paid;
     }
 
     static BigDecimal WholeSeconds(long ms) => (double)(ms / 1000);
+
+    /// <summary>The world's time away lives in its own saved record.</summary>
+    sealed class StoredTimeAway : TimeAway.IRecord
+    {
+        public long? LeftAt
+        {
+            get => Storage.GetLastActiveTimestmapInMs() is not -1 and var stamp ? stamp : null;
+            set => Storage.SetLastActiveTimestmapInMs(value ?? -1);
+        }
+
+        public long Unpaid
+        {
+            get => Storage.GetOfflineDurationInMs();
+            set => Storage.SetOfflineDurationInMs(value);
+        }
+    }
 }

@@ -42,10 +42,7 @@ public sealed class OfflinePanel : PanelBase<OfflinePanel>
     public void SetContent(double income, long secondsAway, double capSeconds)
     {
         Value.SetText(Tools.Readable(income), showSpriteAhead: true);
-        Time.Text =
-            secondsAway > capSeconds
-                ? Tools.ConvertSecToFormat2(capSeconds) + GameConfig.GetTranslation("offline_max_tip")
-                : Tools.ConvertSecToFormat2(secondsAway);
+        Time.Text = TimeAway.Describe(secondsAway, capSeconds);
     }
 
     public void ShowVideoLoading(bool isLoading) => isVideoLoading = isLoading;

@@ -3,16 +3,19 @@ namespace Varnholt;
 // Each game mode has a clock of its own, so time spent in one mall is time away from the other.
 public sealed partial class OfflinePanelController
 {
+    readonly TimeAway away = new(new TimeAway.KeyedRecord(() => GameModeData.Instance.GetCurrentGameModeStoreString()))
+    {
+        PaysAfterMs = () => GameConfig.GetMscConfigValue<int>("OfflineIncomeTriggerSec") * 1000L,
+        ForgetsShortAbsences = true,
+    };
+
     /// <summary>The time away that has not been paid yet, in milliseconds.</summary>
     public long playerHasExitMiniSec
     {
-        get => NumberText.ReadLong(TimeAwayKey);
-        set => UserSaveManager.SetString(TimeAwayKey, value.ToString());
+        get => away.UnpaidMs;
+        set => away.UnpaidMs = value;
     }
 
-    static string ModePrefix => GameModeData.Instance.GetCurrentGameModeStoreString();
-    static string ExitStampKey => ModePrefix + "player_leave_game_time_stamp";
-    static string TimeAwayKey => ModePrefix + "playerHasExitMiniSec";
     static long NowMs => Tools.GetUnixTimeStamp(false);
 
     public static double GetMaxOfflineTimeSec() =>
@@ -22,23 +25,15 @@ public sealed partial class OfflinePanelController
 
     public static double CalOfflineIncome(long playerHasExitMiniSec)
     {
-        double seconds = Math.Min(playerHasExitMiniSec / 1000.0, GetMaxOfflineTimeSec());
-        double minutes = seconds / TimeSpan.SecondsPerMinute;
+        double minutes = TimeAway.PaidMinutes(playerHasExitMiniSec, GetMaxOfflineTimeSec());
         return minutes * ShopBase.GetTotalShopsPerMinProfit()
             + Enumerable.Range(0, ShopBase.HasUnlockNum).Sum(shop => ExpiredCardIncome(shop, minutes));
     }
 
-    public bool IsLeaveTimeLongEnough() =>
-        playerHasExitMiniSec
-        > GameConfig.GetMscConfigValue<int>("OfflineIncomeTriggerSec") * TimeSpan.MillisecondsPerSecond;
+    public bool IsLeaveTimeLongEnough() => away.IsLongEnough;
 
     /// <summary>Short absences do not add up; a long one that was not collected goes on growing.</summary>
-    public void RecordExitGameTimeStamp()
-    {
-        UserSaveManager.SetString(ExitStampKey, NowMs.ToString());
-        if (!IsLeaveTimeLongEnough())
-            playerHasExitMiniSec = 0;
-    }
+    public void RecordExitGameTimeStamp() => away.Leave();
 
     /// <summary>What a shop's income card added before it ran out. One that still runs is in the mall's income already.</summary>
     static double ExpiredCardIncome(int shop, double minutesAway)
@@ -52,13 +47,7 @@ public sealed partial class OfflinePanelController
 
     void CountTimeAway()
     {
-        if (NumberText.ReadLong(ExitStampKey) is not 0 and var leftAt)
-        {
-            long now = NowMs;
-            playerHasExitMiniSec += now - leftAt;
-            // Moved on, or a start after a crash would count the same absence again.
-            UserSaveManager.SetString(ExitStampKey, now.ToString());
-        }
+        away.Return();
         offlineIncome = CalOfflineIncome(playerHasExitMiniSec);
     }
 }

@@ -72,6 +72,7 @@ public sealed partial class OfflinePanelController : SingletonBehavior<OfflinePa
         if (IsLeaveTimeLongEnough() && UserGuideController.Step1_IsFinish() && !isChangeCity)
             Open();
         isChangeCity = false;
+        Every(TimeAway.HeartbeatSeconds, Heartbeat, firstAfter: TimeAway.HeartbeatSeconds);
     }
 
     protected override void FocusChanged(bool focused)
@@ -101,6 +102,13 @@ public sealed partial class OfflinePanelController : SingletonBehavior<OfflinePa
         OtherItemPanel.Instance.Open(StoreController.instance.offlineManagerStoreItem);
         Analytics.Send("dr_offline_view_manager_buy_click");
         StoreController.instance.ReportEnterStore("3", "shop");
+    }
+
+    /// <summary>A mall killed now is away from this moment on; the store reaches the disk as often.</summary>
+    void Heartbeat()
+    {
+        if (UserGuideController.Step1_IsFinish())
+            RecordExitGameTimeStamp();
     }
 
     void Leave()
@@ -145,7 +153,8 @@ public sealed partial class OfflinePanelController : SingletonBehavior<OfflinePa
     {
         Wallet.freezeMoneyB = true;
         Wallet.AddMoney(amount, isShow: false);
-        (offlineIncome, playerHasExitMiniSec) = (0, 0);
+        offlineIncome = 0;
+        away.Settle();
         GamePSManager.Instance.PlayCoinAddAnim(withReport: true, value: amount);
     }
 }

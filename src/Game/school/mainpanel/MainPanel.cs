@@ -14,8 +14,6 @@ public sealed class MainPanel : Component
     /// <summary>The headmaster's own panel, on its page of classrooms to open.</summary>
     public required Button PresidentBtn;
 
-    /// <summary>The research list, bought with diamonds.</summary>
-    public required Button ResearchBtn;
     public required Button QuestBtn;
 
     /// <summary>The quest button's picture: a list still to do, or one that is done and waits for its reward.</summary>
@@ -102,7 +100,6 @@ public sealed class MainPanel : Component
             feedbackBtn,
             AttributeBtn,
             PresidentBtn,
-            ResearchBtn,
             QuestBtn,
             ADBtn,
             CityBtn,

@@ -60,12 +60,6 @@ public sealed partial class MainPanelController
         ClickSounds();
     }
 
-    public static void OnClickResearchBtn()
-    {
-        DiamondUpgradePanelController.Instance.Show();
-        ClickSounds();
-    }
-
     public static void OnClickFeedbackBtn()
     {
         FeedBackPanelController.Instance.Show();

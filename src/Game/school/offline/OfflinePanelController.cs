@@ -8,18 +8,20 @@ namespace School;
 public sealed class OfflinePanelController : PanelControllerBase
 {
     const int VideoFactor = 2;
-
-    /// <summary>Seconds between notes of the time while the school runs; the store reaches the disk as often.</summary>
-    const double HeartbeatSeconds = 30;
-
-    const string ExitStampKey = "player_leave_game_time_stamp";
-    const string TimeAwayKey = "playerHasExitMiniSec";
+    const int KioskGraceSeconds = 20;
+    const int KioskSeconds = 40;
 
     public required OfflineView _OfflineView;
 
     readonly RewardedVideo video;
+
+    // The school's store is its own, so its keys need no prefix.
+    readonly TimeAway away = new(new TimeAway.KeyedRecord(() => ""))
+    {
+        PaysAfterMs = () => GameConfig.GetMscConfigValue<int>("OfflineIncomeTriggerSec") * 1000L,
+        ForgetsShortAbsences = true,
+    };
     bool hasInit;
-    long currentOpenGameTimeStamp = -1;
     double offlineIncome;
     Routine? readinessLoop;
 
@@ -33,7 +35,7 @@ public sealed class OfflinePanelController : PanelControllerBase
             AfterReward = OnVideoReward,
             OnAbandon = TellVideoFailed,
             Details = step =>
-                step is VideoStep.Given or VideoStep.Abandon or VideoStep.Tap ? [MinutesAway, PaidMinutes] : [],
+                step is VideoStep.Given or VideoStep.Abandon or VideoStep.Tap ? [SecondsAway, PaidMinutes] : [],
         };
 
     /// <summary>Raised once, at the next payment.</summary>
@@ -49,15 +51,13 @@ public sealed class OfflinePanelController : PanelControllerBase
     /// <summary>The time away that has not been paid yet, in milliseconds.</summary>
     public long playerHasExitMiniSec
     {
-        get => NumberText.ReadLong(TimeAwayKey);
-        set => UserSaveManager.SetString(TimeAwayKey, value.ToString());
+        get => away.UnpaidMs;
+        set => away.UnpaidMs = value;
     }
 
     public double OfflineIncome => offlineIncome;
 
-    static long NowMs => Tools.GetUnixTimeStamp(false);
-
-    (string, EventValue) MinutesAway => ("t", playerHasExitMiniSec / TimeSpan.MillisecondsPerSecond);
+    (string, EventValue) SecondsAway => ("t", away.UnpaidSeconds);
 
     (string, EventValue) PaidMinutes =>
         ("m", offlineIncome / Math.Max(double.Epsilon, ShopBase.GetTotalShopsPerMinProfit()));
@@ -66,23 +66,20 @@ public sealed class OfflinePanelController : PanelControllerBase
 
     /// <summary>Fractions of a minute count; the time is capped at the configured maximum.</summary>
     public static double CalOfflineIncome(long playerHasExitMiniSec) =>
-        Math.Min(playerHasExitMiniSec / 1000.0 / 60, GetMaxOfflineTimeSec() / 60)
-        * ShopBase.GetTotalShopsPerMinProfit();
+        TimeAway.PaidMinutes(playerHasExitMiniSec, GetMaxOfflineTimeSec()) * ShopBase.GetTotalShopsPerMinProfit();
 
     /// <summary>Strictly longer than the configured threshold.</summary>
-    public bool IsLeaveTimeLongEnough() =>
-        playerHasExitMiniSec > GameConfig.GetMscConfigValue<int>("OfflineIncomeTriggerSec") * 1000L;
+    public bool IsLeaveTimeLongEnough() => away.IsLongEnough;
 
     /// <summary>When nothing was ever noted, now: the time away then adds nothing.</summary>
-    public long GetLastExitTimeStamp() => NumberText.ReadLong(ExitStampKey) is not 0 and var stamp ? stamp : NowMs;
+    public long GetLastExitTimeStamp() => away.LeftAt;
 
     /// <summary>Short absences do not add up; a long one that was not collected goes on growing.</summary>
-    public void RecordExitGameTimeStamp()
-    {
-        UserSaveManager.SetString(ExitStampKey, NowMs.ToString());
-        if (!IsLeaveTimeLongEnough())
-            playerHasExitMiniSec = 0;
-    }
+    public void RecordExitGameTimeStamp() => away.Leave();
+
+    /// <summary>Readies a reward kiosk for each 40 s away after the first 20 s: 60 s away ready one, 100 s two.</summary>
+    public void SetShopsAvailable() =>
+        ShopsController.InstanceOrNull?.SetAvailable((int)(away.UnpaidSeconds - KioskGraceSeconds) / KioskSeconds);
 
     /// <summary>Before the school's scene is left for another.</summary>
     public void OnLoadSceneTrigger() => RecordExitGameTimeStamp();
@@ -107,12 +104,7 @@ public sealed class OfflinePanelController : PanelControllerBase
     public override void UpdateUI()
     {
         OfflineView.Coin.SetText(Tools.ConvertToReadableString(offlineIncome, "0.00"), true);
-        long seconds = playerHasExitMiniSec / 1000;
-        double max = GetMaxOfflineTimeSec();
-        OfflineView.HasLeftTime.Text =
-            seconds > max
-                ? Tools.ConvertSecToFormat2(max) + GameConfig.GetTranslation("offline_max_tip")
-                : Tools.ConvertSecToFormat2(seconds);
+        OfflineView.HasLeftTime.Text = TimeAway.Describe(away.UnpaidSeconds, GetMaxOfflineTimeSec());
     }
 
     public void Open()
@@ -136,18 +128,16 @@ public sealed class OfflinePanelController : PanelControllerBase
     {
         if (IsLeaveTimeLongEnough())
         {
+            // Reported first: the payment settles the figures that it names.
+            Analytics.Send("ui_offline_ad_view_exit", SecondsAway, PaidMinutes);
             AddOfflineMoney();
-            Analytics.Send("ui_offline_ad_view_exit", MinutesAway, PaidMinutes);
         }
         Hide();
         SoundController.InstanceOrNull?.PlaySFX(SFXType.button);
     }
 
-    public void OnADBtnClick()
-    {
-        Analytics.SendBoth("ui_offline_ad_btn_click", MinutesAway, PaidMinutes);
-        video.Play();
-    }
+    /// <summary>The video reports the tap itself.</summary>
+    public void OnADBtnClick() => video.Play();
 
     protected override void Wake()
     {
@@ -165,7 +155,8 @@ public sealed class OfflinePanelController : PanelControllerBase
             Open();
         else
             Hide();
-        Every(HeartbeatSeconds, Heartbeat, firstAfter: HeartbeatSeconds);
+        SetShopsAvailable();
+        Every(TimeAway.HeartbeatSeconds, Heartbeat, firstAfter: TimeAway.HeartbeatSeconds);
     }
 
     protected override void FocusChanged(bool focused)
@@ -198,14 +189,9 @@ public sealed class OfflinePanelController : PanelControllerBase
             instance = null;
     }
 
-    /// <summary>The time since the last note is added, and the note moves on, so that no start counts it twice.</summary>
     void CountTimeAway()
     {
-        long now = NowMs;
-        currentOpenGameTimeStamp = now;
-        // A clock set back gives no time away, rather than a debt that the next absences would pay off.
-        playerHasExitMiniSec += Math.Max(0, now - GetLastExitTimeStamp());
-        UserSaveManager.SetString(ExitStampKey, now.ToString());
+        away.Return();
         offlineIncome = CalOfflineIncome(playerHasExitMiniSec);
     }
 
@@ -254,7 +240,8 @@ public sealed class OfflinePanelController : PanelControllerBase
     /// <summary>The wallet is paid when the coins land; the absence is settled at once, so that it cannot be paid twice.</summary>
     void Pay(double amount)
     {
-        (offlineIncome, playerHasExitMiniSec) = (0, 0);
+        offlineIncome = 0;
+        away.Settle();
         var received = OnReceiveOfflineReward;
         OnReceiveOfflineReward = null;
         received?.Invoke();

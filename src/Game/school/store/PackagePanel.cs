@@ -1,17 +1,8 @@
 namespace Store;
 
 /// <summary>The offer of one of the school's packages, with its contents, its price and the time it has left.</summary>
-public sealed class PackagePanel : Component
+public sealed class PackagePanel : SchoolStorePanel<PackageType>
 {
-    static readonly Dictionary<PackageType, PackagePanel> instances = [];
-
-    public required PackageType type;
-    public required ParticleEmitter effect;
-    public required Label Title;
-    public required Button CloseBtn;
-    public required Button BuyBtn;
-    public required Label BuyBtnText;
-    public required Label Desc;
     public required SceneObject TimeObj;
     public required Label Time;
     public required RewardItem[] rewardItems;
@@ -26,40 +17,20 @@ public sealed class PackagePanel : Component
 
     PackageStoreItem? Item => StoreDataWrapper.GetPackageStoreItem(type);
 
-    public static PackagePanel? GetInstance(PackageType type) =>
-        instances.GetValueOrDefault(type) is { } panel && panel.Owner.Exists() ? panel : null;
+    protected override StoreItem? Offered => Item;
 
-    public bool IsOpen => GameCanvasManager.IsPanelOpening(Owner);
+    public static PackagePanel? GetInstance(PackageType type) => Find<PackagePanel>(type);
 
-    public void Open()
-    {
-        GameCanvasManager.ShowPanelAnim(Owner);
-        OnOpen();
-    }
-
-    public void Close()
-    {
-        GameCanvasManager.HidePanelAnim(Owner);
-        OnClose();
-    }
-
-    public void CloseWithoutAnim()
-    {
-        GameCanvasManager.HidePanelWithoutAnim(Owner);
-        OnClose();
-    }
-
-    public void OnOpen()
+    protected override void Refresh()
     {
         InitUI();
         Icon.Active = true;
-        effect.Play();
         UpdatePrice();
     }
 
-    public void OnClose()
+    protected override void Closed()
     {
-        effect.Stop(clear: true);
+        base.Closed();
         Icon.Active = false;
     }
 
@@ -83,11 +54,6 @@ public sealed class PackagePanel : Component
         BuyBtnText.Text = item.priceStr;
     }
 
-    public void UpdatePrice() =>
-        BuyBtnText.Text = StoreDataWrapper.IsStoreInited()
-            ? Item?.priceStr ?? ""
-            : GameConfig.GetTranslation("store_price_loading");
-
     /// <summary>Runs every second, open or not.</summary>
     public void UpdateUIPerSec()
     {
@@ -102,19 +68,6 @@ public sealed class PackagePanel : Component
 
     public void OnClickBuyBtn() => StoreDataWrapper.BuyPackage(type);
 
-    public void OnClickCloseBtn()
-    {
-        StoreController.instance.ReportExitStoreWithoutAnyAction();
-        Close();
-    }
-
-    protected override void Wake()
-    {
-        if (Enum.IsDefined(type))
-            instances[type] = this;
-        PanelRegistry.Disable(Owner);
-    }
-
     protected override void Start()
     {
         InitUI();
@@ -122,11 +75,5 @@ public sealed class PackagePanel : Component
         BuyBtn.Clicked += OnClickBuyBtn;
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
         CloseWithoutAnim();
-    }
-
-    protected override void Destroyed()
-    {
-        if (instances.GetValueOrDefault(type) == this)
-            instances.Remove(type);
     }
 }

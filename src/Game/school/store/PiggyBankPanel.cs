@@ -4,22 +4,14 @@ namespace Store;
 /// One of the school's two piggy banks: what it holds, what every classroom and every city adds, and its price. The
 /// purple bank is the small one and the yellow the big one; an arrow leads from each to the other.
 /// </summary>
-public sealed class PiggyBankPanel : Component
+public sealed class PiggyBankPanel : SchoolStorePanel<PiggyBankType>
 {
     /// <summary>The slot of the contents that stays empty, so that the pieces stand apart from the rest.</summary>
     const int GapSlot = 2;
 
-    static readonly Dictionary<PiggyBankType, PiggyBankPanel> instances = [];
     static readonly List<GameItem> _emptyGameItemList = [];
 
-    public required PiggyBankType type;
-    public required ParticleEmitter effect;
-    public required Label Title;
-    public required Button CloseBtn;
     public required Button PigBtn;
-    public required Button BuyBtn;
-    public required Label BuyBtnText;
-    public required Label Desc;
     public required Label SmallDesc1;
     public required Label SmallDesc2;
 
@@ -48,12 +40,11 @@ public sealed class PiggyBankPanel : Component
 
     PiggyBankStoreItem? Item => StoreDataWrapper.GetPiggyBankStoreItem(type);
 
-    public static PiggyBankPanel? GetInstance(PiggyBankType type) =>
-        instances.GetValueOrDefault(type) is { } panel && panel.Owner.Exists() ? panel : null;
+    protected override StoreItem? Offered => Item;
+
+    public static PiggyBankPanel? GetInstance(PiggyBankType type) => Find<PiggyBankPanel>(type);
 
     public static List<GameItem> GetEmptyGameItemList() => _emptyGameItemList;
-
-    public bool IsOpen => GameCanvasManager.IsPanelOpening(Owner);
 
     /// <summary>The yellow bank's arrow: over to the purple one.</summary>
     public static void OnClickLeftArrow()
@@ -113,38 +104,18 @@ public sealed class PiggyBankPanel : Component
         UpdatePrice();
     }
 
-    public void UpdatePrice() =>
-        BuyBtnText.Text = StoreDataWrapper.IsStoreInited()
-            ? Item?.priceStr ?? ""
-            : GameConfig.GetTranslation("store_price_loading");
+    protected override void Refresh() => UpdateUI();
 
-    public void Open()
+    // Escape closes the panel without a word to it, so the story is put away on every way in and out.
+    protected override void Opened()
     {
-        // Escape closes the panel without a word to it, so the story may still be up from last time.
         popup.Active = false;
-        GameCanvasManager.ShowPanelAnim(Owner);
-        UpdateUI();
-        effect.Play();
+        base.Opened();
     }
 
-    public void OpenWithoutAnim()
+    protected override void Closed()
     {
-        GameCanvasManager.ShowPanelWithoutAnim(Owner);
-        UpdateUI();
-        effect.Play();
-    }
-
-    public void Close()
-    {
-        GameCanvasManager.HidePanelAnim(Owner);
-        effect.Stop(clear: true);
-        popup.Active = false;
-    }
-
-    public void CloseWithoutAnim()
-    {
-        GameCanvasManager.HidePanelWithoutAnim(Owner);
-        effect.Stop(clear: true);
+        base.Closed();
         popup.Active = false;
     }
 
@@ -166,17 +137,9 @@ public sealed class PiggyBankPanel : Component
             StoreDataWrapper.BuyPiggyBank(type);
     }
 
-    public void OnClickCloseBtn()
-    {
-        StoreController.instance.ReportExitStoreWithoutAnyAction();
-        Close();
-    }
-
     protected override void Wake()
     {
-        if (Enum.IsDefined(type))
-            instances[type] = this;
-        PanelRegistry.Disable(Owner);
+        base.Wake();
         popup.Active = false;
     }
 
@@ -184,11 +147,5 @@ public sealed class PiggyBankPanel : Component
     {
         InitUI();
         CloseWithoutAnim();
-    }
-
-    protected override void Destroyed()
-    {
-        if (instances.GetValueOrDefault(type) == this)
-            instances.Remove(type);
     }
 }

@@ -1,23 +1,12 @@
 namespace Varnholt.Scenes;
 
-/// <summary>A tap anywhere on a classroom, built or not, opens its panel: its upgrades, or the page that builds it.</summary>
+/// <summary>A tap anywhere on what is seen of a classroom, built or not, opens its panel: its upgrades, or the page that builds it.</summary>
 public static class ClassroomTaps
 {
-    const float Height = 4;
-
-    public static SceneObject Build() =>
-        new SceneObject("ClassroomTaps").Holding(
-            Enumerable
-                .Range(0, Math.Min(SchoolPlan.ClassroomCount, ShopBase.ShopList.Count))
-                .Select(index =>
-                {
-                    var room = SchoolPlan.Classroom(index);
-                    return new SceneObject($"ClassroomTap{index + 1}")
-                        .At(room.Centre)
-                        .Tappable(
-                            BoxCollider.Standing(room.Width, Height, room.Depth),
-                            () => GameCanvasManager.Instance.OpenLessonPanel(index)
-                        );
-                })
+    /// <param name="looks">The room at each of its levels and the shut plot that stands for it until it is built.</param>
+    public static SceneObject Build(int index, params SceneObject[] looks) =>
+        new SceneObject($"ClassroomTap{index + 1}").Tappable(
+            BoxCollider.Around(looks),
+            () => GameCanvasManager.Instance.OpenLessonPanel(index)
         );
 }

@@ -98,7 +98,6 @@ public sealed class LessonPanelLayout
         yield return layout.sheet.With(panel, new LessonPanelController { lessonPanel = panel });
         foreach (var part in LessonBonusLayout.Build())
             yield return part;
-        yield return ClassroomTaps.Build();
     }
 
     Element UnlockPage()

@@ -45,7 +45,7 @@ public static class ClassroomLayout
         );
         return new SceneObject($"Classroom{index + 1}")
             .At(SchoolPlan.Classroom(index).Centre)
-            .Holding(site, ways.Lesson)
+            .Holding(site, ways.Lesson, ClassroomTaps.Build(index, site, ways.Lesson))
             .With(new ClassroomState { lesson = lesson });
     }
 

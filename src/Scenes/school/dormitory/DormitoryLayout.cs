@@ -44,7 +44,7 @@ public static class DormitoryLayout
             endPoints = [ways.End.Vertex],
         };
         return new SceneObject("DormitoryGrounds")
-            .Holding(dormitory.Root, ways.Root, queue, SmokePuffs.Build())
+            .Holding(dormitory.Root, ways.Root, queue, SmokePuffs.Build(), DormitoryTap.Build(dormitory.Root))
             .With(controller);
     }
 

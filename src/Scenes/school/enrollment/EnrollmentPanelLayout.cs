@@ -60,7 +60,6 @@ public static class EnrollmentPanelLayout
         };
         yield return camera;
         yield return sheet.With(panel, new EnrollmentPanelController { enrollmentPanel = panel });
-        yield return DormitoryTap.Build();
     }
 
     /// <summary>The row's level, on its bar.</summary>

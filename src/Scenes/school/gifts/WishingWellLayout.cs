@@ -80,17 +80,15 @@ public static class WishingWellLayout
                     ],
                 }
             );
-        var click = new SceneObject("ClickArea").Tappable(BoxCollider.Standing(8, 6, 8));
-        var well = new SceneObject("WishingWell")
-            .At(Site.X, 0, Site.Z)
-            .Turned(200)
-            .Holding(
-                new SceneObject("Well").With(new MeshView(WishingWellModels.Well)),
-                new SceneObject("Bench").With(new MeshView(WishingWellModels.Bench)).Static(),
-                bucket,
-                looks.Owner,
-                click
-            );
+        SceneObject[] model =
+        [
+            new SceneObject("Well").With(new MeshView(WishingWellModels.Well)),
+            new SceneObject("Bench").With(new MeshView(WishingWellModels.Bench)).Static(),
+            bucket,
+            looks.Owner,
+        ];
+        var click = new SceneObject("ClickArea").Tappable(BoxCollider.Around(model));
+        var well = new SceneObject("WishingWell").At(Site.X, 0, Site.Z).Turned(200).Holding([.. model, click]);
         well.LocalScale = new(Scale);
         return well.With(new GiftLoadController { clickArea = click.Get<ClickAreaManager>(), buildingConfig = looks });
     }

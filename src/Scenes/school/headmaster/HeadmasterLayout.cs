@@ -2,12 +2,10 @@ namespace Varnholt.Scenes;
 
 /// <summary>
 /// The headmaster's office beside the main door, and the headmaster pacing in front of it: he walks along, stops to
-/// wave at the view, walks back and looks about. A tap anywhere on the plot opens his panel.
+/// wave at the view, walks back and looks about. A tap on his office or on him opens his panel.
 /// </summary>
 public static class HeadmasterLayout
 {
-    const float ClickHeight = 5;
-
     // His round, in seconds.
     const float Walk = 3.4f;
     const float Pause = 2.6f;
@@ -25,11 +23,11 @@ public static class HeadmasterLayout
     public static SceneObject Build()
     {
         var (headmaster, pacing) = Headmaster();
-        var box = BoxCollider.Standing(Plot.Width, ClickHeight, Plot.Depth);
+        var office = new SceneObject("Office").At(Kiosk).Showing(HeadmasterModels.Office).Static();
         var root = new SceneObject("Headmaster")
             .At(Plot.Centre)
-            .Holding(new SceneObject("Office").At(Kiosk).Showing(HeadmasterModels.Office).Static(), headmaster)
-            .Tappable(box);
+            .Holding(office, headmaster)
+            .Tappable(BoxCollider.Around(office, headmaster));
         return root.With(pacing, new PersidentController { clickAreaManager = root.Require<ClickAreaManager>() });
     }
 

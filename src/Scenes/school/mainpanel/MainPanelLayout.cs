@@ -12,7 +12,6 @@ public sealed class MainPanelLayout
     readonly IconButton settings = Kit.SquareButton(Icons.Gear).Named("Settings");
     readonly IconButton stats = Kit.SquareButton(Icons.Stats).Named("Statistics");
     readonly IconButton headmaster = Kit.SquareButton(SchoolArt.Headmaster).Named("Headmaster");
-    readonly IconButton research = Kit.SquareButton(SchoolArt.Research).Named("Research");
     readonly IconButton feedback = Kit.SquareButton(Icons.Chat).Named("Feedback");
     readonly IconButton addMoney = Kit.SquareButton(Icons.Coins, Theme.Money).Named("TesterMoney");
     readonly IconButton addDiamonds = Kit.SquareButton(Icons.Diamonds, Theme.Diamond).Named("TesterDiamonds");
@@ -71,7 +70,7 @@ public sealed class MainPanelLayout
             .Named("Left")
             .At(Anchor.TopLeft, 6, -176);
         var right = HudParts
-            .SideColumn([settings, stats, headmaster, research, feedback, addMoney, addDiamonds, push])
+            .SideColumn([settings, stats, headmaster, feedback, addMoney, addDiamonds, push])
             .Named("Right")
             .At(Anchor.TopRight, -6, -18);
         var edges = new Element("Edges").FillWindow().Holding(left, right);
@@ -91,7 +90,6 @@ public sealed class MainPanelLayout
             feedbackBtn = feedback,
             AttributeBtn = stats,
             PresidentBtn = headmaster,
-            ResearchBtn = research,
             QuestBtn = quests,
             QuestBtnImage = quests.Icon,
             QuestBtnUnFinishImg = SchoolIcons.QuestsOpen,

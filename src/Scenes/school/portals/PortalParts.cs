@@ -13,9 +13,6 @@ public sealed record PortalParts(
     ClickAreaManager ClickArea
 )
 {
-    const float ClickWidth = 6.5f;
-    const float ClickHeight = 6.5f;
-
     /// <summary>
     /// The arch goes under <paramref name="service"/>, the portal's own object, which is on only while the portal is
     /// built; the site and the look that switches them stay in <see cref="Root"/>.
@@ -34,8 +31,8 @@ public sealed record PortalParts(
         var buffer = Boost(style);
         var money = CoinBurst();
         var burst = new SceneObject("MoneyBurst").At((float)x, (float)y + 1, 0.5f).With(money);
-        var click = new SceneObject("ClickArea").Tappable(BoxCollider.Standing(ClickWidth, ClickHeight, 3));
         var archObject = new SceneObject("Arch").With(arch);
+        var click = new SceneObject("ClickArea").Tappable(BoxCollider.Around(archObject, membrane, swirl));
         service.Add(
             new SceneObject("Look")
                 .At(at)

@@ -27,10 +27,11 @@ public static class RewardKioskParts
             );
         var moneyAt = new SceneObject("MoneyAt").At(-0.6f, top - 1.5f, 0);
         var gemAt = new SceneObject("GemAt").At(0.6f, top - 0.6f, 0);
-        var click = new SceneObject("ClickArea").Tappable(BoxCollider.Standing(5, top, 3.4f));
+        var model = new SceneObject("Model").With(look);
+        var click = new SceneObject("ClickArea").Tappable(BoxCollider.Around(model));
         var owner = new SceneObject($"Kiosk{index + 1}")
             .Turned(180)
-            .Holding(new SceneObject("Model").With(look), moneyAward, gemAward, bursts, moneyAt, gemAt, click);
+            .Holding(model, moneyAward, gemAward, bursts, moneyAt, gemAt, click);
         var controller = new ShopController
         {
             moneyAward = moneyAward,

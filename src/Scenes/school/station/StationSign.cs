@@ -27,7 +27,14 @@ public static class StationSign
             )
         );
         var panel = new WorldPanel(face) { OnTop = true, UnitSize = UnitSize };
-        var node = new SceneObject("StationSign").With(panel, new ClearOfHud { panel = panel });
+        // The sign takes a tap for the hall below it, within a box as deep as it is wide, whichever way it is seen.
+        var (width, height) = (Size.X * UnitSize, Size.Y * UnitSize);
+        var node = new SceneObject("StationSign").With(
+            panel,
+            new ClearOfHud { panel = panel },
+            new BoxCollider { Size = new(width, height, width) }
+        );
+        node.Layer = ClickAreaManager.ClickAreaLayer;
         return new(node, normal, pressed, rate);
     }
 }

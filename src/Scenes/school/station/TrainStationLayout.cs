@@ -3,10 +3,6 @@ namespace Varnholt.Scenes;
 /// <summary>The station: the railway, the platform, the hall with its sign, and the train with its controller.</summary>
 public static class TrainStationLayout
 {
-    /// <summary>Around the hall and up to its sign, so that a tap on either opens the panel.</summary>
-    static BoxCollider HallArea() =>
-        new() { Center = new(0, 9.5f, 0), Size = new(SchoolPlan.Station.Width, 19, SchoolPlan.Station.Depth) };
-
     public static SceneObject Build(StationWays ways)
     {
         TrainController? controller = null;
@@ -48,8 +44,9 @@ public static class TrainStationLayout
         var hall = StationScenery.Hall(sign.Node);
         var area = new ClickAreaManager();
         hall.Layer = ClickAreaManager.ClickAreaLayer;
+        // What is seen of the hall takes a tap, and so does its sign.
         return hall.With(
-            HallArea(),
+            BoxCollider.Around([.. hall.Children.Where(part => part != sign.Node)]),
             area,
             new TrainClickArea
             {

@@ -32,7 +32,9 @@ sealed class HeadmasterPanelsTour : SchoolTour
         for (var i = 0; i < research.GetMaxLevel(12); i++)
             research.DiamondUpgradeConfigLevels[12]++;
         research.DiamondUpgradeConfigLevels[0] = 3;
-        Tap("SchoolHud/Research", "research");
+        // No button leads to the research, which every start gives back.
+        DiamondUpgradePanelController.Instance.Show();
+        ShotAfter(1, "research");
         DiamondUpgradePanelController.Instance.Owner.Require<DiamondUpgradePanel>().reuseScrollView.Progress = 0.55f;
         ShotAfter(0.5, "research-top-level");
         Game.Tap("ResearchPanel/Close");

@@ -94,5 +94,5 @@ sealed class SchoolOffersTour : SchoolTour
 
     /// <summary>Lets an offer's hiding end at its next step.</summary>
     static void EndHiding(BoostStatus status) =>
-        typeof(BoostStatus).GetProperty(nameof(BoostStatus.HideEndTimeStamp))!.SetValue(status, 0L);
+        typeof(OfferClock).GetProperty(nameof(OfferClock.HideEndTimeStamp))!.SetValue(status, 0L);
 }

@@ -1,0 +1,65 @@
+namespace Varnholt.Tests;
+
+public class SchoolTapsTests
+{
+    /// <summary>Each building that takes a tap, by the object that hears it, and the model that the player sees.</summary>
+    static readonly (string Tap, string Model)[] Buildings =
+    [
+        .. Enumerable.Range(1, 13).Select(n => ($"ClassroomTap{n}", $"Classrooms/Classroom{n}")),
+        .. Enumerable.Range(1, 4).Select(n => ($"Kiosk{n}/ClickArea", $"RewardKiosks/Kiosk{n}/Model")),
+        ("WishingWell/ClickArea", "WishingWell"),
+        ("StationHall", "Station/StationHall"),
+        ("DormitoryTap", "Dormitory/Stages/Room0/Walls"),
+        ("Headmaster", "Headmaster"),
+    ];
+
+    /// <summary>The outermost object at the end of that path.</summary>
+    static SceneObject Named(string path) =>
+        Stage.All().Where(node => node.Path.EndsWith("/" + path) || node.Path == path).MinBy(node => node.Path.Length)!;
+
+    /// <summary>The middle of what is shown of a model, in the world.</summary>
+    static Vector3 Middle(SceneObject model)
+    {
+        var around = Bounds.Empty;
+        foreach (var view in model.AllBelow<MeshView>())
+            if (view.Mesh is { } mesh)
+            {
+                var placed = mesh.Bounds.Transformed(view.Owner.WorldMatrix);
+                around = around.Including(placed.Min).Including(placed.Max);
+            }
+        return around.Center;
+    }
+
+    [Theory, InlineData(540, 960), InlineData(1920, 1080)]
+    public void A_tap_on_the_middle_of_what_is_seen_of_a_building_reaches_that_building(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                for (int index = 1; index < 3; index++)
+                    ShopBase.ShopList[index].Unlock(false);
+                game.Wait(1);
+                var missed = new List<string>();
+                int tried = 0;
+                foreach (var (tap, model) in Buildings)
+                {
+                    var pixel = Camera.Main!.WorldToScreen(Middle(Named(model))).AsVector2();
+                    bool onScreen = pixel is { X: > 0, Y: > 0 } && pixel.X < Screen.Width && pixel.Y < Screen.Height;
+                    if (!onScreen || Ui.HitTest(pixel) is not null)
+                        continue;
+                    tried++;
+                    var heard = Pointer.ListenerOf(Pointer.HitTest(pixel));
+                    if (heard != Named(tap))
+                        missed.Add($"{tap} went to {heard?.Path ?? "nothing"}");
+                }
+                Assert.True(missed.Count == 0, string.Join("; ", missed));
+                Assert.True(tried >= 12, $"only {tried} buildings in view");
+            },
+            new()
+            {
+                School = true,
+                Width = width,
+                Height = height,
+            }
+        );
+}
