@@ -38,6 +38,13 @@ public class RewardFlightEndingTests
         game.Quit();
     }
 
+    /// <summary>By the back button, once the panel that started the reward has shrunk away.</summary>
+    static void LeaveGrove(Driver game)
+    {
+        game.Wait(0.3);
+        Grove.Leave(game);
+    }
+
     [Theory]
     [InlineData(Ending.Lands)]
     [InlineData(Ending.Overtaken)]
@@ -60,11 +67,7 @@ public class RewardFlightEndingTests
                 game,
                 ending,
                 () => Vivovoz.FlyAnimationController.Instance.PlayDiamondAddAnim(null, false, 0),
-                () =>
-                {
-                    game.Wait(0.3);
-                    Grove.Leave(game);
-                }
+                () => LeaveGrove(game)
             );
         });
         machine.Run(game =>
@@ -74,6 +77,42 @@ public class RewardFlightEndingTests
             Grove.OpenDoor(game);
             Grove.Arrive(game);
             Assert.True(World.currency < new BigDecimal(1, 14), $"{World.currency} after the rebirth");
+        });
+    }
+
+    [Theory]
+    [InlineData(Ending.SceneChange)]
+    [InlineData(Ending.Quit)]
+    public void A_creature_gift_is_saved_with_its_currency(Ending ending)
+    {
+        using var machine = new Sandbox(Grove.School);
+        // Plain numbers, since each run has its own copy of the game's types.
+        double before = 0,
+            amount = 0;
+        machine.Run(game =>
+        {
+            Grove.Enter(game);
+            // Minutes of production, which the seconds of its video cannot come near.
+            World.creatures[0].SetLevel(20);
+            var gift = Vivovoz.GiftData.Instance;
+            (gift.currentConfigIndex, gift.beginTimeStamp, gift.wait_time) = (0, 0, 0);
+            game.Wait(1.1);
+            game.Tap("Gift");
+            game.Wait(0.5);
+            before = (double)World.currency;
+            game.Tap("GiftPanel/Take");
+            var flight = Vivovoz.FlyAnimationController.Instance.Magic.Animation;
+            game.WaitUntil(() => flight.isPlaying);
+            amount = (double)gift.GetRewardAmount();
+            Assert.True(amount > 0);
+            End(game, ending, () => { }, () => LeaveGrove(game));
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            Grove.OpenDoor(game);
+            Grove.Arrive(game);
+            Assert.True((double)World.currency - before >= amount, $"{(double)World.currency - before} of {amount}");
         });
     }
 
