@@ -65,7 +65,6 @@ public sealed class MagicCardPanelController : PanelControllerBase
 
     public void OnClickCloseBtn()
     {
-        Log.Error("OnClickCloseBtn");
         Hide();
         SchoolClick.Play();
     }
