@@ -34,6 +34,9 @@ public class LessonPanelControllerTests
                     Classroom(0).GetCurrentEmployeeNum(),
                     Classroom(0).GetCurrentEfficiencyLevel()
                 );
+                // The first classroom's second teacher costs more than its lessons have brought in.
+                Wallet.AddMoney(Classroom(0).GetUpgradeEmployeeNumCost(), true);
+                game.Wait(1.1);
                 game.Tap("LessonPanel/HireTeacher/upgrade");
                 game.Tap("LessonPanel/Salary/upgrade");
                 Assert.Equal(

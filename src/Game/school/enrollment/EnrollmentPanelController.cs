@@ -1,6 +1,7 @@
 /// <summary>
-/// Sells the dormitory's beds and the intake of new students: the two levels of the school's car park, whose spots
-/// are its beds and whose cars per minute are its students per minute.
+/// Sells the dormitory's beds and the intake of new students: the two levels of the school's car park, whose spots are
+/// its beds and whose advertising puts more students in every cabin of the train. The intake it shows is the train's,
+/// as the station shows it.
 /// </summary>
 public sealed class EnrollmentPanelController : PanelControllerBase
 {
@@ -31,12 +32,9 @@ public sealed class EnrollmentPanelController : PanelControllerBase
     {
         var view = enrollmentPanel;
         int beds = Beds.GetParkingSpotNum();
-        double perMin = Beds.GetADvertiseCarComingSpeedPerMin();
+        string intake = GameConfig.GetTranslation("per_min", $"{Train.Instance.GetPerMinComeStudents()}");
         view.Bed.SetText(GameConfig.GetTranslation("dom_bed") + "  ", $"{beds}");
-        view.Student.SetText(
-            GameConfig.GetTranslation("admi_intake") + "  ",
-            GameConfig.GetTranslation("students_per_min", $"{perMin:G15}")
-        );
+        view.Student.SetText(GameConfig.GetTranslation("admi_intake") + "  ", intake);
         ShowFullness();
 
         view.Item1Level.Text = GameConfig.GetLevelText(Beds.GetCurrentParkingLevel());
@@ -44,7 +42,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase
         view.Item1ScrollBarText.Text = $"{beds}";
         view.Item2Level.Text = GameConfig.GetLevelText(Beds.GetAdvertiseLevel());
         view.Item2ScrollBar.Value = (float)Beds.GetAdvertiseLevel() / Beds.GetMaxAdvertiseLevel();
-        view.Item2ScrollBarText.Text = GameConfig.GetTranslation("facility_per_minute", $"{perMin:G15}");
+        view.Item2ScrollBarText.Text = intake;
         UpdateBtnStatus();
     }
 
@@ -81,6 +79,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase
         Sound(School.SFXType.upgrade);
         UpdateUI();
         enrollmentPanel.Item2Anim.Play();
+        TrainClickArea.InstanceOrNull?.UpdateTrainLevel();
     }
 
     public void OnClickCloseBtn()

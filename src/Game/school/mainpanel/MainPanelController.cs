@@ -65,7 +65,11 @@ public sealed partial class MainPanelController : PanelControllerBase
             MagicCardPanelController.InstanceOrNull is not null,
             MagicCardPanelController.OnClickCardBtn
         );
-        Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
+        Offer(
+            mainPanel.QuestBtn,
+            IsThere(QuestPanelController.Instance) && QuestPanelController.HasTasks,
+            OnClickQuestBtn
+        );
         // Only from the second city on, and for the life of this panel.
         Offer(
             mainPanel.SceneChangeBtn,

@@ -5,6 +5,12 @@ public sealed class QuestPanelController : PanelControllerBase
 
     public static QuestPanelController Instance { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether the board has a task pinned up. The headmaster has set none, so neither the HUD nor the strip over the
+    /// school leads here or calls the player: the board waits for the day he does.
+    /// </summary>
+    public static bool HasTasks => false;
+
     /// <summary>The tutorial points at its buttons.</summary>
     public QuestPanel questPanel => view ??= Owner.Require<QuestPanel>();
 

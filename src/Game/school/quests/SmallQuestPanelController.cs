@@ -1,6 +1,7 @@
 /// <summary>
 /// The strip that leads to the school's quests. It opens as the school starts and again whenever the quest panel
-/// closes, once the opening is over. Its canvas alone says whether it shows: it never dims the school.
+/// closes, once the opening is over, and only while the board has a task: it promises none that is not there. Its
+/// canvas alone says whether it shows: it never dims the school.
 /// </summary>
 public sealed class SmallQuestPanelController : PanelControllerBase
 {
@@ -14,7 +15,11 @@ public sealed class SmallQuestPanelController : PanelControllerBase
 
     public void Open()
     {
-        if (GameConfig.GetMscConfigValue<bool>("user_guide_close") || !UserGuideController.IsMainStepsFinish())
+        if (
+            !QuestPanelController.HasTasks
+            || GameConfig.GetMscConfigValue<bool>("user_guide_close")
+            || !UserGuideController.IsMainStepsFinish()
+        )
             return;
         After(OpenAfterSeconds, Show);
     }

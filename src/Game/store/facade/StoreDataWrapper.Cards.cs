@@ -76,11 +76,19 @@ public static partial class StoreDataWrapper
                 ))
                 .Where(group => group.cards.Count > 0),
         ];
+        catalogue.IsDrawable = IsInCollection;
         var groups = catalogue.GetAllCardGroup();
         groups.Clear();
         groups.AddRange([.. lessonGroups, .. kindGroups]);
         return new([.. groups.SelectMany(group => group.cards)], kindGroups);
     }
+
+    /// <summary>
+    /// Whether the collection shows the card: a lesson card only once its classroom's area is open. Books and gifts draw
+    /// no other, so that every card drawn is one that the player can see.
+    /// </summary>
+    static bool IsInCollection(Card card) =>
+        !LessonCards.TryPlace(card.id, out int classroom, out _) || IsLessonCardGroupShow(classroom);
 
     /// <summary>Opens the area of every classroom that is open now.</summary>
     public static void ResetCards()
