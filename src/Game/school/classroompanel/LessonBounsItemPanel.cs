@@ -1,5 +1,5 @@
 /// <summary>A classroom's lessons, each with the level it starts at and its multiplier; those still ahead are dimmed.</summary>
-public sealed class LessonBounsItemPanel : PanelControllerBase
+public sealed class LessonBounsItemPanel : PanelControllerBase<LessonBounsItemPanel>
 {
     public required Button CloseBtn;
     public required Label Title;
@@ -7,11 +7,6 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
 
     /// <summary>One for each lesson that a classroom can have.</summary>
     public required LessonBonusItem[] LessonBonusItems;
-
-    static LessonBounsItemPanel? instance;
-
-    public static LessonBounsItemPanel Instance =>
-        instance ?? throw new InvalidOperationException("The school's scene has no lesson list.");
 
     public void Init()
     {
@@ -43,15 +38,9 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 
     protected override void Start() => Init();
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 }
