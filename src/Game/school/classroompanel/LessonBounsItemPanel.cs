@@ -1,4 +1,7 @@
-/// <summary>A classroom's lessons, each with the level it starts at and its multiplier; those still ahead are dimmed.</summary>
+/// <summary>
+/// A classroom's lessons, each with the level it starts at and its multiplier: the one being taught is marked, and those
+/// still ahead are dimmed.
+/// </summary>
 public sealed class LessonBounsItemPanel : PanelControllerBase<LessonBounsItemPanel>
 {
     public required Button CloseBtn;
@@ -29,7 +32,7 @@ public sealed class LessonBounsItemPanel : PanelControllerBase<LessonBounsItemPa
             item.SetLevel(GameConfig.GetLevelText(c.GetBonusLevelByLessonIndex(i)));
             item.Name.Text = GameCanvasManager.GetLessonName(lessonID, i);
             item.SetIcon(GameCanvasManager.Instance.GetLessonIcon(lessonID, i));
-            item.SetPassed(i < current);
+            item.SetStage(i, current);
         }
         Show();
     }

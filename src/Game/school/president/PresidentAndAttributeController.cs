@@ -21,7 +21,8 @@ public sealed class PresidentAndAttributeController : PanelControllerBase<Presid
     {
         var panel = presidentAndAttributePanel;
         panel.SetAttributeScrollViewNum(ShopBase.HasUnlockNum);
-        panel.PanelTitle.Text = GameConfig.GetTranslation("stats_title");
+        // The panel is the headmaster's office; its second tab holds the takings.
+        panel.PanelTitle.Text = GameConfig.GetTranslation("manage_head");
         foreach (var label in (Label[])[panel.AttributeTabText, panel.AttributeTabText2])
             label.Text = GameConfig.GetTranslation("stats_title");
         panel.AttributeTitle.Text = GameConfig.GetTranslation("stats_title");
