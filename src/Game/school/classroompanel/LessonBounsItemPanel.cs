@@ -2,7 +2,7 @@
 /// A classroom's lessons, each with the level it starts at and its multiplier: the one being taught is marked, and those
 /// still ahead are dimmed.
 /// </summary>
-public sealed class LessonBounsItemPanel : PanelControllerBase
+public sealed class LessonBounsItemPanel : PanelControllerBase<LessonBounsItemPanel>
 {
     public required Button CloseBtn;
     public required Label Title;
@@ -10,11 +10,6 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
 
     /// <summary>One for each lesson that a classroom can have.</summary>
     public required LessonBonusItem[] LessonBonusItems;
-
-    static LessonBounsItemPanel? instance;
-
-    public static LessonBounsItemPanel Instance =>
-        instance ?? throw new InvalidOperationException("The school's scene has no lesson list.");
 
     public void Init()
     {
@@ -46,15 +41,9 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 
     protected override void Start() => Init();
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 }

@@ -3,14 +3,9 @@
 /// its beds and whose advertising puts more students in every cabin of the train. The intake it shows is the train's,
 /// as the station shows it.
 /// </summary>
-public sealed class EnrollmentPanelController : PanelControllerBase
+public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPanelController>
 {
     public required EnrollmentPanel enrollmentPanel;
-
-    static EnrollmentPanelController? instance;
-
-    public static EnrollmentPanelController Instance =>
-        instance ?? throw new InvalidOperationException("The school's scene has no enrollment panel.");
 
     static ParkingBase Beds => ParkingBase.Instance;
 
@@ -91,17 +86,11 @@ public sealed class EnrollmentPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 
     protected override void Start() => InitUI();
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     void ShowFullness()
     {

@@ -3,13 +3,11 @@
 /// closes, once the opening is over, and only while the board has a task: it promises none that is not there. Its
 /// canvas alone says whether it shows: it never dims the school.
 /// </summary>
-public sealed class SmallQuestPanelController : PanelControllerBase
+public sealed class SmallQuestPanelController : PanelControllerBase<SmallQuestPanelController>
 {
     const double OpenAfterSeconds = 0.5;
 
     SmallQuestPanel? view;
-
-    public static SmallQuestPanelController Instance { get; private set; } = null!;
 
     public SmallQuestPanel smallQuestPanel => view ??= Owner.Require<SmallQuestPanel>();
 
@@ -32,7 +30,7 @@ public sealed class SmallQuestPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 

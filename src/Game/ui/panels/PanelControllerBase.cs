@@ -51,3 +51,16 @@ public abstract class PanelControllerBase : Component
             UpdateUI();
     }
 }
+
+/// <summary>A panel that opens through the school's hub and of which a scene has one.</summary>
+public abstract class PanelControllerBase<T> : PanelControllerBase
+    where T : PanelControllerBase<T>
+{
+    /// <inheritdoc cref="SingleInstance{T}.Instance"/>
+    public static T Instance => SingleInstance<T>.Instance;
+
+    /// <inheritdoc cref="SingleInstance{T}.InstanceOrNull"/>
+    public static T? InstanceOrNull => SingleInstance<T>.InstanceOrNull;
+
+    protected override void Wake() => SingleInstance<T>.Woke((T)this);
+}
