@@ -8,6 +8,46 @@ public class GroveScreenTests
     static VivovozMainPanelController Main => VivovozMainPanelController.Instance;
 
     [Fact]
+    public void The_log_hears_of_a_price_only_when_it_becomes_affordable_or_stops_being() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                World.isStopUpdate = true;
+                var lines = new List<string>();
+                Log.Written += Heard;
+                try
+                {
+                    World.currency = 0;
+                    game.Wait(1);
+                    lines.Clear();
+                    // A still grove asks about its prices every frame, and nothing has changed.
+                    game.Wait(5);
+                    Assert.Empty(lines);
+
+                    World.currency = 1e30;
+                    game.Wait(1);
+                    Assert.NotEmpty(lines);
+                    Assert.All(lines, line => Assert.EndsWith("result: True", line));
+                    int told = lines.Count;
+                    game.Wait(5);
+                    Assert.Equal(told, lines.Count);
+                }
+                finally
+                {
+                    Log.Written -= Heard;
+                }
+
+                void Heard(LogLevel level, string text)
+                {
+                    if (text.StartsWith("IsMoneyEnough"))
+                        lines.Add(text);
+                }
+            },
+            Grove.School
+        );
+
+    [Fact]
     public void Cells_bars_and_the_red_dot_stay_sound_at_their_edges() =>
         Sandbox.Play(
             game =>

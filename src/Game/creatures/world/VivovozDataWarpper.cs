@@ -10,10 +10,20 @@ public static class VivovozDataWarpper
 
     static VivovozDataController World => VivovozDataController.instance!;
 
+    /// <summary>The last answer for each price asked about, so that the log hears of a price only when it changes.</summary>
+    static readonly Dictionary<BigDecimal, bool> affordable = [];
+
+    /// <summary>Every screen asks this of its prices each frame; the log gets a line only when an answer changes.</summary>
     public static bool IsMoneyEnough(BigDecimal cost)
     {
         var result = World.currency >= cost;
-        Log.Info($"IsMoneyEnough currency :{World.currency} >= cost: {cost}, result: {result}");
+        if (!affordable.TryGetValue(cost, out bool before) || before != result)
+        {
+            if (affordable.Count > 1024)
+                affordable.Clear();
+            affordable[cost] = result;
+            Log.Info($"IsMoneyEnough currency :{World.currency} >= cost: {cost}, result: {result}");
+        }
         return result;
     }
 
