@@ -90,7 +90,8 @@ public static partial class GameConfig
             LangEnum.SimplifiedChinese => "zh-CN",
             _ => "en",
         };
-        Log.Error(translations.ContainsKey(probe) ? $"Find {probe}" : $"Cannot Find {probe}");
+        if (!translations.ContainsKey(probe))
+            Log.Error($"The texts of {CurLang} have no \"{probe}\".");
     }
 
     /// <summary>The current language's table laid over the English one.</summary>

@@ -61,7 +61,6 @@ public sealed class MagicCardPanelController : PanelControllerBase<MagicCardPane
 
     public void OnClickCloseBtn()
     {
-        Log.Error("OnClickCloseBtn");
         Hide();
         SchoolClick.Play();
     }

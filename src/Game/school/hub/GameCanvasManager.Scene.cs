@@ -58,9 +58,5 @@ public sealed partial class GameCanvasManager
     }
 
     static CounterFlight Flight(CoinAnimation animation, CounterFlight.Counter counter, int kind) =>
-        new(animation, counter)
-        {
-            Starting = () => Log.Error(kind == CoinReward ? nameof(PlayCoinAddAnim) : nameof(PlayDiamondAddAnim)),
-            Report = amount => Analytics.Send("receive_reward", ("t", kind), ("m", amount)),
-        };
+        new(animation, counter) { Report = amount => Analytics.Send("receive_reward", ("t", kind), ("m", amount)) };
 }

@@ -81,7 +81,6 @@ public sealed class PackageItemPanel : Component
     /// <summary>Waits a frame, so that the line is laid out, then calls back.</summary>
     public void ShowAnimation(Action? callback)
     {
-        Log.Error($"IsMineActive:{Owner.ActiveInHierarchy}");
         Run(AfterAFrame(callback));
     }
 

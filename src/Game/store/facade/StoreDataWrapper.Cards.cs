@@ -254,7 +254,6 @@ public static partial class StoreDataWrapper
             detail.packageItemPanel.ShowDesc(card);
         }
         Analytics.Send("ui_card_detail_click", ("i", card.id));
-        Log.Error("MagicCardDetail");
     }
 
     /// <summary>A part without a picture is hidden, rather than drawn as a blank.</summary>
