@@ -46,6 +46,8 @@ public static class CreatureScenes
         foreach (var part in GroveOfflineLayout.Build())
             yield return part;
         yield return ChallengePopsLayout.Build();
+        // Escape on the grove's own view asks whether to quit, as it does in the school.
+        yield return PopupLayouts.Exit(Postcards.SchoolClosing(260));
         yield return Flights();
         yield return Debug();
     }

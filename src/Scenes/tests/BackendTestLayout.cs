@@ -15,12 +15,7 @@ static class BackendTestLayout
             TestPage.Figure("LoginId", out var id),
             TestPage.Figure("Answer", out var answer)
         );
-        var sheet = TestPage.Sheet(
-            scene,
-            figures,
-            LogTestLayout.Tail("Log"),
-            TestPage.Actions(login, upload, download)
-        );
+        var sheet = TestPage.Sheet(scene, figures, TestPage.Tail("Log"), TestPage.Actions(login, upload, download));
         var backend = sheet.Attach(new BackendLogin());
         sheet.Attach(new BackendSave());
         id.Text = BackendLogin.TestLoginId;

@@ -11,7 +11,7 @@ static class DataTestLayout
             TestPage.Figure("Shop1Staff", out var staff),
             TestPage.Figure("ParkingLevel", out var parking)
         );
-        var sheet = TestPage.Sheet(scene, figures, LogTestLayout.Tail("Log"));
+        var sheet = TestPage.Sheet(scene, figures, TestPage.Tail("Log"));
         sheet.Attach(new VarnholtDataTest());
         sheet.Attach(
             new DataReadout

@@ -14,16 +14,6 @@ static class GuideTestLayout
         NewGuideHelper.Command.TeleportComplete,
     ];
 
-    /// <summary>The log's tail on a dark plate, where the driver's yellow lines can be read.</summary>
-    static Image Tail()
-    {
-        const int Lines = 8;
-        var text = Kit.Label(TextStyles.OnGlass.Sized(20).Left()).Named("Lines");
-        var tail = Kit.Slate(text).Named("Log");
-        tail.Attach(new LogTail { text = text, Lines = Lines });
-        return tail;
-    }
-
     public static IEnumerable<SceneObject> Build(TestScene scene)
     {
         var test = new NewGuideHelperTest();
@@ -34,7 +24,12 @@ static class GuideTestLayout
             return button;
         });
         var space = Kit.Text("tests_guide_space", TextStyles.Note.Sized(24));
-        var sheet = TestPage.Sheet(scene, Tail(), space, new Grid(2, buttons) { Gap = Theme.SmallGap });
+        var sheet = TestPage.Sheet(
+            scene,
+            TestPage.Tail("Log", dark: true),
+            space,
+            new Grid(2, buttons) { Gap = Theme.SmallGap }
+        );
         sheet.Attach(test);
         yield return sheet;
     }

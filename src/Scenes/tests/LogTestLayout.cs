@@ -10,7 +10,7 @@ static class LogTestLayout
         var sheet = TestPage.Sheet(
             scene,
             TestPage.Figures(TestPage.Figure("Filter", out var filter)),
-            Tail("Log", lines: 10),
+            TestPage.Tail("Log", lines: 10),
             TestPage.Actions(all, exceptions)
         );
         var click = sheet.Attach(new TestClick { type = LogFilter.Information });
@@ -18,15 +18,6 @@ static class LogTestLayout
         all.Clicked += () => Press(click, LogFilter.Information);
         exceptions.Clicked += () => Press(click, LogFilter.Exception);
         yield return sheet;
-    }
-
-    /// <summary>A card with the log's last lines.</summary>
-    public static Image Tail(string name, int lines = 8)
-    {
-        var text = Kit.Label(TextStyles.Body.Sized(20).Left()).Named("Lines");
-        var card = Kit.Card(text).Named(name);
-        card.Attach(new LogTail { text = text, Lines = lines });
-        return card;
     }
 
     static void Press(TestClick click, int type)

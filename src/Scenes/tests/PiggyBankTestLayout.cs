@@ -12,7 +12,7 @@ static class PiggyBankTestLayout
         var to = Kit.Icon(Icons.PiggyBank, SpotSide).Named("to").Bobbing();
         var fly = TestPage.Action("OnClick", "OnClick", Theme.Money);
         var stage = Kit.Card(new Row(from, Kit.Icon(Icons.ArrowRight, 72), to) { Gap = 40, Justify = Align.Center });
-        var sheet = TestPage.Sheet(scene, stage, LogTestLayout.Tail("Log", lines: 4), TestPage.Actions(fly));
+        var sheet = TestPage.Sheet(scene, stage, TestPage.Tail("Log", lines: 4), TestPage.Actions(fly));
 
         var card = MagicCardLayout.Build(CardWidth);
         card.ShowCardBack();

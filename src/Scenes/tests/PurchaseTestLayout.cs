@@ -15,7 +15,7 @@ static class PurchaseTestLayout
             TestPage.Figure("Status", out var status)
         );
         var buy = TestPage.Action("Buy", "BuyConsumable", Theme.Buy);
-        var sheet = TestPage.Sheet(scene, figures, LogTestLayout.Tail("Log"), TestPage.Actions(buy));
+        var sheet = TestPage.Sheet(scene, figures, TestPage.Tail("Log"), TestPage.Actions(buy));
         var page = sheet.Attach(
             new CustomIAPManager
             {

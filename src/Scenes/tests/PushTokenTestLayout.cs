@@ -10,7 +10,7 @@ static class PushTokenTestLayout
     {
         var open = TestPage.Action("OpenPanel", "OnClickPushBtn", Theme.Navigate);
         var deliver = TestPage.Action("Deliver", "token =", Theme.Buy);
-        var sheet = TestPage.Sheet(scene, LogTestLayout.Tail("Log", lines: 4), TestPage.Actions(deliver, open));
+        var sheet = TestPage.Sheet(scene, TestPage.Tail("Log", lines: 4), TestPage.Actions(deliver, open));
         open.Clicked += School.MainPanelController.OnClickPushBtn;
         deliver.Clicked += () => CanvasDebug.token = Guid.NewGuid().ToString("N");
         yield return sheet;

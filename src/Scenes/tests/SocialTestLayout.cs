@@ -6,7 +6,7 @@ static class SocialTestLayout
     public static IEnumerable<Element> Build(TestScene scene)
     {
         var invite = TestPage.Action("Invite", "RealAppRequest", Theme.Navigate);
-        var sheet = TestPage.Sheet(scene, LogTestLayout.Tail("Log"), TestPage.Actions(invite));
+        var sheet = TestPage.Sheet(scene, TestPage.Tail("Log"), TestPage.Actions(invite));
         invite.Clicked += sheet.Attach(new SocialNetworkManagerTest()).OnClick;
         yield return sheet;
     }

@@ -66,4 +66,13 @@ static class TestPage
     }
 
     public static Row Actions(params Element[] buttons) => Kit.EvenRow(buttons);
+
+    /// <summary>The log's last lines, on a card, or on a dark plate where coloured lines can be read.</summary>
+    public static Image Tail(string name, int lines = 8, bool dark = false)
+    {
+        var text = Kit.Label((dark ? TextStyles.OnGlass : TextStyles.Body).Sized(20).Left()).Named("Lines");
+        var tail = (dark ? Kit.Slate(text) : Kit.Card(text)).Named(name);
+        tail.Attach(new LogTail { text = text, Lines = lines });
+        return tail;
+    }
 }

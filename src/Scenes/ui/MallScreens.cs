@@ -35,7 +35,7 @@ public static class MallScreens
         yield return DailyPanelLayout.Build();
         yield return FreeGiftLayout.Panel();
         yield return CompensationLayout.Panel();
-        yield return PopupLayouts.Exit();
+        yield return PopupLayouts.Exit(Postcards.Closing(260));
         yield return ForceUpdateLayout.Build();
         yield return NoADHintLayout.Build();
         foreach (var part in RevealLayout.Build())

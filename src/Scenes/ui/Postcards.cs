@@ -28,6 +28,21 @@ static class Postcards
             Pippa("wink", 56, 62)
         );
 
+    /// <summary>The school at dusk: the headmaster waves the day out over a made bed, the clock past the last bell.</summary>
+    public static Element SchoolClosing(float height) =>
+        Card(
+            "school closing",
+            height,
+            Sky(Dusk, Color.Hex(0xFFB27A)),
+            Lawn(Color.Hex(0x6FCB4B)),
+            Part(Icons.Clock, 128, 96, 84, -8),
+            Part(SchoolArt.Sleepers, 540, 196, 130),
+            Part(SchoolArt.Headmaster, 335, 150, 190),
+            Loot.Glint(214, 58, 22),
+            Loot.Glint(470, 66, 26),
+            Loot.Glint(600, 90, 18)
+        );
+
     public static Element Notice(float height) =>
         Card(
             "notice",
@@ -189,6 +204,10 @@ static class Postcards
             <stop offset=".8" stop-color="{horizon ?? top.Lighter(0.6f)}"/></linearGradient>
             <path d="M0 0h{Width}v{Height}H0z" fill="url(#sky)"/>
             """;
+
+    /// <summary>A rolling lawn across the card's foot.</summary>
+    static string Lawn(Color grass) =>
+        $"""<path d="M0 {Height - 62}Q{Width / 2} {Height - 104} {Width} {Height - 62}V{Height}H0z" fill="{grass}"/>""";
 
     static string Pippa(string mood, float left, float top)
     {

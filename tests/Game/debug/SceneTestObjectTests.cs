@@ -156,7 +156,22 @@ public class SceneTestObjectTests
                 var pool = Stage.Find("CombinedMeshPool")!.Require<MeshView>();
                 game.Tap("CombinedMeshPoolTest/Combine");
                 Assert.False(models.Active);
-                Assert.NotNull(pool.Mesh);
+                // Every vertex of the models, where it stood when it was taken in: the pool must draw the same, in the same place.
+                Vector3[] corners =
+                [
+                    .. models
+                        .AllBelow<MeshView>(true)
+                        .Where(view => view.Mesh is not null)
+                        .SelectMany(view =>
+                            view.Mesh!.Geometry.Vertices.Select(vertex => view.Owner.ToWorld(vertex.Position))
+                        ),
+                ];
+                var merged = pool.Mesh!.Geometry.Vertices.Select(vertex => pool.Owner.ToWorld(vertex.Position))
+                    .ToArray();
+                Assert.NotEmpty(corners);
+                Assert.Equal(corners.Length, merged.Length);
+                Assert.True(Vector3.Distance(corners.Aggregate(Vector3.Min), merged.Aggregate(Vector3.Min)) < 0.01f);
+                Assert.True(Vector3.Distance(corners.Aggregate(Vector3.Max), merged.Aggregate(Vector3.Max)) < 0.01f);
                 Assert.Equal("on", Shown("CombinedMeshPoolTest/CombinedMesh"));
                 game.Tap("CombinedMeshPoolTest/Restore");
                 Assert.True(models.Active);

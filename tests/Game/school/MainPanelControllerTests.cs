@@ -87,6 +87,36 @@ public class MainPanelControllerTests
         );
 
     [Fact]
+    public void The_left_column_holds_still_while_the_offers_beneath_its_steady_buttons_come_and_go()
+    {
+        using var machine = new Sandbox(School);
+        // A second classroom brings the offer of no videos, which the HUD finds only once it has started.
+        machine.Run(game =>
+        {
+            game.Boot();
+            Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true);
+            Assert.True(ShopBase.ShopList[1].Unlock(false));
+            game.Wait(1);
+            game.Quit();
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            var view = SchoolHud.Instance.mainPanel;
+            Button[] steady = [view.DailyMainBtn, view.Pig2Btn, view.GiftLoadBtn];
+            Rect[] Places() => [.. steady.Select(button => button.ScreenRect)];
+            var first = Places();
+            game.Wait(3);
+            Targets.Find("SchoolHud/AdFree");
+            Assert.Equal(first, Places());
+            UserSaveManager.SetString(GiftData.SavedKey, """{"des":"Sorry for the wait","diamond":50}""");
+            game.Wait(1.1);
+            Assert.True(view.MessageBtn.Active);
+            Assert.Equal(first, Places());
+        });
+    }
+
+    [Fact]
     public void A_waiting_gift_shows_the_letter_which_opens_it_and_goes_once_it_is_collected() =>
         Sandbox.Play(
             game =>

@@ -26,8 +26,13 @@ public class PortalPanelControllerTests
                 game.Wait(0.5);
                 Assert.True(Panel.IsOpeningPanel && GameCanvasManager.IsPanelOpening(View.Owner));
                 Assert.Equal((0, 1, "0/2"), (View.UpgradeItemList.Count, View.BuildItemList.Count, Limit));
+                Vector2? Close() => Targets.Reach(View.ClostBtn);
+                var place = Close();
 
                 game.Tap("Build/build");
+                // The new row joins the list without the panel growing under the pointer.
+                game.Wait(1.1);
+                Assert.Equal(place, Close());
                 var yard = TeleportsManager.Instance;
                 Assert.Equal((1, 1), (Portal.HasUnlockNum, yard.buildingConfig!.CurrentLevel));
                 Assert.True(yard.teleportManagers[0].Owner.ActiveInHierarchy);

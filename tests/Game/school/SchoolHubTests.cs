@@ -28,7 +28,7 @@ public class SchoolHubTests
                 }
             );
         yield return PopupLayouts.General();
-        yield return PopupLayouts.Exit();
+        yield return PopupLayouts.Exit(new Element());
         yield return new SceneObject("Update").With(new ForceUpdateController());
     }
 
@@ -52,7 +52,10 @@ public class SchoolHubTests
             popup.DefaultOpen();
             game.Wait(0.4);
             game.Escape();
-            Assert.Equal((true, false, false), (hub.Mask.Active, popup.CloseBtn.Active, game.Sees("Closing Time?")));
+            Assert.Equal(
+                (true, false, false),
+                (hub.Mask.Active, popup.CloseBtn.Active, game.Sees("Done for the Day?"))
+            );
             game.Tap("RightYes");
             game.Wait(0.3);
             Assert.False(hub.Mask.Active);

@@ -55,16 +55,32 @@ public class StatsPanelControllerTests
         );
 
     [Fact]
-    public void A_closed_gate_keeps_the_statistics_shut() =>
+    public void While_the_guide_leads_to_another_building_the_headmasters_door_stays_shut() =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
-                GameCanvasManager.Instance.canPresidentPanelOpen = false;
+                var isolated = false;
+                UserGuideController.IsolateSceneObject(IsolateSceneObjectType.Lesson, () => isolated = true);
                 GameCanvasManager.Instance.OpenPresidentPanel();
-                game.Wait(0.5);
+                game.Wait(0.6);
+                Assert.True(isolated);
                 Assert.False(StatsPanelController.Instance.IsPanelOpening());
                 Assert.Empty(Reported.Named("game_headmaster_click"));
+                Assert.False(GameCanvasManager.Instance.canTrainPanelOpen);
+
+                UserGuideController.IsolateSceneObject(IsolateSceneObjectType.President);
+                GameCanvasManager.Instance.OpenPresidentPanel();
+                game.Wait(0.5);
+                Assert.True(StatsPanelController.Instance.IsPanelOpening());
+                Assert.Single(Reported.Named("game_headmaster_click"));
+                game.Escape();
+                game.Wait(0.5);
+
+                UserGuideController.EnableSceneOpenPanel();
+                GameCanvasManager.Instance.OpenTrainPanel();
+                game.Wait(0.5);
+                Assert.True(TrainPanelController.Instance.IsPanelOpening());
             },
             School
         );

@@ -36,8 +36,12 @@ public class SchoolTapsTests
             game =>
             {
                 game.Boot();
+                // Two rooms built beside the first, and the rest still plots.
                 for (int index = 1; index < 3; index++)
-                    ShopBase.ShopList[index].Unlock(false);
+                {
+                    Wallet.AddMoney(ShopBase.ShopList[index].GetUnlockCost(), true);
+                    Assert.True(ShopBase.ShopList[index].Unlock(false));
+                }
                 game.Wait(1);
                 var missed = new List<string>();
                 int tried = 0;

@@ -1,3 +1,4 @@
+using BackendClient;
 using Newtonsoft.Json;
 
 /// <summary>
@@ -7,8 +8,6 @@ using Newtonsoft.Json;
 public sealed class BackendLogin : Component
 {
     public const string RegistryFile = "student_save.sav";
-    const string FileName = "game.sav";
-    const int MostUploadRestarts = 3;
     const int BuiltInInts = 55;
     const int BuiltInStrings = 27;
 
@@ -23,8 +22,9 @@ public sealed class BackendLogin : Component
         stringKeys = [];
 
     readonly SaveKeyRegistry registry = new(RegistryFile);
-    Action<bool>? loginCallback,
-        saveCallback;
+    Action<bool>? loginCallback;
+
+    CloudSaveFile CloudFile => field ??= new(registry, () => entityKey);
 
     public string? loginResult { get; private set; }
     public EntityKey? entityKey { get; private set; }
@@ -67,27 +67,9 @@ public sealed class BackendLogin : Component
 
     public void LoginGooglePlay() { }
 
-    public void UploadSave(Action<bool> done)
-    {
-        saveCallback = done;
-        registry.TakeNewKeys();
-        UploadFile(registry.Values().GetPayload(), MostUploadRestarts);
-    }
+    public void UploadSave(Action<bool> done) => CloudFile.Upload(done);
 
-    public void DownloadSave(Action<bool> done)
-    {
-        saveCallback = done;
-        Outside.CloudFiles.List(
-            entityKey,
-            OrFail<Dictionary<string, string>>(files =>
-            {
-                if (files.TryGetValue(FileName, out var address))
-                    Outside.CloudFiles.Get(address, OrFail<byte[]>(Restore));
-                else
-                    saveCallback(false);
-            })
-        );
-    }
+    public void DownloadSave(Action<bool> done) => CloudFile.Download(done);
 
     protected override void Wake()
     {
@@ -158,78 +140,4 @@ public sealed class BackendLogin : Component
     }
 
     void SaveKeyData() => registry.Save();
-
-    void UploadFile(byte[] payload, int restartsLeft) =>
-        Outside.CloudFiles.BeginUpload(
-            entityKey,
-            FileName,
-            reply =>
-            {
-                if (reply.Ok)
-                    Outside.CloudFiles.Put(
-                        reply.Value,
-                        payload,
-                        put =>
-                        {
-                            if (put.Ok)
-                                FinishUpload();
-                            else
-                            {
-                                Log.Error(put.Error.Message);
-                                saveCallback?.Invoke(false);
-                            }
-                        }
-                    );
-                else if (reply.Error.Code == ICloudFiles.OperationPending && restartsLeft > 0)
-                    Outside.CloudFiles.AbortUpload(
-                        entityKey,
-                        FileName,
-                        OrFail<bool>(_ => UploadFile(payload, restartsLeft - 1))
-                    );
-                else
-                    Fail(reply.Error.ToString());
-            }
-        );
-
-    void FinishUpload() =>
-        Outside.CloudFiles.FinishUpload(
-            entityKey,
-            FileName,
-            OrFail<bool>(_ =>
-            {
-                DebugView.Log($"File upload success: {FileName}");
-                saveCallback?.Invoke(true);
-            })
-        );
-
-    void Restore(byte[] payload)
-    {
-        SaveKeyValue save;
-        try
-        {
-            save = SaveKeyValue.ParsePayload(payload);
-        }
-        catch (InvalidDataException error)
-        {
-            Fail($"{FileName} was refused: {error.Message}");
-            return;
-        }
-        registry.Restore(save);
-        saveCallback?.Invoke(true);
-    }
-
-    Action<Reply<T>> OrFail<T>(Action<T> next) =>
-        reply =>
-        {
-            if (reply.Ok)
-                next(reply.Value);
-            else
-                Fail(reply.Error.ToString());
-        };
-
-    void Fail(string reason)
-    {
-        Log.Error(reason);
-        saveCallback?.Invoke(false);
-    }
 }

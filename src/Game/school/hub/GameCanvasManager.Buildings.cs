@@ -1,7 +1,11 @@
 // What a tap on one of the school's buildings opens, and what its rooms are called.
 public sealed partial class GameCanvasManager
 {
-    /// <summary>The tutorial closes all five gates, and reopens that of the building it points at.</summary>
+    /// <summary>
+    /// The doors of the buildings that open a panel. The guide's scene isolation shuts all five and leaves open that of
+    /// the building it points at (<see cref="UserGuideController.IsolateSceneObject(IsolateSceneObjectType, Action?)"/>);
+    /// no step of the school's leads the player to a building that way, so in play they stand open.
+    /// </summary>
     public bool canEnrollmentPanelOpen = true,
         canPortalPanelOpen = true,
         canPresidentPanelOpen = true,

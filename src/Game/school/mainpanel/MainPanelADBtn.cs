@@ -32,7 +32,8 @@ public sealed class MainPanelADBtn : Component
     {
         button.Clicked += OnClick;
         CanvasHelper.Instance.AddToUpdatePerSec(UpdateUI);
-        button.Active = false;
+        // Settled at once, not a second later, when it would push the buttons below it down.
+        UpdateUI();
     }
 
     protected override void Destroyed() => CanvasHelper.InstanceOrNull?.RemoveFromUpdatePerSec(UpdateUI);

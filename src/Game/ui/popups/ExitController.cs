@@ -4,7 +4,7 @@ public sealed class ExitController : PanelControllerBase
     public override void InitUI()
     {
         var view = Owner.Require<ExitPanel>();
-        view.PanelTitle.Text = GameConfig.GetTranslation("exit_title");
+        view.PanelTitle.Text = GameConfig.GetTranslation(Launch.IsSchool ? "exit_title_school" : "exit_title");
         view.Desc.Text = GameConfig.GetTranslation(Launch.IsSchool ? "exit_des_school" : "exit_des");
         view.ExitBtnTitle.Text = GameConfig.GetTranslation("exit_ok");
         view.NoExitBtnTitle.Text = GameConfig.GetTranslation("exit_cancel");

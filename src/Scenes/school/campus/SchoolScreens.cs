@@ -23,7 +23,7 @@ public static class SchoolScreens
         yield return OutsideCityDetailLayout.Build();
         yield return CityTransitionLayout.Build();
         yield return FloatingAmounts.Settings();
-        yield return PopupLayouts.Exit();
+        yield return PopupLayouts.Exit(Postcards.SchoolClosing(260));
         yield return NoADHintLayout.Build();
         // Before the main panel, whose door to the creature world asks for it.
         yield return CreatureWorldEntryLayout.Build();

@@ -35,9 +35,9 @@ public sealed class MainPanelLayout
     ];
     readonly BubbleButton message = Kit.BubbleButton(Icons.Mail, "hud_letter").Named("Message");
     readonly BubbleButton invite = Kit.BubbleButton(Icons.People).Named("Invite");
-    readonly BubbleButton wish = Kit.BubbleButton(Icons.Heart).Named("Wish");
-    readonly BubbleButton creatures = Kit.BubbleButton(SchoolIcons.Crystal).Named("CreatureWorld");
-    readonly BubbleButton adFree = Kit.BubbleButton(Icons.NoAds).Named("AdFree");
+    readonly BubbleButton wish = Kit.BubbleButton(Icons.Heart, "hud_wish").Named("Wish");
+    readonly BubbleButton creatures = Kit.BubbleButton(SchoolIcons.Crystal, "hud_grove").Named("CreatureWorld");
+    readonly BubbleButton adFree = Kit.BubbleButton(Icons.NoAds, "hud_no_videos").Named("AdFree");
 
     /// <summary>Points down at the double-income button from just over its top.</summary>
     readonly Image coinArrow = Kit.Icon(Icons.ArrowDown, 46).Named("CoinArrow").IgnoringInput();
@@ -50,8 +50,12 @@ public sealed class MainPanelLayout
 
     public static SceneObject Build() => new MainPanelLayout().Assemble();
 
+    /// <summary>
+    /// The buttons that stay for the whole visit come first, and the offers that come and go with the player's progress
+    /// and the clock below them, so that none of them moves a button that the pointer may be on its way to.
+    /// </summary>
     IEnumerable<Element> LeftColumn() =>
-        [daily, purpleBank, yellowBank, .. packages, adFree, message, invite, wish, creatures];
+        [daily, yellowBank, wish, creatures, purpleBank, adFree, message, invite, .. packages];
 
     Element Assemble()
     {

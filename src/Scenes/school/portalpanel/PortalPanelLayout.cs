@@ -8,6 +8,12 @@ public static class PortalPanelLayout
 {
     const float FigureIcon = 30;
 
+    /// <summary>
+    /// The list's fixed height: a built portal's row and the next one to build. It scrolls beyond that, so that building a
+    /// portal never makes the panel grow and move its buttons from under the pointer.
+    /// </summary>
+    const float ListHeight = 380;
+
     /// <summary>How high the yard's click area reaches: under the arches, whose own areas come first.</summary>
     const float YardClickHeight = 0.4f;
 
@@ -24,7 +30,7 @@ public static class PortalPanelLayout
                     .Spaced((0, 12))
             );
         var desc = Kit.Label(TextStyles.Note.Sized(23));
-        var list = Kit.List();
+        var list = Kit.List().Tall(ListHeight);
         var sheet = Kit.Sheet("gra_title", hero, desc, list).Accented(Palette.Purple).Named("PortalPanel");
         var view = new PortalPanel
         {

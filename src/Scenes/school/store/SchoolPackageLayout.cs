@@ -7,7 +7,7 @@ using PackagePanel = Store.PackagePanel;
 /// <summary>The school's four package offers, one panel each: the picture with its countdown, what it holds, and its price.</summary>
 public static class SchoolPackageLayout
 {
-    const float PictureHeight = 360;
+    const float PictureSide = 300;
 
     static readonly Dictionary<PackageType, string> Items = new()
     {
@@ -23,17 +23,17 @@ public static class SchoolPackageLayout
     {
         var id = Items[type];
         var clock = Kit.Chip();
-        var (showcase, sparkles) = SchoolStoreParts.OfferShowcase(
-            StoreArt.Of(id) ?? Icons.Gift,
-            StoreController.instance.idStoreItems.GetValueOrDefault(id),
-            PictureHeight
-        );
-        showcase.IgnoringInput();
+        var showcase = new Showcase(PictureSide, isGrand: true).Tall(360).Padded(12).IgnoringInput();
+        showcase.Picture.Sprite = StoreArt.Of(id) ?? Icons.Gift;
+        if (StoreController.instance.idStoreItems.GetValueOrDefault(id) is { } item)
+            showcase.Dress(item);
+        var sparkles = new UiParticles(Particles.Sparkles(PictureSide));
+        showcase.Spot.Add(sparkles);
         var (desc, slots) = (Kit.Label(), RewardSlots.Many(3, () => RewardSlots.Tile(132)));
         var (buy, price) = SchoolStoreParts.PriceButton(Icons.Diamond, Theme.ButtonHeight);
         var sheet = Kit.Sheet(
             null,
-            new Element("Picture").Tall(PictureHeight).Holding(showcase.Fill(), clock.At(Anchor.TopLeft, 22, -22)),
+            new Element("Picture").Tall(360).Holding(showcase.Fill(), clock.At(Anchor.TopLeft, 22, -22)),
             desc,
             new Row(slots.Views()) { Gap = 16 },
             buy.Wide(360).Spaced(new Edges(Top: 8))
@@ -44,7 +44,7 @@ public static class SchoolPackageLayout
                 new PackagePanel
                 {
                     type = type,
-                    effect = sparkles,
+                    effect = sparkles.Emitter,
                     Title = sheet.Title,
                     CloseBtn = sheet.Close,
                     BuyBtn = buy,

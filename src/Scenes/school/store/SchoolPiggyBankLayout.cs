@@ -8,7 +8,7 @@ using PiggyBankPanel = Store.PiggyBankPanel;
 /// </summary>
 public static class SchoolPiggyBankLayout
 {
-    const float PictureHeight = 340;
+    const float PictureSide = 300;
 
     /// <summary>The contents have a slot that stays empty, between the draws and the pieces.</summary>
     const int ContentSlots = 4;
@@ -21,13 +21,15 @@ public static class SchoolPiggyBankLayout
     {
         // The little bank is the purple one, and the silver bank the yellow one.
         var bank = type == PiggyBankType.purple ? 0 : 1;
-        var (pig, sparkles) = SchoolStoreParts.OfferShowcase(
-            PiggyArt.Of(bank),
-            StoreController.instance.GetPiggyBankStoreItemList().Find(item => item.GetPiggyBankId() == bank),
-            PictureHeight
-        );
-        pig.Named("Pig");
+        var pig = new Showcase(PictureSide, isGrand: true).Named("Pig").Tall(340).Padded(12);
+        pig.Picture.Sprite = PiggyArt.Of(bank);
         pig.Picture.Rocking(2.5f, 1.7f);
+        if (
+            StoreController.instance.GetPiggyBankStoreItemList().Find(item => item.GetPiggyBankId() == bank) is { } item
+        )
+            pig.Dress(item);
+        var sparkles = new UiParticles(Particles.Sparkles(PictureSide));
+        pig.Spot.Add(sparkles);
         var left = Kit.RoundButton(Icons.ArrowLeft).Named("Previous").At(Anchor.Left, 10);
         var right = Kit.RoundButton(Icons.ArrowRight).Named("Next").At(Anchor.Right, -10);
         var tip = Kit.Icon(Icons.Info, 58).At(Anchor.TopRight, -14, -14).IgnoringInput();
@@ -66,7 +68,7 @@ public static class SchoolPiggyBankLayout
                 new PiggyBankPanel
                 {
                     type = type,
-                    effect = sparkles,
+                    effect = sparkles.Emitter,
                     Title = sheet.Title,
                     CloseBtn = sheet.Close,
                     PigBtn = pig,

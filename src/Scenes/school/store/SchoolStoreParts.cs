@@ -5,9 +5,6 @@ static class SchoolStoreParts
 {
     public const float EntryGap = 14;
 
-    /// <summary>The side of a package's or a piggy bank's picture.</summary>
-    const float OfferPictureSide = 300;
-
     /// <summary>A green button with a price on it, its picture first.</summary>
     public static (ChunkyButton Button, AmountLabel Price) PriceButton(Sprite currency, float height = 72)
     {
@@ -15,22 +12,6 @@ static class SchoolStoreParts
         var button = new ChunkyButton(Theme.Buy, 20).Named("Buy").Tall(height);
         button.Face.Add(price.Spaced((10, 0)));
         return (button, price);
-    }
-
-    /// <summary>A package's or a piggy bank's picture, large and dressed as its store item, sparkling while it shows.</summary>
-    public static (Showcase Showcase, ParticleEmitter Sparkles) OfferShowcase(
-        Sprite picture,
-        Store.StoreItem? item,
-        float height
-    )
-    {
-        var showcase = new Showcase(OfferPictureSide, isGrand: true).Tall(height).Padded(12);
-        showcase.Picture.Sprite = picture;
-        if (item is not null)
-            showcase.Dress(item);
-        var sparkles = new UiParticles(Particles.Sparkles(OfferPictureSide));
-        showcase.Spot.Add(sparkles);
-        return (showcase, sparkles.Emitter);
     }
 
     /// <summary>A diamond pack: its heap under a light, its amount, and its price.</summary>

@@ -13,8 +13,12 @@ public static class MallCamera
     const int WheelNotches = 15;
     const int Cities = 10;
 
-    /// <summary>The gate, with the first shop above it and the car park below.</summary>
-    static readonly Vector3 FirstSight = new(0.5f, 0, 2);
+    /// <summary>
+    /// The gate, with the first shop above it and the car park below. It lies a little west and north of the gate, so that
+    /// in a narrow window the first shop's name board and the coins paid at the shop beside it stay clear of the HUD's
+    /// left column.
+    /// </summary>
+    static readonly Vector3 FirstSight = new(-3.5f, 0, 5.5f);
 
     /// <summary>The middle of the view stays inside this by half the view's width in x, and half its height in z.</summary>
     static readonly Plot Limits = new(-72, -64, 90, 106);

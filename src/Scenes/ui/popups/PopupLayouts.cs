@@ -29,12 +29,13 @@ public static class PopupLayouts
         return sheet.With(popup);
     }
 
-    public static SceneObject Exit()
+    /// <param name="picture">The game's own scene at the end of the day.</param>
+    public static SceneObject Exit(Element picture)
     {
         var question = Kit.Label(TextStyles.Body);
         var quit = Kit.Button(null, Theme.Alert).Named("Quit");
         var stay = Kit.Button(null).Named("Stay").ClickedByEscape();
-        var sheet = Kit.Sheet(null, Postcards.Closing(260), question, Kit.EvenRow(quit, stay));
+        var sheet = Kit.Sheet(null, picture, question, Kit.EvenRow(quit, stay));
         var view = new ExitPanel
         {
             PanelTitle = sheet.Title,

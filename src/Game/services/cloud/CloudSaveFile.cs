@@ -1,28 +1,30 @@
 namespace BackendClient;
 
-public sealed partial class RemoteSave
+/// <summary>
+/// One file on the backend that carries a registry's values: uploaded whole, an upload left pending restarted a few
+/// times, and downloaded into the key-value store only, whose owners must then read their values again.
+/// </summary>
+public sealed class CloudSaveFile(SaveKeyRegistry registry, Func<EntityKey?> entity, string failurePrefix = "")
 {
-    const string FileName = "game.sav";
+    public const string FileName = "game.sav";
     const int MostUploadRestarts = 3;
 
     Action<bool>? saveCallback;
 
     static ICloudFiles Files => Outside.CloudFiles;
-    static EntityKey? Entity => Login.Instance.entityKey;
 
-    public void UploadSave(Action<bool> done)
+    public void Upload(Action<bool> done)
     {
         saveCallback = done;
         registry.TakeNewKeys();
         UploadFile(registry.Values().GetPayload(), MostUploadRestarts);
     }
 
-    /// <summary>Writes the downloaded values into the store only; their owners must then read them again.</summary>
-    public void DownloadSave(Action<bool> done)
+    public void Download(Action<bool> done)
     {
         saveCallback = done;
         Files.List(
-            Entity,
+            entity(),
             OrFail<Dictionary<string, string>>(files =>
             {
                 Log.Info($"Loading {files.Count} files");
@@ -36,14 +38,14 @@ public sealed partial class RemoteSave
 
     void UploadFile(byte[] payload, int restartsLeft) =>
         Files.BeginUpload(
-            Entity,
+            entity(),
             FileName,
             reply =>
             {
                 if (reply.Ok)
                     Files.Put(reply.Value, payload, OrFail<bool>(_ => FinishUpload()));
                 else if (reply.Error.Code == ICloudFiles.OperationPending && restartsLeft > 0)
-                    Files.AbortUpload(Entity, FileName, OrFail<bool>(_ => UploadFile(payload, restartsLeft - 1)));
+                    Files.AbortUpload(entity(), FileName, OrFail<bool>(_ => UploadFile(payload, restartsLeft - 1)));
                 else
                     Fail(reply.Error.ToString());
             }
@@ -51,7 +53,7 @@ public sealed partial class RemoteSave
 
     void FinishUpload() =>
         Files.FinishUpload(
-            Entity,
+            entity(),
             FileName,
             OrFail<bool>(_ =>
             {
@@ -64,7 +66,7 @@ public sealed partial class RemoteSave
     {
         try
         {
-            DownloadSuccessCallback(SaveKeyValue.ParsePayload(payload));
+            registry.Restore(SaveKeyValue.ParsePayload(payload));
         }
         catch (InvalidDataException error)
         {
@@ -85,7 +87,7 @@ public sealed partial class RemoteSave
 
     void Fail(string reason)
     {
-        Log.Error($"{Login.Tag},{reason}");
+        Log.Error(failurePrefix + reason);
         saveCallback?.Invoke(false);
     }
 }
