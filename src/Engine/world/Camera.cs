@@ -59,10 +59,13 @@ public sealed class Camera : WorldComponent<Camera>
         Orthographic ? Size : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>Pixels from the bottom left, with the distance in front of the camera as Z.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
+    public Vector3 WorldToScreen(Vector3 point) => ViewToScreen(Vector3.Transform(point, View));
+
+    /// <summary>The same for a point already carried into the camera's own space by <see cref="View"/>.</summary>
+    public Vector3 ViewToScreen(Vector3 seen)
     {
-        var seen = Vector3.Transform(point, View);
-        return new(PixelSize / 2 + new Vector2(seen.X, seen.Y) * PixelSize.Y / (2 * HalfHeightAt(seen.Z)), seen.Z);
+        var pixels = PixelSize;
+        return new(pixels / 2 + new Vector2(seen.X, seen.Y) * pixels.Y / (2 * HalfHeightAt(seen.Z)), seen.Z);
     }
 
     public Vector3 ScreenToWorld(Vector2 pixel, float distance = 0)

@@ -42,14 +42,20 @@ public sealed partial class CardController
 
     public List<CardGroup> GetAllCardGroup() => cardGroups;
 
+    /// <summary>Which cards a draw may hand out: any, unless a game keeps back those it does not show yet.</summary>
+    public Func<Card, bool> IsDrawable { get; set; } = _ => true;
+
     /// <summary>Picks so many cards of each colour, in a shuffled order. The caller adds them.</summary>
     public List<CardCountPair> DrawRandomNewCards(Dictionary<Card.CardColor, int> cardNumDict)
     {
         var drawn = new OrderedDictionary<Card, int>();
         foreach (var (color, count) in cardNumDict)
+        {
+            var drawable = colorCards[color].FindAll(card => IsDrawable(card));
             for (var i = 0; i < count; i++)
-                if (WeightedDraw.Pick(colorCards[color], card => card.probabilityWeight) is { } pick)
+                if (WeightedDraw.Pick(drawable, card => card.probabilityWeight) is { } pick)
                     drawn.Raise(pick);
+        }
 
         var pairs = drawn.Select(line => new CardCountPair(line.Key, line.Value)).ToList();
         for (var last = pairs.Count - 1; last > 0; last--)

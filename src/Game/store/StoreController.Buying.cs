@@ -60,7 +60,7 @@ public sealed partial class StoreController
     /// <param name="purchase">Null when diamonds paid.</param>
     void OnBuySuccessInternalCallback(string storeItemId, Purchase? purchase)
     {
-        Log.Error("OnBuySuccessInternalCallback " + storeItemId);
+        Log.Info($"Bought {storeItemId}");
         if (idStoreItems.TryGetValue(storeItemId, out var item))
             Fulfil(item, purchase);
         HideLoadingMask();
@@ -88,8 +88,8 @@ public sealed partial class StoreController
 
     void OnBuyFailInternalCallback(string storeItemId, string failureReasonStr, string? iapId)
     {
-        Log.Error("OnBuyFailInternalCallback " + storeItemId);
-        Log.Error("failureReasonStr " + failureReasonStr);
+        // A cancel or too few diamonds is the player's choice, not a fault.
+        Log.Info($"The purchase of {storeItemId} did not go through: {failureReasonStr}");
         HideLoadingMask();
         ReportOnBuyFail(storeItemId, failureReasonStr);
         Analytics.Send("all_iap_fail", ("reason", failureReasonStr));

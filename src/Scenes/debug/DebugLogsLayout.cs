@@ -24,8 +24,8 @@ public static class DebugLogsLayout
     }
 
     /// <summary>
-    /// Where the tab may stand: up and down the right edge from a little above the middle, then the left edge, then the
-    /// corners. It takes the first where nothing of the screen beneath it could be pressed.
+    /// Where the tab may stand, on the window's edges: up and down the right edge from a little above the middle, then the
+    /// left edge, then the corners. It takes the first where nothing of the screen beneath it could be pressed.
     /// </summary>
     static readonly (Anchor, Vector2)[] TabPlaces =
     [
@@ -41,7 +41,8 @@ public static class DebugLogsLayout
     {
         var (anchor, offset) = TabPlaces[0];
         var tab = Kit.RoundButton(Icons.Info, Theme.Slate, 72).Named("LogTab").At(anchor, offset.X, offset.Y);
-        var reporter = Kit.Screen("LogReporter", CanvasOrder.Testers).Holding(tab);
+        var reporter = Kit.Screen("LogReporter", CanvasOrder.Testers)
+            .Holding(new Element("Edges").FillWindow().Holding(tab));
         var manager = reporter.Attach(new InnerLogManager { viewerTemplate = LogViewerLayout.Build });
         reporter.Attach(
             new LogTab

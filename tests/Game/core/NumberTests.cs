@@ -102,6 +102,28 @@ public class NumberTests
             )
         );
 
+    [Theory]
+    [InlineData("English", "2.86K", "2.86s", "Lv.1")]
+    [InlineData("German", "2,86K", "2,86s", "St. 1")]
+    [InlineData("French", "2,86K", "2,86s", "Niv.1")]
+    [InlineData("Japanese", "2.86K", "2.86s", "Lv.1")]
+    public void Figures_take_the_languages_decimal_mark_and_the_school_signs_its_word_for_level(
+        string language,
+        string amount,
+        string seconds,
+        string level
+    ) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Assert.Equal(amount, Tools.Readable(2860));
+                Assert.Equal(seconds, Tools.ConvertSecToFormat2(2.86));
+                Assert.Equal(level, LessonsController.Instance.getLessonById(0)!.levelLabel!.Text);
+            },
+            new() { School = true, Language = language }
+        );
+
     [Fact]
     public void Packed_times_convert_to_seconds_and_days()
     {

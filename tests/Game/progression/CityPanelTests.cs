@@ -121,9 +121,14 @@ public class CityPanelTests
             game.WaitForMall();
             game.Wait(12);
             var hud = MainPanelController.Instance;
-            Assert.True(hud.cityBackHint.Active);
-            Assert.Equal("All income ×1", hud.cityHintBuffText.Text);
+            // On arrival it names the new city, and says what it gives beside the unchanged factor.
+            Assert.True(hud.cityBackHint.Active && hud.cityHintCityName.ActiveInHierarchy);
+            Assert.Equal(
+                ("Palm Bay", "New shops to build: 3\nAll income ×1"),
+                (hud.cityHintCityName.Text, hud.cityHintBuffText.Text)
+            );
             Assert.Equal(0, hud.cityBackHint.AnchoredPosition.X, tolerance: 1);
+            Assert.True(game.Sees("Palm Bay"));
 
             Cities.HasUnlockCityNum = 3;
             game.Tap("Bar/City");

@@ -167,6 +167,31 @@ public class CityPanel2ControllerTests
         );
 
     [Fact]
+    public void Move_here_without_the_money_says_how_much_is_missing_and_starts_nothing() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Wallet.AddMoney(100e9, isShow: true);
+                game.Tap("SchoolHud/City");
+                game.Wait(0.5);
+                game.Tap("CityItem2/Unlock");
+                var hint = NoADHintPanel.Instance;
+                double missing = CityPanel2Controller.GetCityUnlockPrice() - Wallet.Money;
+                Assert.Equal(
+                    (
+                        true,
+                        GameConfig.GetTranslation("city_money_lack", Tools.ConvertToReadableString(missing, "0.00"))
+                    ),
+                    (hint.IsPanelOpening(), hint.content.Text)
+                );
+                Assert.False(CityPanel2Controller.Instance!.IsRunningUnlockCity);
+                Assert.Empty(Reported.Named("ui_city_unlock_click"));
+            },
+            School
+        );
+
+    [Fact]
     public void A_move_walks_fades_pays_resets_the_campus_keeps_the_diamonds_and_arrives_in_the_new_city() =>
         Sandbox.Play(
             game =>

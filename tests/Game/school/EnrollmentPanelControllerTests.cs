@@ -37,9 +37,20 @@ public class EnrollmentPanelControllerTests
                 Assert.NotEqual(stage, dormitory.buildingConfig.CurrentLevel);
                 Assert.True(game.Sees($"{Beds.GetParkingSpotNum()}"));
 
-                double perMinute = Beds.GetADvertiseCarComingSpeedPerMin();
+                // One intake, the train's, the same at the station as here, and a level puts a student more in a cabin.
+                var (station, intake) = (
+                    TrainClickArea.Instance.trainLevelLabel,
+                    Panel.enrollmentPanel.Item2ScrollBarText
+                );
+                Assert.Equal(station.Text, intake.Text);
+                Assert.True(game.Sees(intake.Text));
+                int perMinute = Train.Instance.GetPerMinComeStudents();
+                int perCabin = Train.Instance.GetPerCabinStudentNum();
                 game.Tap("EnrollmentPanel/Intake/upgrade");
-                Assert.True(Beds.GetADvertiseCarComingSpeedPerMin() > perMinute);
+                Assert.Equal(perCabin + 1, Train.Instance.GetPerCabinStudentNum());
+                Assert.True(Train.Instance.GetPerMinComeStudents() >= perMinute * (perCabin + 1) / perCabin);
+                Assert.Equal(station.Text, intake.Text);
+                Assert.Contains($"{Train.Instance.GetPerMinComeStudents()}", intake.Text);
 
                 game.Hold("EnrollmentPanel/Beds/upgrade", 3);
                 Assert.True(Beds.isReachMaxParkingLevel());

@@ -25,7 +25,7 @@ public class LessonControllerLooksTests
                 Assert.False(second.lockedLook.Active);
                 Assert.Equal(shop.GetCurrentLessonIndex() + 1, first.buildingConfig!.CurrentLevel);
                 Assert.Equal(3, first.buildingConfig.CurrentLevel);
-                Assert.Equal($"LV.{shop.GetCurrentProductLevel()}", first.levelLabel!.Text);
+                Assert.Equal($"Lv.{shop.GetCurrentProductLevel()}", first.levelLabel!.Text);
                 Assert.Equal(2, first.teachersBuildingConfig!.CurrentLevel);
                 // Only the hired teachers take exams.
                 Assert.Equal(2, first.teacherControllers.Count(place => place.seatPoint.IsActive));

@@ -34,6 +34,9 @@ public class LessonPanelControllerTests
                     Classroom(0).GetCurrentEmployeeNum(),
                     Classroom(0).GetCurrentEfficiencyLevel()
                 );
+                // The first classroom's second teacher costs more than its lessons have brought in.
+                Wallet.AddMoney(Classroom(0).GetUpgradeEmployeeNumCost(), true);
+                game.Wait(1.1);
                 game.Tap("LessonPanel/HireTeacher/upgrade");
                 game.Tap("LessonPanel/Salary/upgrade");
                 Assert.Equal(
@@ -125,7 +128,7 @@ public class LessonPanelControllerTests
     }
 
     [Fact]
-    public void The_lesson_list_shows_every_lesson_of_the_classroom_and_dims_those_not_passed() =>
+    public void The_lesson_list_shows_every_lesson_of_the_classroom_marks_the_one_taught_now_and_dims_those_ahead() =>
         Sandbox.Play(
             game =>
             {
@@ -140,7 +143,12 @@ public class LessonPanelControllerTests
                 game.Wait(0.5);
                 var items = LessonBounsItemPanel.Instance.LessonBonusItems;
                 Assert.Equal(c.GetLessonNum(), items.Count(item => item.Owner.Active));
-                Assert.Equal([1f, 1f, 0.45f], items.Take(3).Select(item => item.Body.Alpha));
+                // The third lesson is taught now: it looks reached, and unlike those before it.
+                Assert.Equal([1f, 1f, 1f, 0.45f], items.Take(4).Select(item => item.Body.Alpha));
+                Assert.Equal(
+                    [false, false, true, false],
+                    items.Take(4).Select(item => item.Body.Sprite == item.NowCard)
+                );
                 Assert.True(game.Sees($"x{c.GetBonusFactorByLessonIndex(1)}"));
                 Assert.Equal(GameConfig.GetLevelText(c.GetBonusLevelByLessonIndex(2)), items[2].Level.Text);
             },

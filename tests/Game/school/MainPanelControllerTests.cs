@@ -22,7 +22,6 @@ public class MainPanelControllerTests
                     view.feedbackBtn,
                     view.AttributeBtn,
                     view.PresidentBtn,
-                    view.QuestBtn,
                     view.CityBtn,
                     view.CardBtn,
                     view.ADBtn,
@@ -66,7 +65,6 @@ public class MainPanelControllerTests
                     ("SchoolHud/Statistics", StatsPanelController.Instance),
                     ("SchoolHud/Headmaster", PresidentAndAttributeController.Instance),
                     ("SchoolHud/Settings", SettingPanelController.Instance),
-                    ("SchoolHud/Quests", QuestPanelController.Instance),
                 ];
                 foreach (var (button, panel) in doors)
                 {

@@ -54,9 +54,9 @@ public class SchoolDayTests
                 game.Boot();
                 game.WaitUntil(() => DomitoryQueue.Instance.QueueLength > 0, withinSeconds: 240);
                 Assert.True(StudentManager.Instance.isDomitoryFull());
-                game.Wait(5);
+                // Until the first in the queue has walked to its place and stands waiting.
+                game.WaitUntil(() => Everyone.Any(student => student.currentState == Idle), withinSeconds: 30);
                 Student[] waiting = [.. Everyone.Where(student => student.currentState == Idle)];
-                Assert.NotEmpty(waiting);
                 game.WaitUntil(
                     () => waiting.Any(student => student.currentState is DomitoryEntranceToBed or DomitoryBedWait),
                     withinSeconds: 400

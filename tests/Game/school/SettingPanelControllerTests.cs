@@ -11,6 +11,19 @@ public class SettingPanelControllerTests
 
     static (bool, bool, string) Music => (View.MusicOn.Active, View.MusicOff.Active, View.MusicStatus.Text);
 
+    /// <summary>Whether the switches' pictures are struck through, the music's first.</summary>
+    static bool[] Struck(Driver game)
+    {
+        game.Frames(1);
+        return
+        [
+            .. Stage
+                .All(includeInactive: true)
+                .Where(node => node.Name == "Struck" && node.IsWithin(View.Owner))
+                .Select(Canvas.Shows),
+        ];
+    }
+
     static (bool, bool, string) Effects => (View.EffectOn.Active, View.EffectOff.Active, View.EffectStatus.Text);
 
     static string S(string name) => Newtonsoft.Json.Linq.JObject.Parse(Reported.ValuesOf(name))["s"]!.ToString();
@@ -30,7 +43,9 @@ public class SettingPanelControllerTests
                 Assert.Equal((true, false, on), Effects);
                 Assert.True(sound.BGMAudioSource.IsPlaying);
 
+                Assert.Equal([false, false], Struck(game));
                 game.Tap("SchoolSettings/Music");
+                Assert.Equal([true, false], Struck(game));
                 Assert.Equal(
                     (0, false, "0"),
                     (LocalStore.GetInt("BGM_setting", 1), sound.BGMAudioSource.IsPlaying, S("ui_setting_bgm_click"))

@@ -12,36 +12,30 @@ public class SmallQuestPanelControllerTests
     }
 
     [Fact]
-    public void The_strip_opens_as_the_school_starts_and_again_after_the_quest_panel_closes() =>
+    public void With_no_task_on_the_board_nothing_leads_to_it_and_closing_it_brings_no_strip() =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
                 game.Wait(1);
                 var (strip, quests) = (SmallQuestPanelController.Instance, QuestPanelController.Instance);
-                Assert.True(strip.IsPanelOpening());
-                Assert.False(GameCanvasManager.Instance.IsAnyPanelOpening());
+                Assert.False(QuestPanelController.HasTasks);
+                Assert.False(strip.IsPanelOpening());
+                Assert.False(School.MainPanelController.Instance.mainPanel.QuestBtn.Active);
+                Assert.False(game.Sees(GameConfig.GetTranslation("school_quest_strip")));
 
+                // Opened all the same, the board still tells the guide, and closing it brings no strip.
                 var heard = Heard();
-                game.Tap("SmallQuest/QuestStrip");
+                quests.Show();
                 game.Wait(0.5);
-                strip.Close();
-                Assert.True(quests.IsPanelOpening());
                 Assert.True(game.Sees("The Notice Board"));
                 game.Tap("SchoolQuests/Close");
-                game.Wait(0.2);
-                Assert.False(strip.IsPanelOpening());
-                game.Wait(0.5);
+                game.Wait(1);
                 Assert.Equal(
                     [Command.OnQuestPanelOpen, Command.OnQuestCloseBtnClick, Command.OnQuestPanelClose],
                     heard
                 );
-                Assert.True(strip.IsPanelOpening());
-
-                game.Tap("SmallQuest/Face/QuestGo");
-                game.Wait(0.3);
-                Assert.False(quests.IsPanelOpening());
-                Assert.Single(Reported.Named("guide_quest_go"));
+                Assert.False(strip.IsPanelOpening());
             },
             new PlayOptions { School = true, Tutorial = true }
         );

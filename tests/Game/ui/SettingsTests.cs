@@ -75,6 +75,8 @@ public class SettingsTests
 
             game.Tap("Main/Language");
             Assert.Equal(6, panel.langAreaContent.Children.Count);
+            string[] Order() => [.. NewSettingPanel.Instance.langAreaContent.Children.Select(item => item.Name)];
+            var order = Order();
             game.Tap("French");
             game.Tap("LanguagePage/Confirm");
             game.Wait(2.5);
@@ -87,6 +89,9 @@ public class SettingsTests
             Assert.Single(Shopper.Events("dr_enter_game_scene"));
             Open(game);
             Assert.True(game.Sees("Français"));
+            // The list keeps its order, so that the language just picked is where it was.
+            game.Tap("Main/Language");
+            Assert.Equal(order, Order());
         });
 
     [Fact]

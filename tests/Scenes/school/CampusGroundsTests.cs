@@ -51,6 +51,37 @@ public class CampusGroundsTests
             School
         );
 
+    /// <summary>The green of the first city's lawns.</summary>
+    static readonly uint HomeLawn = Color.Hex(0x8BD75B).Pack();
+
+    /// <summary>Every colour of the campus's lawns and walks.</summary>
+    static uint[] LawnColours() =>
+        [.. new Mesh(m => m.Add(Stage.Find("Lawns")!)).Geometry.Vertices.Select(vertex => vertex.Rgba).Distinct()];
+
+    [Fact]
+    public void The_campus_and_its_country_take_on_the_land_of_the_city_where_the_school_stands()
+    {
+        using var machine = new Sandbox(School);
+        uint[] home = [];
+        machine.Run(game =>
+        {
+            game.Boot();
+            home = LawnColours();
+            Assert.Contains(HomeLawn, home);
+            CityPanel2Controller.HasUnlockCityNum = 3;
+            game.Quit();
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            var mesa = CityLooks.All[2];
+            uint[] lawns = LawnColours();
+            Assert.Contains(mesa.Lawn.Pack(), lawns);
+            Assert.DoesNotContain(mesa.Lawn.Pack(), home);
+            Assert.DoesNotContain(HomeLawn, lawns);
+        });
+    }
+
     [Fact]
     public void Banners_flags_and_the_statue_show_every_classroom_opened_and_keep_it_after_a_restart()
     {

@@ -16,8 +16,11 @@ public class ServiceSheetTests
             game.Wait(2.5);
             Assert.True(game.Sees("Reward in 3"));
             game.Tap("InterludeScreen/Close");
-            game.Wait(5);
+            game.Wait(0.5);
+            Assert.True(game.Sees("Closed early: no reward this time"));
+            game.Wait(4.5);
             Assert.Equal(0, rewards);
+            Assert.False(game.Sees("Closed early: no reward this time"));
 
             video.Play();
             game.Wait(5.2);

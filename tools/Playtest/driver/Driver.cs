@@ -9,7 +9,12 @@ public sealed partial class Driver
     {
         Options = options;
         Now = options.Start;
-        Log.Written += (level, text) => (level == LogLevel.Exception ? exceptions : LogLines).Add(text);
+        Log.Written += (level, text) =>
+        {
+            (level == LogLevel.Exception ? exceptions : LogLines).Add(text);
+            if (level is LogLevel.Warning or LogLevel.Error)
+                Complaints.Add(text);
+        };
         (Screen.Width, Screen.Height) = (options.Width, options.Height);
         Rng.Seed(options.Seed);
         global::Launch.IsSchool = options.School;
@@ -34,6 +39,9 @@ public sealed partial class Driver
     public DateTime Now { get; set; }
 
     public List<string> LogLines { get; } = [];
+
+    /// <summary>The lines written as a warning or an error, which ordinary play should not write.</summary>
+    public List<string> Complaints { get; } = [];
 
     /// <summary>Starts the game and plays until its scene is up. Saved values and services can be arranged before.</summary>
     public void Boot()

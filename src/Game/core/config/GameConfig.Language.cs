@@ -68,6 +68,13 @@ public static partial class GameConfig
         return MissingTranslationPrefix + key;
     }
 
+    /// <summary>
+    /// What stands between a number's whole part and its decimals in the UI language: a comma in German, a point in
+    /// English. A point until the texts are read.
+    /// </summary>
+    public static char DecimalMark =>
+        translations?.TryGetValue("decimal_mark", out var mark) == true && mark is [var only] ? only : '.';
+
     /// <summary>A level in its short form, such as "Lv.12".</summary>
     public static string GetLevelText(long level) => GetTranslation("lv_short", $"{level}");
 
@@ -83,7 +90,8 @@ public static partial class GameConfig
             LangEnum.SimplifiedChinese => "zh-CN",
             _ => "en",
         };
-        Log.Error(translations.ContainsKey(probe) ? $"Find {probe}" : $"Cannot Find {probe}");
+        if (!translations.ContainsKey(probe))
+            Log.Error($"The texts of {CurLang} have no \"{probe}\".");
     }
 
     /// <summary>The current language's table laid over the English one.</summary>

@@ -93,11 +93,10 @@ public static partial class GameConfig
         if (variant == -1)
         {
             var isNewUser = UserGuideController.IfIsNewUserBeforeGuide();
-            Log.Error(isNewUser ? "is newUser" : "is oldUser");
             variant = isNewUser ? 1 : 0;
             UserSaveManager.SetInt(CardVariantKey, variant);
         }
-        Log.Error(variant == 0 ? "use card-data-0" : "use card-data-1");
+        Log.Info($"Card data variant {variant}");
         return variant == 0 ? Documents.card_data0 : Documents.card_data1.Or(Documents.card_data0);
     }
 }

@@ -41,7 +41,7 @@ public static class GraphicQualityController
 
     public static void ChangeFrameRateByModel()
     {
-        Log.Error($"deviceLevel:{DeviceLevel}");
+        Log.Info($"Graphics quality: {DeviceLevel}");
         UpdateDeviceLevel(DeviceLevel);
     }
 

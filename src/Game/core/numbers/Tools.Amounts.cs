@@ -17,10 +17,15 @@ public static partial class Tools
             < 1e15 => 4,
             _ => (int)Math.Floor(Math.Log10(num)) / 3,
         };
-        return (num / Math.Pow(10, 3 * thousands)).ToString(format) + AmountSuffix.For(thousands);
+        return InLanguage((num / Math.Pow(10, 3 * thousands)).ToString(format)) + AmountSuffix.For(thousands);
     }
 
-    public static string ConvertToReadableString(BigDecimal num, string format) => num.ToReadableString(format);
+    public static string ConvertToReadableString(BigDecimal num, string format) =>
+        InLanguage(num.ToReadableString(format));
+
+    /// <summary>A number written with its decimals, with the UI language's decimal mark.</summary>
+    public static string InLanguage(string number) =>
+        GameConfig.DecimalMark is var mark && mark != '.' ? number.Replace('.', mark) : number;
 
     /// <summary>An amount as the game usually shows it, with two decimals.</summary>
     public static string Readable(double amount) => ConvertToReadableString(amount, "0.00");

@@ -2,13 +2,11 @@
 public abstract class SingletonBehavior<T> : Component
     where T : Component
 {
-    protected static T? _instance;
+    /// <inheritdoc cref="SingleInstance{T}.Instance"/>
+    public static T Instance => SingleInstance<T>.Instance;
 
-    /// <summary>For callers that know the controller is there. It still answers while its scene is torn down.</summary>
-    public static T Instance => _instance ?? throw new InvalidOperationException($"No {typeof(T).Name} has woken yet.");
+    /// <inheritdoc cref="SingleInstance{T}.InstanceOrNull"/>
+    public static T? InstanceOrNull => SingleInstance<T>.InstanceOrNull;
 
-    /// <summary>Null before the controller wakes and once it is destroyed.</summary>
-    public static T? InstanceOrNull => _instance.Exists() ? _instance : null;
-
-    protected override void Wake() => _instance = this as T;
+    protected override void Wake() => SingleInstance<T>.Woke((T)(Component)this);
 }

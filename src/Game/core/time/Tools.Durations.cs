@@ -37,7 +37,7 @@ public static partial class Tools
             { Hours: > 0 } t => $"{t.Hours}h",
             { Minutes: > 0, Seconds: > 0 } t => $"{t.Minutes}m {t.Seconds}s",
             { Minutes: > 0 } t => $"{t.Minutes}m",
-            _ => sec.ToString(secondsFormat) + "s",
+            _ => InLanguage(sec.ToString(secondsFormat)) + "s",
         };
 
     // Limited, since a damaged time stamp may lie further off than a span can hold.

@@ -4,17 +4,13 @@ namespace Vivovoz;
 /// The video boost: each video of a series lifts production one step up the table, and the series ends a fixed time
 /// after its first video. The count expires lazily, on the first read after the end.
 /// </summary>
-public sealed class MainADData
+public sealed class MainADData : SingletonProvider<MainADData>
 {
     public const string BeginWatchADTimeStamp_StoreKey = "Vivovoz_BeginWatchADTimeStamp";
     public const string HasWatchADNum_StoreKey = "Vivovoz_HasWatchADNum";
 
-    static MainADData? instance;
-
     long beginWatchADTimeStamp = -1;
     int hasWatchADNum;
-
-    public static MainADData Instance => instance ??= new();
 
     public MainADConfig config => field ??= VivovozConfig.Section<MainADConfig>("mainAd");
 

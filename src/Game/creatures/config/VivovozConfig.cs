@@ -3,19 +3,15 @@ using Newtonsoft.Json.Linq;
 namespace Vivovoz;
 
 /// <summary>The creature world's three tables, read once in a process.</summary>
-public sealed class VivovozConfig
+public sealed class VivovozConfig : SingletonProvider<VivovozConfig>
 {
-    static VivovozConfig? instance;
-
-    VivovozConfig()
+    public VivovozConfig()
     {
         var documents = TextAssetHelper.Instance;
         monsterConfigs = CsvTable.Read<CreatureConfig>(documents.vivovoz_base.text);
         cultivationConfigs = CsvTable.Read<CultivationConfig>(documents.vivovoz_cultivation.text);
         challengeConfigs = CsvTable.Read<ChallengeConfig>(documents.vivovoz_challenge.text);
     }
-
-    public static VivovozConfig Instance => instance ??= new();
 
     public CreatureConfig[] monsterConfigs { get; }
     public CultivationConfig[] cultivationConfigs { get; }

@@ -16,5 +16,5 @@ public sealed class VivovozMainPanel : VivovozPanelBase<VivovozMainPanel>
     public required Label ChangeUpgradeLevelNumBtnText { get; init; }
 
     // The main screen is the scene's ground, not a pop-up: it keeps its canvas.
-    protected override void Wake() => _instance = this;
+    protected override void Wake() => SingleInstance<VivovozMainPanel>.Woke(this);
 }

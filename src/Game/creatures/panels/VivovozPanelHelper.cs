@@ -1,82 +1,42 @@
 namespace Vivovoz;
 
 /// <summary>
-/// The creature world's panel hub: its registry, dim mask and once-a-second tick, apart from the mall's and the
-/// school's. The tick first comes about two seconds after the scene starts.
+/// The creature world's panel hub, apart from the mall's and the school's: the camera stays free behind its panels.
+/// Its tick first comes about two seconds after the scene starts.
 /// </summary>
-public sealed class VivovozPanelHelper : SingletonBehavior<VivovozPanelHelper>
+public sealed class VivovozPanelHelper : PanelHubBehavior<VivovozPanelHelper>
 {
-    public delegate void UpdatePerSecDelegate();
+    internal static readonly PanelHub Panels = new(SceneMask) { Opened = GroveSound.Panel };
 
-    static PanelRegistry? registry;
+    protected override double FirstTickAfter => 2;
 
-    public required SceneObject Mask { get; init; }
+    public static void AddPanelToDic(SceneObject panel) => Panels.Register(panel);
 
-    public UpdatePerSecDelegate? UpdatePerSecFunction;
-
-    static PanelRegistry dic_id_panel => registry ??= new();
-
-    public void AddToUpdatePerSec(UpdatePerSecDelegate e) => UpdatePerSecFunction += e;
-
-    public void RemoveFromUpdatePerSec(UpdatePerSecDelegate e) => UpdatePerSecFunction -= e;
-
-    public static void AddPanelToDic(SceneObject panel) => dic_id_panel.Register(panel);
-
-    public static bool isAnyPanelOpening() => dic_id_panel.AnyOpen;
-
-    public void AutoSetMask() => dic_id_panel.Dim(Mask);
+    public static bool isAnyPanelOpening() => Panels.AnyOpen;
 
     public static bool IsPanelOpening(SceneObject panel) => PanelRegistry.IsOpen(panel);
 
     public static bool IsPanelAnimating(SceneObject panel) => PanelRegistry.IsScaling(panel);
 
-    public void ShowPanelAnim(SceneObject panel)
-    {
-        dic_id_panel.PopIn(panel);
-        PlayPanelSound();
-        AutoSetMask();
-    }
+    public void ShowPanelAnim(SceneObject panel) => Panels.ShowAnim(panel);
 
-    public void HidePanelAnim(SceneObject panel) => dic_id_panel.Shrink(panel, AutoSetMask);
+    public void HidePanelAnim(SceneObject panel) => Panels.HideAnim(panel);
 
-    public void ShowPanelWithoutAnim(SceneObject panel)
-    {
-        dic_id_panel.Open(panel);
-        panel.LocalScale = Vector3.One;
-        PlayPanelSound();
-        AutoSetMask();
-    }
+    public void ShowPanelWithoutAnim(SceneObject panel) => Panels.ShowWithoutAnim(panel);
 
-    public void HidePanelWithoutAnim(SceneObject panel)
-    {
-        if (dic_id_panel.Close(panel))
-            AutoSetMask();
-    }
+    public void HidePanelWithoutAnim(SceneObject panel) => Panels.HideWithoutAnim(panel);
 
     protected override void Wake()
     {
         base.Wake();
         Analytics.Send("mc_enter_game_scene");
-        registry = new();
-        UpdatePerSecFunction = null;
+        Panels.Reset();
         Mask.Active = false;
     }
-
-    protected override void Start() => Every(1, UpdatePerSec, firstAfter: 2);
-
-    protected override void Destroyed() => UpdatePerSecFunction = null;
 
     protected override void FocusChanged(bool focused)
     {
         if (focused)
             SceneMananger.OnLeaveVivovozScene();
-    }
-
-    static void PlayPanelSound() => GroveSound.Panel();
-
-    void UpdatePerSec()
-    {
-        foreach (var callback in Delegate.EnumerateInvocationList(UpdatePerSecFunction))
-            Log.Guard(callback.Invoke);
     }
 }

@@ -2,12 +2,11 @@
 public abstract class SinglePathController<T> : BasePathController
     where T : SinglePathController<T>
 {
-    static T? _instance;
+    /// <inheritdoc cref="SingleInstance{T}.Instance"/>
+    public static T Instance => SingleInstance<T>.Instance;
 
-    public static T Instance => _instance ?? throw new InvalidOperationException($"No {typeof(T).Name} has woken yet.");
+    /// <inheritdoc cref="SingleInstance{T}.InstanceOrNull"/>
+    public static T? InstanceOrNull => SingleInstance<T>.InstanceOrNull;
 
-    /// <summary>Null before the controller wakes and once it is destroyed.</summary>
-    public static T? InstanceOrNull => _instance.Exists() ? _instance : null;
-
-    protected override void Wake() => _instance = (T)this;
+    protected override void Wake() => SingleInstance<T>.Woke((T)this);
 }

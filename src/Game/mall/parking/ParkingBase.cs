@@ -41,7 +41,15 @@ public abstract class ParkingBase : AreaBase
 
     public static ParkingBase Instance => OfCurrentMode(IDtoParkingBase);
 
-    static double CarsPerAdvertiseLevel => ABTestManager.GetParkingSalaryBouns();
+    /// <summary>
+    /// Cars a minute that each advertising level adds, and the most that advertising reaches: the car park's own data
+    /// gives them where it has them, as the school's does, and the switchboard's otherwise.
+    /// </summary>
+    double CarsPerAdvertiseLevel =>
+        config.salary_bonus > 0 ? config.salary_bonus : ABTestManager.GetParkingSalaryBouns();
+
+    double MostCarsPerMinute =>
+        config.salary_max_bonus > 0 ? config.salary_max_bonus : ABTestManager.GetParkingSalaryMaxBonus();
 
     public static void ResetByChangeCity() => Instance.ResetLevels();
 
@@ -77,8 +85,7 @@ public abstract class ParkingBase : AreaBase
     public double GetADvertiseCarComingSpeedPerMin() =>
         config.start_speed + CarsPerAdvertiseLevel * (GetAdvertiseLevel() - 1);
 
-    public int GetMaxAdvertiseLevel() =>
-        (int)((ABTestManager.GetParkingSalaryMaxBonus() - config.start_speed) / CarsPerAdvertiseLevel) + 1;
+    public int GetMaxAdvertiseLevel() => (int)((MostCarsPerMinute - config.start_speed) / CarsPerAdvertiseLevel) + 1;
 
     public bool isReachMaxAdvertiseLevel() => GetAdvertiseLevel() >= GetMaxAdvertiseLevel();
 

@@ -52,7 +52,7 @@ public sealed class ShopPanel : PanelBase<ShopPanel>
     /// <summary>Called in the middle of a slide, while the content is out of sight.</summary>
     public Action? OnContentChange { get; set; }
 
-    public bool isMoving { get; private set; }
+    public bool isMoving => Slider.IsMoving;
 
     public override void Show()
     {
@@ -79,30 +79,11 @@ public sealed class ShopPanel : PanelBase<ShopPanel>
             (HighlightObjs[i].Active, DisabledObjs[i].Active) = (i < num, i >= num);
     }
 
-    public void MoveRightAnim() => Slide(distance);
+    public void MoveRightAnim() => Slider.Slide(distance, OnAnimMid);
 
-    public void MoveLeftAnim() => Slide(-distance);
+    public void MoveLeftAnim() => Slider.Slide(-distance, OnAnimMid);
 
     public void OnAnimMid() => OnContentChange?.Invoke();
 
-    void Slide(float by)
-    {
-        if (isMoving)
-            return;
-        isMoving = true;
-        Shift(0, by)
-            .OnDone(() =>
-            {
-                OnAnimMid();
-                Shift(-by, 0).OnDone(() => isMoving = false);
-            });
-    }
-
-    Tween Shift(float from, float to) => Tween.To(AnimItemsList[0], () => from, PlaceItems, to, duration);
-
-    void PlaceItems(float x)
-    {
-        foreach (var item in AnimItemsList)
-            item.AnchoredPosition = item.AnchoredPosition with { X = x };
-    }
+    ContentSlide Slider => field ??= new(AnimItemsList, duration);
 }

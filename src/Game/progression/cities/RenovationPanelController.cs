@@ -69,6 +69,21 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
     public static string IncomeText(double factor) =>
         GameConfig.GetTranslation("rebuild_income_factor", Tools.ConvertToReadableString(factor, "0.#"));
 
+    /// <summary>
+    /// The present city's name, and what it gives, a line each: the shops it adds, if any, and its factor on all income.
+    /// </summary>
+    public static (string City, string Gives) ArrivalTexts()
+    {
+        var cities = RenovationData.Instance;
+        var city = cities.CitysConfig[cities.HasUnlockCityNum - 1];
+        string income = IncomeText(cities.GetCurrentCityFactor());
+        string gives =
+            city.new_shop_num > 0
+                ? $"{GameConfig.GetTranslation("rebuild_arrival_shops", $"{city.new_shop_num}")}\n{income}"
+                : income;
+        return (GameConfig.GetTranslation($"city_{city.scene}"), gives);
+    }
+
     void InitUI()
     {
         var scroller = Panel.scrollHelper;

@@ -10,8 +10,6 @@ public sealed record GiftData(string translateKey, string des, double diamond, d
     /// <summary>Holds the gift from its fetching until it is paid.</summary>
     public const string SavedKey = "receive_gift_message";
 
-    const string Tag = "UpgradeManager";
-
     public static bool IsWaiting => LocalStore.GetString(SavedKey) != "";
 
     public bool IsValid => (translateKey != "" || des != "") && (diamond >= 1 || coin >= 1);
@@ -40,18 +38,13 @@ public sealed record GiftData(string translateKey, string des, double diamond, d
 
     public static void DeleteSaved() => LocalStore.Delete(SavedKey);
 
+    // A gift sends only the fields it uses: a text key or plain words, diamonds or coins.
     static string Text(JObject json, string name) =>
-        json[name] is JValue { Value: not null } value ? (string)value! : Missing(name, "");
+        json[name] is JValue { Value: not null } value ? (string)value! : "";
 
     static double Amount(JObject json, string name) =>
         double.TryParse((string?)(json[name] as JValue), CultureInfo.InvariantCulture, out double amount)
         && double.IsFinite(amount)
             ? amount
-            : Missing(name, 0.0);
-
-    static T Missing<T>(string name, T fallback)
-    {
-        Log.Error($"{Tag}, cannot find {name}");
-        return fallback;
-    }
+            : 0;
 }

@@ -92,19 +92,29 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
 
     public void LoadUserData()
     {
+        var text = LocalStore.GetString(SaveKey);
+        if (text == "")
+        {
+            // A new player: the quests start from the first.
+            StartAfresh();
+            return;
+        }
         try
         {
-            var text = LocalStore.GetString(SaveKey);
-            questUserData =
-                text != "" ? QuestUserData.FromText(text) : throw new FormatException("Quest SaveKey not exists");
+            questUserData = QuestUserData.FromText(text);
         }
         catch (Exception error) // Damaged BSON fails in many ways, and each means the same.
         {
-            Log.Error($"LoadUserData Error, {error.Message}, {error.StackTrace}");
-            questUserData = new();
-            BeginMainQuest(0);
-            Refresh(isFirst: true);
+            Log.Error($"The saved quests are damaged and start afresh: {error.Message}");
+            StartAfresh();
         }
+    }
+
+    void StartAfresh()
+    {
+        questUserData = new();
+        BeginMainQuest(0);
+        Refresh(isFirst: true);
     }
 
     public void ResetPrefs() => LoadUserData();

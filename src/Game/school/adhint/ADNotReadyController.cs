@@ -1,9 +1,7 @@
 /// <summary>Tells the player that no video can be shown. A video button whose video is not ready shows the shared hint instead; this notice follows a video that failed to show.</summary>
-public sealed class ADNotReadyController : PanelControllerBase
+public sealed class ADNotReadyController : PanelControllerBase<ADNotReadyController>
 {
     ADNotReadyPanel? view;
-
-    public static ADNotReadyController Instance { get; private set; } = null!;
 
     ADNotReadyPanel aDNotReadyPanel => view ??= Owner.Require<ADNotReadyPanel>();
 
@@ -20,7 +18,7 @@ public sealed class ADNotReadyController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 

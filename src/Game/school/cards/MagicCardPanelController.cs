@@ -4,7 +4,7 @@ namespace Store;
 /// The school's card collection: an area of lesson cards for each classroom that has opened, then an area for each kind
 /// of the other cards. It is laid out again when a classroom opens, and its cards refresh whenever it is shown.
 /// </summary>
-public sealed class MagicCardPanelController : PanelControllerBase
+public sealed class MagicCardPanelController : PanelControllerBase<MagicCardPanelController>
 {
     const int CardsPerRow = 3;
 
@@ -12,10 +12,6 @@ public sealed class MagicCardPanelController : PanelControllerBase
     const int CardButtonId = 3;
 
     MagicCardPanel? view;
-
-    public static MagicCardPanelController? Instance { get; private set; }
-
-    public static MagicCardPanelController? InstanceOrNull => Instance?.Owner.Exists() == true ? Instance : null;
 
     public MagicCardPanel magicCardPanel => view ??= Owner.Require<MagicCardPanel>();
 
@@ -65,7 +61,6 @@ public sealed class MagicCardPanelController : PanelControllerBase
 
     public void OnClickCloseBtn()
     {
-        Log.Error("OnClickCloseBtn");
         Hide();
         SchoolClick.Play();
     }
@@ -110,7 +105,7 @@ public sealed class MagicCardPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
         StoreDataWrapper.InitCards();
     }
@@ -120,7 +115,5 @@ public sealed class MagicCardPanelController : PanelControllerBase
     protected override void Destroyed()
     {
         ShopBase.OnLessonUnlock -= ResetCards;
-        if (Instance == this)
-            Instance = null;
     }
 }

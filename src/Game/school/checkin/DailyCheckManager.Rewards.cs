@@ -60,9 +60,6 @@ public sealed partial class DailyCheckManager
         for (int i = 0; i < count; i++)
         {
             var results = Store.StoreDataWrapper.UseStoreItem(book, true, true);
-            Log.Error($"storeItem name {book.nameKey}");
-            foreach (var line in book.gameItemList)
-                Log.Error($"gameItem name {line.gameItemType}, value {line.value} ");
             booksToShow.Enqueue(results);
         }
     }

@@ -29,6 +29,7 @@ public sealed partial class CityPanel2Controller
             item.Name.Text = CityName(i);
             item.UnlockCost.SetText(PriceText(), showSpriteAhead: true);
             item.UnlockBtnPress.OnSingleClickTrigger = OnClickUnlockBtn;
+            item.UnlockBtnPress.OnRefusedClick = TellShortfall;
             ApplyState(i, n);
             int index = i;
             item.BigButton.ClearClickListeners();
@@ -64,6 +65,16 @@ public sealed partial class CityPanel2Controller
         }
         if (n < view.items.Length)
             view.items[n].UnlockBtnPress.interactable = Wallet.Money >= GetCityUnlockPrice() && !isRunningUnlockCity;
+    }
+
+    /// <summary>A tap on the next city's greyed button: how much more the move costs than the school has.</summary>
+    void TellShortfall()
+    {
+        double missing = GetCityUnlockPrice() - Wallet.Money;
+        if (missing > 0 && !isRunningUnlockCity && HasUnlockCityNum < MaxCityNum)
+            NoADHintPanel.InstanceOrNull?.ShowWithText(
+                GameConfig.GetTranslation("city_money_lack", Tools.ConvertToReadableString(missing, PriceFormat))
+            );
     }
 
     public void OnClickCloseBtn()

@@ -103,10 +103,8 @@ public sealed partial class CityPanel2Controller : PanelControllerBase
             announce: () =>
             {
                 OnUnlockNewCity?.Invoke();
-                Log.Error($"CityPanel2Controller isChangeCity: {StudentManager.isChangeCity}");
                 IsGameSceneStartFromUnlockCity = true;
             },
-            paid: () => Log.Error($"CityPanel2Controller before set isChangeCity: {StudentManager.isChangeCity}"),
             counted: Store.StoreDataWrapper.BeginPakcageCountDown
         );
 

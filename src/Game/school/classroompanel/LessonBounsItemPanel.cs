@@ -1,5 +1,8 @@
-/// <summary>A classroom's lessons, each with the level it starts at and its multiplier; those still ahead are dimmed.</summary>
-public sealed class LessonBounsItemPanel : PanelControllerBase
+/// <summary>
+/// A classroom's lessons, each with the level it starts at and its multiplier: the one being taught is marked, and those
+/// still ahead are dimmed.
+/// </summary>
+public sealed class LessonBounsItemPanel : PanelControllerBase<LessonBounsItemPanel>
 {
     public required Button CloseBtn;
     public required Label Title;
@@ -7,11 +10,6 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
 
     /// <summary>One for each lesson that a classroom can have.</summary>
     public required LessonBonusItem[] LessonBonusItems;
-
-    static LessonBounsItemPanel? instance;
-
-    public static LessonBounsItemPanel Instance =>
-        instance ?? throw new InvalidOperationException("The school's scene has no lesson list.");
 
     public void Init()
     {
@@ -34,7 +32,7 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
             item.SetLevel(GameConfig.GetLevelText(c.GetBonusLevelByLessonIndex(i)));
             item.Name.Text = GameCanvasManager.GetLessonName(lessonID, i);
             item.SetIcon(GameCanvasManager.Instance.GetLessonIcon(lessonID, i));
-            item.SetPassed(i < current);
+            item.SetStage(i, current);
         }
         Show();
     }
@@ -43,15 +41,9 @@ public sealed class LessonBounsItemPanel : PanelControllerBase
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 
     protected override void Start() => Init();
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 }

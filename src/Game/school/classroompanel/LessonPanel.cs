@@ -63,17 +63,16 @@ public sealed class LessonPanel : Component
 
     const string HasEverLongPressKey = "hasEverLongPress";
 
-    bool isMoving;
     int hasEverLongPressStatus = -1;
 
     /// <summary>Raised at the middle of a slide, when the panel is to show the new classroom.</summary>
     public event Action? OnContentChange;
 
-    public bool IsMoving => isMoving;
+    public bool IsMoving => Slider.IsMoving;
 
-    public void MoveRightAnim() => Slide(distance);
+    public void MoveRightAnim() => Slider.Slide(distance, OnAnimMid);
 
-    public void MoveLeftAnim() => Slide(-distance);
+    public void MoveLeftAnim() => Slider.Slide(-distance, OnAnimMid);
 
     public void OnAnimMid()
     {
@@ -108,24 +107,5 @@ public sealed class LessonPanel : Component
     /// <summary>The live view's camera runs only while the panel is open: it costs a second drawing of the world.</summary>
     protected override void Frame() => Camera.Active = GameCanvasManager.IsPanelOpening(Owner);
 
-    void Slide(float by)
-    {
-        if (isMoving)
-            return;
-        isMoving = true;
-        Shift(0, by)
-            .OnDone(() =>
-            {
-                OnAnimMid();
-                Shift(-by, 0).OnDone(() => isMoving = false);
-            });
-    }
-
-    Tween Shift(float from, float to) => Tween.To(AnimItems[0], () => from, PlaceItems, to, duration);
-
-    void PlaceItems(float x)
-    {
-        foreach (var item in AnimItems)
-            item.AnchoredPosition = item.AnchoredPosition with { X = x };
-    }
+    ContentSlide Slider => field ??= new(AnimItems, duration);
 }

@@ -2,7 +2,7 @@
 /// The classroom panel: a classroom's lesson and what it earns, and its three upgrades: the lesson's level, hiring a
 /// teacher and the teachers' salary. A classroom not yet built shows the page that builds it.
 /// </summary>
-public sealed class LessonPanelController : PanelControllerBase
+public sealed class LessonPanelController : PanelControllerBase<LessonPanelController>
 {
     /// <summary>Single taps on the level button, in one opening, before the panel says that it can be held.</summary>
     const int TapsBeforeReminder = 5;
@@ -14,13 +14,6 @@ public sealed class LessonPanelController : PanelControllerBase
 
     public int currentLessonIndex;
     public int hasSingleClickNumFromOpenPanel;
-
-    static LessonPanelController? instance;
-
-    public static LessonPanelController Instance =>
-        instance ?? throw new InvalidOperationException("The school's scene has no classroom panel.");
-
-    public static LessonPanelController? InstanceOrNull => instance;
 
     ShopBase Classroom => ShopBase.ShopList[currentLessonIndex];
 
@@ -226,17 +219,11 @@ public sealed class LessonPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 
     protected override void Start() => InitUI();
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     /// <summary>Classrooms are built in order: only the first one not yet built can be.</summary>
     bool CanBuild => currentLessonIndex == ShopBase.HasUnlockNum;

@@ -36,7 +36,7 @@ public sealed partial class LessonController
     {
         if (buildingConfig is null)
             return;
-        levelLabel?.Text = $"LV.{Classroom.GetCurrentProductLevel()}";
+        levelLabel?.Text = GameConfig.GetLevelText(Classroom.GetCurrentProductLevel());
         buildingConfig.Load(Classroom.GetProductLastBounsLevelIndex() + 1, isFadeInOut, FadeSeconds);
     }
 

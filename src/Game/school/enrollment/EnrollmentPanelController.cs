@@ -1,15 +1,11 @@
 /// <summary>
-/// Sells the dormitory's beds and the intake of new students: the two levels of the school's car park, whose spots
-/// are its beds and whose cars per minute are its students per minute.
+/// Sells the dormitory's beds and the intake of new students: the two levels of the school's car park, whose spots are
+/// its beds and whose advertising puts more students in every cabin of the train. The intake it shows is the train's,
+/// as the station shows it.
 /// </summary>
-public sealed class EnrollmentPanelController : PanelControllerBase
+public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPanelController>
 {
     public required EnrollmentPanel enrollmentPanel;
-
-    static EnrollmentPanelController? instance;
-
-    public static EnrollmentPanelController Instance =>
-        instance ?? throw new InvalidOperationException("The school's scene has no enrollment panel.");
 
     static ParkingBase Beds => ParkingBase.Instance;
 
@@ -31,12 +27,9 @@ public sealed class EnrollmentPanelController : PanelControllerBase
     {
         var view = enrollmentPanel;
         int beds = Beds.GetParkingSpotNum();
-        double perMin = Beds.GetADvertiseCarComingSpeedPerMin();
+        string intake = GameConfig.GetTranslation("per_min", $"{Train.Instance.GetPerMinComeStudents()}");
         view.Bed.SetText(GameConfig.GetTranslation("dom_bed") + "  ", $"{beds}");
-        view.Student.SetText(
-            GameConfig.GetTranslation("admi_intake") + "  ",
-            GameConfig.GetTranslation("students_per_min", $"{perMin:G15}")
-        );
+        view.Student.SetText(GameConfig.GetTranslation("admi_intake") + "  ", intake);
         ShowFullness();
 
         view.Item1Level.Text = GameConfig.GetLevelText(Beds.GetCurrentParkingLevel());
@@ -44,7 +37,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase
         view.Item1ScrollBarText.Text = $"{beds}";
         view.Item2Level.Text = GameConfig.GetLevelText(Beds.GetAdvertiseLevel());
         view.Item2ScrollBar.Value = (float)Beds.GetAdvertiseLevel() / Beds.GetMaxAdvertiseLevel();
-        view.Item2ScrollBarText.Text = GameConfig.GetTranslation("facility_per_minute", $"{perMin:G15}");
+        view.Item2ScrollBarText.Text = intake;
         UpdateBtnStatus();
     }
 
@@ -81,6 +74,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase
         Sound(School.SFXType.upgrade);
         UpdateUI();
         enrollmentPanel.Item2Anim.Play();
+        TrainClickArea.InstanceOrNull?.UpdateTrainLevel();
     }
 
     public void OnClickCloseBtn()
@@ -92,17 +86,11 @@ public sealed class EnrollmentPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 
     protected override void Start() => InitUI();
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     void ShowFullness()
     {

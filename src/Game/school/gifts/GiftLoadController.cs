@@ -1,11 +1,7 @@
 /// <summary>The wish-gift building on the campus. It shows as many gifts as are loaded, and a tap opens its window.</summary>
-public sealed class GiftLoadController : Component
+public sealed class GiftLoadController : SingletonBehavior<GiftLoadController>
 {
     const int MaxLook = 6;
-
-    static GiftLoadController? instance;
-
-    public static GiftLoadController? InstanceOrNull => instance.Exists() ? instance : null;
 
     public ClickAreaManager? clickArea { get; init; }
 
@@ -25,17 +21,9 @@ public sealed class GiftLoadController : Component
         GiftLoadPanelController.InstanceOrNull?.ShowWithoutAnim();
     }
 
-    protected override void Wake() => instance = this;
-
     protected override void Start()
     {
         clickArea?.onClickDelegate += OnClickGiftLoadArea;
         UpdateStatus();
-    }
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
     }
 }

@@ -5,7 +5,7 @@ using static SubscriptionData;
 /// is over every loaded slot is paid in one chain. A chain that the end of the process cut short is not resumed: the
 /// next run starts empty.
 /// </summary>
-public sealed class GiftLoadData
+public sealed class GiftLoadData : SingletonProvider<GiftLoadData>
 {
     public const string BeginKey = "GiftLoadBeginWatchADTimeStamp";
     public const string WatchCountKey = "GiftLoadHasWatchADNum";
@@ -14,20 +14,16 @@ public sealed class GiftLoadData
 
     const int MaxGiftNum = 6;
 
-    static GiftLoadData? _Instance;
-
     long _BeginWatchADTimeStamp = -1;
     int _HasWatchADNum = -1;
     int _HasReceiveNum = -1;
     int _HasBeginReceive = -1;
 
-    GiftLoadData()
+    public GiftLoadData()
     {
         if (HasBeginReceive)
             ClearWatchADNum();
     }
-
-    public static GiftLoadData Instance => _Instance ??= new();
 
     static long Now => Tools.GetUnixTimeStamp(false);
 

@@ -4,7 +4,7 @@ using static ADManagerBase;
 /// The wish gift's window: six slots that videos load one by one, the wait that the first video starts, and the
 /// button that pays every loaded slot once the wait is over, one reward pop-up after another.
 /// </summary>
-public sealed class GiftLoadPanelController : PanelControllerBase
+public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelController>
 {
     const int SmallCoinIndex = 0;
     const int GemPictureIndex = 2;
@@ -16,8 +16,6 @@ public sealed class GiftLoadPanelController : PanelControllerBase
     const int MinutesOfSlot4 = 360;
     const int DiamondsOfSlot2 = 70;
     const int DiamondsOfSlot5 = 270;
-
-    static GiftLoadPanelController? instance;
 
     readonly RewardedVideo video;
 
@@ -37,11 +35,6 @@ public sealed class GiftLoadPanelController : PanelControllerBase
             OnAbandon = () => Analytics.Send("wish_reward_abandon"),
         };
     }
-
-    public static GiftLoadPanelController Instance =>
-        instance ?? throw new InvalidOperationException("No wish-gift panel has woken yet.");
-
-    public static GiftLoadPanelController? InstanceOrNull => instance.Exists() ? instance : null;
 
     public required SceneObject Panel { get; init; }
     public required Label Title { get; init; }
@@ -264,18 +257,10 @@ public sealed class GiftLoadPanelController : PanelControllerBase
         );
     }
 
-    protected override void Wake() => instance = this;
-
     protected override void Start()
     {
         InitUI();
         HideWithoutAnim();
-    }
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
     }
 
     static BuySuccessPanel Popup => BuySuccessPanel.Instance;

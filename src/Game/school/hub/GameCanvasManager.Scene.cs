@@ -1,10 +1,8 @@
-// The start of the school's scene, its once-a-second tick, and what covers or flies over it.
+// The start of the school's scene, and what covers or flies over it.
 public sealed partial class GameCanvasManager
 {
     const int CoinReward = 1;
     const int DiamondReward = 2;
-
-    Action? OnGameSceneUpdatePerSec;
 
     /// <summary>Raised as each school scene starts. A subscriber stays for the life of the process.</summary>
     public static event Action? OnGameCanvasStarted;
@@ -15,10 +13,6 @@ public sealed partial class GameCanvasManager
     public required SceneObject LoadingMask { get; init; }
     public required CoinAnimation coinAnimation { get; init; }
     public required CoinAnimation diamondAnimation { get; init; }
-
-    public void AddToUpdatePerSec(Action e) => OnGameSceneUpdatePerSec += e;
-
-    public void RemoveFromUpdatePerSec(Action e) => OnGameSceneUpdatePerSec -= e;
 
     public void ShowLoadingMask()
     {
@@ -53,7 +47,7 @@ public sealed partial class GameCanvasManager
         SceneMananger.OnEnterSchoolScene();
         OnGameCanvasStarted?.Invoke();
         IsGameStarted = true;
-        Every(1, UpdatePerSec, firstAfter: 1);
+        base.Start();
     }
 
     /// <summary>Each return reports the time since the school was entered.</summary>
@@ -63,16 +57,6 @@ public sealed partial class GameCanvasManager
             SceneMananger.OnLeaveSchoolScene();
     }
 
-    void UpdatePerSec()
-    {
-        foreach (var callback in Delegate.EnumerateInvocationList(OnGameSceneUpdatePerSec))
-            Log.Guard(callback);
-    }
-
     static CounterFlight Flight(CoinAnimation animation, CounterFlight.Counter counter, int kind) =>
-        new(animation, counter)
-        {
-            Starting = () => Log.Error(kind == CoinReward ? nameof(PlayCoinAddAnim) : nameof(PlayDiamondAddAnim)),
-            Report = amount => Analytics.Send("receive_reward", ("t", kind), ("m", amount)),
-        };
+        new(animation, counter) { Report = amount => Analytics.Send("receive_reward", ("t", kind), ("m", amount)) };
 }

@@ -1,72 +1,36 @@
 /// <summary>Opens and closes the school's panels. In the mall there is no instance, and so no mask.</summary>
-public sealed partial class GameCanvasManager : SingletonBehavior<GameCanvasManager>
+public sealed partial class GameCanvasManager : PanelHubBehavior<GameCanvasManager>
 {
-    static PanelRegistry panels = new();
+    // The mall's popups and exit dialog open here too, and the exit dialog may close over a mall panel that still
+    // holds the camera.
+    internal static readonly PanelHub Panels = new(SceneMask)
+    {
+        Opened = static () => School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.panel),
+        HoldsCamera = true,
+    };
 
-    public required SceneObject Mask { get; init; }
+    protected override double FirstTickAfter => 1;
 
     public static bool IsPanelOpening(SceneObject panel) => PanelRegistry.IsOpen(panel);
 
     public static bool IsPanelAnimating(SceneObject panel) => PanelRegistry.IsScaling(panel);
 
-    public static void ShowPanelAnim(SceneObject panel)
-    {
-        panels.PopIn(panel);
-        OnOpened();
-    }
+    public static void ShowPanelAnim(SceneObject panel) => Panels.ShowAnim(panel);
 
-    public static void ShowPanelWithoutAnim(SceneObject panel)
-    {
-        panels.Open(panel);
-        panel.LocalScale = Vector3.One;
-        OnOpened();
-    }
+    public static void ShowPanelWithoutAnim(SceneObject panel) => Panels.ShowWithoutAnim(panel);
 
-    public static void HidePanelAnim(SceneObject panel)
-    {
-        SetCameraFree(true);
-        panels.Shrink(panel, AutoSetMask);
-    }
+    public static void HidePanelAnim(SceneObject panel) => Panels.HideAnim(panel);
 
-    public static void HidePanelWithoutAnim(SceneObject panel)
-    {
-        SetCameraFree(true);
-        if (panels.Close(panel))
-            AutoSetMask();
-    }
+    public static void HidePanelWithoutAnim(SceneObject panel) => Panels.HideWithoutAnim(panel);
 
-    public bool IsAnyPanelOpening() => panels.AnyOpen;
+    public bool IsAnyPanelOpening() => Panels.AnyOpen;
 
     /// <summary>Leaves the mask and the camera as they are.</summary>
-    public void HideAllPanels()
-    {
-        foreach (var panel in panels.All)
-            panels.Close(panel);
-    }
+    public void HideAllPanels() => Panels.CloseAllQuietly();
 
     protected override void Wake()
     {
         base.Wake();
-        panels = new();
-    }
-
-    static void OnOpened()
-    {
-        School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.panel);
-        SetCameraFree(false);
-        AutoSetMask();
-    }
-
-    // The exit dialog may close over a panel of the mall, which still holds the camera.
-    static void SetCameraFree(bool free)
-    {
-        bool mallHoldsIt = CanvasHelper.InstanceOrNull is not null && CanvasHelper.isAnyPanelOpening();
-        CameraController.InstanceOrNull?.UpdateActived = free && !mallHoldsIt;
-    }
-
-    static void AutoSetMask()
-    {
-        if (InstanceOrNull is { } hub)
-            panels.Dim(hub.Mask);
+        Panels.Reset();
     }
 }

@@ -6,16 +6,9 @@ using PiggyBankPanel = Store.PiggyBankPanel;
 /// The school's HUD: keeps the banner in step with the wallet and binds each button to the panel it opens. A button
 /// whose panel the scene lacks stays hidden, so a scene that leaves out a panel shows no door to nothing.
 /// </summary>
-public sealed partial class MainPanelController : PanelControllerBase
+public sealed partial class MainPanelController : PanelControllerBase<MainPanelController>
 {
     public required MainPanel mainPanel;
-
-    static MainPanelController? instance;
-
-    public static MainPanelController Instance =>
-        instance ?? throw new InvalidOperationException("The school's scene has no main panel.");
-
-    public static MainPanelController? InstanceOrNull => instance;
 
     public override bool IsPanelOpening() => Owner.Active;
 
@@ -46,7 +39,7 @@ public sealed partial class MainPanelController : PanelControllerBase
         WriteFigures();
         foreach (var button in mainPanel.Buttons)
             button.Active = false;
-        var hasStore = Store.StorePanelController.Instance is not null;
+        var hasStore = Store.StorePanelController.InstanceOrNull is not null;
         Offer(Banner.AddCoin, hasStore, () => OnClickAddToStore("dr_ui_coin_add_click", StoreSourceCoin));
         Offer(Banner.AddDiamond, hasStore, () => OnClickAddToStore("dr_ui_gem_add_click", StoreSourceDiamond));
         Offer(mainPanel.StoreBtn, hasStore, OnClickStoreBtn);
@@ -65,7 +58,11 @@ public sealed partial class MainPanelController : PanelControllerBase
             MagicCardPanelController.InstanceOrNull is not null,
             MagicCardPanelController.OnClickCardBtn
         );
-        Offer(mainPanel.QuestBtn, QuestPanelController.Instance?.Owner.Exists() == true, OnClickQuestBtn);
+        Offer(
+            mainPanel.QuestBtn,
+            IsThere(QuestPanelController.Instance) && QuestPanelController.HasTasks,
+            OnClickQuestBtn
+        );
         // Only from the second city on, and for the life of this panel.
         Offer(
             mainPanel.SceneChangeBtn,
@@ -96,16 +93,12 @@ public sealed partial class MainPanelController : PanelControllerBase
         QuestController.OnQuestStatusChange += OnQuestStatusChange;
     }
 
-    protected override void Wake() => instance = this;
-
     protected override void Start() => InitUI();
 
     protected override void Destroyed()
     {
         RemoveEvents();
         QuestController.OnQuestStatusChange -= OnQuestStatusChange;
-        if (instance == this)
-            instance = null;
     }
 
     /// <summary>A button is shown and bound only when what it opens is in the scene.</summary>

@@ -6,11 +6,10 @@ namespace School;
 /// The school's double-income ladder: each video watched here climbs one step, for a fixed time from the first. It also
 /// keeps the HUD's boost sign up to date, which opens it when tapped.
 /// </summary>
-public sealed class ADPanelController : PanelControllerBase
+public sealed class ADPanelController : PanelControllerBase<ADPanelController>
 {
     public delegate void OnADWatchCompleteDelegate();
 
-    static ADPanelController? instance;
     static OnADWatchCompleteDelegate? onADWatchComplete;
 
     readonly RewardedVideo video;
@@ -34,11 +33,6 @@ public sealed class ADPanelController : PanelControllerBase
             OnReward = Rewarded,
         };
     }
-
-    public static ADPanelController Instance =>
-        instance ?? throw new InvalidOperationException("No double-income panel has woken yet.");
-
-    public static ADPanelController? InstanceOrNull => instance.Exists() ? instance : null;
 
     public static event OnADWatchCompleteDelegate? OnADWatchComplete
     {
@@ -111,15 +105,7 @@ public sealed class ADPanelController : PanelControllerBase
         );
     }
 
-    protected override void Wake() => instance = this;
-
     protected override void Start() => InitUI();
-
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     void Rewarded()
     {

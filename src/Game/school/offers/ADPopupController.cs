@@ -7,7 +7,7 @@ namespace School;
 /// offer's cycle moves its bubble in and out at the screen's side; a tap opens the window that this controller is a
 /// panel of, and the video there starts the boost. The portals' offer is set up but its cycle is never started.
 /// </summary>
-public sealed partial class ADPopupController : PanelControllerBase
+public sealed partial class ADPopupController : PanelControllerBase<ADPopupController>
 {
     public delegate void OnADWatchCompleteDelegate();
 
@@ -20,17 +20,11 @@ public sealed partial class ADPopupController : PanelControllerBase
 
     const double DelayedStartSeconds = 2;
 
-    static ADPopupController? instance;
     static OnADWatchCompleteDelegate? onBusWatchComplete,
         onShopsWatchComplete,
         onCheckoutsWatchComplete;
 
     static bool hasReloadRemoteConfig;
-
-    public static ADPopupController Instance =>
-        instance ?? throw new InvalidOperationException("No school offer controller has woken yet.");
-
-    public static ADPopupController? InstanceOrNull => instance.Exists() ? instance : null;
 
     // Adding a handler first takes it away, so that none is ever added twice.
     public static event OnADWatchCompleteDelegate? OnBusWatchComplete
@@ -103,7 +97,7 @@ public sealed partial class ADPopupController : PanelControllerBase
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         hasReloadRemoteConfig = false;
         Bus = new(BoostType.BUS) { OnWatchComplete = () => onBusWatchComplete?.Invoke() };
         Shops = new(BoostType.SHOPS) { OnWatchComplete = () => onShopsWatchComplete?.Invoke() };
@@ -118,8 +112,6 @@ public sealed partial class ADPopupController : PanelControllerBase
 
     protected override void Destroyed()
     {
-        if (instance == this)
-            instance = null;
         Portal.IsCheckoutsBoosted = null;
     }
 

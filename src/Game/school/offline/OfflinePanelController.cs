@@ -5,7 +5,7 @@ namespace School;
 /// player leaves, and keeps noting it while the school runs, so that a game that is killed is paid for its absence
 /// and not for the time it was played.
 /// </summary>
-public sealed class OfflinePanelController : PanelControllerBase
+public sealed class OfflinePanelController : PanelControllerBase<OfflinePanelController>
 {
     const int VideoFactor = 2;
     const int KioskGraceSeconds = 20;
@@ -25,8 +25,6 @@ public sealed class OfflinePanelController : PanelControllerBase
     double offlineIncome;
     Routine? readinessLoop;
 
-    static OfflinePanelController? instance;
-
     public OfflinePanelController() =>
         video = new(ADManagerBase.RewardPlaceId.OfflineDouble, "ui_offline")
         {
@@ -40,11 +38,6 @@ public sealed class OfflinePanelController : PanelControllerBase
 
     /// <summary>Raised once, at the next payment.</summary>
     public static event Action? OnReceiveOfflineReward;
-
-    public static OfflinePanelController Instance =>
-        instance ?? throw new InvalidOperationException("The school's scene has no offline panel.");
-
-    public static OfflinePanelController? InstanceOrNull => instance;
 
     public OfflineView OfflineView => _OfflineView;
 
@@ -141,7 +134,7 @@ public sealed class OfflinePanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 
@@ -183,12 +176,6 @@ public sealed class OfflinePanelController : PanelControllerBase
         }
     }
 
-    protected override void Destroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
-
     void CountTimeAway()
     {
         away.Return();
@@ -225,7 +212,7 @@ public sealed class OfflinePanelController : PanelControllerBase
     /// <summary>A video that was ready and then failed to show is explained by the school's notice, over this panel.</summary>
     static void TellVideoFailed()
     {
-        if (ADNotReadyController.Instance?.Owner.Exists() == true)
+        if (ADNotReadyController.InstanceOrNull is not null)
             ADNotReadyController.Instance.Show();
     }
 

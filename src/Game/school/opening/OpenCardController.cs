@@ -113,7 +113,7 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
         canvas.Active = false;
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCardEnd);
         showDelegate?.Invoke();
-        Store.StorePanelController.Instance?.UpdateUI();
+        Store.StorePanelController.InstanceOrNull?.UpdateUI();
     }
 
     public void OnSkip()

@@ -5,7 +5,7 @@ namespace Store;
 /// <summary>One content line of a magic book: a card or a pile of diamonds, with what it is written below.</summary>
 public sealed class PackageItemPanel : Component
 {
-    const float CardDescSize = 23;
+    const float CardDescSize = 20;
 
     /// <summary>How far the level label swells, as a share of its size, and how many times it swings.</summary>
     const float ShakeStrength = 0.3f;
@@ -58,11 +58,11 @@ public sealed class PackageItemPanel : Component
         }
     }
 
-    /// <summary>The card's own line, empty for now: grey while no copy is owned.</summary>
+    /// <summary>The card's own line under it: what the card is, grey while no copy is owned.</summary>
     public void ShowDesc(Card card)
     {
         gemDesc.Active = coinDesc.Active = false;
-        cardDesc.Text = "";
+        cardDesc.Text = card.descKey.Length > 0 ? GameConfig.GetTranslation(card.descKey) : "";
         cardDesc.Color = card.GetOwnedCardNum() > 0 ? Color.White : Unowned;
         cardDesc.Active = true;
     }
@@ -81,7 +81,6 @@ public sealed class PackageItemPanel : Component
     /// <summary>Waits a frame, so that the line is laid out, then calls back.</summary>
     public void ShowAnimation(Action? callback)
     {
-        Log.Error($"IsMineActive:{Owner.ActiveInHierarchy}");
         Run(AfterAFrame(callback));
     }
 

@@ -2,15 +2,11 @@
 /// Builds the yard's portals and sells their levels. The player may own one portal more than there are classrooms
 /// open, and never more than the yard has.
 /// </summary>
-public sealed class PortalPanelController : Component
+public sealed class PortalPanelController : SingletonBehavior<PortalPanelController>
 {
     const double RefreshSeconds = 1;
 
     Routine? refresh;
-
-    public static PortalPanelController Instance { get; private set; } = null!;
-
-    public static PortalPanelController? InstanceOrNull { get; private set; }
 
     public required PortalPanel portalPanel { get; init; }
 
@@ -203,7 +199,7 @@ public sealed class PortalPanelController : Component
 
     protected override void Wake()
     {
-        Instance = InstanceOrNull = this;
+        base.Wake();
         PanelRegistry.Disable(portalPanel.Owner);
     }
 
@@ -218,11 +214,5 @@ public sealed class PortalPanelController : Component
             int id = teleport.TeleportId;
             teleport.clickAreaManager?.onClickDelegate += () => Show(id);
         }
-    }
-
-    protected override void Destroyed()
-    {
-        if (InstanceOrNull == this)
-            InstanceOrNull = null;
     }
 }

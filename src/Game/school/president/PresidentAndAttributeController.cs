@@ -1,16 +1,13 @@
 /// <summary>The headmaster's panel: the classrooms to open, one after another, and what each open one earns.</summary>
-public sealed class PresidentAndAttributeController : PanelControllerBase
+public sealed class PresidentAndAttributeController : PanelControllerBase<PresidentAndAttributeController>
 {
     PresidentAndAttributePanel? view;
-
-    public static PresidentAndAttributeController Instance { get; private set; } = null!;
 
     public PresidentAndAttributePanel presidentAndAttributePanel =>
         view ??= Owner.Require<PresidentAndAttributePanel>();
 
     public override void OnLoadingSceneStart()
     {
-        Instance = this;
         PanelRegistry.Disable(Owner);
     }
 
@@ -24,7 +21,8 @@ public sealed class PresidentAndAttributeController : PanelControllerBase
     {
         var panel = presidentAndAttributePanel;
         panel.SetAttributeScrollViewNum(ShopBase.HasUnlockNum);
-        panel.PanelTitle.Text = GameConfig.GetTranslation("stats_title");
+        // The panel is the headmaster's office; its second tab holds the takings.
+        panel.PanelTitle.Text = GameConfig.GetTranslation("manage_head");
         foreach (var label in (Label[])[panel.AttributeTabText, panel.AttributeTabText2])
             label.Text = GameConfig.GetTranslation("stats_title");
         panel.AttributeTitle.Text = GameConfig.GetTranslation("stats_title");
@@ -115,7 +113,11 @@ public sealed class PresidentAndAttributeController : PanelControllerBase
         presidentAndAttributePanel.PresidentScrollItemList[index].ShowState(shop, previousUnlocked);
     }
 
-    protected override void Wake() => OnLoadingSceneStart();
+    protected override void Wake()
+    {
+        base.Wake();
+        OnLoadingSceneStart();
+    }
 
     protected override void Start() => OnGameSceneStart();
 

@@ -1,9 +1,13 @@
 /// <summary>The school's quest panel. It tells the tutorial when it opens and closes; its award and go buttons do nothing.</summary>
-public sealed class QuestPanelController : PanelControllerBase
+public sealed class QuestPanelController : PanelControllerBase<QuestPanelController>
 {
     QuestPanel? view;
 
-    public static QuestPanelController Instance { get; private set; } = null!;
+    /// <summary>
+    /// Whether the board has a task pinned up. The headmaster has set none, so neither the HUD nor the strip over the
+    /// school leads here or calls the player: the board waits for the day he does.
+    /// </summary>
+    public static bool HasTasks => false;
 
     /// <summary>The tutorial points at its buttons.</summary>
     public QuestPanel questPanel => view ??= Owner.Require<QuestPanel>();
@@ -48,7 +52,7 @@ public sealed class QuestPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 

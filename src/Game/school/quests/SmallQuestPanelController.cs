@@ -1,20 +1,23 @@
 /// <summary>
 /// The strip that leads to the school's quests. It opens as the school starts and again whenever the quest panel
-/// closes, once the opening is over. Its canvas alone says whether it shows: it never dims the school.
+/// closes, once the opening is over, and only while the board has a task: it promises none that is not there. Its
+/// canvas alone says whether it shows: it never dims the school.
 /// </summary>
-public sealed class SmallQuestPanelController : PanelControllerBase
+public sealed class SmallQuestPanelController : PanelControllerBase<SmallQuestPanelController>
 {
     const double OpenAfterSeconds = 0.5;
 
     SmallQuestPanel? view;
 
-    public static SmallQuestPanelController Instance { get; private set; } = null!;
-
     public SmallQuestPanel smallQuestPanel => view ??= Owner.Require<SmallQuestPanel>();
 
     public void Open()
     {
-        if (GameConfig.GetMscConfigValue<bool>("user_guide_close") || !UserGuideController.IsMainStepsFinish())
+        if (
+            !QuestPanelController.HasTasks
+            || GameConfig.GetMscConfigValue<bool>("user_guide_close")
+            || !UserGuideController.IsMainStepsFinish()
+        )
             return;
         After(OpenAfterSeconds, Show);
     }
@@ -27,7 +30,7 @@ public sealed class SmallQuestPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 

@@ -1,11 +1,9 @@
 using System.Globalization;
 
 /// <summary>The research panel: each research's level and bonus, and a diamond button for the next level.</summary>
-public sealed class DiamondUpgradePanelController : PanelControllerBase
+public sealed class DiamondUpgradePanelController : PanelControllerBase<DiamondUpgradePanelController>
 {
     DiamondUpgradePanel? view;
-
-    public static DiamondUpgradePanelController Instance { get; private set; } = null!;
 
     DiamondUpgradePanel Panel => view ??= Owner.Require<DiamondUpgradePanel>();
 
@@ -65,7 +63,7 @@ public sealed class DiamondUpgradePanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 

@@ -2,7 +2,7 @@
 /// The school's own switches for music and effects. They are stored under the same keys as the mall's settings, so
 /// either panel reads what the other wrote.
 /// </summary>
-public sealed class SettingPanelController : PanelControllerBase
+public sealed class SettingPanelController : PanelControllerBase<SettingPanelController>
 {
     public const string MusicKey = "BGM_setting";
     public const string EffectsKey = "SFX_setting";
@@ -18,8 +18,6 @@ public sealed class SettingPanelController : PanelControllerBase
 
     int BGM_setting = Unread;
     int SFX_setting = Unread;
-
-    public static SettingPanelController Instance { get; private set; } = null!;
 
     public required SettingPanel settingPanel { get; init; }
 
@@ -131,7 +129,7 @@ public sealed class SettingPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(GetPanel());
         GetStatusBGM();
         GetStatusSFX();

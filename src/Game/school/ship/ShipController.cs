@@ -4,7 +4,7 @@ namespace School;
 /// The school's ship. Asked to come, it sails in, lets its passengers off at the landing points, who walk up to the
 /// main building, and sails away. Its landing points are its entry points.
 /// </summary>
-public sealed class ShipController : BasePathController
+public sealed class ShipController : SinglePathController<ShipController>
 {
     public const string ToComing = "ToComing";
     public const string ToLeaving = "ToLeaving";
@@ -17,13 +17,6 @@ public sealed class ShipController : BasePathController
 
     /// <summary>The bus boost's value, which is the number of students that one arrival brings.</summary>
     const int Passengers = 1;
-
-    static ShipController? instance;
-
-    public static ShipController Instance =>
-        instance ?? throw new InvalidOperationException("No school ship has woken yet.");
-
-    public static ShipController? InstanceOrNull => instance.Exists() ? instance : null;
 
     public required Animator shipAnimator { get; init; }
 
@@ -65,8 +58,6 @@ public sealed class ShipController : BasePathController
     }
 
     public void StopCameraMove() => CameraController.InstanceOrNull?.StopFollow();
-
-    protected override void Wake() => instance = this;
 
     /// <summary>A wave lands one student at each landing point in use, until all have landed.</summary>
     IEnumerator<Wait> Waves()

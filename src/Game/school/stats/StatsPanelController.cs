@@ -1,11 +1,7 @@
 /// <summary>The headmaster's statistics, opened by a tap on him. It follows the school once a second while open.</summary>
-public sealed class StatsPanelController : PanelControllerBase
+public sealed class StatsPanelController : PanelControllerBase<StatsPanelController>
 {
     StatsPanel? view;
-
-    public static StatsPanelController Instance { get; private set; } = null!;
-
-    public static StatsPanelController? InstanceOrNull => Instance?.Owner.Exists() == true ? Instance : null;
 
     StatsPanel statsPanel => view ??= Owner.Require<StatsPanel>();
 
@@ -51,7 +47,7 @@ public sealed class StatsPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 

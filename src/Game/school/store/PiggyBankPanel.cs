@@ -127,7 +127,6 @@ public sealed class PiggyBankPanel : SchoolStorePanel<PiggyBankType>
 
     public void OnClickPopupBtn()
     {
-        Log.Error("OnClickPopupBtn");
         popup.Active = false;
     }
 

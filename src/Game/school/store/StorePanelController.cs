@@ -4,7 +4,7 @@ namespace Store;
 /// The school's store. Its rows are fixed, so each entry is given the item of its kind: the two card packs first, and
 /// the first six diamond packs last. Entries with no item of their kind, like the coin packs, stay hidden.
 /// </summary>
-public sealed class StorePanelController : PanelControllerBase
+public sealed class StorePanelController : PanelControllerBase<StorePanelController>
 {
     /// <summary>Entries 2 and 3 are for coin packs, which the school does not sell.</summary>
     const int FirstGemEntry = 4;
@@ -13,8 +13,6 @@ public sealed class StorePanelController : PanelControllerBase
 
     /// <summary>The item of each entry; empty for a hidden one.</summary>
     string[] entryIds = [];
-
-    public static StorePanelController? Instance { get; private set; }
 
     public StorePanel storePanel => view ??= Owner.Require<StorePanel>();
 
@@ -78,17 +76,11 @@ public sealed class StorePanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 
     protected override void Start() => InitUI();
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 
     static string ItemOfEntry(int index) =>
         index switch

@@ -56,8 +56,15 @@ public sealed class Train : AreaBase
             ? float.PositiveInfinity
             : (float)config.start_speed - 0.5f * GetCurrentSpeedLevel() + 0.5f;
 
-    public int GetPerCabinStudentNum() => (int)config.start_sell_price;
+    /// <summary>
+    /// The students in each cabin: the timetable's own, and one more for every intake level that the enrollment office
+    /// has bought, whose advertising fills the trains.
+    /// </summary>
+    public int GetPerCabinStudentNum() => (int)config.start_sell_price + IntakeLevels;
 
+    static int IntakeLevels => ParkingBase.Instance.GetAdvertiseLevel() - 1;
+
+    /// <summary>The school's intake, as the station and the enrollment office both show it.</summary>
     public int GetPerMinComeStudents() =>
         (int)(60 / GetCurrentWaitTime() * GetPerCabinStudentNum() * GetCurrentCabinNum());
 

@@ -1,5 +1,5 @@
 /// <summary>Sells the train's two upgrades: a shorter wait between trains, and more cabins.</summary>
-public sealed class TrainPanelController : PanelControllerBase
+public sealed class TrainPanelController : PanelControllerBase<TrainPanelController>
 {
     /// <summary>The flashes over the buttons. Their names are crossed, as the speed's flash has always been the cabins'.</summary>
     public const string SpeedEffect = "UpgradeTrainCabin";
@@ -8,8 +8,6 @@ public sealed class TrainPanelController : PanelControllerBase
 
     /// <summary>Shown for the wait while no train is to come.</summary>
     const string NoWait = "-";
-
-    public static TrainPanelController Instance { get; private set; } = null!;
 
     public required TrainPanel trainPanel { get; init; }
 
@@ -102,7 +100,7 @@ public sealed class TrainPanelController : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(GetPanel());
     }
 

@@ -46,7 +46,6 @@ public sealed partial class Login
 
     void OnNetworkTime(Reply<long> reply)
     {
-        Log.Error("OnGetBiasedTimeManager");
         if (initDelegate == null)
             return;
         if (reply.Ok)

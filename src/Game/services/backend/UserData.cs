@@ -17,8 +17,10 @@ public sealed class UserData : SingletonBehavior<UserData>
             var value = reply.Value?.GetValueOrDefault(key);
             if (value != null)
                 Log.Info($"{Tag},key={key}, result={value}");
+            else if (reply.Ok)
+                Log.Info($"{Tag},Don't have key {key}");
             else
-                Log.Error(reply.Ok ? $"{Tag},Don't have key {key}" : $"{Tag}, error={reply.Error}");
+                Log.Error($"{Tag}, error={reply.Error}");
             done(value != null, value ?? "");
         }
     }
@@ -28,8 +30,6 @@ public sealed class UserData : SingletonBehavior<UserData>
             key,
             (found, value) =>
             {
-                if (!found)
-                    Log.Error($"{Tag}, key={key}, error");
                 var json = found ? Parse(value) : null;
                 done(json != null, json);
             }

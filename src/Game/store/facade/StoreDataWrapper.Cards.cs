@@ -76,11 +76,19 @@ public static partial class StoreDataWrapper
                 ))
                 .Where(group => group.cards.Count > 0),
         ];
+        catalogue.IsDrawable = IsInCollection;
         var groups = catalogue.GetAllCardGroup();
         groups.Clear();
         groups.AddRange([.. lessonGroups, .. kindGroups]);
         return new([.. groups.SelectMany(group => group.cards)], kindGroups);
     }
+
+    /// <summary>
+    /// Whether the collection shows the card: a lesson card only once its classroom's area is open. Books and gifts draw
+    /// no other, so that every card drawn is one that the player can see.
+    /// </summary>
+    static bool IsInCollection(Card card) =>
+        !LessonCards.TryPlace(card.id, out int classroom, out _) || IsLessonCardGroupShow(classroom);
 
     /// <summary>Opens the area of every classroom that is open now.</summary>
     public static void ResetCards()
@@ -246,7 +254,6 @@ public static partial class StoreDataWrapper
             detail.packageItemPanel.ShowDesc(card);
         }
         Analytics.Send("ui_card_detail_click", ("i", card.id));
-        Log.Error("MagicCardDetail");
     }
 
     /// <summary>A part without a picture is hidden, rather than drawn as a blank.</summary>

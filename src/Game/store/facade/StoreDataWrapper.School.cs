@@ -146,7 +146,7 @@ public static partial class StoreDataWrapper
 
     public static void UpdateStorePrice()
     {
-        Store.StorePanelController.Instance?.UpdatePrice();
+        Store.StorePanelController.InstanceOrNull?.UpdatePrice();
         StoreItemSubscriptionItem.InstanceOrNull?.UpdateUI();
     }
 

@@ -174,7 +174,6 @@ sealed class PurchaseReport(StoreItem item, Purchase? purchase, (string, EventVa
             ("test_team", discounts.GetRemoteABTestGroup()),
             ("buy_team", discounts.currentDiscountInfoIndex / SegmentsPerTeam),
         ];
-        Log.Error($"isBuyingDiscount true, storeid {item.id}");
         Analytics.Send(
             "sale_buy_success",
             [StoreId, IapId, Progress, Transaction, ("price", Price), Count, .. teams, Cost]

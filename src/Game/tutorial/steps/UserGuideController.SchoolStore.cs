@@ -38,7 +38,7 @@ public sealed partial class UserGuideController
 
     void StepStore_Start()
     {
-        Log.Error("StepStore_Start");
+        Log.Info("Tutorial step StepStore_Start");
         GameCanvasManager.Instance.HideAllPanels();
         After(PanelSettles, () => IsolateUIButton(SchoolHud.StoreBtn, isTopHand: true));
         StepStore_IsRunning = true;
@@ -51,16 +51,16 @@ public sealed partial class UserGuideController
         switch (received)
         {
             case Command.OnOpenStorePanel:
-                Log.Error("StepStore_OnOpenStorePanel");
+                Log.Info("Tutorial step StepStore_OnOpenStorePanel");
                 Analytics.Send("iap_guide_2");
                 StoreItemSubscriptionItem.InstanceOrNull?.subscriptionAnimHelper.Shrink();
                 break;
             case Command.OnOpenCardBegin:
-                Log.Error("StepStore_OnOpenCardBegin");
+                Log.Info("Tutorial step StepStore_OnOpenCardBegin");
                 Analytics.Send("iap_guide_3");
                 break;
             case Command.OnOpenCardEnd:
-                Log.Error("StepStore_OnOpenCardEnd");
+                Log.Info("Tutorial step StepStore_OnOpenCardEnd");
                 StepStore_OnFinish();
                 Analytics.Send("iap_guide_4");
                 break;
@@ -69,7 +69,7 @@ public sealed partial class UserGuideController
 
     void StepStore_OnFinish()
     {
-        Log.Error("StepStore_OnFinish");
+        Log.Info("Tutorial step StepStore_OnFinish");
         StepStore_SetFinish();
         ReceiveCommandDelegate -= StepStore_OnReceiveEvent;
         SetBlockMask(false);

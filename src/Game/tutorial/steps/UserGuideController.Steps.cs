@@ -118,7 +118,7 @@ public sealed partial class UserGuideController
 
     void BeginStep(string firstText, Action finish, [System.Runtime.CompilerServices.CallerMemberName] string step = "")
     {
-        Log.Error($"----------------{step}");
+        Log.Info($"Tutorial step {step}");
         CueDialogue(firstText);
         finishRunningStep = finish;
     }

@@ -31,7 +31,6 @@ public sealed partial class CameraController
 
     public void StopFollow()
     {
-        Log.Error("------------------------StopFollow");
         IsMoving = MoveCameraByCode = IsStopWhenAimingTarget = needMove = false;
         FollowingTarget = null;
     }

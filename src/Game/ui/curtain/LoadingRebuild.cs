@@ -58,7 +58,6 @@ public sealed class LoadingRebuild : SingletonBehavior<LoadingRebuild>
 
     public void BeginLoading()
     {
-        Log.Error("BeginLoading");
         Owner.Active = IsRebuild = true;
         (framesInMall, secondsInMall) = (0, 0);
         foreach (var (index, item) in itemList.Index())

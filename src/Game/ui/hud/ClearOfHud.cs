@@ -13,14 +13,16 @@ public sealed class ClearOfHud : Component
     /// <summary>Its rectangle in window pixels, as the camera sees it now.</summary>
     public Rect PixelsOn(Camera camera)
     {
-        var placement = panel.Placement(camera.Owner.Rotation);
+        var (placement, view) = (panel.Placement(camera.Owner.Rotation), camera.View);
         var rect = panel.Content.Rect;
         var pixels =
             (ReadOnlySpan<Vector2>)[rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in pixels)
         {
-            var seen = camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), placement));
+            var seen = camera.ViewToScreen(
+                Vector3.Transform(Vector3.Transform(new Vector3(corner, 0), placement), view)
+            );
             (low, high) = (Vector2.Min(low, new(seen.X, seen.Y)), Vector2.Max(high, new(seen.X, seen.Y)));
         }
         return new(low, high);

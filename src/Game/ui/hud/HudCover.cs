@@ -8,6 +8,10 @@ public sealed class HudCover : Component
 {
     static readonly HashSet<HudCover> shown = [];
 
+    /// <summary>The window rectangles of every shown part, gathered once a frame for all the signs that ask.</summary>
+    static readonly List<Rect> covered = [];
+    static long gatheredIn = -1;
+
     /// <summary>Each covers its whole rectangle.</summary>
     public required Element[] parts;
 
@@ -15,39 +19,53 @@ public sealed class HudCover : Component
     public required Element[] columns;
 
     /// <summary>Whether any shown part overlaps this rectangle of window pixels.</summary>
-    /// <remarks>Asked by every sign in every frame, so it walks the parts without allocating.</remarks>
+    /// <remarks>Asked by every sign in every frame, so the parts are walked only at the first question of a frame.</remarks>
     public static bool Covers(Rect pixels)
     {
-        foreach (var cover in shown)
-            if (cover.Overlaps(pixels))
+        if (gatheredIn != Clock.FrameCount)
+            Gather();
+        foreach (var rect in covered)
+            if (!rect.Intersect(pixels).IsEmpty)
                 return true;
         return false;
     }
 
-    bool Overlaps(Rect pixels)
+    static void Gather()
+    {
+        covered.Clear();
+        foreach (var cover in shown)
+            cover.AddShownParts();
+        gatheredIn = Clock.FrameCount;
+    }
+
+    void AddShownParts()
     {
         foreach (var part in parts)
-            if (Shows(part) && Meets(part, pixels))
-                return true;
+            if (Shows(part))
+                covered.Add(part.ScreenRect);
         foreach (var column in columns)
         {
             if (!Shows(column))
                 continue;
             var children = column.Children;
             for (int i = 0; i < children.Count; i++)
-                if (children[i] is Element part && Shows(part) && Meets(part, pixels))
-                    return true;
+                if (children[i] is Element part && Shows(part))
+                    covered.Add(part.ScreenRect);
         }
-        return false;
     }
 
-    static bool Meets(Element part, Rect pixels) => !part.ScreenRect.Intersect(pixels).IsEmpty;
+    protected override void Enable() => Show(true);
 
-    protected override void Enable() => shown.Add(this);
+    protected override void Disable() => Show(false);
 
-    protected override void Disable() => shown.Remove(this);
+    protected override void Destroyed() => Show(false);
 
-    protected override void Destroyed() => shown.Remove(this);
+    /// <summary>A cover that comes or goes within a frame counts at once.</summary>
+    void Show(bool shows)
+    {
+        if (shows ? shown.Add(this) : shown.Remove(this))
+            gatheredIn = -1;
+    }
 
     static bool Shows(Element part) => part.ActiveInHierarchy && part.Alpha > 0;
 }

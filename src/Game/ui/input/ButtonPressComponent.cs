@@ -29,6 +29,9 @@ public sealed class ButtonPressComponent : Component, IPointerHandler
     public Action? OnLongPressRepeatTrigger { get; set; }
     public Action? OnPressFinish { get; set; }
 
+    /// <summary>A tap while the button cannot be used, so that the player can be told why.</summary>
+    public Action? OnRefusedClick { get; set; }
+
     /// <summary>Without one, a <see cref="Button"/> shows its own pressed and disabled looks.</summary>
     public ButtonAnimator? animator { get; set; }
 
@@ -41,6 +44,12 @@ public sealed class ButtonPressComponent : Component, IPointerHandler
     }
 
     public void OnPointerUp() => OnFinishPress();
+
+    public void OnPointerClick()
+    {
+        if (!interactable)
+            OnRefusedClick?.Invoke();
+    }
 
     public void OnPointerEnter() => isEnter |= interactable;
 

@@ -36,8 +36,6 @@ public sealed class ClickAreaManager : Component, IPointerHandler
             || Clock.Time - downTime >= HoldSeconds
         )
             return;
-        if (onClickDelegate is null)
-            Log.Error($"OnMessageClick,{Owner.Name}");
         Tell(onClickDelegate, static receiver => receiver.OnMessageClick());
     }
 

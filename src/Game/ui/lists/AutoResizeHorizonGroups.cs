@@ -9,7 +9,6 @@ public sealed class AutoResizeHorizonGroups : Component
     public void ResizeByItemCount(int itemCount)
     {
         var row = horizontalLayoutGroup;
-        Log.Error($"ResizeByItemCount,{itemCount}");
         ((Element)Owner).Width = row.Gap * (itemCount - 1) + itemWidth * itemCount + row.Padding.Total.X;
     }
 }

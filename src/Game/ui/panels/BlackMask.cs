@@ -54,15 +54,8 @@ public sealed class BlackMask : Component
 
     public void PlayAnimToBlack(float time)
     {
-        Log.Error("PlayAnimToBlack");
         Begin(Color.Clear);
-        Overlay
-            .TintTo(Color.Black, time)
-            .OnDone(() =>
-            {
-                CallOnce(ref _OnAnimToBlackComplete);
-                Log.Error("OnComplete");
-            });
+        Overlay.TintTo(Color.Black, time).OnDone(() => CallOnce(ref _OnAnimToBlackComplete));
     }
 
     public void PlayAnimFromToBlack(float time)

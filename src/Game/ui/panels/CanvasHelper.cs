@@ -1,64 +1,50 @@
 namespace Varnholt;
 
 /// <summary>Opens and closes the mall's panels, and keeps the world out of reach while one is open.</summary>
-public sealed partial class CanvasHelper : SingletonBehavior<CanvasHelper>
+public sealed partial class CanvasHelper : PanelHubBehavior<CanvasHelper>
 {
     const float SpinnerDegreesPerFrame = 20;
 
-    static PanelRegistry panels = new();
+    internal static readonly PanelHub Panels = new(SceneMask)
+    {
+        Opened = static () => SoundController.Instance.PlaySFX(SFXType.uishow),
+        Closed = static () => SoundController.Instance.PlaySFX(SFXType.uiclose),
+        Clicked = static () => SoundController.Instance.PlaySFX(SFXType.click),
+        HoldsCamera = true,
+        LocksWorldTaps = true,
+    };
 
     /// <summary>From the first start of the mall's scene until the process ends.</summary>
     public static bool IsGameStarted { get; private set; }
 
-    public required SceneObject Mask { get; init; }
     public required SceneObject LoadingMask { get; init; }
     public required SceneObject LoadingMaskCircle { get; init; }
 
     public float Width => ((Element)Owner).Width;
     public float Height => ((Element)Owner).Height;
 
+    protected override double FirstTickAfter => 2;
+
     public static bool IsPanelOpening(SceneObject panel) => PanelRegistry.IsOpen(panel);
 
     public static bool IsPanelAnimating(SceneObject panel) => PanelRegistry.IsScaling(panel);
 
-    public static bool isAnyPanelOpening() => panels.AnyOpen;
+    public static bool isAnyPanelOpening() => Panels.AnyOpen;
 
     /// <summary>Closes a panel without a sound and without registering it.</summary>
     public static void HidePanelWithoutAnimStatic(SceneObject panel) => PanelRegistry.Disable(panel);
 
-    public void ShowPanelAnim(SceneObject panel)
-    {
-        SoundController.Instance.PlaySFX(SFXType.uishow);
-        panels.PopIn(panel);
-        AutoSetMask();
-    }
+    public void ShowPanelAnim(SceneObject panel) => Panels.ShowAnim(panel);
 
-    public void HidePanelAnim(SceneObject panel)
-    {
-        SoundController.Instance.PlaySFX(SFXType.uiclose);
-        panels.Shrink(panel, AutoSetMask);
-    }
+    public void HidePanelAnim(SceneObject panel) => Panels.HideAnim(panel);
 
-    public void ShowPanelWithoutAnim(SceneObject panel)
-    {
-        panels.Open(panel);
-        panel.LocalScale = Vector3.One;
-        SoundController.Instance.PlaySFX(SFXType.uishow);
-        AutoSetMask();
-    }
+    public void ShowPanelWithoutAnim(SceneObject panel) => Panels.ShowWithoutAnim(panel);
 
-    public void HidePanelWithoutAnim(SceneObject panel)
-    {
-        if (!panels.Close(panel))
-            return;
-        SoundController.Instance.PlaySFX(SFXType.uiclose);
-        AutoSetMask();
-    }
+    public void HidePanelWithoutAnim(SceneObject panel) => Panels.HideWithoutAnim(panel);
 
     public void HideAllPanelWithoutAnim()
     {
-        foreach (var panel in panels.All)
-            HidePanelWithoutAnim(panel);
+        Panels.HideAllWithoutAnim();
         TopBanner.Instance?.SetTopBgActive(true);
     }
 
@@ -77,12 +63,12 @@ public sealed partial class CanvasHelper : SingletonBehavior<CanvasHelper>
     protected override void Wake()
     {
         base.Wake();
-        panels = new();
+        Panels.Reset();
     }
 
     protected override void Start()
     {
-        Run(UpdatePerSec());
+        base.Start();
         IsGameStarted = true;
     }
 
@@ -90,13 +76,5 @@ public sealed partial class CanvasHelper : SingletonBehavior<CanvasHelper>
     {
         if (LoadingMask.Active)
             LoadingMaskCircle.Turn(0, 0, SpinnerDegreesPerFrame);
-    }
-
-    void AutoSetMask()
-    {
-        var camera = Camera.Main?.Owner;
-        panels.Dim(Mask);
-        camera?.Get<WorldRaycaster>()?.Enabled = !panels.AnyOpen;
-        camera?.Get<CameraController>()?.UpdateActived = !panels.AnyOpen;
     }
 }

@@ -1,46 +1,50 @@
 namespace Varnholt;
 
-/// <summary>A screen of the mall that pops open over the dimmed world. It starts closed.</summary>
+/// <summary>
+/// A screen that pops open over the dimmed world, in the mall or, through <see cref="Vivovoz.VivovozPanelBase{T}"/>,
+/// in the creature world. It starts closed.
+/// </summary>
 public abstract class PanelBase<T> : SingletonBehavior<T>
     where T : Component
 {
+    /// <summary>The hub of the panel's game.</summary>
+    protected virtual PanelHub Hub => CanvasHelper.Panels;
+
     public virtual SceneObject GetPanelObject() => Owner;
 
     public virtual void Show()
     {
-        Click();
-        CanvasHelper.Instance.ShowPanelAnim(GetPanelObject());
+        Hub.Clicked?.Invoke();
+        Hub.ShowAnim(GetPanelObject());
     }
 
     public virtual void Hide()
     {
-        Click();
-        CanvasHelper.Instance.HidePanelAnim(GetPanelObject());
+        Hub.Clicked?.Invoke();
+        Hub.HideAnim(GetPanelObject());
     }
 
     public virtual void ShowWithoutAnim()
     {
-        Click();
-        CanvasHelper.Instance.ShowPanelWithoutAnim(GetPanelObject());
+        Hub.Clicked?.Invoke();
+        Hub.ShowWithoutAnim(GetPanelObject());
     }
 
     public virtual void HideWithoutAnim()
     {
-        Click();
-        CanvasHelper.Instance.HidePanelWithoutAnim(GetPanelObject());
+        Hub.Clicked?.Invoke();
+        Hub.HideWithoutAnim(GetPanelObject());
     }
 
-    public virtual bool IsPanelOpening() => CanvasHelper.IsPanelOpening(Owner);
+    public virtual bool IsPanelOpening() => PanelRegistry.IsOpen(GetPanelObject());
 
-    public virtual bool IsPanelAnimating() => CanvasHelper.IsPanelAnimating(Owner);
+    public virtual bool IsPanelAnimating() => PanelRegistry.IsScaling(GetPanelObject());
 
     public void SetTopBannerBgActive(bool active) => TopBanner.Instance?.SetTopBgActive(active);
 
     protected override void Wake()
     {
         base.Wake();
-        CanvasHelper.HidePanelWithoutAnimStatic(Owner);
+        PanelRegistry.Disable(Owner);
     }
-
-    static void Click() => SoundController.Instance.PlaySFX(SFXType.click);
 }

@@ -11,8 +11,8 @@ sealed class PanelRegistry
 
     public bool AnyOpen => Topmost is not null;
 
-    /// <summary>The open panel that was shown last.</summary>
-    public SceneObject? Topmost => panels.FindLast(static panel => IsOpen(panel));
+    /// <summary>The open panel that was shown last. A panel that went with its scene is open no more.</summary>
+    public SceneObject? Topmost => panels.FindLast(static panel => panel.Exists() && IsOpen(panel));
 
     public SceneObject[] All => [.. panels];
 

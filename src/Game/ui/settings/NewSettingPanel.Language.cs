@@ -42,12 +42,15 @@ public sealed partial class NewSettingPanel
         ReloadScene();
     }
 
-    /// <summary>The language in use comes first, whether or not it is one of those offered.</summary>
+    /// <summary>
+    /// The offered languages in an order of their own, which a pick does not change, and after them the one in use if
+    /// it is not among them.
+    /// </summary>
     void BuildLangItems()
     {
         var documents = TextAssetHelper.Instance;
         var offered = documents.LangConfigs.Where(config => OfferedLanguages.Contains(config.langId));
-        foreach (var (language, localName, _) in offered.Prepend(documents.langConfig).Distinct())
+        foreach (var (language, localName, _) in offered.Append(documents.langConfig).Distinct())
         {
             var item = langItems[language] = AddChoice(
                 langAreaContent,

@@ -9,7 +9,7 @@ public static class CardArt
     const float KindSide = 96;
 
     static readonly Color[] Colors = [.. new[] { 0xB4C2D9, 0x5BCB45, 0x3F9BF5, 0xA367F2, 0xFF9D21 }.Select(Color.Hex)];
-    static readonly Dictionary<CardType, Sprite> Kinds = [];
+    static readonly Dictionary<(CardType, bool), Sprite> Kinds = [];
 
     public static IReadOnlyList<CardLook> Looks { get; } = [.. Enum.GetValues<CardColor>().Select(LookOf)];
 
@@ -17,10 +17,15 @@ public static class CardArt
 
     public static Sprite Back(CardColor color) => Looks[(int)color].Back;
 
+    /// <summary>The picture of what a card does. The school's students come by train, the mall's customers by ship.</summary>
     public static Sprite Kind(CardType type) =>
-        Kinds.TryGetValue(type, out var known)
+        Kinds.TryGetValue((type, Launch.IsSchool), out var known)
             ? known
-            : Kinds[type] = Of($"card kind {type}", KindSide, KindParts(type));
+            : Kinds[(type, Launch.IsSchool)] = Of(
+                $"card kind {type}{(Launch.IsSchool ? " school" : "")}",
+                KindSide,
+                KindParts(type)
+            );
 
     /// <summary>Its <c>Owner</c> is the element to place.</summary>
     public static UseItemCardIcon KindIcon(float side)
@@ -106,9 +111,35 @@ public static class CardArt
             ],
             CardType.UnlockStoreStop => [Part(Icons.Staff, 44, 46, 86), Part(Icons.Plus, 76, 70, 36)],
             CardType.TimesStoreIncome => [Inked(RisingChart), Part(Icons.Coin, 19, 19, 32, -12)],
+            CardType.AddCustomer when Launch.IsSchool => [Part(Train, 44, 44, 84), Part(Icons.Customer, 76, 72, 40)],
             CardType.AddCustomer => [Part(Icons.Ship, 44, 44, 84, -5), Part(Icons.Customer, 76, 72, 40)],
             _ => [Inked(SpeedLines), Part(Icons.Clock, 52, 44, 76, 10), Part(Icons.Bolt, 75, 68, 46, 8)],
         };
+
+    /// <summary>The school's locomotive, in the colours of its model, on the icons' grid.</summary>
+    static Sprite Train =>
+        Sprite.Draw(
+            "card train",
+            64,
+            64,
+            Inked(
+                """
+                <rect x="3" y="9" width="26" height="6" rx="2" fill="#1F2A44"/>
+                <rect x="6" y="14" width="20" height="30" rx="2" fill="#2E3A6E"/>
+                <rect x="10" y="19" width="12" height="10" rx="1" fill="#42A5F5"/>
+                <rect x="26" y="24" width="30" height="20" rx="4" fill="#F25F5C"/>
+                <rect x="35" y="24" width="4" height="20" fill="#FFD23F"/>
+                <rect x="42" y="13" width="8" height="11" fill="#1F2A44"/>
+                <rect x="40" y="9" width="12" height="5" rx="1" fill="#1F2A44"/>
+                <circle cx="57" cy="30" r="3" fill="#FFD23F"/>
+                <rect x="3" y="43" width="55" height="5" rx="1" fill="#1F2A44"/>
+                <path d="M56 43l6 8h-9z" fill="#1F2A44"/>
+                <circle cx="15" cy="52" r="7" fill="#5A6275"/>
+                <circle cx="34" cy="53" r="5" fill="#5A6275"/>
+                <circle cx="47" cy="53" r="5" fill="#5A6275"/>
+                """
+            )
+        );
 
     const string DigitPlate = """<rect x="2" y="67" width="92" height="27" rx="12" fill="#35427A"/>""";
 

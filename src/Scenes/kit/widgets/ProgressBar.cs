@@ -7,8 +7,11 @@ public sealed class ProgressBar : Bar
         : base(Surfaces.Rounded(height / 2), new Image(Surfaces.Glossy(height / 2), color))
     {
         (Color, Height, MinSize, Value) = (Theme.Track, height, new(3 * height, 0), 0);
-        Add(Caption = Kit.Label(TextStyles.Caption.Sized(Math.Max(20, height * 0.66f))).Floating().Fill());
+        Add(Caption = Kit.Label(CaptionStyle(Math.Max(20, height * 0.66f))).Floating().Fill());
     }
 
     public Label Caption { get; }
+
+    /// <summary>The words on a bar: ink without an outline, which would clog letters this small.</summary>
+    public static TextStyle CaptionStyle(float size) => TextStyles.Heading.Sized(size);
 }

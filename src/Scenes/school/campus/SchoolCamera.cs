@@ -3,10 +3,6 @@ namespace Varnholt.Scenes;
 /// <summary>The view of the school from its south-west corner, like the mall's.</summary>
 public static class SchoolCamera
 {
-    const float Distance = 75;
-    const int WheelNotches = 15;
-    const int Cities = 10;
-
     /// <summary>Wider than the mall's opening, so that the first rooms, the main door and the station all show.</summary>
     public const float OpeningSize = 50;
 
@@ -41,31 +37,5 @@ public static class SchoolCamera
     /// </summary>
     static readonly Plot Limits = SchoolPlan.Campus with { West = SchoolPlan.Pier.West - 4 };
 
-    public static SceneObject Build()
-    {
-        var rig = new SceneObject("Main Camera").Turned(MallCamera.Yaw, MallCamera.Pitch);
-        var offset = -rig.Forward * Distance;
-        var camera = new Camera
-        {
-            Near = -2 * MallCamera.WidestSize,
-            Far = Distance + 3 * MallCamera.WidestSize,
-            Background = Palette.Grass,
-        };
-        var controller = new CameraController
-        {
-            mainCamera = camera,
-            moveMinX = Limits.West + offset.X,
-            moveMaxX = Limits.East + offset.X,
-            moveMinZByCity = [.. Enumerable.Repeat(Limits.South + offset.Z, Cities)],
-            moveMaxZ = Limits.North + offset.Z,
-            startSize = OpeningSize,
-            minDampSize = MallCamera.NearestSize,
-            maxDampSizeHigher = MallCamera.WidestSize,
-            mouseScaleSpeed = (MallCamera.WidestSize - MallCamera.NearestSize) / WheelNotches,
-            moveLerpSpeed = 0.4f,
-            moveBias = new(1, 1 / MathF.Sin(float.DegreesToRadians(MallCamera.Pitch))),
-        };
-        var ears = new SceneObject("Ears").With(new SoundListener(), new SyncGroundListener { mainCamera = camera });
-        return rig.At(FirstSight + offset).With(camera, new WorldRaycaster(), controller).Holding(ears);
-    }
+    public static SceneObject Build() => MallCamera.Build(FirstSight, Limits, OpeningSize, Palette.Grass);
 }

@@ -5,6 +5,9 @@ public static class MagicCardDetailLayout
 {
     const float Zoom = 2.2f;
 
+    /// <summary>Room under the card for its line, and then a gap before the hint.</summary>
+    const float HintGap = 40 + CardFrontLayout.LineReach * Zoom;
+
     public static SceneObject Build()
     {
         var backdrop = new Button(Sprite.White, Theme.Shade).Named("Backdrop").FillWindow().ClickedByEscape();
@@ -20,7 +23,10 @@ public static class MagicCardDetailLayout
         var stage = new Element("Stage")
             .FillWindow()
             .IgnoringInput()
-            .Holding(rays, new Column(card, Kit.Pill(hint)) { Gap = 40, Justify = Align.Center }.At(Anchor.Center));
+            .Holding(
+                rays,
+                new Column(card, Kit.Pill(hint)) { Gap = HintGap, Justify = Align.Center }.At(Anchor.Center)
+            );
         return Kit.Screen("MagicCardDetail", CanvasOrder.Dialog, backdrop, stage)
             .With(new MagicCardDetail { packageItemPanel = front.Require<PackageItemPanel>(), BigBtn = backdrop });
     }

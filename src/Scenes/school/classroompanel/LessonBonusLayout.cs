@@ -43,6 +43,7 @@ public static class LessonBonusLayout
                     Level = level,
                     Name = name,
                     Body = card,
+                    NowCard = Surfaces.Card(Theme.Buy.Lighter(0.78f)),
                 }
             )
         );

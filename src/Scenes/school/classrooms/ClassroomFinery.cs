@@ -57,14 +57,5 @@ sealed class ClassroomFinery(MeshBuilder m, Color color, Color trim)
                 m.Row(4, (0, 0, 3.4), _ => m.Ball((WallLine, WallTop + .65, 0), .25, Palette.Lamplight, sides: 6))
             );
 
-    void Trophies()
-    {
-        foreach (double side in (double[])[-WallLine, WallLine])
-            m.Lathe(
-                (side, WallTop, -side),
-                [(.42, 0), (.14, .25), (.14, .5), (.5, .85), (.58, 1.4)],
-                Palette.Gold,
-                sides: 7
-            );
-    }
+    void Trophies() => Finery.Trophies(m, WallLine, WallTop);
 }

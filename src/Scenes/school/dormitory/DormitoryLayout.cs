@@ -23,7 +23,11 @@ public static class DormitoryLayout
             .ToArray();
         foreach (var button in dormitory.Buttons)
             Wire(button);
-        dormitory.Counter.Node.With(new BedsCountController { label = dormitory.Counter.Digits });
+        var fullNotice = DormitorySigns.BuildFullNotice();
+        dormitory
+            .Counter.Node.With(new BedsCountController { label = dormitory.Counter.Digits })
+            .With(new BedsFullNotice { sign = fullNotice })
+            .Holding(fullNotice);
         var queue = new SceneObject("DomitoryQueue").With(
             new DomitoryQueue
             {

@@ -1,6 +1,9 @@
 namespace Varnholt.Scenes;
 
-/// <summary>What floats over the dormitory: the bed counter, and over each building site the button that builds it.</summary>
+/// <summary>
+/// What floats over the dormitory: the bed counter, the notice that every bed is taken, and over each building site the
+/// button that builds it.
+/// </summary>
 public static class DormitorySigns
 {
     static readonly Vector2 ButtonSize = new(176, 100);
@@ -23,6 +26,10 @@ public static class DormitorySigns
     );
 
     public sealed record Counter(SceneObject Node, Label Digits);
+
+    /// <summary>How high the full-beds notice floats over the counter, and its scale: larger, to be read from afar.</summary>
+    const float NoticeRise = 2.6f;
+    const float NoticeUnitSize = 0.032f;
 
     /// <summary>A picture of a made bed, for wherever beds are counted.</summary>
     public static Sprite BedIcon => ModelSprite.Of(DormitoryModels.MadeBed, paint: Palette.Blue, yaw: 200);
@@ -58,6 +65,27 @@ public static class DormitorySigns
             .Tappable(new BoxCollider { Size = new(4, 2.4f, 4) })
             .With(new WorldPanel(face) { OnTop = true, UnitSize = ButtonUnitSize });
         return new(node, lit, pressed, cost, unlock, lockLook, area, unlockBedNum);
+    }
+
+    /// <summary>
+    /// A red plate over the counter that says the beds are full and students wait, gently swelling; hidden until then.
+    /// </summary>
+    public static SceneObject BuildFullNotice()
+    {
+        var plate = new Image(Surfaces.Chunky(Theme.Alert, 22))
+            .Padded(new Edges(16, 8, 20, 14))
+            .Holding(
+                new Row(
+                    Kit.Icon(Icons.Warning, 44),
+                    Kit.Text("dom_full_notice", TextStyles.Caption.Sized(30).Wrapped()).Wide(300)
+                )
+                {
+                    Gap = 8,
+                }
+            )
+            .Pulsing(0.05f);
+        var panel = new WorldPanel(plate) { OnTop = true, UnitSize = NoticeUnitSize };
+        return new SceneObject("BedsFull").At(0, NoticeRise, 0).With(panel, new ClearOfHud { panel = panel });
     }
 
     /// <summary>A plate with a bed and the count in three digits.</summary>

@@ -66,7 +66,7 @@ public static class EnrollmentPanelLayout
     static Label Level(UpgradeRow row)
     {
         row.Bar.Height = LevelBarHeight;
-        row.Bar.Caption.Style = TextStyles.Caption.Sized(LevelBarHeight * 0.75f);
+        row.Bar.Caption.Style = ProgressBar.CaptionStyle(LevelBarHeight * 0.75f);
         return row.Bar.Caption;
     }
 }

@@ -58,28 +58,10 @@ public static class IslandLayout
                     .At(IslandPlan.City - IslandPlan.Centre)
                     .Turned(180)
                     .Scaled(CityScale)
-                    .Showing(LookOf(level).Diorama)
+                    .Showing(Island.LookOf(level).Diorama)
         );
-        var sizes = new SpriteSizeConfig
-        {
-            spriteRenderer = shoal,
-            levelConfigs =
-            [
-                .. Enumerable
-                    .Range(1, SceneryLevels)
-                    .Select(level => new SpriteSizeConfig.LevelConfig(level, new(ShoalSide + 1.5f * level))),
-            ],
-        };
-        var sprites = new SpriteChangeConfig
-        {
-            spriteRenderer = shoal,
-            levelConfigs =
-            [
-                .. Enumerable
-                    .Range(1, OutsideObjectsManager.LastIslandLevel)
-                    .Select(level => new SpriteChangeConfig.LevelConfig(level, Shoal(LookOf(level)))),
-            ],
-        };
+        var sizes = Island.ShoalSizes(shoal, SceneryLevels, level => ShoalSide + 1.5f * level);
+        var sprites = Island.ShoalSprites(shoal, "island shoal", foam: (0.18f, 0.32f));
         // The bar reaches further out to the north-west as the school grows.
         var reach = new TransformPositionConfig
         {
@@ -121,17 +103,4 @@ public static class IslandLayout
             .Add(Ornaments.Parasol, (0.5, 0.1, 0.4), paint: Palette.Red)
             .Add(Plants.Bush, (-1.6, 0.1, -0.8))
     );
-
-    static CityLook LookOf(int city) => CityLooks.All.ElementAtOrDefault(city - 1) ?? CityLooks.Festival;
-
-    static Sprite Shoal(CityLook look) =>
-        Sprite.Draw(
-            $"island shoal {look.Beach}",
-            64,
-            64,
-            $"""
-            <circle cx="32" cy="32" r="31" fill="#fff" opacity=".18"/><circle cx="32" cy="32" r="27.5" fill="#fff" opacity=".32"/>
-            <circle cx="32" cy="32" r="25" fill="{look.Beach}"/>
-            """
-        );
 }

@@ -13,9 +13,12 @@ public static class IncomeLadderLayout
     const int Rungs = 5;
     const float RungHeight = 120;
 
-    /// <summary>The sign stands beside the income, under the diamonds.</summary>
-    const float SignX = 262,
-        SignY = -104;
+    /// <summary>
+    /// The sign stands at the end of the counters' row, before the right column: clear of the income below them and of
+    /// the headmaster's strip further down, which would otherwise cover it with its label and its time.
+    /// </summary>
+    const float SignX = 510,
+        SignY = -8;
 
     /// <summary>The sign's pictures, one for each video of a run: ever richer heaps.</summary>
     static readonly Sprite[] steps = [Icons.Coin, Icons.Coins, Icons.MoneyBag, Icons.Chest];

@@ -11,6 +11,13 @@ public static class CardFrontLayout
         Width * MagicCardLayout.NativeHeight / MagicCardLayout.NativeWidth
     );
     const float Radius = 16;
+
+    /// <summary>How far below the card the middle of its line lies, and how tall its two lines are.</summary>
+    const float LineDrop = 50;
+    const float LineHeight = 56;
+
+    /// <summary>How far below the card its line reaches, for whatever stands under a card.</summary>
+    public const float LineReach = LineDrop + LineHeight / 2;
     const float PileSide = 118;
 
     public static Element Build()
@@ -24,7 +31,11 @@ public static class CardFrontLayout
             .At(Anchor.BottomEdge, 0, 14)
             .Inactive();
         var coinDesc = Kit.Label(TextStyles.Light.Sized(26)).Tall(36).At(Anchor.BottomEdge, 0, 14).Inactive();
-        var cardDesc = Kit.Label(TextStyles.Caption.Sized(23)).Tall(32).At(Anchor.BottomEdge, 0, -36).Inactive();
+        // Two lines at most, a little wider than the card.
+        var cardDesc = Kit.Label(TextStyles.Caption.Sized(20).Wrapped())
+            .Sized(Width + 64, LineHeight)
+            .At(Anchor.Bottom, 0, -LineDrop)
+            .Inactive();
         var card = MagicCardLayout.Build(Width);
         card.Owner.Active = false;
         var face = new Element("Face")

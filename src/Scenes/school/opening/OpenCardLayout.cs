@@ -17,6 +17,12 @@ public static partial class OpenCardLayout
     /// <summary>Where the card is revealed, from the middle of the screen.</summary>
     static readonly Vector2 Stage = new(0, 70);
 
+    /// <summary>The hints stand under the revealed card and its line.</summary>
+    static readonly float HintY =
+        Stage.Y - BigScale * (CardFrontLayout.Size.Y / 2 + CardFrontLayout.LineReach) - HintHeight / 2;
+
+    const float HintHeight = 90;
+
     static readonly Color Night = Color.Hex(0x1A1240);
     static readonly Color Violet = Color.Hex(0x7B4FC9);
 
@@ -156,8 +162,8 @@ public static partial class OpenCardLayout
 
     static Label Hint(string key) =>
         Kit.Text(key, TextStyles.Light.Sized(34).Colored(Theme.Gold).Wrapped())
-            .Sized(520, 90)
-            .At(Anchor.Center, 0, -330)
+            .Sized(520, HintHeight)
+            .At(Anchor.Center, 0, HintY)
             .Pulsing(0.05f)
             .IgnoringInput();
 

@@ -60,5 +60,5 @@ public static class SchoolSettingsLayout
         );
 
     static Row Line(Sprite icon, Label name, Label status, Toggle toggle) =>
-        Kit.Row(Kit.Icon(icon, 54), Kit.Lines(name, status).Grown(), toggle).Tall(RowHeight);
+        Kit.Row(SettingsParts.SwitchIcon(icon, toggle), Kit.Lines(name, status).Grown(), toggle).Tall(RowHeight);
 }

@@ -7,6 +7,10 @@ sealed class InterludeScreen(Interlude interlude) : Component
     const double FinaleAt = 3.4;
     const float FilmSide = 660;
 
+    /// <summary>How long the word that a video closed early gives no reward stays, and how long it takes to fade.</summary>
+    const double NoteSeconds = 2.4,
+        NoteFade = 0.4;
+
     readonly DuckGallery gallery = new(new CameraPicture(900, 900));
     readonly Plate countdown = Kit.Chip(Icons.Gift).Tall(56);
     readonly ProgressBar progress = Kit.Bar(Theme.Money);
@@ -27,6 +31,8 @@ sealed class InterludeScreen(Interlude interlude) : Component
     {
         if (interlude.IsOver)
         {
+            if (interlude.IsClosedEarly)
+                Stage.Spawn(ClosedEarlyNote()).SurvivesLoads = true;
             gallery.Destroy();
             Owner.Destroy();
             return;
@@ -52,7 +58,7 @@ sealed class InterludeScreen(Interlude interlude) : Component
             .Holding(
                 new Element("Film").Sized(FilmSide).Clipping(36).Holding(new CameraImage(gallery.Picture).Fill()),
                 confetti,
-                Kit.Ribbon("lesson_3_name").Wide(520).Pinned(Anchor.Bottom, 0, -4)
+                Kit.Ribbon("video_stall").Wide(520).Pinned(Anchor.Bottom, 0, -4)
             );
         var advert = new Column(
             slogan.Sized(FilmSide, 90),
@@ -65,6 +71,25 @@ sealed class InterludeScreen(Interlude interlude) : Component
         var warning = Kit.Pill(Kit.Text("video_close_warning", TextStyles.OnGlass.Sized(23))).At(Anchor.Bottom, 0, 32);
         return Kit.Screen(nameof(InterludeScreen), CanvasOrder.ServiceSheets, backdrop, advert, header, warning)
             .With(this, new EscapeCatcher(interlude.CloseEarly));
+    }
+
+    /// <summary>Says, over whatever the video leaves behind, that closing it early gave up the reward; then fades.</summary>
+    static Element ClosedEarlyNote()
+    {
+        var note = new Image(Surfaces.Paper(Theme.Paper, 36))
+            .Wide(620)
+            .Padded(new Edges(24, 20, 24, 28))
+            .Holding(
+                Kit.Row(
+                        Kit.Icon(Icons.Video, 64),
+                        Kit.Text("video_closed_early", TextStyles.Body.Sized(28).Left()).Grown()
+                    )
+                    .Fill()
+            )
+            .At(Anchor.Center, 0, -180);
+        var screen = Kit.Screen("VideoClosedEarly", CanvasOrder.Toast, note).FillWindow().IgnoringInput();
+        note.FadeTo(0, NoteFade).After(NoteSeconds).OnDone(() => screen.Destroy());
+        return screen;
     }
 
     IEnumerator<Wait> Direct()

@@ -23,7 +23,10 @@ public static class MallCamera
     /// <summary>The middle of the view stays inside this by half the view's width in x, and half its height in z.</summary>
     static readonly Plot Limits = new(-72, -64, 90, 106);
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(FirstSight, Limits, OpeningSize, CityLooks.Current.Ground);
+
+    /// <summary>The same view over other grounds: where it opens, the plot its middle keeps to, the colour beyond.</summary>
+    public static SceneObject Build(Vector3 firstSight, Plot limits, float openingSize, Color background)
     {
         var rig = new SceneObject("Main Camera").Turned(Yaw, Pitch);
         var offset = -rig.Forward * Distance;
@@ -32,16 +35,16 @@ public static class MallCamera
         {
             Near = -2 * WidestSize,
             Far = Distance + 3 * WidestSize,
-            Background = CityLooks.Current.Ground,
+            Background = background,
         };
         var controller = new CameraController
         {
             mainCamera = camera,
-            moveMinX = Limits.West + offset.X,
-            moveMaxX = Limits.East + offset.X,
-            moveMinZByCity = [.. Enumerable.Repeat(Limits.South + offset.Z, Cities)],
-            moveMaxZ = Limits.North + offset.Z,
-            startSize = OpeningSize,
+            moveMinX = limits.West + offset.X,
+            moveMaxX = limits.East + offset.X,
+            moveMinZByCity = [.. Enumerable.Repeat(limits.South + offset.Z, Cities)],
+            moveMaxZ = limits.North + offset.Z,
+            startSize = openingSize,
             minDampSize = NearestSize,
             maxDampSizeHigher = WidestSize,
             mouseScaleSpeed = (WidestSize - NearestSize) / WheelNotches,
@@ -50,6 +53,6 @@ public static class MallCamera
             moveBias = new(1, 1 / MathF.Sin(float.DegreesToRadians(Pitch))),
         };
         var ears = new SceneObject("Ears").With(new SoundListener(), new SyncGroundListener { mainCamera = camera });
-        return rig.At(FirstSight + offset).With(camera, new WorldRaycaster(), controller).Holding(ears);
+        return rig.At(firstSight + offset).With(camera, new WorldRaycaster(), controller).Holding(ears);
     }
 }

@@ -32,7 +32,8 @@ public sealed class HudLayout
 
     HudLayout() => limit = HudParts.LimitTag(limitReason).At(Anchor.TopLeft, 20, -130);
 
-    readonly Label cityFactor = Kit.Label(TextStyles.Amount.Sized(34));
+    readonly Label cityFactor = Kit.Label(TextStyles.Amount.Sized(34).Right());
+    readonly Label cityName = Kit.Label(TextStyles.Light.Sized(32));
 
     public static SceneObject Build() => new HudLayout().Assemble();
 
@@ -78,7 +79,7 @@ public sealed class HudLayout
 
     Element Assemble()
     {
-        var cityHint = HudParts.CityHint(cityFactor);
+        var cityHint = HudParts.CityHint(cityName, cityFactor);
         var hud = Controller(cityHint);
         Bind(hud);
         var bar = new Row(quests, city, pass, leave, doubleIncome, backpack, store) { Gap = 10, Align = Align.End };
@@ -126,6 +127,8 @@ public sealed class HudLayout
             weeklyModeLockBtnText = weeklyLock.Caption,
             cityBackHint = cityHint,
             cityHintBuffText = cityFactor,
+            cityHintCityName = cityName,
+            cityHintHeights = (HudParts.CityHintHeight, HudParts.CityHintArrivalHeight),
             cityBuffReservePadding = HudParts.CityHintPadding,
             cityBuffSlideSeconds = 0.8f,
             cityBuffMoveInEase = Ease.OutBack,

@@ -53,15 +53,21 @@ static class HudParts
             )
             .Inactive();
 
-    /// <summary>Hangs on the window's right edge, above the bar. The glass runs on past the edge.</summary>
-    public static Element CityHint(Label factor) =>
+    /// <summary>
+    /// Hangs on the window's right edge, above the bar. The glass runs on past the edge. Just after a move the city's
+    /// name stands above the line.
+    /// </summary>
+    public static Element CityHint(Label name, Label factor) =>
         new Element("CityHint") { IgnoresInput = true }
-            .Tall(68)
+            .Tall(CityHintHeight)
             .At(Anchor.BottomRight, 0, 186)
             .Holding(
                 new Image(Surfaces.Rounded(34), Theme.Glass).Floating().Fill(new Edges(Right: -80)),
                 Kit.Icon(Icons.City, 54).At(Anchor.Left, 22, 2),
-                factor.At(Anchor.Right, -20)
+                new Column(name.Named("CityName"), factor) { Align = Align.End }.At(Anchor.Right, -20)
             )
             .Inactive();
+
+    public const float CityHintHeight = 68;
+    public const float CityHintArrivalHeight = 148;
 }

@@ -8,8 +8,41 @@ static class SettingsParts
     public static TwoLooks Looks(this Toggle toggle) => new(toggle.On, toggle.Off);
 
     public static Row Setting(Sprite icon, string key, Element control) =>
-        Kit.Row(Kit.Icon(icon, 54), Kit.Text(key, TextStyles.Heading.Sized(28).Left()).Grown(), control)
+        Kit.Row(
+                control is Toggle toggle ? SwitchIcon(icon, toggle) : Kit.Icon(icon, IconSide),
+                Kit.Text(key, TextStyles.Heading.Sized(28).Left()).Grown(),
+                control
+            )
             .Tall(RowHeight);
+
+    /// <summary>The picture of what a switch turns on, struck through while the switch is off.</summary>
+    public static Image SwitchIcon(Sprite icon, Toggle toggle)
+    {
+        var struck = new Image(Strike).Fill().Named("Struck").Inactive();
+        return Kit.Icon(icon, IconSide).Holding(struck).With(new StruckWhileOff { Toggle = toggle, Struck = struck });
+    }
+
+    const float IconSide = 54;
+
+    /// <summary>A red stroke from corner to corner, outlined in ink like the icons.</summary>
+    static readonly Sprite Strike = Sprite.Draw(
+        "switch strike",
+        64,
+        64,
+        $"""
+        <path d="M12 52L52 12" stroke="{Theme.Ink}" stroke-width="13" stroke-linecap="round"/>
+        <path d="M12 52L52 12" stroke="{Theme.Alert}" stroke-width="7" stroke-linecap="round"/>
+        """
+    );
+
+    /// <summary>Follows the switch, whichever code turns it.</summary>
+    sealed class StruckWhileOff : Component
+    {
+        public required Toggle Toggle { get; init; }
+        public required Element Struck { get; init; }
+
+        protected override void LateFrame() => Struck.Active = !Toggle.IsOn;
+    }
 
     /// <summary>Shows what is chosen now, and leads to the page of choices.</summary>
     public static TextButton PageButton(string name)

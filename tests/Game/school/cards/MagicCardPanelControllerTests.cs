@@ -165,6 +165,35 @@ public class MagicCardPanelControllerTests
         );
 
     [Fact]
+    public void A_new_school_counts_every_card_its_books_give_in_its_collection() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var book = StoreDataWrapper.GetStoreItemByID(StoreDataWrapper.GetBigMagicBookID())!;
+                var drawn = Enumerable
+                    .Range(0, 4)
+                    .SelectMany(_ => StoreDataWrapper.UseStoreItem(book, isAdd: true, isRefresh: true))
+                    .Where(result => result.type == UseStoreItemResult.ResultType.Card)
+                    .Select(result => GameConfig.GetTranslation(result.card!.nameKey))
+                    .Distinct()
+                    .Order()
+                    .ToList();
+                Assert.True(drawn.Count > 6, $"{drawn.Count} kinds of card");
+
+                game.Tap("Cards");
+                game.Wait(0.6);
+                var owned = View
+                    .magicCardPanelItems.Where(card => card.Front.Active && card.CardCount.textComponent.Active)
+                    .Select(card => card.Title.Text)
+                    .Order()
+                    .ToList();
+                Assert.Equal(drawn, owned);
+            },
+            School
+        );
+
+    [Fact]
     public void Every_card_out_of_a_book_lands_in_the_collection_with_its_count_in_digits() =>
         Sandbox.Play(
             game =>

@@ -51,6 +51,42 @@ public class StoreDataWrapperCardsTests
             School
         );
 
+    [Fact]
+    public void Every_card_has_a_name_and_a_line_of_the_schools_own_in_every_language_and_its_detail_shows_the_line() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var cards = CardController.instance.GetCards();
+                string[] missing =
+                [
+                    .. from language in TextAssetHelper.Instance.LangConfigs
+                    let table = Newtonsoft.Json.Linq.JObject.Parse(language.langText.text)
+                    from card in cards
+                    from key in new[] { card.nameKey, card.descKey }
+                    where table[GameConfig.SchoolTextPrefix + key] is null
+                    select $"{language.langId}: {key}",
+                ];
+                Assert.Empty(missing);
+
+                var loose = cards.First(card => !LessonCards.IsLessonCard(card));
+                StoreDataWrapper.AddCardNum(loose.id, 1);
+                game.Tap("Cards");
+                game.Wait(0.6);
+                var place = MagicCardPanelController.Instance!.magicCardPanel.magicCardPanelItems.FindIndex(item =>
+                    item.Title.Text == GameConfig.GetTranslation(loose.nameKey)
+                );
+                game.ScrollTo($"CardCollection/Details#{place + 1}");
+                game.Tap($"CardCollection/Details#{place + 1}");
+                game.Wait(0.3);
+                var line = MagicCardDetail.Instance.packageItemPanel.cardDesc;
+                Assert.Equal(GameConfig.GetTranslation(loose.descKey), line.Text);
+                Assert.True(game.Sees(line.Text));
+                Assert.Empty(game.Flaws());
+            },
+            School
+        );
+
     [Theory]
     [InlineData(0, 0, "lesson_card_1_1", "school.lesson_1_lv_1_name")]
     [InlineData(0, 2, "lesson_card_1_3", "school.lesson_1_lv_10_name")]

@@ -46,6 +46,13 @@ sealed record SchoolUpgrade(
                 AddsRoom: true,
                 Wanted: () => DomitoryQueue.Instance.BedsHoldBack
             ),
+            new(
+                "intake",
+                Beds.GetUpgradeAdvertiseCost,
+                () => Press(EnrollmentPanelController.Instance, Beds.GetAdvertiseLevel, p => p.UpgradeItem2()),
+                by => Beds.status.item_2_level += by,
+                AddsRoom: true
+            ),
             .. ShopBase.ShopList.Where(shop => shop.IsUnlocked()).SelectMany(Of),
             .. TeachersWhereSlowest() is { } slowest ? [slowest] : Array.Empty<SchoolUpgrade>(),
             .. Portal.PortalList.Where(portal => portal.IsUnlocked()).Select(Of),

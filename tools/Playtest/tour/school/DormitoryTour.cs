@@ -2,7 +2,10 @@ using Varnholt.Scenes;
 
 namespace Varnholt.Playtest;
 
-/// <summary>The school's dormitory on a lawn at each of its stages, with its beds made and unmade and its build buttons.</summary>
+/// <summary>
+/// The school's dormitory on a lawn at each of its stages, with its beds made and unmade, its build buttons and the
+/// notice that every bed is taken.
+/// </summary>
 sealed class DormitoryTour : SchoolTour
 {
     SceneObject eye = null!;
@@ -40,6 +43,13 @@ sealed class DormitoryTour : SchoolTour
                 Button(button, stage * DormitoryPlan.BedsInRoom, stage % 2 == 0);
             ShotAfter(0.3, $"stage-{stage}");
         }
+
+        var full = DormitorySigns.BuildFullNotice();
+        dormitory.Counter.Node.Holding(full);
+        dormitory.Stages.Load(2);
+        dormitory.Counter.Digits.Text = "012";
+        ShotAfter(0.3, "beds-full");
+        full.Active = false;
 
         dormitory.Stages.Load(3);
         foreach (var bed in dormitory.Beds.Where(bed => bed.Place % 2 == 0))

@@ -113,11 +113,14 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
             m.Box((-WallLine - .2, .25, 0), (.06, .12, 15), color.Lighter(.6f));
         });
 
-    void Trophies()
+    void Trophies() => Trophies(m, WallLine, WallTop);
+
+    /// <summary>The last step of a room of any kind: gold cups on the tops of two opposite corners of its walls.</summary>
+    internal static void Trophies(MeshBuilder m, double wallLine, double wallTop)
     {
-        foreach (double side in (double[])[-WallLine, WallLine])
+        foreach (double side in (double[])[-wallLine, wallLine])
             m.Lathe(
-                (side, WallTop, -side),
+                (side, wallTop, -side),
                 [(.42, 0), (.14, .25), (.14, .5), (.5, .85), (.58, 1.4)],
                 Palette.Gold,
                 sides: 7
