@@ -10,19 +10,18 @@ public static class VivovozDataWarpper
 
     static VivovozDataController World => VivovozDataController.instance!;
 
-    /// <summary>The last answer for each price asked about, so that the log hears of a price only when it changes.</summary>
-    static readonly Dictionary<BigDecimal, bool> affordable = [];
+    // The last answer given to each asker. Buttons ask every second and every frame, so a line is written only
+    // when an answer turns, or the log would hold nothing else.
+    static readonly Dictionary<string, bool> lastAnswers = [];
 
-    /// <summary>Every screen asks this of its prices each frame; the log gets a line only when an answer changes.</summary>
-    public static bool IsMoneyEnough(BigDecimal cost)
+    /// <summary>Whether the currency pays for <paramref name="cost"/>; <paramref name="asker"/> names the button.</summary>
+    public static bool IsMoneyEnough(BigDecimal cost, string asker = "")
     {
         var result = World.currency >= cost;
-        if (!affordable.TryGetValue(cost, out bool before) || before != result)
+        if (!lastAnswers.TryGetValue(asker, out var last) || last != result)
         {
-            if (affordable.Count > 1024)
-                affordable.Clear();
-            affordable[cost] = result;
-            Log.Info($"IsMoneyEnough currency :{World.currency} >= cost: {cost}, result: {result}");
+            lastAnswers[asker] = result;
+            Log.Info($"IsMoneyEnough {asker} currency :{World.currency} >= cost: {cost}, result: {result}");
         }
         return result;
     }

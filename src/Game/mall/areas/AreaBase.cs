@@ -58,6 +58,19 @@ public abstract class AreaBase
 
     public void SaveStatus() => UserSaveManager.SetString(StatusKey, JsonConvert.SerializeObject(status));
 
+    /// <summary>
+    /// Pays for one more of <paramref name="level"/>, unless forced, then tells of it. False, with nothing changed, when
+    /// the wallet cannot pay; a top level costs infinity, so it is never bought.
+    /// </summary>
+    protected static bool BuyLevel(ref int level, double cost, Action told, bool forced = false)
+    {
+        if (!forced && !Wallet.CostMoney(cost))
+            return false;
+        level++;
+        told();
+        return true;
+    }
+
     /// <summary>A registry's entry for the mode being played. A week not seen before gets its areas built here.</summary>
     protected static T OfCurrentMode<T>(Dictionary<string, T> registry)
     {

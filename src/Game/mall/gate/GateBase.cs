@@ -49,14 +49,8 @@ public abstract class GateBase : AreaBase
     public double GetUpgradeGateCost() =>
         isReachMaxGateLevel() ? double.PositiveInfinity : config.employee_price[GetCurrentGateLevel() - 1];
 
-    public bool UpgradeGateLevel()
-    {
-        if (!Wallet.CostMoney(GetUpgradeGateCost()))
-            return false;
-        status.item_1_level++;
-        laneAdded?.Invoke();
-        return true;
-    }
+    public bool UpgradeGateLevel() =>
+        BuyLevel(ref status.item_1_level, GetUpgradeGateCost(), () => laneAdded?.Invoke());
 
     public int GetCurrentEfficiencyLevel() => status.item_2_level;
 
@@ -67,14 +61,8 @@ public abstract class GateBase : AreaBase
     public double GetUpgradeEfficiencyLevelCost() =>
         isReachMaxEfficiencyLevel() ? double.PositiveInfinity : Math.Pow(5, GetCurrentEfficiencyLevel()) + 100;
 
-    public bool UpgradeEfficiencyLevel()
-    {
-        if (!Wallet.CostMoney(GetUpgradeEfficiencyLevelCost()))
-            return false;
-        status.item_2_level++;
-        efficiencyUpgraded?.Invoke();
-        return true;
-    }
+    public bool UpgradeEfficiencyLevel() =>
+        BuyLevel(ref status.item_2_level, GetUpgradeEfficiencyLevelCost(), () => efficiencyUpgraded?.Invoke());
 
     public double GetUpgradeEfficiencyLevelBonus() => config.salary_bonus * GetCurrentEfficiencyLevel();
 

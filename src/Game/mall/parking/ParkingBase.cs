@@ -70,15 +70,16 @@ public abstract class ParkingBase : AreaBase
             ? double.PositiveInfinity
             : Math.Pow(GetUpgradeParkingCostPowerBase(), GetCurrentParkingLevel());
 
-    public bool UpgradeParkingLevel()
-    {
-        if (!Wallet.CostMoney(GetUpgradeParkingCost()))
-            return false;
-        status.item_1_level++;
-        upgraded?.Invoke();
-        capacityUpgraded?.Invoke();
-        return true;
-    }
+    public bool UpgradeParkingLevel() =>
+        BuyLevel(
+            ref status.item_1_level,
+            GetUpgradeParkingCost(),
+            () =>
+            {
+                upgraded?.Invoke();
+                capacityUpgraded?.Invoke();
+            }
+        );
 
     public int GetAdvertiseLevel() => status.item_2_level;
 
@@ -92,15 +93,16 @@ public abstract class ParkingBase : AreaBase
     public double GetUpgradeAdvertiseCost() =>
         isReachMaxAdvertiseLevel() ? double.PositiveInfinity : Math.Floor(Math.Pow(2.5, GetAdvertiseLevel()) + 100);
 
-    public bool UpgradeAdvertiseLevel()
-    {
-        if (!Wallet.CostMoney(GetUpgradeAdvertiseCost()))
-            return false;
-        status.item_2_level++;
-        upgraded?.Invoke();
-        advertisingUpgraded?.Invoke();
-        return true;
-    }
+    public bool UpgradeAdvertiseLevel() =>
+        BuyLevel(
+            ref status.item_2_level,
+            GetUpgradeAdvertiseCost(),
+            () =>
+            {
+                upgraded?.Invoke();
+                advertisingUpgraded?.Invoke();
+            }
+        );
 
     int SpotsAt(int level) => (int)config.base_count + (level - 1) * (int)config.grow_count;
 

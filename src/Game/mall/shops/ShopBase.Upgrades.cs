@@ -34,23 +34,11 @@ public abstract partial class ShopBase
         UpgradeProductLevel(true, GetProductNextBounsLevel() - GetCurrentProductLevel());
 
     /// <summary>A forced call does not check the limit.</summary>
-    public bool UpgradeEmployeeNum(bool forced)
-    {
-        if (!Pay(forced, GetUpgradeEmployeeNumCost()))
-            return false;
-        status.item_2_level++;
-        AnnounceUpgrade(staffUpgraded);
-        return true;
-    }
+    public bool UpgradeEmployeeNum(bool forced) =>
+        BuyLevel(ref status.item_2_level, GetUpgradeEmployeeNumCost(), () => AnnounceUpgrade(staffUpgraded), forced);
 
-    public bool UpgradeEfficiencyLevel()
-    {
-        if (!Wallet.CostMoney(GetUpgradeEfficiencyLevelCost()))
-            return false;
-        status.item_3_level++;
-        AnnounceUpgrade(efficiencyUpgraded);
-        return true;
-    }
+    public bool UpgradeEfficiencyLevel() =>
+        BuyLevel(ref status.item_3_level, GetUpgradeEfficiencyLevelCost(), () => AnnounceUpgrade(efficiencyUpgraded));
 
     /// <summary>Callers make sure that the shop is still locked.</summary>
     public bool Unlock(bool forced)

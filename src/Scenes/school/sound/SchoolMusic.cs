@@ -52,10 +52,4 @@ public static class SchoolMusic
             synth.Play(Pad, chord.All, 3.7f * beat, at, 0.08f);
         }
     }
-
-    /// <summary>Two notes for the bass and three for the hand.</summary>
-    sealed record Chord(string Root, string Fifth, string Low, string Middle, string High)
-    {
-        public string All => $"{Low}+{Middle}+{High}";
-    }
 }

@@ -54,17 +54,11 @@ public static class SchoolSoundLayout
     }
 
     /// <summary>A source to stand in the school, heard when the view is near. One whose clip is a loop plays by itself.</summary>
-    public static SceneObject Place(string id, School.EnvironmentSFXType sound, float range = PlaceRange)
-    {
-        bool loops = SchoolPlaceSounds.Clips[(int)sound].Loops;
-        return new SceneObject($"Sound {id}").With(
-            new SoundSource
-            {
-                Range = range,
-                Loops = loops,
-                PlaysWhenEnabled = loops,
-            },
+    public static SceneObject Place(string id, School.EnvironmentSFXType sound, float range = PlaceRange) =>
+        SoundRig.Placed(
+            id,
+            SchoolPlaceSounds.Clips[(int)sound].Loops,
+            range,
             new School.Sound3DComponent { ID = id, SoundType = sound }
         );
-    }
 }

@@ -74,10 +74,4 @@ public static class Music
             synth.Play(Wood, ". . G5 . . . G5 C6", beat / 2, at, 0.1f);
         }
     }
-
-    /// <summary>Two notes for the bass and three for the hand.</summary>
-    sealed record Chord(string Root, string Fifth, string Low, string Middle, string High)
-    {
-        public string All => $"{Low}+{Middle}+{High}";
-    }
 }

@@ -22,17 +22,18 @@ public static class SoundRig
     }
 
     /// <summary>A source to stand in the mall, heard when the view is near. One whose clip is a loop plays by itself.</summary>
-    public static SceneObject Place(string id, EnvironmentSFXType sound, float range = PlaceRange)
-    {
-        bool loops = PlaceSounds.Clips[(int)sound].Loops;
-        return new SceneObject($"Sound {id}").With(
+    public static SceneObject Place(string id, EnvironmentSFXType sound, float range = PlaceRange) =>
+        Placed(id, PlaceSounds.Clips[(int)sound].Loops, range, new Sound3DComponent { ID = id, SoundType = sound });
+
+    /// <summary>A source heard within its range of the view, beside the component that names what it plays.</summary>
+    public static SceneObject Placed(string id, bool loops, float range, Component sound) =>
+        new SceneObject($"Sound {id}").With(
             new SoundSource
             {
                 Range = range,
                 Loops = loops,
                 PlaysWhenEnabled = loops,
             },
-            new Sound3DComponent { ID = id, SoundType = sound }
+            sound
         );
-    }
 }
