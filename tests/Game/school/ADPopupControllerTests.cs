@@ -115,7 +115,7 @@ public class ADPopupControllerTests
                 double tapped = Clock.Time;
                 game.Wait(0.3);
                 Assert.True(Offers.IsPanelOpening());
-                Assert.True(Offers.Shops.ClickLimit);
+                Assert.True(Offers.Shops.Watch.Locked);
                 var hint = NoADHintPanel.Instance;
                 Assert.True(hint.IsPanelOpening());
                 game.Wait(1.2);
@@ -147,10 +147,10 @@ public class ADPopupControllerTests
                 game.Wait(4.6);
                 game.Tap(ADPopup.Instance.BusBtn!);
                 Assert.Equal(
-                    Offers.Bus.CanShowSec - Offers.Bus.HasShowSec,
+                    Offers.Bus.Watch.CanShowSec - Offers.Bus.Watch.HasShowSec,
                     (long)Reported.Named("ui_pop_1_ad_view_click")[^1].Values["ti"]!
                 );
-                Assert.InRange(Offers.Bus.CanShowSec - Offers.Bus.HasShowSec, 4, 6);
+                Assert.InRange(Offers.Bus.Watch.CanShowSec - Offers.Bus.Watch.HasShowSec, 4, 6);
                 game.Tap(Offers.aDPopupWindow2.CloseBtn);
                 Assert.Single(Reported.Named("ui_pop_1_ad_view_exit"));
                 typeof(OfferClock).GetProperty("ShowEndTimeStamp")!.SetValue(Offers.Bus.Status, 0L);

@@ -3,27 +3,22 @@ namespace Varnholt;
 /// <summary>One offer as the player meets it: a bubble that comes and goes with its cycle, and the panel and video behind it.</summary>
 public sealed class TimedOffer
 {
-    const double ClickLimitSeconds = 3;
-
     readonly string bubbleId;
-    readonly string eventPrefix;
+    readonly OfferWatch watch;
     readonly RewardedVideo video;
 
-    double clickLimitEnd;
     bool isTaken;
-    bool isUnnoticed;
-    long canShowSec;
-    long hasShowSec;
 
     /// <param name="number">Tells the offers apart in their events.</param>
     public TimedOffer(BoostType type, int number, string bubbleId, ADManagerBase.RewardPlaceId place)
     {
-        (Status, this.bubbleId, eventPrefix) = (new(type), bubbleId, $"dr_ui_pop_{number}");
+        string eventPrefix = $"dr_ui_pop_{number}";
+        (Status, this.bubbleId, watch) = (new(type), bubbleId, new(eventPrefix));
         video = new(place, eventPrefix)
         {
             OnReward = Take,
             OnWatched = () => OnWatched?.Invoke(),
-            OnOpen = () => clickLimitEnd = 0,
+            OnOpen = watch.Unlock,
             OnClose = Close,
             OnAbandon = Close,
             PlaysClick = false,
@@ -47,37 +42,36 @@ public sealed class TimedOffer
     {
         Status.OnBeginHide += _ => OnBeginHide();
         Status.OnBeginShow += OnBeginShow;
-        Status.OnShow += sec => hasShowSec = (long)sec;
+        Status.OnShow += watch.Showing;
         Bubble?.AddClickEvent(OnClickBoost);
         return Status.UpdateBoost();
     }
 
     public void OnClickBoost()
     {
-        (isUnnoticed, isTaken, clickLimitEnd) = (false, false, 0);
-        Analytics.Send(eventPrefix + "_ad_view_click", ("ti", canShowSec - hasShowSec));
+        isTaken = false;
+        watch.Unlock();
+        watch.Tapped();
         ShowPanel();
     }
 
     public void PlayAD()
     {
         SoundController.Instance.PlaySFX(SFXType.click);
-        if (isTaken || Clock.Time < clickLimitEnd)
-            return;
-        clickLimitEnd = Clock.Time + ClickLimitSeconds;
-        video.Play();
+        if (!isTaken && watch.TryLock())
+            video.Play();
     }
 
     public void Reject()
     {
-        Analytics.Send(eventPrefix + "_ad_view_exit");
+        watch.Send("_ad_view_exit");
         HidePanel();
     }
 
     void OnBeginShow(float sec)
     {
-        (isUnnoticed, canShowSec) = (true, (long)sec);
-        Analytics.Send(eventPrefix + "_ad_view_show");
+        watch.Shown(sec);
+        watch.Send("_ad_view_show");
         video.ReportOffer();
         Bubble?.Show();
         NewAdpopUpTimeBar.GetInstance(bubbleId)?.SetTime(sec);
@@ -85,9 +79,7 @@ public sealed class TimedOffer
 
     void OnBeginHide()
     {
-        if (isUnnoticed)
-            Analytics.Send(eventPrefix + "_ad_view_hide");
-        (isUnnoticed, hasShowSec) = (false, 0);
+        watch.Hidden();
         Bubble?.Hide();
     }
 

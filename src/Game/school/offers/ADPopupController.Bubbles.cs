@@ -43,9 +43,7 @@ public sealed partial class ADPopupController
     void OnBeginHide(SchoolOffer offer, Button bubble, float sec)
     {
         StopShake(offer, bubble);
-        if (!offer.isFirstHide && !offer.HasClickThisTime)
-            offer.Send("_ad_view_hide");
-        (offer.HasShowSec, offer.isFirstHide) = (0, false);
+        offer.Watch.Hidden();
         bubble.Interactable = false;
         SlideAway(offer, bubble);
         Row(offer, HideWord, $"{sec}s");
@@ -53,13 +51,12 @@ public sealed partial class ADPopupController
 
     void OnBeginShow(SchoolOffer offer, Button bubble, float sec)
     {
-        offer.HasClickThisTime = false;
+        offer.Watch.Shown(sec);
         if (offer.Type != BoostType.BUS)
-            offer.Send("_ad_view_show");
+            offer.Watch.Send("_ad_view_show");
         bubble.Active = bubble.Interactable = true;
         Slide(bubble, offer.DefaultX);
         Row(offer, ShowWord, $"{sec}s");
-        offer.CanShowSec = (long)sec;
         if (offer.Type == BoostType.BUS)
             Strip.Bus_PlayScrollBarAnim(sec);
         if (offer.Type == BoostType.SHOPS)
@@ -74,7 +71,7 @@ public sealed partial class ADPopupController
     void OnShow(SchoolOffer offer, float sec)
     {
         Row(offer, ShowWord, offer.Type == BoostType.BUS ? Tools.ConvertSecToFormat(sec) : $"{sec}s");
-        offer.HasShowSec = (long)sec;
+        offer.Watch.Showing(sec);
     }
 
     /// <summary>The name, the state word and, when given, the time in the offer's status row.</summary>

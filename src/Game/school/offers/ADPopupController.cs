@@ -76,7 +76,7 @@ public sealed partial class ADPopupController : PanelControllerBase<ADPopupContr
     /// <summary>Opens the offer's window, as a tap on its bubble does.</summary>
     public void OnClickBubble(SchoolOffer offer)
     {
-        offer.ReportViewClick();
+        offer.Watch.Tapped();
         var window = aDPopupWindow2;
         window.Title.Text = offer.WindowTitle;
         window.Desc.Text = offer.WindowDesc;
@@ -92,7 +92,7 @@ public sealed partial class ADPopupController : PanelControllerBase<ADPopupContr
         else if (offer.Type == BoostType.SHOPS)
             window.SetTeacherImg();
         Show();
-        offer.UnlockWatch();
+        offer.Watch.Unlock();
     }
 
     protected override void Wake()
@@ -127,7 +127,7 @@ public sealed partial class ADPopupController : PanelControllerBase<ADPopupContr
 
     void OnClickClose(SchoolOffer offer)
     {
-        offer.Send("_ad_view_exit", ("v", offer.Status.GetBoostValue()));
+        offer.Watch.Send("_ad_view_exit", ("v", offer.Status.GetBoostValue()));
         Hide();
     }
 }

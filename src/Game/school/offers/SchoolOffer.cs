@@ -8,23 +8,20 @@ namespace School;
 /// </summary>
 public sealed class SchoolOffer
 {
-    const double ClickLimitSeconds = 3;
-
     readonly RewardedVideo video;
-    readonly string eventPrefix;
-
-    double clickLimitEnd;
 
     public SchoolOffer(BoostType type)
     {
         Status = new(type);
-        (Name, eventPrefix, AnalyticsT, Place) = type switch
+        (Name, string eventPrefix, AnalyticsT, Place) = type switch
         {
             BoostType.BUS => ("Bus", "ui_pop_1", 1, RewardPlaceId.StudentBoat),
             BoostType.SHOPS => ("Shops", "ui_pop_3", 3, RewardPlaceId.TeacherDouble),
             // The portals' offer has no place of its own; the video service does not tell places apart.
             _ => ("Checkouts", "ui_pop", 2, (RewardPlaceId?)null),
         };
+        // The portals' watch button does not lock after a tap.
+        Watch = new(eventPrefix, locks: type != BoostType.CHECKOUTS, ("t", AnalyticsT));
         video = new(Place ?? RewardPlaceId.TeacherDouble, eventPrefix)
         {
             InMall = false,
@@ -40,11 +37,11 @@ public sealed class SchoolOffer
                 step is VideoStep.Tap or VideoStep.Given or VideoStep.Abandon
                     ? [("t", AnalyticsT), ("v", Status.GetBoostValue())]
                     : [("t", AnalyticsT)],
-            OnOpen = ClearLock,
+            OnOpen = Watch.Unlock,
             AfterReward = Rewarded,
             OnClose = () =>
             {
-                ClearLock();
+                Watch.Unlock();
                 HideWindow?.Invoke();
             },
             OnAbandon = () => HideWindow?.Invoke(),
@@ -52,6 +49,7 @@ public sealed class SchoolOffer
     }
 
     public BoostStatus Status { get; }
+    public OfferWatch Watch { get; }
     public BoostType Type => Status.BoostType;
 
     /// <summary>The name in the bubble's status row.</summary>
@@ -62,18 +60,8 @@ public sealed class SchoolOffer
 
     public RewardPlaceId? Place { get; }
 
-    /// <summary>Whether this offer's watch button locks for a while after a tap. The portals' does not.</summary>
-    public bool HasClickLimit => Type != BoostType.CHECKOUTS;
-
-    public bool ClickLimit => HasClickLimit && Clock.Time < clickLimitEnd;
-
     /// <summary>The home x of the bubble, where it stands while it shows.</summary>
     public float DefaultX { get; set; }
-
-    public bool isFirstHide { get; set; } = true;
-    public long CanShowSec { get; set; }
-    public long HasShowSec { get; set; }
-    public bool HasClickThisTime { get; set; }
 
     public Action? HideWindow { get; set; }
 
@@ -117,40 +105,19 @@ public sealed class SchoolOffer
             _ => "Watch AD",
         };
 
-    public void Send(string ending, params ReadOnlySpan<(string, EventValue)> more) =>
-        Analytics.Send(eventPrefix + ending, [("t", AnalyticsT), .. more]);
-
-    /// <summary>The bubble was tapped.</summary>
-    public void ReportViewClick()
-    {
-        HasClickThisTime = true;
-        Send("_ad_view_click", ("ti", CanShowSec - HasShowSec));
-    }
-
     /// <summary>"T0R": the offer has come up. Its button is not counted as shown.</summary>
     public void ReportOffer() => video.ReportOffer(isButtonShown: false);
-
-    public void UnlockWatch() => clickLimitEnd = 0;
 
     /// <summary>The window's watch button.</summary>
     public void PlayAD()
     {
-        if (ClickLimit)
-            return;
-        if (HasClickLimit)
-            clickLimitEnd = Clock.Time + ClickLimitSeconds;
-        video.Play();
-    }
-
-    void ClearLock()
-    {
-        if (HasClickLimit)
-            clickLimitEnd = 0;
+        if (Watch.TryLock())
+            video.Play();
     }
 
     void Rewarded()
     {
-        ClearLock();
+        Watch.Unlock();
         Status.SetBoostEffectHappen();
         OnWatchComplete?.Invoke();
         HideWindow?.Invoke();
