@@ -31,19 +31,12 @@ public static class RevivePanelLayout
         );
         var earned = Kit.Amount(CreatureLook.Magic, TextStyles.Note.Sized(24).Left());
         var next = Kit.Label(TextStyles.Note.Sized(24).Left());
-        var mark = Kit.Icon(Icons.Check, 56).Named("EarnedMark");
+        // The tick belongs to the earned state, so it shows only once enough is earned.
+        var earnedTick = Kit.Icon(Icons.Check, 56).Named("EarnedMark");
+        var mark = Kit.Tile(Kit.Icon(CreatureLook.Magic, 60), side: 84);
         var short_ = new Row(missing) { Gap = 0 }.Named("Short");
-        var enough = new Column(earned, next) { Gap = 2 }.Named("Enough");
-        var needGroup = Kit.Card(
-            new Row(
-                Kit.Tile(Kit.Icon(CreatureLook.Magic, 60), side: 84),
-                new Column(need, short_, enough) { Gap = 4 }.Grown(),
-                mark
-            )
-            {
-                Gap = 14,
-            }
-        );
+        var enough = new Row(new Column(earned, next) { Gap = 2 }.Grown(), earnedTick) { Gap = 14 }.Named("Enough");
+        var needGroup = Kit.Card(new Row(mark, new Column(need, short_, enough) { Gap = 4 }.Grown()) { Gap = 14 });
 
         // Ready.
         var totalEarned = Kit.Amount(CreatureLook.Magic, TextStyles.Heading.Sized(28));

@@ -1,5 +1,3 @@
-using Varnholt.Scenes;
-
 namespace Varnholt.Tests;
 
 using Vivovoz;
@@ -13,21 +11,24 @@ static class Grove
 
     public static void Enter(Driver game)
     {
+        // The school's HUD offers its door from the second city on, so the save holds two before the start.
+        LocalStore.SetInt("HasUnlockCityNum", 2);
         game.Boot();
-        UserSaveManager.SetInt("HasUnlockCityNum", 2);
-        RenovationData.Instance.ResetPrefs();
         Wallet.AddDiamond(50 - Wallet.Diamond, false);
         OpenDoor(game);
         game.Tap("CreatureWorldEntryPanel/Unlock");
         Arrive(game);
     }
 
-    /// <summary>The school's main panel will carry the door; until then the test puts the entry panel up itself.</summary>
+    /// <summary>Taps the door on the school's HUD, which opens the entry panel, collecting time away first.</summary>
     public static void OpenDoor(Driver game)
     {
-        Stage.Spawn(CreatureWorldEntryLayout.Build());
-        game.Frames(2);
-        CreatureWorldEntryPanelController.Instance.Show();
+        if (Stage.Find("SchoolOfflinePanel", includeInactive: true) is { } away && Canvas.Shows(away))
+        {
+            game.Tap("SchoolOfflinePanel/Collect");
+            game.Wait(2);
+        }
+        game.Tap("CreatureWorld");
         game.Wait(0.5);
     }
 

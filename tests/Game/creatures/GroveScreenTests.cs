@@ -113,4 +113,56 @@ public class GroveScreenTests
             },
             Grove.School
         );
+
+    [Fact]
+    public void The_rebirths_earnings_tick_shows_only_once_enough_is_earned() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var reborn = VivovozRebornController.instance;
+                var tick = Stage.Find("EarnedMark", includeInactive: true)!;
+                bool TickAfterOpening()
+                {
+                    game.Tap("Rebirth");
+                    game.Wait(0.5);
+                    var shown = Canvas.Shows(tick);
+                    game.Tap("RevivePanel/Close");
+                    game.Wait(0.5);
+                    return shown;
+                }
+
+                Assert.False(TickAfterOpening());
+                reborn.currencyEarnedSinceLastReborn = reborn.GetRebornNeededCurrency();
+                Assert.False(TickAfterOpening());
+                reborn.currencyEarnedSinceLastReborn = reborn.GetRebornNeededCurrency() * 2;
+                Assert.True(TickAfterOpening());
+            },
+            Grove.School
+        );
+
+    [Fact]
+    public void Affordability_reaches_the_log_only_when_a_buttons_answer_turns() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                World.isStopUpdate = true;
+                int Lines() => game.LogLines.Count(static line => line.Contains("IsMoneyEnough"));
+
+                World.currency = 0;
+                game.Wait(1.1);
+                var poor = Lines();
+                game.Wait(10);
+                Assert.Equal(poor, Lines());
+
+                // The upgrade, the next unlock and the first cultivation turn affordable: one line each, once.
+                World.currency = new BigDecimal(1, 6);
+                game.Wait(1.1);
+                Assert.Equal(poor + 3, Lines());
+                game.Wait(10);
+                Assert.Equal(poor + 3, Lines());
+            },
+            Grove.School
+        );
 }

@@ -79,7 +79,7 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
                     itemList[i].CultivateBtn.Interactable = true;
                     continue;
                 }
-                var canPay = VivovozDataWarpper.IsMoneyEnough(offer[i].GetCost());
+                var canPay = VivovozDataWarpper.IsMoneyEnough(offer[i].GetCost(), $"cultivation {i}");
                 itemList[i].CultivateBtn.Interactable = canPay;
                 if (canPay)
                     affordable++;
@@ -112,7 +112,11 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
 
     /// <summary>Each tested against the currency before any of them is bought.</summary>
     public List<VivovozCultivation> GetCanCultivateList() =>
-        [.. cultivations.Where(static cultivation => VivovozDataWarpper.IsMoneyEnough(cultivation.GetCost()))];
+        [
+            .. cultivations.Where(static cultivation =>
+                VivovozDataWarpper.IsMoneyEnough(cultivation.GetCost(), "cultivation all")
+            ),
+        ];
 
     public void OnClickCultivateAllBtn()
     {

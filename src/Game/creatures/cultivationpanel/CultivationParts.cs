@@ -24,7 +24,7 @@ public sealed class CultivateBtnRedDot : SingletonBehavior<CultivateBtnRedDot>
     public void UpdatePerSec()
     {
         var offer = VivovozCultivationController.instance.displayCultivations;
-        if (offer.Count > 0 && VivovozDataWarpper.IsMoneyEnough(offer[0].GetCost()))
+        if (offer.Count > 0 && VivovozDataWarpper.IsMoneyEnough(offer[0].GetCost(), "cultivation dot"))
             Show();
         else
             Hide();

@@ -209,7 +209,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
                 item.SetTimeScrollingAnim(false);
                 item.SetTimeScrollBar(0);
             }
-            item.SetUpgradeEnabled(VivovozDataWarpper.IsMoneyEnough(unlockPrice));
+            item.SetUpgradeEnabled(VivovozDataWarpper.IsMoneyEnough(unlockPrice, $"unlock {creature.id}"));
             return;
         }
 
@@ -221,7 +221,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
         var price = creature.GetUpgradeLevelCost(n);
         item.UpgradeCost.SetText(Tools.ConvertToReadableString(price, "0.00"), true, true);
         item.UpgradeTimes.Text = GameConfig.GetTranslation("mc_main_upgrade", $"{n}");
-        item.SetUpgradeEnabled(VivovozDataWarpper.IsMoneyEnough(price));
+        item.SetUpgradeEnabled(VivovozDataWarpper.IsMoneyEnough(price, $"upgrade {creature.id}"));
         var cycle = creature.GetProduceDurationInSec();
         if (cycle > ShortestFollowedCycle)
         {

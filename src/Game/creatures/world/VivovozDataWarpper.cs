@@ -10,10 +10,19 @@ public static class VivovozDataWarpper
 
     static VivovozDataController World => VivovozDataController.instance!;
 
-    public static bool IsMoneyEnough(BigDecimal cost)
+    // The last answer given to each asker. Buttons ask every second and every frame, so a line is written only
+    // when an answer turns, or the log would hold nothing else.
+    static readonly Dictionary<string, bool> lastAnswers = [];
+
+    /// <summary>Whether the currency pays for <paramref name="cost"/>; <paramref name="asker"/> names the button.</summary>
+    public static bool IsMoneyEnough(BigDecimal cost, string asker = "")
     {
         var result = World.currency >= cost;
-        Log.Info($"IsMoneyEnough currency :{World.currency} >= cost: {cost}, result: {result}");
+        if (!lastAnswers.TryGetValue(asker, out var last) || last != result)
+        {
+            lastAnswers[asker] = result;
+            Log.Info($"IsMoneyEnough {asker} currency :{World.currency} >= cost: {cost}, result: {result}");
+        }
         return result;
     }
 

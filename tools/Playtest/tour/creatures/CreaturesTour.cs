@@ -6,32 +6,29 @@ using Vivovoz;
 
 /// <summary>
 /// The creature world: the school's door, the loading picture, the grove from its first visit to a full list, every
-/// panel, a rebirth, and the offline panel after a trip to the school (with <c>--game school</c>).
+/// panel, a rebirth, and the offline panel after a trip to the school.
 /// </summary>
-sealed class CreaturesTour : Tour
+sealed class CreaturesTour : SchoolTour
 {
     static VivovozDataController World => VivovozDataController.instance!;
 
     protected override void Walk()
     {
+        // The school's HUD offers its door from the second city on.
+        LocalStore.SetInt("HasUnlockCityNum", 2);
         Game.Boot();
         Door();
         FirstVisit();
         Panels();
         Offers();
         Rebirth();
-        if (Game.Options.School)
-            Return();
+        Return();
     }
 
     void Door()
     {
-        UserSaveManager.SetInt("HasUnlockCityNum", 2);
-        RenovationData.Instance.ResetPrefs();
         Wallet.AddDiamond(49 - Wallet.Diamond, false);
-        Stage.Spawn(CreatureWorldEntryLayout.Build());
-        Game.Frames(2);
-        CreatureWorldEntryPanelController.Instance.Show();
+        Game.Tap("CreatureWorld");
         ShotAfter(0.5, "door-short");
         Wallet.AddDiamond(1, true);
         CreatureWorldEntryPanelController.Instance.UpdateUI();
@@ -93,6 +90,7 @@ sealed class CreaturesTour : Tour
 
     void Rebirth()
     {
+        VivovozRebornController.instance.currencyEarnedSinceLastReborn = new BigDecimal(4, 13);
         Tap("Rebirth", "rebirth-waiting");
         Close("RevivePanel");
         VivovozRebornController.instance.Accelerate();
@@ -108,9 +106,12 @@ sealed class CreaturesTour : Tour
         Game.Tap("Back");
         Game.WaitUntil(() => Stage.SceneName == SceneNames.School);
         Game.Wait(70);
-        Stage.Spawn(CreatureWorldEntryLayout.Build());
-        Game.Frames(2);
-        CreatureWorldEntryPanelController.Instance.Show();
+        if (Stage.Find("SchoolOfflinePanel", includeInactive: true) is { } away && Canvas.Shows(away))
+        {
+            Game.Tap("SchoolOfflinePanel/Collect");
+            Game.Wait(2);
+        }
+        Game.Tap("CreatureWorld");
         Game.Wait(0.5);
         Game.Tap("CreatureWorldEntryPanel/Go");
         Game.WaitUntil(() => Stage.SceneName == SceneMananger.CreatureScene);
