@@ -13,7 +13,7 @@ public static class PackageLayout
         var (desc, buy) = (Kit.Label(), new BuyButton(isOnPanel: true));
         var contents = StoreParts.Lines(StoreParts.OddsCard);
         // The odds are headed by the same picture, smaller, since they hide the panel's own.
-        var odds = new Showcase(150, isGrand: true).Named("Showcase").Tall(190).IgnoringInput();
+        var odds = Showcase.Heading();
         var sheet = Kit.Sheet(
             null,
             showcase,
@@ -38,12 +38,7 @@ public static class PackageLayout
                     contents = contents,
                     packageDetailPanel = Details(sheet, odds),
                     storePanelDiscountObject = buy.Badge,
-                    dress = item =>
-                    {
-                        showcase.Dress(item);
-                        odds.Dress(item);
-                        odds.Picture.Sprite = showcase.Picture.Sprite;
-                    },
+                    dress = item => showcase.Dress(item, odds),
                 }
             );
     }

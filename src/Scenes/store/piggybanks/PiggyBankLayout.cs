@@ -21,7 +21,7 @@ public static class PiggyBankLayout
 
         var (perShop, perCity) = (Amounts(), Amounts());
         // The help is headed by the bank's picture, smaller, since it hides the panel's own.
-        var banked = new Showcase(150, isGrand: true).Named("Showcase").Tall(190).IgnoringInput();
+        var banked = Showcase.Heading();
         var help = Kit.Sheet(
                 "bank_help_title",
                 banked,
@@ -38,12 +38,7 @@ public static class PiggyBankLayout
             desc = desc,
             closeBtn = sheet.Close,
             icon = showcase.Picture,
-            dress = bank =>
-            {
-                showcase.Dress(bank);
-                banked.Dress(bank);
-                banked.Picture.Sprite = showcase.Picture.Sprite;
-            },
+            dress = bank => showcase.Dress(bank, banked),
             buyBtn = buy,
             grayBuyBtn = empty,
             price = buy.Price,

@@ -36,4 +36,15 @@ public sealed class Showcase : Button
         var color = StoreArt.ColorOf(item.id);
         (Color, glow.Color) = (Color.Lerp(color, Theme.Ink, 0.12f), color.Lighter(0.6f));
     }
+
+    /// <summary>The same picture, smaller, to head a sheet that hides this one. Dress the two together.</summary>
+    public static Showcase Heading() => new Showcase(150, isGrand: true).Named("Showcase").Tall(190).IgnoringInput();
+
+    /// <summary>Dresses this and its heading alike, the heading with the picture that this one shows.</summary>
+    public void Dress(StoreItem item, Showcase heading)
+    {
+        Dress(item);
+        heading.Dress(item);
+        heading.Picture.Sprite = Picture.Sprite;
+    }
 }
