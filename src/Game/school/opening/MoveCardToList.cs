@@ -12,7 +12,6 @@ public sealed class MoveCardToList
     public void OnStateEnter()
     {
         var opening = OpenCardController.Instance;
-        Log.Info("OnStateEnter");
         opening.cardUI.Active = true;
         opening.ClearClick();
 
@@ -29,14 +28,11 @@ public sealed class MoveCardToList
         front.Require<CardFront>().packageItemPanel.InitReal(result);
         opening.ShowCardCount(front, count);
         opening.PushCardMoved(front);
-        Log.Info($"frontCard:{front.ActiveInHierarchy}");
 
         var slot = opening.getTargetCardPosition();
         double seconds = opening.GetMoveCardSeconds();
         var scale = opening.cardFrontSprite.LocalScale;
-        Log.Info($"localScale:{scale}");
         var landing = new Vector3(1 / scale.X, 1 / scale.Y, 1 / scale.Z);
-        Log.Info($"localScaleAfterScale:{landing.X}");
         var (from, fromScale) = (front.Position, front.LocalScale);
         cardMoveToListSequence = Tween
             .Between(

@@ -225,17 +225,9 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
 
     public void StopCardFrontPS() => Stop(cardFrontPS);
 
-    public void PlayBackDustPS()
-    {
-        Log.Info("PlayBackDustPS");
-        Play(cardBackDustPS);
-    }
+    public void PlayBackDustPS() => Play(cardBackDustPS);
 
-    public void StopBackDustPS()
-    {
-        Log.Info("StopBackDustPS");
-        Stop(cardBackDustPS);
-    }
+    public void StopBackDustPS() => Stop(cardBackDustPS);
 
     public void PlaySfxLightning() => School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.chest_open_1);
 
