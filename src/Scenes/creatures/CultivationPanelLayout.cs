@@ -39,9 +39,13 @@ public static class CultivationPanelLayout
         var effect = Kit.Label(TextStyles.Heading.Sized(26).Left());
         var cost = Kit.Label(TextStyles.Heading.Sized(26).Colored(Theme.Deep(Theme.Buy)).Left().OneLine());
         var price = new Row(Kit.Icon(CreatureLook.Magic, 34), cost.Grown()) { Gap = 6 };
+        var waiting = Kit.Label(TextStyles.Note.Sized(22).Left()).Named("Waiting");
         var buy = Kit.Button(null).Named("Cultivate").Sized(164, 88);
         var card = Kit.Card(
-                new Row(Kit.Tile(icon, side: 80), new Column(effect, price) { Gap = 2 }.Grown(), buy) { Gap = 12 }
+                new Row(Kit.Tile(icon, side: 80), new Column(effect, waiting, price) { Gap = 2 }.Grown(), buy)
+                {
+                    Gap = 12,
+                }
             )
             .Named("Cultivation");
         return card.With(
@@ -49,6 +53,7 @@ public static class CultivationPanelLayout
             {
                 Icon = icon,
                 EffectDesc = effect,
+                WaitingDesc = waiting,
                 Cost = cost,
                 CultivateBtn = buy,
                 CultivateBtnTitle = buy.Caption,

@@ -165,4 +165,30 @@ public class GroveScreenTests
             },
             Grove.School
         );
+
+    [Fact]
+    public void A_cultivation_on_offer_ahead_of_its_creature_says_that_it_waits_for_the_unlock() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var cultivations = CultivationPanelController.Instance;
+                var glimmer = cultivations.cultivations.FindIndex(static offer => offer.creatureId == "3");
+                string? Waiting()
+                {
+                    game.Tap("Cultivate");
+                    game.Wait(0.5);
+                    var line = cultivations.itemList[glimmer].WaitingDesc;
+                    var shown = Canvas.Shows(line) ? line.Text : null;
+                    game.Tap("CultivationPanel/Close");
+                    game.Wait(0.5);
+                    return shown;
+                }
+
+                Assert.Equal(GameConfig.GetTranslation("mc_culture_waiting"), Waiting());
+                World.creatures[2].SetLevel(1);
+                Assert.Null(Waiting());
+            },
+            Grove.School
+        );
 }

@@ -55,6 +55,13 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
                 cultivation.buffValue,
                 cultivation.creatureId
             );
+            // A creature's cultivation can be bought ahead of its unlock; it works from the unlock on.
+            var waitsFor =
+                VivovozDataController
+                    .instance!.creatures.FirstOrDefault(creature => creature.id == cultivation.creatureId)
+                    ?.GetLevel() < 1;
+            item.WaitingDesc.Active = waitsFor;
+            item.WaitingDesc.Text = GameConfig.GetTranslation("mc_culture_waiting");
             item.Cost.Text = Tools.ConvertToReadableString(cultivation.GetCost(), "0.00");
             item.CultivateBtnTitle.Text = GameConfig.GetTranslation(
                 HoldsFree ? "mc_culture_free" : "mc_culture_btn_text"

@@ -5,6 +5,9 @@ public sealed class CultivationItem : Component
 {
     public required Image Icon { get; init; }
     public required Label EffectDesc { get; init; }
+
+    /// <summary>Says that the cultivation waits for its creature's unlock, while that creature is not in the grove.</summary>
+    public required Label WaitingDesc { get; init; }
     public required Label Cost { get; init; }
     public required Button CultivateBtn { get; init; }
     public required Label CultivateBtnTitle { get; init; }

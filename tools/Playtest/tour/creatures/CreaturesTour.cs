@@ -45,6 +45,8 @@ sealed class CreaturesTour : SchoolTour
         World.currency = 5e3;
         Game.Wait(1.1);
         Shot("affordable");
+        Tap("Cultivate", "cultivation-ahead");
+        Close("CultivationPanel");
         Game.Tap(VivovozMainPanelController.Instance.itemList[0].UpgradeBtn);
         Game.Tap("Step");
         Game.Tap("Step");
