@@ -44,7 +44,7 @@ public sealed class GatePanelController : SingletonBehavior<GatePanelController>
             "facility_seconds",
             $"{Gate.GetGateEachPersonPassTimeInSec():F2}"
         );
-        Panel.EntranceRow.Progress.Value = (Gate.GetOpenGateNum() - 1f) / Math.Max(1, Gate.GetMaxGateNum() - 1);
+        Panel.EntranceRow.ShowProgress(Gate.GetOpenGateNum(), 1, Gate.GetMaxGateNum());
         Panel.EntranceRow.Value.Text = $"{Gate.GetOpenGateNum()}";
         UpdateUIPerSec();
     }

@@ -19,17 +19,13 @@ public sealed class ParkingPanelController : SingletonBehavior<ParkingPanelContr
 
     public void UpdateUI()
     {
-        Panel.AdvertisingRow.Progress.Value = Share(Parking.GetAdvertiseLevel(), 1, Parking.GetMaxAdvertiseLevel());
+        Panel.AdvertisingRow.ShowProgress(Parking.GetAdvertiseLevel(), 1, Parking.GetMaxAdvertiseLevel());
         Panel.AdvertisingRow.Value.Text = GameConfig.GetTranslation(
             "facility_per_minute",
             $"{Parking.GetADvertiseCarComingSpeedPerMin():G15}"
         );
         Panel.CapacityRow.Value.Text = $"{Parking.GetParkingSpotNum()}";
-        Panel.CapacityRow.Progress.Value = Share(
-            Parking.GetParkingSpotNum(),
-            FirstSpots,
-            Parking.GetMaxParkingSpotNum()
-        );
+        Panel.CapacityRow.ShowProgress(Parking.GetParkingSpotNum(), FirstSpots, Parking.GetMaxParkingSpotNum());
         UpdateUIPerSec();
     }
 
@@ -48,6 +44,4 @@ public sealed class ParkingPanelController : SingletonBehavior<ParkingPanelContr
         Panel.CapacityRow.Upgrade.Sell(() => Parking.UpgradeParkingLevel(), UpdateUI);
         Panel.AdvertisingRow.Upgrade.Sell(() => Parking.UpgradeAdvertiseLevel(), UpdateUI);
     }
-
-    static float Share(float value, float first, float last) => (value - first) / Math.Max(1, last - first);
 }
