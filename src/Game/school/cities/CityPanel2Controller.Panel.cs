@@ -76,6 +76,12 @@ public sealed partial class CityPanel2Controller
         if (isRunningUnlockCity)
             return;
         Analytics.Send("ui_city_unlock_click", ("i", (long)HasUnlockCityNum));
+        ShowShortfall();
+    }
+
+    /// <summary>The passing notice of how much more the next city costs than the school has, while it is short.</summary>
+    public static void ShowShortfall()
+    {
         double missing = GetCityUnlockPrice() - Wallet.Money;
         if (missing > 0 && HasUnlockCityNum < MaxCityNum)
             NoADHintPanel.InstanceOrNull?.ShowWithText(
