@@ -66,4 +66,40 @@ public class SchoolTapsTests
                 Height = height,
             }
         );
+
+    [Theory, InlineData(540, 960), InlineData(1920, 1080)]
+    public void A_tap_on_the_award_over_a_ready_kiosk_pays_it(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var kiosks = global::School.ShopsController.Instance;
+                kiosks.SetAvailable(kiosks.shopControllers.Length);
+                game.Wait(0.5);
+                int tried = 0;
+                foreach (var kiosk in kiosks.shopControllers)
+                {
+                    var award = kiosk.moneyAward.Active ? kiosk.moneyAward : kiosk.gemAward;
+                    var pixel = Camera.Main!.WorldToScreen(award.Position).AsVector2();
+                    bool onScreen = pixel is { X: > 0, Y: > 0 } && pixel.X < Screen.Width && pixel.Y < Screen.Height;
+                    if (!onScreen || Ui.HitTest(pixel) is not null)
+                        continue;
+                    tried++;
+                    (double money, double diamonds) = (Wallet.Money, Wallet.Diamond);
+                    game.TapAt(pixel);
+                    Assert.True(
+                        kiosk.status == global::School.ShopController.Status.idle,
+                        $"{kiosk.Owner.Name}'s award did not take the tap"
+                    );
+                    Assert.True(Wallet.Money > money || Wallet.Diamond > diamonds);
+                }
+                Assert.True(tried >= 2, $"only {tried} awards in view");
+            },
+            new()
+            {
+                School = true,
+                Width = width,
+                Height = height,
+            }
+        );
 }
