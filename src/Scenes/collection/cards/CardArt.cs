@@ -17,7 +17,10 @@ public static class CardArt
 
     public static Sprite Back(CardColor color) => Looks[(int)color].Back;
 
-    /// <summary>The picture of what a card does. The school's students come by train, the mall's customers by ship.</summary>
+    /// <summary>
+    /// The picture of what a card does. The school's students come by train, the mall's customers by ship, and the
+    /// school raises a lesson where the mall raises a weapon.
+    /// </summary>
     public static Sprite Kind(CardType type) =>
         Kinds.TryGetValue((type, Launch.IsSchool), out var known)
             ? known
@@ -102,6 +105,12 @@ public static class CardArt
                 Part(Icons.Store, 44, 46, 80),
                 Part(Icons.Hammer, 73, 68, 46),
                 Part(Icons.Star, 12, 14, 20, -15),
+            ],
+            CardType.UpgradeStore when Launch.IsSchool =>
+            [
+                Part(SchoolIcons.Book, 41, 46, 76, -10),
+                Part(Icons.ArrowUp, 70, 62, 54),
+                Part(Icons.Star, 82, 14, 20, 15),
             ],
             CardType.UpgradeStore =>
             [
