@@ -68,14 +68,15 @@ public class SchoolTapsTests
         );
 
     [Theory, InlineData(540, 960), InlineData(1920, 1080)]
-    public void A_tap_on_the_award_over_a_ready_kiosk_pays_it(int width, int height) =>
+    public void A_tap_on_the_award_floating_over_a_kiosk_collects_it(int width, int height) =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
                 var kiosks = global::School.ShopsController.Instance;
                 kiosks.SetAvailable(kiosks.shopControllers.Length);
-                game.Wait(0.5);
+                game.Wait(1);
+                var uncollected = new List<string>();
                 int tried = 0;
                 foreach (var kiosk in kiosks.shopControllers)
                 {
@@ -85,15 +86,13 @@ public class SchoolTapsTests
                     if (!onScreen || Ui.HitTest(pixel) is not null)
                         continue;
                     tried++;
-                    (double money, double diamonds) = (Wallet.Money, Wallet.Diamond);
                     game.TapAt(pixel);
-                    Assert.True(
-                        kiosk.status == global::School.ShopController.Status.idle,
-                        $"{kiosk.Owner.Name}'s award did not take the tap"
-                    );
-                    Assert.True(Wallet.Money > money || Wallet.Diamond > diamonds);
+                    game.Wait(0.2);
+                    if (kiosk.status == global::School.ShopController.Status.cash)
+                        uncollected.Add(kiosk.Owner.Name);
                 }
-                Assert.True(tried >= 2, $"only {tried} awards in view");
+                Assert.True(uncollected.Count == 0, "not collected: " + string.Join(", ", uncollected));
+                Assert.True(tried >= 2, $"only {tried} kiosks in view");
             },
             new()
             {

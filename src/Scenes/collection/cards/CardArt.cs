@@ -18,8 +18,8 @@ public static class CardArt
     public static Sprite Back(CardColor color) => Looks[(int)color].Back;
 
     /// <summary>
-    /// The picture of what a card does. The school's students come by train, the mall's customers by ship, and the
-    /// school raises a lesson where the mall raises a weapon.
+    /// The picture of what a card does. The school's students come by train and its lessons level up, where the mall's
+    /// customers come by ship and its weapons level up.
     /// </summary>
     public static Sprite Kind(CardType type) =>
         Kinds.TryGetValue((type, Launch.IsSchool), out var known)
@@ -108,8 +108,8 @@ public static class CardArt
             ],
             CardType.UpgradeStore when Launch.IsSchool =>
             [
-                Part(SchoolIcons.Book, 41, 46, 76, -10),
-                Part(Icons.ArrowUp, 70, 62, 54),
+                Part(Icons.ArrowUp, 68, 62, 54),
+                Part(SchoolIcons.Book, 41, 44, 76, -14),
                 Part(Icons.Star, 82, 14, 20, 15),
             ],
             CardType.UpgradeStore =>

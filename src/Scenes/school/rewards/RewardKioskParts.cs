@@ -10,10 +10,9 @@ public static class RewardKioskParts
 {
     const float AwardSize = 0.024f;
     const float BobHeight = 0.25f;
-    const float BubbleUnits = 124;
 
     /// <summary>Around the bubble, whichever way the camera looks at it.</summary>
-    static BoxCollider BubbleBox => new() { Size = new Vector3(BubbleUnits * AwardSize) };
+    static BoxCollider AwardBox => new() { Size = new(124 * AwardSize) };
 
     public static ShopController Build(int index)
     {
@@ -33,10 +32,10 @@ public static class RewardKioskParts
         var gemAt = new SceneObject("GemAt").At(0.6f, top - 0.6f, 0);
         var model = new SceneObject("Model").With(look);
         var click = new SceneObject("ClickArea").Tappable(BoxCollider.Around(model));
-        // The bubble over the roof is what a player reaches for: a tap on it counts as one on the kiosk.
-        var kioskTap = click.Get<ClickAreaManager>()!;
+        // The bubble is what invites the tap, so it collects as the kiosk does.
+        var hears = click.Get<ClickAreaManager>()!;
         foreach (var award in new[] { moneyAward, gemAward })
-            award.Add(new SceneObject("Tap").Tappable(BubbleBox, () => kioskTap.onClickDelegate?.Invoke()));
+            award.Add(new SceneObject("Tap").Tappable(AwardBox, () => hears.onClickDelegate?.Invoke()));
         var owner = new SceneObject($"Kiosk{index + 1}")
             .Turned(180)
             .Holding(model, moneyAward, gemAward, bursts, moneyAt, gemAt, click);
@@ -59,10 +58,7 @@ public static class RewardKioskParts
     /// <summary>A bubble with rays behind it, bobbing over the roof.</summary>
     static SceneObject Award(string name, Sprite icon, Color rays, float top)
     {
-        var bubble = new Image(Surfaces.Outlined(Color.White, BubbleUnits / 2))
-            .Sized(BubbleUnits)
-            .Holding(Kit.Icon(icon, 90))
-            .Pulsing();
+        var bubble = new Image(Surfaces.Outlined(Color.White, 62)).Sized(124).Holding(Kit.Icon(icon, 90)).Pulsing();
         var face = new Element().Sized(220).Holding(Kit.Rays(220, rays), bubble);
         var sign = new SceneObject(name)
             .At(0, top, 0)
