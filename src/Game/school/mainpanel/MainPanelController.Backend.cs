@@ -58,24 +58,21 @@ public sealed partial class MainPanelController
         );
     }
 
-    IEnumerator<Wait> CheckTester()
-    {
-        while (!RemoteConfigManager.isFetch)
-            yield return Wait.Seconds(TesterCheckSeconds);
-        if (!RemoteConfigManager.isActivate)
-            yield break;
-        RemoteConfigManager.isUserInDebugAddButton(isIn =>
-        {
-            Log.Info($"RemoteConfig, callback isIn={isIn}");
-            if (!isIn || !mainPanel.Exists())
-                return;
-            report.Reporter.InstanceOrNull?.UpdateUserInfo(true);
-            GameConfig.hasAddMoneyButton = true;
-            mainPanel.DebugAddMoneyBtn.Active = mainPanel.DebugAddDiamondBtn.Active = true;
-            mainPanel.DebugAddMoneyBtn.Clicked += OnClickDebugAddMoney;
-            mainPanel.DebugAddDiamondBtn.Clicked += OnClickDebugAddDiamond;
-        });
-    }
+    IEnumerator<Wait> CheckTester() =>
+        RemoteConfigManager.AskWhetherTester(
+            TesterCheckSeconds,
+            isIn =>
+            {
+                Log.Info($"RemoteConfig, callback isIn={isIn}");
+                if (!isIn || !mainPanel.Exists())
+                    return;
+                report.Reporter.InstanceOrNull?.UpdateUserInfo(true);
+                GameConfig.hasAddMoneyButton = true;
+                mainPanel.DebugAddMoneyBtn.Active = mainPanel.DebugAddDiamondBtn.Active = true;
+                mainPanel.DebugAddMoneyBtn.Clicked += OnClickDebugAddMoney;
+                mainPanel.DebugAddDiamondBtn.Clicked += OnClickDebugAddDiamond;
+            }
+        );
 
     public static void OnClickMessageBtn() => UpgradeManager.Instance.ShowGiftPanel();
 
