@@ -115,7 +115,8 @@ public sealed class TrainPanelController : PanelControllerBase<TrainPanelControl
     static void Show(TrainPanel.Item item, int level, int maxLevel, double cost)
     {
         float share = (float)level / maxLevel;
-        item.Level.Text = $"{level}";
+        // Beside the row's name a bare figure read as the thing itself ("Wait time 1"), so it says it is a level.
+        item.Level.Text = GameConfig.GetLevelText(level);
         item.UpgradeCost.SetText(Tools.ConvertToReadableString(cost, "0.00"), showSpriteAhead: true);
         item.UpgradeBtn.interactable = cost <= Wallet.Money;
         item.Percent.Text = $"{share * 100:0}%";
