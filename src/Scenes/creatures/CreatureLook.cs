@@ -13,11 +13,19 @@ public static class CreatureLook
     /// The grove's picture over its bare ground: the ground stretches to any window, while the creatures keep their
     /// shape in the middle.
     /// </summary>
-    public static Element[] Backdrop() =>
-        [
-            new Image(Sprite.Load("creatures/grove_ground")) { KeepsAspect = false, Name = "Ground" }.FillWindow(),
-            new Image(Sprite.Load("creatures/grove_creatures")) { Name = "Creatures" }.FillWindow(),
-        ];
+    public static Element[] Backdrop() => [Ground(), Garden().FillWindow()];
+
+    /// <summary>The hills and the sky, stretched over the whole window.</summary>
+    public static Image Ground() =>
+        new Image(Sprite.Load("creatures/grove_ground")) { KeepsAspect = false, Name = "Ground" }.FillWindow();
+
+    /// <summary>
+    /// The creatures on their plants, drawn to stand over the ground in a window of the design's shape: the plants'
+    /// crowns begin <see cref="GardenTop"/> from the picture's top, and above them is only sky.
+    /// </summary>
+    public static Image Garden() => new(Sprite.Load("creatures/grove_creatures")) { Name = "Creatures" };
+
+    public const float GardenTop = 430;
 
     public static Sprite Everyone => Vivovoz.VivovozDataWarpper.GetCreatureSprite("0", false);
 

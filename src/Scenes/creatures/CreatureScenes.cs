@@ -58,8 +58,10 @@ public static class CreatureScenes
         var gemTarget = new Element("GemTarget").At(Anchor.TopLeft, 330, -50);
         var magic = Scenes.Flights.Build(CreatureLook.Magic, CreatureLook.Grove.Lighter(0.5f), magicTarget);
         var gems = Scenes.Flights.Build(Icons.Diamond, Theme.Diamond.Lighter(0.5f), gemTarget);
-        return Kit.Screen("Flights", CanvasOrder.Flights, magicTarget, gemTarget, magic.Owner, gems.Owner)
-            .FillWindow()
+        // Spans the window, as the grove's counters do, so that the coins fly to them in a wide window too.
+        return new Element("Flights")
+            .With(new Canvas(CanvasOrder.Flights) { SpansWindow = true })
+            .Holding(magicTarget, gemTarget, magic.Owner, gems.Owner)
             .IgnoringInput()
             .With(new FlyAnimationController { GemAnimation = gems, MagicAnimation = magic });
     }

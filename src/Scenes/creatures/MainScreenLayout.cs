@@ -3,19 +3,17 @@ namespace Varnholt.Scenes;
 using Vivovoz;
 
 /// <summary>
-/// The grove's ground: its banner of currency, diamonds and income, the list of creatures, the doors to the other
-/// panels along the foot, and the offers that come and go at the side.
+/// The grove's ground: its banner of currency, diamonds and income, the garden of creatures on their plants, the list
+/// of creatures, the doors to the other panels along the foot, and the offers that come and go at the side.
 /// </summary>
 public static class MainScreenLayout
 {
-    const float WaitingWidth = 900;
-    const float WaitingHeight = 720;
-    const float WaitingAlpha = 0.7f;
-
     public static IEnumerable<SceneObject> Build()
     {
-        var backdrop = CreatureLook.Backdrop();
+        var ground = CreatureLook.Ground();
         var veil = new Image(Theme.Paper.WithAlpha(0.35f)).FillWindow();
+        var picture = CreatureLook.Garden().Floating().At(Anchor.Bottom);
+        var garden = new Element("Garden").IgnoringInput().Floating().Holding(picture);
 
         var (magic, magicText) = CreatureLook.MagicAmount(TextStyles.Light.Sized(32).Left());
         var (income, incomeText) = CreatureLook.MagicAmount(TextStyles.Light.Sized(22).Colored(Theme.Gain).Left());
@@ -52,31 +50,34 @@ public static class MainScreenLayout
         step.Caption.Text = VivovozMainPanelController.StepText(1);
         var foot = Kit.EvenRow(back, challenge, cultivate, revive).Tall(128);
 
-        // The grove's creatures wait at the foot of the paper, under the list: on a first visit the list has two
-        // cards, and the rest of the sheet stood bare.
-        var waiting = new Image(Sprite.Load("creatures/grove_creatures"), Color.White.WithAlpha(WaitingAlpha))
-            .Named("Waiting")
-            .IgnoringInput()
-            .Sized(WaitingWidth, WaitingHeight)
-            .Floating()
-            .At(Anchor.Bottom, 0, 12);
+        // The ribbon sits on the sheet's top edge and the step switch just above it, over the ground beside the
+        // garden, so that the whole sheet is left to the list.
         var paper = new Image(Surfaces.Card(Theme.Paper))
+            .Named("Sheet")
             .Padded(new Edges(18, 62, 18, 18))
-            .Holding(
-                waiting,
-                new Column(new Row(Kit.Spacer(), step.Wide(170).Tall(72)) { Gap = 0 }, list.Grown()) { Gap = 12 }.Fill()
-            )
+            .Holding(list.Fill())
             .Grown();
-        paper.Add(ribbon.Floating().At(Anchor.Top, 0, 46));
-        var body = new Column(paper, foot) { Gap = 12 }.Fill(new Edges(10, 196, 10, 14));
+        paper.Add(ribbon.Floating().At(Anchor.Top, 0, GroveArrangement.RibbonRise));
+        paper.Add(
+            step.Sized(GroveArrangement.StepWidth, 72).Floating().At(Anchor.TopRight, 0, GroveArrangement.StepRise)
+        );
+        var body = new Column(paper, foot) { Gap = 12 }.Named("Body");
 
         var boost = BoostButton();
         var gift = OfferButton(Icons.Gift, Theme.Alert, "Gift");
         var free = OfferButton(Sprite.Load("creatures/magic"), Theme.Video, "FreeCultivation");
         var side = new Row(free, gift, boost.Button) { Gap = 12 }.At(Anchor.TopRight, -14, -14);
 
-        var screen = Kit.Screen("Grove", CanvasOrder.Hud, [.. backdrop, veil, body, counters, side]);
+        var screen = new Element("Grove")
+            .With(new Canvas(CanvasOrder.Hud) { SpansWindow = true })
+            .Holding(ground, veil, garden, body, counters, side);
         yield return screen.With(
+            new GroveArrangement
+            {
+                Garden = garden,
+                Picture = picture,
+                Body = body,
+            },
             new VivovozMainPanel
             {
                 Title = ribbon.Label,

@@ -186,7 +186,8 @@ public class CityPanel2ControllerTests
                     (hint.IsPanelOpening(), hint.content.Text)
                 );
                 Assert.False(CityPanel2Controller.Instance!.IsRunningUnlockCity);
-                Assert.Empty(Reported.Named("ui_city_unlock_click"));
+                // The greyed tap is still reported as a tap on the move, with the cities unlocked so far.
+                Assert.Equal(1L, (long)Reported.Named("ui_city_unlock_click").Single().Values["i"]!);
             },
             School
         );

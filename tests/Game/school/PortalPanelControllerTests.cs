@@ -116,4 +116,28 @@ public class PortalPanelControllerTests
             },
             School
         );
+
+    [Theory]
+    [InlineData("English", "26.25", "66.25")]
+    [InlineData("German", "26,25", "66,25")]
+    [InlineData("Japanese", "26.25", "66.25")]
+    public void A_speed_with_decimals_uses_the_languages_decimal_mark(string language, string row, string total) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Portals[0].Unlock(forced: true);
+                Portals[1].Unlock(forced: true);
+                Wallet.AddMoney(1e6, true);
+                Panel.Show(1);
+                game.Wait(0.5);
+                // The second portal's level 2 serves 26.25 a minute, beside the first's 40.
+                game.Tap("Portal2/upgrade");
+                Assert.Equal(
+                    (GameConfig.GetTranslation("per_min", row), GameConfig.GetTranslation("per_min", total)),
+                    (View.UpgradeItemList[1].SpeedValue.Text, View.SpeedValue.Text)
+                );
+            },
+            new() { School = true, Language = language }
+        );
 }

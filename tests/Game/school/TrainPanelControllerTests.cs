@@ -50,7 +50,7 @@ public class TrainPanelControllerTests
                 game.Tap("Cabins/upgrade");
                 Assert.Equal((2, 2, 0.0), (Train.GetCurrentSpeedLevel(), Train.GetCurrentCabinNum(), Wallet.Money));
                 Assert.Equal("2 8.50s 28 / min", Figures);
-                Assert.Equal(("2", "2"), (View.Item1.Level.Text, View.Item2.Level.Text));
+                Assert.Equal(("Lv.2", "Lv.2"), (View.Item1.Level.Text, View.Item2.Level.Text));
                 Assert.Equal("""{"l":2}""", Values("game_station_upgrade_click"));
                 Assert.Equal("""{"l":2}""", Values("game_train_upgrade_click"));
                 Assert.Equal("13 / min", TrainClickArea.Instance.trainLevelLabel.Text);

@@ -66,4 +66,39 @@ public class SchoolTapsTests
                 Height = height,
             }
         );
+
+    [Theory, InlineData(540, 960), InlineData(1920, 1080)]
+    public void A_tap_on_the_award_floating_over_a_kiosk_collects_it(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var kiosks = global::School.ShopsController.Instance;
+                kiosks.SetAvailable(kiosks.shopControllers.Length);
+                game.Wait(1);
+                var uncollected = new List<string>();
+                int tried = 0;
+                foreach (var kiosk in kiosks.shopControllers)
+                {
+                    var award = kiosk.moneyAward.Active ? kiosk.moneyAward : kiosk.gemAward;
+                    var pixel = Camera.Main!.WorldToScreen(award.Position).AsVector2();
+                    bool onScreen = pixel is { X: > 0, Y: > 0 } && pixel.X < Screen.Width && pixel.Y < Screen.Height;
+                    if (!onScreen || Ui.HitTest(pixel) is not null)
+                        continue;
+                    tried++;
+                    game.TapAt(pixel);
+                    game.Wait(0.2);
+                    if (kiosk.status == global::School.ShopController.Status.cash)
+                        uncollected.Add(kiosk.Owner.Name);
+                }
+                Assert.True(uncollected.Count == 0, "not collected: " + string.Join(", ", uncollected));
+                Assert.True(tried >= 2, $"only {tried} kiosks in view");
+            },
+            new()
+            {
+                School = true,
+                Width = width,
+                Height = height,
+            }
+        );
 }

@@ -38,10 +38,15 @@ public class Button(Sprite? sprite = null, Color? color = null) : Image(sprite, 
         Released?.Invoke();
     }
 
+    /// <summary>A click while the button is off, so that the player can be told why.</summary>
+    public event Action? Refused;
+
     public override void OnPointerClick()
     {
         if (Interactable)
             base.OnPointerClick();
+        else
+            Refused?.Invoke();
     }
 
     /// <summary><see cref="IsPressed"/> or <see cref="Interactable"/> has changed.</summary>

@@ -67,11 +67,23 @@ public sealed partial class CityPanel2Controller
             view.items[n].UnlockBtnPress.interactable = Wallet.Money >= GetCityUnlockPrice() && !isRunningUnlockCity;
     }
 
-    /// <summary>A tap on the next city's greyed button: how much more the move costs than the school has.</summary>
+    /// <summary>
+    /// A tap on the next city's greyed button counts as a tap on the move, as an affordable one does, and says how
+    /// much more the move costs than the school has.
+    /// </summary>
     void TellShortfall()
     {
+        if (isRunningUnlockCity)
+            return;
+        Analytics.Send("ui_city_unlock_click", ("i", (long)HasUnlockCityNum));
+        ShowShortfall();
+    }
+
+    /// <summary>The passing notice of how much more the next city costs than the school has, while it is short.</summary>
+    public static void ShowShortfall()
+    {
         double missing = GetCityUnlockPrice() - Wallet.Money;
-        if (missing > 0 && !isRunningUnlockCity && HasUnlockCityNum < MaxCityNum)
+        if (missing > 0 && HasUnlockCityNum < MaxCityNum)
             NoADHintPanel.InstanceOrNull?.ShowWithText(
                 GameConfig.GetTranslation("city_money_lack", Tools.ConvertToReadableString(missing, PriceFormat))
             );

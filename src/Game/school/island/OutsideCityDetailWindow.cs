@@ -33,6 +33,7 @@ public sealed class OutsideCityDetailWindow : CityWindow
         Alert0.Text = GameConfig.GetTranslation("city_tip2");
         UnlockBtn.ClearClickListeners();
         UnlockBtn.Clicked += OnUnlockBtnClick;
+        UnlockBtn.Refused += CityPanel2Controller.ShowShortfall;
     }
 
     public void Open(int index)

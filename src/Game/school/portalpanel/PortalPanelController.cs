@@ -190,8 +190,9 @@ public sealed class PortalPanelController : SingletonBehavior<PortalPanelControl
             ? $"{yard.GetQueueLength(index):0}"
             : "0";
 
-    /// <summary>A level's speed is a sum of fractions, so it is rounded before it is shown.</summary>
-    static string SpeedText(double speed) => speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>A level's speed is a sum of fractions, so it is rounded before it is shown, with the language's decimal mark.</summary>
+    static string SpeedText(double speed) =>
+        Tools.InLanguage(speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
 
     static string Readable(double amount) => Tools.ConvertToReadableString(amount, "0.00");
 

@@ -17,7 +17,10 @@ public static class CardArt
 
     public static Sprite Back(CardColor color) => Looks[(int)color].Back;
 
-    /// <summary>The picture of what a card does. The school's students come by train, the mall's customers by ship.</summary>
+    /// <summary>
+    /// The picture of what a card does. The school's students come by train and its lessons level up, where the mall's
+    /// customers come by ship and its weapons level up.
+    /// </summary>
     public static Sprite Kind(CardType type) =>
         Kinds.TryGetValue((type, Launch.IsSchool), out var known)
             ? known
@@ -102,6 +105,12 @@ public static class CardArt
                 Part(Icons.Store, 44, 46, 80),
                 Part(Icons.Hammer, 73, 68, 46),
                 Part(Icons.Star, 12, 14, 20, -15),
+            ],
+            CardType.UpgradeStore when Launch.IsSchool =>
+            [
+                Part(Icons.ArrowUp, 68, 62, 54),
+                Part(SchoolIcons.Book, 41, 44, 76, -14),
+                Part(Icons.Star, 82, 14, 20, 15),
             ],
             CardType.UpgradeStore =>
             [

@@ -11,37 +11,34 @@ static class CardStageLayout
 
     public static OpenTreasureCardsPanel Build()
     {
-        var grid = Grid(() => new CardTile().View, new(234, 300), visibleRows: 3);
-        var (spotlight, stack, intoBag) = (Spotlight(), Stack(), FlyToBag(grid.Owner));
+        var stage = new GridStage<BaggagePanelCard>(Grid(() => new CardTile().View, new(234, 300), visibleRows: 3));
+        var stack = Stack();
         var (card, back) = (new CardTile().IgnoringInput(), new CardTile().IgnoringInput());
-        var (next, skip, proceed) = (TapArea(), SkipButton(), ContinueButton());
         var sequence = new OpenTreasureCardListAnim
         {
-            grid = grid,
+            grid = stage.Grid,
             cardStackImage = stack,
-            spotlight = spotlight,
+            spotlight = stage.Spotlight,
             FlyCard = card.View,
             FlyCardBack = back.View,
             CardOnCenterPos = Center,
             CardOnCenterScale = CenterScale,
         };
-        return new Element("Cards")
-            .Fill()
-            .Holding(grid.Owner, spotlight.Owner, Title("reveal_cards", Theme.Video), intoBag.Owner)
-            .Holding(stack.Owner, card, back, next, skip, proceed)
-            .Inactive()
-            .With(sequence)
-            .Attach(
-                new OpenTreasureCardsPanel
-                {
-                    SkipBtn = skip,
-                    ClickForNextBtn = next,
-                    ContinueBtn = proceed,
-                    flyToBagAnim = intoBag,
-                    cardStackImage = stack,
-                    openTreasureCardListAnim = sequence,
-                }
-            );
+        return stage.Assemble(
+            "Cards",
+            Title("reveal_cards", Theme.Video),
+            sequence,
+            [stack.Owner, card, back],
+            new OpenTreasureCardsPanel
+            {
+                SkipBtn = stage.Skip,
+                ClickForNextBtn = stage.Next,
+                ContinueBtn = stage.Continue,
+                flyToBagAnim = stage.IntoBag,
+                cardStackImage = stack,
+                openTreasureCardListAnim = sequence,
+            }
+        );
     }
 
     /// <summary>It leaps out of the chest, fans out, and closes again on its way to the corner.</summary>

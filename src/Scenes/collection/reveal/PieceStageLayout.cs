@@ -13,37 +13,36 @@ static class PieceStageLayout
 
     public static OpenTreasurePiecesPanel Build()
     {
-        var grid = Grid(() => new StatueTile().View, new(236, 350), visibleRows: 2);
-        var (spotlight, heap, intoBag) = (Spotlight(), Heap(), FlyToBag(grid.Owner));
+        var stage = new GridStage<BaggagePanelCollection>(
+            Grid(() => new StatueTile().View, new(236, 350), visibleRows: 2)
+        );
+        var heap = Heap();
         var (center, flier) = (new StatueTile().Centred(Center).IgnoringInput(), new StatueTile().IgnoringInput());
-        var (next, skip, proceed) = (TapArea(), SkipButton(), ContinueButton());
         var sequence = new OpenTreasurePieceListAnim
         {
-            grid = grid,
+            grid = stage.Grid,
             pieceStackImage = heap,
-            spotlight = spotlight,
+            spotlight = stage.Spotlight,
             CenterStatuary = center.View,
             FlyStatuary = flier.View,
             StatuaryOnCenterScale = CenterScale,
             TintOf = PieceArt.ColorOf,
         };
-        return new Element("Pieces")
-            .Fill()
-            .Holding(grid.Owner, spotlight.Owner, Title("reveal_pieces", Theme.Money), intoBag.Owner)
-            .Holding(center, flier, heap.Owner, next, skip, proceed)
-            .Inactive()
-            .With(sequence)
-            .Attach(
-                new OpenTreasurePiecesPanel
-                {
-                    SkipBtn = skip,
-                    ClickForNextBtn = next,
-                    ContinueBtn = proceed,
-                    flyToBagAnim = intoBag,
-                    pieceStackImage = heap,
-                    openTreasurePieceListAnim = sequence,
-                }
-            );
+        return stage.Assemble(
+            "Pieces",
+            Title("reveal_pieces", Theme.Money),
+            sequence,
+            [center, flier, heap.Owner],
+            new OpenTreasurePiecesPanel
+            {
+                SkipBtn = stage.Skip,
+                ClickForNextBtn = stage.Next,
+                ContinueBtn = stage.Continue,
+                flyToBagAnim = stage.IntoBag,
+                pieceStackImage = heap,
+                openTreasurePieceListAnim = sequence,
+            }
+        );
     }
 
     static PieceStackImage Heap()

@@ -11,6 +11,9 @@ public static class RewardKioskParts
     const float AwardSize = 0.024f;
     const float BobHeight = 0.25f;
 
+    /// <summary>Around the bubble, whichever way the camera looks at it.</summary>
+    static BoxCollider AwardBox => new() { Size = new(124 * AwardSize) };
+
     public static ShopController Build(int index)
     {
         var look = new MeshView(RewardKioskModels.All[index % RewardKioskModels.Count]);
@@ -29,6 +32,10 @@ public static class RewardKioskParts
         var gemAt = new SceneObject("GemAt").At(0.6f, top - 0.6f, 0);
         var model = new SceneObject("Model").With(look);
         var click = new SceneObject("ClickArea").Tappable(BoxCollider.Around(model));
+        // The bubble is what invites the tap, so it collects as the kiosk does.
+        var hears = click.Get<ClickAreaManager>()!;
+        foreach (var award in new[] { moneyAward, gemAward })
+            award.Add(new SceneObject("Tap").Tappable(AwardBox, () => hears.onClickDelegate?.Invoke()));
         var owner = new SceneObject($"Kiosk{index + 1}")
             .Turned(180)
             .Holding(model, moneyAward, gemAward, bursts, moneyAt, gemAt, click);

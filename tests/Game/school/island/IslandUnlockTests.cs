@@ -60,6 +60,20 @@ public class IslandUnlockTests
                 Assert.Contains($"<color=#F4A101>{factor[1..]}</color>", window.Alert1.Text);
                 Assert.Equal(sails, window.UnlockBtn.Interactable);
                 Assert.EndsWith(PriceAfter(cities), window.UnlockBtnTitle.GetRawTextComponent().Text);
+                if (!sails)
+                {
+                    // A tap on the greyed button says how much more the voyage needs, as the map's move does.
+                    game.Tap("IslandCityDetail/Unlock");
+                    var hint = NoADHintPanel.Instance;
+                    string? missing =
+                        cities < CityPanel2Controller.MaxCityNum
+                            ? GameConfig.GetTranslation(
+                                "city_money_lack",
+                                Tools.Readable(CityPanel2Controller.GetCityUnlockPrice() - Wallet.Money)
+                            )
+                            : null;
+                    Assert.Equal(missing, hint.IsPanelOpening() ? hint.content.Text : null);
+                }
                 Assert.Equal(cities, (int)JObject.Parse(Reported.ValuesOf("island_city_unlock_click"))["i"]!);
                 string[] texts =
                 [

@@ -24,6 +24,9 @@ sealed class IslandTour : SchoolTour
         Game.LookAt(IslandPlan.Board, 11);
         Shot("board-close");
         Tap("IslandBoard", "window-short", after: 0.8);
+        Tap("IslandCityDetail/Unlock", "window-short-tapped", after: 0.4);
+        Game.Tap("NoADHintPanel/Dismiss");
+        Game.Wait(0.5);
         Game.Tap("IslandCityDetail/Close");
         Game.Wait(0.5);
 
