@@ -70,6 +70,9 @@ public abstract partial class Component
 
     protected virtual void Quitting() { }
 
+    /// <summary>Whenever the player may be gone for a while: the window loses focus, the game pauses or it quits.</summary>
+    protected virtual void Leaving() { }
+
     internal void Bind(SceneObject owner)
     {
         if (Owner is not null)
@@ -142,9 +145,9 @@ public abstract partial class Component
                 case Step.Start: HasStarted = true; Start(); break;
                 case Step.Disable: Disable(); break;
                 case Step.Destroyed: Destroyed(); break;
-                case Step.Focus: FocusChanged(App.IsFocused); break;
-                case Step.Pause: PauseChanged(App.IsPaused); break;
-                case Step.Quit: Quitting(); break;
+                case Step.Focus: FocusChanged(App.IsFocused); if (!App.IsFocused) Leaving(); break;
+                case Step.Pause: PauseChanged(App.IsPaused); if (App.IsPaused) Leaving(); break;
+                case Step.Quit: Quitting(); Leaving(); break;
             }
         }
         catch (Exception error)

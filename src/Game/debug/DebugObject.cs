@@ -45,16 +45,13 @@ public sealed class DebugObject : Component
             Run(checkDebugAddBtn());
     }
 
-    IEnumerator<Wait> checkDebugAddBtn()
-    {
-        while (!RemoteConfigManager.isFetch)
-            yield return Wait.Seconds(SecondsBetweenChecks);
-        if (!RemoteConfigManager.isActivate)
-            yield break;
-        RemoteConfigManager.isUserInDebugAddButton(isIn =>
-        {
-            DebugView.Log($"RemoteConfig, callback isIn={isIn}");
-            obj.Active = isIn;
-        });
-    }
+    IEnumerator<Wait> checkDebugAddBtn() =>
+        RemoteConfigManager.AskWhetherTester(
+            SecondsBetweenChecks,
+            isIn =>
+            {
+                DebugView.Log($"RemoteConfig, callback isIn={isIn}");
+                obj.Active = isIn;
+            }
+        );
 }

@@ -23,39 +23,21 @@ public sealed partial class UserGuideController
     /// <summary>Leaves one kind of building open, and never the station, then calls back once the view has settled.</summary>
     public static void IsolateSceneObject(IsolateSceneObjectType type, Action? callback = null)
     {
-        DisableSceneOpenPanel();
-        var hub = GameCanvasManager.Instance;
-        switch (type)
-        {
-            case IsolateSceneObjectType.Enrollment:
-                hub.canEnrollmentPanelOpen = true;
-                break;
-            case IsolateSceneObjectType.Lesson:
-                hub.canLessonPanelOpen = true;
-                break;
-            case IsolateSceneObjectType.Portal:
-                hub.canPortalPanelOpen = true;
-                break;
-            case IsolateSceneObjectType.President:
-                hub.canPresidentPanelOpen = true;
-                break;
-        }
+        SetSceneDoors(false, leftOpen: type);
         if (callback is not null)
-            hub.After(SceneIsolationDelay, callback);
+            GameCanvasManager.Instance.After(SceneIsolationDelay, callback);
     }
 
     /// <summary>Points at something that is no building: every door stays shut.</summary>
     public static void IsolateSceneObject(SceneObject obj) => DisableSceneOpenPanel();
 
-    static void SetSceneDoors(bool open)
+    static void SetSceneDoors(bool open, IsolateSceneObjectType leftOpen = IsolateSceneObjectType.none)
     {
         var hub = GameCanvasManager.Instance;
-        (
-            hub.canEnrollmentPanelOpen,
-            hub.canLessonPanelOpen,
-            hub.canPortalPanelOpen,
-            hub.canPresidentPanelOpen,
-            hub.canTrainPanelOpen
-        ) = (open, open, open, open, open);
+        hub.canEnrollmentPanelOpen = open || leftOpen == IsolateSceneObjectType.Enrollment;
+        hub.canLessonPanelOpen = open || leftOpen == IsolateSceneObjectType.Lesson;
+        hub.canPortalPanelOpen = open || leftOpen == IsolateSceneObjectType.Portal;
+        hub.canPresidentPanelOpen = open || leftOpen == IsolateSceneObjectType.President;
+        hub.canTrainPanelOpen = open;
     }
 }

@@ -26,7 +26,7 @@ public class TrainRigTests
             game.Frames(2);
             Assert.False(train.Rolling.Active);
 
-            train.Animator.SetTrigger(TrainRig.ToComing);
+            train.Animator.SetTrigger(TrainController.ToComing);
             game.Frames(2);
             Assert.True(train.Rolling.Active);
             Assert.False(engine.Active);
@@ -46,7 +46,7 @@ public class TrainRigTests
             }
             Assert.False(Cabin(train, 4).ActiveInHierarchy);
 
-            train.Animator.SetTrigger(TrainRig.ToLeaving);
+            train.Animator.SetTrigger(TrainController.ToLeaving);
             game.WaitUntil(
                 () => train.Animator.NormalizedTime > 0.97f && train.Animator.IsIn(TrainRig.Leaving),
                 withinSeconds: 10

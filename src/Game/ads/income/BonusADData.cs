@@ -11,7 +11,7 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
 
     public static readonly IReadOnlyList<double> TierIncrements = [0.5, 1, 1.5, 2];
 
-    readonly SavedTimeStamp latestWatch = new("BonusADData_BeginWatchADTimeStamp");
+    readonly SavedValue<long> latestWatch = SavedValue.TimeStamp("BonusADData_BeginWatchADTimeStamp");
 
     /// <summary>0 also means unread: while no video counts, each read asks the store again, and then the time of the latest.</summary>
     int watchCount;

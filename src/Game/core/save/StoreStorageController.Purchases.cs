@@ -72,6 +72,27 @@ public sealed partial class StoreStorageController
     public bool IsBoughtBattlePass() =>
         LocalStore.GetString(BattlePassWeek, "X") == GameModeData.GetCurrentWeeklyStoreFlagBuffer();
 
+    /// <summary>The sales manager at that place, A being 0; past the last, all of them.</summary>
+    public void BuySalesManager(int place) => BuyOneOrAll(SalesManagers, place);
+
+    public bool IsBoughtSalesManager(int place) => IsOneOrAllBought(SalesManagers, place);
+
+    /// <summary>The VIP cashier at that place, A being 0; past the last, all of them.</summary>
+    public void BuyVIPCashier(int place) => BuyOneOrAll(VipCashiers, place);
+
+    public bool IsBoughtVIPCashier(int place) => IsOneOrAllBought(VipCashiers, place);
+
+    static void BuyOneOrAll(string[] items, int place)
+    {
+        if (place < items.Length)
+            Buy(items[place]);
+        else
+            Array.ForEach(items, Buy);
+    }
+
+    static bool IsOneOrAllBought(string[] items, int place) =>
+        place < items.Length ? IsBought(items[place]) : items.All(IsBought);
+
     static void Buy(string item) => LocalStore.SetInt("is_bought_" + item, 1);
 
     static bool IsBought(string item) => Count("is_bought_" + item) == 1;

@@ -31,14 +31,8 @@ public sealed class Billboard : AreaBase
 
     public bool isMoneyEnoughToUpgradeBillboardLevel() => Wallet.Money >= GetUpgradeBillboardCost();
 
-    public bool UpgradeBillboardLevel()
-    {
-        if (!Wallet.CostMoney(GetUpgradeBillboardCost()))
-            return false;
-        status.item_1_level++;
-        upgraded?.Invoke();
-        return true;
-    }
+    public bool UpgradeBillboardLevel() =>
+        BuyLevel(ref status.item_1_level, GetUpgradeBillboardCost(), () => upgraded?.Invoke());
 
     public double GetComingCustomersCountPerMin() =>
         config.start_speed + (GetCurrentBillboardLevel() - 1) + config.grow_count;

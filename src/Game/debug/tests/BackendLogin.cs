@@ -85,19 +85,7 @@ public sealed class BackendLogin : Component
 
     protected override void Start() => Login(null);
 
-    protected override void FocusChanged(bool focused)
-    {
-        if (!focused)
-            SaveKeyData();
-    }
-
-    protected override void PauseChanged(bool paused)
-    {
-        if (paused)
-            SaveKeyData();
-    }
-
-    protected override void Quitting() => SaveKeyData();
+    protected override void Leaving() => SaveKeyData();
 
     protected override void Destroyed()
     {

@@ -12,6 +12,15 @@ public sealed class NewGuideHelperTest : Component
     const string Open = "<size=20><color=yellow>";
     const string Shut = "</color></size>";
 
+    /// <summary>The commands that are only logged.</summary>
+    static readonly Dictionary<Command, string> Told = new()
+    {
+        [Command.BeginExam] = "开始考试",
+        [Command.ExamComplete] = "考试结束",
+        [Command.BeginTeleport] = "开始传送门",
+        [Command.TeleportComplete] = "传送门结束",
+    };
+
     /// <summary>The shape of the guide hub's command callback.</summary>
     public void receiveCommand(Command command) => Run(receiveCommandIEnumerator(command));
 
@@ -37,17 +46,8 @@ public sealed class NewGuideHelperTest : Component
                 var train = SendCommand(Command.FirstTrainCome);
                 DebugView.Log($"{Wrap("来火车")}, 跟踪对象:{train}");
                 break;
-            case Command.BeginExam:
-                Say("开始考试");
-                break;
-            case Command.ExamComplete:
-                Say("考试结束");
-                break;
-            case Command.BeginTeleport:
-                Say("开始传送门");
-                break;
-            case Command.TeleportComplete:
-                Say("传送门结束");
+            case var told when Told.TryGetValue(told, out var line):
+                Say(line);
                 break;
         }
     }

@@ -8,7 +8,7 @@ public sealed class GateBoostData : SingletonProvider<GateBoostData>
     const int CoolDownSeconds = 300;
     const int DebugSeconds = 10;
 
-    readonly SavedTimeStamp began = new("GateAD_BeginWatchADTimeStamp", Never);
+    readonly SavedValue<long> began = SavedValue.TimeStamp("GateAD_BeginWatchADTimeStamp", Never);
 
     public long BeginWatchADTimeStamp => began.Value;
 

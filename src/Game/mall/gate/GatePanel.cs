@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-public sealed class GatePanel : PanelBase<GatePanel>
+public sealed class GatePanel : LiveViewPanel<GatePanel>
 {
     public required Button CloseBtn { get; init; }
     public required SpriteText GateSpeed { get; init; }
@@ -16,18 +16,11 @@ public sealed class GatePanel : PanelBase<GatePanel>
     public required Label ADTime { get; init; }
     public required Bar ADTimeScrollBar { get; init; }
 
+    protected override Component? LiveCamera => GateCamera.InstanceOrNull;
+
     public override void Show()
     {
         base.Show();
         ADBtnText.SetVideoCaption("gate_ad");
-        SetTopBannerBgActive(false);
-        GateCamera.InstanceOrNull?.Owner.Active = true;
-    }
-
-    public override void Hide()
-    {
-        SetTopBannerBgActive(true);
-        GateCamera.InstanceOrNull?.Owner.Active = false;
-        base.Hide();
     }
 }

@@ -10,6 +10,9 @@ public sealed record GiftData(string translateKey, string des, double diamond, d
     /// <summary>Holds the gift from its fetching until it is paid.</summary>
     public const string SavedKey = "receive_gift_message";
 
+    /// <summary>The backend's per-player value that holds a gift from the makers.</summary>
+    const string BackendKey = "gift";
+
     public static bool IsWaiting => LocalStore.GetString(SavedKey) != "";
 
     public bool IsValid => (translateKey != "" || des != "") && (diamond >= 1 || coin >= 1);
@@ -37,6 +40,32 @@ public sealed record GiftData(string translateKey, string des, double diamond, d
     }
 
     public static void DeleteSaved() => LocalStore.Delete(SavedKey);
+
+    /// <summary>
+    /// Fetches the gift that the backend holds and keeps it here once the backend has let go of it, so that it can never
+    /// be fetched twice; <paramref name="kept"/> follows. The saved copy is then the only one, so it is written at once.
+    /// </summary>
+    public static void TakeFromBackend(Action kept) =>
+        BackendClient.UserData.Instance.GetUserDataJson(
+            BackendKey,
+            (found, gift) =>
+            {
+                if (!found || gift is null)
+                    Log.Info("Cannot Get Gift");
+                else if (isValidJObject(gift))
+                    BackendClient.UserData.Instance.ClearUserData(
+                        BackendKey,
+                        cleared =>
+                        {
+                            if (!cleared)
+                                return;
+                            UserSaveManager.SetString(SavedKey, gift.ToString(Formatting.None));
+                            LocalStore.Flush();
+                            kept();
+                        }
+                    );
+            }
+        );
 
     // A gift sends only the fields it uses: a text key or plain words, diamonds or coins.
     static string Text(JObject json, string name) =>

@@ -27,27 +27,21 @@ public sealed partial class QuestController
 
     void ListenToTheMall()
     {
-        ShopBase.OnLessonLevelUpgradeWithIndex += index =>
-            ReportUpgrade(
-                ReachShopLevel,
-                CumulativeUpgradeShopLevel,
-                ShopBase.ShopList[index].GetCurrentProductLevel(),
-                index
-            );
-        ShopBase.OnLessonCashierUpgradeWithIndex += index =>
-            ReportUpgrade(
-                ReachShopCashier,
-                CumulativeUpgradeShopCashier,
-                ShopBase.ShopList[index].GetCurrentEmployeeNum(),
-                index
-            );
-        ShopBase.OnLessonSpeedUpgradeWithIndex += index =>
-            ReportUpgrade(
-                ReachShopSpeed,
-                CumulativeUpgradeShopSpeed,
-                ShopBase.ShopList[index].GetCurrentEfficiencyLevel(),
-                index
-            );
+        ShopBase.OnLessonLevelUpgradeWithIndex += ShopUpgrade(
+            ReachShopLevel,
+            CumulativeUpgradeShopLevel,
+            shop => shop.GetCurrentProductLevel()
+        );
+        ShopBase.OnLessonCashierUpgradeWithIndex += ShopUpgrade(
+            ReachShopCashier,
+            CumulativeUpgradeShopCashier,
+            shop => shop.GetCurrentEmployeeNum()
+        );
+        ShopBase.OnLessonSpeedUpgradeWithIndex += ShopUpgrade(
+            ReachShopSpeed,
+            CumulativeUpgradeShopSpeed,
+            shop => shop.GetCurrentEfficiencyLevel()
+        );
         ShopBase.OnLessonUnlockWithIndex += index => ProcessQuest(UnlockShop, 1, index);
 
         GateBase.OnGateUpgrade += () =>
@@ -71,6 +65,13 @@ public sealed partial class QuestController
         else if (Array.IndexOf(StatueChestsBySize, item.id) is >= 0 and var chestSize)
             ProcessQuest(CumulativeOpenCollect, 1, chestSize);
     }
+
+    /// <summary>Reports one kind of shop upgrade, with the level that the shop has reached.</summary>
+    ShopBase.OnLessonStatusChangeWithIndexDelegate ShopUpgrade(
+        QuestTarget reach,
+        QuestTarget count,
+        Func<ShopBase, int> level
+    ) => index => ReportUpgrade(reach, count, level(ShopBase.ShopList[index]), index);
 
     void ReportUpgrade(QuestTarget reach, QuestTarget count, int level, params ReadOnlySpan<int> parameters)
     {

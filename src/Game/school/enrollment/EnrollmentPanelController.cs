@@ -57,24 +57,29 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
     }
 
     /// <summary>More beds: the dormitory grows to the stage of the new count, and takes in those who wait.</summary>
-    public void UpgradeItem1()
-    {
-        if (!Beds.UpgradeParkingLevel())
-            return;
-        Sound(School.SFXType.upgrade);
-        UpdateUI();
-        enrollmentPanel.Item1Anim.Play();
-        DomitoryController.InstanceOrNull?.UpdateRooms();
-    }
+    public void UpgradeItem1() =>
+        Upgrade(
+            Beds.UpgradeParkingLevel,
+            enrollmentPanel.Item1Anim,
+            () => DomitoryController.InstanceOrNull?.UpdateRooms()
+        );
 
-    public void UpgradeItem2()
+    public void UpgradeItem2() =>
+        Upgrade(
+            Beds.UpgradeAdvertiseLevel,
+            enrollmentPanel.Item2Anim,
+            () => TrainClickArea.InstanceOrNull?.UpdateTrainLevel()
+        );
+
+    /// <summary>Only a level bought sounds, refreshes the panel and plays its row, and then what shows it in the world.</summary>
+    void Upgrade(Func<bool> buy, UIUpgradeAnim row, Action showInWorld)
     {
-        if (!Beds.UpgradeAdvertiseLevel())
+        if (!buy())
             return;
         Sound(School.SFXType.upgrade);
         UpdateUI();
-        enrollmentPanel.Item2Anim.Play();
-        TrainClickArea.InstanceOrNull?.UpdateTrainLevel();
+        row.Play();
+        showInWorld();
     }
 
     public void OnClickCloseBtn()

@@ -4,22 +4,13 @@ public sealed class GemGiftData : SingletonProvider<GemGiftData>
     public const string LastReceiveKey = "GemGiftLastReceiveTime";
     const int GemNum = 200;
 
-    long _LastReceiveTime = -1;
+    readonly SavedValue<long> lastShown = SavedValue.TimeStamp(LastReceiveKey, 0);
 
     /// <summary>The day, as year × 10000 + month × 100 + day, on which the gift was last offered.</summary>
     public long LastReceiveTime
     {
-        get
-        {
-            if (_LastReceiveTime == -1)
-                _LastReceiveTime = long.TryParse(LocalStore.GetString(LastReceiveKey, "0"), out var day) ? day : 0;
-            return _LastReceiveTime;
-        }
-        set
-        {
-            _LastReceiveTime = value;
-            UserSaveManager.SetString(LastReceiveKey, value.ToString());
-        }
+        get => lastShown.Value;
+        set => lastShown.Value = value;
     }
 
     public bool IsTodayGiftHasShow() => LastReceiveTime >= Login.GetTimeZoneDay();
@@ -32,7 +23,7 @@ public sealed class GemGiftData : SingletonProvider<GemGiftData>
 
     public int GetGemNum() => GemNum;
 
-    public void ResetPrefs() => _LastReceiveTime = -1;
+    public void ResetPrefs() => lastShown.Forget();
 
     static long FirstOpenTime() =>
         UserInfo.FirstOpenAppTimeStamp == 0

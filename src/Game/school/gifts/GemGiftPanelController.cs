@@ -6,8 +6,6 @@ using static ADManagerBase;
 /// </summary>
 public sealed class GemGiftPanelController : SingletonBehavior<GemGiftPanelController>
 {
-    const double CheckSeconds = 1;
-
     readonly RewardedVideo video;
 
     public GemGiftPanelController()
@@ -28,7 +26,7 @@ public sealed class GemGiftPanelController : SingletonBehavior<GemGiftPanelContr
     /// <summary>From the start of a video until its reward, close or failure.</summary>
     public bool click_limit => video.IsBusy;
 
-    Routine? waiting;
+    VideoWait Waiting => field ??= new(video, this, gemGiftPanel.PlayADLoadingAnim, gemGiftPanel.StopADLoadingAnim);
 
     public void Show()
     {
@@ -52,30 +50,13 @@ public sealed class GemGiftPanelController : SingletonBehavior<GemGiftPanelContr
     }
 
     /// <summary>Shows the loading sign until a video is ready.</summary>
-    public void CheckAD()
-    {
-        waiting?.Stop();
-        if (video.IsReady)
-        {
-            gemGiftPanel.StopADLoadingAnim();
-            return;
-        }
-        gemGiftPanel.PlayADLoadingAnim();
-        waiting = Run(WaitForVideo());
-    }
+    public void CheckAD() => Waiting.Start();
 
     protected override void Start()
     {
         gemGiftPanel.ADBtn.Clicked += OnClickADBtn;
         gemGiftPanel.CloseBtn.Clicked += OnClickCloseBtn;
         gemGiftPanel.ADBtnTitle.Text = GameConfig.GetTranslation("gemgift_btn");
-    }
-
-    IEnumerator<Wait> WaitForVideo()
-    {
-        while (!video.IsReady)
-            yield return Wait.Seconds(CheckSeconds);
-        gemGiftPanel.StopADLoadingAnim();
     }
 
     void StopLoading() => gemGiftPanel.StopADLoadingAnim();

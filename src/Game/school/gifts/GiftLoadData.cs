@@ -14,10 +14,10 @@ public sealed class GiftLoadData : SingletonProvider<GiftLoadData>
 
     const int MaxGiftNum = 6;
 
-    long _BeginWatchADTimeStamp = -1;
-    int _HasWatchADNum = -1;
-    int _HasReceiveNum = -1;
-    int _HasBeginReceive = -1;
+    readonly SavedValue<long> began = SavedValue.TimeStamp(BeginKey, 0);
+    readonly SavedValue<int> watched = SavedValue.Count(WatchCountKey);
+    readonly SavedValue<int> received = SavedValue.Count(ReceiveCountKey);
+    readonly SavedValue<bool> receiving = SavedValue.Flag(BeginReceiveKey);
 
     public GiftLoadData()
     {
@@ -30,65 +30,26 @@ public sealed class GiftLoadData : SingletonProvider<GiftLoadData>
     /// <summary>When the first video of this cycle was watched, in Unix milliseconds.</summary>
     public long BeginWatchADTimeStamp
     {
-        get
-        {
-            if (_BeginWatchADTimeStamp == -1)
-                _BeginWatchADTimeStamp = long.TryParse(LocalStore.GetString(BeginKey, "0"), out var stamp) ? stamp : 0;
-            return _BeginWatchADTimeStamp;
-        }
-        set
-        {
-            _BeginWatchADTimeStamp = value;
-            UserSaveManager.SetString(BeginKey, value.ToString());
-        }
+        get => began.Value;
+        set => began.Value = value;
     }
 
     public int HasWatchADNum
     {
-        get
-        {
-            if (_HasWatchADNum == -1)
-                _HasWatchADNum = LocalStore.GetInt(WatchCountKey);
-            return _HasWatchADNum;
-        }
-        set
-        {
-            _HasWatchADNum = value;
-            UserSaveManager.SetInt(WatchCountKey, value);
-        }
+        get => watched.Value;
+        set => watched.Value = value;
     }
 
     public int HasReceiveNum
     {
-        get
-        {
-            if (_HasReceiveNum == -1)
-                _HasReceiveNum = LocalStore.GetInt(ReceiveCountKey);
-            return _HasReceiveNum;
-        }
-        set
-        {
-            _HasReceiveNum = value;
-            UserSaveManager.SetInt(ReceiveCountKey, value);
-        }
+        get => received.Value;
+        set => received.Value = value;
     }
 
     /// <summary>A receive chain is under way. Any stored value but 1 counts as none.</summary>
-    public bool HasBeginReceive
-    {
-        get
-        {
-            if (_HasBeginReceive == -1)
-                _HasBeginReceive = LocalStore.GetInt(BeginReceiveKey) == 1 ? 1 : 0;
-            return _HasBeginReceive == 1;
-        }
-    }
+    public bool HasBeginReceive => receiving.Value;
 
-    public void SetHasBeginReceive(int value)
-    {
-        _HasBeginReceive = value == 1 ? 1 : 0;
-        UserSaveManager.SetInt(BeginReceiveKey, value);
-    }
+    public void SetHasBeginReceive(int value) => receiving.Value = value == 1;
 
     public int GetWatchADNum() => HasWatchADNum;
 
@@ -117,7 +78,12 @@ public sealed class GiftLoadData : SingletonProvider<GiftLoadData>
     }
 
     /// <summary>Forgets what was read, so that the store is read again.</summary>
-    public void ResetPrefs() => (_BeginWatchADTimeStamp, _HasWatchADNum, _HasBeginReceive) = (-1, -1, -1);
+    public void ResetPrefs()
+    {
+        began.Forget();
+        watched.Forget();
+        receiving.Forget();
+    }
 
     public int GetMaxGiftNum() => MaxGiftNum;
 

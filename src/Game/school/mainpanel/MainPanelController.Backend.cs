@@ -6,9 +6,6 @@ public sealed partial class MainPanelController
     /// <summary>Seconds between asks whether the remote configuration has come, for the testers' buttons.</summary>
     const double TesterCheckSeconds = 3;
 
-    /// <summary>The backend's per-player value that holds a gift from the makers.</summary>
-    const string GiftBackendKey = "gift";
-
     /// <summary>The testers' buttons add this much, and then the new balance times this many.</summary>
     const double TesterMoney = 10,
         TesterMoneyFactor = 10_000,
@@ -34,48 +31,24 @@ public sealed partial class MainPanelController
             SetMessageBtnVisible(true);
             return;
         }
-        BackendClient.UserData.Instance.GetUserDataJson(
-            GiftBackendKey,
-            (found, gift) =>
-            {
-                if (!found || gift is null)
-                    Log.Info("Cannot Get Gift");
-                else if (GiftData.isValidJObject(gift))
-                    BackendClient.UserData.Instance.ClearUserData(
-                        GiftBackendKey,
-                        cleared =>
-                        {
-                            if (!cleared)
-                                return;
-                            UserSaveManager.SetString(
-                                GiftData.SavedKey,
-                                gift.ToString(Newtonsoft.Json.Formatting.None)
-                            );
-                            SetMessageBtnVisible(true);
-                        }
-                    );
-            }
-        );
+        GiftData.TakeFromBackend(() => SetMessageBtnVisible(true));
     }
 
-    IEnumerator<Wait> CheckTester()
-    {
-        while (!RemoteConfigManager.isFetch)
-            yield return Wait.Seconds(TesterCheckSeconds);
-        if (!RemoteConfigManager.isActivate)
-            yield break;
-        RemoteConfigManager.isUserInDebugAddButton(isIn =>
-        {
-            Log.Info($"RemoteConfig, callback isIn={isIn}");
-            if (!isIn || !mainPanel.Exists())
-                return;
-            report.Reporter.InstanceOrNull?.UpdateUserInfo(true);
-            GameConfig.hasAddMoneyButton = true;
-            mainPanel.DebugAddMoneyBtn.Active = mainPanel.DebugAddDiamondBtn.Active = true;
-            mainPanel.DebugAddMoneyBtn.Clicked += OnClickDebugAddMoney;
-            mainPanel.DebugAddDiamondBtn.Clicked += OnClickDebugAddDiamond;
-        });
-    }
+    IEnumerator<Wait> CheckTester() =>
+        RemoteConfigManager.AskWhetherTester(
+            TesterCheckSeconds,
+            isIn =>
+            {
+                Log.Info($"RemoteConfig, callback isIn={isIn}");
+                if (!isIn || !mainPanel.Exists())
+                    return;
+                report.Reporter.InstanceOrNull?.UpdateUserInfo(true);
+                GameConfig.hasAddMoneyButton = true;
+                mainPanel.DebugAddMoneyBtn.Active = mainPanel.DebugAddDiamondBtn.Active = true;
+                mainPanel.DebugAddMoneyBtn.Clicked += OnClickDebugAddMoney;
+                mainPanel.DebugAddDiamondBtn.Clicked += OnClickDebugAddDiamond;
+            }
+        );
 
     public static void OnClickMessageBtn() => UpgradeManager.Instance.ShowGiftPanel();
 

@@ -23,7 +23,12 @@ public sealed class OfflinePanelController : PanelControllerBase<OfflinePanelCon
     };
     bool hasInit;
     double offlineIncome;
-    Routine? readinessLoop;
+
+    VideoWait Waiting =>
+        field ??= new(video, this, OfflineView.PlayADLoadingAnim, OfflineView.StopADLoadingAnim)
+        {
+            OnReady = () => Analytics.Send("ad_ready", ("t", Clock.RealTime)),
+        };
 
     public OfflinePanelController() =>
         video = new(ADManagerBase.RewardPlaceId.OfflineDouble, "ui_offline")
@@ -189,25 +194,7 @@ public sealed class OfflinePanelController : PanelControllerBase<OfflinePanelCon
             RecordExitGameTimeStamp();
     }
 
-    void CheckAD()
-    {
-        readinessLoop?.Stop();
-        if (video.IsReady)
-        {
-            OfflineView.StopADLoadingAnim();
-            return;
-        }
-        OfflineView.PlayADLoadingAnim();
-        readinessLoop = Run(WatchReadiness());
-    }
-
-    IEnumerator<Wait> WatchReadiness()
-    {
-        while (!video.IsReady)
-            yield return Wait.Seconds(1);
-        OfflineView.StopADLoadingAnim();
-        Analytics.Send("ad_ready", ("t", Clock.RealTime));
-    }
+    void CheckAD() => Waiting.Start();
 
     /// <summary>A video that was ready and then failed to show is explained by the school's notice, over this panel.</summary>
     static void TellVideoFailed()

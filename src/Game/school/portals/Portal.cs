@@ -85,14 +85,7 @@ public sealed class Portal : AreaBase
     public double GetUpgradeCost() =>
         isReachMaxLevel() ? double.PositiveInfinity : config.base_cost * Math.Pow(1 + config.grow_cost, GetLevel() - 1);
 
-    public bool Upgrade()
-    {
-        if (!Wallet.CostMoney(GetUpgradeCost()))
-            return false;
-        status.item_1_level++;
-        OnPortalUpgrade?.Invoke();
-        return true;
-    }
+    public bool Upgrade() => BuyLevel(ref status.item_1_level, GetUpgradeCost(), () => OnPortalUpgrade?.Invoke());
 
     public double GetServeCustomerSpeedPerMin()
     {

@@ -69,25 +69,19 @@ public sealed class PresidentAndAttributeController : PanelControllerBase<Presid
         presidentAndAttributePanel.ShowAttributeArea(true);
     }
 
-    public void OnClickPresidentTabBtn()
-    {
-        Log.Info("OnClickPresidentTabBtn");
-        SchoolClick.Play();
-        if (presidentAndAttributePanel.PresidentTabOn.Active)
-            return;
-        Log.Info("OnClickPresidentTabBtn2");
-        presidentAndAttributePanel.ShowPreisidentArea(false);
-        UpdateUI();
-    }
+    public void OnClickPresidentTabBtn() =>
+        SwitchTab(presidentAndAttributePanel.PresidentTabOn, presidentAndAttributePanel.ShowPreisidentArea);
 
-    public void OnClickAttributeTabBtn()
+    public void OnClickAttributeTabBtn() =>
+        SwitchTab(presidentAndAttributePanel.AttributeTabOn, presidentAndAttributePanel.ShowAttributeArea);
+
+    /// <summary>Clicks, and slides the tab's area in unless that tab is already the one shown.</summary>
+    void SwitchTab(SceneObject tabOn, Action<bool> showArea)
     {
-        Log.Info("OnClickAttributeTabBtn");
         SchoolClick.Play();
-        if (presidentAndAttributePanel.AttributeTabOn.Active)
+        if (tabOn.Active)
             return;
-        Log.Info("OnClickAttributeTabBtn2");
-        presidentAndAttributePanel.ShowAttributeArea(false);
+        showArea(false);
         UpdateUI();
     }
 

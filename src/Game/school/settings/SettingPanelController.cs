@@ -36,23 +36,13 @@ public sealed class SettingPanelController : PanelControllerBase<SettingPanelCon
     public void SetStatusBGM(bool isOpen)
     {
         BGM_setting = Store(MusicKey, isOpen);
-        if (School.SoundController.InstanceOrNull is not { } sound)
-            return;
-        if (isOpen)
-            sound.PlayBGM();
-        else
-            sound.StopBGM();
+        School.SoundController.InstanceOrNull?.FollowMusicSwitch(isOpen);
     }
 
     public void SetStatusSFX(bool isOpen)
     {
         SFX_setting = Store(EffectsKey, isOpen);
-        if (School.SoundController.InstanceOrNull is not { } sound)
-            return;
-        if (isOpen)
-            sound.UnmuteSFX();
-        else
-            sound.MuteSFX();
+        School.SoundController.InstanceOrNull?.FollowEffectsSwitch(isOpen);
     }
 
     public override void InitUI()
@@ -80,25 +70,9 @@ public sealed class SettingPanelController : PanelControllerBase<SettingPanelCon
         view.EffectStatus.Text = OnOff(effects);
     }
 
-    public void OnClickMusicBtn()
-    {
-        Log.Info("OnClickMusicBtn");
-        bool on = !GetStatusBGM();
-        Analytics.Send("ui_setting_bgm_click", ("s", on ? 1 : 0));
-        SetStatusBGM(on);
-        Click();
-        UpdateUI();
-    }
+    public void OnClickMusicBtn() => Flip("ui_setting_bgm_click", GetStatusBGM(), SetStatusBGM);
 
-    public void OnClickEffectBtn()
-    {
-        Log.Info("OnClickEffectBtn");
-        bool on = !GetStatusSFX();
-        Analytics.Send("ui_setting_sound_click", ("s", on ? 1 : 0));
-        SetStatusSFX(on);
-        Click();
-        UpdateUI();
-    }
+    public void OnClickEffectBtn() => Flip("ui_setting_sound_click", GetStatusSFX(), SetStatusSFX);
 
     public void OnClickCloseBtn()
     {
@@ -149,6 +123,14 @@ public sealed class SettingPanelController : PanelControllerBase<SettingPanelCon
         int value = on ? 1 : 0;
         UserSaveManager.SetInt(key, value);
         return value;
+    }
+
+    void Flip(string report, bool wasOn, Action<bool> set)
+    {
+        Analytics.Send(report, ("s", wasOn ? 0 : 1));
+        set(!wasOn);
+        Click();
+        UpdateUI();
     }
 
     static string OnOff(bool on) => GameConfig.GetTranslation(on ? "setting_on" : "setting_off");

@@ -35,7 +35,7 @@ public sealed class Train : AreaBase
 
     public bool isMoneyEnoughToUpgradeCabinNum() => Wallet.Money >= GetUpgradeCabinNumCost();
 
-    public bool UpgradeCabinNum() => Upgrade(GetUpgradeCabinNumCost(), () => status.item_1_level++);
+    public bool UpgradeCabinNum() => BuyLevel(ref status.item_1_level, GetUpgradeCabinNumCost(), AnnounceUpgrade);
 
     public int GetCurrentSpeedLevel() => status.item_2_level;
 
@@ -48,7 +48,7 @@ public sealed class Train : AreaBase
 
     public bool isMoneyEnoughToUpgradeSpeedLevel() => Wallet.Money >= GetUpgradeSpeedLevelCost();
 
-    public bool UpgradeSpeedLevel() => Upgrade(GetUpgradeSpeedLevelCost(), () => status.item_2_level++);
+    public bool UpgradeSpeedLevel() => BuyLevel(ref status.item_2_level, GetUpgradeSpeedLevelCost(), AnnounceUpgrade);
 
     /// <summary>Seconds between two trains: half a second less for each speed level.</summary>
     public float GetCurrentWaitTime() =>
@@ -75,12 +75,5 @@ public sealed class Train : AreaBase
 
     public void EnableComingTrain() => is_set_wait_time_infinity = false;
 
-    static bool Upgrade(double cost, Action raise)
-    {
-        if (!Wallet.CostMoney(cost))
-            return false;
-        raise();
-        OnTrainUpgrade?.Invoke();
-        return true;
-    }
+    static void AnnounceUpgrade() => OnTrainUpgrade?.Invoke();
 }

@@ -70,22 +70,17 @@ public sealed class TrainPanelController : PanelControllerBase<TrainPanelControl
     }
 
     /// <summary>Buys a speed level if the money covers it; the flash and the figures play either way.</summary>
-    public void UpgradeItem1()
-    {
-        Train.UpgradeSpeedLevel();
-        UIEffect.GetInstance(SpeedEffect)?.Play();
-        UpdateUI();
-        trainPanel.Attr2Anim.Play();
-        trainPanel.Attr3Anim.Play();
-        Click();
-    }
+    public void UpgradeItem1() => Upgrade(Train.UpgradeSpeedLevel, SpeedEffect, trainPanel.Attr2Anim);
 
-    public void UpgradeItem2()
+    public void UpgradeItem2() => Upgrade(Train.UpgradeCabinNum, CabinEffect, trainPanel.Attr1Anim);
+
+    /// <summary>The row's flash, then the figure that the level changes and the train's own figure.</summary>
+    void Upgrade(Func<bool> buy, string effect, UIUpgradeAnim figure)
     {
-        Train.UpgradeCabinNum();
-        UIEffect.GetInstance(CabinEffect)?.Play();
+        buy();
+        UIEffect.GetInstance(effect)?.Play();
         UpdateUI();
-        trainPanel.Attr1Anim.Play();
+        figure.Play();
         trainPanel.Attr3Anim.Play();
         Click();
     }

@@ -25,19 +25,7 @@ public sealed class RemoteSave : SingletonBehavior<RemoteSave>
         registry.Load(builtIn.intKey, builtIn.floatKey, builtIn.stringKey);
     }
 
-    protected override void FocusChanged(bool focused)
-    {
-        if (!focused)
-            SaveKeyData();
-    }
-
-    protected override void PauseChanged(bool paused)
-    {
-        if (paused)
-            SaveKeyData();
-    }
-
-    protected override void Quitting() => SaveKeyData();
+    protected override void Leaving() => SaveKeyData();
 
     public void UploadSave(Action<bool> done) => CloudFile.Upload(done);
 

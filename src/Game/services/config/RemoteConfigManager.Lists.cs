@@ -12,6 +12,18 @@ public sealed partial class RemoteConfigManager
     public static bool IsStoreItemSetDisplay(string id) =>
         isActivate && (displayStoreItemIdList ??= ReadList("store_item", "display_store_item_id") ?? []).Contains(id);
 
+    /// <summary>
+    /// Waits, checking every so often, for the fetch to end, then asks <see cref="isUserInDebugAddButton"/>; no answer
+    /// comes when the fetched values are not in force.
+    /// </summary>
+    public static IEnumerator<Wait> AskWhetherTester(double checkSeconds, Action<bool> answer)
+    {
+        while (!isFetch)
+            yield return Wait.Seconds(checkSeconds);
+        if (isActivate)
+            isUserInDebugAddButton(answer);
+    }
+
     /// <summary>Answers whether the player is on the tester list, or not at all when the list is malformed.</summary>
     public static void isUserInDebugAddButton(Action<bool>? callback)
     {

@@ -40,30 +40,9 @@ public sealed class SalesManagerStoreItem(StoreItemConfig config) : OneOffStoreI
         return factor;
     }
 
-    public static bool IsBought(SalesManagerStoreItemType type) =>
-        type switch
-        {
-            SalesManagerStoreItemType.A => Saved.IsBoughtSalesManagerA(),
-            SalesManagerStoreItemType.B => Saved.IsBoughtSalesManagerB(),
-            SalesManagerStoreItemType.C => Saved.IsBoughtSalesManagerC(),
-            SalesManagerStoreItemType.D => Saved.IsBoughtSalesManagerD(),
-            SalesManagerStoreItemType.ALL => Saved.IsBoughtSalesManagerAll(),
-            _ => false,
-        };
+    public static bool IsBought(SalesManagerStoreItemType type) => Saved.IsBoughtSalesManager((int)type);
 
-    public static void BuySalesManagerStoreItem(SalesManagerStoreItemType type)
-    {
-        Action? buy = type switch
-        {
-            SalesManagerStoreItemType.A => Saved.BuySalesManagerA,
-            SalesManagerStoreItemType.B => Saved.BuySalesManagerB,
-            SalesManagerStoreItemType.C => Saved.BuySalesManagerC,
-            SalesManagerStoreItemType.D => Saved.BuySalesManagerD,
-            SalesManagerStoreItemType.ALL => Saved.BuySalesManagerAll,
-            _ => null,
-        };
-        buy?.Invoke();
-    }
+    public static void BuySalesManagerStoreItem(SalesManagerStoreItemType type) => Saved.BuySalesManager((int)type);
 
     static double Gain(SalesManagerStoreItemType type) =>
         type switch

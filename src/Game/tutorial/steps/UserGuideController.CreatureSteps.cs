@@ -40,13 +40,13 @@ public sealed partial class UserGuideController
 
     static bool StepCreature_TriggerCondition() => StepCreature_BeginCheckCondition();
 
-    public void StepCreature_StartCheckAndTrigger()
-    {
-        if (StepCreature_IsCheckRunning || StepCreature_IsFinish() || !StepCreature_BeginCheckCondition())
-            return;
-        StepCreature_IsCheckRunning = true;
-        Run(StepCreature_CheckAndTriggerPerSec());
-    }
+    public void StepCreature_StartCheckAndTrigger() =>
+        StepCreature_IsCheckRunning |= BeginWaiting(
+            StepCreature_IsCheckRunning,
+            StepCreature_IsFinish,
+            StepCreature_BeginCheckCondition,
+            StepCreature_CheckAndTriggerPerSec
+        );
 
     IEnumerator<Wait> StepCreature_CheckAndTriggerPerSec() =>
         CheckAndTriggerPerSec(
@@ -118,13 +118,13 @@ public sealed partial class UserGuideController
     static bool StepRevive_TriggerCondition() =>
         VivovozRebornController.instance.IsReadyToReborn() && !VivovozPanelHelper.isAnyPanelOpening();
 
-    public void StepRevive_StartCheckAndTrigger()
-    {
-        if (StepRevive_IsCheckRunning || StepRevive_IsFinish() || !StepRevive_BeginCheckCondition())
-            return;
-        StepRevive_IsCheckRunning = true;
-        Run(StepRevive_CheckAndTriggerPerSec());
-    }
+    public void StepRevive_StartCheckAndTrigger() =>
+        StepRevive_IsCheckRunning |= BeginWaiting(
+            StepRevive_IsCheckRunning,
+            StepRevive_IsFinish,
+            StepRevive_BeginCheckCondition,
+            StepRevive_CheckAndTriggerPerSec
+        );
 
     // A rebirth made unguided ends the wait: the revive button marks the step finished.
     IEnumerator<Wait> StepRevive_CheckAndTriggerPerSec() =>

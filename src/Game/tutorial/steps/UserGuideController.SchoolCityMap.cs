@@ -25,13 +25,13 @@ public sealed partial class UserGuideController
 
     static bool Step4_TriggerCondition() => Wallet.ShowMoney >= CityPanel2Controller.GetCityUnlockPrice();
 
-    public void Step4_StartCheckAndTrigger()
-    {
-        if (Step4_IsCheckRunning || Step4_IsFinish() || !Step4_BeginCheckCondition())
-            return;
-        Step4_IsCheckRunning = true;
-        Run(Step4_CheckAndTriggerPerSec());
-    }
+    public void Step4_StartCheckAndTrigger() =>
+        Step4_IsCheckRunning |= BeginWaiting(
+            Step4_IsCheckRunning,
+            Step4_IsFinish,
+            Step4_BeginCheckCondition,
+            Step4_CheckAndTriggerPerSec
+        );
 
     IEnumerator<Wait> Step4_CheckAndTriggerPerSec() =>
         CheckAndTriggerPerSec(

@@ -14,13 +14,13 @@ public sealed partial class UserGuideController
     /// <summary>The quest step is never started by its loop.</summary>
     static bool Step2_TriggerCondition() => false;
 
-    public void Step2_StartCheckAndTrigger()
-    {
-        if (Step2_IsCheckRunning || Step2_IsFinish() || !Step2_BeginCheckCondition())
-            return;
-        Step2_IsCheckRunning = true;
-        Run(Step2_CheckAndTriggerPerSec());
-    }
+    public void Step2_StartCheckAndTrigger() =>
+        Step2_IsCheckRunning |= BeginWaiting(
+            Step2_IsCheckRunning,
+            Step2_IsFinish,
+            Step2_BeginCheckCondition,
+            Step2_CheckAndTriggerPerSec
+        );
 
     IEnumerator<Wait> Step2_CheckAndTriggerPerSec() =>
         CheckAndTriggerPerSec(QuickCheck, Step2_TriggerCondition, () => { });
@@ -64,13 +64,13 @@ public sealed partial class UserGuideController
     static bool Step3_TriggerCondition() =>
         Wallet.ShowMoney >= ShopBase.ShopList[1].GetUnlockCost() && !IsSchoolPanelOpen;
 
-    public void Step3_StartCheckAndTrigger()
-    {
-        if (Step3_IsCheckRunning || Step3_IsFinish() || !Step3_BeginCheckCondition())
-            return;
-        Step3_IsCheckRunning = true;
-        Run(Step3_CheckAndTriggerPerSec());
-    }
+    public void Step3_StartCheckAndTrigger() =>
+        Step3_IsCheckRunning |= BeginWaiting(
+            Step3_IsCheckRunning,
+            Step3_IsFinish,
+            Step3_BeginCheckCondition,
+            Step3_CheckAndTriggerPerSec
+        );
 
     IEnumerator<Wait> Step3_CheckAndTriggerPerSec() =>
         CheckAndTriggerPerSec(

@@ -44,6 +44,18 @@ public sealed partial class UserGuideController
     static bool IsSchoolStepFinish(string key) =>
         UserGuideClose ? IsFinishDefaultValueWhenCloseGuide : LocalStore.GetInt(key) == 1;
 
+    /// <summary>
+    /// Starts a step's wait for its moment, unless it already waits, is finished or may not begin yet; answers whether
+    /// the wait began.
+    /// </summary>
+    bool BeginWaiting(bool isWaiting, Func<bool> isFinished, Func<bool> mayBegin, Func<IEnumerator<Wait>> wait)
+    {
+        if (isWaiting || isFinished() || !mayBegin())
+            return false;
+        Run(wait());
+        return true;
+    }
+
     /// <summary>Wakes every period and starts the step once its trigger holds; a stop ends the wait unstarted.</summary>
     IEnumerator<Wait> CheckAndTriggerPerSec(double period, Func<bool> trigger, Action start, Func<bool>? stop = null)
     {

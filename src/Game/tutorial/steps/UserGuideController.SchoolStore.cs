@@ -13,13 +13,13 @@ public sealed partial class UserGuideController
 
     static bool StepStore_TriggerCondition() => !IsSchoolPanelOpen && ShopBase.HasUnlockNum > 2;
 
-    public void StepStore_StartCheckAndTrigger()
-    {
-        if (StepStore_IsCheckRunning || StepStore_IsFinish() || !StepStore_BeginCheckCondition())
-            return;
-        StepStore_IsCheckRunning = true;
-        Run(StepStore_CheckAndTriggerPerSec());
-    }
+    public void StepStore_StartCheckAndTrigger() =>
+        StepStore_IsCheckRunning |= BeginWaiting(
+            StepStore_IsCheckRunning,
+            StepStore_IsFinish,
+            StepStore_BeginCheckCondition,
+            StepStore_CheckAndTriggerPerSec
+        );
 
     /// <summary>The screen has to stay free for three checks in a row: the player may be between two panels.</summary>
     IEnumerator<Wait> StepStore_CheckAndTriggerPerSec()

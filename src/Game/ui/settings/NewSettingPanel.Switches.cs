@@ -72,19 +72,13 @@ public sealed partial class NewSettingPanel
     void SetStatusBGM(bool isOpen)
     {
         Store(MusicKey, isOpen);
-        if (isOpen)
-            SoundController.Instance.PlayBGM();
-        else
-            SoundController.Instance.StopBGM();
+        SoundController.Instance.FollowMusicSwitch(isOpen);
     }
 
     void SetStatusSFX(bool isOpen)
     {
         Store(EffectsKey, isOpen);
-        if (isOpen)
-            SoundController.Instance.UnmuteSFX();
-        else
-            SoundController.Instance.MuteSFX();
+        SoundController.Instance.FollowEffectsSwitch(isOpen);
     }
 
     void SetStatusShadow(bool status)

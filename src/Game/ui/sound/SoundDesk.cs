@@ -98,6 +98,23 @@ public abstract class SoundDesk<T> : SingletonBehavior<T>
         MutePlaces(false);
     }
 
+    /// <summary>Follows the music switch just turned: on plays the music, off stops it.</summary>
+    public void FollowMusicSwitch(bool on)
+    {
+        if (on)
+            PlayBGM();
+        else
+            StopBGM();
+    }
+
+    public void FollowEffectsSwitch(bool on)
+    {
+        if (on)
+            UnmuteSFX();
+        else
+            MuteSFX();
+    }
+
     public void MuteAllAudio()
     {
         MuteBGM();

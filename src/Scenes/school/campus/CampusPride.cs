@@ -70,31 +70,12 @@ public static class CampusPride
     {
         var cloth = new WorldSprite(Furled, BannerHeight) { FacesCamera = false };
         var unfurled = Unfurled(ClassroomModels.ColorOf(classroom));
-        looks.Add(
-            new SpriteChangeConfig
-            {
-                spriteRenderer = cloth,
-                levelConfigs =
-                [
-                    .. ByClassrooms(level => new SpriteChangeConfig.LevelConfig(
-                        level,
-                        level > classroom ? unfurled : Furled
-                    )),
-                ],
-            }
-        );
-        sizes.Add(
-            new SpriteSizeConfig
-            {
-                spriteRenderer = cloth,
-                levelConfigs =
-                [
-                    .. ByClassrooms(level => new SpriteSizeConfig.LevelConfig(
-                        level,
-                        level > classroom ? new(1.3f, BannerHeight) : new(0.34f, BannerHeight)
-                    )),
-                ],
-            }
+        Follow(
+            cloth,
+            level => level > classroom ? unfurled : Furled,
+            level => level > classroom ? new(1.3f, BannerHeight) : new(0.34f, BannerHeight),
+            looks,
+            sizes
         );
         return new SceneObject($"Banner{classroom + 1}")
             .At(post)
@@ -117,28 +98,12 @@ public static class CampusPride
     static SceneObject Flag(float x, List<SpriteChangeConfig> looks, List<SpriteSizeConfig> sizes)
     {
         var flag = new WorldSprite(Crest(1), 1.6f) { FacesCamera = false };
-        looks.Add(
-            new SpriteChangeConfig
-            {
-                spriteRenderer = flag,
-                levelConfigs =
-                [
-                    .. ByClassrooms(level => new SpriteChangeConfig.LevelConfig(level, Crest(Stars(level)))),
-                ],
-            }
-        );
-        sizes.Add(
-            new SpriteSizeConfig
-            {
-                spriteRenderer = flag,
-                levelConfigs =
-                [
-                    .. ByClassrooms(level => new SpriteSizeConfig.LevelConfig(
-                        level,
-                        new Vector2(2f, 1.32f) * (1 + level * 0.045f)
-                    )),
-                ],
-            }
+        Follow(
+            flag,
+            level => Crest(Stars(level)),
+            level => new Vector2(2f, 1.32f) * (1 + level * 0.045f),
+            looks,
+            sizes
         );
         return new SceneObject("Flagpole")
             .At(x, 0, (CampusPlots.Avenue.North + MainBuilding.South) / 2)
@@ -166,7 +131,31 @@ public static class CampusPride
     /// <summary>Up to five stars, the last when every classroom is open.</summary>
     public static int Stars(int classrooms) => Math.Clamp(1 + classrooms * 4 / ClassroomCount, 1, 5);
 
-    static IEnumerable<T> ByClassrooms<T>(Func<int, T> entry) => Enumerable.Range(0, ClassroomCount + 1).Select(entry);
+    /// <summary>The sprite's picture and size for every count of open classrooms, from none to all.</summary>
+    static void Follow(
+        WorldSprite sprite,
+        Func<int, Sprite> look,
+        Func<int, Vector2> size,
+        List<SpriteChangeConfig> looks,
+        List<SpriteSizeConfig> sizes
+    )
+    {
+        var levels = Enumerable.Range(0, ClassroomCount + 1).ToArray();
+        looks.Add(
+            new SpriteChangeConfig
+            {
+                spriteRenderer = sprite,
+                levelConfigs = [.. levels.Select(level => new SpriteChangeConfig.LevelConfig(level, look(level)))],
+            }
+        );
+        sizes.Add(
+            new SpriteSizeConfig
+            {
+                spriteRenderer = sprite,
+                levelConfigs = [.. levels.Select(level => new SpriteSizeConfig.LevelConfig(level, size(level)))],
+            }
+        );
+    }
 
     static readonly Sprite Furled = Sprite.Draw(
         "campus banner furled",

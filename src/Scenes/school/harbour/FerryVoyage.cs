@@ -10,8 +10,6 @@ public sealed record FerryVoyage(SceneObject Berth, SceneObject Ship, Animator A
     public const string Coming = "Coming";
     public const string Unloading = "Unloading";
     public const string Leaving = "Leaving";
-    public const string ToComing = "ToComing";
-    public const string ToLeaving = "ToLeaving";
 
     const float ComeSeconds = 8;
     const float LeaveSeconds = 9;
@@ -99,7 +97,7 @@ public sealed record FerryVoyage(SceneObject Berth, SceneObject Ship, Animator A
             .State(Coming, coming, next: Unloading, onEnter: onComing)
             .State(Unloading, unloading, onEnter: onMoored)
             .State(Leaving, leaving, next: Away)
-            .Trigger(ToComing, to: Coming, from: Away)
-            .Trigger(ToLeaving, to: Leaving, from: Unloading);
+            .Trigger(School.ShipController.ToComing, to: Coming, from: Away)
+            .Trigger(School.ShipController.ToLeaving, to: Leaving, from: Unloading);
     }
 }

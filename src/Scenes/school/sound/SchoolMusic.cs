@@ -1,3 +1,4 @@
+using static Varnholt.Scenes.Chord;
 using static Varnholt.Scenes.Instruments;
 
 namespace Varnholt.Scenes;
@@ -9,12 +10,9 @@ public static class SchoolMusic
     const float BeatsPerMinute = 84;
     const float Peak = 0.28f;
 
-    static readonly Chord C = new("C3", "G2", "E4", "G4", "C5");
-    static readonly Chord Dm = new("D3", "A2", "D4", "F4", "A4");
-    static readonly Chord Em = new("E3", "B2", "E4", "G4", "B4");
-    static readonly Chord F = new("F2", "C3", "C4", "F4", "A4");
-    static readonly Chord G = new("G2", "D3", "D4", "G4", "B4");
-    static readonly Chord Am = new("A2", "E3", "C4", "E4", "A4");
+    /// <summary>The bass stays off the low E.</summary>
+    static readonly Chord HighEm = Em with { Root = "E3" },
+        HighAm = Am with { Fifth = "E3" };
 
     /// <summary>A walk across the lawns between two lessons.</summary>
     public static SoundClip Campus { get; } =
@@ -37,7 +35,7 @@ public static class SchoolMusic
         synth.Room = 0.38f;
         synth.Play(Keys, Verse, beat / 2, 0, 0.62f).Play(Flute, Answer, beat / 2, 32 * beat, 0.4f);
         synth.Play(Bell, "E6 C6 D6 G5", beat, 60 * beat, 0.14f);
-        Chord[] chords = [C, G, Am, Em, F, C, G, G, F, C, Dm, G, Am, F, G, C];
+        Chord[] chords = [C, G, HighAm, HighEm, F, C, G, G, F, C, Dm, G, HighAm, F, G, C];
         foreach (var (bar, chord) in chords.Index())
         {
             float at = bar * 4 * beat;

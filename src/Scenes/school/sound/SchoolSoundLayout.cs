@@ -3,9 +3,7 @@ namespace Varnholt.Scenes;
 /// <summary>The school's music and effects, and the sources that stand in its grounds.</summary>
 public static class SchoolSoundLayout
 {
-    const int EffectsAtOnce = 8;
     const float PlaceRange = 36;
-    const float MusicVolume = 0.7f;
 
     /// <summary>The lawns and the birds, heard all over the campus.</summary>
     const string Schoolyard = "schoolyard";
@@ -38,20 +36,19 @@ public static class SchoolSoundLayout
         return new SceneObject("SchoolPlaces").Holding([train, .. classrooms, lawns]);
     }
 
-    public static SceneObject Rig()
-    {
-        var music = new SoundSource { Volume = MusicVolume };
-        SoundSource[] effects = [.. Enumerable.Range(0, EffectsAtOnce).Select(_ => new SoundSource())];
-        var controller = new School.SoundController
-        {
-            BGMAudioClip = SchoolMusic.Campus,
-            SFXAudioClips = SchoolEffects.Clips,
-            EnvironmentSFXAudioClips = SchoolPlaceSounds.Clips,
-            BGMAudioSource = music,
-            SFXAudioSources = effects,
-        };
-        return new SceneObject("SchoolSound").With([music, .. effects, controller]);
-    }
+    public static SceneObject Rig() =>
+        SoundRig.Rig(
+            "SchoolSound",
+            (music, effects) =>
+                new School.SoundController
+                {
+                    BGMAudioClip = SchoolMusic.Campus,
+                    SFXAudioClips = SchoolEffects.Clips,
+                    EnvironmentSFXAudioClips = SchoolPlaceSounds.Clips,
+                    BGMAudioSource = music,
+                    SFXAudioSources = effects,
+                }
+        );
 
     /// <summary>A source to stand in the school, heard when the view is near. One whose clip is a loop plays by itself.</summary>
     public static SceneObject Place(string id, School.EnvironmentSFXType sound, float range = PlaceRange) =>

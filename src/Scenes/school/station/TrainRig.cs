@@ -11,8 +11,6 @@ public static class TrainRig
     public const string Coming = "Coming";
     public const string Unloading = "Unloading";
     public const string Leaving = "Leaving";
-    public const string ToComing = "ToComing";
-    public const string ToLeaving = "ToLeaving";
 
     const float ComeSeconds = 4;
     const float LeaveSeconds = 6;
@@ -190,7 +188,7 @@ public static class TrainRig
             .State(Coming, coming, next: Unloading)
             .State(Unloading, unloading, onEnter: hooks.UnloadingEnter, onExit: hooks.UnloadingExit)
             .State(Leaving, leaving, next: Idle)
-            .Trigger(ToComing, to: Coming, from: Idle)
-            .Trigger(ToLeaving, to: Leaving, from: Unloading);
+            .Trigger(TrainController.ToComing, to: Coming, from: Idle)
+            .Trigger(TrainController.ToLeaving, to: Leaving, from: Unloading);
     }
 }

@@ -1,3 +1,4 @@
+using static Varnholt.Scenes.Chord;
 using static Varnholt.Scenes.Instruments;
 
 namespace Varnholt.Scenes;
@@ -7,13 +8,6 @@ public static class Music
 {
     const int Bars = 16;
     const float Peak = 0.3f;
-
-    static readonly Chord C = new("C3", "G2", "E4", "G4", "C5");
-    static readonly Chord Dm = new("D3", "A2", "D4", "F4", "A4");
-    static readonly Chord Em = new("E2", "B2", "E4", "G4", "B4");
-    static readonly Chord F = new("F2", "C3", "C4", "F4", "A4");
-    static readonly Chord G = new("G2", "D3", "D4", "G4", "B4");
-    static readonly Chord Am = new("A2", "E2", "C4", "E4", "A4");
 
     /// <summary>An easy stroll past the shop windows.</summary>
     public static SoundClip Mall { get; } = Loop("music_mall", beatsPerMinute: 96, Stroll);

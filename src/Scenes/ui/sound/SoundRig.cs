@@ -5,20 +5,27 @@ public static class SoundRig
     const int EffectsAtOnce = 8;
     const float PlaceRange = 32;
 
-    public static SceneObject Build()
+    public static SceneObject Build() =>
+        Rig(
+            "Sound",
+            (music, effects) =>
+                new SoundController
+                {
+                    BGMAudioClip = Music.Mall,
+                    BGMWeeklyModeAudioClip = Music.Weekly,
+                    SFXAudioClips = Effects.Clips,
+                    EnvironmentSFXAudioClips = PlaceSounds.Clips,
+                    BGMAudioSource = music,
+                    SFXAudioSources = effects,
+                }
+        );
+
+    /// <summary>A source for the music and enough for the effects heard at once, beside the controller that plays them.</summary>
+    public static SceneObject Rig(string name, Func<SoundSource, SoundSource[], Component> controller)
     {
         var music = new SoundSource { Volume = 0.7f };
         SoundSource[] effects = [.. Enumerable.Range(0, EffectsAtOnce).Select(_ => new SoundSource())];
-        var controller = new SoundController
-        {
-            BGMAudioClip = Music.Mall,
-            BGMWeeklyModeAudioClip = Music.Weekly,
-            SFXAudioClips = Effects.Clips,
-            EnvironmentSFXAudioClips = PlaceSounds.Clips,
-            BGMAudioSource = music,
-            SFXAudioSources = effects,
-        };
-        return new SceneObject("Sound").With([music, .. effects, controller]);
+        return new SceneObject(name).With([music, .. effects, controller(music, effects)]);
     }
 
     /// <summary>A source to stand in the mall, heard when the view is near. One whose clip is a loop plays by itself.</summary>

@@ -28,7 +28,7 @@ sealed class HarbourTour : SchoolTour
             .ToArray();
         ShotAfter(0.5, "pier");
 
-        ferry.Animator.SetTrigger(FerryVoyage.ToComing);
+        ferry.Animator.SetTrigger(School.ShipController.ToComing);
         ShotAfter(3.5, "coming");
         ShotAfter(5, "alongside");
         if (moored != 1)
@@ -36,7 +36,7 @@ sealed class HarbourTour : SchoolTour
         camera.Size = 7;
         ShotAfter(0.1, "alongside-close");
         camera.Size = 16;
-        ferry.Animator.SetTrigger(FerryVoyage.ToLeaving);
+        ferry.Animator.SetTrigger(School.ShipController.ToLeaving);
         ShotAfter(2, "turning");
         ShotAfter(3, "leaving");
         foreach (var mark in marks)

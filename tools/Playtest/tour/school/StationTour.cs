@@ -29,7 +29,7 @@ sealed class StationTour : SchoolTour
 
         Look(StationPlan.SlotCentre(2), 34);
         Cabins(train, 5);
-        train.Animator.SetTrigger(TrainRig.ToComing);
+        train.Animator.SetTrigger(TrainController.ToComing);
         ShotAfter(2.5, "coming");
         Game.WaitUntil(() => train.Animator.IsIn(TrainRig.Unloading), 20);
         ShotAfter(1, "unloading-5");
@@ -38,7 +38,7 @@ sealed class StationTour : SchoolTour
         Look(StationPlan.SlotCentre(1), 9);
         Shot("doors-open");
         Look(StationPlan.SlotCentre(2), 34);
-        train.Animator.SetTrigger(TrainRig.ToLeaving);
+        train.Animator.SetTrigger(TrainController.ToLeaving);
         ShotAfter(0.3, "doors-closing");
         ShotAfter(3.5, "leaving");
         Look(new Vector3(StationModels.EastMouth, 0, SchoolPlan.RailZ), 16);
@@ -55,7 +55,7 @@ sealed class StationTour : SchoolTour
         train.Animator.Play(TrainRig.Idle);
         Cabins(train, 2);
         Look(new Vector3(StationModels.WestMouth, 0, SchoolPlan.RailZ), 16);
-        train.Animator.SetTrigger(TrainRig.ToComing);
+        train.Animator.SetTrigger(TrainController.ToComing);
         ShotAfter(1.4, "west-tunnel");
         Look(SchoolPlan.Station.Centre + new Vector3(0, 4, 0), 14);
         sign.Normal.Active = false;

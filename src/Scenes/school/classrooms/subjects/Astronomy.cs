@@ -3,16 +3,17 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>An observatory: a night-sky floor, a star chart on every desk, telescopes, and a ringed planet that turns.</summary>
-sealed class Astronomy : Subject
+sealed class Astronomy()
+    : Subject(
+        Navy,
+        Color.Hex(0xDDE4F7),
+        Heads.Mortarboard,
+        Ink,
+        [Telescope, Orrery, RocketModel, MoonRock, StarChart, Satellite]
+    )
 {
     static readonly Color Night = Color.Hex(0x243A73);
     static readonly Color Planet = Color.Hex(0xFF9F43);
-
-    public override Color Color => Navy;
-    public override Color WallColor => Color.Hex(0xDDE4F7);
-    public override Action<MeshBuilder> Hat => Heads.Mortarboard;
-    public override Color HatColor => Ink;
-    public override Action<MeshBuilder>[] Props => [Telescope, Orrery, RocketModel, MoonRock, StarChart, Satellite];
 
     public override void Floor(MeshBuilder m)
     {

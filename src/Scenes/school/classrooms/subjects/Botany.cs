@@ -3,15 +3,16 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A greenhouse: grass tiles, seedlings on every desk, and a sunflower taller than the wall.</summary>
-sealed class Botany : Subject
+sealed class Botany()
+    : Subject(
+        Green,
+        Color.Hex(0xE6F7D9),
+        Heads.SunHat,
+        Color.Hex(0xFFE9A8),
+        [Sunflower, WateringCan, Cactus, Flytrap, SeedTrays, Bonsai]
+    )
 {
     static readonly Color Petal = Color.Hex(0xFFD23F);
-
-    public override Color Color => Green;
-    public override Color WallColor => Color.Hex(0xE6F7D9);
-    public override Action<MeshBuilder> Hat => Heads.SunHat;
-    public override Color HatColor => Color.Hex(0xFFE9A8);
-    public override Action<MeshBuilder>[] Props => [Sunflower, WateringCan, Cactus, Flytrap, SeedTrays, Bonsai];
 
     public override void Floor(MeshBuilder m) =>
         m.Checker(default, Span, Span, 1.4, Color.Hex(0xB8E68F), Color.Hex(0xA2DA74))

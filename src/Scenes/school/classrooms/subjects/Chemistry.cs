@@ -3,16 +3,17 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A laboratory: white tiles, a test tube on every desk, bubbling flasks and a giant flask over the corner.</summary>
-sealed class Chemistry : Subject
+sealed class Chemistry()
+    : Subject(
+        Yellow,
+        Color.Hex(0xFFF8DC),
+        Heads.BunAndGlasses,
+        Color.Hex(0x8A4A2C),
+        [FlaskRack, Burner, Molecule, Beaker, Shower, Periodic]
+    )
 {
     static readonly Color Fizz = Color.Hex(0x9BF06A);
     static readonly Color Tile = Color.Hex(0xF4F7F2);
-
-    public override Color Color => Yellow;
-    public override Color WallColor => Color.Hex(0xFFF8DC);
-    public override Action<MeshBuilder> Hat => Heads.BunAndGlasses;
-    public override Color HatColor => Color.Hex(0x8A4A2C);
-    public override Action<MeshBuilder>[] Props => [FlaskRack, Burner, Molecule, Beaker, Shower, Periodic];
 
     public override void Floor(MeshBuilder m)
     {

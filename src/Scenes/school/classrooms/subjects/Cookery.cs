@@ -3,16 +3,11 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A kitchen: a red and white floor, a cupcake on every desk, ovens and a cake for the corner.</summary>
-sealed class Cookery : Subject
+sealed class Cookery()
+    : Subject(Orange, Color.Hex(0xFFF0E0), Heads.ChefHat, Red, [Oven, Stove, CakeStand, Fridge, FruitCrate, Mixer])
 {
     static readonly Color Cream = Color.Hex(0xFFF4E2);
     static readonly Color Icing = Color.Hex(0xFF9FC0);
-
-    public override Color Color => Orange;
-    public override Color WallColor => Color.Hex(0xFFF0E0);
-    public override Action<MeshBuilder> Hat => Heads.ChefHat;
-    public override Color HatColor => Red;
-    public override Action<MeshBuilder>[] Props => [Oven, Stove, CakeStand, Fridge, FruitCrate, Mixer];
 
     public override void Floor(MeshBuilder m) => m.Checker(default, Span, Span, 1.2, Color.Hex(0xF46A5E), White);
 

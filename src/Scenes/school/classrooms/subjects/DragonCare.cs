@@ -3,16 +3,17 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A dragon stable: straw and flagstones, an egg on every desk, nests and feeding troughs, and a dragon over the corner.</summary>
-sealed class DragonCare : Subject
+sealed class DragonCare()
+    : Subject(
+        Color.Hex(0x1F8A5B),
+        Color.Hex(0xE2F2E6),
+        Heads.Beanie,
+        Orange,
+        [Nest, Trough, Hatchling, Rock, Meat, Saddle]
+    )
 {
     static readonly Color Scales = Color.Hex(0x2FA86A);
     static readonly Color Straw = Color.Hex(0xF2CE5E);
-
-    public override Color Color => Color.Hex(0x1F8A5B);
-    public override Color WallColor => Color.Hex(0xE2F2E6);
-    public override Action<MeshBuilder> Hat => Heads.Beanie;
-    public override Color HatColor => Orange;
-    public override Action<MeshBuilder>[] Props => [Nest, Trough, Hatchling, Rock, Meat, Saddle];
 
     public override void Floor(MeshBuilder m)
     {

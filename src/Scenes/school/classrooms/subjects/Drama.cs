@@ -3,15 +3,16 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A theatre: a stage of boards, a script on every desk, costumes and spotlights, and the two masks over the corner.</summary>
-sealed class Drama : Subject
+sealed class Drama()
+    : Subject(
+        Color.Hex(0xD6338A),
+        Color.Hex(0xFFE6F1),
+        Heads.TopHat,
+        Ink,
+        [Spotlight, CostumeRack, Chest, Throne, CardboardTree, Mirror]
+    )
 {
     static readonly Color Curtain = Color.Hex(0xB0263F);
-
-    public override Color Color => Color.Hex(0xD6338A);
-    public override Color WallColor => Color.Hex(0xFFE6F1);
-    public override Action<MeshBuilder> Hat => Heads.TopHat;
-    public override Color HatColor => Ink;
-    public override Action<MeshBuilder>[] Props => [Spotlight, CostumeRack, Chest, Throne, CardboardTree, Mirror];
 
     public override void Floor(MeshBuilder m)
     {

@@ -3,15 +3,16 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A map room: a sea of a floor with islands, a compass on every desk and a globe over the corner.</summary>
-sealed class Geography : Subject
+sealed class Geography()
+    : Subject(
+        Teal,
+        Color.Hex(0xE0F7F3),
+        Heads.Stetson,
+        Color.Hex(0xC98A4B),
+        [Globe, Volcano, Tent, Mountain, MapStand, Lighthouse]
+    )
 {
     static readonly Color Sea = Color.Hex(0x7FD3F0);
-
-    public override Color Color => Teal;
-    public override Color WallColor => Color.Hex(0xE0F7F3);
-    public override Action<MeshBuilder> Hat => Heads.Stetson;
-    public override Color HatColor => Color.Hex(0xC98A4B);
-    public override Action<MeshBuilder>[] Props => [Globe, Volcano, Tent, Mountain, MapStand, Lighthouse];
 
     public override void Floor(MeshBuilder m)
     {

@@ -3,13 +3,15 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A music room: a floor of piano keys, a recorder on every desk, and a great note over the corner.</summary>
-sealed class MusicRoom : Subject
+sealed class MusicRoom()
+    : Subject(
+        Color.Hex(0x38C6F4),
+        Color.Hex(0xE3F6FF),
+        Heads.Headphones,
+        null,
+        [Drum, Harp, Xylophone, Tuba, Stand, Speaker]
+    )
 {
-    public override Color Color => Color.Hex(0x38C6F4);
-    public override Color WallColor => Color.Hex(0xE3F6FF);
-    public override Action<MeshBuilder> Hat => Heads.Headphones;
-    public override Action<MeshBuilder>[] Props => [Drum, Harp, Xylophone, Tuba, Stand, Speaker];
-
     public override void Floor(MeshBuilder m)
     {
         m.Row(14, (Span / 14, 0, 0), i => m.Mat(0, 0, Span / 14 - .06, Span, White, 0));

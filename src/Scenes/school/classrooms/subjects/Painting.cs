@@ -3,15 +3,16 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>An art studio: splashed boards, a palette on every desk and easels along the wall.</summary>
-sealed class Painting : Subject
+sealed class Painting()
+    : Subject(
+        Pink,
+        Color.Hex(0xFFEAF3),
+        Heads.Beret,
+        Color.Hex(0xD8404A),
+        [Easel, PaintPots, Bust, BrushJar, Framed, Sculpture]
+    )
 {
     static readonly Color[] Paints = [Red, Yellow, Blue, Green, Purple, Orange];
-
-    public override Color Color => Pink;
-    public override Color WallColor => Color.Hex(0xFFEAF3);
-    public override Action<MeshBuilder> Hat => Heads.Beret;
-    public override Color HatColor => Color.Hex(0xD8404A);
-    public override Action<MeshBuilder>[] Props => [Easel, PaintPots, Bust, BrushJar, Framed, Sculpture];
 
     public override void Floor(MeshBuilder m)
     {

@@ -3,16 +3,17 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A potions cellar: flagstones, a phial on every desk, cauldrons and spellbooks, and a witch's hat over the corner.</summary>
-sealed class Potions : Subject
+sealed class Potions()
+    : Subject(
+        Purple,
+        Color.Hex(0xEEE4FF),
+        Heads.WizardHat,
+        Color.Hex(0x5B3FA8),
+        [Cauldron, Bookcase, Broom, Crystals, Phials, Toadstools]
+    )
 {
     static readonly Color Brew = Color.Hex(0x7CF07A);
     static readonly Color Flag = Color.Hex(0x8D7FA6);
-
-    public override Color Color => Purple;
-    public override Color WallColor => Color.Hex(0xEEE4FF);
-    public override Action<MeshBuilder> Hat => Heads.WizardHat;
-    public override Color HatColor => Color.Hex(0x5B3FA8);
-    public override Action<MeshBuilder>[] Props => [Cauldron, Bookcase, Broom, Crystals, Phials, Toadstools];
 
     public override void Floor(MeshBuilder m)
     {

@@ -3,16 +3,17 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A workshop: steel plates on the floor, a circuit board on every desk, robots, and a robot's head that looks about.</summary>
-sealed class Robotics : Subject
+sealed class Robotics()
+    : Subject(
+        Color.Hex(0x7D93B8),
+        Color.Hex(0xE7ECF4),
+        Heads.HardHat,
+        Yellow,
+        [Robot, Arm, Computer, Gears, Battery, Drone]
+    )
 {
     static readonly Color Plate = Color.Hex(0xC9D2E0);
     static readonly Color Screen = Color.Hex(0x7CF0C8);
-
-    public override Color Color => Color.Hex(0x7D93B8);
-    public override Color WallColor => Color.Hex(0xE7ECF4);
-    public override Action<MeshBuilder> Hat => Heads.HardHat;
-    public override Color HatColor => Yellow;
-    public override Action<MeshBuilder>[] Props => [Robot, Arm, Computer, Gears, Battery, Drone];
 
     public override void Floor(MeshBuilder m)
     {

@@ -3,14 +3,9 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A gym: a court on the floor, a ball on every desk, hoops and weights, and a cup over the corner.</summary>
-sealed class Sport : Subject
+sealed class Sport()
+    : Subject(Red, Color.Hex(0xFFE8E4), Heads.Cap, White, [BallRack, Hoop, Weights, Hurdle, Cones, Trampoline])
 {
-    public override Color Color => Red;
-    public override Color WallColor => Color.Hex(0xFFE8E4);
-    public override Action<MeshBuilder> Hat => Heads.Cap;
-    public override Color HatColor => White;
-    public override Action<MeshBuilder>[] Props => [BallRack, Hoop, Weights, Hurdle, Cones, Trampoline];
-
     public override void Floor(MeshBuilder m)
     {
         m.Planks(Span, 14, Color.Hex(0xE8B57A));

@@ -1,7 +1,21 @@
 namespace Varnholt.Scenes;
 
-/// <summary>All that makes one classroom unlike the others. Its models face -Z, towards the students and the camera.</summary>
-abstract class Subject
+/// <summary>
+/// All that makes one classroom unlike the others. Its models face -Z, towards the students and the camera.
+/// </summary>
+/// <param name="hat">What the subject's teachers wear on their heads.</param>
+/// <param name="hatColor">The hat's colour; without one, a shade darker than the subject's.</param>
+/// <param name="props">
+/// Six things, each within 1.2 by 1.2 and 1.8 high, in the order in which the lessons bring them. They stand on their
+/// origin and face -Z.
+/// </param>
+abstract class Subject(
+    Color color,
+    Color wallColor,
+    Action<MeshBuilder> hat,
+    Color? hatColor,
+    Action<MeshBuilder>[] props
+)
 {
     /// <summary>From one wall's face to the other's.</summary>
     protected const double Span = 2 * ClassroomRoom.Inside;
@@ -24,19 +38,9 @@ abstract class Subject
     /// <summary>Any index beyond the last gets the last.</summary>
     public static Subject Of(int classroom) => All[Math.Clamp(classroom, 0, All.Length - 1)];
 
-    public abstract Color Color { get; }
-    public abstract Color WallColor { get; }
-
-    /// <summary>What the subject's teachers wear on their heads.</summary>
-    public abstract Action<MeshBuilder> Hat { get; }
-
-    public virtual Color HatColor => Color.Darker(0.2f);
-
-    /// <summary>
-    /// Six things, each within 1.2 by 1.2 and 1.8 high, in the order in which the lessons bring them. They stand on
-    /// their origin and face -Z.
-    /// </summary>
-    public abstract Action<MeshBuilder>[] Props { get; }
+    public Color Color => color;
+    public Color WallColor => wallColor;
+    public Action<MeshBuilder>[] Props => props;
 
     /// <summary>At y = 0 and across <see cref="Span"/> each way. Keep flat layers under 0.06.</summary>
     public abstract void Floor(MeshBuilder m);
@@ -53,7 +57,7 @@ abstract class Subject
     /// <summary>What lies on a teacher's desk, within 1.4 by 0.6.</summary>
     public virtual void TeacherDeskItem(MeshBuilder m) => DeskItem(m);
 
-    public Look Teacher(int number) => Looks.Teacher(Hat, Color, HatColor, number);
+    public Look Teacher(int number) => Looks.Teacher(hat, color, hatColor ?? color.Darker(0.2f), number);
 
     /// <summary>Anything in the room that moves; placed in the room, at every lesson.</summary>
     public virtual IEnumerable<SceneObject> Life(int lesson) => [];

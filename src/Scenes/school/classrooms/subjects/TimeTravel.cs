@@ -3,16 +3,17 @@ using static Varnholt.Scenes.Palette;
 namespace Varnholt.Scenes;
 
 /// <summary>A clockmaker's hall: brass and spirals on the floor, a pocket watch on every desk, and a clock over the corner whose hand turns.</summary>
-sealed class TimeTravel : Subject
+sealed class TimeTravel()
+    : Subject(
+        Color.Hex(0xB8773A),
+        Color.Hex(0xF5E9D8),
+        Heads.TopHat,
+        Color.Hex(0x6B3F8F),
+        [Hourglass, Grandfather, Portal, Sundial, Machine, Calendar]
+    )
 {
     static readonly Color Brass = Color.Hex(0xD9A441);
     static readonly Color Dial = Color.Hex(0xFFF4E2);
-
-    public override Color Color => Color.Hex(0xB8773A);
-    public override Color WallColor => Color.Hex(0xF5E9D8);
-    public override Action<MeshBuilder> Hat => Heads.TopHat;
-    public override Color HatColor => Color.Hex(0x6B3F8F);
-    public override Action<MeshBuilder>[] Props => [Hourglass, Grandfather, Portal, Sundial, Machine, Calendar];
 
     public override void Floor(MeshBuilder m)
     {
