@@ -10,8 +10,7 @@ public static class GroveOfflineLayout
         var desc = Kit.Label(TextStyles.Body);
         var (value, valueText) = CreatureLook.MagicAmount(TextStyles.Jackpot);
         var (time, timeText) = CreatureLook.Amount(Icons.Clock, TextStyles.OnGlass.Sized(28));
-        var (doubleCaption, doubleText) = CreatureLook.Amount(Icons.Video, TextStyles.Light.Sized(30));
-        var doubled = OfferPanelsLayout.VideoButton(doubleCaption).Named("Double");
+        var (doubled, doubleText) = OfferPanelsLayout.VideoButton("Double");
         // Collecting is a choice of its own beside the video, rather than a close button that pays.
         var collect = Kit.Button("offline_collect").Named("Collect").ClickedByEscape();
         var hero = Kit.Hero(CreatureLook.Everyone, CreatureLook.Grove.Lighter(0.5f), 250)

@@ -14,29 +14,18 @@ public static class OfferPanelsLayout
 
     static SceneObject FreeCultivation()
     {
-        var desc = Kit.Label(TextStyles.Body);
-        var (receive, receiveText) = CreatureLook.Amount(Icons.Video, TextStyles.Light.Sized(30));
-        var ok = VideoButton(receive).Named("Accept");
-        var reject = Kit.Button(null, Theme.Unavailable).Named("Reject");
-        var sheet = Kit.Sheet(
-                null,
-                Kit.Hero(CreatureLook.Everyone, Theme.Video.Lighter(0.6f), 260),
-                desc,
-                Kit.EvenRow(reject, ok)
-            )
-            .AsDialog()
-            .Accented(Theme.Video)
-            .Named("FreeCultivationPanel");
-        return sheet.With(
+        var hero = Kit.Hero(CreatureLook.Everyone, Theme.Video.Lighter(0.6f), 260);
+        var offer = VideoOffer("FreeCultivationPanel", hero, Theme.Video, "Accept", "Reject");
+        return offer.Sheet.With(
             new FreeCultivationPanel
             {
-                Title = sheet.Title,
-                CloseBtn = sheet.Close,
-                Desc = desc,
-                ReceiveBtn = ok,
-                ReceiveBtnTitle = receiveText,
-                RejectBtn = reject,
-                RejectBtnTitle = reject.Caption,
+                Title = offer.Sheet.Title,
+                CloseBtn = offer.Sheet.Close,
+                Desc = offer.Desc,
+                ReceiveBtn = offer.Take,
+                ReceiveBtnTitle = offer.TakeText,
+                RejectBtn = offer.Decline,
+                RejectBtnTitle = offer.Decline.Caption,
             },
             new FreeCultivationPanelController()
         );
@@ -78,31 +67,42 @@ public static class OfferPanelsLayout
 
     static SceneObject Gift()
     {
-        var desc = Kit.Label(TextStyles.Body);
         var (value, valueText) = CreatureLook.MagicAmount(TextStyles.Jackpot);
-        var (receive, receiveText) = CreatureLook.Amount(Icons.Video, TextStyles.Light.Sized(30));
-        var ok = VideoButton(receive).Named("Take");
-        var reject = Kit.Button(null, Theme.Unavailable).Named("Decline");
         var hero = Kit.Hero(Icons.Gift, Theme.Alert.Lighter(0.6f), 240).Below(Kit.Pill(value));
-        var sheet = Kit.Sheet(null, hero, desc, Kit.EvenRow(reject, ok))
-            .AsDialog()
-            .Accented(Theme.Alert)
-            .Named("GiftPanel");
-        return sheet.With(
+        var offer = VideoOffer("GiftPanel", hero, Theme.Alert, "Take", "Decline");
+        return offer.Sheet.With(
             new GiftPanel
             {
-                Title = sheet.Title,
-                CloseBtn = sheet.Close,
-                Desc = desc,
+                Title = offer.Sheet.Title,
+                CloseBtn = offer.Sheet.Close,
+                Desc = offer.Desc,
                 Value = valueText,
-                ReceiveBtn = ok,
-                ReceiveBtnTitle = receiveText,
-                RejectBtn = reject,
-                RejectBtnTitle = reject.Caption,
+                ReceiveBtn = offer.Take,
+                ReceiveBtnTitle = offer.TakeText,
+                RejectBtn = offer.Decline,
+                RejectBtnTitle = offer.Decline.Caption,
             },
             new GiftPanelController()
         );
     }
+
+    /// <summary>A dialog that offers something for a video: its picture, what it is, and a choice of no or yes.</summary>
+    static VideoOfferParts VideoOffer(string name, Element hero, Color accent, string takeName, string declineName)
+    {
+        var desc = Kit.Label(TextStyles.Body);
+        var (yes, takeText) = VideoButton(takeName);
+        var no = Kit.Button(null, Theme.Unavailable).Named(declineName);
+        var sheet = Kit.Sheet(null, hero, desc, Kit.EvenRow(no, yes)).AsDialog().Accented(accent).Named(name);
+        return new(sheet, desc, yes, takeText, no);
+    }
+
+    readonly record struct VideoOfferParts(
+        Sheet Sheet,
+        Label Desc,
+        ChunkyButton Take,
+        SingleSpriteText TakeText,
+        TextButton Decline
+    );
 
     const int Rungs = 5;
     const float RungHeight = 100;
@@ -116,10 +116,11 @@ public static class OfferPanelsLayout
     }
 
     /// <summary>A video button whose caption the controller writes, its icon in front.</summary>
-    public static ChunkyButton VideoButton(AmountLabel caption)
+    public static (ChunkyButton Button, SingleSpriteText Caption) VideoButton(string name, float textSize = 30)
     {
-        var button = new ChunkyButton(Theme.Video) { Height = Theme.ButtonHeight };
+        var (caption, text) = CreatureLook.Amount(Icons.Video, TextStyles.Light.Sized(textSize));
+        var button = new ChunkyButton(Theme.Video) { Height = Theme.ButtonHeight }.Named(name);
         button.Face.Padded(16, 4).Add(caption);
-        return button;
+        return (button, text);
     }
 }

@@ -16,8 +16,8 @@ public static class RevivePanelLayout
         // The wait.
         var prepare = Kit.Label(TextStyles.Heading.Sized(28).Left());
         var prepareValue = Kit.Label(TextStyles.Heading.Sized(30).Colored(Theme.Deep(Theme.Video)));
-        var (skipCaption, skipText) = CreatureLook.Amount(Icons.Video, TextStyles.Light.Sized(26));
-        var skip = OfferPanelsLayout.VideoButton(skipCaption).Named("Skip").Sized(184, 84);
+        var (skip, skipText) = OfferPanelsLayout.VideoButton("Skip", textSize: 26);
+        skip.Sized(184, 84);
         var waitDone = Kit.Icon(Icons.Check, 56).Named("WaitDone");
         var waiting = new Row(prepareValue, skip) { Gap = 12 }.Named("Waiting");
         var waitGroup = Kit.Card(

@@ -202,4 +202,18 @@ public class EconomyContentTests
         StoreDataWrapper.GetStoreItemByID(id) is not null || StoreDataWrapper.GetCardByID(id) is not null;
 
     static void AssertRising<T>(IEnumerable<T> values) => Assert.Equal(values.Distinct().Order(), values);
+
+    /// <summary>A teacher dearer than the next classroom, in a room that makes far less, reads as a broken row.</summary>
+    [Theory]
+    [InlineData("data/school_game_data0.json")]
+    [InlineData("data/school_game_data1.json")]
+    public void The_schools_first_classrooms_hire_a_second_teacher_for_less_than_the_next_classroom_costs(string path)
+    {
+        var generators = new TextAsset(path).ParseJson()["gameData"]!["generators"]!;
+        var rooms = Enumerable.Range(1, 4).Select(number => generators[$"shop{number}"]!.ToObject<RoomConfig>()!);
+        Assert.All(
+            rooms.Zip(rooms.Skip(1)),
+            pair => Assert.True(pair.First.employee_price_base < pair.Second.build_cost, pair.First.id)
+        );
+    }
 }

@@ -32,7 +32,9 @@ public class ADPopupControllerTests
                 game.Tap(bubble);
                 var window = Offers.aDPopupWindow2;
                 Assert.Equal($"1 {GameConfig.GetTranslation("student_count")}", window.Value.Text);
-                Assert.Same(window.ShipSprite, window.MainImage.Sprite);
+                // The window shows the bubble's picture: the school's own ferry, not the mall's ship.
+                Assert.Same(((Varnholt.Scenes.BubbleButton)bubble).Icon.Sprite, window.MainImage.Sprite);
+                Assert.NotEqual(Varnholt.Scenes.Icons.Ship.Name, window.MainImage.Sprite!.Name);
                 game.Tap(window.PlayBtn);
                 game.WaitUntil(() => Offers.Bus.Status.IsBoostEffectHappening, withinSeconds: 8);
                 Assert.False(Offers.IsPanelOpening());

@@ -1,24 +1,55 @@
+using Varnholt.Scenes;
+
 namespace Varnholt.Tests;
 
 public class BedsFullNoticeTests
 {
-    static readonly PlayOptions School = new() { School = true };
-
     static bool Shown => BedsCountController.Instance.Owner.Require<BedsFullNotice>().IsShown;
 
-    [Fact]
-    public void The_dormitory_says_so_while_every_bed_is_taken_and_students_wait_and_not_once_they_are_let_in() =>
+    static Element HudTag => Stage.Find<BedsFullTag>()!.tag;
+
+    /// <summary>Whether the dormitory's counter, under its notice, is inside the window.</summary>
+    static bool DormitoryInView()
+    {
+        var pixel = Camera.Main!.WorldToScreen(BedsCountController.Instance.Owner.Position).AsVector2();
+        return new Rect(Vector2.Zero, Screen.Size).Contains(pixel);
+    }
+
+    /// <summary>Where every button of the HUD that a tap can reach answers, by name.</summary>
+    static Dictionary<string, Vector2?> HudButtons() =>
+        Targets
+            .Tappable()
+            .Where(node => node.Path.Contains("SchoolHud") && node != HudTag)
+            .ToDictionary(node => node.Path, Targets.Reach);
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_dormitory_and_the_hud_say_so_while_every_bed_is_taken_and_students_wait_and_not_once_they_are_let_in(
+        int width,
+        int height
+    ) =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
                 game.FastForward(5);
                 Assert.False(Shown);
+                Assert.False(HudTag.ActiveInHierarchy);
+                var buttons = HudButtons();
 
                 // The first trains bring more than the first beds hold.
                 game.FastForward(120);
                 Assert.True(DomitoryQueue.Instance.BedsHoldBack);
                 Assert.True(Shown);
+                Assert.True(HudTag.ActiveInHierarchy);
+                Assert.Equal(buttons, HudButtons());
+
+                // In a phone's window the dormitory is out of view; a tap on the HUD's word of it brings it in.
+                Assert.Equal(width < height, !DormitoryInView());
+                game.Tap("SchoolHud/BedsFull");
+                game.Wait(4);
+                Assert.True(DormitoryInView());
 
                 // No more trains, and room for everyone who waits.
                 Train.Instance.StopComingTrain();
@@ -35,7 +66,13 @@ public class BedsFullNoticeTests
                 Assert.True(Shown, "it stays a moment, so that one student let in does not make it blink");
                 game.FastForward(5);
                 Assert.False(Shown);
+                Assert.False(HudTag.ActiveInHierarchy);
             },
-            School
+            new()
+            {
+                School = true,
+                Width = width,
+                Height = height,
+            }
         );
 }

@@ -34,7 +34,7 @@ public class LessonPanelControllerTests
                     Classroom(0).GetCurrentEmployeeNum(),
                     Classroom(0).GetCurrentEfficiencyLevel()
                 );
-                // The first classroom's second teacher costs more than its lessons have brought in.
+                // The first classroom's second teacher, paid for exactly, and then a salary level.
                 Wallet.AddMoney(Classroom(0).GetUpgradeEmployeeNumCost(), true);
                 game.Wait(1.1);
                 game.Tap("LessonPanel/HireTeacher/upgrade");

@@ -110,4 +110,22 @@ public class ServiceSheetTests
                 return Stage.Find("RatingSheet") != null;
             }
         });
+
+    [Theory]
+    [InlineData(false, "How many stars does your mall deserve?")]
+    [InlineData(true, "How many stars does your school deserve?")]
+    public void The_rating_asks_about_the_game_being_played(bool school, string question) =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                game.Boot();
+                ShopBase.ShopList[1].Unlock(true);
+                ShopBase.ShopList[2].Unlock(true);
+                game.Wait(0.5);
+                Assert.NotNull(Stage.Find("RatingSheet"));
+                Assert.True(game.Sees(question), string.Join(" | ", game.Texts()));
+            },
+            new() { School = school }
+        );
 }

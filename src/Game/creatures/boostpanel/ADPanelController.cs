@@ -3,17 +3,13 @@ using static ADManagerBase;
 namespace Vivovoz;
 
 /// <summary>The boost's table, how far up it the player is, and the button for the next video.</summary>
-public sealed class ADPanelController : SingletonBehavior<ADPanelController>
+public sealed class ADPanelController : CreatureVideoController<ADPanelController>
 {
-    readonly RewardedVideo video;
-
-    public ADPanelController() =>
-        video = CreatureVideo.For(RewardPlaceId.MCDoubleAd, "mc_double_ad", Reward, reported: false);
+    public ADPanelController()
+        : base(RewardPlaceId.MCDoubleAd, "mc_double_ad", reported: false) { }
 
     static ADPanel Panel => ADPanel.Instance;
     static MainADData Boost => MainADData.Instance;
-
-    public bool click_limit => video.IsBusy;
 
     public static string ConvertFactorToString(double factor) => ADPanelShowButton.ConvertFactorToString(factor);
 
@@ -54,9 +50,7 @@ public sealed class ADPanelController : SingletonBehavior<ADPanelController>
 
     public void Hide() => Panel.Hide();
 
-    public void PlayAD() => video.Play();
-
-    public void Reward()
+    public override void Reward()
     {
         Boost.OnFinishWatchAdTrigger();
         UpdateUI();

@@ -3,17 +3,13 @@ using static ADManagerBase;
 namespace Vivovoz;
 
 /// <summary>Offers a free cultivation for a video; the next row chosen on the cultivation panel is then free.</summary>
-public sealed class FreeCultivationPanelController : SingletonBehavior<FreeCultivationPanelController>
+public sealed class FreeCultivationPanelController : CreatureVideoController<FreeCultivationPanelController>
 {
-    readonly RewardedVideo video;
-
-    public FreeCultivationPanelController() => video = CreatureVideo.For(RewardPlaceId.MCFreeAd, "mc_ui_free", Reward);
+    public FreeCultivationPanelController()
+        : base(RewardPlaceId.MCFreeAd, "mc_ui_free") { }
 
     static FreeCultivationPanel Panel => FreeCultivationPanel.Instance;
     static FreeCultivationData Data => FreeCultivationData.Instance;
-
-    /// <summary>From the start of a video until its reward, close or failure.</summary>
-    public bool click_limit => video.IsBusy;
 
     public void Show()
     {
@@ -35,8 +31,6 @@ public sealed class FreeCultivationPanelController : SingletonBehavior<FreeCulti
 
     public void OnClickReceiveBtn() => PlayAD();
 
-    public void PlayAD() => video.Play();
-
     public void OnClickRejectBtn()
     {
         Analytics.Send("mc_ui_free_ad_view_exit");
@@ -44,7 +38,7 @@ public sealed class FreeCultivationPanelController : SingletonBehavior<FreeCulti
         Hide();
     }
 
-    public void Reward()
+    public override void Reward()
     {
         Data.HasFreeCultivationChance = true;
         Hide();

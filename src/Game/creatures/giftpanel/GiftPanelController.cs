@@ -3,22 +3,13 @@ using static ADManagerBase;
 namespace Vivovoz;
 
 /// <summary>Offers the gift for a video; its currency flies to the banner and is paid on arrival.</summary>
-public sealed class GiftPanelController : SingletonBehavior<GiftPanelController>
+public sealed class GiftPanelController : CreatureVideoController<GiftPanelController>
 {
-    readonly RewardedVideo video;
-
-    public GiftPanelController() =>
-        video = CreatureVideo.For(
-            RewardPlaceId.MCGiftAd,
-            "mc_ui_gift",
-            Reward,
-            () => [("i", Gift.GetDisplayCreatureID())]
-        );
+    public GiftPanelController()
+        : base(RewardPlaceId.MCGiftAd, "mc_ui_gift", () => [("i", Gift.GetDisplayCreatureID())]) { }
 
     static GiftPanel Panel => GiftPanel.Instance;
     static GiftData Gift => GiftData.Instance;
-
-    public bool click_limit => video.IsBusy;
 
     public void UpdateUIPerSec()
     {
@@ -49,8 +40,6 @@ public sealed class GiftPanelController : SingletonBehavior<GiftPanelController>
 
     public void OnClickReceiveBtn() => PlayAD();
 
-    public void PlayAD() => video.Play();
-
     public void OnClickRejectBtn()
     {
         Analytics.Send("mc_ui_gift_ad_view_exit", ("i", Gift.GetDisplayCreatureID()));
@@ -58,7 +47,7 @@ public sealed class GiftPanelController : SingletonBehavior<GiftPanelController>
         Hide();
     }
 
-    public void Reward()
+    public override void Reward()
     {
         Gift.Reset();
         var amount = Gift.GetRewardAmount();

@@ -6,24 +6,14 @@ namespace Vivovoz;
 /// What the creatures earned while the player was away: closing collects it once, a video twice, each when its
 /// flight arrives. The app's focus changes reach the data root through here.
 /// </summary>
-public sealed class OfflinePanelController : SingletonBehavior<OfflinePanelController>
+public sealed class OfflinePanelController : CreatureVideoController<OfflinePanelController>
 {
-    readonly RewardedVideo video;
-
-    public OfflinePanelController() =>
-        video = CreatureVideo.For(
-            RewardPlaceId.MCOfflineAd,
-            "mc_ui_offline",
-            Reward,
-            () => [("t", OfflineSec)],
-            showsHint: false
-        );
+    public OfflinePanelController()
+        : base(RewardPlaceId.MCOfflineAd, "mc_ui_offline", () => [("t", OfflineSec)], showsHint: false) { }
 
     static OfflinePanel Panel => OfflinePanel.Instance;
     static VivovozDataController World => VivovozDataController.instance!;
     static long OfflineSec => World.GetOfflineSec();
-
-    public bool click_limit => video.IsBusy;
 
     public void InitUI()
     {
@@ -54,15 +44,13 @@ public sealed class OfflinePanelController : SingletonBehavior<OfflinePanelContr
 
     public void OnClickDoubleADBtn() => PlayAD();
 
-    public void PlayAD() => video.Play();
-
     public void OnClickCloseBtn()
     {
         Analytics.Send("mc_ui_offline_ad_view_exit", ("t", OfflineSec));
         Collect(1);
     }
 
-    public void Reward() => Collect(2);
+    public override void Reward() => Collect(2);
 
     protected override void Start()
     {

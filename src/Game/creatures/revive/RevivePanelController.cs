@@ -3,24 +3,19 @@ using static ADManagerBase;
 namespace Vivovoz;
 
 /// <summary>Shows the way to a rebirth, sells the end of the wait for a video, and performs it.</summary>
-public sealed class RevivePanelController : SingletonBehavior<RevivePanelController>
+public sealed class RevivePanelController : CreatureVideoController<RevivePanelController>
 {
-    readonly RewardedVideo video;
-
     public bool LastSecIsReadyToReborn;
 
-    public RevivePanelController() =>
-        video = CreatureVideo.For(
+    public RevivePanelController()
+        : base(
             RewardPlaceId.MCSpeedupAd,
             "mc_ui_speedup",
-            Reward,
             () => [("t", Reborn.GetRebornRemainWaitTimeInMs() / 1000), ("m", $"{Reborn.GetNextRebornEffect()}")]
-        );
+        ) { }
 
     static RevivePanel Panel => RevivePanel.Instance;
     static VivovozRebornController Reborn => VivovozRebornController.instance;
-
-    public bool click_limit => video.IsBusy;
 
     public void Show()
     {
@@ -87,9 +82,7 @@ public sealed class RevivePanelController : SingletonBehavior<RevivePanelControl
 
     public void OnClickPrepareTimeADBtn() => PlayAD();
 
-    public void PlayAD() => video.Play();
-
-    public void Reward()
+    public override void Reward()
     {
         Reborn.Accelerate();
         UpdateUI();

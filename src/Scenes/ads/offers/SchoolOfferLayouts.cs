@@ -7,7 +7,7 @@ public static class SchoolOfferLayouts
 
     public static ADPopupWindow2 Boost()
     {
-        var (picture, value) = (Picture(Icons.Ship), Kit.Label(TextStyles.Amount.Sized(42)));
+        var (picture, value) = (Picture(SchoolOfferArt.Ferry), Kit.Label(TextStyles.Amount.Sized(42)));
         var window = new Window(picture, OfferPanelLayouts.Prize(value));
         return window
             .Sheet.Named("BoostWindow")
@@ -22,7 +22,7 @@ public static class SchoolOfferLayouts
                     PlayBtn = window.Play,
                     PlayBtnTitle = window.Play.Caption,
                     MainImage = picture,
-                    ShipSprite = Icons.Ship,
+                    ShipSprite = SchoolOfferArt.Ferry,
                     TeacherSprite = Icons.Manager,
                 }
             );

@@ -79,6 +79,7 @@ public sealed class MainPanelLayout
             .At(Anchor.TopRight, -6, -18);
         var edges = new Element("Edges").FillWindow().Holding(left, right);
         var pill = HudParts.IncomePill(income).At(Anchor.TopLeft, 20, -84 - (BannerHeight - 76));
+        var bedsFull = BedsFullTag().At(Anchor.TopLeft, 296, -84);
         var banner = new global::TopBanner
         {
             Left = money,
@@ -126,15 +127,40 @@ public sealed class MainPanelLayout
                 edges,
                 counters,
                 pill,
+                bedsFull,
                 bar.Named("Bar").At(Anchor.Bottom, 0, 20)
             )
             .With(
                 banner,
                 view,
                 new School.MainPanelController { mainPanel = view },
-                new HudCover { parts = [counters, pill, bar], columns = [left, right] }
+                new BedsFullTag { tag = bedsFull, dormitory = SchoolPlan.Dormitory.Centre },
+                new HudCover { parts = [counters, pill, bedsFull, bar], columns = [left, right] }
             );
     }
+
+    /// <summary>
+    /// Beside the income, while full beds keep students from their lessons: a red plate with a bed, in a target as
+    /// tall as the pill's. It lies where no button is, so that it moves nothing as it comes and goes.
+    /// </summary>
+    static Button BedsFullTag() =>
+        new Button()
+            .Named("BedsFull")
+            .Tall(Theme.SmallestTarget)
+            .Holding(
+                new Image(Surfaces.Chunky(Theme.Alert, 19))
+                    .Tall(42)
+                    .At(Anchor.Across)
+                    .Holding(
+                        Kit.Row(
+                                Kit.Icon(DormitorySigns.BedIcon, 34),
+                                Kit.Text("hud_limit_beds", TextStyles.OnGlass.Sized(22).OneLine())
+                            )
+                            .Spaced((16, 0))
+                            .At(Anchor.Left)
+                    )
+                    .Pulsing(0.04f)
+            );
 
     static Label Counter() => Kit.Label(TextStyles.Light.Sized(34).Left());
 

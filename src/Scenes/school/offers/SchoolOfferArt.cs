@@ -1,8 +1,11 @@
 namespace Varnholt.Scenes;
 
-/// <summary>The pictures of the school's offers, the portal drawn from the campus's own model.</summary>
+/// <summary>The pictures of the school's offers, the ferry and the portal drawn from the campus's own models.</summary>
 public static class SchoolOfferArt
 {
+    /// <summary>The paddle steamer that the ferry offer calls to the pier with new students, seen from its bow quarter.</summary>
+    public static Sprite Ferry => ModelSprite.Of(PaddleSteamer.Hull, yaw: 145, pitch: 26);
+
     /// <summary>The eager teacher, as the offer's window shows them.</summary>
     public static Sprite Teacher => Icons.Manager;
 

@@ -1,7 +1,7 @@
 namespace Varnholt.Scenes;
 
 /// <summary>
-/// The school's video offers at the right edge of the HUD: the ship, the eager teachers and the portals, each a bubble
+/// The school's video offers at the right edge of the HUD: the ferry, the eager teachers and the portals, each a bubble
 /// that slides in from beyond the edge with a bar that empties while it stays, and the window that its tap opens.
 /// </summary>
 public static class SchoolOfferStrip
@@ -17,7 +17,7 @@ public static class SchoolOfferStrip
 
     public static IEnumerable<SceneObject> Build()
     {
-        var ship = Bubble("Ship", Icons.Ship, isTimed: true);
+        var ship = Bubble("Ship", SchoolOfferArt.Ferry, isTimed: true);
         var teachers = Bubble("Teachers", SchoolOfferArt.Teacher, isTimed: true);
         var portals = Bubble("Portals", SchoolOfferArt.Portal, isTimed: false);
         var (teacherSign, teacherLeft) = Running("Teaching", SchoolOfferArt.Teacher);
