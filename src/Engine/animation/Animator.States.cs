@@ -6,7 +6,9 @@ public sealed partial class Animator
     static readonly Clip Nothing = new(0);
 
     readonly List<AnimatorState> states = [];
-    readonly List<Transition> transitions = [];
+
+    /// <summary>None until the first is declared: most machines have none, and their step skips the search.</summary>
+    List<Transition>? transitions;
     readonly List<string> triggers = [];
     Dictionary<string, float>? parameters;
 
@@ -21,21 +23,24 @@ public sealed partial class Animator
     )
     {
         states.Add(new(name, clip ?? Nothing, onEnter, onFrame, onExit));
-        current ??= states[0];
+        if (current is null)
+            Become(states[0]);
         return next is null ? this : When(() => true, next, from: name, afterClip: true);
     }
 
     /// <summary>Lets a trigger lead to a state, from one state or, if none is named, from any.</summary>
     public Animator Trigger(string trigger, string to, string? from = null, bool afterClip = false)
     {
-        transitions.Add(new(from, to, afterClip, () => triggers.Remove(trigger)));
+        (transitions ??= []).Add(new(from, to, afterClip, () => triggers.Remove(trigger)));
         return this;
     }
 
     /// <summary>Leads to a state as soon as a condition holds, from one state or from any other.</summary>
     public Animator When(Func<bool> condition, string to, string? from = null, bool afterClip = false)
     {
-        transitions.Add(new(from, to, afterClip, from is null ? () => StateName != to && condition() : condition));
+        (transitions ??= []).Add(
+            new(from, to, afterClip, from is null ? () => StateName != to && condition() : condition)
+        );
         return this;
     }
 

@@ -9,6 +9,11 @@ public sealed partial class Animator : Component
 {
     AnimatorState current = null!;
 
+    // What the step reads of the present state for every animator in every frame, kept beside it so that most of them
+    // need not look into the state at all.
+    Clip clip = null!;
+    bool hasFrameHook;
+
     /// <summary>The state whose enter hook ran last and whose exit hook is still owed.</summary>
     AnimatorState? entered;
 
@@ -33,7 +38,7 @@ public sealed partial class Animator : Component
     public string StateName => current.Name;
 
     /// <summary>0 at the clip's start and 1 at its end. It keeps growing past 1.</summary>
-    public float NormalizedTime => (float)(time / current.Clip.Seconds);
+    public float NormalizedTime => (float)(time / clip.Seconds);
 
     /// <summary>Strictly between the clip's start and its end.</summary>
     public bool IsMidClip => NormalizedTime is > 0 and < 1;
@@ -86,7 +91,7 @@ public sealed partial class Animator : Component
         if (!shownEnd && IsSeen?.Invoke() != false)
             ShowClip();
         FireEvents(thisPlay);
-        if (play == thisPlay)
+        if (play == thisPlay && hasFrameHook)
             Log.Guard(current.OnFrame);
     }
 
@@ -101,10 +106,10 @@ public sealed partial class Animator : Component
 
     void Begin(AnimatorState state, float normalizedTime)
     {
-        var clip = state.Clip;
-        (current, time, mustEnter, shownEnd) = (state, normalizedTime * clip.Seconds, true, false);
+        Become(state);
+        (time, mustEnter, shownEnd) = (normalizedTime * clip.Seconds, true, false);
         play++;
-        nextEvent = clip.Loops || normalizedTime < 1 ? 0 : clip.Events.Count;
+        nextEvent = clip.Loops || normalizedTime < 1 ? 0 : clip.EventCount;
         while (NextEventTime() < time)
             nextEvent++;
     }
@@ -124,9 +129,13 @@ public sealed partial class Animator : Component
         return play == thisPlay;
     }
 
+    void Become(AnimatorState state) => (current, clip, hasFrameHook) = (state, state.Clip, state.OnFrame is not null);
+
     bool TakeTransition()
     {
-        bool clipHasRun = time >= current.Clip.Seconds;
+        if (transitions is null)
+            return false;
+        bool clipHasRun = time >= clip.Seconds;
         foreach (var transition in transitions)
         {
             if (
@@ -143,24 +152,22 @@ public sealed partial class Animator : Component
 
     void ShowClip()
     {
-        var clip = current.Clip;
         shownEnd = !clip.Loops && time >= clip.Seconds;
         clip.Show((float)(clip.Loops ? time % clip.Seconds : Math.Min(time, clip.Seconds)));
     }
 
     void FireEvents(int thisPlay)
     {
-        var events = current.Clip.Events;
         while (play == thisPlay && NextEventTime() <= time)
-            Log.Guard(events[(int)(nextEvent++ % events.Count)].Call);
+            Log.Guard(clip.Events[(int)(nextEvent++ % clip.EventCount)].Call);
     }
 
     double NextEventTime()
     {
-        var clip = current.Clip;
-        if (clip.Events.Count == 0 || !clip.Loops && nextEvent >= clip.Events.Count)
+        int count = clip.EventCount;
+        if (count == 0 || !clip.Loops && nextEvent >= count)
             return double.PositiveInfinity;
-        var (round, index) = Math.DivRem(nextEvent, clip.Events.Count);
+        var (round, index) = Math.DivRem(nextEvent, count);
         return round * (double)clip.Seconds + clip.Events[(int)index].At;
     }
 }

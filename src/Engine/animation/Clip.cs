@@ -22,6 +22,9 @@ public sealed class Clip(float seconds, bool loops = false)
 
     internal List<(float At, Action Call)> Events => events;
 
+    /// <summary>The length of <see cref="Events"/>, which the animator asks every frame without looking into the list.</summary>
+    internal int EventCount { get; private set; }
+
     /// <summary>Anything at all, as a function of the time within the clip.</summary>
     public Clip Pose(Action<float> show)
     {
@@ -67,6 +70,7 @@ public sealed class Clip(float seconds, bool loops = false)
     {
         at = Math.Min(at, Seconds);
         events.Insert(events.FindLastIndex(other => other.At <= at) + 1, (at, call));
+        EventCount = events.Count;
         return this;
     }
 

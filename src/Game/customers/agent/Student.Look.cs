@@ -14,6 +14,9 @@ public sealed partial class Student
 
     float angryStartTime;
 
+    /// <summary>Whether the angry mark is up, kept here so that the frame step need not look at the mark itself.</summary>
+    bool isAngry;
+
     static StudentManager Manager => StudentManager.Instance;
 
     public void SetRandomModel()
@@ -24,7 +27,7 @@ public sealed partial class Student
 
     public void SetAngry()
     {
-        (angryObject.Active, angryStartTime) = (true, 0);
+        (angryObject.Active, isAngry, angryStartTime) = (true, true, 0);
         poses.Keep(Poses.Angry);
     }
 
@@ -88,7 +91,7 @@ public sealed partial class Student
 
     void AdvanceAnger()
     {
-        angryObject.Active = angryStartTime < Manager.AngryImageShowSeconds;
+        angryObject.Active = isAngry = angryStartTime < Manager.AngryImageShowSeconds;
         angryStartTime += Clock.DeltaF;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class Student : Component
     public void clear()
     {
         isReceivedMoney = moving = isProgressBarStart = comingFromAd = false;
-        progressBar.Active = angryObject.Active = false;
+        progressBar.Active = angryObject.Active = isAngry = false;
         SetBarScale(1);
         movePathEdge = null;
         visitingLesson = null;
@@ -70,7 +70,7 @@ public sealed partial class Student : Component
             AdvanceDelay();
         if (moving)
             AdvanceWalk();
-        if (angryObject.Active)
+        if (isAngry)
             AdvanceAnger();
         if (currentState == StudentState.Parking && car.IsParked())
             ProcessState(StudentState.WalkParkSpotToParkEntrance);

@@ -21,6 +21,15 @@ public sealed class Person : SceneObject
         leftLeg = new(),
         rightLeg = new();
 
+    // The parts that the poses turn, held beside their views: most of them are turned in every frame in which the
+    // person is seen, and going through the view would cost a look into one more object each time.
+    readonly SceneObject bodyPart,
+        headPart,
+        leftArmPart,
+        rightArmPart,
+        leftLegPart,
+        rightLegPart;
+
     /// <summary>A share of a round by which this one is ahead, so that a crowd does not march in step.</summary>
     readonly float phase;
 
@@ -38,14 +47,13 @@ public sealed class Person : SceneObject
         const double GoldenRatio = 1.618034;
         phase = (float)(Id * GoldenRatio % 1);
         Add(
-            Part("Body", body, 0, HipHeight)
-                .Holding(
-                    Part("Head", head, 0, 1.03f),
-                    Part("LeftArm", leftArm, -0.35f, 0.55f),
-                    Part("RightArm", rightArm, 0.35f, 0.55f).Holding(Hand),
-                    Part("LeftLeg", leftLeg, -0.145f, 0),
-                    Part("RightLeg", rightLeg, 0.145f, 0)
-                )
+            (bodyPart = Part("Body", body, 0, HipHeight)).Holding(
+                headPart = Part("Head", head, 0, 1.03f),
+                leftArmPart = Part("LeftArm", leftArm, -0.35f, 0.55f),
+                (rightArmPart = Part("RightArm", rightArm, 0.35f, 0.55f)).Holding(Hand),
+                leftLegPart = Part("LeftLeg", leftLeg, -0.145f, 0),
+                rightLegPart = Part("RightLeg", rightLeg, 0.145f, 0)
+            )
         );
         foreach (var move in Moves.All)
             Animator.State(move.Name, ClipOf(move));
@@ -112,19 +120,19 @@ public sealed class Person : SceneObject
     void Pose(in Stance stance)
     {
         if (stance.Lift != posed.Lift)
-            body.Owner.LocalPosition = new(0, HipHeight + stance.Lift, 0);
+            bodyPart.LocalPosition = new(0, HipHeight + stance.Lift, 0);
         if (stance.Body != posed.Body)
-            body.Owner.LocalAngles = stance.Body;
+            bodyPart.LocalAngles = stance.Body;
         if (stance.Head != posed.Head)
-            head.Owner.LocalAngles = stance.Head;
+            headPart.LocalAngles = stance.Head;
         if (stance.LeftArm != posed.LeftArm)
-            leftArm.Owner.LocalAngles = new(-stance.LeftArm.X, 0, -stance.LeftArm.Y);
+            leftArmPart.LocalAngles = new(-stance.LeftArm.X, 0, -stance.LeftArm.Y);
         if (stance.RightArm != posed.RightArm)
-            rightArm.Owner.LocalAngles = new(-stance.RightArm.X, 0, stance.RightArm.Y);
+            rightArmPart.LocalAngles = new(-stance.RightArm.X, 0, stance.RightArm.Y);
         if (stance.Legs.X != posed.Legs.X)
-            leftLeg.Owner.LocalAngles = new(-stance.Legs.X, 0, 0);
+            leftLegPart.LocalAngles = new(-stance.Legs.X, 0, 0);
         if (stance.Legs.Y != posed.Legs.Y)
-            rightLeg.Owner.LocalAngles = new(-stance.Legs.Y, 0, 0);
+            rightLegPart.LocalAngles = new(-stance.Legs.Y, 0, 0);
         posed = stance;
     }
 }
