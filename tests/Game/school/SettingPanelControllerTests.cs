@@ -100,6 +100,27 @@ public class SettingPanelControllerTests
             InSchool
         );
 
+    [Theory]
+    [InlineData("Confirm")]
+    [InlineData("SettingsPanel/Paper/Close")]
+    public void Leaving_the_language_page_unchanged_returns_to_the_schools_settings(string button) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.Tap("SchoolHud/Right/Settings");
+                game.Wait(0.5);
+                game.Tap("SchoolSettings/Language");
+                game.Wait(0.5);
+                game.Tap(button);
+                game.Wait(0.5);
+                Assert.False(NewSettingPanel.Instance.IsPanelOpening());
+                Assert.True(Panel.IsPanelOpening());
+                Assert.False(game.Sees(GameConfig.GetTranslation("setting_customer_shadows")));
+            },
+            InSchool
+        );
+
     [Fact]
     public void Switches_stored_off_are_read_at_start_and_the_music_stays_silent() =>
         Sandbox.Play(

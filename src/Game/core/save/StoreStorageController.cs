@@ -5,16 +5,10 @@ public sealed partial class StoreStorageController : StorageControllerBase
 {
     const string PiggyBankGivenBack = "IsOldUserPiggyBankDataGiveBack";
 
-    static StoreStorageController? created;
-
     public StoreStorageController()
-        : base("store_storage") =>
-        created = created is null
-            ? this
-            : throw new InvalidOperationException("can not create StoreStorageController twice");
+        : base("store_storage") => OneStorage<StoreStorageController>.Made(this);
 
-    public static StoreStorageController instance =>
-        created ?? throw new InvalidOperationException("The storage manager has not woken yet.");
+    public static StoreStorageController instance => OneStorage<StoreStorageController>.Instance;
 
     public bool GetIsOldUserPiggyBankDataGiveBack() => data.ContainsKey(PiggyBankGivenBack);
 

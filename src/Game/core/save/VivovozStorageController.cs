@@ -7,16 +7,10 @@ public sealed class VivovozStorageController : StorageControllerBase
     const string Cultivations = "cultivationStatus";
     const string Challenges = "challengeStatus";
 
-    static VivovozStorageController? created;
-
     public VivovozStorageController()
-        : base("vivovoz_storage") =>
-        created = created is null
-            ? this
-            : throw new InvalidOperationException("can not create VivovozStorageController twice");
+        : base("vivovoz_storage") => OneStorage<VivovozStorageController>.Made(this);
 
-    public static VivovozStorageController instance =>
-        created ?? throw new InvalidOperationException("The storage manager has not woken yet.");
+    public static VivovozStorageController instance => OneStorage<VivovozStorageController>.Instance;
 
     public int GetCreatureLevel(string creatureId) => Get(0, Creatures, creatureId, "level");
 

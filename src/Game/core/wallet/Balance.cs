@@ -31,6 +31,16 @@ sealed class Balance(Func<string> storeKey, int writesThatThaw)
         }
     }
 
+    /// <summary>False, with nothing changed, when the balance cannot cover it; otherwise it pays, then tells.</summary>
+    public bool Spend(double value, Action spent)
+    {
+        if (value > Amount)
+            return false;
+        Amount -= value;
+        spent();
+        return true;
+    }
+
     public void Reload() => amount = Read();
 
     public void Save() => UserSaveManager.SetString(storeKey(), NumberText.Write(Amount));

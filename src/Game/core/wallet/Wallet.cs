@@ -45,14 +45,7 @@ public static partial class Wallet
     }
 
     /// <summary>False, with nothing changed, when the player cannot afford it.</summary>
-    public static bool CostMoney(double value)
-    {
-        if (value > Money)
-            return false;
-        money.Amount -= value;
-        RefreshMoney();
-        return true;
-    }
+    public static bool CostMoney(double value) => money.Spend(value, RefreshMoney);
 
     public static bool AddDiamond(double value, bool isShow)
     {
@@ -63,15 +56,15 @@ public static partial class Wallet
     }
 
     /// <summary>False, with nothing changed, when the player cannot afford it.</summary>
-    public static bool CostDiamond(double value)
-    {
-        if (value > Diamond)
-            return false;
-        diamonds.Amount -= value;
-        QuestController.InstanceOrNull?.ProcessQuest(QuestTarget.CumulativeUseDiamond, value);
-        diamondChanged?.Invoke(Diamond);
-        return true;
-    }
+    public static bool CostDiamond(double value) =>
+        diamonds.Spend(
+            value,
+            () =>
+            {
+                QuestController.InstanceOrNull?.ProcessQuest(QuestTarget.CumulativeUseDiamond, value);
+                diamondChanged?.Invoke(Diamond);
+            }
+        );
 
     public static void Clear()
     {

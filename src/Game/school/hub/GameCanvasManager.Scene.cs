@@ -14,17 +14,7 @@ public sealed partial class GameCanvasManager
     public required CoinAnimation coinAnimation { get; init; }
     public required CoinAnimation diamondAnimation { get; init; }
 
-    public void ShowLoadingMask()
-    {
-        Log.Info("GameCanvasManager ShowLoadingMask");
-        LoadingMask.Active = true;
-    }
-
-    public void HideLoadingMask()
-    {
-        Log.Info("GameCanvasManager HideLoadingMask");
-        LoadingMask.Active = false;
-    }
+    protected override SceneObject BusyCover => LoadingMask;
 
     public CounterFlight Coins => field ??= Flight(coinAnimation, CounterFlight.Money, CoinReward);
 

@@ -48,17 +48,7 @@ public sealed partial class CanvasHelper : PanelHubBehavior<CanvasHelper>
         TopBanner.Instance?.SetTopBgActive(true);
     }
 
-    public void ShowLoadingMask()
-    {
-        Log.Info("CanvasHelper ShowLoadingMask");
-        LoadingMask.Active = true;
-    }
-
-    public void HideLoadingMask()
-    {
-        Log.Info("CanvasHelper HideLoadingMask");
-        LoadingMask.Active = false;
-    }
+    protected override SceneObject BusyCover => LoadingMask;
 
     protected override void Wake()
     {

@@ -14,6 +14,13 @@ public abstract class PanelHubBehavior<T> : SingletonBehavior<T>
     /// <summary>How long after the scene starts the first tick comes.</summary>
     protected abstract double FirstTickAfter { get; }
 
+    /// <summary>What covers the scene while the store or a purchase is busy; the creature world has none.</summary>
+    protected virtual SceneObject? BusyCover => null;
+
+    public void ShowLoadingMask() => Cover(true);
+
+    public void HideLoadingMask() => Cover(false);
+
     public void AddToUpdatePerSec(Action e) => perSecond += e;
 
     public void RemoveFromUpdatePerSec(Action e) => perSecond -= e;
@@ -24,6 +31,12 @@ public abstract class PanelHubBehavior<T> : SingletonBehavior<T>
     protected override void Start() => Every(1, Tick, firstAfter: FirstTickAfter);
 
     protected override void Destroyed() => perSecond = null;
+
+    void Cover(bool covered)
+    {
+        Log.Info($"{typeof(T).Name} {(covered ? "Show" : "Hide")}LoadingMask");
+        BusyCover?.Active = covered;
+    }
 
     // A listener added or removed during a tick counts from the next one.
     void Tick()

@@ -33,7 +33,7 @@ public sealed partial class NewSettingPanel
         if (tmpLangEnum == CurLang)
         {
             Play(SFXType.uiclose);
-            ShowSetting();
+            LeavePage();
             return;
         }
         CurLang = tmpLangEnum;

@@ -41,8 +41,20 @@ public sealed partial class NewSettingPanel : PanelBase<NewSettingPanel>
         else if (graphicArea.Active)
             OnGraphicConfirm();
         else
-            ShowSetting();
+            LeavePage();
         Play(SFXType.click);
+    }
+
+    /// <summary>The school opens only the language page, so leaving it goes back to the school's own settings.</summary>
+    void LeavePage()
+    {
+        if (Launch.IsSchool && SettingPanelController.InstanceOrNull is { } school)
+        {
+            Hide();
+            school.Show();
+        }
+        else
+            ShowSetting();
     }
 
     protected override void Start()

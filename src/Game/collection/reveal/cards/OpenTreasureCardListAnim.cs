@@ -1,7 +1,7 @@
 namespace Varnholt;
 
 /// <summary>Card by card: a back flies from the stack to the middle, turns over, waits for a tap and goes to its slot.</summary>
-public sealed class OpenTreasureCardListAnim : Component, IGridSequence
+public sealed class OpenTreasureCardListAnim : GridSequence<UseStoreItemResult, BaggagePanelCard>
 {
     const float StackToCenterDuration = 0.33f;
 
@@ -12,15 +12,11 @@ public sealed class OpenTreasureCardListAnim : Component, IGridSequence
 
     static readonly Vector3 CardBackMaxRotation = new(-15, -30, 0);
 
-    public required RevealGrid<BaggagePanelCard> grid;
     public required CardStackImage cardStackImage;
-    public required RevealSpotlight spotlight;
     public required BaggagePanelCard FlyCard;
     public required BaggagePanelCard FlyCardBack;
     public required Vector3 CardOnCenterPos;
     public required float CardOnCenterScale;
-
-    List<UseStoreItemResult> cards = [];
 
     /// <summary>The card that is in the middle, or the next to leave it.</summary>
     int currentGridIndex;
@@ -28,44 +24,21 @@ public sealed class OpenTreasureCardListAnim : Component, IGridSequence
     /// <summary>How many backs have left the stack.</summary>
     int currentCardBackIndex;
 
-    public bool IsCenterWaitting { get; private set; }
-    public Action? OnAllFlyEndDelegate { private get; set; }
-
-    UseStoreItemResult Current => cards[currentGridIndex];
-
-    public void SetBeginDatas(List<UseStoreItemResult> results)
-    {
-        Stop();
-        (cards, currentGridIndex, currentCardBackIndex) = (results, 0, 0);
-        grid.Prepare(cards.Count);
-    }
+    UseStoreItemResult Current => Items[currentGridIndex];
 
     public void Begin() => StackToCenter();
 
-    public void OnCenterWaitClickCallBack()
+    protected override void Restart() => (currentGridIndex, currentCardBackIndex) = (0, 0);
+
+    protected override void LeaveCenter()
     {
-        if (!IsCenterWaitting)
-            return;
-        IsCenterWaitting = false;
-        spotlight.Hide();
         grid.Fly((Element)FlyCard.Owner, currentGridIndex, CenterToPositionDuration).OnDone(OnCardReachSlot);
-        if (currentCardBackIndex < cards.Count)
+        if (currentCardBackIndex < Items.Count)
             StackToCenter();
     }
 
-    public void SetFinalStatus()
+    protected override void PutAwayFliers()
     {
-        Stop();
-        for (var i = 0; i < cards.Count; i++)
-            FillSlot(i);
-        grid.Present();
-        OnAllFlyEndDelegate?.Invoke();
-    }
-
-    public void Stop()
-    {
-        IsCenterWaitting = false;
-        spotlight.Hide();
         PutAway(FlyCard);
         PutAway(FlyCardBack);
     }
@@ -86,9 +59,9 @@ public sealed class OpenTreasureCardListAnim : Component, IGridSequence
 
     void StackToCenter()
     {
-        FlyCardBack.InitCardBackOnly(cards[currentCardBackIndex++].card!);
+        FlyCardBack.InitCardBackOnly(Items[currentCardBackIndex++].card!);
         grid.SetContainerPos(currentCardBackIndex);
-        cardStackImage.Show(cards, from: currentCardBackIndex);
+        cardStackImage.Show(Items, from: currentCardBackIndex);
 
         var back = FlyCardBack.Owner;
         back.Active = true;
@@ -123,14 +96,14 @@ public sealed class OpenTreasureCardListAnim : Component, IGridSequence
     {
         PutAway(FlyCard);
         FillSlot(currentGridIndex++);
-        if (currentGridIndex == cards.Count)
+        if (currentGridIndex == Items.Count)
             SetFinalStatus();
     }
 
-    void FillSlot(int index)
+    protected override void FillSlot(int index)
     {
         var view = grid.Show(index);
-        Fill(view, cards[index]);
+        Fill(view, Items[index]);
         view.PlayParticleEffect();
     }
 }

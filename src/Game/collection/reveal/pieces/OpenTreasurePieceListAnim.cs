@@ -1,64 +1,39 @@
 namespace Varnholt;
 
 /// <summary>Statue by statue: it shows up grey in the middle, takes its pieces, waits for a tap and goes to its slot.</summary>
-public sealed class OpenTreasurePieceListAnim : Component, IGridSequence
+public sealed class OpenTreasurePieceListAnim : GridSequence<PieceStep, BaggagePanelCollection>
 {
     const float OnCenterAnimDuration = 0.35f;
     const float NextStatueDelay = 0.2f;
     const float FlightSecondsPerUnit = 0.35f / 500;
     const float HighlightSeconds = 0.35f;
 
-    public required RevealGrid<BaggagePanelCollection> grid;
     public required PieceStackImage pieceStackImage;
-    public required RevealSpotlight spotlight;
     public required BaggagePanelCollection CenterStatuary;
     public required BaggagePanelCollection FlyStatuary;
     public required float StatuaryOnCenterScale;
     public required Func<StatuaryPiece.Color, Color> TintOf;
 
-    List<PieceStep> steps = [];
-
     /// <summary>The step that is in the middle.</summary>
     int currentCenterStatuaryIndex;
 
-    public bool IsCenterWaitting { get; private set; }
-    public Action? OnAllFlyEndDelegate { private get; set; }
-
-    PieceStep Current => steps[currentCenterStatuaryIndex];
-
-    public void SetBeginDatas(List<PieceStep> newSteps)
-    {
-        Stop();
-        (steps, currentCenterStatuaryIndex) = (newSteps, 0);
-        grid.Prepare(steps.Count);
-    }
+    PieceStep Current => Items[currentCenterStatuaryIndex];
 
     public void Begin() => OnCenterShowUp(delay: 0);
 
-    public void OnCenterWaitClickCallBack()
+    protected override void Restart() => currentCenterStatuaryIndex = 0;
+
+    protected override void LeaveCenter()
     {
-        if (!IsCenterWaitting)
-            return;
-        IsCenterWaitting = false;
-        spotlight.Hide();
         CenterToPosition(currentCenterStatuaryIndex++);
-        if (currentCenterStatuaryIndex < steps.Count)
+        if (currentCenterStatuaryIndex < Items.Count)
             OnCenterShowUp(NextStatueDelay);
     }
 
-    public void SetFinalStatus()
-    {
-        Stop();
-        for (var i = 0; i < steps.Count; i++)
-            ShowAtEnd(grid.Show(i), steps[i]);
-        grid.Present();
-        OnAllFlyEndDelegate?.Invoke();
-    }
+    protected override void FillSlot(int index) => ShowAtEnd(grid.Show(index), Items[index]);
 
-    public void Stop()
+    protected override void PutAwayFliers()
     {
-        IsCenterWaitting = false;
-        spotlight.Hide();
         PutAway(CenterStatuary);
         PutAway(FlyStatuary);
     }
@@ -118,7 +93,7 @@ public sealed class OpenTreasurePieceListAnim : Component, IGridSequence
         var flier = (Element)FlyStatuary.Owner;
         flier.Scaled(StatuaryOnCenterScale).Active = true;
         flier.Position = CenterStatuary.Owner.Position;
-        ShowAtEnd(FlyStatuary, steps[index]);
+        ShowAtEnd(FlyStatuary, Items[index]);
         var seconds = Vector3.Distance(flier.Position, grid.PositionOf(index)) * FlightSecondsPerUnit;
         grid.Fly(flier, index, seconds).OnDone(() => OnReachSlot(index));
     }
@@ -127,9 +102,9 @@ public sealed class OpenTreasurePieceListAnim : Component, IGridSequence
     {
         PutAway(FlyStatuary);
         var view = grid.Show(index);
-        ShowAtEnd(view, steps[index]);
+        ShowAtEnd(view, Items[index]);
         view.PlayBgFadeInAnim(HighlightSeconds);
-        if (index == steps.Count - 1)
+        if (index == Items.Count - 1)
             SetFinalStatus();
     }
 }
