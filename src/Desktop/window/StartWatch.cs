@@ -2,10 +2,11 @@ using System.Diagnostics;
 
 namespace Varnholt.Desktop;
 
-/// <summary>Writes into the log how long the start took, once the player has been shown the mall.</summary>
+/// <summary>Writes into the log how long the start took, once the player has been shown the mall or the school.</summary>
 public sealed class StartWatch
 {
-    public const string Playable = "The mall is playable";
+    /// <summary>The words of the line that tools wait for, whichever game is played.</summary>
+    public const string Playable = "is playable";
 
     bool isOver;
 
@@ -15,6 +16,8 @@ public sealed class StartWatch
             return;
         isOver = true;
         using var process = Process.GetCurrentProcess();
-        Log.Info($"{Playable} after {(DateTime.Now - process.StartTime).TotalSeconds:F1} s");
+        Log.Info(
+            $"The {(Launch.IsSchool ? "school" : "mall")} {Playable} after {(DateTime.Now - process.StartTime).TotalSeconds:F1} s"
+        );
     }
 }

@@ -30,6 +30,17 @@ public sealed class NoADHintPanel : PanelBase<NoADHintPanel>
 
     public void SetText(string str) => content.Text = str;
 
+    /// <summary>
+    /// The notice of how much more than the wallet holds <paramref name="price"/> asks, in the text of
+    /// <paramref name="key"/>; nothing when the wallet holds it.
+    /// </summary>
+    public static void TellShortfall(string key, double price)
+    {
+        double missing = price - Wallet.Money;
+        if (missing > 0)
+            InstanceOrNull?.ShowWithText(GameConfig.GetTranslation(key, Tools.Readable(missing)));
+    }
+
     protected override void Start()
     {
         CanvasHelper.Instance.AddToUpdatePerSec(UpdatePerSec);

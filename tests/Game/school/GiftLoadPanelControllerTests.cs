@@ -103,6 +103,34 @@ public class GiftLoadPanelControllerTests
             InSchool
         );
 
+    /// <summary>The coin slots give the hours of income they hold in each language's own form.</summary>
+    [Theory]
+    [InlineData("English", "+{0} (1h)", "+{0} (5h)")]
+    [InlineData("German", "+{0} (1 Std.)", "+{0} (5 Std.)")]
+    [InlineData("Japanese", "+{0}（1時間）", "+{0}（5時間）")]
+    public void The_coin_slots_name_their_hours_in_the_languages_own_form(string language, string hour, string hours) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var panel = GiftLoadPanelController.Instance;
+                panel.ShowWithoutAnim();
+                double perMinute = ShopBase.GetTotalShopsPerMinProfit();
+                Assert.True(perMinute > 0);
+                Assert.Equal(
+                    (
+                        string.Format(hour, Tools.Readable(perMinute * 60)),
+                        string.Format(hours, Tools.Readable(perMinute * 300))
+                    ),
+                    (panel.GiftTextList[0].Text, panel.GiftTextList[3].Text)
+                );
+            },
+            InSchool with
+            {
+                Language = language,
+            }
+        );
+
     /// <summary>The video service tells of no click, so the well's video is clicked through the callback it leaves.</summary>
     [Fact]
     public void A_click_in_the_wells_video_is_reported_to_the_app_alone() =>

@@ -71,6 +71,9 @@ public class LessonPanelControllerTests
                 Assert.True(View.UnlockPage.Active && View.UnlockButton.Active);
                 Assert.False(View.UnlockButton.Interactable);
                 Assert.False(View.RightButton.Active);
+                // A tap on the grey button says how much more the room needs.
+                game.Tap("Build");
+                game.ReadHint("build_money_lack", Tools.Readable(Classroom(1).GetUnlockCost() - Wallet.Money));
 
                 Wallet.AddMoney(Classroom(1).GetUnlockCost(), true);
                 game.Wait(1.1);

@@ -37,6 +37,9 @@ public class PortalPanelControllerTests
                 Assert.Equal((1, 1), (Portal.HasUnlockNum, yard.buildingConfig!.CurrentLevel));
                 Assert.True(yard.teleportManagers[0].Owner.ActiveInHierarchy);
                 Assert.Equal((1, 1, "1/2"), (View.UpgradeItemList.Count, View.BuildItemList.Count, Limit));
+                // The next one is grey without the money, and a tap on it says how much more it needs.
+                game.Tap("Build/build");
+                game.ReadHint("build_money_lack", Tools.Readable(Portals[1].GetUnlockCost() - Wallet.Money));
                 var row = View.UpgradeItemList[0];
                 Assert.False(row.upgradeBtn.interactable);
 

@@ -82,11 +82,8 @@ public sealed partial class CityPanel2Controller
     /// <summary>The passing notice of how much more the next city costs than the school has, while it is short.</summary>
     public static void ShowShortfall()
     {
-        double missing = GetCityUnlockPrice() - Wallet.Money;
-        if (missing > 0 && HasUnlockCityNum < MaxCityNum)
-            NoADHintPanel.InstanceOrNull?.ShowWithText(
-                GameConfig.GetTranslation("city_money_lack", Tools.ConvertToReadableString(missing, PriceFormat))
-            );
+        if (HasUnlockCityNum < MaxCityNum)
+            NoADHintPanel.TellShortfall("city_money_lack", GetCityUnlockPrice());
     }
 
     public void OnClickCloseBtn()

@@ -42,6 +42,7 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
         view.LeftButton.Clicked += OnClickLeftBtn;
         view.RightButton.Clicked += OnClickRightBtn;
         view.UnlockButton.Clicked += OnClickUnlockBtn;
+        view.UnlockButton.Refused += () => NoADHintPanel.TellShortfall("build_money_lack", Classroom.GetUnlockCost());
 
         var level = Press(view.Item1UpgradeButton);
         level.OnSingleClickTrigger = () =>

@@ -97,14 +97,18 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
     public static string GetTextString(int slot) =>
         slot switch
         {
-            0 => $"+{Tools.Readable(IncomePerMinute * MinutesOfSlot1)}(1h)",
+            0 => CoinsForHours(MinutesOfSlot1),
             1 => $"+{DiamondsOfSlot2}",
             2 => "+1",
-            3 => $"+{Tools.Readable(IncomePerMinute * 300)}(5h)",
+            3 => CoinsForHours(300),
             4 => "+200",
             5 => "+1",
             _ => "",
         };
+
+    /// <summary>The coins of <paramref name="minutes"/> of income, with the hours they stand for.</summary>
+    static string CoinsForHours(int minutes) =>
+        GameConfig.GetTranslation("wish_coins_hours", Tools.Readable(IncomePerMinute * minutes), $"{minutes / 60}");
 
     public void SetGiftText()
     {

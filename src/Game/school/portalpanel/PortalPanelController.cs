@@ -66,6 +66,7 @@ public sealed class PortalPanelController : SingletonBehavior<PortalPanelControl
             {
                 row.Desc.Text = Text("gra_add");
                 row.buildBtn.Clicked += () => OnBuildBtnClick(next);
+                row.buildBtn.Refused += () => NoADHintPanel.TellShortfall("build_money_lack", portal.GetUnlockCost());
             }
             else
                 row.Desc.Text = Text("gra_condition", GameCanvasManager.GetClassroomName(built - 1));

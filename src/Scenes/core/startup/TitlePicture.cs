@@ -6,7 +6,7 @@ namespace Varnholt.Scenes;
 /// </summary>
 static class TitlePicture
 {
-    /// <summary>The folders of the two games' layers; the school borrows the mall's rays, clouds and logo.</summary>
+    /// <summary>The folders of the two games' layers; the school borrows the mall's rays and clouds.</summary>
     const string Mall = "title",
         School = "title_school";
 
@@ -23,17 +23,17 @@ static class TitlePicture
         Backdrop(Mall)
             .Holding(Clouds())
             .Holding(Towns(Mall, "town"))
-            .Holding(Layer(Mall, "mall", 0, 470), Logo())
+            .Holding(Layer(Mall, "mall", 0, 470), Logo(Mall))
             .Holding(
                 Moving(Mall, "van", 230, 1008, -130),
                 Moving(Mall, "car", -260, 1074, 170),
                 Moving(Mall, "roadster", 620, 1074, 170)
             );
 
-    /// <summary>The same logo over the school, with the school's word on a ribbon below it, and its train going by.</summary>
+    /// <summary>The school's own logo, with the school's word on a ribbon below it, and its train going by.</summary>
     static Image SchoolTitle()
     {
-        var logo = Logo();
+        var logo = Logo(School);
         var word = Kit.Text("title_school", TextStyles.Title.Sized(RibbonLetters)).At(Anchor.Center, 0, 3);
         logo.Holding(Layer(School, "ribbon", 0, RibbonTop).Holding(word));
         // The bell hangs in the tower's belfry and swings about its top edge.
@@ -60,7 +60,7 @@ static class TitlePicture
             .Holding(Layer(Mall, "rays", 0, -220).Spinning(9));
     }
 
-    static Image Logo() => Layer(Mall, "logo", 0, 100).Rocking(1.2f, 3);
+    static Image Logo(string folder) => Layer(folder, "logo", 0, 100).Rocking(1.2f, 3);
 
     static IEnumerable<Image> Clouds() =>
         [

@@ -2,20 +2,25 @@ namespace Varnholt.Tests;
 
 public class TitlePictureTests
 {
-    /// <summary>Each game's title, with a layer that only it shows and one that only the other shows.</summary>
-    public static TheoryData<bool, string, string, string> Games =>
+    /// <summary>Each game's title, with the layers that only it shows: its building and its logo, which names it.</summary>
+    public static TheoryData<bool, string[], string[], string> Games =>
         new()
         {
-            { false, "title/mall", "title_school/school", "Opening the doors…" },
-            { true, "title_school/school", "title/mall", "Ringing the first bell…" },
+            { false, ["title/mall", "title/logo"], ["title_school/school", "title_school/logo"], "Opening the doors…" },
+            {
+                true,
+                ["title_school/school", "title_school/logo"],
+                ["title/mall", "title/logo"],
+                "Ringing the first bell…"
+            },
         };
 
     [Theory]
     [MemberData(nameof(Games))]
     public void Each_game_shows_its_own_title_and_every_layer_is_drawn(
         bool school,
-        string own,
-        string other,
+        string[] own,
+        string[] other,
         string caption
     ) =>
         Sandbox.Play(
@@ -29,8 +34,8 @@ public class TitlePictureTests
                 var missing = picture.Subtree().OfType<Image>().Where(image => image.Sprite?.IsMissing == true);
 
                 Assert.Empty(missing.Select(image => image.Sprite!.Name));
-                Assert.Contains(own, layers);
-                Assert.DoesNotContain(other, layers);
+                Assert.Subset(layers.ToHashSet(), own.ToHashSet());
+                Assert.Empty(other.Intersect(layers));
                 Assert.Equal(caption, Stage.Find<GameLoader>()!.Loading.Text);
             },
             new() { School = school }
