@@ -22,6 +22,23 @@ public static partial class Kit
     public static Image[] FlashImages(Color color, float side = 170) =>
         [.. Enumerable.Range(0, Overlaps).Select(_ => new Image(null, color).Sized(side).Floating().Inactive())];
 
+    /// <summary>
+    /// The school's white flash over a button, played by the school's screens under <paramref name="id"/>. It is the
+    /// school's own kind of effect: the mall's has a registry of its own, where the school never looks.
+    /// </summary>
+    public static global::UIEffect SchoolFlash(Element on, string id)
+    {
+        var images = FlashImages(Color.White);
+        var flash = new global::UIEffect
+        {
+            id = id,
+            Images = images,
+            Sprites = Flash.Frames,
+        };
+        on.Add(new Element(id).Floating().Holding(images).With(flash));
+        return flash;
+    }
+
     /// <summary>Puts a flourish on the middle of an element.</summary>
     public static UIUpgradeAnim Flourish(Element on, Color? color = null)
     {

@@ -115,6 +115,37 @@ public class MainPanelControllerTests
     }
 
     [Fact]
+    public void Buttons_already_shown_keep_their_places_when_a_second_classroom_brings_new_offers_mid_play() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.Wait(1.1);
+                var column = Targets.Find("SchoolHud/Edges/Left");
+                Button[] Shown() => [.. column.Children.OfType<Button>().Where(button => button.Active)];
+                var before = Shown().ToDictionary(button => button, button => button.ScreenRect);
+                Assert.Contains(SchoolHud.Instance.mainPanel.GiftLoadBtn, before.Keys);
+
+                Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true);
+                Assert.True(ShopBase.ShopList[1].Unlock(false));
+                game.Wait(3);
+                UserSaveManager.SetString(GiftData.SavedKey, """{"des":"Sorry for the wait","diamond":50}""");
+                game.Wait(1.1);
+
+                // The no-videos offer and the letter came, and took places below those that were there.
+                var after = Shown();
+                Assert.Contains(SchoolHud.Instance.mainPanel.MessageBtn, after);
+                Assert.Contains(Targets.Find("SchoolHud/AdFree"), after);
+                Assert.All(
+                    before,
+                    shown => Assert.Equal((shown.Key.Name, shown.Value), (shown.Key.Name, shown.Key.ScreenRect))
+                );
+                Assert.Equal(before.Keys, after.Take(before.Count));
+            },
+            School
+        );
+
+    [Fact]
     public void A_waiting_gift_shows_the_letter_which_opens_it_and_goes_once_it_is_collected() =>
         Sandbox.Play(
             game =>

@@ -16,6 +16,8 @@ public sealed partial class Student : Component
     public Queue? queue;
 
     static float _cheatMultify = -1;
+    static (long Frame, long Store) openingCheckedAt = (-1, -1);
+    static bool openingOver;
 
     StudentState _nextState;
     bool isDelayStart;
@@ -85,7 +87,7 @@ public sealed partial class Student : Component
         if (currentState is StudentState.ProcessGateQueue or StudentState.ProcessStoreQueue)
         {
             float seconds = currentState == StudentState.ProcessGateQueue ? GateSeconds : ShopSeconds;
-            progressBarTotalTime = UserGuideController.Step1_IsFinish() ? seconds : seconds / 2;
+            progressBarTotalTime = OpeningIsOver() ? seconds : seconds / 2;
         }
         float elapsed = (float)(Login.GetRealDateTime() - progressBarStartTime).TotalSeconds;
         SetProgressBar(elapsed / progressBarTotalTime);
@@ -93,6 +95,18 @@ public sealed partial class Student : Component
             return;
         progressBar.Active = isProgressBarStart = false;
         ProcessState(_nextState);
+    }
+
+    /// <summary>
+    /// Whether the opening sequence has ended, read again in a new frame or after a change in the store: every customer
+    /// in service asks in every frame, and the answer takes a look into the settings and the store.
+    /// </summary>
+    static bool OpeningIsOver()
+    {
+        var now = (Clock.FrameCount, LocalStore.Version);
+        if (openingCheckedAt != now)
+            (openingCheckedAt, openingOver) = (now, UserGuideController.Step1_IsFinish());
+        return openingOver;
     }
 
     void AdvanceDelay()

@@ -8,7 +8,7 @@ using SoundController = School.SoundController;
 public sealed class CityPanelController : Component
 {
     const float FadeSeconds = 2;
-    const string UnlockEffect = "CityPanelUnlock";
+    public const string UnlockEffect = "CityPanelUnlock";
 
     public static CityPanelController? Instance { get; private set; }
 

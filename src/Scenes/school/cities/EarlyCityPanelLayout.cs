@@ -51,20 +51,7 @@ public static class EarlyCityPanelLayout
         var tip = Kit.Pill(Kit.Text("city_here", TextStyles.OnGlass.Sized(24))).Named("UsingTip");
         var sold = Kit.Text("city_sold", TextStyles.Heading.Colored(Theme.SoftInk));
         var unlock = Kit.PriceButton("city_unlock").Named("Unlock").Wide(TextButton.Widest);
-        var flash = Kit.FlashImages(Color.White);
-        unlock.Add(
-            new Element("CityPanelUnlock")
-                .Floating()
-                .Holding(flash)
-                .With(
-                    new UIEffect
-                    {
-                        id = "CityPanelUnlock",
-                        Images = flash,
-                        Sprites = Flash.Frames,
-                    }
-                )
-        );
+        Kit.SchoolFlash(unlock, CityPanelController.UnlockEffect);
         var picture = new Image(Surfaces.Rounded(Theme.Radius), Theme.Navigate.Lighter(0.35f)).Holding(
             strip,
             left,

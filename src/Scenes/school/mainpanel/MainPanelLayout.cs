@@ -52,7 +52,8 @@ public sealed class MainPanelLayout
 
     /// <summary>
     /// The buttons that stay for the whole visit come first, and the offers that come and go with the player's progress
-    /// and the clock below them, so that none of them moves a button that the pointer may be on its way to.
+    /// and the clock below them. An offer that appears in play takes the place below those shown, so that none of them
+    /// moves a button that the pointer may be on its way to.
     /// </summary>
     IEnumerable<Element> LeftColumn() =>
         [daily, yellowBank, wish, creatures, purpleBank, adFree, message, invite, .. packages];
@@ -69,7 +70,7 @@ public sealed class MainPanelLayout
             Gap = 14,
         }.At(Anchor.TopLeft, 12, -16);
         var bar = new Row(quests, city, doubleIncome, cards, store) { Gap = 10, Align = Align.End };
-        var left = new WrappingColumn(LeftColumn()) { Gap = 12 }
+        var left = new WrappingColumn(LeftColumn()) { Gap = 12, KeepsPlaces = true }
             .Sized(120, LeftColumnHeight)
             .Named("Left")
             .At(Anchor.TopLeft, 6, -176);

@@ -70,14 +70,7 @@ public static class PortalPanelLayout
         };
         var row = Kit.UpgradeRow(PortalIcons.Of(index), null, null, gauge).Named($"Portal{index + 1}");
         var press = row.Button.Attach(new ButtonPressComponent());
-        var flash = Kit.FlashImages(Color.White);
-        var effect = new global::UIEffect
-        {
-            id = $"UpgradePortal{index + 1}",
-            Images = flash,
-            Sprites = Flash.Frames,
-        };
-        row.Button.Add(new Element("Flash").Floating().Holding(flash).With(effect));
+        var effect = Kit.SchoolFlash(row.Button, $"UpgradePortal{index + 1}");
         return new(
             row,
             row.Icon,

@@ -73,20 +73,7 @@ public static class TrainPanelLayout
         var gauge = new Row(bar.Grown(), percent) { Gap = 8 };
         var row = Kit.UpgradeRow(icon, null, null, gauge).Named(name);
         var press = row.Button.Attach(new ButtonPressComponent());
-        var flash = Kit.FlashImages(Color.White);
-        row.Button.Add(
-            new Element(effect)
-                .Floating()
-                .Holding(flash)
-                .With(
-                    new UIEffect
-                    {
-                        id = effect,
-                        Images = flash,
-                        Sprites = Flash.Frames,
-                    }
-                )
-        );
+        Kit.SchoolFlash(row.Button, effect);
         return (row, new(row.Title, row.Note, row.Value, row.Button.Price, press, row.MaxMark, bar, percent));
     }
 }
