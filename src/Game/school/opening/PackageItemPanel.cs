@@ -2,7 +2,7 @@ using static Store.UseStoreItemResult;
 
 namespace Store;
 
-/// <summary>One content line of a magic book: a card or a pile of diamonds, with what it is written below.</summary>
+/// <summary>One content line of a magic book: a card, a statue piece or a pile of diamonds, with what it is written below.</summary>
 public sealed class PackageItemPanel : Component
 {
     const float CardDescSize = 20;
@@ -19,6 +19,9 @@ public sealed class PackageItemPanel : Component
     public required Label cardDesc;
     public required Label gemDesc;
     public required Label coinDesc;
+
+    /// <summary>The picture of a statue piece of each colour, shown where the diamonds' pile goes.</summary>
+    public required Func<StatuaryPiece.Color, Sprite> piecePicture;
 
     /// <summary>The card count to show while the reveal runs.</summary>
     public int fakeCardNum;
@@ -48,7 +51,7 @@ public sealed class PackageItemPanel : Component
     {
         switch (item.type)
         {
-            case ResultType.Gem:
+            case ResultType.Gem or ResultType.Piece:
                 cardDesc.Active = coinDesc.Active = false;
                 (gemDesc.Text, gemDesc.Active) = ($"x{item.value}", true);
                 break;
@@ -69,7 +72,7 @@ public sealed class PackageItemPanel : Component
 
     public void HideDesc() => cardDesc.Active = false;
 
-    /// <summary>The count on a line that has landed in the grid: in the card's digits, or under the diamonds.</summary>
+    /// <summary>The count on a line that has landed in the grid: in the card's digits, or under the pile or piece.</summary>
     public void ShowCount(int count)
     {
         if (mPackageItem?.type == ResultType.Card)
@@ -134,6 +137,12 @@ public sealed class PackageItemPanel : Component
                 cardPanel.Owner.Active = coinImg.Active = false;
                 gemImg.Active = true;
                 gemImg.Sprite = StoreDataWrapper.GetGemSpriteByValue(item.value);
+                break;
+            case ResultType.Piece when item.piece is { } piece:
+                mPackageItem = item;
+                cardPanel.Owner.Active = coinImg.Active = false;
+                gemImg.Active = true;
+                gemImg.Sprite = piecePicture(piece.color);
                 break;
             case ResultType.Card when item.card is { } card:
                 mPackageItem = item;

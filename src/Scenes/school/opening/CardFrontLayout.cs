@@ -63,6 +63,7 @@ public static class CardFrontLayout
             cardDesc = cardDesc,
             gemDesc = gemDesc,
             coinDesc = coinDesc,
+            piecePicture = PieceArt.Icon,
         };
         return new Element("CardFront")
             .Sized(Size.X, Size.Y)

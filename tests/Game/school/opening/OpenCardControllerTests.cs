@@ -90,6 +90,39 @@ public class OpenCardControllerTests
         );
 
     [Fact]
+    public void The_starter_kit_bought_in_the_school_shows_every_piece_it_gives_with_its_picture_and_count() =>
+        Sandbox.Play(
+            game =>
+            {
+                Boot(game);
+                ((LocalPurchases)Outside.Purchases).Sheet = null;
+                game.Tap("StarterKit");
+                game.Wait(0.5);
+                game.Tap("newbiePackage/Buy");
+                game.WaitUntil(() => Opening.isShow, withinSeconds: 3);
+                var results = Opening.packageItemList;
+                Assert.Contains(results, result => result.type == ResultType.Piece);
+                game.Tap(Opening.SkipBtn);
+                game.WaitUntil(() => Opening.closeBtn.Active, withinSeconds: 5);
+
+                var lines = Opening
+                    .cardsGridTransforms.Where(slot => slot.Active)
+                    .Select(slot => slot.Children[0].Require<CardFront>().packageItemPanel)
+                    .ToList();
+                Assert.Equal(results.Count, lines.Count);
+                foreach (var (line, result) in lines.Zip(results))
+                {
+                    // Nothing lands as an empty card: a card face, or a picture with its count under it.
+                    var face = line.cardPanel.Owner.Active ? line.cardPanel.Front : line.gemImg;
+                    Assert.True(face.Active && face.Sprite is not null, $"{result.type} has no picture");
+                    if (result.type != ResultType.Card)
+                        Assert.Equal((true, $"x{(int)result.value}"), (line.gemDesc.Active, line.gemDesc.Text));
+                }
+            },
+            InSchool
+        );
+
+    [Fact]
     public void A_skip_runs_the_rest_without_taps_and_the_next_opening_hides_the_slots_it_leaves_empty() =>
         Sandbox.Play(
             game =>
