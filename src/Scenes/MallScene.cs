@@ -9,27 +9,28 @@ public static class MallScene
         var shops = ShopLayout.BuildAll(paths.Shops);
         var gate = GateLayout.Build(paths.Gate);
         var carPark = CarParkLayout.Build(paths.CarPark);
-        yield return MallCamera.Build();
-        yield return Grounds.Build(paths);
-        yield return shops;
-        yield return StatueStudio.Build();
-        yield return MallStatues.Founder();
-        yield return gate;
-        yield return carPark;
-        yield return Customers.Build(paths);
-        yield return HarbourLayout.Build();
-        yield return HelipadLayout.Build();
-        yield return new SceneObject("TimedOffers").With(new ADPopupController());
-        yield return DepotLayout.Build();
-        yield return SegwayStandLayout.Build(paths.SegwayEntrance);
-        yield return new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger());
-        yield return new SceneObject("WeeklyLimit").With(new GameModePlayLimit());
-        yield return new SceneObject("Discounts").With(new DiscountWatch());
-        foreach (var part in GuideLayout.Build(shops, gate, carPark))
-            yield return part;
-        // After the guide, which may clear the store of a new player as it wakes.
-        yield return VipRow.Build();
-        foreach (var screen in MallScreens.Build())
-            yield return screen;
+        return
+        [
+            MallCamera.Build(),
+            Grounds.Build(paths),
+            shops,
+            StatueStudio.Build(),
+            MallStatues.Founder(),
+            gate,
+            carPark,
+            Customers.Build(paths),
+            HarbourLayout.Build(),
+            HelipadLayout.Build(),
+            new SceneObject("TimedOffers").With(new ADPopupController()),
+            DepotLayout.Build(),
+            SegwayStandLayout.Build(paths.SegwayEntrance),
+            new SceneObject("NewItemsAlert").With(new NewItemsAlertMananger()),
+            new SceneObject("WeeklyLimit").With(new GameModePlayLimit()),
+            new SceneObject("Discounts").With(new DiscountWatch()),
+            .. GuideLayout.Build(shops, gate, carPark),
+            // After the guide, which may clear the store of a new player as it wakes.
+            VipRow.Build(),
+            .. MallScreens.Build(),
+        ];
     }
 }

@@ -25,31 +25,28 @@ public static class CreatureScenes
     /// <summary>The data root wakes first, so that every panel finds the creatures when it starts.</summary>
     public static IEnumerable<SceneObject> World()
     {
-        yield return new SceneObject("CreatureWorld").With(new VivovozEventController());
         // Spans the whole window, so that a wide one is dimmed beyond the column of the panels too.
         var mask = new Image(Theme.Shade) { Name = "Mask" }
             .FillWindow()
             .With(new Canvas(CanvasOrder.Panel) { SpansWindow = true })
             .Inactive();
-        yield return new SceneObject("Hub").With(new VivovozPanelHelper { Mask = mask });
-        yield return mask;
-        foreach (var part in MainScreenLayout.Build())
-            yield return part;
-        foreach (var part in ChallengePanelLayout.Build())
-            yield return part;
-        foreach (var part in CultivationPanelLayout.Build())
-            yield return part;
-        foreach (var part in RevivePanelLayout.Build())
-            yield return part;
-        foreach (var part in OfferPanelsLayout.Build())
-            yield return part;
-        foreach (var part in GroveOfflineLayout.Build())
-            yield return part;
-        yield return ChallengePopsLayout.Build();
-        // Escape on the grove's own view asks whether to quit, as it does in the school.
-        yield return PopupLayouts.Exit(Postcards.SchoolClosing(260));
-        yield return Flights();
-        yield return Debug();
+        return
+        [
+            new SceneObject("CreatureWorld").With(new VivovozEventController()),
+            new SceneObject("Hub").With(new VivovozPanelHelper { Mask = mask }),
+            mask,
+            .. MainScreenLayout.Build(),
+            .. ChallengePanelLayout.Build(),
+            .. CultivationPanelLayout.Build(),
+            .. RevivePanelLayout.Build(),
+            .. OfferPanelsLayout.Build(),
+            .. GroveOfflineLayout.Build(),
+            ChallengePopsLayout.Build(),
+            // Escape on the grove's own view asks whether to quit, as it does in the school.
+            PopupLayouts.Exit(Postcards.SchoolClosing(260)),
+            Flights(),
+            Debug(),
+        ];
     }
 
     static SceneObject Flights()
