@@ -11,6 +11,9 @@ public static class Ui
     static readonly List<Shown> shown = [];
     static (Vector2 Window, int Fonts) laidOutFor;
 
+    /// <summary>Raised early in the first frame after the window has changed its size, once everything is to be laid out anew.</summary>
+    public static event Action? WindowResized;
+
     /// <summary>Window pixels to a design unit.</summary>
     public static float Scale => Math.Min(Screen.Size.X / DesignSize.X, Screen.Size.Y / DesignSize.Y);
 
@@ -49,9 +52,12 @@ public static class Ui
     {
         if (laidOutFor == (Screen.Size, Fonts.Revision))
             return;
+        bool resized = laidOutFor.Window != Screen.Size;
         laidOutFor = (Screen.Size, Fonts.Revision);
         foreach (var element in Stage.All(includeInactive: true).OfType<Element>())
             element.ForgetLayout();
+        if (resized)
+            WindowResized?.Invoke();
     }
 
     static int? NextOrder(int? after)

@@ -39,9 +39,13 @@ sealed class GroveArrangement : Component
 
     public static bool IsWide => Ui.WindowSize.X >= WideFrom;
 
-    protected override void Start() => Arrange();
+    protected override void Enable()
+    {
+        Ui.WindowResized += Arrange;
+        Arrange();
+    }
 
-    protected override void Frame() => Arrange();
+    protected override void Disable() => Ui.WindowResized -= Arrange;
 
     void Arrange()
     {
