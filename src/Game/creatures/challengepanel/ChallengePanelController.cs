@@ -15,17 +15,12 @@ public sealed class ChallengePanelController : SingletonBehavior<ChallengePanelC
 
     public void Show()
     {
-        Panel.ScrollView.scrollRect.Scrolls = true;
         Panel.Show();
         UpdateScrollView();
         UpdateTabs();
     }
 
-    public void Hide()
-    {
-        Panel.ScrollView.scrollRect.Scrolls = false;
-        Panel.Hide();
-    }
+    public void Hide() => Panel.Hide();
 
     /// <summary>After a rebirth.</summary>
     public void UpdateUI()

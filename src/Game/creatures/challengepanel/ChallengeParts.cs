@@ -24,9 +24,8 @@ public sealed class ChallengeItem : Component
     public required Element UnfinishBg { get; init; }
 }
 
-public sealed class ChallengePanel : VivovozPanelBase<ChallengePanel>
+public sealed class ChallengePanel : VivovozListPanel<ChallengePanel>
 {
-    public required VerticalScrollViewHelper ScrollView { get; init; }
     public required ChallengeTab[] MonsterTabs { get; init; }
     public required ChallengeTab TotalTab { get; init; }
 }

@@ -13,17 +13,12 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
     public void Show()
     {
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCultivationPanel_vivovoz);
-        Panel.ScrollView.scrollRect.Scrolls = true;
         Panel.Show();
         UpdateScrollView();
         UpdateUIPerSec();
     }
 
-    public void Hide()
-    {
-        Panel.ScrollView.scrollRect.Scrolls = false;
-        Panel.Hide();
-    }
+    public void Hide() => Panel.Hide();
 
     public void OnClickCloseBtn()
     {

@@ -13,9 +13,8 @@ public sealed class CultivationItem : Component
     public required Label CultivateBtnTitle { get; init; }
 }
 
-public sealed class CultivationPanel : VivovozPanelBase<CultivationPanel>
+public sealed class CultivationPanel : VivovozListPanel<CultivationPanel>
 {
-    public required VerticalScrollViewHelper ScrollView { get; init; }
     public required Button CultivateAllBtn { get; init; }
     public required Label CultivateAllBtnTitle { get; init; }
 }

@@ -40,7 +40,7 @@ public sealed class AdHolicopterPanel : PanelBase<AdHolicopterPanel>
     static HelicopterDiscriminationData Adaptive => HelicopterDiscriminationData.Instance;
 
     /// <summary>The buttons still take taps while the panel shrinks away, when the offer is no more.</summary>
-    static bool IsOnOffer => HolicopterController.Instance.status == HolicopterController.Status.cash;
+    static bool IsOnOffer => HolicopterController.Instance.status == VipCarController.CashStatus.cash;
 
     /// <summary>Money is reported in minutes of income.</summary>
     static (string, EventValue)[] OfferDetails =>

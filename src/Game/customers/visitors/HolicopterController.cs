@@ -1,15 +1,13 @@
+using static VipCarController;
+
 namespace Varnholt;
 
-/// <summary>The helicopter's round: away for a while, then on its pad until its offer is taken or refused.</summary>
+/// <summary>
+/// The helicopter's round: away for a while, then on its pad until its offer is taken or refused. Its status runs the
+/// same cycle as a VIP car's visit.
+/// </summary>
 public sealed class HolicopterController : SingletonBehavior<HolicopterController>
 {
-    public enum Status
-    {
-        idle,
-        coolingdown,
-        cash,
-    }
-
     public const string ToComing = "ToComing";
     public const string ToLeaving = "ToLeaving";
     public const string BubbleId = "helicopter";
@@ -24,7 +22,7 @@ public sealed class HolicopterController : SingletonBehavior<HolicopterControlle
     public required SceneObject activeMarker { get; init; }
     public required Animator animator { get; init; }
 
-    public Status status { get; private set; }
+    public CashStatus status { get; private set; }
 
     static VipCarData Offer => VipCarData.Instance;
     static NewAdpopUp? Bubble => NewAdpopUp.GetInstance(BubbleId);
@@ -36,9 +34,9 @@ public sealed class HolicopterController : SingletonBehavior<HolicopterControlle
     /// <summary>Calls the helicopter in now.</summary>
     public void Come()
     {
-        if (status == Status.cash)
+        if (status == CashStatus.cash)
             return;
-        (status, showTimeStamp) = (Status.cash, NowMs);
+        (status, showTimeStamp) = (CashStatus.cash, NowMs);
         animator.SetTrigger(ToComing);
         Analytics.Send("dr_game_vip_ad_view_show");
     }
@@ -54,7 +52,7 @@ public sealed class HolicopterController : SingletonBehavior<HolicopterControlle
 
     public void OnClick()
     {
-        if (status != Status.cash)
+        if (status != CashStatus.cash)
             return;
         SoundController.Instance.PlaySFX(SFXType.click);
         ShowADPopupWindow();
@@ -72,9 +70,9 @@ public sealed class HolicopterController : SingletonBehavior<HolicopterControlle
     public void LeaveReward()
     {
         // A second trigger would be left over, and send the next helicopter away as it lands.
-        if (status != Status.cash)
+        if (status != CashStatus.cash)
             return;
-        status = Status.idle;
+        status = CashStatus.idle;
         SetActiveAward(false);
         animator.SetTrigger(ToLeaving);
     }
@@ -102,9 +100,9 @@ public sealed class HolicopterController : SingletonBehavior<HolicopterControlle
 
     void Check()
     {
-        if (status == Status.idle)
-            (status, CashAvaiableTime) = (Status.coolingdown, Clock.Time + Offer.GetWaitTime());
-        else if (status == Status.coolingdown && Clock.Time >= CashAvaiableTime)
+        if (status == CashStatus.idle)
+            (status, CashAvaiableTime) = (CashStatus.coolingdown, Clock.Time + Offer.GetWaitTime());
+        else if (status == CashStatus.coolingdown && Clock.Time >= CashAvaiableTime)
             Come();
     }
 

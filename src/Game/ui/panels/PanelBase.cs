@@ -12,29 +12,13 @@ public abstract class PanelBase<T> : SingletonBehavior<T>
 
     public virtual SceneObject GetPanelObject() => Owner;
 
-    public virtual void Show()
-    {
-        Hub.Clicked?.Invoke();
-        Hub.ShowAnim(GetPanelObject());
-    }
+    public virtual void Show() => Move(Hub.ShowAnim);
 
-    public virtual void Hide()
-    {
-        Hub.Clicked?.Invoke();
-        Hub.HideAnim(GetPanelObject());
-    }
+    public virtual void Hide() => Move(Hub.HideAnim);
 
-    public virtual void ShowWithoutAnim()
-    {
-        Hub.Clicked?.Invoke();
-        Hub.ShowWithoutAnim(GetPanelObject());
-    }
+    public virtual void ShowWithoutAnim() => Move(Hub.ShowWithoutAnim);
 
-    public virtual void HideWithoutAnim()
-    {
-        Hub.Clicked?.Invoke();
-        Hub.HideWithoutAnim(GetPanelObject());
-    }
+    public virtual void HideWithoutAnim() => Move(Hub.HideWithoutAnim);
 
     public virtual bool IsPanelOpening() => PanelRegistry.IsOpen(GetPanelObject());
 
@@ -46,5 +30,12 @@ public abstract class PanelBase<T> : SingletonBehavior<T>
     {
         base.Wake();
         PanelRegistry.Disable(Owner);
+    }
+
+    /// <summary>Each opening and closing is first heard as the player's tap.</summary>
+    void Move(Action<SceneObject> move)
+    {
+        Hub.Clicked?.Invoke();
+        move(GetPanelObject());
     }
 }

@@ -3,23 +3,10 @@ namespace Varnholt.Scenes;
 /// <summary>The mall by night, with its takings piled up in front of it.</summary>
 public static class OfflinePanelLayout
 {
-    const float SpinnerDegreesPerFrame = -20;
-
     static readonly Color Night = Color.Hex(0x5C62D6);
 
     public static SceneObject Build()
     {
-        var value = Kit.Amount(Icons.Coin, TextStyles.Jackpot.Sized(64));
-        var time = Kit.Chip();
-        // The panel has no close button: Escape takes the plain pay.
-        var collect = Kit.Button("offline_collect").Named("Collect").ClickedByEscape();
-        var doubler = Kit.VideoButton("offline_double").Named("Double");
-        var spinner = Kit.Icon(Flares.Spinner, 48)
-            .Named("Loading")
-            .With(new ImageRotate { Speed = SpinnerDegreesPerFrame });
-        doubler.Icon.Parent!.Add(spinner);
-        spinner.MoveToFirst();
-
         var hire = Kit.Button(null, Theme.Money).Named("Hire").Sized(176, 80);
         hire.Caption.Text = Kit.Translate("offline_manager_btn");
         var hired = new Image(Surfaces.Outlined(Theme.Tile, Theme.Radius))
@@ -29,24 +16,24 @@ public static class OfflinePanelLayout
             .Holding(Kit.Icon(Icons.Check, 56));
         var offer = ManagerOffer(new Element().Sized(176, 80).Holding(hire, hired.Inactive()));
 
-        var sheet = Kit.Sheet(
-                "offline_title",
-                NightPicture(time),
-                Kit.Slate(Kit.Lines(Kit.Text("offline_des", TextStyles.OnGlass.Wrapped()), value.Tall(84))),
-                Kit.EvenRow(collect, doubler),
-                offer
-            )
-            .Accented(Night)
-            .WithoutClose()
-            .Named("OfflinePanel");
+        var takings = new TakingsSheet(
+            "offline_title",
+            timeIcon: null,
+            NightPicture,
+            Kit.Text("offline_des", TextStyles.OnGlass.Wrapped()),
+            "offline_double",
+            Night,
+            offer
+        );
+        var sheet = takings.Sheet.Named("OfflinePanel");
         var panel = new OfflinePanel
         {
-            Value = value,
-            Time = time.Label,
-            CloseBtn = collect,
-            ADBtn = doubler,
-            ADBtnLoading = spinner,
-            ADPlayIcon = doubler.Icon,
+            Value = takings.Value,
+            Time = takings.Time.Label,
+            CloseBtn = takings.Collect,
+            ADBtn = takings.Double,
+            ADBtnLoading = takings.Loading,
+            ADPlayIcon = takings.Double.Icon,
             ManagerOffer = offer,
             ManagerBtn = hire,
             ManagerBtnCover = hired,

@@ -5,8 +5,6 @@ namespace Varnholt.Scenes;
 /// <summary>The check-in's page: a greeting, seven days in two rows with a wide last one, and today's two ways to take it.</summary>
 public static class DailyCheckLayout
 {
-    const float Width = 662;
-    const float Gap = 12;
     const int Columns = 4;
     const float DayHeight = 214;
 
@@ -26,20 +24,14 @@ public static class DailyCheckLayout
                 Kit.Button("sign_in_come_back", Theme.Unavailable, Icons.Clock).Named("Tomorrow").At(Anchor.Center)
             )
             .Inactive();
-        var greeting = new Row(
-            Kit.Icon(Icons.Calendar, 128).Rocking(3),
-            Kit.Text("sign_in_desc", TextStyles.Light.Sized(29).Wrapped()).Grown()
-        )
-        {
-            Gap = Theme.Gap,
-        };
-        var sheet = Kit.Sheet(
-                "sign_in_title",
-                Kit.Hero(greeting.Fill((26, 0)), Accent, height: 160),
-                (Element)days.Grid,
-                buttons,
-                tomorrow
-            )
+        var greeting = Calendar.Greeting(
+            Kit.Icon(Icons.Calendar, 128),
+            "sign_in_desc",
+            textSize: 29,
+            Accent,
+            height: 160
+        );
+        var sheet = Kit.Sheet("sign_in_title", greeting, days.Grid, buttons, tomorrow)
             .Accented(Accent)
             .Named("CheckIn");
         for (int i = 0; i < schedule.Count && i < days.Cells.Length; i++)
@@ -68,17 +60,6 @@ public static class DailyCheckLayout
     }
 
     /// <summary>Four to a row; the last day takes whatever room is left in its row.</summary>
-    static (SceneObject Grid, CheckInDayLayout[] Cells) Days(int count)
-    {
-        float pitch = (Width + Gap) / Columns;
-        int lastSpan = Columns - (count - 1) % Columns;
-        CheckInDayLayout[] cells =
-        [
-            .. Enumerable
-                .Range(0, count)
-                .Select(i => new CheckInDayLayout(i, new(pitch * (i == count - 1 ? lastSpan : 1) - Gap, DayHeight))),
-        ];
-        var rows = cells.Chunk(Columns).Select(row => new Row(row) { Gap = Gap });
-        return (new Column(rows) { Gap = Gap, Name = "Days" }, cells);
-    }
+    static (Column Grid, CheckInDayLayout[] Cells) Days(int count) =>
+        Calendar.Days("Days", count, Columns, DayHeight, (i, size) => new CheckInDayLayout(i, size));
 }

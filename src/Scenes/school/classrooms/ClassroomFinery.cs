@@ -5,7 +5,7 @@ namespace Varnholt.Scenes;
 /// <summary>What every classroom gains on its way up: one more step for each lesson after the first.</summary>
 sealed class ClassroomFinery(MeshBuilder m, Color color, Color trim)
 {
-    const double WallTop = WallHeight + .32;
+    const double WallTop = RoomWalls.Height + .32;
 
     public void UpTo(int lesson)
     {
@@ -42,7 +42,11 @@ sealed class ClassroomFinery(MeshBuilder m, Color color, Color trim)
 
     void Lights() =>
         m.Glowing(() =>
-            m.Row(13, (0, 0, 1.1), _ => m.Ball((Inside - .22, WallHeight + .1, 0), .15, Palette.Lamplight, sides: 4))
+            m.Row(
+                13,
+                (0, 0, 1.1),
+                _ => m.Ball((Inside - .22, RoomWalls.Height + .1, 0), .15, Palette.Lamplight, sides: 4)
+            )
         );
 
     /// <summary>A welcome mat inside the door.</summary>

@@ -6,15 +6,11 @@ namespace Varnholt.Scenes;
 /// </summary>
 sealed class ClassroomRoom(MeshBuilder m, Subject subject, int lesson)
 {
-    public const double WallHeight = 3.2;
-    public const double LowWallHeight = .7;
-    const double WallThickness = .4;
-
     /// <summary>From the middle of the room to the face of a wall.</summary>
-    public const double Inside = ClassroomPlan.Side / 2 - WallThickness;
+    public const double Inside = ClassroomPlan.Side / 2 - RoomWalls.Thickness;
 
     /// <summary>From the middle of the room to the middle of a wall.</summary>
-    public const double WallLine = Inside + WallThickness / 2;
+    public const double WallLine = Inside + RoomWalls.Thickness / 2;
 
     const double DeskHeight = .62;
     const double BoardHeight = 2.15;
@@ -25,17 +21,9 @@ sealed class ClassroomRoom(MeshBuilder m, Subject subject, int lesson)
 
     static readonly Color Slate = Color.Hex(0x2F5D50);
 
-    Color Trim => TrimOf(lesson);
+    readonly RoomWalls walls = new(m, ClassroomPlan.Side, subject.Color, subject.WallColor, lesson);
 
-    /// <summary>Wood, then white paint, silver and at last gold.</summary>
-    public static Color TrimOf(int lesson) =>
-        lesson switch
-        {
-            < 2 => Palette.DarkWood,
-            < 5 => Palette.White,
-            < 8 => Palette.Steel.Lighter(.35f),
-            _ => Palette.Gold,
-        };
+    Color Trim => RoomWalls.TrimOf(lesson);
 
     public static SceneObject Build(int classroom, int lesson) =>
         new SceneObject("Room").Showing(MeshOf(classroom, lesson)).Static().Holding(Subject.Of(classroom).Life(lesson));
@@ -51,8 +39,8 @@ sealed class ClassroomRoom(MeshBuilder m, Subject subject, int lesson)
     {
         using (m.At((0, ClassroomPlan.FloorHeight, 0)))
             subject.Floor(m);
-        TallWall(yaw: 0);
-        TallWall(yaw: 90);
+        walls.Tall(yaw: 0, Wainscot);
+        walls.Tall(yaw: 90, Wainscot);
         LowWalls();
         Blackboard();
         WaitingMarks();
@@ -74,50 +62,30 @@ sealed class ClassroomRoom(MeshBuilder m, Subject subject, int lesson)
         new ClassroomFinery(m, subject.Color, Trim).UpTo(lesson);
     }
 
-    void TallWall(double yaw)
-    {
-        // The second wall is a hair lower, or the two would flicker where they cross.
-        double height = WallHeight - yaw / 9000;
-        using var turned = m.At(default, yaw);
-        m.Block((0, 0, WallLine), (ClassroomPlan.Side - .02, height, WallThickness), subject.WallColor);
-        m.Block((0, height, WallLine), (ClassroomPlan.Side + .2, .32, .8), subject.Color, bevel: .08);
-        m.Mirror(Axis.X, () => m.Block((WallLine, 0, WallLine), (.62, height, .62), subject.Color));
-        using (m.At((0, 0, Inside)))
-            m.Patch(0, .45, Span, .9, subject.Color.Lighter(.25f)).Box((0, .92, -.03), (Span, .1, .08), Trim);
-    }
+    /// <summary>A painted band along the foot of a tall wall, under a rail of the trim.</summary>
+    void Wainscot() =>
+        m.Patch(0, .45, Span, .9, subject.Color.Lighter(.25f)).Box((0, .92, -.03), (Span, .1, .08), Trim);
 
     const double Span = 2 * Inside;
 
     void LowWalls()
     {
-        const double DoorWest = ClassroomPlan.DoorX - ClassroomPlan.DoorWidth / 2,
-            DoorEast = ClassroomPlan.DoorX + ClassroomPlan.DoorWidth / 2;
+        walls.South(
+            eastPost: true,
+            (ClassroomPlan.DoorX - ClassroomPlan.DoorWidth / 2, ClassroomPlan.DoorX + ClassroomPlan.DoorWidth / 2)
+        );
         using (m.At((0, 0, -WallLine)))
         {
-            LowWall(-WallLine, DoorWest);
-            LowWall(DoorEast, WallLine);
             m.Floor(
                 (ClassroomPlan.DoorX, ClassroomPlan.FloorHeight, 0),
                 ClassroomPlan.DoorWidth,
-                WallThickness,
+                RoomWalls.Thickness,
                 Palette.Stone
             );
-            foreach (double x in (double[])[-WallLine, DoorWest, DoorEast, WallLine])
-                m.Block((x, 0, 0), (.56, 1, .56), subject.Color.Darker(.1f))
-                    .Taper((x, 1, 0), (.68, .22, .68), (.36, .36), Trim);
             DoorArch();
         }
-        using (m.At((-WallLine, 0, 0), yaw: 90))
-            LowWall(-WallLine, WallLine);
+        walls.West();
     }
-
-    void LowWall(double from, double to) =>
-        m.Block(((from + to) / 2, 0, 0), (to - from, LowWallHeight - .14, WallThickness), subject.Color)
-            .Block(
-                ((from + to) / 2, LowWallHeight - .14, 0),
-                (to - from, .14, .52),
-                lesson < 2 ? subject.Color.Lighter(.3f) : Trim
-            );
 
     void DoorArch()
     {
@@ -165,7 +133,7 @@ sealed class ClassroomRoom(MeshBuilder m, Subject subject, int lesson)
     void EmblemTower()
     {
         using var scope = m.At(Corner);
-        m.Block((0, WallHeight, 0), (1.4, EmblemPillar - WallHeight, 1.4), subject.Color, top: Trim)
+        m.Block((0, RoomWalls.Height, 0), (1.4, EmblemPillar - RoomWalls.Height, 1.4), subject.Color, top: Trim)
             .Cylinder((0, EmblemPillar, 0), 1.5, .2, Trim, sides: 8);
         double grown = .85 + .025 * Math.Min(lesson, 12);
         using (m.At((0, EmblemPillar + .2, 0), yaw: 45, scale: grown))

@@ -16,13 +16,7 @@ public static class SchoolEffects
     const float Grand = 0.48f;
 
     /// <summary>In the order of the enumeration's values.</summary>
-    public static SoundClip[] Clips { get; } = [.. Enum.GetValues<SFXType>().Select(Clip)];
-
-    static SoundClip Clip(SFXType type)
-    {
-        var (seconds, peak, recipe) = Recipe(type);
-        return new SoundClip($"school_{type}", seconds, recipe) { Peak = peak };
-    }
+    public static SoundClip[] Clips { get; } = SoundBook.Of<SFXType>(type => $"school_{type}", Recipe);
 
     static (float Seconds, float Peak, Action<Synth> Recipe) Recipe(SFXType type) =>
         type switch

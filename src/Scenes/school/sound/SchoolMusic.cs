@@ -3,24 +3,17 @@ using static Varnholt.Scenes.Instruments;
 
 namespace Varnholt.Scenes;
 
-/// <summary>The school's loop: sixteen bars of four beats, its melody written in half beats. Calmer than the mall's.</summary>
+/// <summary>The school's loop, calmer than the mall's.</summary>
 public static class SchoolMusic
 {
-    const int Bars = 16;
-    const float BeatsPerMinute = 84;
-    const float Peak = 0.28f;
-
     /// <summary>The bass stays off the low E.</summary>
     static readonly Chord HighEm = Em with { Root = "E3" },
         HighAm = Am with { Fifth = "E3" };
 
     /// <summary>A walk across the lawns between two lessons.</summary>
-    public static SoundClip Campus { get; } =
-        new("music_school", Bars * 4 * Beat, Arrange) { Loops = true, Peak = Peak };
+    public static SoundClip Campus { get; } = Music.Loop("music_school", beatsPerMinute: 84, Arrange, peak: 0.28f);
 
-    static float Beat => 60 / BeatsPerMinute;
-
-    static void Arrange(Synth synth)
+    static void Arrange(Synth synth, float beat)
     {
         // The school bell's four notes open the tune, and come back at its turn.
         const string Verse = """
@@ -31,7 +24,6 @@ public static class SchoolMusic
             C6 - A5 - F5 - A5 - | G5 - E5 - C5 - E5 - | F5 - A5 - D6 - C6 - | B5 - G5 - D5 - - -
             A5 - - G5 F5 - E5 - | D5 - E5 - G5 - B5 - | C6 - - - G5 - E5 - | D5 - - - . . . .
             """;
-        float beat = Beat;
         synth.Room = 0.38f;
         synth.Play(Keys, Verse, beat / 2, 0, 0.62f).Play(Flute, Answer, beat / 2, 32 * beat, 0.4f);
         synth.Play(Bell, "E6 C6 D6 G5", beat, 60 * beat, 0.14f);

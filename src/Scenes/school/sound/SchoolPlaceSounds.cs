@@ -11,17 +11,8 @@ public static class SchoolPlaceSounds
     const float Peak = 0.16f;
 
     /// <summary>In the order of the enumeration's values.</summary>
-    public static SoundClip[] Clips { get; } = [.. Enum.GetValues<EnvironmentSFXType>().Select(Clip)];
-
-    static SoundClip Clip(EnvironmentSFXType type)
-    {
-        var (seconds, recipe) = Recipe(type);
-        return new SoundClip($"school_place_{type}", seconds, recipe)
-        {
-            Peak = Peak,
-            Loops = type == enviroment_classroom,
-        };
-    }
+    public static SoundClip[] Clips { get; } =
+        SoundBook.Of<EnvironmentSFXType>(type => $"school_place_{type}", Peak, Recipe, loop: enviroment_classroom);
 
     static (float Seconds, Action<Synth> Recipe) Recipe(EnvironmentSFXType type) =>
         type switch

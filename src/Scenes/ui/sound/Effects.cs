@@ -11,13 +11,7 @@ public static class Effects
     const float Grand = 0.5f;
 
     /// <summary>In the order of the enumeration's values.</summary>
-    public static SoundClip[] Clips { get; } = [.. Enum.GetValues<SFXType>().Distinct().Select(Clip)];
-
-    static SoundClip Clip(SFXType type)
-    {
-        var (seconds, peak, recipe) = Recipe(type);
-        return new SoundClip(type.ToString(), seconds, recipe) { Peak = peak };
-    }
+    public static SoundClip[] Clips { get; } = SoundBook.Of<SFXType>(type => type.ToString(), Recipe);
 
     static (float Seconds, float Peak, Action<Synth> Recipe) Recipe(SFXType type) =>
         type switch

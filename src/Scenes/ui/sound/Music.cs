@@ -3,11 +3,10 @@ using static Varnholt.Scenes.Instruments;
 
 namespace Varnholt.Scenes;
 
-/// <summary>The two loops. Each is sixteen bars of four beats, its melody written in half beats.</summary>
+/// <summary>The mall's two loops. Every loop of both games is sixteen bars of four beats, its melody written in half beats.</summary>
 public static class Music
 {
     const int Bars = 16;
-    const float Peak = 0.3f;
 
     /// <summary>An easy stroll past the shop windows.</summary>
     public static SoundClip Mall { get; } = Loop("music_mall", beatsPerMinute: 96, Stroll);
@@ -15,10 +14,11 @@ public static class Music
     /// <summary>A lighter step, as at a weekend fair.</summary>
     public static SoundClip Weekly { get; } = Loop("music_weekly", beatsPerMinute: 112, Fair);
 
-    static SoundClip Loop(string name, float beatsPerMinute, Action<Synth, float> arrange)
+    /// <param name="arrange">Writes the parts, given the length of a beat in seconds.</param>
+    public static SoundClip Loop(string name, float beatsPerMinute, Action<Synth, float> arrange, float peak = 0.3f)
     {
         float beat = 60 / beatsPerMinute;
-        return new(name, Bars * 4 * beat, synth => arrange(synth, beat)) { Loops = true, Peak = Peak };
+        return new(name, Bars * 4 * beat, synth => arrange(synth, beat)) { Loops = true, Peak = peak };
     }
 
     static void Stroll(Synth synth, float beat)

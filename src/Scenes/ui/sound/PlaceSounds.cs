@@ -9,13 +9,8 @@ public static class PlaceSounds
     const float Peak = 0.14f;
 
     /// <summary>In the order of the enumeration's values.</summary>
-    public static SoundClip[] Clips { get; } = [.. Enum.GetValues<EnvironmentSFXType>().Select(Clip)];
-
-    static SoundClip Clip(EnvironmentSFXType type)
-    {
-        var (seconds, recipe) = Recipe(type);
-        return new SoundClip($"place_{type}", seconds, recipe) { Peak = Peak, Loops = type == environment };
-    }
+    public static SoundClip[] Clips { get; } =
+        SoundBook.Of<EnvironmentSFXType>(type => $"place_{type}", Peak, Recipe, loop: environment);
 
     static (float Seconds, Action<Synth> Recipe) Recipe(EnvironmentSFXType type) =>
         type switch

@@ -5,7 +5,7 @@ namespace Varnholt.Scenes;
 /// <summary>What every room gains on its way up: one more step for each tier after the first.</summary>
 sealed class Finery(MeshBuilder m, Color color, Color trim)
 {
-    const double WallTop = WallHeight + .32;
+    const double WallTop = RoomWalls.Height + .32;
     const double CarpetHeight = ShopPlan.FloorHeight + .05;
 
     const double PolePitch = 5;
@@ -66,7 +66,7 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
 
     void Awning()
     {
-        using var scope = m.At((-1, WallHeight, Inside - .2), pitch: -24);
+        using var scope = m.At((-1, RoomWalls.Height, Inside - .2), pitch: -24);
         m.Row(
             13,
             (1, 0, 0),
@@ -108,7 +108,7 @@ sealed class Finery(MeshBuilder m, Color color, Color trim)
             m.Row(
                 11,
                 (0, 0, 1.2),
-                _ => m.Ball((Inside - .22, WallHeight + .1, -1.2), .16, Palette.Lamplight, sides: 4)
+                _ => m.Ball((Inside - .22, RoomWalls.Height + .1, -1.2), .16, Palette.Lamplight, sides: 4)
             );
             m.Box((-WallLine - .2, .25, 0), (.06, .12, 15), color.Lighter(.6f));
         });

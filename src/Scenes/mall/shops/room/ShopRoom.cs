@@ -3,16 +3,12 @@ namespace Varnholt.Scenes;
 /// <summary>A shop's room at one tier: floor, walls, till, furnishings and sign.</summary>
 sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
 {
-    public const double WallHeight = 3.2;
-    public const double LowWallHeight = .7;
-
     /// <summary>From the middle of the room to the face of a wall.</summary>
-    public const double Inside = ShopPlan.Side / 2 - WallThickness;
+    public const double Inside = ShopPlan.Side / 2 - RoomWalls.Thickness;
 
     /// <summary>From the middle of the room to the middle of a wall.</summary>
-    public const double WallLine = Inside + WallThickness / 2;
+    public const double WallLine = Inside + RoomWalls.Thickness / 2;
 
-    const double WallThickness = .4;
     const float LandmarkHeight = 8;
 
     static readonly Vector3 Corner = new(7, 0, 7);
@@ -21,19 +17,11 @@ sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
     static readonly (Vector3 Place, float Yaw, int FromTier)[] PropSpots =
         [(new(6.7f, 0, -2.4f), 90, 0), (new(6.8f, 0, 2.4f), 90, 0), (new(-3.9f, 0, -6.6f), 0, 1), (new(6.9f, 0, 0), 90, 3)];
 
-    Color Trim => TrimOf(tier);
+    readonly RoomWalls walls = new(m, ShopPlan.Side, theme.Color, theme.WallColor, tier);
+
+    Color Trim => RoomWalls.TrimOf(tier);
 
     public static Vector3 PropPlace(int prop) => PropSpots[prop].Place;
-
-    /// <summary>Wood, then white paint, silver and at last gold.</summary>
-    public static Color TrimOf(int tier) =>
-        tier switch
-        {
-            < 2 => Palette.DarkWood,
-            < 5 => Palette.White,
-            < 8 => Palette.Steel.Lighter(.35f),
-            _ => Palette.Gold,
-        };
 
     public static SceneObject Build(int index, int tier)
     {
@@ -54,8 +42,8 @@ sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
     {
         using (m.At((0, ShopPlan.FloorHeight, 0)))
             theme.Floor(m);
-        TallWall(yaw: 0);
-        TallWall(yaw: 90);
+        walls.Tall(yaw: 0, () => theme.Wall(m));
+        walls.Tall(yaw: 90, () => theme.Wall(m));
         LowWalls();
         Till();
         Plinth();
@@ -69,51 +57,17 @@ sealed class ShopRoom(MeshBuilder m, ShopTheme theme, int tier)
         new Finery(m, theme.Color, Trim).UpTo(tier);
     }
 
-    void TallWall(double yaw)
-    {
-        // The second wall is a hair lower, or the two would flicker where they cross.
-        double height = WallHeight - yaw / 9000;
-        using var turned = m.At(default, yaw);
-        m.Block((0, 0, WallLine), (ShopPlan.Side - .02, height, WallThickness), theme.WallColor);
-        m.Block((0, height, WallLine), (ShopPlan.Side + .2, .32, .8), theme.Color, bevel: .08);
-        m.Mirror(Axis.X, () => m.Block((WallLine, 0, WallLine), (.62, height, .62), theme.Color));
-        using (m.At((0, 0, Inside)))
-            theme.Wall(m);
-    }
-
     void LowWalls()
     {
         const double Door = ShopPlan.DoorWidth / 2;
-        using (m.At((0, 0, -WallLine)))
-        {
-            LowWall(-WallLine, ShopPlan.EntranceX - Door);
-            LowWall(ShopPlan.EntranceX + Door, ShopPlan.ExitX - Door);
-            LowWall(ShopPlan.ExitX + Door, WallLine);
-            m.Floor((0, ShopPlan.FloorHeight, 0), ShopPlan.Side, WallThickness, Palette.Stone);
-            foreach (
-                double x in (double[])
-                    [
-                        -WallLine,
-                        ShopPlan.EntranceX - Door,
-                        ShopPlan.EntranceX + Door,
-                        ShopPlan.ExitX - Door,
-                        ShopPlan.ExitX + Door,
-                    ]
-            )
-                m.Block((x, 0, 0), (.56, 1, .56), theme.Color.Darker(.1f))
-                    .Taper((x, 1, 0), (.68, .22, .68), (.36, .36), Trim);
-        }
-        using (m.At((-WallLine, 0, 0), yaw: 90))
-            LowWall(-WallLine, WallLine);
+        walls.South(
+            eastPost: false,
+            (ShopPlan.EntranceX - Door, ShopPlan.EntranceX + Door),
+            (ShopPlan.ExitX - Door, ShopPlan.ExitX + Door)
+        );
+        m.Floor((0, ShopPlan.FloorHeight, -WallLine), ShopPlan.Side, RoomWalls.Thickness, Palette.Stone);
+        walls.West();
     }
-
-    void LowWall(double from, double to) =>
-        m.Block(((from + to) / 2, 0, 0), (to - from, LowWallHeight - .14, WallThickness), theme.Color)
-            .Block(
-                ((from + to) / 2, LowWallHeight - .14, 0),
-                (to - from, .14, .52),
-                tier < 2 ? theme.Color.Lighter(.3f) : Trim
-            );
 
     void Till()
     {

@@ -14,7 +14,7 @@ static class ShopSign
 
     public static void Model(MeshBuilder m, ShopTheme theme, int tier)
     {
-        var trim = ShopRoom.TrimOf(tier);
+        var trim = RoomWalls.TrimOf(tier);
         using var scope = m.At(Centre);
         m.Box((0, 0, .2), (Width + .4, Height + .4, .4), trim, bevel: .12);
         using var lit = m.With(Surface.Glow);

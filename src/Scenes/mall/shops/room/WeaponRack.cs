@@ -12,7 +12,7 @@ static class WeaponRack
     public static void Model(MeshBuilder m, ShopTheme theme, int tier)
     {
         using var scope = m.At(Centre, yaw: 90);
-        m.Box((0, 0, .15), (Cases(tier) * CaseWidth + .3, CaseHeight + .3, .3), ShopRoom.TrimOf(tier));
+        m.Box((0, 0, .15), (Cases(tier) * CaseWidth + .3, CaseHeight + .3, .3), RoomWalls.TrimOf(tier));
         m.Glowing(() =>
             m.Row(
                 Cases(tier),

@@ -35,7 +35,7 @@ sealed class BladeForge : ShopTheme
             m.Floor((3, .71, 6.8), 1.9, .8, Water);
     }
 
-    public override void Wall(MeshBuilder m) => m.Masonry(Span, ShopRoom.WallHeight, 5, 1.35, Color.Hex(0xF08A55));
+    public override void Wall(MeshBuilder m) => m.Masonry(Span, RoomWalls.Height, 5, 1.35, Color.Hex(0xF08A55));
 
     public override void Landmark(MeshBuilder m, Color trim)
     {

@@ -36,7 +36,7 @@ sealed class WizardsArmoury : ShopTheme
     }
 
     public override void Wall(MeshBuilder m) =>
-        m.Masonry(Span, ShopRoom.WallHeight, 4, 1.6, Color.Darker(.12f))
+        m.Masonry(Span, RoomWalls.Height, 4, 1.6, Color.Darker(.12f))
             .Row(
                 5,
                 (2.7, 0, 0),
