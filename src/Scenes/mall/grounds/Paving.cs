@@ -43,7 +43,7 @@ static class Paving
     {
         m.Patch(at, radius, Terrain.Inlay, look.Accent, sides: 16);
         m.Patch(at, radius - .25, Terrain.Marking, look.Paving, sides: 16);
-        using (m.At(at with { Y = PavingLevel + .01f }, scale: radius))
+        using (m.At(at with { Y = Terrain.PavingLevel + .01f }, scale: radius))
             m.Around(4, _ => m.Floor(default, [(0, 0), (-.18, .18), (0, .75), (.18, .18)], look.Walk));
     }
 

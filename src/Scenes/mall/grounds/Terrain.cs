@@ -1,7 +1,7 @@
 namespace Varnholt.Scenes;
 
 /// <summary>The bare land, and the heights of the flat layers that lie on it.</summary>
-static class Terrain
+public static class Terrain
 {
     /// <summary>Further from the gate than the widest window can see.</summary>
     public const float Reach = 420;
@@ -15,9 +15,15 @@ static class Terrain
         Inlay = 6,
         Marking = 7;
 
+    /// <summary>
+    /// The height of the top layer, the paving, paths and lawns of either game: just low enough for any floor at y = 0
+    /// to cover them.
+    /// </summary>
+    public const float PavingLevel = -0.03f;
+
     const float LayerGap = 0.012f;
 
-    public static float Height(int layer) => GroundPlan.PavingLevel - (Marking - layer) * LayerGap;
+    public static float Height(int layer) => PavingLevel - (Marking - layer) * LayerGap;
 
     /// <summary>It is painted, and leaves a hole for the car park's ramp.</summary>
     public static void Draw(MeshBuilder m)

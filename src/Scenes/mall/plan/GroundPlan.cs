@@ -26,9 +26,6 @@ public static class GroundPlan
 
     public const float SeaLevel = -1;
 
-    /// <summary>The height of the paving and the road: just low enough for any floor at y = 0 to cover them.</summary>
-    public const float PavingLevel = -0.03f;
-
     /// <summary>The centre line of the forecourt's walk, which is also the avenue south of the first row of shops.</summary>
     public const float ForecourtWalk = 8;
 

@@ -63,7 +63,7 @@ public static class IslandModels
     public static readonly Mesh Jetty = new(m =>
     {
         double length = IslandPlan.JettyLength;
-        double deck = SchoolPlan.PavingLevel - SchoolPlan.SeaLevel - 0.6;
+        double deck = Terrain.PavingLevel - SchoolPlan.SeaLevel - 0.6;
         m.Block((0, deck, -length / 2), (2.6, 0.25, length), Palette.Wood);
         foreach (double z in (double[])[-0.6, -length / 2, -length + 0.4])
             m.Mirror(Axis.X, () => m.Cylinder((1.2, -0.4, z), 0.18, deck + 0.9, Palette.DarkWood, sides: 5));

@@ -3,7 +3,7 @@ namespace Varnholt.Scenes;
 /// <summary>The cells of the main building that hold no classroom: lawns with trees, benches and a fountain.</summary>
 static class Courtyards
 {
-    const float LawnHeight = SchoolPlan.PavingLevel + 0.012f;
+    const float LawnHeight = Terrain.PavingLevel + 0.012f;
 
     public static SceneObject Build() => Grounds.Scenery("Courtyards", Draw);
 

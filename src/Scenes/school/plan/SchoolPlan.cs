@@ -30,9 +30,6 @@ public static class SchoolPlan
 
     public const float SeaLevel = -1;
 
-    /// <summary>The height of paths and lawns: just low enough for any floor at y = 0 to cover them.</summary>
-    public const float PavingLevel = -0.03f;
-
     /// <summary>The centre line of the avenue in front of the main building, from the pier to the portal yard.</summary>
     public const float AvenueZ = -8;
 

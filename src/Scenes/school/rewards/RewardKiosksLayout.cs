@@ -38,7 +38,7 @@ public static class RewardKiosksLayout
                 new Mesh(m =>
                 {
                     m.Checker(
-                        (row.Centre.X, SchoolPlan.PavingLevel + 0.01, row.Centre.Z),
+                        (row.Centre.X, Terrain.PavingLevel + 0.01, row.Centre.Z),
                         row.Width,
                         row.Depth,
                         2,

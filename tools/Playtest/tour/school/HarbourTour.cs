@@ -15,7 +15,7 @@ sealed class HarbourTour : SchoolTour
                 new SceneObject("Sea").At(pier).Showing(SchoolPierModels.Sea(200, 200)).Static(),
                 new SceneObject("Pier").At(pier).Showing(SchoolPierModels.Pier).Static(),
                 new SceneObject("Shore")
-                    .At(SchoolPlan.Shore + 30, SchoolPlan.PavingLevel, pier.Z)
+                    .At(SchoolPlan.Shore + 30, Terrain.PavingLevel, pier.Z)
                     .Showing(new Mesh(m => m.Block((0, -1.2, 0), (60, 1.2, 120), Palette.Grass, top: Palette.Paving)))
             )
         );

@@ -18,7 +18,7 @@ static class Studio
             m.Checker(default, 80, 80, 4, Palette.Grass, Palette.Grass.Lighter(0.08f))
                 .Floor((0, .01, -14), 80, 6, Palette.Paving)
         );
-        Stage.Spawn(new SceneObject("Lawn").At(centre with { Y = SchoolPlan.PavingLevel }).Showing(ground).Static());
+        Stage.Spawn(new SceneObject("Lawn").At(centre with { Y = Terrain.PavingLevel }).Showing(ground).Static());
         return camera;
     }
 }
