@@ -26,29 +26,26 @@ public sealed class Train : AreaBase
 
     public int GetCurrentCabinNum() => status.item_1_level;
 
-    public int GetMaxCabinNum() => config.employee_price.Length + 1;
+    public int GetMaxCabinNum() => TopLevel(config.employee_price);
 
-    public bool isReachMaxCabinNum() => GetCurrentCabinNum() >= GetMaxCabinNum();
-
-    public double GetUpgradeCabinNumCost() =>
-        isReachMaxCabinNum() ? double.PositiveInfinity : config.employee_price[GetCurrentCabinNum() - 1];
-
-    public bool isMoneyEnoughToUpgradeCabinNum() => Wallet.Money >= GetUpgradeCabinNumCost();
+    public double GetUpgradeCabinNumCost() => NextPrice(config.employee_price, GetCurrentCabinNum());
 
     public bool UpgradeCabinNum() => BuyLevel(ref status.item_1_level, GetUpgradeCabinNumCost(), AnnounceUpgrade);
 
     public int GetCurrentSpeedLevel() => status.item_2_level;
 
-    public int GetMaxSpeedLevel() => config.salary_price.Length + 1;
+    public int GetMaxSpeedLevel() => TopLevel(config.salary_price);
 
-    public bool isReachMaxSpeedLevel() => GetCurrentSpeedLevel() >= GetMaxSpeedLevel();
-
-    public double GetUpgradeSpeedLevelCost() =>
-        isReachMaxSpeedLevel() ? double.PositiveInfinity : config.salary_price[GetCurrentSpeedLevel() - 1];
-
-    public bool isMoneyEnoughToUpgradeSpeedLevel() => Wallet.Money >= GetUpgradeSpeedLevelCost();
+    public double GetUpgradeSpeedLevelCost() => NextPrice(config.salary_price, GetCurrentSpeedLevel());
 
     public bool UpgradeSpeedLevel() => BuyLevel(ref status.item_2_level, GetUpgradeSpeedLevelCost(), AnnounceUpgrade);
+
+    /// <summary>Each price buys the level after the one before it, so the last buys the top.</summary>
+    static int TopLevel(double[] prices) => prices.Length + 1;
+
+    /// <summary>What the level after <paramref name="level"/> costs; nothing is sold above the top.</summary>
+    static double NextPrice(double[] prices, int level) =>
+        level >= TopLevel(prices) ? double.PositiveInfinity : prices[level - 1];
 
     /// <summary>Seconds between two trains: half a second less for each speed level.</summary>
     public float GetCurrentWaitTime() =>
