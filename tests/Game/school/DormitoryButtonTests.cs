@@ -38,9 +38,9 @@ public class DormitoryButtonTests
 
                 Wallet.AddMoney(Beds.GetUpgradeParkingCost(), true);
                 Assert.Equal("lit", Looks(next));
-                next.OnMessagePointDown();
+                next.OnPointDown();
                 Assert.Equal("grey", Looks(next));
-                next.OnMessagePointerUp();
+                next.OnPointUp();
                 Assert.Equal("lit", Looks(next));
 
                 next.OnClick();

@@ -2,18 +2,13 @@
 /// A sign outside a classroom that is not built yet: what it costs, pressed in while the money falls short, and only
 /// a lock while the classroom before it is not built either. Building happens elsewhere: a tap here does nothing.
 /// </summary>
-public sealed class OutsideButton : Component
+public sealed class OutsideButton : BuildSign
 {
     const string CostFormat = "0.00";
 
-    public required ClickAreaManager clickAreaManager { get; init; }
-    public required SceneObject buttonImage { get; init; }
-    public required SceneObject buttonImagePressed { get; init; }
     public required WorldText costText { get; init; }
     public required WorldText unlockText { get; init; }
     public required WorldText lessonTitle { get; init; }
-    public required SceneObject lockImage { get; init; }
-    public required SceneObject buttonArea { get; init; }
 
     /// <summary>The classroom, from 0.</summary>
     public required int unlockLessonId { get; init; }
@@ -25,18 +20,13 @@ public sealed class OutsideButton : Component
     ShopBase Shop => ShopBase.ShopList[unlockLessonId];
 
     /// <summary>The first classroom has none before it, so it is never locked.</summary>
-    public bool IsLocked => unlockLessonId > 0 && !ShopBase.ShopList[unlockLessonId - 1].IsUnlocked();
+    public override bool IsLocked => unlockLessonId > 0 && !ShopBase.ShopList[unlockLessonId - 1].IsUnlocked();
 
-    public bool IsAvailable => !IsLocked && Wallet.Money >= Shop.GetUnlockCost();
-
-    public bool IsPressed => buttonImagePressed.Active;
+    public override bool IsAvailable => !IsLocked && Wallet.Money >= Shop.GetUnlockCost();
 
     protected override void Wake()
     {
-        clickAreaManager.onClickDelegate = () => { };
-        clickAreaManager.onPointDownDelegate = OnPointDown;
-        clickAreaManager.onPointUpDelegate = OnPointUp;
-        Wallet.OnMoneyChange += OnMoneyChange;
+        base.Wake();
         unlockText.Text = GameConfig.GetTranslation("unlock_previous");
         lessonTitle.Text = CanvasHelper.GetShopName(unlockLessonId);
     }
@@ -44,7 +34,7 @@ public sealed class OutsideButton : Component
     protected override void Start()
     {
         costText.Text = Tools.ConvertToReadableString(Shop.GetUnlockCost(), CostFormat);
-        OnMoneyChange(Wallet.Money);
+        base.Start();
         int variant = OutsideMananger.CurrentVariant;
         lessonTitle.Label.Style = lessonTitle.Label.Style with
         {
@@ -52,33 +42,6 @@ public sealed class OutsideButton : Component
             OutlineColor = Pick(ShadowColors, variant),
         };
     }
-
-    protected override void FocusChanged(bool focused) => OnMoneyChange(Wallet.Money);
-
-    protected override void Destroyed() => Wallet.OnMoneyChange -= OnMoneyChange;
-
-    public void OnMoneyChange(double money)
-    {
-        bool locked = IsLocked;
-        lockImage.Active = locked;
-        buttonArea.Active = !locked;
-        if (!locked)
-            ShowPressed(!IsAvailable);
-    }
-
-    public void OnPointDown()
-    {
-        if (IsAvailable)
-            ShowPressed(true);
-    }
-
-    public void OnPointUp()
-    {
-        if (IsAvailable)
-            ShowPressed(false);
-    }
-
-    void ShowPressed(bool pressed) => (buttonImagePressed.Active, buttonImage.Active) = (pressed, !pressed);
 
     static Color Pick(Color[] colors, int variant) =>
         colors.Length == 0 ? Color.White : colors[Math.Clamp(variant, 0, colors.Length - 1)];

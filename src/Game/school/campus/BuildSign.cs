@@ -1,0 +1,67 @@
+/// <summary>
+/// A sign over a site that is not built yet: only a padlock while the site before it is not built either, else its
+/// price, sunk in while the money falls short and while a finger is on it.
+/// </summary>
+public abstract class BuildSign : Component
+{
+    public required ClickAreaManager clickAreaManager { get; init; }
+    public required SceneObject buttonImage { get; init; }
+    public required SceneObject buttonImagePressed { get; init; }
+    public required SceneObject lockImage { get; init; }
+    public required SceneObject buttonArea { get; init; }
+
+    public abstract bool IsLocked { get; }
+
+    /// <summary>Not locked, and the money pays the price.</summary>
+    public abstract bool IsAvailable { get; }
+
+    public bool IsPressed => buttonImagePressed.Active;
+
+    /// <summary>A tap on the sign; it does nothing unless the site builds from here.</summary>
+    public virtual void OnClick() { }
+
+    /// <summary>Brings the price up to date before each change of look.</summary>
+    protected virtual void Refresh() { }
+
+    public void OnMoneyChange(double money)
+    {
+        bool locked = IsLocked;
+        (lockImage.Active, buttonArea.Active) = (locked, !locked);
+        if (locked)
+            Refresh();
+        else
+            ShowPressed(!IsAvailable);
+    }
+
+    public void OnPointDown()
+    {
+        if (IsAvailable)
+            ShowPressed(true);
+    }
+
+    public void OnPointUp()
+    {
+        if (IsAvailable)
+            ShowPressed(false);
+    }
+
+    protected override void Wake()
+    {
+        clickAreaManager.onClickDelegate = OnClick;
+        clickAreaManager.onPointDownDelegate = OnPointDown;
+        clickAreaManager.onPointUpDelegate = OnPointUp;
+        Wallet.OnMoneyChange += OnMoneyChange;
+    }
+
+    protected override void Start() => OnMoneyChange(Wallet.Money);
+
+    protected override void FocusChanged(bool focused) => OnMoneyChange(Wallet.Money);
+
+    protected override void Destroyed() => Wallet.OnMoneyChange -= OnMoneyChange;
+
+    void ShowPressed(bool pressed)
+    {
+        Refresh();
+        (buttonImagePressed.Active, buttonImage.Active) = (pressed, !pressed);
+    }
+}
