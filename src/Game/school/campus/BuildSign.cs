@@ -45,15 +45,14 @@ public abstract class BuildSign : Component
             ShowPressed(false);
     }
 
-    protected override void Wake()
+    protected override void Start()
     {
         clickAreaManager.onClickDelegate = OnClick;
         clickAreaManager.onPointDownDelegate = OnPointDown;
         clickAreaManager.onPointUpDelegate = OnPointUp;
         Wallet.OnMoneyChange += OnMoneyChange;
+        OnMoneyChange(Wallet.Money);
     }
-
-    protected override void Start() => OnMoneyChange(Wallet.Money);
 
     protected override void FocusChanged(bool focused) => OnMoneyChange(Wallet.Money);
 

@@ -54,9 +54,5 @@ public sealed class DormitoryButton : BuildSign
         costLabel.Text = Tools.ConvertToReadableString(cost, "0.00");
     }
 
-    protected override void Wake()
-    {
-        base.Wake();
-        unlockText.Text = GameConfig.GetTranslation("unlock_previous");
-    }
+    protected override void Wake() => unlockText.Text = GameConfig.GetTranslation("unlock_previous");
 }

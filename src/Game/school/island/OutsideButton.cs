@@ -26,7 +26,6 @@ public sealed class OutsideButton : BuildSign
 
     protected override void Wake()
     {
-        base.Wake();
         unlockText.Text = GameConfig.GetTranslation("unlock_previous");
         lessonTitle.Text = CanvasHelper.GetShopName(unlockLessonId);
     }
