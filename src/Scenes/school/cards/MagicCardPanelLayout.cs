@@ -41,7 +41,6 @@ public static class MagicCardPanelLayout
             new MagicCardPanelVerticalTitle
             {
                 Title = name,
-                image = well,
                 rows = rows,
             }
         );
