@@ -16,8 +16,7 @@ public sealed class CityPanel : Component
     public required Label FactorValue { get; init; }
     public required SceneObject isUsingImg { get; init; }
     public required Label hasUnlockText { get; init; }
-    public required SceneObject nextUnlockBtn { get; init; }
-    public required Button nextUnlockBtnButton { get; init; }
+    public required Button nextUnlockBtn { get; init; }
     public required ButtonPressComponent nextUnlockBtnPress { get; init; }
     public required Label nextUnlockBtnTitle { get; init; }
     public required SpriteText nextUnlockBtnPriceSpriteText { get; init; }

@@ -169,7 +169,7 @@ public sealed class CityPanelController : Component
     {
         if (!GameCanvasManager.IsPanelOpening(cityPanel.Owner))
             return;
-        cityPanel.nextUnlockBtnButton.Interactable = CanUnlockNewCity();
+        cityPanel.nextUnlockBtn.Interactable = CanUnlockNewCity();
         // The press takes the taps: money earned with the screen open must wake it too, not only the button's look.
         UpdateBtn();
     }

@@ -82,7 +82,6 @@ public static class EarlyCityPanelLayout
             isUsingImg = crown,
             hasUnlockText = sold,
             nextUnlockBtn = unlock,
-            nextUnlockBtnButton = unlock,
             nextUnlockBtnPress = unlock.Attach(new ButtonPressComponent()),
             nextUnlockBtnTitle = unlock.Caption,
             nextUnlockBtnPriceSpriteText = unlock.Price,
