@@ -111,6 +111,35 @@ public class ServiceSheetTests
             }
         });
 
+    [Fact]
+    public void The_rating_waits_until_the_panel_it_was_asked_over_has_closed() =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                game.Boot();
+                ShopBase.ShopList[1].Unlock(true);
+                game.Wait(3);
+                game.Tap("SchoolHud/Headmaster");
+                game.Wait(1);
+                Wallet.AddMoney(ShopBase.ShopList[2].GetUnlockCost(), isShow: true);
+                game.Wait(1.1);
+                game.Tap("HeadmasterPanel/Open");
+                game.Wait(1);
+                Assert.True(ShopBase.ShopList[2].IsUnlocked());
+                Assert.Null(Stage.Find("RatingSheet"));
+
+                game.Tap("HeadmasterPanel/Close");
+                game.Wait(1);
+                Assert.False(PresidentAndAttributeController.Instance.IsPanelOpening());
+                Assert.NotNull(Stage.Find("RatingSheet"));
+                game.Tap("Star4");
+                game.Tap("RatingSheet/Confirm");
+                Assert.Equal(4, ((LocalRatingPrompt)Outside.Rating).Stars);
+            },
+            new() { School = true }
+        );
+
     [Theory]
     [InlineData(false, "How many stars does your mall deserve?")]
     [InlineData(true, "How many stars does your school deserve?")]
