@@ -82,12 +82,17 @@ public class ServiceSheetTests
             var obstacle = Directory.CreateDirectory(LocalFeedback.FilePath);
             game.Tap("FeedbackSheet/Confirm");
             Assert.True(game.Sees("could not be saved") && UserGuideController.Instance.IsGuideRunning());
+            Assert.False(game.Sees("has been saved"));
 
             obstacle.Delete();
             game.Tap("FeedbackSheet/Confirm");
             Assert.Contains("More ducks", File.ReadAllText(LocalFeedback.FilePath));
             Assert.Single(Reported.Named("dr_ui_setting_feedback_send"));
             Assert.False(FeedBackPanelController.Instance.IsOpened());
+            game.Wait(0.5);
+            Assert.True(game.Sees("Thank you! Your note has been saved."), string.Join(" | ", game.Texts()));
+            game.Wait(3);
+            Assert.False(game.Sees("has been saved"));
         });
 
     [Fact]
