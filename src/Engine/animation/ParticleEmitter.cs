@@ -14,6 +14,9 @@ public sealed partial class ParticleEmitter : Component
     float owed;
     Vector3 lastPosition;
 
+    /// <summary>The turn from +z to <see cref="Direction"/>, and the direction it was worked out for.</summary>
+    (Vector3 Direction, Quaternion Turn) facing = (new(float.NaN), Quaternion.Identity);
+
     /// <summary>Every emitter that is running, whether or not it has particles.</summary>
     public static IReadOnlyList<ParticleEmitter> Live => live;
 
@@ -119,7 +122,15 @@ public sealed partial class ParticleEmitter : Component
         float along = Draw((MathF.Cos(cone), 1));
         var (sin, cos) = MathF.SinCos(Draw((0, MathF.Tau)));
         float aside = MathF.Sqrt(Math.Max(0, 1 - along * along));
-        return Vector3.Transform(new Vector3(cos * aside, sin * aside, along), Rotations.Facing(Direction));
+        return Vector3.Transform(new Vector3(cos * aside, sin * aside, along), Facing());
+    }
+
+    // Every particle is born about the same direction, which seldom changes.
+    Quaternion Facing()
+    {
+        if (facing.Direction != Direction)
+            facing = (Direction, Rotations.Facing(Direction));
+        return facing.Turn;
     }
 
     void StayBehind()

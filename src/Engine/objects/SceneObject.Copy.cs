@@ -24,7 +24,7 @@ public partial class SceneObject
         copy.Id = ++lastId;
         copy.Parent = parent;
         copy.IsOnStage = copy.ActiveInHierarchy = copy.SurvivesLoads = false;
-        (copy.poseChanged, copy.checkedAt) = (true, -1);
+        (copy.poseChanged, copy.checkedAt, copy.inverse) = (true, -1, null);
         copy.Copied();
         copy.components = components.ConvertAll(component => relinker.Pair(component, component.CloneFor(copy)));
         copy.children = children.ConvertAll(child => child.CloneTree(copy, relinker));

@@ -22,6 +22,9 @@ public partial class SceneObject
     /// <summary>The count of <see cref="moves"/> when the matrix was last found current.</summary>
     long checkedAt = -1;
 
+    /// <summary>Made by the first <see cref="ToLocal"/>: a parent takes in the places of its moving children, mostly while it stands still.</summary>
+    Inverse? inverse;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -96,8 +99,14 @@ public partial class SceneObject
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>Under a scale of 0 every point is the origin.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        ref readonly var world = ref WorldMatrix;
+        var known = inverse ??= new();
+        if (known.Of != stamp)
+            (known.Exists, known.Of) = (Matrix4x4.Invert(world, out known.Matrix), stamp);
+        return known.Exists ? Vector3.Transform(worldPoint, known.Matrix) : Vector3.Zero;
+    }
 
     /// <summary>Turns about the object's own axes.</summary>
     public void Turn(float x, float y, float z) =>
@@ -149,5 +158,13 @@ public partial class SceneObject
         var inherited = Parent?.WorldScale ?? Vector3.One;
         if (inherited.X * inherited.Y * inherited.Z != 0)
             LocalScale = scale / inherited;
+    }
+
+    /// <summary>The inverse of the world matrix whose stamp it gives.</summary>
+    sealed class Inverse
+    {
+        public long Of = -1;
+        public bool Exists;
+        public Matrix4x4 Matrix;
     }
 }

@@ -43,4 +43,27 @@ public class ParticleTests
             game.Frames();
             Assert.Equal(0, Vector3.Distance(new(3, 0, 0), car.ToWorld(smoke.Particles[0].Position)), 0.001f);
         });
+
+    /// <summary>The same emitter is turned between rounds, so that a turn kept from an earlier direction would show.</summary>
+    [Fact]
+    public void Particles_leave_along_the_direction_that_the_emitter_has_now() =>
+        Sandbox.Play(game =>
+        {
+            var jet = new ParticleEmitter
+            {
+                Cone = 0,
+                Speed = 2,
+                Bursts = [(0, 1)],
+                Life = 5,
+            };
+            Stage.Spawn(new SceneObject().With(jet));
+            foreach (var direction in (Vector3[])[Vector3.UnitX, -Vector3.UnitZ, Vector3.Normalize(new(0, 1, 1))])
+            {
+                jet.Direction = direction;
+                jet.Play();
+                game.Frames();
+                var newest = jet.Particles[^1].Velocity;
+                Assert.Equal(0, Vector3.Distance(2 * direction, newest), 0.001f);
+            }
+        });
 }

@@ -126,7 +126,7 @@ public class LifecycleTests
             Assert.Same(copy.Find("part"), copy.Require<Probe>().Friend);
         });
 
-    /// <summary>Each matrix is read before every change, so that a kept one would show.</summary>
+    /// <summary>Each matrix and its inverse are read before every change, so that a kept one would show.</summary>
     [Fact]
     public void A_world_matrix_follows_every_change_above_it() =>
         Sandbox.Play(game =>
@@ -153,14 +153,28 @@ public class LifecycleTests
             foreach (var change in changes)
             {
                 foreach (var node in all)
-                    _ = node.WorldMatrix;
+                    _ = (node.WorldMatrix, node.ToLocal(Somewhere));
                 change();
                 foreach (var node in all)
-                    AssertNear(FromScratch(node), node.WorldMatrix);
+                    AssertFollows(node);
             }
             var copy = middle.Copy();
-            AssertNear(FromScratch(copy.Children[0]), copy.Children[0].WorldMatrix);
+            AssertFollows(copy.Children[0]);
         });
+
+    static readonly Vector3 Somewhere = new(3, -1, 2);
+
+    static void AssertFollows(SceneObject node)
+    {
+        var expected = FromScratch(node);
+        AssertNear(expected, node.WorldMatrix);
+        Assert.True(Matrix4x4.Invert(expected, out var inverse));
+        var local = node.ToLocal(Somewhere);
+        var wanted = Vector3.Transform(Somewhere, inverse);
+        Assert.Equal(wanted.X, local.X, 4);
+        Assert.Equal(wanted.Y, local.Y, 4);
+        Assert.Equal(wanted.Z, local.Z, 4);
+    }
 
     static Matrix4x4 FromScratch(SceneObject node) =>
         Matrix4x4.CreateScale(node.LocalScale)

@@ -7,6 +7,36 @@ public class JourneyTests
 {
     static IReadOnlySet<Student> Everyone => StudentManager.Instance.GetAllStudents();
 
+    /// <summary>Over frames in which some walk and some stand, so that a height kept from another frame or kind would show.</summary>
+    [Fact]
+    public void Customers_in_sight_bob_as_the_curve_for_walking_or_for_standing_has_it_now() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.Full);
+            game.Crowd(40);
+            game.Wait(20);
+            var manager = StudentManager.Instance;
+            HashSet<float> walking = [],
+                standing = [];
+            for (int frame = 0; frame < 60; frame++)
+            {
+                // Those already there, well in sight after the frame: their step saw them within its margin.
+                var before = Everyone.ToHashSet();
+                game.Frames();
+                float walk = manager.studentMoveShakeCurve.At((float)(Clock.Time * manager.studentMoveShakeSpeed % 1)),
+                    stand = manager.studentShakeCurve.At((float)(Clock.Time * manager.studentShakeSpeed % 1));
+                foreach (var one in before)
+                {
+                    if (!one.humanObj.Active || !Sight.Reaches(one.Owner.Position, 0))
+                        continue;
+                    float height = one.humanObj.LocalScale.Y;
+                    Assert.True(height == walk || height == stand, $"{height} is neither {walk} nor {stand}");
+                    (height == walk ? walking : standing).Add(height);
+                }
+            }
+            Assert.True(walking.Count > 10 && standing.Count > 10, $"{walking.Count} and {standing.Count} heights");
+        });
+
     [Fact]
     public void A_driver_parks_queues_pays_the_sell_value_and_drives_off() =>
         Sandbox.Play(game =>

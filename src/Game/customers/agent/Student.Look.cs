@@ -81,12 +81,29 @@ public sealed partial class Student
         const float SightMargin = 6;
         if (!Sight.Reaches(Owner.Position, SightMargin))
             return;
-        var (curve, speed) =
+        float height =
             moving || isMoveToTarget
-                ? (Manager.studentMoveShakeCurve, Manager.studentMoveShakeSpeed)
-                : (Manager.studentShakeCurve, Manager.studentShakeSpeed);
+                ? walking.At(Manager.studentMoveShakeCurve, Manager.studentMoveShakeSpeed)
+                : standing.At(Manager.studentShakeCurve, Manager.studentShakeSpeed);
         var shaken = humanObj.Active || progressBar.Active ? humanObj : car.Owner;
-        shaken.LocalScale = new(1, curve.At((float)(Clock.Time * speed % 1)), 1);
+        shaken.LocalScale = new(1, height, 1);
+    }
+
+    static readonly Bob walking = new(),
+        standing = new();
+
+    /// <summary>How tall the customers in sight are in this frame: the same for all who walk, and for all who stand.</summary>
+    sealed class Bob
+    {
+        (double Time, Curve? Curve, float Speed) of = (double.NaN, null, 0);
+        float height;
+
+        public float At(Curve curve, float speed)
+        {
+            if (of != (Clock.Time, curve, speed))
+                (of, height) = ((Clock.Time, curve, speed), curve.At((float)(Clock.Time * speed % 1)));
+            return height;
+        }
     }
 
     void AdvanceAnger()
