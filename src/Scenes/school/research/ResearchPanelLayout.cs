@@ -104,14 +104,12 @@ public static class ResearchPanelLayout
         return cell.Attach(
             new DiamondPanelItem
             {
-                Level = levelNumber,
                 LevelValue = level,
                 Icon = icon,
                 Name = name,
                 Desc = desc,
                 scrollbar = bar,
                 CostBtn = button,
-                CostBtnTitle = button.Caption,
                 CostPrice = button.Price,
                 LevelMaxImg = max,
                 bg1_normal = normal,
