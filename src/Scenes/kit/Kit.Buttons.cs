@@ -13,6 +13,14 @@ public static partial class Kit
         return button.With(new RemoveADIcon { adIconImage = button.Icon });
     }
 
+    /// <summary>A video button whose caption its panel writes, with the video icon as sprite 0 among the words.</summary>
+    public static TextButton VideoCaptionButton()
+    {
+        var button = Button(null, Theme.Video);
+        button.Caption.Style = button.Caption.Style.Showing(Icons.Video);
+        return button;
+    }
+
     /// <summary>Priced in coins unless it is given another currency.</summary>
     public static PriceButton PriceButton(string? key, Sprite? currency = null, Color? tint = null) =>
         new(key, currency ?? Icons.Coin, tint ?? Theme.Buy);

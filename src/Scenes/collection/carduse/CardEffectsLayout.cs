@@ -67,36 +67,24 @@ static class CardEffectsLayout
             );
     }
 
-    static CardEffect Money()
-    {
-        var amount = Kit.Label(Figure);
-        var number = new NumberAnim { textComponent = amount, text_format = "<sprite=1>+{0}" };
-        return new(
-            "Money",
-            Theme.Money,
-            0.4f,
-            Icons.Coin,
-            number,
-            Subject(CardType.GoldenInMin),
-            null,
-            Readout(amount)
-        );
-    }
+    static CardEffect Money() => Coins("Money", Theme.Money, 0.4f, CardType.GoldenInMin, "<sprite=1>+{0}", null);
 
-    static CardEffect Income(CardNumSpriteText factor)
-    {
-        var amount = Kit.Label(Figure);
-        var number = new NumberAnim { textComponent = amount, text_format = "<sprite=1>{0}/" + Kit.Translate("min") };
-        return new(
+    static CardEffect Income(CardNumSpriteText factor) =>
+        Coins(
             "Income",
             Theme.Buy,
             1.2f,
-            Icons.Coin,
-            number,
-            Subject(CardType.TimesStoreIncome),
-            factor.textComponent,
-            Readout(amount)
+            CardType.TimesStoreIncome,
+            "<sprite=1>{0}/" + Kit.Translate("min"),
+            factor.textComponent
         );
+
+    /// <summary>An effect that throws coins and counts an amount of them up on its readout.</summary>
+    static CardEffect Coins(string name, Color color, float impact, CardType type, string format, Element? gain)
+    {
+        var amount = Kit.Label(Figure);
+        var number = new NumberAnim { textComponent = amount, text_format = format };
+        return new(name, color, impact, Icons.Coin, number, Subject(type), gain, Readout(amount));
     }
 
     static CardEffect Speed(Label addedTime, SceneObject before, SceneObject after)

@@ -4,11 +4,7 @@ namespace Varnholt.Scenes;
 sealed record VipCarModel(Mesh Body, float AxleOffset)
 {
     public Sprite Icon =>
-        field ??= ModelSprite.Of(
-            new Mesh(m =>
-                m.Add(Body).Mirror(Axis.Z, () => m.Add(VipCarModels.Axle, (0, VipCarModels.WheelRadius, AxleOffset)))
-            )
-        );
+        field ??= ModelSprite.Of(Cars.Standing(Body, VipCarModels.Axle, VipCarModels.WheelRadius, AxleOffset));
 
     public SceneObject Build() =>
         Cars.OnWheels(new SceneObject("Car").Showing(Body), VipCarModels.Axle, VipCarModels.WheelRadius, AxleOffset);

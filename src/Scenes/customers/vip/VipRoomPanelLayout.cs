@@ -34,8 +34,7 @@ public static class VipRoomPanelLayout
         var (now, next, top) = (Step(), Step(), Step());
         top.Effect.Style = top.Effect.Style.Showing(Icons.Coin, Icons.Clock);
         var upgrade = Kit.PriceButton("vip_room_upgrade", Icons.Diamond).Named("Upgrade");
-        var video = Kit.Button(null, Theme.Video).Named("Video").Tall(ButtonHeight);
-        video.Caption.Style = video.Caption.Style.Showing(Icons.Video);
+        var video = Kit.VideoCaptionButton().Named("Video").Tall(ButtonHeight);
         var spent = new Image(Surfaces.Rounded(Theme.Radius), Theme.Track)
             .Tall(ButtonHeight)
             .Padded(14, 0)

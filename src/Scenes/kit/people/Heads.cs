@@ -6,7 +6,6 @@ public static class Heads
     const double FaceZ = 0.385;
 
     static readonly Color Ink = Color.Hex(0x1F2A44);
-    static readonly Color Cream = Color.Hex(0xFFF8EC);
     static readonly Color Brown = Color.Hex(0x6B4226);
     static readonly Color Gold = Color.Hex(0xFFC93C);
     static readonly Color Paint = Color.White;
@@ -69,7 +68,7 @@ public static class Heads
         );
 
     public static void Beanie(MeshBuilder m) =>
-        Painted(Nape(m, Gold), () => Crown(m, 0.42)).Ball((0, 0.68, -0.02), 0.16, Cream, sides: 5);
+        Painted(Nape(m, Gold), () => Crown(m, 0.42)).Ball((0, 0.68, -0.02), 0.16, Palette.Cream, sides: 5);
 
     public static void HardHat(MeshBuilder m) =>
         Moustache(Painted(Nape(m, Ink), () => Brim(Crown(m, 0.38), 0.58)), Ink);
@@ -86,16 +85,16 @@ public static class Heads
     public static void SunHat(MeshBuilder m) =>
         Shades(
             Painted(Nape(m, Color.Hex(0xC8552B), 0.7), () => Brim(m, 0.7))
-                .Dome((0, 0.27, 0), 0.48, Cream, 0.32, sides: 8)
+                .Dome((0, 0.27, 0), 0.48, Palette.Cream, 0.32, sides: 8)
         );
 
     public static void TopHat(MeshBuilder m) =>
         Beard(
             Painted(
-                Nape(m, Cream),
+                Nape(m, Palette.Cream),
                 () => Brim(m, 0.64).Cylinder((0, 0.24, 0), 0.45, 0.5, Paint, sides: 8, topRadius: 0.42)
             ),
-            Cream
+            Palette.Cream
         );
 
     public static void Headphones(MeshBuilder m) =>
@@ -121,14 +120,17 @@ public static class Heads
     public static void StaffCap(MeshBuilder m)
     {
         Painted(Nape(m, Brown), () => m.Cylinder((0, 0.18, 0), 0.48, 0.26, Paint, sides: 8, topRadius: 0.54))
-            .Cone((0, 0.44, 0), 0.3, 0.08, Cream, sides: 8);
+            .Cone((0, 0.44, 0), 0.3, 0.08, Palette.Cream, sides: 8);
         m.Box((0, 0.2, 0.5), (0.52, 0.05, 0.26), Ink).Panel((0, 0.33, 0.5), 0.14, 0.13, Gold);
     }
 
     /// <summary>A tall pointed hat with a bent tip and a band of stars.</summary>
     public static void WizardHat(MeshBuilder m)
     {
-        Beard(Painted(Nape(m, Cream), () => Brim(m, 0.66).Cone((0, 0.26, 0), 0.42, 0.62, Paint, sides: 7)), Cream);
+        Beard(
+            Painted(Nape(m, Palette.Cream), () => Brim(m, 0.66).Cone((0, 0.26, 0), 0.42, 0.62, Paint, sides: 7)),
+            Palette.Cream
+        );
         Painted(m, () => m.Rod((0, 0.84, 0), (0.2, 1.1, -0.12), 0.12, Paint, sides: 5, endRadius: 0));
         m.Star((0, 0.46, 0.34), 0.11, 0.03, Gold);
     }
@@ -136,7 +138,9 @@ public static class Heads
     /// <summary>A puffed white toque; the neckerchief takes the paint.</summary>
     public static void ChefHat(MeshBuilder m)
     {
-        Nape(m, Brown).Cylinder((0, 0.2, 0), 0.44, 0.32, Cream, sides: 8).Ball((0, 0.62, 0), (0.56, 0.3, 0.56), Cream);
+        Nape(m, Brown)
+            .Cylinder((0, 0.2, 0), 0.44, 0.32, Palette.Cream, sides: 8)
+            .Ball((0, 0.62, 0), (0.56, 0.3, 0.56), Palette.Cream);
         Painted(m, () => m.Box((0, -0.44, 0), (0.62, 0.1, 0.6), Paint));
     }
 

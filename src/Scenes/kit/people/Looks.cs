@@ -104,7 +104,7 @@ public static class Looks
                             UniformLegs[(i + h) % UniformLegs.Length]
                         )
                         {
-                            Sleeves = pupil.Outfit == Outfits.Pinafore ? Color.Hex(0xFFF8EC) : null,
+                            Sleeves = pupil.Outfit == Outfits.Pinafore ? Palette.Cream : null,
                         }
                 )
         ),

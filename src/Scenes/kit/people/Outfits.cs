@@ -5,17 +5,16 @@ public static class Outfits
 {
     const double Front = 0.215;
 
-    static readonly Color Cream = Color.Hex(0xFFF8EC);
     static readonly Color Denim = Color.Hex(0x3F6BB5);
     static readonly Color Leather = Color.Hex(0xB5733C);
 
-    public static readonly Mesh Jumper = new(m => Trunk(m).Box((0, 0.3, 0), (0.6, 0.14, 0.44), Cream));
+    public static readonly Mesh Jumper = new(m => Trunk(m).Box((0, 0.3, 0), (0.6, 0.14, 0.44), Palette.Cream));
 
     public static readonly Mesh Dress = new(m =>
     {
         using (m.With(Surface.Painted))
             m.Lathe((0, -0.2, 0), [(0.47, 0), (0.27, 0.48), (0.27, 0.88)], Color.White, sides: 6);
-        m.Drum((0, 0.3, 0), 0.31, 0.1, Cream, sides: 6);
+        m.Drum((0, 0.3, 0), 0.31, 0.1, Palette.Cream, sides: 6);
     });
 
     public static readonly Mesh Backpack = new(m =>
@@ -27,7 +26,7 @@ public static class Outfits
 
     public static readonly Mesh Suit = new(m =>
     {
-        Trunk(m).Face(Cream, (0, 0.16, Front), (0.17, 0.62, Front), (-0.17, 0.62, Front));
+        Trunk(m).Face(Palette.Cream, (0, 0.16, Front), (0.17, 0.62, Front), (-0.17, 0.62, Front));
         m.Panel((0, 0.42, Front + 0.01), 0.08, 0.34, Color.Hex(0xF25F5C));
     });
 
@@ -41,20 +40,23 @@ public static class Outfits
     {
         using (m.With(Surface.Painted))
             m.Taper((0, -0.18, 0), (0.7, 0.83, 0.52), (0.52, 0.38), Color.White);
-        m.Box((0, 0.6, 0), (0.62, 0.15, 0.54), Cream).Panel((0.12, 0.38, -0.26), 0.15, 0.4, Cream, backwards: true);
+        m.Box((0, 0.6, 0), (0.62, 0.15, 0.54), Palette.Cream)
+            .Panel((0.12, 0.38, -0.26), 0.15, 0.4, Palette.Cream, backwards: true);
     });
 
     /// <summary>An apron with a badge.</summary>
     public static readonly Mesh Uniform = new(m =>
     {
-        Trunk(m).Box((0, 0.14, 0), (0.61, 0.08, 0.45), Cream).Panel((0, 0.2, Front + 0.015), 0.4, 0.62, Cream);
+        Trunk(m)
+            .Box((0, 0.14, 0), (0.61, 0.08, 0.45), Palette.Cream)
+            .Panel((0, 0.2, Front + 0.015), 0.4, 0.62, Palette.Cream);
         m.Panel((0.09, 0.4, Front + 0.025), 0.13, 0.1, Color.Hex(0xFFB02E));
     });
 
     /// <summary>A school blazer over a shirt and tie, with a satchel on a strap across it.</summary>
     public static readonly Mesh Blazer = new(m =>
     {
-        Trunk(m).Face(Cream, (0, 0.2, Front), (0.16, 0.62, Front), (-0.16, 0.62, Front));
+        Trunk(m).Face(Palette.Cream, (0, 0.2, Front), (0.16, 0.62, Front), (-0.16, 0.62, Front));
         m.Panel((0, 0.44, Front + 0.01), 0.07, 0.3, Tie);
         Satchel(m);
     });
@@ -64,7 +66,7 @@ public static class Outfits
     {
         using (m.With(Surface.Painted))
             m.Lathe((0, -0.2, 0), [(0.44, 0), (0.28, 0.5), (0.27, 0.86)], Color.White, sides: 6);
-        m.Box((0, 0.62, 0), (0.6, 0.16, 0.44), Cream).Panel((0, 0.5, Front + 0.02), 0.07, 0.16, Tie);
+        m.Box((0, 0.62, 0), (0.6, 0.16, 0.44), Palette.Cream).Panel((0, 0.5, Front + 0.02), 0.07, 0.16, Tie);
         Satchel(m);
     });
 
@@ -73,8 +75,8 @@ public static class Outfits
     {
         using (m.With(Surface.Painted))
             m.Lathe((0, -0.42, 0), [(0.42, 0), (0.36, 0.6), (0.3, 1.1)], Color.White, sides: 7);
-        m.Box((0, 0.6, 0), (0.64, 0.14, 0.48), Cream)
-            .Face(Cream, (0, 0.3, Front + 0.02), (0.14, 0.58, Front + 0.02), (-0.14, 0.58, Front + 0.02));
+        m.Box((0, 0.6, 0), (0.64, 0.14, 0.48), Palette.Cream)
+            .Face(Palette.Cream, (0, 0.3, Front + 0.02), (0.14, 0.58, Front + 0.02), (-0.14, 0.58, Front + 0.02));
         m.Panel((0.1, 0.3, Front + 0.03), 0.12, 0.1, Color.Hex(0xFFB02E));
     });
 

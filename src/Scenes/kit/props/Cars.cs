@@ -43,9 +43,11 @@ public static class Cars
     );
 
     /// <summary>Body and wheels in one, for a car that stands.</summary>
-    public static readonly Mesh Parked = new(m =>
-        m.Add(Body).Mirror(Axis.Z, () => m.Add(Axle, (0, WheelRadius, AxleOffset)))
-    );
+    public static readonly Mesh Parked = Standing(Body, Axle, WheelRadius, AxleOffset);
+
+    /// <summary>Any body and its two axles in one mesh, <paramref name="offset"/> before and behind its middle.</summary>
+    public static Mesh Standing(Mesh body, Mesh axle, float radius, float offset) =>
+        new(m => m.Add(body).Mirror(Axis.Z, () => m.Add(axle, (0, radius, offset))));
 
     /// <summary>A car whose wheels turn as it is moved.</summary>
     public static SceneObject Build(Color paint) =>

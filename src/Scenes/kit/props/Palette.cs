@@ -19,6 +19,9 @@ public static class Palette
     public static readonly Color Asphalt = Color.Hex(0x667087);
     public static readonly Color Stone = Color.Hex(0xD5D9E2);
     public static readonly Color Plaster = Color.Hex(0xFFF6E8);
+
+    /// <summary>Of collars, cuffs and wool, and of white hair.</summary>
+    public static readonly Color Cream = Color.Hex(0xFFF8EC);
     public static readonly Color Brick = Color.Hex(0xD9794E);
     public static readonly Color Wood = Color.Hex(0xD39A5B);
     public static readonly Color DarkWood = Color.Hex(0x9C6437);

@@ -12,8 +12,7 @@ public static class SupplyPanelLayout
             Slot(Chests.IconOf(StoreItemIds.SmallCardPack), Kit.Translate("supply_cards")),
         ];
         var build = Kit.PriceButton("supply_build", Icons.Diamond).Named("Build");
-        var call = Kit.Button(null, Theme.Video).Named("Call");
-        call.Caption.Style = call.Caption.Style.Showing(Icons.Video);
+        var call = Kit.VideoCaptionButton().Named("Call");
         var time = Kit.Label(TextStyles.Heading.Sized(36).Left());
         var hurry = Kit.PriceButton("supply_speed", Icons.Diamond, Theme.Navigate).Named("Hurry").Fill();
         var receive = Kit.Button("supply_receive").Named("Receive").Fill().Pulsing(0.03f);
