@@ -76,7 +76,6 @@ public static class RevivePanelLayout
                 NeedMoneyValue = missingText,
                 NeedMoneyHasMoney = earned,
                 NeedMoneyExpectedIncome = next,
-                NeedMoneyFinishMark = mark,
                 TotalObj = ready,
                 TotalHasMoney = totalEarned,
                 TotalExpectedIncome = totalNext,

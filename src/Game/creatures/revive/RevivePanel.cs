@@ -21,7 +21,6 @@ public sealed class RevivePanel : VivovozPanelBase<RevivePanel>
     public required SingleSpriteText NeedMoneyValue { get; init; }
     public required SpriteText NeedMoneyHasMoney { get; init; }
     public required Label NeedMoneyExpectedIncome { get; init; }
-    public required Element NeedMoneyFinishMark { get; init; }
     public required Element TotalObj { get; init; }
     public required SpriteText TotalHasMoney { get; init; }
     public required Label TotalExpectedIncome { get; init; }

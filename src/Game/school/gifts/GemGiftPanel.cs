@@ -1,14 +1,10 @@
 /// <summary>The gem gift's window: the diamonds, the watch button, and a sign while no video is ready yet.</summary>
 public sealed class GemGiftPanel : Component
 {
-    public required Label Title { get; init; }
     public required Label Gem { get; init; }
-    public required Label Desc { get; init; }
     public required Label ADBtnTitle { get; init; }
     public required Button ADBtn { get; init; }
     public required Button CloseBtn { get; init; }
-    public required SceneObject circleBarAnim { get; init; }
-    public required Label ADLoadingText { get; init; }
 
     /// <summary>Shown while a video is still loading.</summary>
     public required SceneObject ADLoadingObj { get; init; }

@@ -16,7 +16,6 @@ public sealed class PresidentAndAttributePanel : Component
         AttributeTabText,
         AttributeTabText2;
 
-    public required Image PresidentIconImg;
     public required Label PresidentTitle;
     public required Label PresidentDesc;
     public required Element PresidentArea;

@@ -1,14 +1,12 @@
 /// <summary>One research on the research panel: its level, bonus and bar, and the button that buys the next level.</summary>
 public sealed class DiamondPanelItem : Component
 {
-    public required Label Level;
     public required Label LevelValue;
     public required Image Icon;
     public required Label Name;
     public required Label Desc;
     public required Bar scrollbar;
     public required Button CostBtn;
-    public required Label CostBtnTitle;
     public required SpriteText CostPrice;
     public required SceneObject LevelMaxImg;
 

@@ -21,14 +21,10 @@ public static class GemGiftLayout
         desc.Text = GameConfig.GetTranslation("gemgift_des");
         var view = new GemGiftPanel
         {
-            Title = sheet.Title,
             Gem = gems,
-            Desc = desc,
             ADBtn = watch,
             ADBtnTitle = watch.Caption,
             CloseBtn = sheet.Close,
-            circleBarAnim = spinner,
-            ADLoadingText = loadingText,
             ADLoadingObj = loading,
         };
         return sheet.With(view, new GemGiftPanelController { gemGiftPanel = view });

@@ -42,7 +42,6 @@ public static class PresidentPanelLayout
                 PresidentTabText2 = presidentTab.OffCaption,
                 AttributeTabText = attributeTab.OnCaption,
                 AttributeTabText2 = attributeTab.OffCaption,
-                PresidentIconImg = portrait,
                 PresidentTitle = presidentTitle,
                 PresidentDesc = presidentDesc,
                 PresidentArea = presidentArea,
