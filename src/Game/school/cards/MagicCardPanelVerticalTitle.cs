@@ -4,7 +4,6 @@ namespace Store;
 public sealed class MagicCardPanelVerticalTitle : Component
 {
     public required Label Title;
-    public required Image image;
 
     /// <summary>Where the area's rows go, on its picture.</summary>
     public required Element rows;

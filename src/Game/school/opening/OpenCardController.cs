@@ -21,15 +21,11 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
 
     public required IReadOnlyList<ParticleEmitter> lightningPS;
 
-    /// <summary>The night behind the cards.</summary>
-    public required SceneObject backImg;
-
     /// <summary>Where the cards fly, above the grid.</summary>
     public required SceneObject cardUI;
 
     /// <summary>The big card being revealed.</summary>
     public required SceneObject cardFront;
-    public required SceneObject cardBackSprite;
 
     /// <summary>The big card's face. A flying card lands at the inverse of its scale.</summary>
     public required SceneObject cardFrontSprite;

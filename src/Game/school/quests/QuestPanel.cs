@@ -6,21 +6,14 @@ public sealed class QuestPanel : Component
 
     public required Element panel1Obj;
     public required Label PanelTitle;
-    public required Label QuestName;
-    public required Label QuestDesc;
-    public required Label progress;
     public required Label Diamond;
     public required Label BtnTitle;
-    public required Label QuestDesc2;
     public required Label GoBtnTitle;
     public required Button CloseBtn;
     public required Button GetAwardBtn;
     public required Button GoBtn;
     public required Button DebugNextQuest;
-    public required Bar scrollbar;
     public required SceneObject Part2;
-    public required Image QuestDescImg;
-    public required Sprite[] QuestDescImgs;
 
     public void ShowPart1()
     {

@@ -37,14 +37,7 @@ public static class MagicCardPanelLayout
             .Named("Area")
             .Padded(new Edges(16, 12, 16, 18))
             .Holding(Kit.Column(new Row(Rule(), name, Rule()) { Gap = Theme.Gap }, rows).Fill());
-        return well.Attach(
-            new MagicCardPanelVerticalTitle
-            {
-                Title = name,
-                image = well,
-                rows = rows,
-            }
-        );
+        return well.Attach(new MagicCardPanelVerticalTitle { Title = name, rows = rows });
     }
 
     static MagicCardPanelVerticalGrid Row()

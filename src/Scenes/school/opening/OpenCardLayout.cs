@@ -129,10 +129,8 @@ public static partial class OpenCardLayout
         {
             canvas = screen,
             lightningPS = [sparks],
-            backImg = backdrop,
             cardUI = cardUI,
             cardFront = big,
-            cardBackSprite = back,
             cardFrontSprite = face,
             cardFrontPS = [stars, confetti],
             cardBackDustPS = [dust],

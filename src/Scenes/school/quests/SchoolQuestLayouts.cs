@@ -37,21 +37,14 @@ public static class SchoolQuestLayouts
             {
                 panel1Obj = quest,
                 PanelTitle = sheet.Title,
-                QuestName = questName,
-                QuestDesc = questDesc,
-                progress = progress.Caption,
                 Diamond = diamonds,
                 BtnTitle = award.Caption,
-                QuestDesc2 = part2Words,
                 GoBtnTitle = go.Caption,
                 CloseBtn = sheet.Close,
                 GetAwardBtn = award,
                 GoBtn = go,
                 DebugNextQuest = debug,
-                scrollbar = progress,
                 Part2 = part2,
-                QuestDescImg = picture,
-                QuestDescImgs = [],
             },
             new QuestPanelController()
         );
