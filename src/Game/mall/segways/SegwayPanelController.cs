@@ -17,8 +17,6 @@ public sealed class SegwayPanelController : MallWindowBase<SegwayPanelController
                     : [],
         };
 
-    public required Button closeBtn { get; init; }
-
     /// <summary>Free segways, out of all.</summary>
     public required Label currentStatus { get; init; }
 
@@ -85,11 +83,7 @@ public sealed class SegwayPanelController : MallWindowBase<SegwayPanelController
 
     public void OnClickAdUpgrade() => video.Play();
 
-    protected override void Start()
-    {
-        closeBtn.Clicked += Hide;
-        CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
-    }
+    protected override void Start() => CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
 
     void UpdateUIPerSec()
     {

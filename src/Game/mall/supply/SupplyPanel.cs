@@ -18,7 +18,6 @@ public sealed partial class SupplyPanel : MallWindowBase<SupplyPanel>
                 step == VideoStep.Given ? [("count", Data.HasReceiveSupplyNum), ("progress", Analytics.Progress)] : [],
         };
 
-    public required Button closeBtn { get; init; }
     public required SupplyItem[] SupplyItems { get; init; }
 
     public required SceneObject UnBuildObj { get; init; }
@@ -117,7 +116,6 @@ public sealed partial class SupplyPanel : MallWindowBase<SupplyPanel>
     protected override void Start()
     {
         BuildPrice.SetText($"{SupplyData.GetBuildGemNum()}", showSpriteAhead: true);
-        closeBtn.Clicked += Hide;
         BuildBtn.Clicked += OnClickBuildBtn;
         WatchADBtn.Clicked += OnClickWatchADBtn;
         ArriveInstantBtn.Clicked += OnClickArriveInstantBtn;

@@ -5,8 +5,6 @@ public sealed partial class VipRoomPanelController : MallWindowBase<VipRoomPanel
 {
     const float SlideSeconds = 0.3f;
 
-    public required Button closeBtn { get; init; }
-
     /// <summary>Swallows taps while the room is being built.</summary>
     public required SceneObject fullMask { get; init; }
 
@@ -44,7 +42,6 @@ public sealed partial class VipRoomPanelController : MallWindowBase<VipRoomPanel
 
     protected override void Start()
     {
-        closeBtn.Clicked += Hide;
         MoneyTab.Clicked += OnClickMoneyTab;
         TimeTab.Clicked += OnClickTimeTab;
         UpgradeBtn.Clicked += OnClickByGem;
