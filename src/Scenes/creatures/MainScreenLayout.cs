@@ -12,8 +12,13 @@ public static class MainScreenLayout
     {
         var ground = CreatureLook.Ground();
         var veil = new Image(Theme.Paper.WithAlpha(0.35f)).FillWindow();
-        var picture = CreatureLook.Garden().Floating().At(Anchor.Bottom);
-        var garden = new Element("Garden").IgnoringInput().Floating().Holding(picture);
+        var (picture, creatures) = CreatureLook.Garden();
+        picture.Floating().At(Anchor.Bottom);
+        var garden = new Element("Garden")
+            .IgnoringInput()
+            .Floating()
+            .Holding(picture)
+            .With(new GardenCreatures { Figures = creatures });
 
         var (magic, magicText) = CreatureLook.MagicAmount(TextStyles.Light.Sized(32).Left());
         var (income, incomeText) = CreatureLook.MagicAmount(TextStyles.Light.Sized(22).Colored(Theme.Gain).Left());

@@ -45,11 +45,15 @@ public class BedsFullNoticeTests
                 Assert.True(HudTag.ActiveInHierarchy);
                 Assert.Equal(buttons, HudButtons());
 
-                // In a phone's window the dormitory is out of view; a tap on the HUD's word of it brings it in.
+                // In a phone's window the dormitory is out of view; a tap on the HUD's word of it opens the dormitory's
+                // panel, which sells the beds, as a tap on the dormitory does.
                 Assert.Equal(width < height, !DormitoryInView());
                 game.Tap("SchoolHud/BedsFull");
-                game.Wait(4);
-                Assert.True(DormitoryInView());
+                game.Wait(0.5);
+                Assert.True(EnrollmentPanelController.Instance.IsPanelOpening());
+                game.Tap("EnrollmentPanel/Paper/Close");
+                game.Wait(0.5);
+                Assert.False(EnrollmentPanelController.Instance.IsPanelOpening());
 
                 // No more trains, and room for everyone who waits.
                 Train.Instance.StopComingTrain();

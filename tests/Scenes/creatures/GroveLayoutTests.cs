@@ -9,13 +9,58 @@ public class GroveLayoutTests
     /// <summary>The plants and the creatures on them, without the sky drawn above them, in window pixels.</summary>
     static Rect Garden()
     {
-        var picture = Stage.All().OfType<Image>().First(image => image.Sprite?.Name == "creatures/grove_creatures");
+        var picture = Stage.All().OfType<Image>().First(image => image.Sprite?.Name == "creatures/grove_garden");
         var drawn = picture.ScreenRect;
         float shown = 1 - Scenes.CreatureLook.GardenTop / picture.Sprite!.Size.Y;
         return drawn with { Max = drawn.Max with { Y = drawn.Min.Y + drawn.Height * shown } };
     }
 
     static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+
+    /// <summary>The creatures drawn in the garden, by name, each by the middle of its picture in window pixels.</summary>
+    static Dictionary<string, Rect> GardenCreatures()
+    {
+        var garden = Stage.Find("Garden")!;
+        return Stage
+            .All()
+            .OfType<Image>()
+            .Where(image => image.IsWithin(garden) && image.Sprite?.Name.StartsWith("creatures/creature_") == true)
+            .Where(Canvas.Shows)
+            .ToDictionary(image => image.Name, image => Middle(image.ScreenRect));
+
+        // The art of a creature keeps clear of the edges of its square, by about a tenth of its side.
+        static Rect Middle(Rect square) => new(square.Min + square.Size * 0.12f, square.Max - square.Size * 0.12f);
+    }
+
+    [Fact]
+    public void The_garden_shows_only_the_creatures_that_the_player_has_and_none_over_another() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                Assert.Equal(["Creature1"], GardenCreatures().Keys);
+
+                Grove.World.currency = 1e6;
+                game.Wait(1.1);
+                game.Tap(VivovozMainPanelController.Instance.itemList[1].UpgradeBtn);
+                game.Frames(2);
+                Assert.Equal(["Creature1", "Creature2"], GardenCreatures().Keys.Order());
+
+                foreach (var creature in Grove.World.creatures)
+                    creature.SetLevel(1);
+                game.Frames(2);
+                var drawn = GardenCreatures();
+                Assert.Equal(Grove.World.creatures.Count, drawn.Count);
+                foreach (
+                    var (one, other) in drawn.SelectMany(
+                        a => drawn.Where(b => string.CompareOrdinal(a.Key, b.Key) < 0),
+                        (a, b) => (a, b)
+                    )
+                )
+                    Assert.False(Overlap(one.Value, other.Value), $"{one.Key} stands over {other.Key}");
+            },
+            Grove.School
+        );
 
     [Fact]
     public void The_garden_stays_in_sight_beside_or_above_the_list_at_every_shape_of_window_and_through_a_resize() =>

@@ -82,12 +82,17 @@ public class ServiceSheetTests
             var obstacle = Directory.CreateDirectory(LocalFeedback.FilePath);
             game.Tap("FeedbackSheet/Confirm");
             Assert.True(game.Sees("could not be saved") && UserGuideController.Instance.IsGuideRunning());
+            Assert.False(game.Sees("has been saved"));
 
             obstacle.Delete();
             game.Tap("FeedbackSheet/Confirm");
             Assert.Contains("More ducks", File.ReadAllText(LocalFeedback.FilePath));
             Assert.Single(Reported.Named("dr_ui_setting_feedback_send"));
             Assert.False(FeedBackPanelController.Instance.IsOpened());
+            game.Wait(0.5);
+            Assert.True(game.Sees("Thank you! Your note has been saved."), string.Join(" | ", game.Texts()));
+            game.Wait(3);
+            Assert.False(game.Sees("has been saved"));
         });
 
     [Fact]
@@ -110,6 +115,35 @@ public class ServiceSheetTests
                 return Stage.Find("RatingSheet") != null;
             }
         });
+
+    [Fact]
+    public void The_rating_waits_until_the_panel_it_was_asked_over_has_closed() =>
+        Sandbox.Play(
+            game =>
+            {
+                LocalStore.SetInt("HasUnlockCityNum", 2);
+                game.Boot();
+                ShopBase.ShopList[1].Unlock(true);
+                game.Wait(3);
+                game.Tap("SchoolHud/Headmaster");
+                game.Wait(1);
+                Wallet.AddMoney(ShopBase.ShopList[2].GetUnlockCost(), isShow: true);
+                game.Wait(1.1);
+                game.Tap("HeadmasterPanel/Open");
+                game.Wait(1);
+                Assert.True(ShopBase.ShopList[2].IsUnlocked());
+                Assert.Null(Stage.Find("RatingSheet"));
+
+                game.Tap("HeadmasterPanel/Close");
+                game.Wait(1);
+                Assert.False(PresidentAndAttributeController.Instance.IsPanelOpening());
+                Assert.NotNull(Stage.Find("RatingSheet"));
+                game.Tap("Star4");
+                game.Tap("RatingSheet/Confirm");
+                Assert.Equal(4, ((LocalRatingPrompt)Outside.Rating).Stars);
+            },
+            new() { School = true }
+        );
 
     [Theory]
     [InlineData(false, "How many stars does your mall deserve?")]

@@ -4,11 +4,18 @@ namespace Varnholt;
 /// One game's panels: which are open, the mask just beneath the topmost, and what each opening and closing also does.
 /// The mall, the school and the creature world each keep one, and their hubs are faces on it.
 /// </summary>
-public sealed class PanelHub(Func<SceneObject?> mask)
+public sealed class PanelHub
 {
     static readonly List<PanelHub> all = [];
 
+    readonly Func<SceneObject?> mask;
     PanelRegistry registry = new();
+
+    public PanelHub(Func<SceneObject?> mask)
+    {
+        this.mask = mask;
+        all.Add(this);
+    }
 
     /// <summary>Heard as a panel opens.</summary>
     public Action? Opened { get; init; }
@@ -20,21 +27,16 @@ public sealed class PanelHub(Func<SceneObject?> mask)
     public Action? Clicked { get; init; }
 
     /// <summary>The camera stays put while a panel of any hub that holds it is open.</summary>
-    public bool HoldsCamera
-    {
-        get;
-        init
-        {
-            field = value;
-            if (value)
-                all.Add(this);
-        }
-    }
+    public bool HoldsCamera { get; init; }
 
     /// <summary>Taps reach the world only while none of the hub's panels is open.</summary>
     public bool LocksWorldTaps { get; init; }
 
     public bool AnyOpen => registry.AnyOpen;
+
+    /// <summary>Whether a panel of any game, or a mall window, is open: what a screen that comes unasked waits out.</summary>
+    public static bool AnyOpenInAnyGame =>
+        all.Exists(static hub => hub.AnyOpen) || WindowCanvasHelper.isAnyPanelOpening();
 
     /// <summary>Forgets every panel: a new scene's hub starts with none.</summary>
     public void Reset() => registry = new();
@@ -93,6 +95,6 @@ public sealed class PanelHub(Func<SceneObject?> mask)
         if (LocksWorldTaps)
             camera?.Get<WorldRaycaster>()?.Enabled = !AnyOpen;
         if (HoldsCamera)
-            CameraController.InstanceOrNull?.UpdateActived = !all.Exists(static hub => hub.AnyOpen);
+            CameraController.InstanceOrNull?.UpdateActived = !all.Exists(static hub => hub.HoldsCamera && hub.AnyOpen);
     }
 }

@@ -135,7 +135,7 @@ public sealed class MainPanelLayout
                 banner,
                 view,
                 new School.MainPanelController { mainPanel = view },
-                new BedsFullTag { tag = bedsFull, dormitory = SchoolPlan.Dormitory.Centre },
+                new BedsFullTag { tag = bedsFull },
                 new HudCover { parts = [counters, pill, bedsFull, bar], columns = [left, right] }
             );
     }

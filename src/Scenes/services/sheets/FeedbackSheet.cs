@@ -19,9 +19,12 @@ sealed class FeedbackSheet(LocalFeedback widget) : Component
         var send = Kit.Button("feedback_send", icon: Icons.Mail).Named("Confirm");
         send.Interactable = false;
         note.Changed += text => send.Interactable = !string.IsNullOrWhiteSpace(text);
+        // A kept note is acknowledged by the passing notice that tells of other things done, such as a copied ID.
         send.Clicked += () =>
         {
-            if (!widget.Send(note.Text))
+            if (widget.Send(note.Text))
+                NoADHintPanel.InstanceOrNull?.ShowWithText(Kit.Translate("feedback_saved"));
+            else
                 (hint.Text, hint.Color) = (Kit.Translate("feedback_failed"), Theme.Alert);
         };
 

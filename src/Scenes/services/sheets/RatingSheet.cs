@@ -4,7 +4,16 @@ static class RatingSheet
 {
     const float StarSide = 96;
 
+    /// <summary>The question comes unasked, so it waits until no panel is open, lest it take a tap meant for one.</summary>
     public static void Show(Action<int> answer)
+    {
+        if (PanelHub.AnyOpenInAnyGame)
+            Stage.Spawn(new SceneObject("RatingDue").With(new Due(answer))).SurvivesLoads = true;
+        else
+            Present(answer);
+    }
+
+    static void Present(Action<int> answer)
     {
         var given = 0;
         var confirm = Kit.Button("rating_confirm").Named("Confirm");
@@ -38,6 +47,17 @@ static class RatingSheet
             foreach (var (index, star) in stars.Index())
                 star.Sprite = index < count ? Icons.Star : Icons.StarEmpty;
             stars[count - 1].Scaled(1.4f).ScaleTo(1, 0.3).Eased(Ease.OutBack);
+        }
+    }
+
+    sealed class Due(Action<int> answer) : Component
+    {
+        protected override void Frame()
+        {
+            if (PanelHub.AnyOpenInAnyGame)
+                return;
+            Owner.Destroy();
+            Present(answer);
         }
     }
 }

@@ -65,6 +65,9 @@ sealed class ServicesTour : Tour
         Game.Type("The ducks in the advert deserve a shop of their own, right beside the fountain.");
         Settled("feedback");
         Game.Tap("FeedbackSheet/Confirm");
+        Settled("feedback-saved");
+        Game.Tap("NoADHintPanel/Dismiss");
+        Game.Wait(0.3);
 
         Outside.Rating.CountEvent();
         Outside.Rating.RequestPrompt();
