@@ -72,12 +72,8 @@ public static class SchoolQuestLayouts
         return screen.With(
             new SmallQuestPanel
             {
-                Content = content,
-                Status = status,
                 Btn = board,
                 GoBtn = go,
-                yellow = Theme.Money,
-                green = Theme.Buy,
                 QuestAnimator = animator,
             },
             new SmallQuestPanelController()
