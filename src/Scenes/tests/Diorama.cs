@@ -1,13 +1,12 @@
 namespace Varnholt.Scenes;
 
 /// <summary>
-/// A small square of the mall for the tests of drawing: its camera, its sun, and models that hold still or move, each
-/// kind under an object of its own that the tests can hide. It stands at the world's origin, in view above the strip.
+/// A small square of the mall for the tests of drawing: its camera, turned as the mall's, its sun, and models that hold
+/// still or move, each kind under an object of its own that the tests can hide. It stands at the world's origin, in view
+/// above the strip.
 /// </summary>
 static class Diorama
 {
-    const float Pitch = 40;
-    const float Yaw = 45;
     const float Distance = 60;
 
     /// <summary>Half the height of the view, in units of the ground.</summary>
@@ -44,7 +43,7 @@ static class Diorama
 
     static SceneObject Camera(float size, Vector3 aim)
     {
-        var rig = new SceneObject("Main Camera").Turned(Yaw, Pitch);
+        var rig = new SceneObject("Main Camera").Turned(MallCamera.Yaw, MallCamera.Pitch);
         var camera = new Camera
         {
             Size = size,
@@ -122,7 +121,7 @@ static class Diorama
             var plinth = new SceneObject("Plinth").At(Place(from + i * WeaponPitch, Depth)).Showing(Plinth);
             var weapon = new SceneObject("Weapon")
                 .At(0, 1.4f, 0)
-                .Turned(-Yaw)
+                .Turned(-MallCamera.Yaw)
                 .Showing(Scenes.Weapons.OnDisplay(i + (moving ? WeaponsInARow : 0), WeaponTier));
             if (moving)
                 weapon.With(new Rotate { rotationSpeed = 60 + 15 * i });

@@ -81,8 +81,6 @@ public static class ResearchPanelLayout
         var button = Kit.PriceButton(null, Icons.Diamond).Named("Research").Fill();
         var press = button.Attach(new ButtonPressComponent());
         var max = Kit.MaxMark().Inactive();
-        // The level goes into the words of the line under the name; the bare number is not shown.
-        var levelNumber = Kit.Label().Inactive();
         var slot = new Element("Action").Tall(Theme.ButtonHeight).Holding(button, max);
 
         var normal = Ground(Color.White, "Normal");
@@ -100,7 +98,7 @@ public static class ResearchPanelLayout
         var cell = new Element("Research")
             .Wide(CellWidth)
             .Padded(Kit.CardPadding)
-            .Holding(normal, top, short_, content.Fill(), levelNumber);
+            .Holding(normal, top, short_, content.Fill());
         return cell.Attach(
             new DiamondPanelItem
             {
