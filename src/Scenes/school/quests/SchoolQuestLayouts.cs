@@ -27,9 +27,7 @@ public static class SchoolQuestLayouts
             new Row(go, award.Wide(TextButton.Widest)) { Gap = Theme.Gap, Justify = Align.Center }
         );
         var debug = Kit.Button(null, Theme.Alert).Named("DebugNextQuest").Inactive();
-        var part2Words = Kit.Label(TextStyles.Note);
-        var part2 = Kit.Card(part2Words).Named("Part2").Inactive();
-        var sheet = Kit.Sheet(null, Postcards.NewQuests(260), quest, part2, debug)
+        var sheet = Kit.Sheet(null, Postcards.NewQuests(260), quest, debug)
             .Accented(Theme.Navigate)
             .Named("SchoolQuests");
         return sheet.With(
@@ -44,7 +42,6 @@ public static class SchoolQuestLayouts
                 GetAwardBtn = award,
                 GoBtn = go,
                 DebugNextQuest = debug,
-                Part2 = part2,
             },
             new QuestPanelController()
         );
