@@ -57,23 +57,7 @@ public static class SchoolQuestLayouts
         board
             .Face.Padded(new Edges(14, 8, 14, 8))
             .Add(new Row(Kit.Icon(Icons.Quests, 62), Kit.Lines(content, status).Grown(), go) { Gap = Theme.SmallGap });
-        // A finished quest would set its go button pulsing; nothing finishes one yet.
-        var animator = board
-            .Attach(new Animator())
-            .State("QuestUnfinish", new Clip(0).Scale(go, (0, 1)))
-            .State(
-                "QuestFinish",
-                new Clip(1.2f, loops: true).Scale(go, (0, 1), (0.6f, 1.12f, Ease.InOutQuad), (1.2f, 1, Ease.InOutQuad))
-            );
         var screen = Kit.Screen("SmallQuest", CanvasOrder.Hud, board.At(Anchor.Top, 0, -StripDrop));
-        return screen.With(
-            new SmallQuestPanel
-            {
-                Btn = board,
-                GoBtn = go,
-                QuestAnimator = animator,
-            },
-            new SmallQuestPanelController()
-        );
+        return screen.With(new SmallQuestPanel { Btn = board, GoBtn = go }, new SmallQuestPanelController());
     }
 }
