@@ -29,8 +29,6 @@ public sealed class Billboard : AreaBase
     public double GetUpgradeBillboardCost() =>
         isReachMaxBillboardLevel() ? double.PositiveInfinity : Math.Pow(2.5, GetCurrentBillboardLevel()) + 100;
 
-    public bool isMoneyEnoughToUpgradeBillboardLevel() => Wallet.Money >= GetUpgradeBillboardCost();
-
     public bool UpgradeBillboardLevel() =>
         BuyLevel(ref status.item_1_level, GetUpgradeBillboardCost(), () => upgraded?.Invoke());
 

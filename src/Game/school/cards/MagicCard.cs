@@ -78,11 +78,7 @@ public sealed class MagicCard : Component
 
     public void HideCardCount() => CountLabel.Active = false;
 
-    public void ShowBar() => scrollbar.Active = progress.Active = true;
-
     public void HideBar() => scrollbar.Active = progress.Active = false;
-
-    public void HideProgress() => progress.Active = false;
 
     public void ShowCardFront() => (Front.Active, Back.Active) = (true, false);
 
@@ -96,9 +92,6 @@ public sealed class MagicCard : Component
         foreach (var (part, model) in Parts.Zip(from.Parts))
             part.Active = model.Active;
     }
-
-    /// <summary>The school's cards do not level up, so there is nothing to celebrate.</summary>
-    public void PlayUpgradeEffect() { }
 
     /// <summary>The digits' sheet has a times sign but no lower-case letters.</summary>
     public static string CountText(int cardCount) => $"X{cardCount}";

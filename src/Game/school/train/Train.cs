@@ -70,7 +70,5 @@ public sealed class Train : AreaBase
 
     public void StopComingTrain() => is_set_wait_time_infinity = true;
 
-    public void EnableComingTrain() => is_set_wait_time_infinity = false;
-
     static void AnnounceUpgrade() => OnTrainUpgrade?.Invoke();
 }

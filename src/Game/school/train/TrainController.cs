@@ -32,7 +32,6 @@ public sealed class TrainController : SingletonBehavior<TrainController>
     public required ParticleEmitter smokePS;
 
     public float studentUnloadInterval = 0.5f;
-    public bool is_train_able_leave = true;
     public int nextTrainUnloadStudentsCount;
 
     public Student? LastStudent { get; private set; }
@@ -63,18 +62,6 @@ public sealed class TrainController : SingletonBehavior<TrainController>
     /// <summary>One student at the third door, on its way to the dormitory.</summary>
     public void AddStudent() => LastStudent = StepOff(entryPoints[2], Student.StudentState.TrainToDomitoryQueue);
 
-    public void DisableTrainLeaving()
-    {
-        is_train_able_leave = false;
-        Train.StopComingTrain();
-    }
-
-    public void EnableTrainLeaving()
-    {
-        is_train_able_leave = true;
-        Train.EnableComingTrain();
-    }
-
     public void SetNextTrainUnloadStudentsCount(int count) => nextTrainUnloadStudentsCount = count;
 
     IEnumerator<Wait> Unload()
@@ -104,8 +91,7 @@ public sealed class TrainController : SingletonBehavior<TrainController>
                 yield return Wait.Seconds(studentUnloadInterval);
             } while (count < limit && count < nextTrainUnloadStudentsCount);
         }
-        if (is_train_able_leave)
-            trainAnimator.SetTrigger(ToLeaving);
+        trainAnimator.SetTrigger(ToLeaving);
     }
 
     static Student StepOff(PathVertex door, Student.StudentState state)

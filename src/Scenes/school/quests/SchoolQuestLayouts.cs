@@ -27,9 +27,7 @@ public static class SchoolQuestLayouts
             new Row(go, award.Wide(TextButton.Widest)) { Gap = Theme.Gap, Justify = Align.Center }
         );
         var debug = Kit.Button(null, Theme.Alert).Named("DebugNextQuest").Inactive();
-        var part2Words = Kit.Label(TextStyles.Note);
-        var part2 = Kit.Card(part2Words).Named("Part2").Inactive();
-        var sheet = Kit.Sheet(null, Postcards.NewQuests(260), quest, part2, debug)
+        var sheet = Kit.Sheet(null, Postcards.NewQuests(260), quest, debug)
             .Accented(Theme.Navigate)
             .Named("SchoolQuests");
         return sheet.With(
@@ -44,7 +42,6 @@ public static class SchoolQuestLayouts
                 GetAwardBtn = award,
                 GoBtn = go,
                 DebugNextQuest = debug,
-                Part2 = part2,
             },
             new QuestPanelController()
         );
@@ -60,23 +57,7 @@ public static class SchoolQuestLayouts
         board
             .Face.Padded(new Edges(14, 8, 14, 8))
             .Add(new Row(Kit.Icon(Icons.Quests, 62), Kit.Lines(content, status).Grown(), go) { Gap = Theme.SmallGap });
-        // A finished quest would set its go button pulsing; nothing finishes one yet.
-        var animator = board
-            .Attach(new Animator())
-            .State("QuestUnfinish", new Clip(0).Scale(go, (0, 1)))
-            .State(
-                "QuestFinish",
-                new Clip(1.2f, loops: true).Scale(go, (0, 1), (0.6f, 1.12f, Ease.InOutQuad), (1.2f, 1, Ease.InOutQuad))
-            );
         var screen = Kit.Screen("SmallQuest", CanvasOrder.Hud, board.At(Anchor.Top, 0, -StripDrop));
-        return screen.With(
-            new SmallQuestPanel
-            {
-                Btn = board,
-                GoBtn = go,
-                QuestAnimator = animator,
-            },
-            new SmallQuestPanelController()
-        );
+        return screen.With(new SmallQuestPanel { Btn = board, GoBtn = go }, new SmallQuestPanelController());
     }
 }
