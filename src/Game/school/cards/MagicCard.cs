@@ -24,32 +24,8 @@ public sealed class MagicCard : Component
     public required Image Light2;
     public required Image BonusImage;
     public required CardNumSpriteText CardCount;
-    public required UIUpgradeAnim uIUpgradeAnim;
 
     Element CountLabel => CardCount.textComponent;
-
-    /// <summary>Every part that <see cref="CopyFrom"/> carries over, in one order for both cards.</summary>
-    IEnumerable<SceneObject> Parts =>
-        [
-            DebugAddBtn,
-            DebugAddBtn2,
-            Back,
-            Front,
-            Title,
-            Level,
-            Bonus,
-            progress,
-            scrollbar,
-            DetailBtn,
-            Icon,
-            EffectIcon,
-            frontBg,
-            Light1,
-            Light2,
-            BonusImage,
-            CountLabel,
-            uIUpgradeAnim.Owner,
-        ];
 
     /// <summary>The face of the card, without a detail click and without its count.</summary>
     public void Init(Card cardData)
@@ -83,15 +59,6 @@ public sealed class MagicCard : Component
     public void ShowCardFront() => (Front.Active, Back.Active) = (true, false);
 
     public void ShowCardBack() => (Front.Active, Back.Active) = (false, true);
-
-    /// <summary>Takes the other card's place, size and shown parts; its texts and pictures stay its own.</summary>
-    public void CopyFrom(MagicCard from)
-    {
-        Owner.Position = from.Owner.Position;
-        Owner.LocalScale = from.Owner.LocalScale;
-        foreach (var (part, model) in Parts.Zip(from.Parts))
-            part.Active = model.Active;
-    }
 
     /// <summary>The digits' sheet has a times sign but no lower-case letters.</summary>
     public static string CountText(int cardCount) => $"X{cardCount}";

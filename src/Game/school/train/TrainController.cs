@@ -62,8 +62,6 @@ public sealed class TrainController : SingletonBehavior<TrainController>
     /// <summary>One student at the third door, on its way to the dormitory.</summary>
     public void AddStudent() => LastStudent = StepOff(entryPoints[2], Student.StudentState.TrainToDomitoryQueue);
 
-    public void SetNextTrainUnloadStudentsCount(int count) => nextTrainUnloadStudentsCount = count;
-
     IEnumerator<Wait> Unload()
     {
         int count = 0;

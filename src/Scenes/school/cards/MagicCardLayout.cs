@@ -42,7 +42,6 @@ public static class MagicCardLayout
             .Sized(NativeWidth, NativeHeight)
             .At(Anchor.Top)
             .Holding(front, back, details);
-        var flourish = Kit.Flourish(card);
         var (add1, add20) = (DebugButton("+1", Theme.Buy), DebugButton("+20", Theme.Video));
         var debug = new Row(add1, add20) { Gap = 10 }
             .Floating()
@@ -78,7 +77,6 @@ public static class MagicCardLayout
                 Light2 = light2,
                 BonusImage = bonusPicture,
                 CardCount = digits,
-                uIUpgradeAnim = flourish,
             }
         );
     }
