@@ -17,7 +17,7 @@ public sealed partial class Student
     /// <summary>Whether the angry mark is up, kept here so that the frame step need not look at the mark itself.</summary>
     bool isAngry;
 
-    /// <summary>Whether the figure was in sight at the last frame step, which its animator asks too.</summary>
+    /// <summary>Whether the figure may be seen where the last frame step left it. Its animator asks the same.</summary>
     bool figureInSight = true;
 
     static StudentManager Manager => StudentManager.Instance;
@@ -81,12 +81,8 @@ public sealed partial class Student
 
     void Shake()
     {
-        // The figure's own height and the length of its shadow. The bob is given from a little farther out.
-        const float FigureMargin = 3;
         const float SightMargin = 6;
-        var at = Owner.Position;
-        figureInSight = Sight.Reaches(at, FigureMargin);
-        if (!figureInSight && !Sight.Reaches(at, SightMargin))
+        if (!Sight.Reaches(Owner.Position, SightMargin))
             return;
         float height =
             moving || isMoveToTarget
@@ -94,6 +90,13 @@ public sealed partial class Student
                 : standing.At(Manager.studentShakeCurve, Manager.studentShakeSpeed);
         var shaken = humanObj.Active || progressBar.Active ? humanObj : car.Owner;
         shaken.LocalScale = new(1, height, 1);
+    }
+
+    /// <summary>Asked once the customer has moved in this frame, around the figure's own height and its shadow.</summary>
+    void LookForFigure()
+    {
+        const float FigureMargin = 3;
+        figureInSight = Sight.Reaches(Owner.Position, FigureMargin);
     }
 
     static readonly Bob walking = new(),

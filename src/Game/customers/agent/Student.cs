@@ -59,7 +59,7 @@ public sealed partial class Student : Component
 
     protected override void Wake()
     {
-        // The figure stands where the customer does, whose frame step has already asked whether that is in sight.
+        // The figure stands where the customer does, and the frame step has just asked whether that is in sight.
         poses.IsSeen = () => figureInSight;
         clear();
     }
@@ -84,6 +84,7 @@ public sealed partial class Student : Component
         if (currentState == StudentState.Unparking && car.IsUnparked())
             ProcessState(StudentState.DriveParkSpotToParkExit);
         AnnounceEarlyTryOut();
+        LookForFigure();
     }
 
     void AdvanceService()
