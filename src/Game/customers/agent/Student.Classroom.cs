@@ -43,8 +43,8 @@ public sealed partial class Student
         var seat =
             Lesson.GetNextSeat() ?? throw new InvalidOperationException("上面已经判断是座椅没满，不可能走到这里");
         seat.assignStudent = this;
-        seatController = seat;
-        _seatQueueTime = (float)Clock.Time;
+        Today.seatController = seat;
+        Today.seatQueueTime = (float)Clock.Time;
         Go(seat.seatPoint, StudentState.ClassSeatQueue);
     }
 
@@ -57,10 +57,10 @@ public sealed partial class Student
             poses.Keep(Poses.Sit);
             return;
         }
-        seatController!.assignStudent = null;
-        seatController = null;
+        Today.seatController!.assignStudent = null;
+        Today.seatController = null;
         teacher.assignStudent = this;
-        teacherController = teacher;
+        Today.teacherController = teacher;
         Go(teacher.seatPoint, StudentState.ClassTeacherCheck);
     }
 
@@ -76,8 +76,8 @@ public sealed partial class Student
     {
         if (IsGuidesFirst(this))
             NewGuideHelper.SendCommand(NewGuideHelper.Command.ExamComplete);
-        teacherController!.assignStudent = null;
-        teacherController = null;
+        Today.teacherController!.assignStudent = null;
+        Today.teacherController = null;
         AddMoney(Shop.GetProductSellValueWithAllBouns());
         School.SoundController.InstanceOrNull?.PlayClassroomCoin(Lesson.LessonId);
         QuestController.Instance.ProcessQuest(QuestTarget.CumulativeShopCustomers, 1, Lesson.LessonId);

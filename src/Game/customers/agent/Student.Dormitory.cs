@@ -18,18 +18,18 @@ public sealed partial class Student
 
     void LeaveFullQueue()
     {
-        psLeave = School.ShopsController.Instance.LeavePS;
+        Today.psLeave = School.ShopsController.Instance.LeavePS;
         Go(School.ShopsController.Instance.leavePathVertex, StudentState.LeftSchool, scatter: true);
     }
 
     /// <summary>Round the queue's two corners, then straight to the place.</summary>
     void MoveUpDomitoryQueue(Vector3 place)
     {
-        queueMoveToTarget = place;
+        Today.queueMoveToTarget = place;
         var plane = Line.plane;
-        if (!isPassQueuedMiddle)
+        if (!Today.isPassQueuedMiddle)
             GoUnlessThere(Line.middlePoint, StudentState.DomitoryMiddlePoint);
-        else if (isPassQueuedMiddle2 || plane.Y(place) < plane.Y(Line.middle2Point.Position))
+        else if (Today.isPassQueuedMiddle2 || plane.Y(place) < plane.Y(Line.middle2Point.Position))
             MoveStraight(place, StudentState.Idle);
         else
             GoUnlessThere(Line.middle2Point, StudentState.DomitoryMiddlePoint2);
@@ -96,7 +96,7 @@ public sealed partial class Student
         if (!target.IsActive)
         {
             target = School.ShopsController.Instance.leavePathVertex;
-            psLeave = School.ShopsController.Instance.LeavePS;
+            Today.psLeave = School.ShopsController.Instance.LeavePS;
         }
         Go(target, StudentState.LeftSchool, scatter: true);
     }
@@ -104,7 +104,7 @@ public sealed partial class Student
     void WalkToFireplace()
     {
         var bed = assignBed!;
-        psLeave = bed.psLeave;
+        Today.psLeave = bed.psLeave;
         bed.assignStudent = null;
         assignBed = null;
         Go(bed.fireplacePoint, StudentState.LeftSchool, scatter: true);

@@ -17,6 +17,9 @@ public sealed partial class Student
     /// <summary>Whether the angry mark is up, kept here so that the frame step need not look at the mark itself.</summary>
     bool isAngry;
 
+    /// <summary>Whether the figure was in sight at the last frame step, which its animator asks too.</summary>
+    bool figureInSight = true;
+
     static StudentManager Manager => StudentManager.Instance;
 
     public void SetRandomModel()
@@ -78,8 +81,12 @@ public sealed partial class Student
 
     void Shake()
     {
+        // The figure's own height and the length of its shadow. The bob is given from a little farther out.
+        const float FigureMargin = 3;
         const float SightMargin = 6;
-        if (!Sight.Reaches(Owner.Position, SightMargin))
+        var at = Owner.Position;
+        figureInSight = Sight.Reaches(at, FigureMargin);
+        if (!figureInSight && !Sight.Reaches(at, SightMargin))
             return;
         float height =
             moving || isMoveToTarget

@@ -10,7 +10,7 @@ public sealed partial class Student
         if (TeleportsManager.InstanceOrNull?.GetMinQueueTeleport() is { } portal)
         {
             portal.StudentEnter(this);
-            assignTeleportManager = portal;
+            Today.assignTeleportManager = portal;
             Go(portal.queueEntryPoint, StudentState.TeleportQueueEntry);
             return;
         }
@@ -42,7 +42,7 @@ public sealed partial class Student
         var portal = Teleport;
         portal.StudentLeave(this);
         portal.TeleportComplete();
-        assignTeleportManager = null;
+        Today.assignTeleportManager = null;
         GoFrom(
             portal.teleportPoint,
             TeleportsManager.Instance.getRandomEndPoint(),

@@ -4,39 +4,34 @@ public sealed partial class Student
     /// <summary>A student without a bed waits this long below the dormitory, as one in a bed sleeps.</summary>
     public const float DomitoryUndergroundDelaySeconds = 1;
 
-    /// <summary>The dormitory queue's corners, passed on the way to a place in it.</summary>
-    public bool isPassQueuedMiddle,
-        isPassQueuedMiddle2;
-
-    /// <summary>The place in the dormitory queue that the student is making for.</summary>
-    public Vector3 queueMoveToTarget;
-
-    public BedController? assignBed;
-    public TeleportManager? assignTeleportManager;
-    public LessonController.SeatController? seatController;
-    public LessonController.TeacherController? teacherController;
-
-    /// <summary>Played where the student vanishes, at the end of its day.</summary>
-    public ParticleEmitter? psLeave;
-
     bool isMoveToTarget;
-    Vector3 moveTarget;
-    float _seatQueueTime;
+
+    Day? day;
+
+    public BedController? assignBed
+    {
+        get => day?.assignBed;
+        set => Today.assignBed = value;
+    }
+
+    public TeleportManager? assignTeleportManager => day?.assignTeleportManager;
 
     /// <summary>When the student sat down, in game seconds: the seated are examined in that order.</summary>
-    public float seatQueueTime => _seatQueueTime;
+    public float seatQueueTime => day?.seatQueueTime ?? 0;
+
+    Day Today => day ??= new();
 
     /// <summary>Enters a state that moves the student straight to a place, as the school's queues do.</summary>
     public void ProcessState(StudentState state, Vector3 moveToTarget)
     {
-        moveTarget = queueMoveToTarget = moveToTarget;
+        Today.moveTarget = Today.queueMoveToTarget = moveToTarget;
         ProcessState(state);
     }
 
     /// <summary>Straight to a point, with no path: a step up in a queue.</summary>
     void MoveStraight(Vector3 target, StudentState then)
     {
-        (moveTarget, _nextState, isMoveToTarget) = (target, then, true);
+        (Today.moveTarget, _nextState, isMoveToTarget) = (target, then, true);
         Face(target);
         poses.Keep(Poses.Walk);
     }
@@ -44,13 +39,13 @@ public sealed partial class Student
     void AdvanceStraightMove()
     {
         float step = moveSpeed * cheatMultify * Clock.DeltaF;
-        var offset = moveTarget - Owner.Position;
+        var offset = Today.moveTarget - Owner.Position;
         if (offset.Length() > step)
         {
             Owner.Position += offset * (step / offset.Length());
             return;
         }
-        Owner.Position = moveTarget;
+        Owner.Position = Today.moveTarget;
         isMoveToTarget = false;
         poses.Keep(Poses.Wait);
         ProcessState(_nextState);
@@ -68,9 +63,8 @@ public sealed partial class Student
 
     void ClearSchoolDay()
     {
-        isMoveToTarget = isPassQueuedMiddle = isPassQueuedMiddle2 = false;
-        (assignTeleportManager, psLeave) = (null, null);
-        queueMoveToTarget = default;
+        isMoveToTarget = false;
+        day?.Clear();
     }
 
     // csharpier-ignore
@@ -80,10 +74,10 @@ public sealed partial class Student
         {
             case StudentState.TrainToDomitoryQueue: WalkToDomitoryQueue(); break;
             case StudentState.DomitoryQueueEntrace: JoinDomitoryQueue(); break;
-            case StudentState.DomitoryMiddlePoint: isPassQueuedMiddle = true; MoveUpDomitoryQueue(queueMoveToTarget); break;
-            case StudentState.DomitoryMiddlePoint2: isPassQueuedMiddle2 = true; MoveUpDomitoryQueue(queueMoveToTarget); break;
+            case StudentState.DomitoryMiddlePoint: Today.isPassQueuedMiddle = true; MoveUpDomitoryQueue(Today.queueMoveToTarget); break;
+            case StudentState.DomitoryMiddlePoint2: Today.isPassQueuedMiddle2 = true; MoveUpDomitoryQueue(Today.queueMoveToTarget); break;
             case StudentState.DomitoryQueueFullLeave: LeaveFullQueue(); break;
-            case StudentState.DomitoryQueueToNextPos: MoveUpDomitoryQueue(queueMoveToTarget); break;
+            case StudentState.DomitoryQueueToNextPos: MoveUpDomitoryQueue(Today.queueMoveToTarget); break;
             case StudentState.DomitoryQueueCheck: CheckQueueHead(); break;
             case StudentState.DomitoryFinalPosToBed or StudentState.DomitoryEntranceToBed: GoToBed(); break;
             case StudentState.DomitoryQueueAngryBefore: StartBareTimer(StudentState.DomitoryQueueAngryAfter); break;
@@ -101,8 +95,8 @@ public sealed partial class Student
             case StudentState.ClassToExit: LeaveClassroom(); break;
             case StudentState.TeleportsEntrace: ReachPortals(); break;
             case StudentState.TeleportQueueEntry: JoinPortalQueue(); break;
-            case StudentState.TeleportToNextQueuePos: MoveStraight(moveTarget, StudentState.Idle); break;
-            case StudentState.TeleportToFinalPos: MoveStraight(moveTarget, StudentState.TeleportWaiting); break;
+            case StudentState.TeleportToNextQueuePos: MoveStraight(Today.moveTarget, StudentState.Idle); break;
+            case StudentState.TeleportToFinalPos: MoveStraight(Today.moveTarget, StudentState.TeleportWaiting); break;
             case StudentState.TeleportWaiting: StepThroughPortal(); break;
             case StudentState.TeleportComeback: ComeBackFromPortal(); break;
             case StudentState.MainSchoolToExit: LeaveMainSchool(); break;
@@ -118,4 +112,41 @@ public sealed partial class Student
     }
 
     static bool IsGuidesFirst(Student student) => NewGuideHelper.isFirstStart && NewGuideHelper.FirstStudent == student;
+
+    /// <summary>
+    /// What only a student of the school carries through its day. A customer of the mall never makes one: the frame
+    /// steps every customer, and reads less of each without the school's places in it.
+    /// </summary>
+    sealed class Day
+    {
+        /// <summary>The dormitory queue's corners, passed on the way to a place in it.</summary>
+        public bool isPassQueuedMiddle,
+            isPassQueuedMiddle2;
+
+        /// <summary>The place in the dormitory queue that the student is making for.</summary>
+        public Vector3 queueMoveToTarget;
+
+        /// <summary>Where a straight move ends.</summary>
+        public Vector3 moveTarget;
+
+        public BedController? assignBed;
+        public TeleportManager? assignTeleportManager;
+        public LessonController.SeatController? seatController;
+        public LessonController.TeacherController? teacherController;
+
+        /// <summary>Played where the student vanishes, at the end of its day.</summary>
+        public ParticleEmitter? psLeave;
+
+        public float seatQueueTime;
+
+        /// <summary>For another day. A bed, a seat and a desk are given back as the student leaves them.</summary>
+        public void Clear() =>
+            (isPassQueuedMiddle, isPassQueuedMiddle2, assignTeleportManager, psLeave, queueMoveToTarget) = (
+                false,
+                false,
+                null,
+                null,
+                default
+            );
+    }
 }

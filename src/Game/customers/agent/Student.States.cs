@@ -127,8 +127,8 @@ public sealed partial class Student
 
     void LeaveWorld()
     {
-        psLeave?.Play();
-        psLeave = null;
+        day?.psLeave?.Play();
+        day?.psLeave = null;
         StudentManager.Instance.DeleteStudent(this);
     }
 }

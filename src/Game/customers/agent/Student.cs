@@ -57,7 +57,12 @@ public sealed partial class Student : Component
         ClearSchoolDay();
     }
 
-    protected override void Wake() => clear();
+    protected override void Wake()
+    {
+        // The figure stands where the customer does, whose frame step has already asked whether that is in sight.
+        poses.IsSeen = () => figureInSight;
+        clear();
+    }
 
     protected override void Start() => _humanMoveSpeedBias += Rng.Value * MostSpeedBias;
 
