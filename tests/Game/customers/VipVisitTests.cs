@@ -117,7 +117,7 @@ public class VipVisitTests
             game.Wait(1.2);
             Assert.True(VipCarReceptionistManager.Instance.vipCarReceptionists[0].model1.Active);
 
-            Shopper.Saved.BuyVIPCashierB();
+            Shopper.Saved.BuyVIPCashier(1);
             Await(game, () => Cars[0].IsWaitingForClick() && IsVIPClickedBefore());
             game.Wait(2);
             Assert.True(Cars[0].IsWaitingForClick() && Cars[0].Parts.diamondIcon.Active);

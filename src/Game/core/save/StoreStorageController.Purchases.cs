@@ -26,46 +26,6 @@ public sealed partial class StoreStorageController
 
     public bool IsBoughtOfflineManager() => IsBought("offline_manager");
 
-    public void BuySalesManagerA() => Buy(SalesManagers[0]);
-
-    public bool IsBoughtSalesManagerA() => IsBought(SalesManagers[0]);
-
-    public void BuySalesManagerB() => Buy(SalesManagers[1]);
-
-    public bool IsBoughtSalesManagerB() => IsBought(SalesManagers[1]);
-
-    public void BuySalesManagerC() => Buy(SalesManagers[2]);
-
-    public bool IsBoughtSalesManagerC() => IsBought(SalesManagers[2]);
-
-    public void BuySalesManagerD() => Buy(SalesManagers[3]);
-
-    public bool IsBoughtSalesManagerD() => IsBought(SalesManagers[3]);
-
-    public void BuySalesManagerAll() => Array.ForEach(SalesManagers, Buy);
-
-    public bool IsBoughtSalesManagerAll() => SalesManagers.All(IsBought);
-
-    public void BuyVIPCashierA() => Buy(VipCashiers[0]);
-
-    public bool IsBoughtVIPCashierA() => IsBought(VipCashiers[0]);
-
-    public void BuyVIPCashierB() => Buy(VipCashiers[1]);
-
-    public bool IsBoughtVIPCashierB() => IsBought(VipCashiers[1]);
-
-    public void BuyVIPCashierC() => Buy(VipCashiers[2]);
-
-    public bool IsBoughtVIPCashierC() => IsBought(VipCashiers[2]);
-
-    public void BuyVIPCashierD() => Buy(VipCashiers[3]);
-
-    public bool IsBoughtVIPCashierD() => IsBought(VipCashiers[3]);
-
-    public void BuyVIPCashierAll() => Array.ForEach(VipCashiers, Buy);
-
-    public bool IsBoughtVIPCashierAll() => VipCashiers.All(IsBought);
-
     public void BuyBattlePass() => LocalStore.SetString(BattlePassWeek, GameModeData.GetCurrentWeeklyStoreFlagBuffer());
 
     /// <summary>A battle pass holds only for the week in which it was bought.</summary>

@@ -29,10 +29,6 @@ public sealed partial class LessonController
 
     public bool isSeatFull => !seatControllers.Any(seat => seat.IsFree);
 
-    public void addOtherQueueStudent(Student student) => otherQueueStudents.Add(student);
-
-    public void removeOtherQueueStudent(Student student) => otherQueueStudents.Remove(student);
-
     public PathVertex? GetRandomOtherQueuePoint(PathVertex? excludePathVertex) =>
         PickFrom(otherQueuePoints, point => point.IsActive && point != excludePathVertex);
 

@@ -57,8 +57,6 @@ public sealed partial class StudentManager : SingletonBehavior<StudentManager>
 
     public void addDomitoryStudent(Student student) => domitoryStudents.Add(student);
 
-    public void removeDomitoryStudent(Student student) => domitoryStudents.Remove(student);
-
     /// <summary>The school's beds are the car park's spots.</summary>
     public bool isDomitoryFull() => domitoryStudents.Count >= ParkingBase.Instance.GetParkingSpotNum();
 

@@ -34,11 +34,6 @@ public sealed class TeleportsManager : SinglePathController<TeleportsManager>
     /// <summary>Shows the yard's stage for the number of portals built.</summary>
     public void UpdateBuildingConfig() => buildingConfig?.Load(Portal.HasUnlockNum, isFadeInOut: false, fadeOutTime: 1);
 
-    public float GetAverageQueueLength() =>
-        (float)
-            teleportManagers.Where(portal => portal.Owner.ActiveInHierarchy).Sum(portal => portal.assignedStudentsCount)
-        / teleportManagers.Length;
-
     protected override void Start() => UpdateBuildingConfig();
 
     public void EnableBuffer()

@@ -17,8 +17,6 @@ public sealed class AttributeLessonItem : Component
     public required Label LowProfitText;
     public required Label highProfitText;
 
-    public float GetGridHeight() => Owner is Element row ? row.Height : 0;
-
     /// <summary>Names, labels and picture: what changes only with the language or the classroom.</summary>
     public void Dress(int index)
     {

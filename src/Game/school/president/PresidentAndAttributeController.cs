@@ -63,12 +63,6 @@ public sealed class PresidentAndAttributeController : PanelControllerBase<Presid
         presidentAndAttributePanel.ShowPreisidentArea(true);
     }
 
-    public void OpenPanelAttribute()
-    {
-        Show();
-        presidentAndAttributePanel.ShowAttributeArea(true);
-    }
-
     public void OnClickPresidentTabBtn() =>
         SwitchTab(presidentAndAttributePanel.PresidentTabOn, presidentAndAttributePanel.ShowPreisidentArea);
 

@@ -51,8 +51,6 @@ public sealed class DiamondUpgradeData : SingletonProvider<DiamondUpgradeData>
 
     public int GetMaxLevel(int i) => (int)DiamondUpgradeConfigs[i].max_level;
 
-    public int GetMinLevel(int i) => 0;
-
     public bool IsReachMaxLevel(int i) => GetCurrentLevel(i) >= GetMaxLevel(i);
 
     public double GetCurrentUpgradeCost(int i) => DiamondUpgradeConfigs[i].PriceAt(GetCurrentLevel(i));

@@ -21,6 +21,4 @@ public sealed class DiamondUpgradePanel : Component
         cell.progress_bar.Color = Progress_bar[index % n];
         cell.progress_bg.Color = Progress_bg[index % n];
     }
-
-    public void MoveToTop() => reuseScrollView.Offset = 0;
 }

@@ -65,9 +65,6 @@ public sealed class StorePanelController : PanelControllerBase<StorePanelControl
             StoreDataWrapper.BuyStoreItemByID(id);
     }
 
-    /// <summary>Entries show no more than the card-pack turn does.</summary>
-    public void OnClickStoreItemDetail(int index) { }
-
     public void OnClickCloseBtn()
     {
         Hide();

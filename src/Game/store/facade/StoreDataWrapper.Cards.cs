@@ -118,8 +118,6 @@ public static partial class StoreDataWrapper
 
     public static int GetSingleLessonCardNum() => LessonCards.PerClassroom;
 
-    public static int GeShowLessonsCardNum() => GetShowLessonGroupNum() * GetSingleLessonCardNum();
-
     /// <summary>Every classroom's cards, shown or not: the school's areas' cards come after them.</summary>
     public static int GeLessonsCardNum() => LessonCards.Count;
 
@@ -150,10 +148,6 @@ public static partial class StoreDataWrapper
 
     public static int GetCurLevelNeedCardsByID(string ID) => 0;
 
-    public static float GetProgressPercentByID(string ID) => 0;
-
-    public static float GetProgressPercentByCardFakeCardNum(Card card, int fakeCardNum) => 0;
-
     public static string GetCardBonusByID(string ID) => "";
 
     public static string GetCardProgressText(Card card, int fakeCardNum) => "";
@@ -165,23 +159,9 @@ public static partial class StoreDataWrapper
 
     public static Sprite? GetCardSpriteByIndex(int index) => PictureAt(index, sprites => sprites.Picture);
 
-    public static Sprite? GetCardEffectSpriteByID(string ID) => GetCardEffectSpriteByIndex(GetCardIndexByID(ID));
-
     public static Sprite? GetCardEffectSpriteByIndex(int index) => PictureAt(index, sprites => sprites.Effect);
 
-    public static Sprite? GetCardEffectTextSpriteByID(string ID) =>
-        GetCardEffectTextSpriteByIndex(GetCardIndexByID(ID));
-
     public static Sprite? GetCardEffectTextSpriteByIndex(int index) => PictureAt(index, sprites => sprites.EffectText);
-
-    // The school prints every card on the face of its colour, with no lights of its own.
-    public static Sprite? GetCardFrontSpriteByID(string ID) => null;
-
-    public static Sprite? GetCardBackSpriteByID(string ID) => null;
-
-    public static Sprite? GetCardLight1SpriteByID(string ID) => null;
-
-    public static Sprite? GetCardLight2SpriteByID(string ID) => null;
 
     public static void AddCardNumByOne(string ID) => AddCardNum(ID, 1);
 

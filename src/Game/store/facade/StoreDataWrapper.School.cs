@@ -127,12 +127,6 @@ public static partial class StoreDataWrapper
     public static bool IsStoreItemUserGuideFree(string ID) =>
         ID == GetSmallMagicBookID() && UserGuideController.InstanceOrNull?.StepStore_IsRunning == true;
 
-    /// <summary>The store sells no coin packs, so none holds any coins.</summary>
-    public static double GetCoinStoreItemValue(StoreItem storeItem) => 0;
-
-    /// <summary>For the testers: every display of the subscription looks again.</summary>
-    public static void TestChangeStatus() => OnSubscriptionStatusChange();
-
     /// <summary>Only while the school's scene runs.</summary>
     public static void UpdatePrice()
     {
@@ -163,8 +157,6 @@ public static partial class StoreDataWrapper
         )
             PackagePanel.GetInstance(type)?.UpdatePrice();
     }
-
-    public static List<CardGroup> GetCardGroups() => CardController.instance.GetAllCardGroup();
 
     public static Card? GetCardByID(string ID) => CardController.instance.idToCards.GetValueOrDefault(ID);
 

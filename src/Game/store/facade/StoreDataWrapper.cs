@@ -39,10 +39,6 @@ public static partial class StoreDataWrapper
 
     public static int GetStoreItemsNum() => Items.Count;
 
-    public static string GetStoreItemIDByIndex(int index) => Items.ElementAtOrDefault(index)?.id ?? "";
-
-    public static int GetStoreItemIndexByID(string ID) => Items.FindIndex(item => item.id == ID);
-
     public static StoreItem? GetStoreItemByID(string ID) => Items.Find(item => item.id == ID);
 
     public static string GetStoreItemNameByID(string ID) =>
@@ -57,9 +53,6 @@ public static partial class StoreDataWrapper
         };
 
     public static string GetStoreItemPriceByID(string ID) => GetStoreItemByID(ID)?.priceStr ?? "";
-
-    public static StoreItem.CostType GetStoreItemStoreItemCostTypeByID(string ID) =>
-        GetStoreItemByID(ID)?.costType ?? default;
 
     public static StoreItem.StoreItemType GetStoreItemTypeByID(string ID) =>
         GetStoreItemByID(ID)?.storeItemType ?? default;
@@ -83,8 +76,4 @@ public static partial class StoreDataWrapper
     public static string GetSmallMagicBookID() => StoreItemIds.SmallCardPack;
 
     public static string GetBigMagicBookID() => StoreItemIds.BigCardPack;
-
-    public static List<GameItem> GetSmallMagicBookGameItemList() => GetStoreItemGameItemListByID(GetSmallMagicBookID());
-
-    public static List<GameItem> GetBigMagicBookGameItemList() => GetStoreItemGameItemListByID(GetBigMagicBookID());
 }

@@ -8,7 +8,6 @@ public sealed class StoreSpriteManager : SingletonBehavior<StoreSpriteManager>
 
     // From the smallest pile to the largest.
     public required IReadOnlyList<Sprite> GemSprites;
-    public required IReadOnlyList<Sprite> CoinSprites;
 
     public Sprite? GetSpriteByName(string name)
     {
@@ -19,6 +18,4 @@ public sealed class StoreSpriteManager : SingletonBehavior<StoreSpriteManager>
     }
 
     public Sprite GetGemSprite(int index) => GemSprites[Math.Clamp(index, 0, GemSprites.Count - 1)];
-
-    public Sprite GetCoinSprite(int index) => CoinSprites[Math.Clamp(index, 0, CoinSprites.Count - 1)];
 }

@@ -31,12 +31,6 @@ public class LayoutController : TemplateList<Flow>
             container.Width = container.FittedSize.X + sizeBias;
     }
 
-    public bool isChildVisible(int index)
-    {
-        float depth = container.Rect.Max.Y - children[index].LocalPosition.Y - container.AnchoredPosition.Y;
-        return !isVertical || (depth >= 0 && depth <= ViewHeight);
-    }
-
     /// <summary>About how many rows lie above the middle of the view; negative unless the column is reversed.</summary>
     public int GetCenterChildIndex()
     {

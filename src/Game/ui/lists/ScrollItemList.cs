@@ -8,11 +8,6 @@ public sealed partial class ScrollItemList : Component
     /// <summary>All cells. The first is the template; in a horizontal strip its pivot belongs on its left edge.</summary>
     public required List<Element> gridList { get; init; }
 
-    /// <summary>The cells from <see cref="beginIndex"/> to <see cref="endIndex"/>.</summary>
-    public List<Element> itemList { get; private set; } = [];
-    public int beginIndex { get; set; }
-    public int endIndex { get; set; }
-
     public int Num { get; set; } = 1;
     public float Gap { get; set; } = 1;
     public bool IsVertial { get; set; } = true;
@@ -47,8 +42,6 @@ public sealed partial class ScrollItemList : Component
             gridList[i].AnchoredPosition = template.AnchoredPosition + step * i;
         }
     }
-
-    public void GenerateScrollItemList() => itemList = gridList[beginIndex..(endIndex + 1)];
 
     protected override void Frame()
     {

@@ -29,12 +29,6 @@ public sealed class ScrollPageFlipper : Component
 
     public void MoveBack() => MoveTo(GetCurrentPosIndex() - 1);
 
-    public void MoveToInstant(int index) => SetPosition(GetMoveToPos(index));
-
-    public void MoveNextInstant() => MoveToInstant(GetCurrentPosIndex() + 1);
-
-    public void MoveBackInstant() => MoveToInstant(GetCurrentPosIndex() - 1);
-
     public float GetCurrentPosValue() => Pages.container.AnchoredPosition[Along];
 
     /// <summary>The position at which a page begins; for the page count, where the last one ends.</summary>

@@ -60,13 +60,7 @@ public sealed class NumberAnim : Component
 
     public void AddEventOnAnimUpdate(Action action) => OnAnimUpdate += action;
 
-    public void RemoveEventsOnAnimFinish() => OnAnimFinish = null;
-
-    public void RemoveEventsOnAnimUpdate() => OnAnimUpdate = null;
-
     public double GetCurrentValue() => currentValue;
-
-    public double GetFinalValue() => to;
 
     public void SetCurrentValueToText() => textComponent?.Text = string.Format(text_format, ValueText());
 

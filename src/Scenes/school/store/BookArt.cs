@@ -43,7 +43,6 @@ static class BookArt
                         _ => StoreArt.Of(id),
                     },
                 GemSprites = GemArt.Heaps,
-                CoinSprites = [Icons.Coins, Icons.MoneyBag],
             }
         );
 

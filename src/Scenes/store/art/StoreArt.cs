@@ -58,12 +58,5 @@ public static class StoreArt
         Table.TryGetValue(id, out var entry) ? Color.Hex(entry.Color) : Theme.Navigate;
 
     public static SceneObject Manager() =>
-        new SceneObject("StorePictures").With(
-            new StoreSpriteManager
-            {
-                PictureOf = Of,
-                GemSprites = GemArt.Heaps,
-                CoinSprites = [Icons.Coins, Icons.MoneyBag],
-            }
-        );
+        new SceneObject("StorePictures").With(new StoreSpriteManager { PictureOf = Of, GemSprites = GemArt.Heaps });
 }
