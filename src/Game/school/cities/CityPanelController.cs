@@ -5,12 +5,10 @@ using SoundController = School.SoundController;
 /// The early city screen's controller. Its move fades to black rather than showing the curtain; otherwise it makes the
 /// same move as the map, with the same save before the reload.
 /// </summary>
-public sealed class CityPanelController : Component
+public sealed class CityPanelController : SingletonBehavior<CityPanelController>
 {
     const float FadeSeconds = 2;
     public const string UnlockEffect = "CityPanelUnlock";
-
-    public static CityPanelController? Instance { get; private set; }
 
     /// <summary>Outlives the reload, so that the new school plays its arrival.</summary>
     public static bool IsGameSceneStartFromUnlockCity { get; private set; }
@@ -19,41 +17,23 @@ public sealed class CityPanelController : Component
 
     public required CityPanel cityPanel { get; init; }
 
-    public List<CityPanel2Controller.CityConfig> CitysConfig { get; private set; } = [];
+    /// <summary>The map's count: one record holds it for every screen.</summary>
+    public static int HasUnlockCityNum => CityPanel2Controller.HasUnlockCityNum;
 
-    public static int HasUnlockCityNum
-    {
-        get
-        {
-            // Read afresh each time: the map and the income formulas write the same key.
-            CityPanel2Controller.ResetPrefs();
-            return CityPanel2Controller.HasUnlockCityNum;
-        }
-        set => CityPanel2Controller.HasUnlockCityNum = value;
-    }
+    static List<RenovationData.CityConfig> CitysConfig => CityPanel2Controller.CitysConfig;
 
-    public int MaxCityNum => CitysConfig.Count;
+    public static int MaxCityNum => CityPanel2Controller.MaxCityNum;
 
-    public double GetCityUnlockPrice() =>
-        HasUnlockCityNum >= MaxCityNum ? double.PositiveInfinity : CitysConfig[HasUnlockCityNum].price;
+    public static double GetCityUnlockPrice() => CityPanel2Controller.GetCityUnlockPrice();
 
-    public bool CanUnlockNewCity() => HasUnlockCityNum < MaxCityNum && Wallet.Money >= GetCityUnlockPrice();
+    public static bool CanUnlockNewCity() => CityPanel2Controller.CanUnlockNewCity();
 
-    public double GetCityFactor() => CityPanel2Controller.GetCityFactorByIndex(HasUnlockCityNum - 1);
-
-    public void LoadConfig() => CitysConfig = CityPanel2Controller.CitysConfig;
+    public double GetCityFactor() => CityPanel2Controller.GetCityFactor();
 
     protected override void Wake()
     {
-        Instance = this;
-        LoadConfig();
+        base.Wake();
         PanelRegistry.Disable(cityPanel.Owner);
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     protected override void Start() => OnGameSceneStart();
@@ -72,7 +52,7 @@ public sealed class CityPanelController : Component
         MoveToPage(n - 1);
         if (IsGameSceneStartFromUnlockCity)
             OnGameSceneStartFromUnlockCity();
-        Every(1, RefreshOpen, firstAfter: Random.Shared.NextDouble());
+        Every(1, RefreshOpen, firstAfter: Rng.Fraction);
     }
 
     public void Show()

@@ -19,7 +19,7 @@ public sealed partial class MainPanelController
 
     public static void OnClickCityBtn()
     {
-        CityPanel2Controller.Instance!.Show();
+        CityPanel2Controller.Instance.Show();
         ClickSounds();
         Analytics.SendCoded("T06", ("itemid", 4));
     }
