@@ -17,16 +17,10 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
 
     public required CityPanel cityPanel { get; init; }
 
-    /// <summary>The map's count: one record holds it for every screen.</summary>
-    public static int HasUnlockCityNum => CityPanel2Controller.HasUnlockCityNum;
+    /// <summary>The cities of the map, and of the mall's renovation: one record holds them for every screen.</summary>
+    static RenovationData Cities => RenovationData.Instance;
 
-    static List<RenovationData.CityConfig> CitysConfig => CityPanel2Controller.CitysConfig;
-
-    public static int MaxCityNum => CityPanel2Controller.MaxCityNum;
-
-    public static double GetCityUnlockPrice() => CityPanel2Controller.GetCityUnlockPrice();
-
-    public static bool CanUnlockNewCity() => CityPanel2Controller.CanUnlockNewCity();
+    public static int HasUnlockCityNum => Cities.HasUnlockCityNum;
 
     public double GetCityFactor() => CityPanel2Controller.GetCityFactor();
 
@@ -82,17 +76,17 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
     {
         int n = HasUnlockCityNum;
         var view = cityPanel;
-        index = Math.Clamp(index, 0, Math.Max(MaxCityNum - 1, 0));
+        index = Math.Clamp(index, 0, Math.Max(Cities.MaxCityNum - 1, 0));
         view.CityName.Text = CityPanel2Controller.CityName(index);
         view.CityDesc.Text = CityPanel2Controller.CityDesc(index);
         view.Factor.Text = GameConfig.GetTranslation("city_times");
-        view.FactorValue.Text = $"x{CitysConfig[index].multiplier}";
-        view.CityNum.Text = $"{index + 1}/{MaxCityNum}";
+        view.FactorValue.Text = $"x{Cities.CitysConfig[index].multiplier}";
+        view.CityNum.Text = $"{index + 1}/{Cities.MaxCityNum}";
         view.SetUsingTips(n == index + 1);
         view.nextUnlockBtn.Active = index == n;
         if (index == n)
             view.nextUnlockBtnPriceSpriteText.SetText(
-                Tools.ConvertToReadableString(GetCityUnlockPrice(), "0.00"),
+                Tools.ConvertToReadableString(Cities.GetCityUnlockPrice(), "0.00"),
                 showSpriteAhead: true
             );
         view.hasUnlockText.Active = index < n - 1;
@@ -101,12 +95,12 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         UpdateBtn();
     }
 
-    public void UpdateBtn() => cityPanel.nextUnlockBtnPress.interactable = Wallet.Money >= GetCityUnlockPrice();
+    public void UpdateBtn() => cityPanel.nextUnlockBtnPress.interactable = Wallet.Money >= Cities.GetCityUnlockPrice();
 
     public void OnClickUnlockBtn()
     {
         Analytics.Send("ui_city_unlock_click", ("i", (long)HasUnlockCityNum));
-        if (Wallet.Money < GetCityUnlockPrice())
+        if (Wallet.Money < Cities.GetCityUnlockPrice())
             return;
         var mask = BlackMask.Instance;
         mask.OnAnimToBlackComplete += UnlockNewCity;
@@ -149,7 +143,7 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
     {
         if (!GameCanvasManager.IsPanelOpening(cityPanel.Owner))
             return;
-        cityPanel.nextUnlockBtn.Interactable = CanUnlockNewCity();
+        cityPanel.nextUnlockBtn.Interactable = Cities.CanUnlockNewCity();
         // The press takes the taps: money earned with the screen open must wake it too, not only the button's look.
         UpdateBtn();
     }
