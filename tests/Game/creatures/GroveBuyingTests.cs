@@ -45,4 +45,46 @@ public class GroveBuyingTests
             },
             Grove.School
         );
+
+    [Fact]
+    public void A_bought_cultivation_keeps_its_row_under_the_pointer_until_the_panel_closes() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                World.isStopUpdate = true;
+                World.currency = new BigDecimal(1, 30);
+                var all = VivovozCultivationController.instance.cultivations;
+                var panel = CultivationPanelController.Instance;
+                game.Tap("Cultivate");
+                game.Wait(0.5);
+                game.Wheel(-2, "Cultivations");
+                game.Wait(1);
+                var fifth = panel.cultivations[4];
+                var pixel = game.PointOn(panel.itemList[4].CultivateBtn);
+                int RowUnderPointer() =>
+                    panel.itemList.FindIndex(row => Pointer.HitTest(pixel)?.IsWithin(row.CultivateBtn) == true);
+
+                game.TapAt(pixel);
+                game.Wait(0.5);
+                Assert.Equal([fifth], all.Where(static cultivation => cultivation.GetIsBought()));
+                // A second click on the same place finds the same row, and buys nothing more.
+                Assert.Equal(4, RowUnderPointer());
+                game.TapAt(pixel);
+                game.Wait(0.5);
+                Assert.Equal([fifth], all.Where(static cultivation => cultivation.GetIsBought()));
+                Assert.Equal(GameConfig.GetTranslation("mc_culture_done"), panel.itemList[4].CultivateBtnTitle.Text);
+                // The offer's newcomer joins below.
+                Assert.Equal(11, panel.itemList.Count);
+
+                game.Tap("CultivationPanel/Close");
+                game.Wait(0.5);
+                game.Tap("Cultivate");
+                game.Wait(0.5);
+                Assert.Equal(10, panel.itemList.Count);
+                var cultivate = GameConfig.GetTranslation("mc_culture_btn_text");
+                Assert.All(panel.itemList, row => Assert.Equal(cultivate, row.CultivateBtnTitle.Text));
+            },
+            Grove.School
+        );
 }
