@@ -20,6 +20,8 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
             () => UpgradeItem1();
         Press(view.Item2UpgradeButton).OnSingleClickTrigger = Press(view.Item2UpgradeButton).OnLongPressRepeatTrigger =
             () => UpgradeItem2();
+        view.Item1Upgrade.TellShortfall();
+        view.Item2Upgrade.TellShortfall();
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
     }
 
@@ -27,7 +29,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
     {
         var view = enrollmentPanel;
         int beds = Beds.GetParkingSpotNum();
-        string intake = GameConfig.GetTranslation("per_min", $"{Train.Instance.GetPerMinComeStudents()}");
+        string intake = Train.Instance.PerMinuteText();
         view.Bed.SetText(GameConfig.GetTranslation("dom_bed") + "  ", $"{beds}");
         view.Student.SetText(GameConfig.GetTranslation("admi_intake") + "  ", intake);
         ShowFullness();

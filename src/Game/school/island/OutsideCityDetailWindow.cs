@@ -6,7 +6,11 @@ public sealed class OutsideCityDetailWindow : CityWindow
 {
     const string FactorFormat = "0.0";
 
-    public static OutsideCityDetailWindow? Instance { get; private set; }
+    /// <inheritdoc cref="SingleInstance{T}.Instance"/>
+    public static OutsideCityDetailWindow Instance => SingleInstance<OutsideCityDetailWindow>.Instance;
+
+    /// <inheritdoc cref="SingleInstance{T}.InstanceOrNull"/>
+    public static OutsideCityDetailWindow? InstanceOrNull => SingleInstance<OutsideCityDetailWindow>.InstanceOrNull;
 
     public required Button UnlockBtn { get; init; }
     public required Label Alert0 { get; init; }
@@ -17,14 +21,8 @@ public sealed class OutsideCityDetailWindow : CityWindow
 
     protected override void Wake()
     {
-        Instance = this;
+        SingleInstance<OutsideCityDetailWindow>.Woke(this);
         PanelRegistry.Disable(Owner);
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     protected override void Start()
@@ -43,7 +41,7 @@ public sealed class OutsideCityDetailWindow : CityWindow
             index,
             CityPanel2Controller.CityName(index),
             CityPanel2Controller.CityDesc(index),
-            CityPanel2Controller.Instance?.cityPanel2.GetCityIconSprite(index),
+            CityPanel2Controller.InstanceOrNull?.cityPanel2.GetCityIconSprite(index),
             Tools.ConvertToReadableString(CityPanel2Controller.GetCityFactorByIndex(index), FactorFormat)
         );
         UnlockBtn.Interactable = CityPanel2Controller.CanUnlockNewCity();
@@ -58,7 +56,7 @@ public sealed class OutsideCityDetailWindow : CityWindow
             return;
         sailing = true;
         Analytics.Send("game_island_goto_click", ("i", (long)CityPanel2Controller.HasUnlockCityNum));
-        if (CityPanel2Controller.Instance is { } map && ShipMovement.InstanceOrNull is { } ship)
+        if (CityPanel2Controller.InstanceOrNull is { } map && ShipMovement.InstanceOrNull is { } ship)
         {
             ship.OnMoveFinish += map.OnAvatarMoveFinish;
             ship.Move();

@@ -54,7 +54,7 @@ public class IslandVoyageTests
                 var moored = launch.Position;
                 SetSail(game);
                 // A second press while the window closes does not sail twice.
-                OutsideCityDetailWindow.Instance!.OnUnlockBtnClick();
+                OutsideCityDetailWindow.Instance.OnUnlockBtnClick();
                 Assert.Single(Reported.Named("game_island_goto_click"));
 
                 game.Wait(ShipMovement.Instance.Duration / 2);
@@ -65,7 +65,7 @@ public class IslandVoyageTests
                 game.Wait(ShipMovement.Instance.Duration / 2 + 0.2);
                 Assert.True(Vector3.Distance(IslandPlan.Landing, launch.Position) < 0.01f);
                 Assert.Null(CameraController.Instance.FollowingTarget);
-                Assert.True(CityPanel2Controller.Instance!.IsRunningUnlockCity);
+                Assert.True(CityPanel2Controller.Instance.IsRunningUnlockCity);
                 var curtain = LoadingScenePanelController.Instance!;
                 game.WaitUntil(() => LoadingScenePanelController.Instance != curtain, withinSeconds: 10);
                 game.Frames(5);
