@@ -51,6 +51,35 @@ public class RevealTests
         });
 
     [Fact]
+    public void A_grant_past_a_level_shows_two_steps_whose_words_agree_with_the_badge() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var statue = Collection.GetPiece(1);
+            var (firstStep, over) = (statue.GetTargetLevelNeedTotalPieceNum(1), 2);
+            statue.AddOwnedPieceNum(firstStep + over);
+            Panel.PlayAnim(null, [Pieces(statue, firstStep + over)], () => { }, false, false);
+            var statues = Panel.openTreasurePiecesPanel.openTreasurePieceListAnim;
+            var (center, spotlight) = (statues.CenterStatuary, statues.spotlight);
+
+            // The full bar of level 0 reaches level 1, and the words say which.
+            game.WaitUntil(() => statues.IsCenterWaitting);
+            Assert.Equal(
+                ("Lv.0", false, "Level 1 reached!"),
+                (center.level_text.Text, center.lock_img.Active, spotlight.Heading.Text)
+            );
+            game.Tap("Next");
+
+            var missing = statue.GetTargetLevelNeedTotalPieceNum(2) - firstStep - over;
+            game.WaitUntil(() => statues.IsCenterWaitting);
+            Assert.Equal(
+                ("Lv.1", true, $"+{over}", $"Pieces to the next level: {missing}"),
+                (center.level_text.Text, center.lock_img.Active, spotlight.Heading.Text, spotlight.Text.Text)
+            );
+            game.FinishReveals();
+        });
+
+    [Fact]
     public void Skipped_at_any_moment_it_keeps_the_holdings_and_calls_back_once() =>
         Sandbox.Play(game =>
         {
