@@ -52,7 +52,7 @@ public sealed class NewItemsAlertMananger : SingletonBehavior<NewItemsAlertManan
     public void CheckData()
     {
         foreach (var statue in Statues)
-            ReachedLevels[statue.storeId] = Math.Max(ReachedLevels[statue.storeId], statue.GetLevel());
+            Reached(statue);
         var owned = CardController.instance.GetOwnedCards();
         NewCards.RemoveAll(id => !owned.Exists(card => card.id == id));
     }
@@ -70,19 +70,27 @@ public sealed class NewItemsAlertMananger : SingletonBehavior<NewItemsAlertManan
     public bool hasAnyNewCard() => NewCards.Count > 0;
 
     public bool isBaggagePanelPieceShowNewTag(StatuaryPiece piece) =>
-        piece.GetOwnedPieceNum() > 0 && ShownLevels[piece.storeId] < ReachedLevels[piece.storeId];
+        piece.GetOwnedPieceNum() > 0 && ShownLevels[piece.storeId] < Reached(piece);
 
     public bool isDetailPanelPieceShowNewTag(StatuaryPiece piece) =>
-        ShownLevels[piece.storeId] < piece.GetLevel() && piece.GetLevel() <= ReachedLevels[piece.storeId];
+        ShownLevels[piece.storeId] < piece.GetLevel() && piece.GetLevel() <= Reached(piece);
 
     public void MarkDetailPanelPieceNewTagAsShown(StatuaryPiece piece, int showLevel) =>
         ShownLevels[piece.storeId] = Math.Max(ShownLevels[piece.storeId], showLevel);
 
     // "Below", not "different": the detail panel can show, and so mark, a level that is not reached yet.
     public bool isBaggagePanelPieceTabShowRedDot() =>
-        !GameModeData.IsWeekly && Statues.Exists(statue => ShownLevels[statue.storeId] < ReachedLevels[statue.storeId]);
+        !GameModeData.IsWeekly && Statues.Exists(statue => ShownLevels[statue.storeId] < Reached(statue));
 
     public bool isBaggageIconShowRedDot() => hasAnyNewCard() || isBaggagePanelPieceTabShowRedDot();
+
+    /// <summary>
+    /// The highest level that the statue has held. Asked afresh each time, as pieces also come one at a time from
+    /// rewards that open no item, and a level that they made would otherwise count as new only after a restart, and
+    /// then after its page had been seen.
+    /// </summary>
+    int Reached(StatuaryPiece statue) =>
+        ReachedLevels[statue.storeId] = Math.Max(ReachedLevels[statue.storeId], statue.GetLevel());
 
     // The cards of an opened item have marked themselves as they were added.
     void OnUseStoreItem(StoreItem storeItem, List<UseStoreItemResult> useStoreItemResults) => CheckData();
