@@ -34,7 +34,7 @@ public class BackpackTests
         });
 
     [Fact]
-    public void A_statue_seen_on_its_page_stays_seen_through_restarts_and_a_move()
+    public void A_statue_seen_on_its_page_stays_seen_through_a_kill_a_move_and_a_restart()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
@@ -60,7 +60,8 @@ public class BackpackTests
                 Press(game, $"Statues/Details#{statue + 1}", "StatuePanel/Close");
             Press(game, "Backpack/Close");
             AssertNothingNew(game);
-            game.Quit();
+            // Killed after the next save of the store, without a word to the game.
+            game.Wait(31);
         });
         machine.Run(game =>
         {
