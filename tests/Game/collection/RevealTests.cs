@@ -176,6 +176,50 @@ public class RevealTests
         });
 
     [Fact]
+    public void Escape_goes_on_as_a_click_does_and_each_reward_is_credited_once() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var calls = 0;
+            OpenKit(StoreItemIds.MiddlePackage, () => calls++);
+            var granted = Holdings();
+            foreach (
+                var stage in new OpenTreasureGridPanel[] { Panel.openTreasureCardsPanel, Panel.openTreasurePiecesPanel }
+            )
+            {
+                game.WaitUntil(() => stage.Owner.Active);
+                // Pressed as often as a player might, also while nothing waits for a click.
+                for (var presses = 0; !stage.ContinueBtn.Active; presses++)
+                {
+                    Assert.True(presses < 100, "Escape does not move the stage on");
+                    game.Escape();
+                    game.Wait(0.4);
+                }
+                game.Escape();
+                game.WaitUntil(() => !stage.Owner.Active);
+            }
+            var gems = Panel.openTreasureGemsPanel;
+            game.WaitUntil(() => gems.IsCenterWaitting);
+            game.Escape();
+            game.Escape();
+            game.WaitUntil(() => !Driver.IsRevealing && Wallet.ShowDiamond == Wallet.Diamond, withinSeconds: 3);
+            Assert.Equal((1, granted), (calls, Holdings()));
+
+            var card = Collection.GetCard("2");
+            var owned = card.GetOwnedCardNum();
+            ReceiveGameItemHelper.ReceiveSpecificCard(
+                "2",
+                1,
+                (Element)Panel.Owner,
+                ReceiveGameItemHelper.ReceiveAction.both
+            );
+            game.WaitUntil(() => OpenSingleCardPanel.Instance.isWaitForClick);
+            game.Escape();
+            game.WaitUntil(() => !Driver.IsRevealing, withinSeconds: 3);
+            Assert.Equal(owned + 1, card.GetOwnedCardNum());
+        });
+
+    [Fact]
     public void Amounts_choose_their_pictures_and_digits()
     {
         Assert.Equal([0, 0, 1, 4, 5, 5], new[] { 0, 100, 101, 10000, 22000, 50000 }.Select(GemStackImage.PictureIndex));
