@@ -4,11 +4,9 @@ namespace Varnholt;
 /// Tells a tester whether this device has its push-messaging token. The token is kept in memory only and never shown
 /// or logged. The school's main panel opens it.
 /// </summary>
-public sealed class CanvasDebug : Component
+public sealed class CanvasDebug : SingletonBehavior<CanvasDebug>
 {
     public const string Received = "has received token";
-
-    public static CanvasDebug? Instance { get; private set; }
 
     public required Button CloseBtn;
     public required TextField TokenInputField;
@@ -21,21 +19,21 @@ public sealed class CanvasDebug : Component
         set
         {
             field = value;
-            if (Instance.Exists())
-                Instance.status.Text = Received;
+            if (InstanceOrNull is { } shown)
+                shown.status.Text = Received;
         }
     }
 
     /// <summary>For the school main panel's hidden push-token button.</summary>
     public static void Open()
     {
-        if (Instance.Exists())
-            Instance.Owner.Active = true;
+        if (InstanceOrNull is { } shown)
+            shown.Owner.Active = true;
     }
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         Owner.Active = false;
     }
 
@@ -44,11 +42,5 @@ public sealed class CanvasDebug : Component
         CloseBtn.Clicked += () => Owner.Active = false;
         if (token is not null)
             status.Text = Received;
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 }

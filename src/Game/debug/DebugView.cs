@@ -6,12 +6,11 @@ namespace Varnholt;
 /// The on-screen log: a bounded text that outlives scene loads. The first of these in a process also decides how much of
 /// the engine log passes; a later one stays inert.
 /// </summary>
-public sealed class DebugView : Component
+public sealed class DebugView : SingletonBehavior<DebugView>
 {
     /// <summary>Past this, the older half of the text goes before the next entry.</summary>
     public const int MostCharacters = 10000;
 
-    public static DebugView? Instance { get; private set; }
     public static bool hasInit { get; private set; }
     static StringBuilder? stringBuilder;
 
@@ -64,16 +63,10 @@ public sealed class DebugView : Component
         reporter.Active = AllowDebugging;
         Owner.Active = false;
         Owner.SurvivesLoads = true;
-        Instance = this;
+        base.Wake();
         ShowBtn.Clicked += () => View.Active = !View.Active;
         ClearBtn.Clicked += Clear;
         stringBuilder = new();
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     static void Append(string text)
@@ -87,7 +80,7 @@ public sealed class DebugView : Component
 
     static void Show()
     {
-        if (Instance.Exists())
-            Instance.DebugText.Text = Text;
+        if (InstanceOrNull is { } view)
+            view.DebugText.Text = Text;
     }
 }

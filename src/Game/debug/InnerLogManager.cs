@@ -1,10 +1,8 @@
 namespace Varnholt;
 
 /// <summary>Brings up the log viewer, once, for a build with "InGameDebug" on or a player on the testers' list.</summary>
-public sealed class InnerLogManager : Component
+public sealed class InnerLogManager : SingletonBehavior<InnerLogManager>
 {
-    public static InnerLogManager? Instance { get; private set; }
-
     /// <summary>The viewer, made on the first showing at its own place, under nothing.</summary>
     public required Template viewerTemplate;
 
@@ -29,13 +27,5 @@ public sealed class InnerLogManager : Component
             return;
         isShowed = true;
         InnerLog = Stage.Spawn(viewerTemplate());
-    }
-
-    protected override void Wake() => Instance = this;
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 }

@@ -23,7 +23,7 @@ public sealed class LogTab : Component
     /// <summary>The on-screen log's decision holds for the process, past the scene whose control it switched.</summary>
     protected override void Frame()
     {
-        button.Active = InnerLogManager.Allowed && DebugView.Instance?.AllowDebugging != false;
+        button.Active = InnerLogManager.Allowed && DebugView.InstanceOrNull?.AllowDebugging != false;
         if (button.Active)
             GiveWay();
     }

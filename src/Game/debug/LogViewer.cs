@@ -23,8 +23,8 @@ public sealed class LogViewer : Component
         CloseBtn.Clicked += () => Owner.Active = false;
         ScreenLogBtn.Clicked += () =>
         {
-            if (DebugView.Instance.Exists())
-                DebugView.Instance.Owner.Active = !DebugView.Instance.Owner.Active;
+            if (DebugView.InstanceOrNull is { } view)
+                view.Owner.Active = !view.Owner.Active;
         };
     }
 

@@ -17,7 +17,7 @@ public class DebugLogTests
             game.Boot();
             game.Wait(4);
             Assert.False(Showing("LogTab"));
-            InnerLogManager.Instance!.ToShowLog();
+            InnerLogManager.Instance.ToShowLog();
             Assert.Equal(0, Viewers);
             game.OverrideRemoteConfig(
                 $$$"""{"debug_add_money_user_list":{"gaid":[],"fbid":[],"userid":["{{{UserInfo.ID}}}"]}}"""
@@ -31,7 +31,7 @@ public class DebugLogTests
             game.Tap("LogTab");
             Assert.True(Showing("LogViewer"));
             game.Tap("LogViewer/Close");
-            InnerLogManager.Instance!.ToShowLog();
+            InnerLogManager.Instance.ToShowLog();
             game.Tap("LogTab");
             Assert.Equal(1, Viewers);
             Assert.Contains("RemoteConfig, callback isIn=True", game.LogLines);
@@ -117,7 +117,7 @@ public class DebugLogTests
             DebugView.Log("b");
             Assert.Equal(5004, DebugView.Text.Length);
             Assert.EndsWith("a\n\nb", DebugView.Text);
-            Assert.Equal(DebugView.Text, DebugView.Instance!.DebugText.Text);
+            Assert.Equal(DebugView.Text, DebugView.Instance.DebugText.Text);
             Assert.Contains("b", game.LogLines);
         });
 
@@ -164,7 +164,7 @@ public class DebugLogTests
                 game.Frames(2);
                 Assert.True(game.Sees(CanvasDebug.Received));
                 CanvasDebug.token = Secret + "2";
-                Assert.Equal(CanvasDebug.Received, CanvasDebug.Instance!.status.Text);
+                Assert.Equal(CanvasDebug.Received, CanvasDebug.Instance.status.Text);
                 Assert.False(game.Sees(Secret));
                 Assert.DoesNotContain(game.LogLines, line => line.Contains(Secret));
                 game.Tap("PushTokenPanel/Close");

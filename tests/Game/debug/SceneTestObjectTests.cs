@@ -187,7 +187,7 @@ public class SceneTestObjectTests
             {
                 game.Boot();
                 TestBenchRun.Open(game, Scene("PiggyBankAnimationTest"));
-                var manager = Store.PiggyBankAnimationManager.Instance!;
+                var manager = Store.PiggyBankAnimationManager.Instance;
                 Vector3 first = new(100, 200, 0),
                     second = new(-300, -100, 0);
                 manager.show(null, Vector3.Zero, first);

@@ -28,7 +28,7 @@ public class CityPanelControllerTests
         Wallet.ClearMoney();
         Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
         StorageManager.instance.SaveAllData(true);
-        CityPanelController.Instance!.Show();
+        CityPanelController.Instance.Show();
         game.Wait(0.5);
         CityPanelController.Instance.MoveToPage(1);
         game.Tap("EarlyCityPanel/Unlock");
@@ -70,7 +70,7 @@ public class CityPanelControllerTests
             game =>
             {
                 game.Boot();
-                CityPanelController.Instance!.Show();
+                CityPanelController.Instance.Show();
                 game.Wait(0.5);
                 game.Tap("EarlyCityPanel/Next");
                 game.Wait(1.2);

@@ -62,7 +62,7 @@ public class SchoolUpgradeFlashTests
             game =>
             {
                 game.Boot();
-                CityPanelController.Instance!.Show();
+                CityPanelController.Instance.Show();
                 game.Wait(0.5);
                 CityPanelController.Instance.MoveToPage(1);
                 // The move reloads the school straight after the flash starts, so what can be seen is that it is found.

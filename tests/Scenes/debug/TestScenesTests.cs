@@ -106,7 +106,7 @@ public class TestScenesTests
                 var entry = line[line.IndexOf("Wallet.Money: ")..];
                 Assert.Matches(@"^Wallet\.Money: \d+(\.\d{1,2})?$", entry);
                 Assert.Contains(entry, DebugView.Text);
-                Assert.Equal(DebugView.Text, DebugView.Instance!.DebugText.Text);
+                Assert.Equal(DebugView.Text, DebugView.Instance.DebugText.Text);
             },
             Bench
         );

@@ -32,7 +32,7 @@ public class GroundsTests
                 Assert.Single(Stage.Find("Town")!.Children);
                 Assert.Equal(Enumerable.Range(shops - 1, plots - shops + 1), Shown("PlotBalloons"));
                 Assert.Equal(trees == 0 ? GroundPlan.ShopCount : trees, Shown("PlotTrees").Count());
-                Assert.Equal(pending, Enumerable.Range(0, 13).Where(CityController.instance!.IsShopPendingRebuild));
+                Assert.Equal(pending, Enumerable.Range(0, 13).Where(CityController.Instance.IsShopPendingRebuild));
                 Assert.Equal(CityLooks.All[city - 1].Ground, Stage.Find("Land")!.Require<MeshView>().Paint);
                 Assert.Equal(
                     CityLooks.All[city - 1].Shallows,
@@ -58,7 +58,7 @@ public class GroundsTests
                 (5, true, CityLooks.Festival.Ground),
                 (Level("Town"), land.trees.Active, land.groundMat.Paint)
             );
-            Assert.False(CityController.instance!.shopsNextCityObj.Active);
+            Assert.False(CityController.Instance.shopsNextCityObj.Active);
         });
 
     [Fact]

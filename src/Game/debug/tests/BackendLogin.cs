@@ -15,8 +15,6 @@ public sealed class BackendLogin : Component
     public const string TestLoginIdSetting = "backend_test_login_id";
     public const string DefaultTestLoginId = "varnholt-test-bench";
 
-    public static BackendLogin? Instance { get; private set; }
-
     public List<string> intKeys = [],
         floatKeys = [],
         stringKeys = [];
@@ -80,18 +78,11 @@ public sealed class BackendLogin : Component
             [.. builtIn.stringKey.Take(BuiltInStrings)]
         );
         registry.Load(intKeys, floatKeys, stringKeys);
-        Instance = this;
     }
 
     protected override void Start() => Login(null);
 
     protected override void Leaving() => SaveKeyData();
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 
     void OnPlatformUser(Reply<string> user)
     {

@@ -3,7 +3,6 @@ namespace Varnholt;
 /// <summary>Counts frames and, twice a second, works out how many came in each second of real time.</summary>
 public sealed class FPSCalculator : Component
 {
-    public static FPSCalculator? Instance { get; private set; }
     static float _fps;
 
     public Label? text;
@@ -24,8 +23,6 @@ public sealed class FPSCalculator : Component
         (_frames, _lastInterval) = (0, now);
         text?.Text = _fps.ToString("0.0");
     }
-
-    protected override void Wake() => Instance = this;
 
     protected override void Frame() => Count(Clock.RealTime);
 }

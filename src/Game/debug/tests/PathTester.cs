@@ -1,7 +1,7 @@
 namespace Varnholt;
 
 /// <summary>Sends its customer's car from the car park's entrance to a free spot, by the path graph's own way.</summary>
-public sealed class PathTester : SceneObjectSingleton<PathTester>
+public sealed class PathTester : Component
 {
     public required Func<Student> customer;
 

@@ -4,10 +4,8 @@ namespace Store;
 /// A card that pops up where it was won and flies, shrinking, into the piggy bank. The flight is made once, on the
 /// first show, and every show replays it as made, to the first show's target.
 /// </summary>
-public sealed class PiggyBankAnimationManager : Component
+public sealed class PiggyBankAnimationManager : SingletonBehavior<PiggyBankAnimationManager>
 {
-    public static PiggyBankAnimationManager? Instance { get; private set; }
-
     public required MagicCard piggyCard;
     public required UiParticles firePS;
 
@@ -37,8 +35,6 @@ public sealed class PiggyBankAnimationManager : Component
         piggyCardSequence.Pause();
         piggyCardSequence.Restart();
     }
-
-    protected override void Wake() => Instance = this;
 
     TweenSequence MakeSequence() =>
         new TweenSequence(Owner)

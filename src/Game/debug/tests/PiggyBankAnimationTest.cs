@@ -28,6 +28,6 @@ public sealed class PiggyBankAnimationTest : Component
     public void OnClick()
     {
         DebugView.Log($"to.rect={to.Rect},position={to.LocalPosition},transform.position={to.Position}");
-        PiggyBankAnimationManager.Instance?.show(null, from.Position, to.Position);
+        PiggyBankAnimationManager.InstanceOrNull?.show(null, from.Position, to.Position);
     }
 }

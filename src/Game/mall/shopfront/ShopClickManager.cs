@@ -13,7 +13,7 @@ public sealed class ShopClickManager : Component, IClickReceiver
             ShopPanelController.Instance.Open(index);
             Analytics.Send("dr_game_classroom_click", ("i", index), ("unlock", index < unlocked ? 1 : 0));
         }
-        else if (CityController.instance?.IsShopPendingRebuild(index) == true)
+        else if (CityController.InstanceOrNull?.IsShopPendingRebuild(index) == true)
         {
             RenovationPanelController.Instance.Show();
         }

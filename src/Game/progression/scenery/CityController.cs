@@ -1,12 +1,10 @@
 namespace Varnholt;
 
 /// <summary>Shows the present city's town, and marks the plots that the next city opens.</summary>
-public sealed class CityController : Component
+public sealed class CityController : SingletonBehavior<CityController>
 {
     public const int LastLevel = 12;
     const int WeeklyLevel = 5;
-
-    public static CityController? instance { get; private set; }
 
     public required BuildingConfig cityBuildingConfig { get; init; }
     public required SceneObject shopsNextCityObj { get; init; }
@@ -24,7 +22,7 @@ public sealed class CityController : Component
 
     protected override void Wake()
     {
-        instance = this;
+        base.Wake();
         UpdateStatus();
     }
 }

@@ -5,12 +5,10 @@ using SoundController = School.SoundController;
 /// The early city screen's controller. Its move fades to black rather than showing the curtain; otherwise it makes the
 /// same move as the map, with the same save before the reload.
 /// </summary>
-public sealed class CityPanelController : Component
+public sealed class CityPanelController : SingletonBehavior<CityPanelController>
 {
     const float FadeSeconds = 2;
     public const string UnlockEffect = "CityPanelUnlock";
-
-    public static CityPanelController? Instance { get; private set; }
 
     /// <summary>Outlives the reload, so that the new school plays its arrival.</summary>
     public static bool IsGameSceneStartFromUnlockCity { get; private set; }
@@ -45,15 +43,9 @@ public sealed class CityPanelController : Component
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         LoadConfig();
         PanelRegistry.Disable(cityPanel.Owner);
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     protected override void Start() => OnGameSceneStart();

@@ -51,7 +51,7 @@ public sealed class IslandUnlock : Component
         int unlocked = CityPanel2Controller.HasUnlockCityNum;
         Analytics.Send("island_city_unlock_click", ("i", (long)unlocked));
         // The next city, counted from 0.
-        OutsideCityDetailWindow.Instance?.Open(unlocked);
+        OutsideCityDetailWindow.InstanceOrNull?.Open(unlocked);
     }
 
     void ShowPressed(bool pressed) => (ButtonPress.Active, ButtonNormal.Active) = (pressed, !pressed);

@@ -6,7 +6,11 @@ public sealed class OutsideCityDetailWindow : CityWindow
 {
     const string FactorFormat = "0.0";
 
-    public static OutsideCityDetailWindow? Instance { get; private set; }
+    /// <inheritdoc cref="SingleInstance{T}.Instance"/>
+    public static OutsideCityDetailWindow Instance => SingleInstance<OutsideCityDetailWindow>.Instance;
+
+    /// <inheritdoc cref="SingleInstance{T}.InstanceOrNull"/>
+    public static OutsideCityDetailWindow? InstanceOrNull => SingleInstance<OutsideCityDetailWindow>.InstanceOrNull;
 
     public required Button UnlockBtn { get; init; }
     public required Label Alert0 { get; init; }
@@ -17,14 +21,8 @@ public sealed class OutsideCityDetailWindow : CityWindow
 
     protected override void Wake()
     {
-        Instance = this;
+        SingleInstance<OutsideCityDetailWindow>.Woke(this);
         PanelRegistry.Disable(Owner);
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     protected override void Start()

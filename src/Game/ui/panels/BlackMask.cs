@@ -1,8 +1,6 @@
 /// <summary>Fades the whole screen to black and back. Each listener hears of one fade and is then dropped.</summary>
-public sealed class BlackMask : Component
+public sealed class BlackMask : SingletonBehavior<BlackMask>
 {
-    static BlackMask? _Instance;
-
     Action? _OnAnimFromBlackComplete;
     Action? _OnAnimToBlackComplete;
     Action? _OnAnimFromToComplete;
@@ -24,13 +22,6 @@ public sealed class BlackMask : Component
         add => _OnAnimFromToComplete = _OnAnimFromToComplete - value + value;
         remove => _OnAnimFromToComplete -= value;
     }
-
-    public static BlackMask Instance =>
-        _Instance.Exists()
-            ? _Instance
-            : _Instance =
-                Stage.Find<BlackMask>(includeInactive: true)
-                ?? throw new InvalidOperationException("This scene has no black mask.");
 
     Image Overlay => (Image)Owner;
 
@@ -74,7 +65,7 @@ public sealed class BlackMask : Component
 
     protected override void Wake()
     {
-        _Instance = this;
+        base.Wake();
         Deactivate();
     }
 

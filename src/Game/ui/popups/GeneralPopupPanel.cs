@@ -1,5 +1,5 @@
 /// <summary>A message box. Each use begins with <see cref="Init"/>, then fills the texts and adds its own click actions.</summary>
-public sealed class GeneralPopupPanel : PanelControllerBase
+public sealed class GeneralPopupPanel : PanelControllerBase<GeneralPopupPanel>
 {
     /// <summary>The buttons, from left to right.</summary>
     public enum Type
@@ -28,8 +28,6 @@ public sealed class GeneralPopupPanel : PanelControllerBase
     Choice[] shownYes = [];
     Choice[] shownNo = [];
 
-    public static GeneralPopupPanel Instance { get; private set; } = null!;
-
     public void Init(Type type)
     {
         (Choice[] Yes, Choice[] No) layout = type switch
@@ -57,7 +55,7 @@ public sealed class GeneralPopupPanel : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(Owner);
     }
 

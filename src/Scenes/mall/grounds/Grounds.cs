@@ -71,6 +71,6 @@ public static class Grounds
                 }
             );
 
-        static bool IsReserved(int shop) => CityController.instance!.IsShopPendingRebuild(shop);
+        static bool IsReserved(int shop) => CityController.Instance.IsShopPendingRebuild(shop);
     }
 }

@@ -52,7 +52,7 @@ public class IslandUnlockTests
 
                 game.Tap("IslandBoard");
                 game.Wait(0.6);
-                var window = OutsideCityDetailWindow.Instance!;
+                var window = OutsideCityDetailWindow.Instance;
                 Assert.True(window.IsPanelOpening(), state);
                 Assert.Equal(cities, window.cityIndex);
                 Assert.Equal(CityPanel2Controller.CityName(cities), window.Title.Text);

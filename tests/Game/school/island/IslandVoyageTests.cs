@@ -54,7 +54,7 @@ public class IslandVoyageTests
                 var moored = launch.Position;
                 SetSail(game);
                 // A second press while the window closes does not sail twice.
-                OutsideCityDetailWindow.Instance!.OnUnlockBtnClick();
+                OutsideCityDetailWindow.Instance.OnUnlockBtnClick();
                 Assert.Single(Reported.Named("game_island_goto_click"));
 
                 game.Wait(ShipMovement.Instance.Duration / 2);

@@ -115,7 +115,7 @@ public static class TestBenchRun
 
     public static void Close(Driver game, TestScene scene)
     {
-        if (CanvasDebug.Instance is { Owner.Active: true })
+        if (CanvasDebug.InstanceOrNull is { Owner.Active: true })
         {
             Tap(game, Targets.Find("PushTokenPanel/Close"));
             game.Frames(5);

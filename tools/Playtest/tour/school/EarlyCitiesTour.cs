@@ -7,18 +7,18 @@ sealed class EarlyCitiesTour : SchoolTour
     {
         Game.Boot();
         Game.Wait(1);
-        CityPanelController.Instance!.Show();
+        CityPanelController.Instance.Show();
         ShotAfter(0.6, "present-city");
         Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), true);
         Tap("EarlyCityPanel/Next", "next-city", after: 1.2);
         Game.Tap("EarlyCityPanel/Unlock");
         ShotAfter(1, "fading");
         Game.WaitUntil(
-            () => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanelController.Instance is not null,
+            () => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanelController.InstanceOrNull is not null,
             30
         );
         ShotAfter(1, "arriving");
-        CityPanelController.Instance!.Show();
+        CityPanelController.Instance.Show();
         ShotAfter(2.5, "second-city");
     }
 }
