@@ -52,6 +52,31 @@ public class AreaTests
         });
 
     [Fact]
+    public void Each_mode_has_its_own_gate_and_car_park_and_a_new_week_builds_new_ones() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var modes = GameModeData.Instance;
+            (AreaBase Gate, AreaBase Park) normal = (GateBase.Instance, ParkingBase.Instance);
+            Assert.Equal(("gate", "park"), (normal.Gate.GetStoreID(), normal.Park.GetStoreID()));
+
+            modes.CurrentGameMode = GameMode.Weekly;
+            (AreaBase Gate, AreaBase Park) week = (GateBase.Instance, ParkingBase.Instance);
+            Assert.Equal(
+                ("weekly20270107weekly_gate", "weekly20270107weekly_park"),
+                (week.Gate.GetStoreID(), week.Park.GetStoreID())
+            );
+
+            game.Away(TimeSpan.FromDays(7).TotalSeconds);
+            thisThursdayDateStr = null;
+            Assert.Equal("weekly20270114weekly_gate", GateBase.Instance.GetStoreID());
+            Assert.Equal("weekly20270114weekly_park", ParkingBase.Instance.GetStoreID());
+
+            modes.CurrentGameMode = GameMode.Normal;
+            Assert.Equal(normal, (GateBase.Instance, ParkingBase.Instance));
+        });
+
+    [Fact]
     public void Gate_and_car_park_charge_their_fixed_ladders() =>
         Sandbox.Play(game =>
         {

@@ -1,13 +1,10 @@
 /// <summary>The entrance gate: its lanes, and the time that one person takes to pass.</summary>
-public abstract class GateBase : AreaBase
+public abstract class GateBase : OnePerMode<GateBase>
 {
     public delegate void OnGateUpgradeDelegate();
     public delegate void OnGateEfficiencyUpgradeDelegate();
 
     const double BoostedPassSeconds = 0.3;
-
-    /// <summary>By the key prefix of the mode.</summary>
-    public static readonly Dictionary<string, GateBase> IDtoGateBase = [];
 
     static OnGateUpgradeDelegate? laneAdded;
     static OnGateEfficiencyUpgradeDelegate? efficiencyUpgraded;
@@ -17,7 +14,7 @@ public abstract class GateBase : AreaBase
     {
         InitConfig();
         InitStatus();
-        IDtoGateBase[ModeKey] = this;
+        Enlist();
     }
 
     public static event OnGateUpgradeDelegate OnGateUpgrade
@@ -31,8 +28,6 @@ public abstract class GateBase : AreaBase
         add => efficiencyUpgraded = efficiencyUpgraded - value + value;
         remove => efficiencyUpgraded -= value;
     }
-
-    public static GateBase Instance => OfCurrentMode(IDtoGateBase);
 
     public static void ResetByChangeCity() => Instance.status = new();
 

@@ -1,12 +1,9 @@
 /// <summary>The car park: its capacity level gives the spots, its advertising level the cars a minute.</summary>
-public abstract class ParkingBase : AreaBase
+public abstract class ParkingBase : OnePerMode<ParkingBase>
 {
     public delegate void OnParkingUpgradeDelegate();
     public delegate void OnParkingLevelUpgradeDelegate();
     public delegate void OnParkingSpeedUpgradeDelegate();
-
-    /// <summary>By the key prefix of the mode.</summary>
-    public static readonly Dictionary<string, ParkingBase> IDtoParkingBase = [];
 
     static OnParkingUpgradeDelegate? upgraded;
     static OnParkingLevelUpgradeDelegate? capacityUpgraded;
@@ -18,7 +15,7 @@ public abstract class ParkingBase : AreaBase
         ResetLevels();
         InitConfig();
         InitStatus();
-        IDtoParkingBase[ModeKey] = this;
+        Enlist();
     }
 
     public static event OnParkingUpgradeDelegate OnParkingUpgrade
@@ -38,8 +35,6 @@ public abstract class ParkingBase : AreaBase
         add => advertisingUpgraded = advertisingUpgraded - value + value;
         remove => advertisingUpgraded -= value;
     }
-
-    public static ParkingBase Instance => OfCurrentMode(IDtoParkingBase);
 
     /// <summary>
     /// Cars a minute that each advertising level adds, and the most that advertising reaches: the car park's own data
