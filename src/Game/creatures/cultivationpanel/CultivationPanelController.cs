@@ -5,6 +5,13 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
 {
     public List<CultivationItem> itemList = [];
 
+    /// <summary>
+    /// What the rows show. While the panel is open a bought cultivation keeps its row, marked as done, and what the
+    /// offer gains joins at the end: when the offer closed up, the next row slid under the pointer and a second click
+    /// bought it. Closed, the rows are the offer.
+    /// </summary>
+    readonly List<VivovozCultivation> rows = [];
+
     static CultivationPanel Panel => CultivationPanel.Instance;
     static bool HoldsFree => FreeCultivationData.Instance.HasFreeCultivationChance;
 
@@ -13,6 +20,7 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
     public void Show()
     {
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCultivationPanel_vivovoz);
+        rows.Clear();
         Panel.Show();
         UpdateScrollView();
         UpdateUIPerSec();
@@ -34,12 +42,14 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
 
     public void UpdateScrollView()
     {
-        var offer = cultivations;
-        if (itemList.Count == 0 || itemList.Count != offer.Count)
-            itemList = Panel.ScrollView.GenerateItemList<CultivationItem>(offer.Count) ?? [];
-        for (int i = 0; i < offer.Count && i < itemList.Count; i++)
+        if (!Panel.IsPanelOpening())
+            rows.Clear();
+        rows.AddRange(cultivations.Except(rows));
+        if (itemList.Count == 0 || itemList.Count != rows.Count)
+            itemList = Panel.ScrollView.GenerateItemList<CultivationItem>(rows.Count) ?? [];
+        for (int i = 0; i < rows.Count && i < itemList.Count; i++)
         {
-            var (cultivation, item) = (offer[i], itemList[i]);
+            var (cultivation, item) = (rows[i], itemList[i]);
             VivovozDataWarpper.SetImageSpriteWithNativeSizeScale(
                 item.Icon,
                 VivovozDataWarpper.GetCreatureSprite(cultivation.creatureId, false),
@@ -59,7 +69,9 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
             item.WaitingDesc.Text = GameConfig.GetTranslation("mc_culture_waiting");
             item.Cost.Text = Tools.ConvertToReadableString(cultivation.GetCost(), "0.00");
             item.CultivateBtnTitle.Text = GameConfig.GetTranslation(
-                HoldsFree ? "mc_culture_free" : "mc_culture_btn_text"
+                cultivation.GetIsBought() ? "mc_culture_done"
+                : HoldsFree ? "mc_culture_free"
+                : "mc_culture_btn_text"
             );
             var index = i;
             item.CultivateBtn.ClearClickListeners();
@@ -73,15 +85,19 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
         var affordable = 0;
         if (Panel.IsPanelOpening())
         {
-            var offer = cultivations;
-            for (int i = 0; i < offer.Count && i < itemList.Count; i++)
+            for (int i = 0; i < rows.Count && i < itemList.Count; i++)
             {
+                if (rows[i].GetIsBought())
+                {
+                    itemList[i].CultivateBtn.Interactable = false;
+                    continue;
+                }
                 if (HoldsFree)
                 {
                     itemList[i].CultivateBtn.Interactable = true;
                     continue;
                 }
-                var canPay = VivovozDataWarpper.IsMoneyEnough(offer[i].GetCost(), $"cultivation {i}");
+                var canPay = VivovozDataWarpper.IsMoneyEnough(rows[i].GetCost(), $"cultivation {i}");
                 itemList[i].CultivateBtn.Interactable = canPay;
                 if (canPay)
                     affordable++;
@@ -94,9 +110,9 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
     {
         GroveSound.Button();
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCultivate_vivovoz);
-        if (index >= cultivations.Count)
+        if (index >= rows.Count || rows[index].GetIsBought())
             return;
-        var cultivation = cultivations[index];
+        var cultivation = rows[index];
         Analytics.Send("mc_culture_culture_click", ("i", cultivation.id));
         if (HoldsFree)
         {

@@ -201,9 +201,14 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
         var n = GetUpgradeLevel(i);
         if (creature.GetLevel() < 1)
         {
-            var unlockPrice = creature.GetUpgradeLevelCost(1);
+            // In Max a press unlocks with every level that the currency pays for: the cell names that price and those
+            // levels, as an owned creature's cell does, and not the first level's price alone.
+            var unlockPrice = creature.GetUpgradeLevelCost(n);
             item.UpgradeCost.SetText(Tools.ConvertToReadableString(unlockPrice, "0.00"), true, true);
-            item.UpgradeTimes.Text = GameConfig.GetTranslation("mc_main_unlock");
+            item.UpgradeTimes.Text =
+                n == 1
+                    ? GameConfig.GetTranslation("mc_main_unlock")
+                    : GameConfig.GetTranslation("mc_main_upgrade", $"{n}");
             if (full)
             {
                 item.SetTimeScrollingAnim(false);

@@ -70,6 +70,9 @@ sealed class CreaturesTour : SchoolTour
         ShotAfter(0.5, "challenges-all");
         Close("ChallengePanel");
         Tap("Cultivate", "cultivation");
+        // A bought cultivation keeps its row until the panel closes.
+        Game.Tap(CultivationPanelController.Instance.itemList[1].CultivateBtn);
+        ShotAfter(0.5, "cultivation-bought");
         Close("CultivationPanel");
         Tap("Boost", "boost");
         Close("ADPanel");
