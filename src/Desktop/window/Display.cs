@@ -7,9 +7,11 @@ namespace Varnholt.Desktop;
 /// <summary>Opens and closes the one native window.</summary>
 public static class Display
 {
-    /// <summary>The window's name, which says which of the two games is played.</summary>
-    const string Title = "Varnholt Mall",
-        SchoolTitle = "Varnholt School";
+    /// <summary>
+    /// The window's name, which says which of the two games is played. The window is created with it, since that is
+    /// also when the desktop learns the window's class, by which it groups and names the game's windows.
+    /// </summary>
+    static string Title => Launch.IsSchool ? "Varnholt School" : "Varnholt Mall";
     const string DriverNeeded = "The game needs a graphics driver with OpenGL 3.3.";
     const float DesignAspect = 750f / 1334;
     const float ShareOfMonitor = 0.88f;
@@ -30,8 +32,6 @@ public static class Display
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        if (Launch.IsSchool)
-            Raylib.SetWindowTitle(SchoolTitle);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();

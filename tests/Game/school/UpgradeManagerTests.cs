@@ -29,7 +29,7 @@ public class UpgradeManagerTests
         {
             game.Boot();
             Assert.True(UpgradeManager.Instance.IsPanelOpening());
-            Assert.True(game.Sees($"X{spent}"));
+            Assert.True(game.Sees($"×{spent}"));
             game.Tap("SchoolLetter/Receive");
             Assert.False(UpgradeManager.Instance.IsPanelOpening());
             game.Wait(3);
@@ -60,7 +60,7 @@ public class UpgradeManagerTests
                 );
                 UpgradeManager.Instance.ShowGiftPanel();
                 Assert.True(game.Sees("Sorry"));
-                Assert.True(game.Sees("X50"));
+                Assert.True(game.Sees("×50"));
                 var (diamonds, money) = (Wallet.Diamond, Wallet.Money);
                 game.Tap("SchoolLetter/Receive");
                 game.Wait(3);
@@ -76,13 +76,16 @@ public class UpgradeManagerTests
             School
         );
 
+    // The letter counts what its picture holds, in the player's own figures.
     [Theory]
-    [InlineData("""{"des":"Sorry","diamond":50}""", 50, 0)]
-    [InlineData("""{"des":"Sorry","coin":1500000}""", 0, 1_500_000)]
+    [InlineData("""{"des":"Sorry","diamond":50}""", 50, 0, "English", "×50")]
+    [InlineData("""{"des":"Sorry","coin":1500000}""", 0, 1_500_000, "German", "×1,50M")]
     public void A_gift_is_paid_at_the_press_and_its_letter_goes_before_it_can_be_opened_again(
         string gift,
         double diamonds,
-        double coins
+        double coins,
+        string language,
+        string amount
     ) =>
         Sandbox.Play(
             game =>
@@ -93,6 +96,7 @@ public class UpgradeManagerTests
                 var before = (Wallet.Diamond, Wallet.Money);
                 game.Tap("SchoolHud/Message");
                 game.Wait(0.5);
+                Assert.Equal(amount, UpgradeManager.Instance.diamondText.Text);
                 game.Tap("SchoolLetter/Receive");
                 // The coins or diamonds are still in the air: a player who is quick finds no letter to open again.
                 game.Wait(0.2);
@@ -109,7 +113,10 @@ public class UpgradeManagerTests
                 Assert.Equal((Wallet.Diamond, Wallet.Money), (Wallet.ShowDiamond, Wallet.ShowMoney));
                 Assert.False(letter.Active);
             },
-            School
+            School with
+            {
+                Language = language,
+            }
         );
 
     // Every start gives back what research cost and clears it, so the school offers none to buy.

@@ -1,6 +1,9 @@
 namespace Varnholt.Playtest;
 
-/// <summary>Draws every frame that the driver runs, and times it from its update until its picture is finished.</summary>
+/// <summary>
+/// Draws every frame that the driver runs, and times it from its update until its picture is finished. Without a
+/// picture, as a test runs it, it times the update alone.
+/// </summary>
 sealed class FrameTimer
 {
     const double WatchedSeconds = 0.5;
@@ -9,17 +12,17 @@ sealed class FrameTimer
         longest;
     bool draws = true;
 
-    public FrameTimer(Driver game)
+    public FrameTimer(Driver game, bool drawn = true)
     {
         Game = game;
         Desktop.CodeWarmer.Start();
-        var view = game.View;
+        var view = drawn ? game.View : null;
         game.FrameBegins += () => began = Lap.Now;
         game.FrameEnded += () =>
         {
             if (!draws)
                 return;
-            view.DrawOffScreen();
+            view?.DrawOffScreen();
             longest = Lap.Max(longest, Lap.Now - began);
         };
     }

@@ -1,7 +1,7 @@
 namespace Varnholt.Playtest;
 
 /// <summary>One game's panels opened in turn, each noted by its longest frame, with the memory held at the end.</summary>
-abstract class PanelRound(Driver game)
+abstract class PanelRound(Driver game, bool drawn = true)
 {
     const double SecondsBeforeFirst = 3;
 
@@ -9,7 +9,7 @@ abstract class PanelRound(Driver game)
 
     protected Driver Game { get; } = game;
 
-    protected FrameTimer Timer { get; } = new(game);
+    protected FrameTimer Timer { get; } = new(game, drawn);
 
     public void Play()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Varnholt.Scenes;
 
 namespace Varnholt.Playtest;
@@ -5,19 +6,17 @@ namespace Varnholt.Playtest;
 using ADPopupController = School.ADPopupController;
 
 /// <summary>
-/// The school's panels, from where a player opens them: its buildings and grounds, the main panel's buttons, the
-/// city map, the store with its banks and kits, the offers, the welcome back and the exit.
+/// The school's panels, from where a player opens them: its buildings and grounds, the HUD's buttons with the pages
+/// behind a few, the offers, the welcome back and the exit.
 /// </summary>
-sealed class SchoolPanelRound(Driver game) : PanelRound(game)
+sealed partial class SchoolPanelRound(Driver game, bool drawn = true) : PanelRound(game, drawn)
 {
     const float CloseUp = 22;
 
     protected override void OpenAll()
     {
         OpenFromTheGrounds();
-        OpenFromTheSideButtons();
-        OpenFromTheBar();
-        OpenTheStore();
+        OpenFromTheHud();
         OpenOffers();
         OpenAfterAbsences();
     }
@@ -39,43 +38,53 @@ sealed class SchoolPanelRound(Driver game) : PanelRound(game)
         Shut();
     }
 
-    void OpenFromTheSideButtons()
+    /// <summary>
+    /// Every button that the HUD offers now, as it stands on screen, and the page that a few of them lead on to. The HUD
+    /// hides a button whose panel leads nowhere yet, and the round follows it.
+    /// </summary>
+    void OpenFromTheHud()
     {
-        Tap("settings", "SchoolHud/Settings");
-        Tap("languages", "SchoolSettings/Language");
-        Shut();
-        Tap("stats", "SchoolHud/Statistics");
-        Shut();
-        Tap("classrooms", "SchoolHud/Headmaster");
-        Tap("classroom_stats", "HeadmasterPanel/StatsTab");
-        Shut();
+        foreach (var door in HudDoors())
+        {
+            string name = "hud_" + Words().Replace(door.Name, "_$1").ToLowerInvariant();
+            if (Targets.Reach(door) is null)
+            {
+                // An earlier panel took it away, as the letter goes once it is read.
+                Console.WriteLine($"{name}: gone from the HUD");
+                continue;
+            }
+            var lap = Timer.LongestFrame(() => Game.Tap(door));
+            // What opens comes over the HUD, and a panel's mask over all of it.
+            if (Targets.Reach(door) is not null)
+            {
+                Console.WriteLine($"{name}: opens nothing");
+                continue;
+            }
+            Note(name, lap);
+            if (Deeper.TryGetValue(door.Name, out var next))
+                Tap(next.Name, next.Button);
+            Shut(until: () => Targets.Reach(door) is not null);
+        }
     }
 
-    void OpenFromTheBar()
+    /// <summary>What the HUD shows that a press reaches, in the order of its columns, its counters and its bar.</summary>
+    static SceneObject[] HudDoors()
     {
-        Tap("quests", "Bar/Quests");
-        Shut();
-        Tap("city", "Bar/City");
-        Tap("city_card", "CityMapPanel/City2");
-        Shut();
-        Tap("cards", "Bar/Cards");
-        Shut();
-        Tap("double_income", "Bar/DoubleIncome");
-        Shut();
-        Tap("daily", "Left/Daily");
-        Shut();
+        var hud = Targets.Find("SchoolHud");
+        return [.. Targets.Tappable().Where(node => node.IsWithin(hud))];
     }
 
-    void OpenTheStore()
+    /// <summary>The pages within a HUD button's panel that a player opens next.</summary>
+    static readonly Dictionary<string, (string Name, string Button)> Deeper = new()
     {
-        Tap("store", "Bar/Store");
-        Shut();
-        Tap("piggy_bank", "Left/PiggyBank");
-        Tap("gold_bank", "purpleBank/Next");
-        Shut();
-        Tap("package", "Left/StarterKit");
-        Shut();
-    }
+        ["Settings"] = ("languages", "SchoolSettings/Language"),
+        ["Headmaster"] = ("classroom_stats", "HeadmasterPanel/StatsTab"),
+        ["City"] = ("city_card", "CityMapPanel/City2"),
+        ["PiggyBank"] = ("gold_bank", "purpleBank/Next"),
+    };
+
+    [GeneratedRegex("(?<=[a-z])([A-Z])")]
+    private static partial Regex Words();
 
     void OpenOffers()
     {
@@ -117,17 +126,18 @@ sealed class SchoolPanelRound(Driver game) : PanelRound(game)
         });
     }
 
-    /// <summary>Closes whatever is open as the Escape key does, the top panel first.</summary>
-    void Shut() =>
+    /// <summary>Closes whatever is open as the Escape key does, the top panel first, until no panel is open or until told.</summary>
+    void Shut(Func<bool>? until = null) =>
         Undrawn(() =>
         {
             const int MostPanels = 4;
-            for (int i = 0; i < MostPanels && AnyOpen; i++)
+            bool shut() => !AnyOpen && until?.Invoke() != false;
+            for (int i = 0; i < MostPanels && !shut(); i++)
             {
                 Game.Escape();
                 Game.Wait(0.4);
             }
-            if (AnyOpen)
+            if (!shut())
                 throw new PlaytestFailure("A panel stays open after Escape.");
         });
 

@@ -116,7 +116,9 @@ public sealed class UpgradeManager : SingletonBehavior<UpgradeManager>
         panelBg.BringToFront();
     }
 
-    void ShowAmount(Sprite picture, string amount) => (diamondImg.Sprite, diamondText.Text) = (picture, "X" + amount);
+    /// <summary>The amount as a count of the pieces in the picture, a times sign before it.</summary>
+    void ShowAmount(Sprite picture, string amount) =>
+        (diamondImg.Sprite, diamondText.Text) = (picture, GameConfig.GetTranslation("letter_amount", amount));
 
     void Close()
     {

@@ -27,7 +27,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
     {
         var view = enrollmentPanel;
         int beds = Beds.GetParkingSpotNum();
-        string intake = GameConfig.GetTranslation("per_min", $"{Train.Instance.GetPerMinComeStudents()}");
+        string intake = Train.Instance.PerMinuteText();
         view.Bed.SetText(GameConfig.GetTranslation("dom_bed") + "  ", $"{beds}");
         view.Student.SetText(GameConfig.GetTranslation("admi_intake") + "  ", intake);
         ShowFullness();

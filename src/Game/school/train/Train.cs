@@ -61,9 +61,22 @@ public sealed class Train : AreaBase
 
     static int IntakeLevels => ParkingBase.Instance.GetAdvertiseLevel() - 1;
 
-    /// <summary>The school's intake, as the station and the enrollment office both show it.</summary>
+    /// <summary>
+    /// The students a minute that the trains bring while the dormitory takes them in, truncated: the school's intake,
+    /// which the station's sign, its panel and the enrollment office all show.
+    /// </summary>
     public int GetPerMinComeStudents() =>
-        (int)(60 / GetCurrentWaitTime() * GetPerCabinStudentNum() * GetCurrentCabinNum());
+        (int)(60 / GetSecondsBetweenTrains() * GetPerCabinStudentNum() * GetCurrentCabinNum());
+
+    /// <summary>The intake, in the words that every panel shows it in.</summary>
+    public string PerMinuteText() => GameConfig.GetTranslation("per_min", $"{GetPerMinComeStudents()}");
+
+    /// <summary>
+    /// From one train's call to the next. A train is called once the wait is over and the one before is away again, so
+    /// a wait shorter than a train's visit brings them no sooner.
+    /// </summary>
+    public float GetSecondsBetweenTrains() =>
+        MathF.Max(GetCurrentWaitTime(), TrainController.InstanceOrNull?.VisitSeconds(GetPerCabinStudentNum()) ?? 0);
 
     /// <summary>A move to a new city starts the train afresh.</summary>
     public static void ResetByChangeCity() => (Instance.status.item_1_level, Instance.status.item_2_level) = (1, 1);

@@ -21,7 +21,7 @@ public sealed class TrainClickArea : SingletonBehavior<TrainClickArea>, IClickRe
         if (perMinute == localTrainLevel)
             return;
         localTrainLevel = perMinute;
-        trainLevelLabel.Text = GameConfig.GetTranslation("per_min", $"{perMinute}");
+        trainLevelLabel.Text = Train.Instance.PerMinuteText();
     }
 
     protected override void Wake()
@@ -33,7 +33,12 @@ public sealed class TrainClickArea : SingletonBehavior<TrainClickArea>, IClickRe
         Press(false);
     }
 
-    protected override void Start() => UpdateTrainLevel();
+    /// <summary>The sign follows the intake once a second, whichever panel or level changed it.</summary>
+    protected override void Start()
+    {
+        UpdateTrainLevel();
+        GameCanvasManager.InstanceOrNull?.AddToUpdatePerSec(UpdateTrainLevel);
+    }
 
     protected override void FocusChanged(bool focused) => Press(false);
 

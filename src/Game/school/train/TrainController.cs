@@ -32,6 +32,9 @@ public sealed class TrainController : SingletonBehavior<TrainController>
     public required ParticleEmitter smokePS;
 
     public float studentUnloadInterval = 0.5f;
+
+    /// <summary>Seconds that a train is on the move in one visit: out of the tunnel to the platform, and away again.</summary>
+    public required float travelSeconds;
     public int nextTrainUnloadStudentsCount;
 
     public Student? LastStudent { get; private set; }
@@ -56,6 +59,12 @@ public sealed class TrainController : SingletonBehavior<TrainController>
     }
 
     public void GenerateNewStudents() => Run(Unload());
+
+    /// <summary>
+    /// From a train's call until it is away again, when it brings as many to each door as a cabin holds: its travel,
+    /// and a pass of the unloading for each student at a door.
+    /// </summary>
+    public float VisitSeconds(int perDoor) => travelSeconds + perDoor * studentUnloadInterval;
 
     public Student? GetLastStudent() => LastStudent;
 

@@ -59,7 +59,7 @@ public sealed class TrainPanelController : PanelControllerBase<TrainPanelControl
         float wait = Train.GetCurrentWaitTime();
         bool comes = float.IsFinite(wait);
         int cabins = Train.GetCurrentCabinNum();
-        string perMinute = GameConfig.GetTranslation("per_min", $"{Train.GetPerMinComeStudents()}");
+        string perMinute = Train.PerMinuteText();
         view.Attr1Value.Text = $"{cabins}";
         view.Attr2Value.Text = comes ? Tools.ConvertSecToFormat2(wait) : NoWait;
         view.Attr3Value.Text = perMinute;

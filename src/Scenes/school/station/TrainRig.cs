@@ -14,6 +14,9 @@ public static class TrainRig
 
     const float ComeSeconds = 4;
     const float LeaveSeconds = 6;
+
+    /// <summary>A train's time on the move in one visit, besides the stop: in from the west tunnel and off to the east.</summary>
+    public const float TravelSeconds = ComeSeconds + LeaveSeconds;
     const float DoorSeconds = 0.6f;
 
     /// <summary>How far an open door has slid, in door widths: a little of it stays in view.</summary>

@@ -28,6 +28,7 @@ public static class TrainStationLayout
             buildingConfig = train.Cabins,
             firstStudentPathVertex = ways.First.Vertex,
             smokePS = train.Smoke,
+            travelSeconds = TrainRig.TravelSeconds,
         };
         train.Root.With(controller);
         return new SceneObject("Station").Holding(
