@@ -41,6 +41,10 @@ public sealed class NoADHintPanel : PanelBase<NoADHintPanel>
             InstanceOrNull?.ShowWithText(GameConfig.GetTranslation(key, Tools.Readable(missing)));
     }
 
+    /// <summary>From now on a tap on the button while it is grey tells the shortfall of its price, as above.</summary>
+    public static void TellShortfallOn(ButtonPressComponent press, string key, Func<double> price) =>
+        press.OnRefusedClick = () => TellShortfall(key, price());
+
     protected override void Start()
     {
         CanvasHelper.Instance.AddToUpdatePerSec(UpdatePerSec);

@@ -43,6 +43,7 @@ public class TrainPanelControllerTests
 
                 game.Tap("Speed/upgrade");
                 Assert.Equal((1, false), (Train.GetCurrentSpeedLevel(), View.Item1.UpgradeBtn.interactable));
+                game.ReadHint("upgrade_money_lack", Tools.Readable(Train.GetUpgradeSpeedLevelCost() - Wallet.Money));
 
                 Wallet.AddMoney(Train.GetUpgradeSpeedLevelCost() + Train.GetUpgradeCabinNumCost(), true);
                 game.Wait(1.1);

@@ -1,3 +1,5 @@
+using Varnholt.Scenes;
+
 namespace Varnholt.Tests;
 
 public class SchoolTapsTests
@@ -43,6 +45,8 @@ public class SchoolTapsTests
                     Assert.True(ShopBase.ShopList[index].Unlock(false));
                 }
                 game.Wait(1);
+                // Back to where the view opens, which the third room's opening has taken west in a tall window.
+                game.LookAt(SchoolCamera.FirstSight, SchoolCamera.OpeningSize);
                 var missed = new List<string>();
                 int tried = 0;
                 foreach (var (tap, model) in Buildings)

@@ -3,7 +3,12 @@ namespace Varnholt;
 /// <summary>The buying end of an upgrade row: a button with its price, or the mark that takes its place at the top level.</summary>
 public sealed class UpgradeOffer(Button button, SpriteText cost, SceneObject maxMark)
 {
+    /// <summary>What a grey upgrade button says when tapped: how much more its price asks than the wallet holds.</summary>
+    public const string MoneyLack = "upgrade_money_lack";
+
     readonly ButtonPressComponent press = button.Attach(new ButtonPressComponent());
+
+    double price;
 
     /// <summary>A tap buys once and a hold keeps buying.</summary>
     public void Sell(Func<bool> buy, Action bought) =>
@@ -15,9 +20,13 @@ public sealed class UpgradeOffer(Button button, SpriteText cost, SceneObject max
             bought();
         };
 
+    /// <summary>A tap on the button while it is grey says how much more the price shown asks.</summary>
+    public void TellShortfall() => NoADHintPanel.TellShortfallOn(press, MoneyLack, () => price);
+
     /// <param name="price">Infinite at the top level.</param>
     public void Show(double price)
     {
+        this.price = price;
         bool isAtMax = double.IsPositiveInfinity(price);
         (button.Active, maxMark.Active) = (!isAtMax, isAtMax);
         press.interactable = Wallet.Money >= price;

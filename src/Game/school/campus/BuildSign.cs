@@ -17,7 +17,7 @@ public abstract class BuildSign : Component
 
     public bool IsPressed => buttonImagePressed.Active;
 
-    /// <summary>A tap on the sign; it does nothing unless the site builds from here.</summary>
+    /// <summary>A tap on the sign; it does nothing unless its site builds or opens from here.</summary>
     public virtual void OnClick() { }
 
     /// <summary>Brings the price up to date before each change of look.</summary>

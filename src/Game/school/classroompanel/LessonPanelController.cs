@@ -59,6 +59,8 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
             () => UpgradeItem2();
         Press(view.Item3UpgradeButton).OnSingleClickTrigger = Press(view.Item3UpgradeButton).OnLongPressRepeatTrigger =
             () => UpgradeItem3();
+        foreach (var offer in (UpgradeOffer[])[view.Item1Upgrade, view.Item2Upgrade, view.Item3Upgrade])
+            offer.TellShortfall();
         view.OnContentChange += UpdateUI;
         if (GameConfig.GetMscConfigValue<bool>("debug_lesson_upgrade_an_change_scene"))
             ShopBase.OnLessonUpgrade += () => LessonsController.InstanceOrNull?.UpdataAllLessonAllStatus(true, true);

@@ -1,6 +1,7 @@
 /// <summary>
 /// A sign outside a classroom that is not built yet: what it costs, pressed in while the money falls short, and only
-/// a lock while the classroom before it is not built either. Building happens elsewhere: a tap here does nothing.
+/// a lock while the classroom before it is not built either. It builds nothing itself: a tap opens the classroom's
+/// page, as a tap anywhere else on the plot does, and the building happens there.
 /// </summary>
 public sealed class OutsideButton : BuildSign
 {
@@ -23,6 +24,9 @@ public sealed class OutsideButton : BuildSign
     public override bool IsLocked => unlockLessonId > 0 && !ShopBase.ShopList[unlockLessonId - 1].IsUnlocked();
 
     public override bool IsAvailable => !IsLocked && Wallet.Money >= Shop.GetUnlockCost();
+
+    /// <summary>The sign stands on the plot, so a tap on it must not be the one place there that does nothing.</summary>
+    public override void OnClick() => GameCanvasManager.Instance.OpenLessonPanel(unlockLessonId);
 
     protected override void Wake()
     {

@@ -49,8 +49,8 @@ public sealed class TrainPanelController : PanelControllerBase<TrainPanelControl
             }
         )
             label.Text = GameConfig.GetTranslation(key);
-        Sell(view.Item1, UpgradeItem1, OnUpgradeItem1Finish);
-        Sell(view.Item2, UpgradeItem2, OnUpgradeItem2Finish);
+        Sell(view.Item1, UpgradeItem1, OnUpgradeItem1Finish, () => Train.GetUpgradeSpeedLevelCost());
+        Sell(view.Item2, UpgradeItem2, OnUpgradeItem2Finish, () => Train.GetUpgradeCabinNumCost());
     }
 
     public override void UpdateUI()
@@ -101,10 +101,12 @@ public sealed class TrainPanelController : PanelControllerBase<TrainPanelControl
 
     protected override void Start() => InitUI();
 
-    static void Sell(TrainPanel.Item item, Action upgrade, Action finish)
+    /// <summary>A tap buys, a hold keeps buying, and a tap while the button is grey says how much more it needs.</summary>
+    static void Sell(TrainPanel.Item item, Action upgrade, Action finish, Func<double> price)
     {
         item.UpgradeBtn.OnSingleClickTrigger = item.UpgradeBtn.OnLongPressRepeatTrigger = upgrade;
         item.UpgradeBtn.OnPressFinish = finish;
+        NoADHintPanel.TellShortfallOn(item.UpgradeBtn, UpgradeOffer.MoneyLack, price);
     }
 
     static void Show(TrainPanel.Item item, int level, int maxLevel, double cost)

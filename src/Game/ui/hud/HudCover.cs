@@ -30,6 +30,10 @@ public sealed class HudCover : Component
         return false;
     }
 
+    /// <summary>Whether the window shows the whole rectangle of pixels, clear of every shown part.</summary>
+    public static bool LeavesClear(Rect pixels) =>
+        new Rect(Vector2.Zero, Screen.Size).Intersect(pixels) == pixels && !Covers(pixels);
+
     static void Gather()
     {
         covered.Clear();

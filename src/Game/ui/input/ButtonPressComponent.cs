@@ -15,6 +15,7 @@ public sealed class ButtonPressComponent : Component, IPointerHandler
     bool isTimeLongEnough;
     bool isDown;
     bool isEnter;
+    bool isRefused;
 
     /// <summary>Seconds before a press counts as a hold.</summary>
     public float activedTime { get; set; } = 0.24f;
@@ -39,16 +40,22 @@ public sealed class ButtonPressComponent : Component, IPointerHandler
 
     public void OnPointerDown()
     {
+        isRefused = !interactable;
         if (interactable)
             (m_time, isDown, triggerTime) = (0, true, maxTriggerFunctionTime);
     }
 
     public void OnPointerUp() => OnFinishPress();
 
+    /// <summary>
+    /// Only a press that began on the grey button is refused: one that bought the last level the money paid for leaves
+    /// the button grey by the time its click arrives.
+    /// </summary>
     public void OnPointerClick()
     {
-        if (!interactable)
+        if (isRefused && !interactable)
             OnRefusedClick?.Invoke();
+        isRefused = false;
     }
 
     public void OnPointerEnter() => isEnter |= interactable;

@@ -72,7 +72,7 @@ public static class OutsideButtonLayout
                 padlock,
                 new SceneObject("Title").At(0, PostHeight + 1.45f, -0.1f).With(title, new ClearOfHud { panel = title })
             )
-            // Only the plaque and the title take a tap: the rest of the shut classroom still opens its panel.
+            // Only the plaque and the title take a tap, which opens the classroom as the rest of its plot does.
             .Tappable(
                 new BoxCollider
                 {

@@ -85,4 +85,28 @@ public class OutsideButtonTests
             },
             School
         );
+
+    [Fact]
+    public void A_tap_on_a_sign_opens_its_classrooms_page_as_a_tap_on_the_plot_does_and_builds_nothing() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Wallet.AddMoney(10 * ShopBase.ShopList[2].GetUnlockCost(), true);
+                game.Frames(2);
+                // Through the hit test, on the plaque and on the padlock of the classroom after it.
+                foreach (int classroom in (int[])[1, 2])
+                {
+                    game.Tap($"OutsideButton{classroom + 1}");
+                    game.Wait(0.5);
+                    Assert.True(LessonPanelController.Instance.IsPanelOpening());
+                    Assert.Equal(classroom, LessonPanelController.Instance.currentLessonIndex);
+                    Assert.True(LessonPanelController.Instance.lessonPanel.UnlockPage.Active);
+                    Assert.False(ShopBase.ShopList[classroom].IsUnlocked());
+                    game.Tap("LessonPanel/Paper/Close");
+                    game.Wait(0.5);
+                }
+            },
+            School
+        );
 }
