@@ -45,7 +45,7 @@ public class CityPanel2ControllerTests
 
     static void OpenMapAndMove(Driver game)
     {
-        CityPanel2Controller.Instance!.Show();
+        CityPanel2Controller.Instance.Show();
         game.Wait(0.5);
         game.Tap("CityItem2/Unlock");
     }
@@ -76,16 +76,16 @@ public class CityPanel2ControllerTests
                     )
                 );
 
-                // The income formulas read the count through their own cache, which a move must not leave behind.
+                // The map and the income formulas read one count: a move leaves neither behind.
                 CityPanel2Controller.HasUnlockCityNum = 2;
                 Assert.Equal(
                     (3.0, 3.0),
                     (CityPanel2Controller.GetCityFactor(), RenovationData.Instance.GetCurrentCityFactor())
                 );
 
-                // A download writes behind the map's cache; the next scene's start reads it afresh.
+                // A download writes behind the count, and has it read afresh.
                 LocalStore.SetInt("HasUnlockCityNum", last);
-                CityPanel2Controller.Instance!.Init();
+                RenovationData.Instance.ResetPrefs();
                 Wallet.AddMoney(1e300, false);
                 Assert.Equal(
                     (last, double.PositiveInfinity, false),
@@ -146,7 +146,7 @@ public class CityPanel2ControllerTests
             game =>
             {
                 game.Boot();
-                var map = CityPanel2Controller.Instance!.cityPanel2.map;
+                var map = CityPanel2Controller.Instance.cityPanel2.map;
                 game.Tap("SchoolHud/City");
                 game.Wait(0.5);
                 float home = map.Offset;
@@ -185,7 +185,7 @@ public class CityPanel2ControllerTests
                     ),
                     (hint.IsPanelOpening(), hint.content.Text)
                 );
-                Assert.False(CityPanel2Controller.Instance!.IsRunningUnlockCity);
+                Assert.False(CityPanel2Controller.Instance.IsRunningUnlockCity);
                 // The greyed tap is still reported as a tap on the move, with the cities unlocked so far.
                 Assert.Equal(1L, (long)Reported.Named("ui_city_unlock_click").Single().Values["i"]!);
             },
@@ -203,7 +203,7 @@ public class CityPanel2ControllerTests
                 game.Wait(0.5);
                 game.Tap("CityItem2/Unlock");
                 Assert.Equal(taps, Reported.Named("ui_city_unlock_click").Count);
-                Assert.True(CityPanel2Controller.Instance!.IsRunningUnlockCity);
+                Assert.True(CityPanel2Controller.Instance.IsRunningUnlockCity);
                 var curtain = LoadingScenePanelController.Instance!;
                 game.WaitUntil(() => curtain.IsShown, withinSeconds: 3);
                 int starts = Reported.Named("enter_game_scene").Count;
@@ -217,7 +217,7 @@ public class CityPanel2ControllerTests
                 var arrival = LoadingScenePanelController.Instance!;
                 Assert.True(arrival.IsShown);
                 game.WaitUntil(() => !arrival.IsShown, withinSeconds: 5);
-                Assert.False(CityPanel2Controller.Instance!.IsRunningUnlockCity);
+                Assert.False(CityPanel2Controller.Instance.IsRunningUnlockCity);
             },
             School
         );
@@ -237,7 +237,7 @@ public class CityPanel2ControllerTests
                 game.Wait(7);
                 Assert.Equal(before with { Money = before.Money - 1 }, Campus());
                 Assert.False(curtain.IsShown);
-                Assert.False(CityPanel2Controller.Instance!.IsRunningUnlockCity);
+                Assert.False(CityPanel2Controller.Instance.IsRunningUnlockCity);
                 Assert.False(LoadingScenePanelController.isChangeCity);
                 Assert.Same(curtain, LoadingScenePanelController.Instance);
             },
@@ -271,7 +271,7 @@ public class CityPanel2ControllerTests
             before = Campus();
             if (after < 0)
             {
-                CityPanel2Controller.Instance!.UnlockNewCity();
+                CityPanel2Controller.Instance.UnlockNewCity();
                 return;
             }
             OpenMapAndMove(game);

@@ -264,6 +264,8 @@ public class MainPanelControllerTests
             School
         );
 
+    const int ShakeSeed = 7;
+
     [Fact]
     public void A_shake_jolts_the_money_for_its_length_and_starts_over_when_shaken_again() =>
         Sandbox.Play(
@@ -272,14 +274,21 @@ public class MainPanelControllerTests
                 game.Boot();
                 var hud = SchoolHud.Instance;
                 var money = hud.mainPanel.topBanner.Left;
-                Wallet.ShakeMoney();
-                var jolts = new List<float>();
-                for (int i = 0; i < 15; i++)
+                List<Vector3> Jolts(Label label)
                 {
-                    game.Wait(0.02);
-                    jolts.Add(Math.Abs(money.LocalScale.X - 1) + Math.Abs(money.LocalScale.Y - 1));
+                    var scales = new List<Vector3>();
+                    for (int i = 0; i < 15; i++)
+                    {
+                        game.Wait(0.02);
+                        scales.Add(label.LocalScale);
+                    }
+                    return scales;
                 }
-                Assert.True(jolts.Max() > 0.3f, $"{jolts.Max()}");
+                Rng.Seed(ShakeSeed);
+                Wallet.ShakeMoney();
+                var jolts = Jolts(money);
+                float strongest = jolts.Max(scale => Math.Abs(scale.X - 1) + Math.Abs(scale.Y - 1));
+                Assert.True(strongest > 0.3f, $"{strongest}");
                 Wallet.ShakeMoney();
                 game.Wait(hud.shakeDurationSeconds - 0.2);
                 Assert.True(hud.shakeMoneySequence!.IsPlaying);
@@ -287,6 +296,11 @@ public class MainPanelControllerTests
                 Assert.False(hud.shakeMoneySequence.IsPlaying);
                 Assert.Equal(Vector3.One, money.LocalScale);
                 Assert.Null(hud.shakeDiamondSequence);
+
+                // The jolts are drawn from the game's chance, so a seed replays them.
+                Rng.Seed(ShakeSeed);
+                Wallet.ShakeDiamond();
+                Assert.Equal(jolts, Jolts(hud.mainPanel.topBanner.Diamond));
             },
             School
         );

@@ -66,7 +66,7 @@ static class KillTrial
                     SetSail(game);
                 else
                 {
-                    CityPanel2Controller.Instance!.Show();
+                    CityPanel2Controller.Instance.Show();
                     game.Wait(0.5);
                     game.Tap("CityItem2/Unlock");
                 }

@@ -27,7 +27,10 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
     /// <summary>Cities and shops in one number, as analytics reports them: 203 is the third shop of the second city.</summary>
     public static long Progress => Instance.HasUnlockCityNum * ProgressPerCity + ShopBase.HasUnlockNum;
 
-    /// <summary>The number of the present city, from 1.</summary>
+    /// <summary>
+    /// The number of the present city, from 1: the one count of both games, read once and kept within the cities of
+    /// the game's own table, whatever a spoilt save holds.
+    /// </summary>
     public int HasUnlockCityNum
     {
         get
@@ -35,12 +38,12 @@ public sealed class RenovationData : SingletonProvider<RenovationData>
             if (GameConfig.GetMscConfigValue<bool>("debug_max_renovation_city"))
                 return MaxCityNum;
             // Writing the value back enters its key in the cloud save, even for a new player.
-            return cityCount ?? (HasUnlockCityNum = Math.Clamp(LocalStore.GetInt(CityCountKey, 1), 1, MaxCityNum));
+            return cityCount ?? (HasUnlockCityNum = LocalStore.GetInt(CityCountKey, 1));
         }
         set
         {
-            cityCount = value;
-            UserSaveManager.SetInt(CityCountKey, value);
+            cityCount = Math.Clamp(value, 1, MaxCityNum);
+            UserSaveManager.SetInt(CityCountKey, cityCount.Value);
         }
     }
 

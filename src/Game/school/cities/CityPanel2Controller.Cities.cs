@@ -1,19 +1,10 @@
-/// <summary>The school's cities: how many are unlocked, what each costs, and what they multiply the income by.</summary>
+/// <summary>
+/// The school's names for its cities. Both games keep them in one record, <see cref="RenovationData"/>, which
+/// reads and bounds the saved count once; each game's rows, prices and factors come from its own game data.
+/// </summary>
 public sealed partial class CityPanel2Controller
 {
-    /// <summary>One row of the game data's "evolutions". The price is that of moving to this city.</summary>
-    public sealed class CityConfig
-    {
-        public int id;
-        public double price;
-        public int multiplier;
-        public string? scene;
-    }
-
-    const string CityCountKey = "HasUnlockCityNum";
-    const int NotRead = -1;
-
-    static int hasUnlockCityNum = NotRead;
+    static RenovationData Cities => RenovationData.Instance;
 
     /// <summary>Raised once a move has paid and reset everything, before the school is loaded again.</summary>
     public static event Action? OnUnlockNewCity;
@@ -24,47 +15,20 @@ public sealed partial class CityPanel2Controller
     /// <summary>The number of unlocked cities, from 1. The present city is the one before it.</summary>
     public static int HasUnlockCityNum
     {
-        get
-        {
-            // Writing the value back enters its key in the cloud save, even for a new player.
-            if (hasUnlockCityNum == NotRead)
-                HasUnlockCityNum = LocalStore.GetInt(CityCountKey, 1);
-            return hasUnlockCityNum;
-        }
-        set
-        {
-            hasUnlockCityNum = value;
-            UserSaveManager.SetInt(CityCountKey, value);
-            // The income formulas read the same key through a cache of their own.
-            RenovationData.Instance.ResetPrefs();
-        }
+        get => Cities.HasUnlockCityNum;
+        set => Cities.HasUnlockCityNum = value;
     }
 
-    public static List<CityConfig> CitysConfig =>
-        field ??= GameConfig.GetGameDataJsonObject()["gameData"]?["evolutions"]?.ToObject<List<CityConfig>>() ?? [];
+    public static List<RenovationData.CityConfig> CitysConfig => Cities.CitysConfig;
 
-    public static int MaxCityNum => CitysConfig.Count;
+    public static int MaxCityNum => Cities.MaxCityNum;
 
-    /// <summary>For when the store was written behind this cache: a download, or the mall's own move.</summary>
-    public static void ResetPrefs() => hasUnlockCityNum = NotRead;
+    public static double GetCityUnlockPrice() => Cities.GetCityUnlockPrice();
 
-    public static double GetCityPrice(int index) => CitysConfig[index].price;
-
-    public static double GetCityUnlockPrice() =>
-        HasUnlockCityNum < MaxCityNum ? GetCityPrice(HasUnlockCityNum) : double.PositiveInfinity;
-
-    public static bool CanUnlockNewCity() => HasUnlockCityNum < MaxCityNum && Wallet.Money >= GetCityUnlockPrice();
+    public static bool CanUnlockNewCity() => Cities.CanUnlockNewCity();
 
     /// <summary>Each city multiplies the income of all the cities before it.</summary>
-    public static double GetCityFactorByIndex(int index)
-    {
-        var factor = 1.0;
-        for (var city = 0; city <= index && city < MaxCityNum; city++)
-            factor *= CitysConfig[city].multiplier;
-        return factor;
-    }
-
-    public static double GetCityFactorByIndexWithoutDiamond(int index) => GetCityFactorByIndex(index);
+    public static double GetCityFactorByIndex(int index) => Cities.GetCityFactorByIndex(index);
 
     public static double GetCityFactor() => GetCityFactorByIndex(HasUnlockCityNum - 1);
 

@@ -11,10 +11,7 @@ public sealed partial class CityPanel2Controller
 
     static string SceneOf(int index) => CitysConfig[Math.Clamp(index, 0, MaxCityNum - 1)].scene ?? "";
 
-    static string PriceText() =>
-        HasUnlockCityNum < MaxCityNum
-            ? Tools.ConvertToReadableString(GetCityPrice(HasUnlockCityNum), PriceFormat)
-            : Tools.ConvertToReadableString(double.PositiveInfinity, PriceFormat);
+    static string PriceText() => Tools.ConvertToReadableString(GetCityUnlockPrice(), PriceFormat);
 
     public override void InitUI()
     {
@@ -25,7 +22,7 @@ public sealed partial class CityPanel2Controller
         view.CloseBtn.Clicked += OnClickCloseBtn;
         foreach (var (i, item) in view.items.Index())
         {
-            view.SetFactor(i, Tools.ConvertToReadableString(GetCityFactorByIndexWithoutDiamond(i), FactorFormat));
+            view.SetFactor(i, Tools.ConvertToReadableString(GetCityFactorByIndex(i), FactorFormat));
             item.Name.Text = CityName(i);
             item.UnlockCost.SetText(PriceText(), showSpriteAhead: true);
             item.UnlockBtnPress.OnSingleClickTrigger = OnClickUnlockBtn;
@@ -102,7 +99,7 @@ public sealed partial class CityPanel2Controller
             CityName(index),
             CityDesc(index),
             cityPanel2.GetCityIconSprite(index),
-            Tools.ConvertToReadableString(GetCityFactorByIndexWithoutDiamond(index), FactorFormat)
+            Tools.ConvertToReadableString(GetCityFactorByIndex(index), FactorFormat)
         );
     }
 

@@ -5,13 +5,11 @@ using SoundController = School.SoundController;
 /// The school's city map and the move to the next city: a walk on the map, the transition panel, then the payment,
 /// the reset of the campus and one save, and the school loaded again in the new city.
 /// </summary>
-public sealed partial class CityPanel2Controller : PanelControllerBase
+public sealed partial class CityPanel2Controller : PanelControllerBase<CityPanel2Controller>
 {
     const float ArrivalFadeSeconds = 2;
 
     static bool isLoginReported;
-
-    public static CityPanel2Controller? Instance { get; private set; }
 
     public required CityPanel2 cityPanel2 { get; init; }
 
@@ -31,22 +29,14 @@ public sealed partial class CityPanel2Controller : PanelControllerBase
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         PanelRegistry.Disable(GetPanel());
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     protected override void Start() => Init();
 
     public void Init()
     {
-        // A download or the mall's renovation may have written the count behind this cache.
-        ResetPrefs();
         InitUI();
         GameCanvasManager.InstanceOrNull?.AddToUpdatePerSec(RefreshPerSec);
         if (!IsGameSceneStartFromUnlockCity)

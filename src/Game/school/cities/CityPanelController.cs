@@ -17,34 +17,16 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
 
     public required CityPanel cityPanel { get; init; }
 
-    public List<CityPanel2Controller.CityConfig> CitysConfig { get; private set; } = [];
+    /// <summary>The cities of the map, and of the mall's renovation: one record holds them for every screen.</summary>
+    static RenovationData Cities => RenovationData.Instance;
 
-    public static int HasUnlockCityNum
-    {
-        get
-        {
-            // Read afresh each time: the map and the income formulas write the same key.
-            CityPanel2Controller.ResetPrefs();
-            return CityPanel2Controller.HasUnlockCityNum;
-        }
-        set => CityPanel2Controller.HasUnlockCityNum = value;
-    }
+    public static int HasUnlockCityNum => Cities.HasUnlockCityNum;
 
-    public int MaxCityNum => CitysConfig.Count;
-
-    public double GetCityUnlockPrice() =>
-        HasUnlockCityNum >= MaxCityNum ? double.PositiveInfinity : CitysConfig[HasUnlockCityNum].price;
-
-    public bool CanUnlockNewCity() => HasUnlockCityNum < MaxCityNum && Wallet.Money >= GetCityUnlockPrice();
-
-    public double GetCityFactor() => CityPanel2Controller.GetCityFactorByIndex(HasUnlockCityNum - 1);
-
-    public void LoadConfig() => CitysConfig = CityPanel2Controller.CitysConfig;
+    public double GetCityFactor() => CityPanel2Controller.GetCityFactor();
 
     protected override void Wake()
     {
         base.Wake();
-        LoadConfig();
         PanelRegistry.Disable(cityPanel.Owner);
     }
 
@@ -64,7 +46,7 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         MoveToPage(n - 1);
         if (IsGameSceneStartFromUnlockCity)
             OnGameSceneStartFromUnlockCity();
-        Every(1, RefreshOpen, firstAfter: Random.Shared.NextDouble());
+        Every(1, RefreshOpen, firstAfter: Rng.Fraction);
     }
 
     public void Show()
@@ -94,17 +76,17 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
     {
         int n = HasUnlockCityNum;
         var view = cityPanel;
-        index = Math.Clamp(index, 0, Math.Max(MaxCityNum - 1, 0));
+        index = Math.Clamp(index, 0, Math.Max(Cities.MaxCityNum - 1, 0));
         view.CityName.Text = CityPanel2Controller.CityName(index);
         view.CityDesc.Text = CityPanel2Controller.CityDesc(index);
         view.Factor.Text = GameConfig.GetTranslation("city_times");
-        view.FactorValue.Text = $"x{CitysConfig[index].multiplier}";
-        view.CityNum.Text = $"{index + 1}/{MaxCityNum}";
+        view.FactorValue.Text = $"x{Cities.CitysConfig[index].multiplier}";
+        view.CityNum.Text = $"{index + 1}/{Cities.MaxCityNum}";
         view.SetUsingTips(n == index + 1);
         view.nextUnlockBtn.Active = index == n;
         if (index == n)
             view.nextUnlockBtnPriceSpriteText.SetText(
-                Tools.ConvertToReadableString(GetCityUnlockPrice(), "0.00"),
+                Tools.ConvertToReadableString(Cities.GetCityUnlockPrice(), "0.00"),
                 showSpriteAhead: true
             );
         view.hasUnlockText.Active = index < n - 1;
@@ -113,12 +95,12 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         UpdateBtn();
     }
 
-    public void UpdateBtn() => cityPanel.nextUnlockBtnPress.interactable = Wallet.Money >= GetCityUnlockPrice();
+    public void UpdateBtn() => cityPanel.nextUnlockBtnPress.interactable = Wallet.Money >= Cities.GetCityUnlockPrice();
 
     public void OnClickUnlockBtn()
     {
         Analytics.Send("ui_city_unlock_click", ("i", (long)HasUnlockCityNum));
-        if (Wallet.Money < GetCityUnlockPrice())
+        if (Wallet.Money < Cities.GetCityUnlockPrice())
             return;
         var mask = BlackMask.Instance;
         mask.OnAnimToBlackComplete += UnlockNewCity;
@@ -161,7 +143,7 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
     {
         if (!GameCanvasManager.IsPanelOpening(cityPanel.Owner))
             return;
-        cityPanel.nextUnlockBtn.Interactable = CanUnlockNewCity();
+        cityPanel.nextUnlockBtn.Interactable = Cities.CanUnlockNewCity();
         // The press takes the taps: money earned with the screen open must wake it too, not only the button's look.
         UpdateBtn();
     }

@@ -41,7 +41,7 @@ public sealed class OutsideCityDetailWindow : CityWindow
             index,
             CityPanel2Controller.CityName(index),
             CityPanel2Controller.CityDesc(index),
-            CityPanel2Controller.Instance?.cityPanel2.GetCityIconSprite(index),
+            CityPanel2Controller.InstanceOrNull?.cityPanel2.GetCityIconSprite(index),
             Tools.ConvertToReadableString(CityPanel2Controller.GetCityFactorByIndex(index), FactorFormat)
         );
         UnlockBtn.Interactable = CityPanel2Controller.CanUnlockNewCity();
@@ -56,7 +56,7 @@ public sealed class OutsideCityDetailWindow : CityWindow
             return;
         sailing = true;
         Analytics.Send("game_island_goto_click", ("i", (long)CityPanel2Controller.HasUnlockCityNum));
-        if (CityPanel2Controller.Instance is { } map && ShipMovement.InstanceOrNull is { } ship)
+        if (CityPanel2Controller.InstanceOrNull is { } map && ShipMovement.InstanceOrNull is { } ship)
         {
             ship.OnMoveFinish += map.OnAvatarMoveFinish;
             ship.Move();

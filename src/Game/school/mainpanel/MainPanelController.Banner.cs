@@ -71,13 +71,12 @@ public sealed partial class MainPanelController
     TweenSequence BuildShake(Label label)
     {
         var sequence = new TweenSequence(label);
-        var random = new Random();
         double step = shakeDurationSeconds / (ShakeVibrato + 1);
-        float angle = random.NextSingle() * 360;
+        float angle = Rng.Range(0f, 360);
         for (int i = 0; i < ShakeVibrato; i++)
         {
             float strength = ShakeStrength * (1 - (float)i / ShakeVibrato);
-            angle += 180 + (random.NextSingle() * 2 - 1) * ShakeRandomness;
+            angle += 180 + Rng.Range(-ShakeRandomness, ShakeRandomness);
             var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
             sequence.Append(label.ScaleTo(new Vector3(1 + strength * cos, 1 + strength * sin, 1), step));
         }

@@ -19,7 +19,8 @@ public sealed partial class MainPanelController
 
     public static void OnClickCityBtn()
     {
-        CityPanel2Controller.Instance!.Show();
+        // The button is offered only where the scene holds the map.
+        CityPanel2Controller.InstanceOrNull?.Show();
         ClickSounds();
         Analytics.SendCoded("T06", ("itemid", 4));
     }

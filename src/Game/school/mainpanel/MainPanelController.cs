@@ -52,7 +52,7 @@ public sealed partial class MainPanelController : PanelControllerBase<MainPanelC
         Offer(mainPanel.AttributeBtn, StatsPanelController.InstanceOrNull is not null, OnClickAttributeBtn);
         Offer(mainPanel.DailyMainBtn, DailyCheckManager.InstanceOrNull is not null, OnClickDailyMainBtn);
         Offer(mainPanel.PresidentBtn, IsThere(PresidentAndAttributeController.Instance), OnClickPresidentBtn);
-        Offer(mainPanel.CityBtn, CityPanel2Controller.Instance is not null, OnClickCityBtn);
+        Offer(mainPanel.CityBtn, CityPanel2Controller.InstanceOrNull is not null, OnClickCityBtn);
         Offer(
             mainPanel.CardBtn,
             MagicCardPanelController.InstanceOrNull is not null,

@@ -53,7 +53,7 @@ public sealed partial class UserGuideController
         ShowDialogue(1, () => IsolateUIButton(SchoolHud.CityBtn));
     }
 
-    static CityDetailWindow? CityDetail => CityPanel2Controller.Instance?.cityPanel2.cityDetailWindow;
+    static CityDetailWindow? CityDetail => CityPanel2Controller.InstanceOrNull?.cityPanel2.cityDetailWindow;
 
     void Step4_OnReceiveEvent(Command received)
     {
@@ -61,7 +61,7 @@ public sealed partial class UserGuideController
         {
             case Command.OnOpenCityPanel:
                 mainCamera.UpdateActived = true;
-                if (CityPanel2Controller.Instance?.cityPanel2.items is { Length: > SecondCityIndex } cities)
+                if (CityPanel2Controller.InstanceOrNull?.cityPanel2.items is { Length: > SecondCityIndex } cities)
                     userGuidePanel.Hand.PointAt(cities[SecondCityIndex].BigButton, fromLeft: false);
                 if (hasShowOpenCityPanelDialogue)
                     break;
@@ -76,7 +76,7 @@ public sealed partial class UserGuideController
                 After(DetailWindowPatience, Step4_ShowHandOnCityPanelDetailWindowCloseButton);
                 break;
             case Command.OnCityPanelDetailWindowClose when CityDetail?.cityIndex == SecondCityIndex:
-                if (CityPanel2Controller.Instance?.cityPanel2.items is { Length: > SecondCityIndex } items)
+                if (CityPanel2Controller.InstanceOrNull?.cityPanel2.items is { Length: > SecondCityIndex } items)
                     userGuidePanel.Hand.PointAt(items[SecondCityIndex].UnlockBtn, fromLeft: false);
                 Step4_OnFinish();
                 break;

@@ -65,7 +65,7 @@ public class IslandVoyageTests
                 game.Wait(ShipMovement.Instance.Duration / 2 + 0.2);
                 Assert.True(Vector3.Distance(IslandPlan.Landing, launch.Position) < 0.01f);
                 Assert.Null(CameraController.Instance.FollowingTarget);
-                Assert.True(CityPanel2Controller.Instance!.IsRunningUnlockCity);
+                Assert.True(CityPanel2Controller.Instance.IsRunningUnlockCity);
                 var curtain = LoadingScenePanelController.Instance!;
                 game.WaitUntil(() => LoadingScenePanelController.Instance != curtain, withinSeconds: 10);
                 game.Frames(5);

@@ -109,11 +109,11 @@ sealed class SchoolRun(Driver game, Dictionary<string, double> figures)
     void Move()
     {
         var (from, factor) = (CityPanel2Controller.HasUnlockCityNum, CityPanel2Controller.GetCityFactor());
-        var map = CityPanel2Controller.Instance!;
+        var map = CityPanel2Controller.Instance;
         map.Show();
         map.OnClickUnlockBtn();
         game.WaitUntil(
-            () => CityPanel2Controller.Instance is { } arrived && arrived != map && Scenes.Boot.IsPlayable,
+            () => CityPanel2Controller.InstanceOrNull is { } arrived && arrived != map && Scenes.Boot.IsPlayable,
             MoveSeconds
         );
         game.Frames();

@@ -39,7 +39,7 @@ sealed class IslandTour : SchoolTour
         ShotAfter(1.6, "voyage-landing");
         ShotAfter(1.2, "curtain");
         Game.WaitUntil(
-            () => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanel2Controller.Instance is not null,
+            () => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanel2Controller.InstanceOrNull is not null,
             30
         );
         ShotAfter(3.5, "arrived");

@@ -19,12 +19,12 @@ sealed class SchoolCitiesTour : SchoolTour
         ShotAfter(1, "walking");
         ShotAfter(2.5, "curtain");
         Game.WaitUntil(
-            () => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanel2Controller.Instance is not null,
+            () => CityPanel2Controller.HasUnlockCityNum == 2 && CityPanel2Controller.InstanceOrNull is not null,
             30
         );
         ShotAfter(0.5, "arriving");
         ShotAfter(3, "arrived");
-        CityPanel2Controller.Instance!.Show();
+        CityPanel2Controller.Instance.Show();
         ShotAfter(0.5, "map-second-city");
     }
 }
