@@ -35,9 +35,10 @@ public sealed partial class CardController
         switch (card.type)
         {
             case Card.CardType.GoldenInMin:
-                // The coins that fly to the counter lift the freeze.
-                Wallet.freezeMoneyB = true;
-                Wallet.AddMoney(ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value, isShow: false);
+                // The counter shows them as the card's panel flies them in.
+                var coins = ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value;
+                Wallet.AddMoney(coins, isShow: false);
+                Wallet.MoneyFigure.Hold(coins);
                 break;
             case Card.CardType.AddCustomer:
                 ShipController.Instance.ToComingShip((int)card.value);

@@ -14,7 +14,7 @@ public sealed partial class CardController
     readonly List<CardGroup> cardGroups = [];
     Dictionary<Card.CardColor, List<Card>> colorCards = [];
 
-    public static CardController instance { get; } = new();
+    public static CardController instance => SingletonProvider<CardController>.Instance;
 
     static StoreStorageController Saved => StoreStorageController.instance;
 

@@ -64,15 +64,11 @@ public sealed partial class StoreController
 
     static void GrantDiamonds(double amount, bool isAdd, bool isRefresh)
     {
+        // Diamonds that are not shown at once wait for their reveal's flight.
         if (isAdd)
-        {
             DiamondGrant.AddUnseen(amount, method: "iap");
-        }
         if (isRefresh)
-        {
-            Wallet.freezeDiamondB = false;
-            Wallet.RefreshDiamond();
-        }
+            Wallet.DiamondFigure.Land(amount);
     }
 
     static void DrawColors<TColor>(GameItem line, Dictionary<TColor, int> tally, Func<Probability, TColor> colorOf)

@@ -18,7 +18,7 @@ public sealed partial class StoreController
     readonly List<PackageStoreItem> packageStoreItemList = [];
     readonly List<PiggyBankStoreItem> piggyBankStoreItemList = [];
 
-    public static StoreController instance { get; } = new();
+    public static StoreController instance => SingletonProvider<StoreController>.Instance;
 
     // Every catalogue has these, and the loader reads it before anything asks.
     public AdFreeStoreItem adFreeStoreItem { get; private set; } = null!;

@@ -28,7 +28,7 @@ public sealed partial class UserGuideController
     public static void Step1_SetFinish(Command point)
     {
         UserSaveManager.SetInt(OpeningKey, (int)point);
-        StorageManager.instance.SaveAllData(true);
+        StorageManager.Instance.SaveAllData(true);
         if (point == OpeningEnd)
             SubscriptionDailyReward.InstanceOrNull?.ReceiveDailyReward();
     }

@@ -15,11 +15,6 @@ public static class StoreScreens
         yield return PiggyBankBurst.Build();
         yield return PiggyBankCollecting.Build();
         yield return StorePopups.Reward();
-        yield return new SceneObject("SubscriptionGift").With(
-            new SubscriptionDailyReward
-            {
-                FlyDiamonds = arrived => GamePSManager.Instance.PlayDiamondAddAnim(() => arrived()),
-            }
-        );
+        yield return new SceneObject("SubscriptionGift").With(new SubscriptionDailyReward());
     }
 }

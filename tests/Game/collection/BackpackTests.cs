@@ -34,6 +34,73 @@ public class BackpackTests
         });
 
     [Fact]
+    public void A_statue_seen_on_its_page_stays_seen_through_a_kill_a_move_and_a_restart()
+    {
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.Middle);
+            UserGuideController.Step1_SetFinish(NewGuideHelper.Command.Step1ClickMissionButton);
+            var store = StoreController.instance;
+            var kit = store.idStoreItems[StoreItemIds.FirstPayPackage];
+            OpenTreasurePanel.Instance.PlayAnim(kit, store.UseStoreItem(kit, true, false), null, true, true);
+            game.FinishReveals();
+            // A quest's reward is a single piece of the mall's statue, which may make a level too.
+            var mallStatue = Collection.GetPiece(StatuaryPiece.MallStatueId);
+            var levelBefore = mallStatue.GetLevel();
+            while (mallStatue.GetLevel() == levelBefore)
+                ReceiveGameItemHelper.ReceiveSinglePiece(
+                    (Element)Backpack.Owner,
+                    ReceiveGameItemHelper.ReceiveAction.data_only
+                );
+            Press(game, "Bar/Backpack", "StatuesTab");
+            var tagged = NewStatues();
+            Assert.Contains(Collection.GetPieces().IndexOf(mallStatue), tagged);
+            foreach (var statue in tagged)
+                Press(game, $"Statues/Details#{statue + 1}", "StatuePanel/Close");
+            Press(game, "Backpack/Close");
+            AssertNothingNew(game);
+            // Killed after the next save of the store, without a word to the game.
+            game.Wait(31);
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            AssertNothingNew(game);
+            var city = RenovationData.Instance.HasUnlockCityNum;
+            Wallet.AddMoney(RenovationData.Instance.GetCityUnlockPrice(), true);
+            RenovationPanelController.Instance.OnClickUnlockBtn();
+            game.WaitForMall();
+            Assert.Equal(city + 1, RenovationData.Instance.HasUnlockCityNum);
+            AssertNothingNew(game);
+            game.Quit();
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            AssertNothingNew(game);
+        });
+
+        static void AssertNothingNew(Driver game)
+        {
+            game.FinishReveals();
+            Press(game, "Bar/Backpack", "StatuesTab");
+            Assert.Equal(([], false), (NewStatues(), Backpack.collectionsTabNewTag.Active));
+            Press(game, "Backpack/Close");
+            game.Wait(1);
+            Assert.False(MainPanelController.Instance.BaggageRedPointImg.Active);
+        }
+
+        static int[] NewStatues() =>
+            [
+                .. Backpack
+                    .collectionsTab.cards.Index()
+                    .Where(tile => tile.Item.Require<BaggagePanelCollectionBaggageList>().NewTagObj.Active)
+                    .Select(tile => tile.Index),
+            ];
+    }
+
+    [Fact]
     public void What_is_missing_leads_to_the_store_and_shows_on_the_way_back() =>
         Sandbox.Play(game =>
         {

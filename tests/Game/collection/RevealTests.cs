@@ -51,6 +51,35 @@ public class RevealTests
         });
 
     [Fact]
+    public void A_grant_past_a_level_shows_two_steps_whose_words_agree_with_the_badge() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var statue = Collection.GetPiece(1);
+            var (firstStep, over) = (statue.GetTargetLevelNeedTotalPieceNum(1), 2);
+            statue.AddOwnedPieceNum(firstStep + over);
+            Panel.PlayAnim(null, [Pieces(statue, firstStep + over)], () => { }, false, false);
+            var statues = Panel.openTreasurePiecesPanel.openTreasurePieceListAnim;
+            var (center, spotlight) = (statues.CenterStatuary, statues.spotlight);
+
+            // The full bar of level 0 reaches level 1, and the words say which.
+            game.WaitUntil(() => statues.IsCenterWaitting);
+            Assert.Equal(
+                ("Lv.0", false, "Level 1 reached!"),
+                (center.level_text.Text, center.lock_img.Active, spotlight.Heading.Text)
+            );
+            game.Tap("Next");
+
+            var missing = statue.GetTargetLevelNeedTotalPieceNum(2) - firstStep - over;
+            game.WaitUntil(() => statues.IsCenterWaitting);
+            Assert.Equal(
+                ("Lv.1", true, $"+{over}", $"Pieces to the next level: {missing}"),
+                (center.level_text.Text, center.lock_img.Active, spotlight.Heading.Text, spotlight.Text.Text)
+            );
+            game.FinishReveals();
+        });
+
+    [Fact]
     public void Skipped_at_any_moment_it_keeps_the_holdings_and_calls_back_once() =>
         Sandbox.Play(game =>
         {
@@ -144,6 +173,50 @@ public class RevealTests
             CanvasHelper.Instance.HideAllPanelWithoutAnim();
             game.Wait(4);
             Assert.Equal((2, false, false), (calls, Wallet.freezeDiamondB, Driver.IsRevealing));
+        });
+
+    [Fact]
+    public void Escape_goes_on_as_a_click_does_and_each_reward_is_credited_once() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            var calls = 0;
+            OpenKit(StoreItemIds.MiddlePackage, () => calls++);
+            var granted = Holdings();
+            foreach (
+                var stage in new OpenTreasureGridPanel[] { Panel.openTreasureCardsPanel, Panel.openTreasurePiecesPanel }
+            )
+            {
+                game.WaitUntil(() => stage.Owner.Active);
+                // Pressed as often as a player might, also while nothing waits for a click.
+                for (var presses = 0; !stage.ContinueBtn.Active; presses++)
+                {
+                    Assert.True(presses < 100, "Escape does not move the stage on");
+                    game.Escape();
+                    game.Wait(0.4);
+                }
+                game.Escape();
+                game.WaitUntil(() => !stage.Owner.Active);
+            }
+            var gems = Panel.openTreasureGemsPanel;
+            game.WaitUntil(() => gems.IsCenterWaitting);
+            game.Escape();
+            game.Escape();
+            game.WaitUntil(() => !Driver.IsRevealing && Wallet.ShowDiamond == Wallet.Diamond, withinSeconds: 3);
+            Assert.Equal((1, granted), (calls, Holdings()));
+
+            var card = Collection.GetCard("2");
+            var owned = card.GetOwnedCardNum();
+            ReceiveGameItemHelper.ReceiveSpecificCard(
+                "2",
+                1,
+                (Element)Panel.Owner,
+                ReceiveGameItemHelper.ReceiveAction.both
+            );
+            game.WaitUntil(() => OpenSingleCardPanel.Instance.isWaitForClick);
+            game.Escape();
+            game.WaitUntil(() => !Driver.IsRevealing, withinSeconds: 3);
+            Assert.Equal(owned + 1, card.GetOwnedCardNum());
         });
 
     [Fact]

@@ -24,7 +24,7 @@ public class NoticeTests
             game.Boot();
             Directory.CreateDirectory(App.DataPath("save.json.tmp"));
             Wallet.AddDiamond(1, true);
-            StorageManager.instance.SaveAllData(true);
+            StorageManager.Instance.SaveAllData(true);
             game.Wait(12);
             Assert.True(game.Sees("could not be written"));
 

@@ -38,7 +38,7 @@ public class SavingTests
             var saves = 0;
             StoreStorageController.instance.OnSaveDataEvent += () => saves++;
             game.Wait(20);
-            StorageManager.instance.SaveAllData(true);
+            StorageManager.Instance.SaveAllData(true);
             game.Wait(29);
             Assert.Equal(1, saves);
             game.Wait(2);
@@ -77,7 +77,7 @@ public class SavingTests
             saved.SetChallengeIsUnlocked("1", true);
             saved.SetCultivationIsBought("1", true);
             saved.ResetCultivationsIsBoughtStatus();
-            StorageManager.instance.SaveAllData(true);
+            StorageManager.Instance.SaveAllData(true);
         });
         machine.Run(game =>
         {

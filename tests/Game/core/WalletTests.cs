@@ -21,20 +21,26 @@ public class WalletTests
         });
 
     [Fact]
-    public void A_freeze_that_nothing_lifts_ends_by_itself() =>
+    public void The_shown_figure_leaves_out_each_reward_until_it_lands_and_never_goes_below_zero() =>
         Sandbox.Play(game =>
         {
             game.Boot();
             Wallet.Clear();
-            Wallet.freezeMoneyB = Wallet.freezeDiamondB = true;
-            for (var i = 0; i < 9; i++)
-                Wallet.AddMoney(1, true);
-            Wallet.AddDiamond(5, true);
-            Assert.Equal((0, 0), (Wallet.ShowMoney, Wallet.ShowDiamond));
+            Wallet.AddDiamond(50, isShow: false);
+            Wallet.DiamondFigure.Hold(50);
+            Wallet.AddDiamond(20, isShow: false);
+            Wallet.DiamondFigure.Hold(20);
+            Wallet.AddDiamond(5, isShow: true);
+            Assert.True(Wallet.CostDiamond(2));
+            Assert.Equal((3, 73), (Wallet.ShowDiamond, Wallet.Diamond));
 
-            Wallet.AddMoney(1, true);
-            Wallet.AddDiamond(5, true);
-            Assert.Equal((10, 10), (Wallet.ShowMoney, Wallet.ShowDiamond));
+            Wallet.DiamondFigure.Land(20);
+            Assert.Equal(23, Wallet.ShowDiamond);
+            // A purchase may spend what is still flying.
+            Assert.True(Wallet.CostDiamond(60));
+            Assert.Equal((0, 13, true), (Wallet.ShowDiamond, Wallet.Diamond, Wallet.freezeDiamondB));
+            Wallet.DiamondFigure.Land(50);
+            Assert.Equal((13, false), (Wallet.ShowDiamond, Wallet.freezeDiamondB));
         });
 
     [Fact]

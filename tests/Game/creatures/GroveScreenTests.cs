@@ -134,6 +134,27 @@ public class GroveScreenTests
         );
 
     [Fact]
+    public void The_banner_shows_what_the_world_earns_during_a_gifts_flight_and_the_gift_as_it_lands() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var banner = TopBanner.Instance;
+                string Shows(BigDecimal currency) => $"<sprite=0>{Tools.ConvertToReadableString(currency, "0.00")}";
+                World.currency = 1000;
+                FlyAnimationController.PayMagic(() => World.currency += 5000, 5000);
+                // Earned while the gift flies.
+                World.currency += 1;
+                banner.UpdateUI();
+                Assert.Equal(Shows(World.currency - 5000), banner.Magic.text);
+
+                game.WaitUntil(() => !FlyAnimationController.Instance.Magic.Animation.isPlaying, withinSeconds: 3);
+                Assert.Equal(Shows(World.currency), banner.Magic.text);
+            },
+            Grove.School
+        );
+
+    [Fact]
     public void The_debug_button_waits_for_the_games_flag_and_then_multiplies_the_currency() =>
         Sandbox.Play(
             game =>

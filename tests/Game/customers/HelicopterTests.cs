@@ -7,6 +7,10 @@ public class HelicopterTests
     static HolicopterController Helicopter => HolicopterController.Instance;
     static VipCarData Offer => VipCarData.Instance;
     static HelicopterDiscriminationData Adaptive => HelicopterDiscriminationData.Instance;
+    static GamePSManager Flights => GamePSManager.Instance;
+
+    static (string Money, string Diamonds) Banner() =>
+        (TopBanner.Instance!.MoneyText.Component.Text, TopBanner.Instance.GemText.Component.Text);
 
     [Fact]
     public void Visit_after_visit_it_comes_by_itself_and_pays_what_its_window_showed()
@@ -36,9 +40,14 @@ public class HelicopterTests
                 Assert.True(game.Sees(Tools.ConvertToReadableString(shown, "0.00")));
 
                 Wallet.Clear();
+                Wallet.RefreshDiamond();
                 game.Tap("HelicopterPanel/Play");
-                game.Wait(9);
-                Assert.Equal(isMoney ? (shown, 0) : (0, shown), (Wallet.ShowMoney, Wallet.ShowDiamond));
+                game.WaitUntil(() => Flights.Coins.Animation.isPlaying || Flights.Diamonds.Animation.isPlaying, 9);
+                // A sale while the reward flies shows, and the reward does not until it lands.
+                Wallet.AddMoney(1, isShow: true);
+                Assert.Equal(("<sprite=1>1.00", "<sprite=0> 0<sprite=2>"), Banner());
+                game.Wait(3);
+                Assert.Equal(isMoney ? (shown + 1, 0) : (1, shown), (Wallet.ShowMoney, Wallet.ShowDiamond));
                 Assert.False(AdHolicopterPanel.Instance.IsPanelOpening());
             }
             Assert.Equal((1, 5), (Adaptive.HelicopterDiscriminationMoney, Adaptive.HelicopterDiscriminationGem));

@@ -50,6 +50,28 @@ public class ShopPanelTests
         });
 
     [Fact]
+    public void The_new_weapon_ribbon_keeps_to_the_weapon_and_off_the_bonuses_page() =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game, 1e6);
+            game.Hold("Product/upgrade", 2);
+            Assert.True(game.Sees("New weapon!"));
+            game.Tap("SwitchSide");
+            game.Wait(0.5);
+            Assert.True(game.Sees("Shop bonuses"));
+            Assert.False(game.Sees("New weapon!"));
+
+            // A weapon bought on that page is greeted on its own side, as the player turns back to it.
+            var tier = First.GetCurrentLessonIndex();
+            while (First.GetCurrentLessonIndex() == tier)
+                game.Tap("Product/upgrade");
+            Assert.False(game.Sees("New weapon!"));
+            game.Tap("SwitchSide");
+            game.Wait(0.5);
+            Assert.True(game.Sees("New weapon!"));
+        });
+
+    [Fact]
     public void A_button_wakes_at_exactly_its_price() =>
         Sandbox.Play(game =>
         {

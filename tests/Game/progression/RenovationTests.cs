@@ -17,7 +17,7 @@ public class RenovationTests
                     && GateBase.Instance.UpgradeGateLevel()
                     && ParkingBase.Instance.UpgradeParkingLevel()
             );
-            StorageManager.instance.SaveAllData(true);
+            StorageManager.Instance.SaveAllData(true);
 
             cities.UnlockNewCity();
             Assert.Equal(102, RenovationData.Progress);

@@ -40,7 +40,7 @@ public class CityPanel2ControllerTests
         Assert.True(Portal.PortalList[1].Unlock(true));
         Wallet.ClearMoney();
         Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
-        StorageManager.instance.SaveAllData(true);
+        StorageManager.Instance.SaveAllData(true);
     }
 
     static void OpenMapAndMove(Driver game)

@@ -27,7 +27,7 @@ public class CityPanelControllerTests
         Assert.True(Train.Instance.UpgradeCabinNum());
         Wallet.ClearMoney();
         Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
-        StorageManager.instance.SaveAllData(true);
+        StorageManager.Instance.SaveAllData(true);
         CityPanelController.Instance.Show();
         game.Wait(0.5);
         CityPanelController.Instance.MoveToPage(1);

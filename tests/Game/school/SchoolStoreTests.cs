@@ -52,7 +52,7 @@ public class SchoolStoreTests
         {
             game.Boot();
             Wallet.AddMoney(321, true);
-            StorageManager.instance.SaveAllData(true);
+            StorageManager.Instance.SaveAllData(true);
             game.Wait(1);
             Wallet.AddMoney(1, true);
             game.Quit();

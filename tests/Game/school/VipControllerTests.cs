@@ -59,7 +59,7 @@ public class VipControllerTests
             AwaitVisitor(game);
             double before = Wallet.Money;
             double offered = Earn(game);
-            GameCanvasManager.Instance.PlayCoinAddAnim();
+            GameCanvasManager.Instance.Coins.Fly(0);
             game.Wait(2);
             Assert.Equal(before + offered, Wallet.Money);
             Assert.Equal(

@@ -8,6 +8,8 @@ public class SubscriptionTests
     static (double Diamonds, int Packs) Gifts =>
         (Wallet.Diamond, StoreDataWrapper.GetStoreItemFreeNum(StoreItemIds.SmallCardPack));
 
+    static string DiamondCounter => TopBanner.Instance!.GemText.Component.Text;
+
     static void BootWithClub(Driver game)
     {
         Shop.subscriptionStoreItems.Add(new(new("club.299", 2.99)));
@@ -41,6 +43,8 @@ public class SubscriptionTests
             game.Away(0.2 * Hour);
             game.Visit("RewardPopup/Continue");
             game.WaitUntil(() => game.Sees("Club gift"));
+            // The day's diamonds are in the wallet, and the counter shows them only as they land.
+            Assert.Equal((120, 60, "<sprite=0> 60<sprite=2>"), (Wallet.Diamond, Wallet.ShowDiamond, DiamondCounter));
             game.Visit("RewardPopup/Continue");
             game.WaitUntil(() => Wallet.ShowDiamond == 120);
             Assert.Equal((120, 2), Gifts);

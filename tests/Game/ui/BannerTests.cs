@@ -22,23 +22,49 @@ public class BannerTests
         });
 
     [Fact]
-    public void A_flight_releases_only_its_own_counter_when_it_lands() =>
+    public void A_sale_during_a_flight_shows_the_sale_and_each_flight_lands_only_its_own_reward() =>
         Sandbox.Play(game =>
         {
             game.Boot();
-            var (money, diamonds) = (Money, Diamonds);
-            Wallet.freezeMoneyB = Wallet.freezeDiamondB = true;
-            Wallet.AddMoney(5000, false);
-            Wallet.AddDiamond(7, false);
+            var flights = GamePSManager.Instance;
+            Wallet.Clear();
+            Wallet.RefreshMoney();
+            Wallet.RefreshDiamond();
+            // A money card's coins, credited and held until its panel closes and flies them in.
+            Wallet.AddMoney(3000, isShow: false);
+            Wallet.MoneyFigure.Hold(3000);
 
-            GamePSManager.Instance.PlayDiamondAddAnim();
+            flights.Coins.Pay(5000, () => Wallet.AddMoney(5000, isShow: false));
+            flights.Diamonds.Pay(7, () => Wallet.AddDiamond(7, isShow: false));
+            // A customer's sale.
+            Wallet.AddMoney(1000, isShow: true);
             game.Wait(0.5);
-            Assert.Equal(diamonds, Diamonds);
-            game.Wait(0.55);
+            Assert.Equal(("<sprite=1>1.00K", "<sprite=0> 0<sprite=2>"), (Money, Diamonds));
 
-            Assert.NotEqual(diamonds, Diamonds);
-            Assert.Equal((money, true, false), (Money, Wallet.freezeMoneyB, Wallet.freezeDiamondB));
+            game.Wait(0.55);
+            Assert.Equal(("<sprite=1>6.00K", "<sprite=0> 7<sprite=2>"), (Money, Diamonds));
+            Assert.Equal((true, false), (Wallet.freezeMoneyB, Wallet.freezeDiamondB));
             Assert.Single(UIEffect.GetInstance("Diamond")!.Images, image => image.Active);
+
+            flights.Coins.Fly(3000);
+            game.Wait(1.1);
+            Assert.Equal(("<sprite=1>9.00K", 9000), (Money, Wallet.Money));
+        });
+
+    [Fact]
+    public void A_scene_change_mid_flight_shows_every_reward_once() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            Wallet.Clear();
+            Wallet.AddMoney(3000, isShow: false);
+            Wallet.MoneyFigure.Hold(3000);
+            GamePSManager.Instance.Coins.Pay(5000, () => Wallet.AddMoney(5000, isShow: false));
+            game.Wait(0.3);
+
+            Stage.Load(SceneNames.Mall);
+            game.WaitForMall();
+            Assert.Equal(("<sprite=1>8.00K", 8000, false), (Money, Wallet.Money, Wallet.freezeMoneyB));
         });
 
     [Fact]

@@ -141,7 +141,7 @@ public class RewardFlightEndingTests
             game.Wait(1);
             // The coins' pop-up sends them on their way, and the diamonds come next.
             game.Tap(BuySuccessPanel.Instance.BigButton);
-            End(game, ending, () => GameCanvasManager.Instance.PlayCoinAddAnim(), () => Stage.Load(SceneNames.School));
+            End(game, ending, () => GameCanvasManager.Instance.Coins.Fly(0), () => Stage.Load(SceneNames.School));
         });
         machine.Run(game =>
         {

@@ -60,7 +60,7 @@ static class KillTrial
                 game.Boot();
                 ShopBase.ShopList[0].UpgradeProductLevel(true, 20);
                 Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
-                StorageManager.instance.SaveAllData(true);
+                StorageManager.Instance.SaveAllData(true);
                 before = (Wallet.Money, ShopBase.ShopList[0].GetCurrentProductLevel());
                 if (sails)
                     SetSail(game);
@@ -123,7 +123,7 @@ static class KillTrial
                 Vivovoz.VivovozDataController.instance!.currency = new BigDecimal(3, 14);
                 reborn.Accelerate();
                 game.Wait(1.2);
-                StorageManager.instance.SaveAllData(true);
+                StorageManager.Instance.SaveAllData(true);
                 (diamonds, gems) = (Wallet.Diamond, reborn.GetRebornGainGemsCount());
                 game.Tap("Rebirth");
                 game.Wait(0.5);

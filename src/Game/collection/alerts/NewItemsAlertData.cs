@@ -30,5 +30,6 @@ public sealed class NewItemsAlertData
         }
     }
 
-    public void Save() => UserSaveManager.SetString(Key, JsonConvert.SerializeObject(this));
+    /// <summary>Written out as the store is, and not at each change.</summary>
+    public void Save() => UserSaveManager.SetString(Key, () => JsonConvert.SerializeObject(this));
 }

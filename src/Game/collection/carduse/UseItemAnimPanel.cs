@@ -97,11 +97,10 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
         }
         HideWithoutAnim();
         UseItemChoosePanel.Instance.Close();
-        // A money card froze the counter. The coins free it as they arrive, but a card that paid nothing sends none.
+        // A money card's coins are credited and held; they show on the counter as they land.
         if (last_add_money_value > 0)
-            GamePSManager.Instance.PlayCoinAddAnim();
-        else if (last_add_money_value == 0)
-            Wallet.freezeMoneyB = false;
+            GamePSManager.Instance.Coins.Fly(last_add_money_value);
+        last_add_money_value = NoMoney;
         Reset();
     }
 
@@ -116,8 +115,11 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
         SkipTip.Text = GameConfig.GetTranslation(playing ? "card_effect_skip" : "reveal_tap");
     }
 
+    // Coins of a money card that were never flown in show at once.
     void Reset()
     {
+        if (last_add_money_value > 0)
+            Wallet.MoneyFigure.Land(last_add_money_value);
         current?.Owner.Active = false;
         (current, last_add_money_value, TitleObj.Active) = (null, NoMoney, false);
     }

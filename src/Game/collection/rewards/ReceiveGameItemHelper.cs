@@ -52,8 +52,8 @@ public static class ReceiveGameItemHelper
     {
         if (Grants(receiveAction))
         {
-            Wallet.freezeDiamondB = true;
             Wallet.AddDiamond(gemNum, isShow: false);
+            Wallet.DiamondFigure.Hold(gemNum);
         }
         if (Begins(receiveAction))
             OpenTreasurePanel.Instance.PlayAddGemAnim(gemNum, OnReceiveAnimFinish, isShowTreasureBox: false);
@@ -118,14 +118,11 @@ public static class ReceiveGameItemHelper
     {
         (isPlaying, OnAnimFinishDelegate) = (false, null);
         RewardItem.RewardItemReceiveRequestQueue.Clear();
-        Wallet.freezeDiamondB = false;
+        Wallet.DiamondFigure.LetGo();
     }
 
-    internal static void ReleaseDiamondDisplay()
-    {
-        Wallet.freezeDiamondB = false;
-        Wallet.RefreshDiamond();
-    }
+    /// <summary>For a reveal cut short: the diamonds it was to fly in show at once.</summary>
+    internal static void ReleaseDiamondDisplay() => Wallet.DiamondFigure.LetGo();
 
     static bool Grants(ReceiveAction action) => action != ReceiveAction.anim_only;
 

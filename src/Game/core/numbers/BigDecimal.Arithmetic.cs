@@ -1,4 +1,6 @@
 public readonly partial struct BigDecimal
+    : System.Numerics.IAdditionOperators<BigDecimal, BigDecimal, BigDecimal>,
+        System.Numerics.ISubtractionOperators<BigDecimal, BigDecimal, BigDecimal>
 {
     /// <summary>The largest power taken in one go, so that each factor still fits a double.</summary>
     const double PowerStep = 100;

@@ -9,8 +9,6 @@ public sealed class StorageManager : SingletonBehavior<StorageManager>
     readonly List<StorageControllerBase> storageControllers = [];
     double saveTime;
 
-    public static StorageManager instance => Instance;
-
     protected override void Wake()
     {
         base.Wake();

@@ -6,16 +6,16 @@ public sealed partial class StoreStorageController : StorageControllerBase
     const string PiggyBankGivenBack = "IsOldUserPiggyBankDataGiveBack";
 
     public StoreStorageController()
-        : base("store_storage") => OneStorage<StoreStorageController>.Made(this);
+        : base("store_storage") => MadeOnce<StoreStorageController>.Made(this);
 
-    public static StoreStorageController instance => OneStorage<StoreStorageController>.Instance;
+    public static StoreStorageController instance => MadeOnce<StoreStorageController>.Instance;
 
     public bool GetIsOldUserPiggyBankDataGiveBack() => data.ContainsKey(PiggyBankGivenBack);
 
     public void SetIsOldUserPiggyBankDataGiveBack()
     {
         data[PiggyBankGivenBack] = 1;
-        StorageManager.instance.SaveAllData(true);
+        StorageManager.Instance.SaveAllData(true);
     }
 
     static int Count(string key) => Math.Max(LocalStore.GetInt(key), 0);

@@ -8,9 +8,9 @@ public sealed class VivovozStorageController : StorageControllerBase
     const string Challenges = "challengeStatus";
 
     public VivovozStorageController()
-        : base("vivovoz_storage") => OneStorage<VivovozStorageController>.Made(this);
+        : base("vivovoz_storage") => MadeOnce<VivovozStorageController>.Made(this);
 
-    public static VivovozStorageController instance => OneStorage<VivovozStorageController>.Instance;
+    public static VivovozStorageController instance => MadeOnce<VivovozStorageController>.Instance;
 
     public int GetCreatureLevel(string creatureId) => Get(0, Creatures, creatureId, "level");
 

@@ -1,4 +1,7 @@
-/// <summary>Base of plain data objects that are created on first use and live as long as the process.</summary>
+/// <summary>
+/// Base of plain objects that are made on first use and live as long as the process. A class that must derive from
+/// something else keeps its instance here all the same, through <see cref="Instance"/>.
+/// </summary>
 public abstract class SingletonProvider<T>
     where T : class, new()
 {

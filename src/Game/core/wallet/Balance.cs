@@ -1,33 +1,15 @@
-/// <summary>One currency of the <see cref="Wallet"/>: its saved amount, and the amount shown while a reward flies in.</summary>
-/// <param name="writesThatThaw">A freeze that no animation lifts ends by itself at this many writes.</param>
-sealed class Balance(Func<string> storeKey, int writesThatThaw)
+/// <summary>One currency of the <see cref="Wallet"/>: its saved amount.</summary>
+sealed class Balance(Func<string> storeKey)
 {
     double? amount;
-    double? frozenAt;
-    int writesWhileFrozen;
 
     public double Amount
     {
         get => amount ??= Read();
         set
         {
-            if (IsFrozen && ++writesWhileFrozen >= writesThatThaw)
-                IsFrozen = false;
             amount = value;
             Save();
-        }
-    }
-
-    public double Shown => frozenAt ?? Amount;
-
-    public bool IsFrozen
-    {
-        get => frozenAt is not null;
-        set
-        {
-            // A second reward granted while the first flies in keeps the figure from before them both.
-            frozenAt = value ? frozenAt ?? Amount : null;
-            writesWhileFrozen = 0;
         }
     }
 

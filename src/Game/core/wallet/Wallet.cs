@@ -1,8 +1,18 @@
 /// <summary>The player's money (one balance for each game mode) and diamonds. Every change is stored at once.</summary>
 public static partial class Wallet
 {
-    static readonly Balance money = new(GetMoneyStoreKey, writesThatThaw: 10);
-    static readonly Balance diamonds = new(GetDiamondStoreKey, writesThatThaw: 2);
+    static readonly Balance money = new(GetMoneyStoreKey);
+    static readonly Balance diamonds = new(GetDiamondStoreKey);
+
+    /// <summary>What the money counters show: the balance less the coins still flying to them.</summary>
+    public static readonly CounterFigure<double> MoneyFigure = new(() => Money, RefreshMoney, RefreshMoney);
+
+    /// <summary>The same for the diamonds, whose counters shake as a reward lands.</summary>
+    public static readonly CounterFigure<double> DiamondFigure = new(
+        () => Diamond,
+        () => diamondChanged?.Invoke(Diamond),
+        RefreshDiamond
+    );
 
     static Wallet()
     {
@@ -13,22 +23,14 @@ public static partial class Wallet
     public static double Money => money.Amount;
     public static double Diamond => diamonds.Amount;
 
-    /// <summary>What the counters show: the old balance while a freeze is on.</summary>
-    public static double ShowMoney => money.Shown;
-    public static double ShowDiamond => diamonds.Shown;
+    /// <summary>What every game's counters show: the balance, less what is still flying to them.</summary>
+    public static double ShowMoney => MoneyFigure.Shown;
+    public static double ShowDiamond => DiamondFigure.Shown;
 
-    /// <summary>Set before granting a reward; the flying coins clear it when they arrive.</summary>
-    public static bool freezeMoneyB
-    {
-        get => money.IsFrozen;
-        set => money.IsFrozen = value;
-    }
+    /// <summary>Whether a reward credited to the money is still on its way to the counter.</summary>
+    public static bool freezeMoneyB => MoneyFigure.IsHeld;
 
-    public static bool freezeDiamondB
-    {
-        get => diamonds.IsFrozen;
-        set => diamonds.IsFrozen = value;
-    }
+    public static bool freezeDiamondB => DiamondFigure.IsHeld;
 
     public static string GetMoneyStoreKey() => GameModeData.Instance.GetCurrentGameModeStoreString() + "Money";
 

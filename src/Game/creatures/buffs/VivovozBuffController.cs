@@ -9,14 +9,11 @@ public sealed class VivovozBuffController
 
     VivovozBuffController() { }
 
-    public static VivovozBuffController instance { get; private set; } = null!;
+    public static VivovozBuffController instance => MadeOnce<VivovozBuffController>.Instance;
 
     static VivovozStorageController Storage => VivovozStorageController.instance;
 
-    public static void CreateInstance() =>
-        instance = instance is null
-            ? new()
-            : throw new InvalidOperationException("repeatedly create VivovozBuffController instance");
+    public static void CreateInstance() => MadeOnce<VivovozBuffController>.Made(new());
 
     public BigDecimal GetPermanentBuff(VivovozBuffType type, string creatureId)
     {

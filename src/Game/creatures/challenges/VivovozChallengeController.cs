@@ -23,15 +23,13 @@ public sealed class VivovozChallengeController
         }
     }
 
-    public static VivovozChallengeController instance { get; private set; } = null!;
+    public static VivovozChallengeController instance => MadeOnce<VivovozChallengeController>.Instance;
 
     static List<Creature> Creatures => VivovozDataController.instance!.creatures;
 
     public static void CreateInstance()
     {
-        if (instance is not null)
-            throw new InvalidOperationException("repeatedly create VivovozChallengeController instance");
-        instance = new();
+        MadeOnce<VivovozChallengeController>.Made(new());
         foreach (var creature in Creatures)
             creature.OnLevelUpgrade += instance.CheckIfChallengeUnlocked;
         instance.UpdateAllDisplayChallenges();

@@ -13,13 +13,11 @@ public sealed class VivovozCultivationController
             .. VivovozConfig.Instance.cultivationConfigs.Select(static config => new VivovozCultivation(config)),
         ];
 
-    public static VivovozCultivationController instance { get; private set; } = null!;
+    public static VivovozCultivationController instance => MadeOnce<VivovozCultivationController>.Instance;
 
     public static void CreateInstance()
     {
-        if (instance is not null)
-            throw new InvalidOperationException("repeatedly create VivovozCultivationController instance");
-        instance = new();
+        MadeOnce<VivovozCultivationController>.Made(new());
         instance.UpdateDisplayCultivations();
     }
 

@@ -9,29 +9,24 @@ public sealed class FlyAnimationController : SingletonBehavior<FlyAnimationContr
     const int DiamondReward = 2;
     const int MagicReward = 3;
 
-    static readonly CounterFlight.Counter MagicCounter = new(
-        () => TopBanner.InstanceOrNull?.HoldMagic(),
-        () => TopBanner.InstanceOrNull?.ShowMagic()
-    );
-
     public required CoinAnimation GemAnimation { get; init; }
     public required CoinAnimation MagicAnimation { get; init; }
 
-    public CounterFlight Gems =>
-        field ??= new(GemAnimation, CounterFlight.Diamonds)
+    public CounterFlight<double> Gems =>
+        field ??= new(GemAnimation, Wallet.DiamondFigure)
         {
             Landing = () => TopBanner.InstanceOrNull?.UpdateUI(),
             Report = amount => Report(DiamondReward, amount),
         };
 
-    public CounterFlight Magic =>
-        field ??= new(MagicAnimation, MagicCounter) { Report = amount => Report(MagicReward, amount) };
+    public CounterFlight<BigDecimal> Magic =>
+        field ??= new(MagicAnimation, TopBanner.MagicFigure) { Report = amount => Report(MagicReward, amount) };
 
     /// <summary>Pays diamonds into the school's wallet, and flies them when the scene has its effects.</summary>
     public static void PayDiamonds(double gems, CoinAnimation.PlayOverDelegate? landed = null)
     {
         if (InstanceOrNull is { } fly)
-            fly.Gems.Pay(() => Wallet.AddDiamond(gems, isShow: false), gems, landed);
+            fly.Gems.Pay(gems, () => Wallet.AddDiamond(gems, isShow: false), gems, landed);
         else
         {
             Wallet.AddDiamond(gems, isShow: true);
@@ -43,7 +38,7 @@ public sealed class FlyAnimationController : SingletonBehavior<FlyAnimationContr
     public static void PayMagic(Action credit, BigDecimal amount, CoinAnimation.PlayOverDelegate? landed = null)
     {
         if (InstanceOrNull is { } fly)
-            fly.Magic.Pay(credit, $"{amount}", landed);
+            fly.Magic.Pay(amount, credit, $"{amount}", landed);
         else
         {
             credit();
@@ -51,12 +46,12 @@ public sealed class FlyAnimationController : SingletonBehavior<FlyAnimationContr
         }
     }
 
-    /// <summary>A flight that pays nothing itself: the callback, or the caller before it, does.</summary>
+    /// <summary>Flies an amount that was credited and held already; <paramref name="value"/> of it lands.</summary>
     public void PlayDiamondAddAnim(CoinAnimation.PlayOverDelegate? callback, bool withReport, double value) =>
-        Gems.Play(callback, withReport ? value : null);
+        Gems.Fly(value, callback, withReport ? value : null);
 
     public void PlayMagicAddAnim(CoinAnimation.PlayOverDelegate? callback, bool withReport, BigDecimal value) =>
-        Magic.Play(callback, withReport ? $"{value}" : null);
+        Magic.Fly(value, callback, withReport ? $"{value}" : null);
 
     /// <summary>A gem for the debug controls.</summary>
     public void test1() => PayDiamonds(1, () => UIEffect.GetInstance("Diamond")?.Play());

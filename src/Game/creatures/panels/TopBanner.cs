@@ -9,26 +9,24 @@ public sealed class TopBanner : SingletonBehavior<TopBanner>
     public required SingleSpriteText Magic { get; init; }
     public required SingleSpriteText Gem { get; init; }
 
-    /// <summary>The currency shown while a reward flies in: what there was before it.</summary>
-    BigDecimal? heldMagic;
-
-    public void HoldMagic() => heldMagic ??= VivovozDataController.instance?.currency;
-
-    public void ShowMagic()
-    {
-        heldMagic = null;
-        UpdateUI();
-    }
+    /// <summary>The currency shown: what the world holds, less what still flies in.</summary>
+    public static readonly CounterFigure<BigDecimal> MagicFigure = new(
+        () => VivovozDataController.instance?.currency ?? default,
+        Refresh,
+        Refresh
+    );
 
     public void UpdateUI()
     {
         if (VivovozDataController.instance is not { } world)
             return;
-        Magic.SetText(Tools.ConvertToReadableString(heldMagic ?? world.currency, "0.00"), true, true);
+        Magic.SetText(Tools.ConvertToReadableString(MagicFigure.Shown, "0.00"), true, true);
         var gems = Wallet.ShowDiamond;
         Gem.SetText(Tools.ConvertToReadableString(gems, gems < PlainGemsBelow ? "0" : "0.00"), true, true);
         MagicIncome.SetText(Tools.ConvertToReadableString(world.GetCurrencyProducePerSec(), "0.00") + "/s", true, true);
     }
+
+    static void Refresh() => InstanceOrNull?.UpdateUI();
 
     protected override void Start()
     {

@@ -26,18 +26,13 @@ public sealed class VivovozRebornController
         Storage.OnSaveDataEvent += OnSaveData;
     }
 
-    public static VivovozRebornController instance { get; private set; } = null!;
+    public static VivovozRebornController instance => MadeOnce<VivovozRebornController>.Instance;
 
     static VivovozStorageController Storage => VivovozStorageController.instance;
     static long Now => Tools.GetUnixTimeStamp(false);
     static VivovozBuffController Buffs => VivovozBuffController.instance;
 
-    public static void CreateInstance()
-    {
-        if (instance is not null)
-            throw new InvalidOperationException("repeatedly create VivovozRebornController instance");
-        instance = new();
-    }
+    public static void CreateInstance() => MadeOnce<VivovozRebornController>.Made(new());
 
     public BigDecimal GetRebornNeededCurrency() => RebornNeededCurrencyBase * GetCurrentRebornEffect();
 

@@ -23,7 +23,7 @@ public sealed class VivovozDataController
 
     VivovozDataController()
     {
-        instance = this;
+        MadeOnce<VivovozDataController>.Made(this);
         currency = Storage.GetCurrency();
         VivovozBuffController.CreateInstance();
         foreach (var config in VivovozConfig.Instance.monsterConfigs)
@@ -44,7 +44,8 @@ public sealed class VivovozDataController
 
     public const string FirstCreatureId = "1";
 
-    public static VivovozDataController? instance { get; private set; }
+    /// <summary>Null until the world is first entered.</summary>
+    public static VivovozDataController? instance => MadeOnce<VivovozDataController>.InstanceOrNull;
 
     static VivovozStorageController Storage => VivovozStorageController.instance;
     static double CurrentAdFactor => VivovozBuffController.instance.GetCurrentAdBuff();
@@ -65,12 +66,7 @@ public sealed class VivovozDataController
         }
     }
 
-    public static void CreateInstance()
-    {
-        if (instance is not null)
-            throw new InvalidOperationException("repeatedly create VivovozDataController instance");
-        _ = new VivovozDataController();
-    }
+    public static void CreateInstance() => _ = new VivovozDataController();
 
     public bool ReduceCurrency(BigDecimal reduceValue)
     {

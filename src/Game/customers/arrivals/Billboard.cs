@@ -3,7 +3,7 @@ public sealed class Billboard : AreaBase
 {
     static Action? upgraded;
 
-    Billboard()
+    public Billboard()
         : base("billboard")
     {
         InitConfig();
@@ -16,7 +16,7 @@ public sealed class Billboard : AreaBase
         remove => upgraded -= value;
     }
 
-    public static Billboard Instance => field ??= new();
+    public static Billboard Instance => SingletonProvider<Billboard>.Instance;
 
     public static void ResetByChangeCity() => Instance.status.item_1_level = 1;
 

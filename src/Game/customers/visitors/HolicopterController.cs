@@ -85,17 +85,13 @@ public sealed class HolicopterController : SingletonBehavior<HolicopterControlle
         Every(checkIntervalSeconds, Check, firstAfter: Offer.GetStartTime());
     }
 
-    static void PayMoney(double money)
-    {
-        Wallet.AddMoney(money, isShow: false);
-        Wallet.freezeMoneyB = true;
-        GamePSManager.Instance.PlayCoinAddAnim(withReport: true, value: money);
-    }
+    static void PayMoney(double money) =>
+        GamePSManager.Instance.Coins.Pay(money, () => Wallet.AddMoney(money, isShow: false), reported: money);
 
     static void PayDiamonds(int diamonds)
     {
         DiamondGrant.AddUnseen(diamonds, method: "holicopter");
-        GamePSManager.Instance.PlayDiamondAddAnim();
+        GamePSManager.Instance.Diamonds.Fly(diamonds);
     }
 
     void Check()

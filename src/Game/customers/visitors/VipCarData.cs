@@ -3,7 +3,7 @@ public sealed class VipCarData() : BonusVisit("helicopter")
 {
     const int MaxLevel = 10;
 
-    public static VipCarData Instance { get; } = new();
+    public static VipCarData Instance => SingletonProvider<VipCarData>.Instance;
 
     public int CurrentLevel
     {

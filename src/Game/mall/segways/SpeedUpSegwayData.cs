@@ -12,7 +12,7 @@ public sealed class SpeedUpSegwayData
 
     int _currentUsingCount;
 
-    public static SpeedUpSegwayData instance { get; } = new();
+    public static SpeedUpSegwayData instance => SingletonProvider<SpeedUpSegwayData>.Instance;
 
     public int WatchAdsNumToday => VipRooms.isInOneDay(Now, watchAdsLastDate) ? LocalStore.GetInt(VideosTodayKey) : 0;
 

@@ -66,13 +66,13 @@ public sealed class GiftPanel : PanelBase<GiftPanel>
     void PayDiamonds()
     {
         var diamonds = upgradedDiamond;
-        GamePSManager.Instance.Diamonds.Pay(() => Wallet.AddDiamond(diamonds, isShow: false));
+        GamePSManager.Instance.Diamonds.Pay(diamonds, () => Wallet.AddDiamond(diamonds, isShow: false));
         Analytics.Send("dr_compensation_reward_recieve", ("c", (long)diamonds));
     }
 
     void PayCoins()
     {
         var coins = addCoin;
-        GamePSManager.Instance.Coins.Pay(() => Wallet.AddMoney(coins, isShow: false));
+        GamePSManager.Instance.Coins.Pay(coins, () => Wallet.AddMoney(coins, isShow: false));
     }
 }

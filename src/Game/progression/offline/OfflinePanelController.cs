@@ -149,12 +149,15 @@ public sealed partial class OfflinePanelController : SingletonBehavior<OfflinePa
         AddOfflineMoneyDouble();
     }
 
-    void Pay(double amount)
-    {
-        Wallet.freezeMoneyB = true;
-        Wallet.AddMoney(amount, isShow: false);
-        offlineIncome = 0;
-        away.Settle();
-        GamePSManager.Instance.PlayCoinAddAnim(withReport: true, value: amount);
-    }
+    void Pay(double amount) =>
+        GamePSManager.Instance.Coins.Pay(
+            amount,
+            () =>
+            {
+                Wallet.AddMoney(amount, isShow: false);
+                offlineIncome = 0;
+                away.Settle();
+            },
+            reported: amount
+        );
 }

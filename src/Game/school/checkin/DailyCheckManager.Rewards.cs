@@ -36,10 +36,10 @@ public sealed partial class DailyCheckManager
 
     /// <summary>The banner shows the new balance only as the coins land.</summary>
     static void GainCoins(double amount) =>
-        GameCanvasManager.Instance.Coins.Pay(() => Wallet.AddMoney(amount, false), landed: Wallet.ShakeMoney);
+        GameCanvasManager.Instance.Coins.Pay(amount, () => Wallet.AddMoney(amount, false), landed: Wallet.ShakeMoney);
 
     static void GainDiamonds(int amount) =>
-        GameCanvasManager.Instance.Diamonds.Pay(() => Wallet.AddDiamond(amount, false));
+        GameCanvasManager.Instance.Diamonds.Pay(amount, () => Wallet.AddDiamond(amount, false));
 
     /// <summary>The copies that raise the card by so many levels.</summary>
     static void GainCards(string cardId, int levels)

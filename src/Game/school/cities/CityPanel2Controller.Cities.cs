@@ -60,7 +60,7 @@ public sealed partial class CityPanel2Controller
             // The time away starts again in the new city.
             Emptied = () => OfflinePanelController.InstanceOrNull?.RecordExitGameTimeStamp(),
             Announce = announce,
-            Save = () => StorageManager.instance.SaveAllData(true),
+            Save = () => StorageManager.Instance.SaveAllData(true),
             Saved = () => Stage.Load(SceneNames.School),
         };
 }

@@ -22,6 +22,8 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
 
     public static int HasUnlockCityNum => Cities.HasUnlockCityNum;
 
+    public bool CanUnlockNewCity() => Cities.CanUnlockNewCity();
+
     public double GetCityFactor() => CityPanel2Controller.GetCityFactor();
 
     protected override void Wake()
@@ -143,7 +145,7 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
     {
         if (!GameCanvasManager.IsPanelOpening(cityPanel.Owner))
             return;
-        cityPanel.nextUnlockBtn.Interactable = Cities.CanUnlockNewCity();
+        cityPanel.nextUnlockBtn.Interactable = CanUnlockNewCity();
         // The press takes the taps: money earned with the screen open must wake it too, not only the button's look.
         UpdateBtn();
     }

@@ -87,12 +87,13 @@ public sealed class UpgradeManager : SingletonBehavior<UpgradeManager>
         var hub = GameCanvasManager.Instance;
         if (diamonds > 0)
             hub.Diamonds.Pay(
+                diamonds,
                 () => Wallet.AddDiamond(diamonds, isShow: false),
                 diamonds,
                 () => School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.diamond)
             );
         if (coins > 0)
-            hub.Coins.Pay(() => Wallet.AddMoney(coins, isShow: false), coins, Wallet.ShakeMoney);
+            hub.Coins.Pay(coins, () => Wallet.AddMoney(coins, isShow: false), coins, Wallet.ShakeMoney);
         Close();
     }
 

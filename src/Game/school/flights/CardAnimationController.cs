@@ -118,13 +118,15 @@ public sealed class CardAnimationController : SingletonBehavior<CardAnimationCon
         var last = Scattered(start);
         if (GameCanvasManager.InstanceOrNull is not { } hub)
             yield break;
-        hub.PlayDiamondAddAnim(
+        // A stream to the piggy bank, which brings the counter nothing.
+        hub.Diamonds.Fly(
+            0,
             () =>
             {
                 PlayPiggyCoin();
                 piggy?.SetTrigger(OverShake);
             },
-            new(true, target, last)
+            way: new(true, target, last)
         );
         After(StopShakingSeconds, StopPiggyAnimator);
     }

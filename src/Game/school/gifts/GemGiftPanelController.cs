@@ -67,6 +67,6 @@ public sealed class GemGiftPanelController : SingletonBehavior<GemGiftPanelContr
         School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.button);
         Hide();
         gemGiftPanel.StopADLoadingAnim();
-        GameCanvasManager.Instance.Diamonds.Pay(() => Wallet.AddDiamond(gems, isShow: false), gems);
+        GameCanvasManager.Instance.Diamonds.Pay(gems, () => Wallet.AddDiamond(gems, isShow: false), gems);
     }
 }

@@ -197,15 +197,15 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
                 videos >= 6
             );
 
-        /// <summary>The counters keep their figures until the coins and the diamonds land.</summary>
+        /// <summary>The counters leave the coins and the diamonds out until each lands.</summary>
         public void Pay()
         {
-            CounterFlight.Money.Hold();
             Wallet.AddMoney(Coins, isShow: false);
+            Wallet.MoneyFigure.Hold(Coins);
             if (Diamonds > 0)
             {
-                CounterFlight.Diamonds.Hold();
                 Wallet.AddDiamond(Diamonds, isShow: false);
+                Wallet.DiamondFigure.Hold(Diamonds);
             }
             if (SmallBook)
                 StoreDataWrapper.IncreaseSmallMagicBookFreeNum();
@@ -218,7 +218,7 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
         Popup.PlayCoinAnim(
             SmallCoinIndex,
             wish.Coins,
-            () => GameCanvasManager.Instance.Coins.Play(() => ShowDiamonds(wish), wish.Coins)
+            () => GameCanvasManager.Instance.Coins.Fly(wish.Coins, () => ShowDiamonds(wish), wish.Coins)
         );
 
     static void ShowDiamonds(Wish wish)
@@ -229,7 +229,8 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
             GemPictureIndex,
             wish.Diamonds,
             () =>
-                GameCanvasManager.Instance.Diamonds.Play(
+                GameCanvasManager.Instance.Diamonds.Fly(
+                    wish.Diamonds,
                     () =>
                     {
                         UIEffect.GetInstance(GamePSManager.DiamondFlash)?.Play();

@@ -16,20 +16,9 @@ public sealed partial class GameCanvasManager
 
     protected override SceneObject BusyCover => LoadingMask;
 
-    public CounterFlight Coins => field ??= Flight(coinAnimation, CounterFlight.Money, CoinReward);
+    public CounterFlight<double> Coins => field ??= Flight(coinAnimation, Wallet.MoneyFigure, CoinReward);
 
-    public CounterFlight Diamonds => field ??= Flight(diamondAnimation, CounterFlight.Diamonds, DiamondReward);
-
-    /// <summary>Credits nothing: the caller has paid, or pays with <see cref="CounterFlight.Pay"/>.</summary>
-    public void PlayCoinAddAnim(
-        CoinAnimation.PlayOverDelegate? callback = null,
-        bool withReport = false,
-        double value = 0,
-        FlightWay way = default
-    ) => Coins.Play(callback, withReport ? value : null, way);
-
-    public void PlayDiamondAddAnim(CoinAnimation.PlayOverDelegate? callback = null, FlightWay way = default) =>
-        Diamonds.Play(callback, way: way);
+    public CounterFlight<double> Diamonds => field ??= Flight(diamondAnimation, Wallet.DiamondFigure, DiamondReward);
 
     protected override void Start()
     {
@@ -47,6 +36,6 @@ public sealed partial class GameCanvasManager
             SceneMananger.OnLeaveSchoolScene();
     }
 
-    static CounterFlight Flight(CoinAnimation animation, CounterFlight.Counter counter, int kind) =>
-        new(animation, counter) { Report = amount => Analytics.Send("receive_reward", ("t", kind), ("m", amount)) };
+    static CounterFlight<double> Flight(CoinAnimation animation, CounterFigure<double> figure, int kind) =>
+        new(animation, figure) { Report = amount => Analytics.Send("receive_reward", ("t", kind), ("m", amount)) };
 }

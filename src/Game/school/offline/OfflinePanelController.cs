@@ -211,7 +211,7 @@ public sealed class OfflinePanelController : PanelControllerBase<OfflinePanelCon
         OfflineView.StopADLoadingAnim();
     }
 
-    /// <summary>The wallet is paid when the coins land; the absence is settled at once, so that it cannot be paid twice.</summary>
+    /// <summary>The wallet is paid at once and the counter shows it as the coins land; the absence is settled with it.</summary>
     void Pay(double amount)
     {
         offlineIncome = 0;
@@ -219,8 +219,6 @@ public sealed class OfflinePanelController : PanelControllerBase<OfflinePanelCon
         var received = OnReceiveOfflineReward;
         OnReceiveOfflineReward = null;
         received?.Invoke();
-        Wallet.freezeMoneyB = true;
-        Wallet.AddMoney(amount, isShow: false);
-        GameCanvasManager.Instance.PlayCoinAddAnim(() => Wallet.freezeMoneyB = false, true, amount);
+        GameCanvasManager.Instance.Coins.Pay(amount, () => Wallet.AddMoney(amount, isShow: false), reported: amount);
     }
 }

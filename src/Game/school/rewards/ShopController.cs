@@ -98,20 +98,19 @@ public sealed class ShopController : Component
         status = Status.idle;
     }
 
+    // The counters show the reward as it lands, like every other.
     void PayMoney(double amount)
     {
-        Wallet.AddMoney(amount, true);
+        GameCanvasManager.Instance.Coins.Pay(amount, () => Wallet.AddMoney(amount, false), way: FromHere());
         moneyShow.Play(amount);
-        GameCanvasManager.InstanceOrNull?.PlayCoinAddAnim(way: FromHere());
         SoundController.InstanceOrNull?.PlaySFX(SFXType.coin_shop);
     }
 
     void PayDiamonds(int amount)
     {
-        Wallet.AddDiamond(amount, true);
+        GameCanvasManager.Instance.Diamonds.Pay(amount, () => Wallet.AddDiamond(amount, false), way: FromHere());
         gemShow.Play(amount);
         psGem.Play();
-        GameCanvasManager.InstanceOrNull?.PlayDiamondAddAnim(way: FromHere());
     }
 
     /// <summary>From where the building is in the interface to the counter.</summary>

@@ -6,18 +6,15 @@ public sealed class Train : AreaBase
 {
     public const string Id = "train";
 
-    static Train? instance;
-
     public Train()
         : base(Id)
     {
-        instance = this;
         (status.item_1_level, status.item_2_level) = (1, 1);
         InitConfig();
         InitStatus();
     }
 
-    public static Train Instance => instance ??= new Train();
+    public static Train Instance => SingletonProvider<Train>.Instance;
 
     /// <summary>While set, no train comes.</summary>
     public bool is_set_wait_time_infinity;

@@ -200,7 +200,7 @@ public sealed class VipController : SingletonBehavior<VipController>
         if (awardType == AwardType.money)
         {
             double money = Offer.GetMoneyValue();
-            hub.Coins.Pay(() => Wallet.AddMoney(money, isShow: false), money, Flash(GamePSManager.MoneyFlash));
+            hub.Coins.Pay(money, () => Wallet.AddMoney(money, isShow: false), money, Flash(GamePSManager.MoneyFlash));
         }
         else
         {
@@ -208,6 +208,7 @@ public sealed class VipController : SingletonBehavior<VipController>
             // The report gives the balance that the reward leaves, and so comes before it.
             Analytics.SendDiamondChange(source: 1, diamonds);
             hub.Diamonds.Pay(
+                diamonds,
                 () => Wallet.AddDiamond(diamonds, isShow: false),
                 diamonds,
                 Flash(GamePSManager.DiamondFlash)

@@ -19,7 +19,7 @@ public sealed class DiscountController
     /// <summary>Once a second.</summary>
     public event Action? OnDiscountUpdate;
 
-    public static DiscountController instance { get; } = new();
+    public static DiscountController instance => SingletonProvider<DiscountController>.Instance;
 
     /// <summary>The player's segment in the table; -1 when none fits.</summary>
     public int currentDiscountInfoIndex { get; private set; } = -1;

@@ -204,18 +204,18 @@ public static partial class StoreDataWrapper
     static void Reveal(List<UseStoreItemResult> results)
     {
         var hasCards = results.Exists(result => result.type != UseStoreItemResult.ResultType.Gem);
+        var diamonds = results.Where(result => result.type == UseStoreItemResult.ResultType.Gem).Sum(gem => gem.value);
         if (hasCards && OpenCardController.InstanceOrNull is { } opening)
             opening.Show(results, ShowDiamonds);
         else if (results.Count > 0 && GameCanvasManager.InstanceOrNull is { } hub)
-            hub.PlayDiamondAddAnim(ShowDiamonds);
+            hub.Diamonds.Fly(diamonds, UpdateStorePrice);
         else
             ShowDiamonds();
-    }
 
-    static void ShowDiamonds()
-    {
-        Wallet.freezeDiamondB = false;
-        Wallet.RefreshDiamond();
-        UpdateStorePrice();
+        void ShowDiamonds()
+        {
+            Wallet.DiamondFigure.Land(diamonds);
+            UpdateStorePrice();
+        }
     }
 }

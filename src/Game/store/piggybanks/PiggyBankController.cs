@@ -9,7 +9,7 @@ public sealed class PiggyBankController
 
     readonly OrderedDictionary<int, Bank> banks = [];
 
-    public static PiggyBankController instance { get; } = new();
+    public static PiggyBankController instance => SingletonProvider<PiggyBankController>.Instance;
 
     static StoreStorageController Saved => StoreStorageController.instance;
 

@@ -1,9 +1,9 @@
-/// <summary>Hands a subscriber the daily card pack and diamonds. Both are granted before either is shown.</summary>
+/// <summary>
+/// Hands a subscriber the daily card pack and diamonds. Both are granted before either is shown, and the counter shows
+/// the diamonds as they land.
+/// </summary>
 public sealed class SubscriptionDailyReward : SingletonBehavior<SubscriptionDailyReward>
 {
-    /// <summary>The scene's flight of diamonds to their counter, which calls back on arrival.</summary>
-    public required Action<Action> FlyDiamonds;
-
     static SubscriptionData Data => SubscriptionData.Instance;
     static BuySuccessPanel Popup => BuySuccessPanel.Instance;
     static int Diamonds => Data.GetSubscriptionBonusByType(SubscriptionData.SubscriptionDailyRewardType.gem, false);
@@ -15,6 +15,7 @@ public sealed class SubscriptionDailyReward : SingletonBehavior<SubscriptionDail
         Data.ReceiveTodayGift();
         StoreDataWrapper.IncreaseSmallMagicBookFreeNum();
         Wallet.AddDiamond(Diamonds, isShow: false);
+        Wallet.DiamondFigure.Hold(Diamonds);
         Popup.PlayBookAnim(0, () => Popup.BookMoveAnim(ShowDiamonds), useDefaultCloseEvent: false);
     }
 
@@ -35,6 +36,6 @@ public sealed class SubscriptionDailyReward : SingletonBehavior<SubscriptionDail
     void ShowDiamonds()
     {
         Popup.Close();
-        Popup.PlayGemAnimForSubscriptionReward(0, Diamonds, () => FlyDiamonds(Wallet.RefreshDiamond));
+        Popup.PlayGemAnimForSubscriptionReward(0, Diamonds, () => GamePSManager.Instance.Diamonds.Fly(Diamonds));
     }
 }

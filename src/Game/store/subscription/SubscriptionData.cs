@@ -1,7 +1,7 @@
 using System.Globalization;
 
 /// <summary>What a subscriber gets, and when the daily gift was last handed out.</summary>
-public sealed class SubscriptionData
+public sealed class SubscriptionData : SingletonProvider<SubscriptionData>
 {
     public enum SubscriptionDailyRewardType
     {
@@ -21,8 +21,6 @@ public sealed class SubscriptionData
 
     const string LastReceiveKey = "SubscriptLastReceiveTime";
     const string DayFormat = "yyyyMMdd";
-
-    public static SubscriptionData Instance { get; } = new();
 
     /// <summary>The gift day of the last gift, as yyyyMMdd; 0 before the first.</summary>
     public long LastReceiveTime

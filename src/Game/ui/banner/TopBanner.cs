@@ -1,6 +1,9 @@
 namespace Varnholt;
 
-/// <summary>The money and diamond counters at the top of the mall. They follow the wallet's events.</summary>
+/// <summary>
+/// The money and diamond counters at the top of the mall. They follow the wallet's events, and show what the wallet
+/// shows: its balance, less the rewards still flying in.
+/// </summary>
 public sealed class TopBanner : Component
 {
     const string money_str_format = "<sprite=1>{0}";
@@ -26,7 +29,7 @@ public sealed class TopBanner : Component
         if (value == lastGem)
             return;
         lastGem = value;
-        var number = Wallet.ShowDiamond < ShortenDiamondsFrom ? value.ToString("F0") : Tools.Readable(value);
+        var number = value < ShortenDiamondsFrom ? value.ToString("F0") : Tools.Readable(value);
         GemText.SetRawText(string.Format(gem_str_format, number));
     }
 
@@ -53,8 +56,8 @@ public sealed class TopBanner : Component
 
     protected override void Start()
     {
-        SetGemText2(Wallet.Diamond);
-        SetMoneyText2(Wallet.Money);
+        SetGemText2(Wallet.ShowDiamond);
+        SetMoneyText2(Wallet.ShowMoney);
         GemBtn.Clicked += OnClickGemBtn;
     }
 
@@ -66,7 +69,7 @@ public sealed class TopBanner : Component
             Instance = null;
     }
 
-    void SetGemText1(double _) => SetGemText2(Wallet.Diamond);
+    void SetGemText1(double _) => SetGemText2(Wallet.ShowDiamond);
 
-    void SetMoneyText1(double _) => SetMoneyText2(Wallet.Money);
+    void SetMoneyText1(double _) => SetMoneyText2(Wallet.ShowMoney);
 }

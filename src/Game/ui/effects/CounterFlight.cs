@@ -1,31 +1,13 @@
+using System.Numerics;
+
 /// <summary>
 /// A reward's flight to its counter on a banner. The reward is credited as it is granted, so that nothing that cuts
-/// the flight short (a second flight, a scene change, a quit or a kill) can lose it or pay it twice; the counter keeps
-/// its old figure until the flight lands, and then shows the new one.
+/// the flight short (a second flight, a scene change, a quit or a kill) can lose it or pay it twice; its
+/// <see cref="CounterFigure{T}"/> keeps the amount out of the counter until this flight lands it.
 /// </summary>
-public sealed class CounterFlight(CoinAnimation animation, CounterFlight.Counter counter)
+public sealed class CounterFlight<T>(CoinAnimation animation, CounterFigure<T> figure)
+    where T : struct, IAdditionOperators<T, T, T>, ISubtractionOperators<T, T, T>, IComparable<T>
 {
-    /// <summary>Holds a counter's figure while a reward flies in, and shows the balance again.</summary>
-    public readonly record struct Counter(Action Hold, Action Show);
-
-    public static readonly Counter Money = new(
-        () => Wallet.freezeMoneyB = true,
-        () =>
-        {
-            Wallet.freezeMoneyB = false;
-            Wallet.RefreshMoney();
-        }
-    );
-
-    public static readonly Counter Diamonds = new(
-        () => Wallet.freezeDiamondB = true,
-        () =>
-        {
-            Wallet.freezeDiamondB = false;
-            Wallet.RefreshDiamond();
-        }
-    );
-
     public CoinAnimation Animation => animation;
 
     /// <summary>Each game's dressing: as a flight sets off, and as it lands once the counter shows the new figure.</summary>
@@ -35,29 +17,40 @@ public sealed class CounterFlight(CoinAnimation animation, CounterFlight.Counter
     /// <summary>Sends the game's report of a reward, with its amount.</summary>
     public Action<EventValue>? Report { get; init; }
 
-    /// <summary>A flight that credits nothing: the caller has paid already, under <see cref="Counter.Hold"/>.</summary>
+    /// <summary>Credits a reward at once, and keeps it out of the counter until its flight lands.</summary>
     /// <param name="reported">The amount, when the flight is to be reported as a reward.</param>
-    public void Play(CoinAnimation.PlayOverDelegate? landed, EventValue? reported = null, FlightWay way = default)
+    public void Pay(
+        T amount,
+        Action credit,
+        EventValue? reported = null,
+        CoinAnimation.PlayOverDelegate? landed = null,
+        FlightWay way = default
+    )
+    {
+        credit();
+        figure.Hold(amount);
+        Fly(amount, landed, reported, way);
+    }
+
+    /// <summary>Flies an amount that was credited and held earlier, as a reveal does when it ends.</summary>
+    public void Fly(
+        T amount,
+        CoinAnimation.PlayOverDelegate? landed = null,
+        EventValue? reported = null,
+        FlightWay way = default
+    )
     {
         Starting?.Invoke();
         animation.Play(way.IsTargetPos, way.Target, way.Begin, Land);
-        if (reported is { } amount)
-            Report?.Invoke(amount);
+        if (reported is { } value)
+            Report?.Invoke(value);
 
         void Land()
         {
-            counter.Show();
+            figure.Land(amount);
             Landing?.Invoke();
             landed?.Invoke();
         }
-    }
-
-    /// <summary>Credits a reward at once, and lets the flight show it.</summary>
-    public void Pay(Action credit, EventValue? reported = null, CoinAnimation.PlayOverDelegate? landed = null)
-    {
-        counter.Hold();
-        credit();
-        Play(landed, reported);
     }
 }
 

@@ -9,8 +9,8 @@ public sealed class GamePSManager : SingletonBehavior<GamePSManager>
     public required CoinAnimation coinAnimation;
     public required CoinAnimation diamondAnimation;
 
-    public CounterFlight Coins =>
-        field ??= new(coinAnimation, CounterFlight.Money)
+    public CounterFlight<double> Coins =>
+        field ??= new(coinAnimation, Wallet.MoneyFigure)
         {
             Starting = () =>
             {
@@ -22,8 +22,8 @@ public sealed class GamePSManager : SingletonBehavior<GamePSManager>
         };
 
     // Unlike the coins' sound, the diamonds' comes as they land.
-    public CounterFlight Diamonds =>
-        field ??= new(diamondAnimation, CounterFlight.Diamonds)
+    public CounterFlight<double> Diamonds =>
+        field ??= new(diamondAnimation, Wallet.DiamondFigure)
         {
             Starting = () => UIEffect.GetInstance(DiamondFlash)?.ChangePosition(),
             Landing = () =>
@@ -33,12 +33,13 @@ public sealed class GamePSManager : SingletonBehavior<GamePSManager>
             },
         };
 
-    /// <summary>The caller has credited the coins, under the banner's hold; the landing releases it.</summary>
+    /// <summary>Flies coins that were credited and held already; <paramref name="value"/> of them land.</summary>
     public void PlayCoinAddAnim(
         CoinAnimation.PlayOverDelegate? callback = null,
         bool withReport = false,
         double value = 0
-    ) => Coins.Play(callback, withReport ? value : null);
+    ) => Coins.Fly(value, callback, withReport ? value : null);
 
-    public void PlayDiamondAddAnim(CoinAnimation.PlayOverDelegate? callback = null) => Diamonds.Play(callback);
+    public void PlayDiamondAddAnim(CoinAnimation.PlayOverDelegate? callback = null, double value = 0) =>
+        Diamonds.Fly(value, callback);
 }

@@ -10,7 +10,7 @@ static class GemStageLayout
 
     public static OpenTreasureGemsPanel Build()
     {
-        var (spotlight, next, skip) = (Spotlight(), TapArea(), SkipButton());
+        var (spotlight, next, skip) = (Spotlight(), TapAreaForEscape(), SkipButton());
         var title = Title("reveal_diamonds", Theme.Navigate);
         var screen = Kit.Screen("GemReveal", CanvasOrder.Reward + 1).Inactive();
         var heap = Heap(title, onGone: () => screen.Active = false);

@@ -12,7 +12,7 @@ sealed class GridStage<TView>(RevealGrid<TView> grid)
     public RevealGrid<TView> Grid => grid;
     public RevealSpotlight Spotlight { get; } = RevealParts.Spotlight();
     public OpenTreasureCardsFlyToBagAnim IntoBag { get; } = FlyToBag(grid.Owner);
-    public Button Next { get; } = TapArea();
+    public Button Next { get; } = TapAreaForEscape();
     public Button Skip { get; } = SkipButton();
     public Button Continue { get; } = ContinueButton();
 

@@ -33,7 +33,7 @@ static class RevealParts
             .Holding(glow, new UiParticles(stars));
     }
 
-    /// <summary>Keeps Escape from opening anything beneath a reveal.</summary>
+    /// <summary>Keeps Escape from opening anything beneath a reveal, while nothing on it would answer a click.</summary>
     public static EscapeCatcher IgnoreEscape() => new(() => { });
 
     public static Element Title(string key, Color color) =>
@@ -41,11 +41,19 @@ static class RevealParts
 
     public static Button TapArea() => new Button().Named("Next").FillWindow();
 
+    /// <summary>A tap area that Escape clicks too, whenever a tap could.</summary>
+    public static Button TapAreaForEscape() => TapArea().ClickedByEscape();
+
     public static Button SkipButton() =>
         Kit.Button("reveal_skip", Theme.Navigate).Named("Skip").Sized(190, 76).At(Anchor.Center, 262, ButtonY);
 
     public static Button ContinueButton() =>
-        Kit.Button("reveal_continue").Named("Continue").Wide(380).At(Anchor.Center, 0, ButtonY).Pulsing(0.03f);
+        Kit.Button("reveal_continue")
+            .Named("Continue")
+            .Wide(380)
+            .At(Anchor.Center, 0, ButtonY)
+            .Pulsing(0.03f)
+            .ClickedByEscape();
 
     public static RevealGrid<TView> Grid<TView>(Func<TView> newView, Vector2 pitch, int visibleRows)
         where TView : Component

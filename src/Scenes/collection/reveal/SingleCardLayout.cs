@@ -32,6 +32,6 @@ static class SingleCardLayout
                 card,
                 TapArea()
             )
-            .With(IgnoreEscape(), panel);
+            .With(new EscapeCatcher(panel.GoOn), panel);
     }
 }

@@ -33,12 +33,12 @@ public sealed class ShopPanelLayout : IShopPanelDecor
         product.Note.Writer.tailColorString = $"<color={Theme.Deep(Theme.Buy)}>";
         flourishes = [Kit.Flourish(ring), Kit.Flourish(staff.Icon), Kit.Flourish(efficiency.Icon)];
 
-        stage = new ShopStage(picture);
+        stage = new ShopStage(picture, celebration);
         var upgrades = new Element("Upgrades").Holding(
             new Column(product, staff, efficiency) { Gap = 14 }.Fill(),
             unlockPage.Floating().Fill()
         );
-        content = Kit.Column(stage.Hero.Holding(celebration.Floating().Fill(-16)), upgrades).Fill();
+        content = Kit.Column(stage.Hero, upgrades).Fill();
         sheet = Kit.Sheet(null, new Element("Pages").Clipping().Holding(content)).Named("ShopPanel");
     }
 

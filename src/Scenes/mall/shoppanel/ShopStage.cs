@@ -2,12 +2,16 @@ using static Varnholt.ShopSideArea;
 
 namespace Varnholt.Scenes;
 
-/// <summary>The top of the shop panel. Its front shows the weapon; its back, the statue and the running cards.</summary>
+/// <summary>
+/// The top of the shop panel. Its front shows the weapon, and greets a new one; its back, the statue and the running
+/// cards.
+/// </summary>
 sealed class ShopStage
 {
     public const float Height = 530;
 
     const float TurnSeconds = 0.3f;
+    const float FaceInset = 16;
     const string HintState = "Hint";
     const string ReturnState = "Return";
 
@@ -15,7 +19,7 @@ sealed class ShopStage
         back;
     readonly IconButton flip = SwitchButton("SwitchSide", Icons.Statue);
 
-    public ShopStage(CameraPicture weapon)
+    public ShopStage(CameraPicture weapon, Element greeting)
     {
         var animator = new Animator();
         var helper = new ShopPanelSwitchHelper
@@ -24,7 +28,7 @@ sealed class ShopStage
             openButton = SwitchButton("OpenSide", Icons.Statue).Inactive(),
             closeButton = SwitchButton("CloseSide", Icons.Pistol).Inactive(),
         };
-        front = Front(weapon);
+        front = Front(weapon, greeting);
         (back, SideArea) = ShopStageBack.Build(animator);
         Declare(animator, helper);
         Hero = Kit.Hero(new Element("Faces").Fill().Holding(front, back.Inactive()), height: Height)
@@ -42,20 +46,22 @@ sealed class ShopStage
     static IconButton SwitchButton(string name, Sprite icon) =>
         Kit.SquareButton(icon, Theme.Video, 76).Named(name).At(Anchor.TopRight);
 
-    Element Front(CameraPicture weapon)
+    Element Front(CameraPicture weapon, Element greeting)
     {
         Income.Writer.tailColorString = $"<color={Theme.Gold}>";
         var shadow = new Image(Flares.Glow, Theme.Ink.WithAlpha(0.55f)) { KeepsAspect = false }.Sized(380, 60);
         return new Element("Front")
             .Floating()
-            .Fill(16)
+            .Fill(FaceInset)
             .Holding(
                 shadow.At(Anchor.Center, 0, -118),
                 Kit.Film(weapon).Sized(648, 360).At(Anchor.Center, 0, 34),
                 Sparkles.At(Anchor.Center, 0, 34),
                 WeaponName.Sized(450, 50).At(Anchor.Top),
                 Description.Sized(620, 60).At(Anchor.Bottom, 0, 72),
-                Kit.Pill(Income.Wide(346)).At(Anchor.Bottom, 0, 8)
+                Kit.Pill(Income.Wide(346)).At(Anchor.Bottom, 0, 8),
+                // Over the whole stage, as the face is inset in it; it turns away with the weapon.
+                greeting.Floating().Fill(-2 * FaceInset)
             );
     }
 

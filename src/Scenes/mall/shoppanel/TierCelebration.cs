@@ -1,6 +1,9 @@
 namespace Varnholt.Scenes;
 
-/// <summary>Greets a new weapon over the shop panel's stage. It lets the pointer through, so a held button buys on.</summary>
+/// <summary>
+/// Greets a new weapon on the weapon's side of the shop panel's stage. It lets the pointer through, so a held button
+/// buys on.
+/// </summary>
 sealed class TierCelebration : Element
 {
     const double StaySeconds = 1.7;

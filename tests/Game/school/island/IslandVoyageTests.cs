@@ -33,7 +33,7 @@ public class IslandVoyageTests
         Assert.True(Train.Instance.UpgradeCabinNum());
         Wallet.ClearMoney();
         Wallet.AddMoney(CityPanel2Controller.GetCityUnlockPrice(), false);
-        StorageManager.instance.SaveAllData(true);
+        StorageManager.Instance.SaveAllData(true);
     }
 
     static void SetSail(Driver game)

@@ -80,7 +80,14 @@ public sealed class OpenSingleCardPanel : PanelBase<OpenSingleCardPanel>
         // Closing every panel at once must not leave the caller waiting for ever.
         if (!IsPanelOpening())
             Close();
-        else if (isWaitForClick && (Input.PointerPressed || Input.PointerHeld))
+        else if (Input.PointerPressed || Input.PointerHeld)
+            GoOn();
+    }
+
+    /// <summary>What a click, and Escape, do: once the card faces up, it goes into the backpack.</summary>
+    public void GoOn()
+    {
+        if (isWaitForClick)
             FlyToBag();
     }
 

@@ -11,12 +11,15 @@ public sealed class GemStackImage : Component
     public required Image image;
     public required Label text;
 
+    /// <summary>The diamonds that the picture stands for, which fly to the counter as it moves away.</summary>
+    int diamonds;
     Action? OnPopupAnimEndDelegate;
     Action? OnMoveToTopRightAnimBeginDelegate;
 
     public static int PictureIndex(int num) => ranges.Count(most => num > most);
 
-    public void SetGemSpriteByGemNum(int num) => (image.Sprite, text.Text) = (GemSprites[PictureIndex(num)], $"{num}");
+    public void SetGemSpriteByGemNum(int num) =>
+        (image.Sprite, text.Text, diamonds) = (GemSprites[PictureIndex(num)], $"{num}", num);
 
     public void Reset() => animator.Play(RevealClips.Default);
 
@@ -36,7 +39,8 @@ public sealed class GemStackImage : Component
 
     public void OnMoveToTopRightAnimBegin()
     {
-        GamePSManager.Instance.PlayDiamondAddAnim();
+        GamePSManager.Instance.Diamonds.Fly(diamonds);
+        diamonds = 0;
         RevealClips.CallOnce(ref OnMoveToTopRightAnimBeginDelegate);
     }
 }

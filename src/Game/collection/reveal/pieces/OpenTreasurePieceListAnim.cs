@@ -74,8 +74,9 @@ public sealed class OpenTreasurePieceListAnim : GridSequence<PieceStep, BaggageP
         if (Current.CompletesLevel)
         {
             spotlight.Celebrate(grandly: true);
+            // The badge keeps the level that the full bar belongs to, so the words name the one it reaches.
             spotlight.Announce(
-                GameConfig.GetTranslation("reveal_level_complete"),
+                GameConfig.GetTranslation("reveal_level_reached", $"{level}"),
                 GameConfig.GetTranslation($"collections_{statue.storeId}_{statue.GetStarCount(level)}_des")
             );
         }
