@@ -20,7 +20,7 @@ public sealed partial class UserGuideController
     static void SetMainPanelClick(bool takesTaps)
     {
         MainPanel.Instance.Owner.Require<Canvas>().TakesInput = takesTaps;
-        Varnholt.TopBanner.Instance?.Owner.Require<Canvas>().TakesInput = takesTaps;
+        Varnholt.TopBanner.InstanceOrNull?.Owner.Require<Canvas>().TakesInput = takesTaps;
     }
 
     static void Follow(SceneObject target) => mainCamera.StartFollow(target, FollowSpeed);

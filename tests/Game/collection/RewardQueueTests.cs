@@ -4,7 +4,7 @@ namespace Varnholt.Tests;
 
 public class RewardQueueTests
 {
-    static Element Cell => (Element)TopBanner.Instance!.GemBtn;
+    static Element Cell => (Element)TopBanner.Instance.GemBtn;
     static int CardsOwned => CardController.instance.GetCards().Sum(card => card.GetOwnedCardNum());
 
     [Fact]

@@ -10,7 +10,7 @@ public class HelicopterTests
     static GamePSManager Flights => GamePSManager.Instance;
 
     static (string Money, string Diamonds) Banner() =>
-        (TopBanner.Instance!.MoneyText.Component.Text, TopBanner.Instance.GemText.Component.Text);
+        (TopBanner.Instance.MoneyText.Component.Text, TopBanner.Instance.GemText.Component.Text);
 
     [Fact]
     public void Visit_after_visit_it_comes_by_itself_and_pays_what_its_window_showed()

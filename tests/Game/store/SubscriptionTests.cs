@@ -8,7 +8,7 @@ public class SubscriptionTests
     static (double Diamonds, int Packs) Gifts =>
         (Wallet.Diamond, StoreDataWrapper.GetStoreItemFreeNum(StoreItemIds.SmallCardPack));
 
-    static string DiamondCounter => TopBanner.Instance!.GemText.Component.Text;
+    static string DiamondCounter => TopBanner.Instance.GemText.Component.Text;
 
     static void BootWithClub(Driver game)
     {

@@ -4,8 +4,8 @@ namespace Varnholt.Tests;
 
 public class BannerTests
 {
-    static string Money => TopBanner.Instance!.MoneyText.Component.Text;
-    static string Diamonds => TopBanner.Instance!.GemText.Component.Text;
+    static string Money => TopBanner.Instance.MoneyText.Component.Text;
+    static string Diamonds => TopBanner.Instance.GemText.Component.Text;
 
     [Fact]
     public void Counters_follow_the_wallet_and_shorten_diamonds_from_a_million() =>

@@ -58,14 +58,14 @@ public sealed class ShopPanel : PanelBase<ShopPanel>
     {
         base.Show();
         ShopPanelItem.Instance.Show();
-        TopBanner.Instance?.SetTopBgActive(false);
+        TopBanner.InstanceOrNull?.SetTopBgActive(false);
         ShopPanelSwitchHelper.Instance.Setup();
         ShopPanelController.Instance.OnOpenPanel();
     }
 
     public override void Hide()
     {
-        TopBanner.Instance?.SetTopBgActive(true);
+        TopBanner.InstanceOrNull?.SetTopBgActive(true);
         ShopPanelItem.Instance.Hide();
         SideArea.statuaryIcon.StopDraw();
         base.Hide();

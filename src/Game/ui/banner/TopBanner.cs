@@ -4,7 +4,7 @@ namespace Varnholt;
 /// The money and diamond counters at the top of the mall. They follow the wallet's events, and show what the wallet
 /// shows: its balance, less the rewards still flying in.
 /// </summary>
-public sealed class TopBanner : Component
+public sealed class TopBanner : SingletonBehavior<TopBanner>
 {
     const string money_str_format = "<sprite=1>{0}";
     const string gem_str_format = "<sprite=0> {0}<sprite=2>";
@@ -18,9 +18,6 @@ public sealed class TopBanner : Component
 
     double lastGem = NeverWritten;
     double lastMoney = NeverWritten;
-
-    /// <summary>Null in a scene without a banner.</summary>
-    public static TopBanner? Instance { get; private set; }
 
     public void SetTopBgActive(bool isActive) => bgImage.ShowsSprite = isActive;
 
@@ -49,7 +46,7 @@ public sealed class TopBanner : Component
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         Wallet.OnLeftDiamondChange += SetGemText1;
         Wallet.OnMoneyChange += SetMoneyText1;
     }
@@ -65,8 +62,6 @@ public sealed class TopBanner : Component
     {
         Wallet.OnLeftDiamondChange -= SetGemText1;
         Wallet.OnMoneyChange -= SetMoneyText1;
-        if (Instance == this)
-            Instance = null;
     }
 
     void SetGemText1(double _) => SetGemText2(Wallet.ShowDiamond);

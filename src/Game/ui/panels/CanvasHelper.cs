@@ -45,7 +45,7 @@ public sealed partial class CanvasHelper : PanelHubBehavior<CanvasHelper>
     public void HideAllPanelWithoutAnim()
     {
         Panels.HideAllWithoutAnim();
-        TopBanner.Instance?.SetTopBgActive(true);
+        TopBanner.InstanceOrNull?.SetTopBgActive(true);
     }
 
     protected override SceneObject BusyCover => LoadingMask;

@@ -24,7 +24,7 @@ public abstract class PanelBase<T> : SingletonBehavior<T>
 
     public virtual bool IsPanelAnimating() => PanelRegistry.IsScaling(GetPanelObject());
 
-    public void SetTopBannerBgActive(bool active) => TopBanner.Instance?.SetTopBgActive(active);
+    public void SetTopBannerBgActive(bool active) => TopBanner.InstanceOrNull?.SetTopBgActive(active);
 
     protected override void Wake()
     {

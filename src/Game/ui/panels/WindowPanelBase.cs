@@ -22,7 +22,7 @@ public abstract class WindowPanelBase<T> : SingletonBehavior<T>
 
     public virtual bool IsPanelAnimating() => WindowCanvasHelper.IsPanelAnimating(Owner, TopArea, BottomArea);
 
-    public void SetTopBannerBgActive(bool active) => TopBanner.Instance?.SetTopBgActive(active);
+    public void SetTopBannerBgActive(bool active) => TopBanner.InstanceOrNull?.SetTopBgActive(active);
 
     public void SetTopMainPanels(bool active) => MainPanel.InstanceOrNull?.Owner.Require<Canvas>().Enabled = active;
 
