@@ -208,7 +208,7 @@ public class CityPanel2ControllerTests
                 game.WaitUntil(() => curtain.IsShown, withinSeconds: 3);
                 int starts = Reported.Named("enter_game_scene").Count;
 
-                game.WaitUntil(() => LoadingScenePanelController.Instance != curtain, withinSeconds: 10);
+                game.WaitUntil(() => LoadingScenePanelController.InstanceOrNull != curtain, withinSeconds: 10);
                 game.Frames(5);
                 Assert.Equal(NewCity, Campus());
                 Assert.Equal(3.0, RenovationData.Instance.GetCurrentCityFactor());

@@ -45,7 +45,7 @@ public sealed partial class CityPanel2Controller : PanelControllerBase<CityPanel
                 ("t1", Clock.RealTime - GameLoader.EnterLoadingCostTimeSec),
                 ("t2", Clock.RealTime)
             );
-        else if (LoadingScenePanelController.isChangeCity && LoadingScenePanelController.Instance is { } curtain)
+        else if (LoadingScenePanelController.isChangeCity && LoadingScenePanelController.InstanceOrNull is { } curtain)
         {
             SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
             LoadingScenePanelController.isChangeCity = false;
@@ -74,7 +74,7 @@ public sealed partial class CityPanel2Controller : PanelControllerBase<CityPanel
     public void OnAvatarMoveFinish()
     {
         isRunningUnlockCity = true;
-        if (LoadingScenePanelController.Instance is { } curtain)
+        if (LoadingScenePanelController.InstanceOrNull is { } curtain)
             curtain.Show(OnBlackMaskAnimFinish, HasUnlockCityNum);
         else
             OnBlackMaskAnimFinish();
@@ -102,7 +102,7 @@ public sealed partial class CityPanel2Controller : PanelControllerBase<CityPanel
     {
         SoundController.InstanceOrNull?.PlaySFX(SFXType.celebration);
         Action flight = () => CardAnimationController.InstanceOrNull?.PlayCardChangeCity();
-        if (Stage.Find<BlackMask>(includeInactive: true) is { } mask)
+        if (BlackMask.InstanceOrNull is { } mask)
             mask.PlayAnimFromBlack(ArrivalFadeSeconds, flight);
         else
             flight();
@@ -113,7 +113,7 @@ public sealed partial class CityPanel2Controller : PanelControllerBase<CityPanel
     void ReturnToPlay()
     {
         LoadingScenePanelController.isChangeCity = false;
-        LoadingScenePanelController.Instance?.Hide(null);
+        LoadingScenePanelController.InstanceOrNull?.Hide(null);
         isRunningUnlockCity = false;
         cityPanel2.cityAvatarMovement.SetAvatarToBeginPos(HasUnlockCityNum - 1);
         cityPanel2.ForgetDots();

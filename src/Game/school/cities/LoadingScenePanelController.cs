@@ -2,7 +2,7 @@
 /// The curtain of a move: it fades in over the old school with the new city's picture, name and factor, stays while
 /// the school is loaded again, and fades out over the new one.
 /// </summary>
-public sealed class LoadingScenePanelController : Component
+public sealed class LoadingScenePanelController : SingletonBehavior<LoadingScenePanelController>
 {
     public required Sprite[] islandSprites { get; init; }
     public required Image islandImage { get; init; }
@@ -22,8 +22,6 @@ public sealed class LoadingScenePanelController : Component
     public float hidePanelSeconds { get; init; } = 2;
 
     static readonly Color RateColor = new(1, 1, 0, 1);
-
-    public static LoadingScenePanelController? Instance { get; private set; }
 
     /// <summary>The city shown. It outlives the scene, so that the new scene's curtain shows the same city.</summary>
     public static int islandIndex;
@@ -73,14 +71,8 @@ public sealed class LoadingScenePanelController : Component
 
     protected override void Wake()
     {
-        Instance = this;
+        base.Wake();
         canvas.Active = false;
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     void UpdateContent()

@@ -67,7 +67,7 @@ public class IslandVoyageTests
                 Assert.Null(CameraController.Instance.FollowingTarget);
                 Assert.True(CityPanel2Controller.Instance.IsRunningUnlockCity);
                 var curtain = LoadingScenePanelController.Instance!;
-                game.WaitUntil(() => LoadingScenePanelController.Instance != curtain, withinSeconds: 10);
+                game.WaitUntil(() => LoadingScenePanelController.InstanceOrNull != curtain, withinSeconds: 10);
                 game.Frames(5);
 
                 Assert.Equal(NewCity, Campus());
