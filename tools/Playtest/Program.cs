@@ -5,7 +5,11 @@ using Varnholt.Playtest;
 [
     ("run", "FILE    plays a script, one command a line (- reads standard input)", Script.Play),
     ("tour", "DIR [NAME...]    pictures of every screen, or of the named tours", Tours.Take),
-    ("pace", "[live]    a bot plays the economy and live customers check it; live: also every unlock", Pace.Run),
+    (
+        "pace",
+        "[live] [--creatures]    a bot plays the economy and live customers check it; live: also every unlock; --creatures: the grove, with --game school",
+        Pace.Run
+    ),
     ("soak", "SEEDS [MINUTES]    random play with absences, restarts and failing services", Soak.Run),
     ("rubbish", "[KEY...]    spoils each value of a played save in turn, and starts the game on it", Rubbish.Run),
     ("reloads", "   checks that memory is flat over 20 loads of the mall", Reloads.Run),
@@ -16,14 +20,16 @@ using Varnholt.Playtest;
 
 try
 {
-    var (options, words) = CommandLine.Parse(args);
+    bool help = args is ["--help" or "-h"];
+    var (options, words) = help ? (new PlayOptions(), []) : CommandLine.Parse(args);
     var verb = verbs.FirstOrDefault(verb => verb.Name == words.FirstOrDefault());
     if (verb.Run is null)
     {
-        Console.Error.WriteLine($"Usage: Playtest VERB {CommandLine.Usage}");
-        foreach (var (name, usage, _) in verbs)
-            Console.Error.WriteLine($"  {name} {usage}");
-        return 2;
+        var usage = help ? Console.Out : Console.Error;
+        usage.WriteLine($"Usage: Playtest VERB {CommandLine.Usage}");
+        foreach (var (name, text, _) in verbs)
+            usage.WriteLine($"  {name} {text}");
+        return help ? 0 : 2;
     }
     verb.Run(options, words[1..]);
     return 0;
