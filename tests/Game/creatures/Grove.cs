@@ -9,6 +9,8 @@ static class Grove
 
     public static VivovozDataController World => VivovozDataController.instance!;
 
+    public static VivovozMainPanelController Main => VivovozMainPanelController.Instance;
+
     public static void Enter(Driver game)
     {
         // The school's HUD offers its door from the second city on, so the save holds two before the start.

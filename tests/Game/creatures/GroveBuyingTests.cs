@@ -4,19 +4,16 @@ using Vivovoz;
 
 public class GroveBuyingTests
 {
-    static VivovozDataController World => Grove.World;
-    static VivovozMainPanelController Main => VivovozMainPanelController.Instance;
-
     [Fact]
     public void In_max_a_locked_cell_names_what_its_press_then_spends_and_the_levels_it_buys() =>
         Sandbox.Play(
             game =>
             {
                 Grove.Enter(game);
-                World.isStopUpdate = true;
+                Grove.World.isStopUpdate = true;
                 for (int press = 0; press < 3; press++)
                     game.Tap("Step");
-                var second = World.creatures[1];
+                var second = Grove.World.creatures[1];
                 // One level is a plain unlock; more than one were once sold for the first level's price.
                 foreach (
                     var (levels, caption) in new[]
@@ -28,18 +25,18 @@ public class GroveBuyingTests
                 )
                 {
                     second.SetLevel(0);
-                    Main.InitScrollView();
+                    Grove.Main.InitScrollView();
                     var cost = second.GetUpgradeLevelCost(levels);
-                    World.currency = cost + second.GetUpgradeLevelCost(1) / 2;
+                    Grove.World.currency = cost + second.GetUpgradeLevelCost(1) / 2;
                     game.Wait(1.1);
-                    var cell = Main.itemList[1];
+                    var cell = Grove.Main.itemList[1];
                     var shown = cell.UpgradeCost.text.Replace(cell.UpgradeCost.spriteString, "");
                     var says = cell.UpgradeTimes.Text;
 
-                    var before = World.currency;
+                    var before = Grove.World.currency;
                     game.Tap(cell.UpgradeBtn);
                     Assert.Equal(levels, second.GetLevel());
-                    Assert.Equal(Tools.ConvertToReadableString(before - World.currency, "0.00"), shown);
+                    Assert.Equal(Tools.ConvertToReadableString(before - Grove.World.currency, "0.00"), shown);
                     Assert.Equal(GameConfig.GetTranslation(caption, $"{levels}"), says);
                 }
             },
@@ -52,8 +49,8 @@ public class GroveBuyingTests
             game =>
             {
                 Grove.Enter(game);
-                World.isStopUpdate = true;
-                World.currency = new BigDecimal(1, 30);
+                Grove.World.isStopUpdate = true;
+                Grove.World.currency = new BigDecimal(1, 30);
                 var all = VivovozCultivationController.instance.cultivations;
                 var panel = CultivationPanelController.Instance;
                 game.Tap("Cultivate");
