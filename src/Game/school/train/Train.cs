@@ -69,11 +69,14 @@ public sealed class Train : AreaBase
     public string PerMinuteText() => GameConfig.GetTranslation("per_min", $"{GetPerMinComeStudents()}");
 
     /// <summary>
-    /// From one train's call to the next. A train is called once the wait is over and the one before is away again, so
-    /// a wait shorter than a train's visit brings them no sooner.
+    /// From one train's call to the next: the wait, as a train runs in and out within what the wait leaves beside its
+    /// stop, but no sooner than its quickest visit.
     /// </summary>
     public float GetSecondsBetweenTrains() =>
-        MathF.Max(GetCurrentWaitTime(), TrainController.InstanceOrNull?.VisitSeconds(GetPerCabinStudentNum()) ?? 0);
+        MathF.Max(
+            GetCurrentWaitTime(),
+            TrainController.InstanceOrNull?.ShortestVisitSeconds(GetPerCabinStudentNum()) ?? 0
+        );
 
     /// <summary>A move to a new city starts the train afresh.</summary>
     public static void ResetByChangeCity() => (Instance.status.item_1_level, Instance.status.item_2_level) = (1, 1);

@@ -13,6 +13,12 @@ public sealed class TrainController : SingletonBehavior<TrainController>
     /// <summary>With this many or more waiting at the dormitory, a train brings only a third of its load.</summary>
     const int CrowdedQueue = 2;
 
+    /// <summary>The quickest that a train runs in and out: at the top speed, with the fullest cabins.</summary>
+    const float ShortestRunSeconds = 0.75f;
+
+    /// <summary>What a visit may take beyond its reckoning, in the frames between its steps.</summary>
+    const float FrameSlack = 0.5f;
+
     /// <summary>One for each door, in order; a door is open while its cabin is coupled.</summary>
     public required PathVertex[] entryPoints;
 
@@ -33,7 +39,10 @@ public sealed class TrainController : SingletonBehavior<TrainController>
 
     public float studentUnloadInterval = 0.5f;
 
-    /// <summary>Seconds that a train is on the move in one visit: out of the tunnel to the platform, and away again.</summary>
+    /// <summary>
+    /// Seconds that a train is on the move in one visit at its own pace: out of the tunnel to the platform, and away
+    /// again. A wait too short for that hurries it.
+    /// </summary>
     public required float travelSeconds;
     public int nextTrainUnloadStudentsCount;
 
@@ -61,10 +70,23 @@ public sealed class TrainController : SingletonBehavior<TrainController>
     public void GenerateNewStudents() => Run(Unload());
 
     /// <summary>
-    /// From a train's call until it is away again, when it brings as many to each door as a cabin holds: its travel,
-    /// and a pass of the unloading for each student at a door.
+    /// The shortest visit, from a train's call until it is away again, when it brings as many to each door as a cabin
+    /// holds: its quickest run, and a pass of the unloading for each student at a door.
     /// </summary>
-    public float VisitSeconds(int perDoor) => travelSeconds + perDoor * studentUnloadInterval;
+    public float ShortestVisitSeconds(int perDoor) => ShortestRunSeconds + StopSeconds(perDoor);
+
+    /// <summary>
+    /// Hurries the train that is called so that it is away again within the wait: its run in and out takes what the wait
+    /// leaves beside a full stop, and so every speed level brings the trains sooner. It never runs slower than its own
+    /// pace.
+    /// </summary>
+    public void PaceFor(float wait)
+    {
+        float run = wait - StopSeconds(Train.GetPerCabinStudentNum()) - FrameSlack;
+        trainAnimator.Speed = travelSeconds / Math.Clamp(run, ShortestRunSeconds, travelSeconds);
+    }
+
+    float StopSeconds(int perDoor) => perDoor * studentUnloadInterval;
 
     public Student? GetLastStudent() => LastStudent;
 

@@ -50,6 +50,7 @@ public sealed class TrainIdleBehaviour
 
     void Call()
     {
+        controller.PaceFor(Train.Instance.GetCurrentWaitTime());
         controller.trainAnimator.SetTrigger(TrainController.ToComing);
         School.SoundController.InstanceOrNull?.PlayTrain();
         isTrigger = true;

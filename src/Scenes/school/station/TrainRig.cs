@@ -15,7 +15,10 @@ public static class TrainRig
     const float ComeSeconds = 4;
     const float LeaveSeconds = 6;
 
-    /// <summary>A train's time on the move in one visit, besides the stop: in from the west tunnel and off to the east.</summary>
+    /// <summary>
+    /// A train's time on the move in one visit at its own pace, besides the stop: in from the west tunnel and off to the
+    /// east. The machine's speed hurries it for a shorter wait.
+    /// </summary>
     public const float TravelSeconds = ComeSeconds + LeaveSeconds;
     const float DoorSeconds = 0.6f;
 
