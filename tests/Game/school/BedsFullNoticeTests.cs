@@ -8,6 +8,12 @@ public class BedsFullNoticeTests
 
     static Element HudTag => Stage.Find<BedsFullTag>()!.tag;
 
+    static Label Station => TrainClickArea.Instance.trainLevelLabel;
+
+    static Label Intake => EnrollmentPanelController.Instance.enrollmentPanel.Item2ScrollBarText;
+
+    static string BedsFull => GameConfig.GetTranslation("hud_limit_beds");
+
     /// <summary>Whether the dormitory's counter, under its notice, is inside the window.</summary>
     static bool DormitoryInView()
     {
@@ -36,6 +42,11 @@ public class BedsFullNoticeTests
                 game.FastForward(5);
                 Assert.False(Shown);
                 Assert.False(HudTag.ActiveInHierarchy);
+                game.Wait(1.1);
+                Assert.Equal(
+                    GameConfig.GetTranslation("per_min", $"{Train.Instance.GetPerMinComeStudents()}"),
+                    Station.Text
+                );
                 var buttons = HudButtons();
 
                 // The first trains bring more than the first beds hold.
@@ -44,6 +55,14 @@ public class BedsFullNoticeTests
                 Assert.True(Shown);
                 Assert.True(HudTag.ActiveInHierarchy);
                 Assert.Equal(buttons, HudButtons());
+                // So does every figure of the intake, as a faster or fuller train would bring nobody more.
+                game.Wait(1.1);
+                Assert.Equal(BedsFull, Station.Text);
+                GameCanvasManager.Instance.OpenTrainPanel();
+                game.Wait(0.5);
+                Assert.Equal(BedsFull, TrainPanelController.Instance.trainPanel.Attr3Value.Text);
+                game.Escape();
+                game.Wait(0.5);
 
                 // In a phone's window the dormitory is out of view; a tap on the HUD's word of it opens the dormitory's
                 // panel, which sells the beds, as a tap on the dormitory does.
@@ -51,11 +70,9 @@ public class BedsFullNoticeTests
                 game.Tap("SchoolHud/BedsFull");
                 game.Wait(0.5);
                 Assert.True(EnrollmentPanelController.Instance.IsPanelOpening());
-                game.Tap("EnrollmentPanel/Paper/Close");
-                game.Wait(0.5);
-                Assert.False(EnrollmentPanelController.Instance.IsPanelOpening());
+                Assert.Equal(BedsFull, Intake.Text);
 
-                // No more trains, and room for everyone who waits.
+                // No more trains, and room for everyone who waits, bought while the panel stays open.
                 Train.Instance.StopComingTrain();
                 while (DomitoryQueue.Instance.QueueLength > 0 && !ParkingBase.Instance.isReachMaxParkingLevel())
                 {
@@ -71,6 +88,15 @@ public class BedsFullNoticeTests
                 game.FastForward(5);
                 Assert.False(Shown);
                 Assert.False(HudTag.ActiveInHierarchy);
+                game.Wait(1.1);
+                Assert.Equal(
+                    (Train.Instance.PerMinuteText(), Train.Instance.PerMinuteText()),
+                    (Station.Text, Intake.Text)
+                );
+                Assert.NotEqual(BedsFull, Intake.Text);
+                game.Tap("EnrollmentPanel/Paper/Close");
+                game.Wait(0.5);
+                Assert.False(EnrollmentPanelController.Instance.IsPanelOpening());
             },
             new()
             {

@@ -16,6 +16,9 @@ public sealed class BedsFullNotice : Component
 
     public bool IsShown => sign.Active;
 
+    /// <summary>Whether the school's notice is up, which the HUD and every figure of the intake follow.</summary>
+    public static bool IsUp => BedsCountController.InstanceOrNull?.Owner.Get<BedsFullNotice>()?.IsShown == true;
+
     protected override void Wake() => sign.Active = false;
 
     protected override void Start() => Every(CheckSeconds, Check);

@@ -9,8 +9,6 @@ public sealed class BedsFullTag : Component
 
     public required Element tag;
 
-    static SceneObject? Counter => BedsCountController.InstanceOrNull?.Owner;
-
     protected override void Wake() => tag.Active = false;
 
     protected override void Start()
@@ -19,5 +17,5 @@ public sealed class BedsFullTag : Component
         Every(CheckSeconds, Follow);
     }
 
-    void Follow() => tag.Active = Counter?.Get<BedsFullNotice>()?.IsShown == true;
+    void Follow() => tag.Active = BedsFullNotice.IsUp;
 }

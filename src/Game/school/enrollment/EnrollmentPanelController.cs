@@ -29,9 +29,8 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
     {
         var view = enrollmentPanel;
         int beds = Beds.GetParkingSpotNum();
-        string intake = Train.Instance.PerMinuteText();
         view.Bed.SetText(GameConfig.GetTranslation("dom_bed") + "  ", $"{beds}");
-        view.Student.SetText(GameConfig.GetTranslation("admi_intake") + "  ", intake);
+        ShowIntake();
         ShowFullness();
 
         view.Item1Level.Text = GameConfig.GetLevelText(Beds.GetCurrentParkingLevel());
@@ -39,7 +38,6 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
         view.Item1ScrollBarText.Text = $"{beds}";
         view.Item2Level.Text = GameConfig.GetLevelText(Beds.GetAdvertiseLevel());
         view.Item2ScrollBar.Value = (float)Beds.GetAdvertiseLevel() / Beds.GetMaxAdvertiseLevel();
-        view.Item2ScrollBarText.Text = intake;
         UpdateBtnStatus();
     }
 
@@ -55,6 +53,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
         if (!IsPanelOpening())
             return;
         UpdateBtnStatus();
+        ShowIntake();
         ShowFullness();
     }
 
@@ -98,6 +97,14 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
     }
 
     protected override void Start() => InitUI();
+
+    /// <summary>The intake as the station shows it, which says so while the beds hold the trains back.</summary>
+    void ShowIntake()
+    {
+        string intake = Train.Instance.PerMinuteText();
+        enrollmentPanel.Student.SetText(GameConfig.GetTranslation("admi_intake") + "  ", intake);
+        enrollmentPanel.Item2ScrollBarText.Text = intake;
+    }
 
     void ShowFullness()
     {

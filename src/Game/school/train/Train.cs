@@ -59,14 +59,20 @@ public sealed class Train : AreaBase
     static int IntakeLevels => ParkingBase.Instance.GetAdvertiseLevel() - 1;
 
     /// <summary>
-    /// The students a minute that the trains bring while the dormitory takes them in, truncated: the school's intake,
-    /// which the station's sign, its panel and the enrollment office all show.
+    /// The students a minute that the trains bring, truncated: the school's intake while the dormitory takes them all in,
+    /// which the station's sign, its panel and the enrollment office show.
     /// </summary>
     public int GetPerMinComeStudents() =>
         (int)(60 / GetSecondsBetweenTrains() * GetPerCabinStudentNum() * GetCurrentCabinNum());
 
-    /// <summary>The intake, in the words that every panel shows it in.</summary>
-    public string PerMinuteText() => GameConfig.GetTranslation("per_min", $"{GetPerMinComeStudents()}");
+    /// <summary>
+    /// The intake, in the words that every panel shows it in. While every bed is taken and students wait, the beds and
+    /// not the trains say how many come, so it says that the beds are full, as the HUD does.
+    /// </summary>
+    public string PerMinuteText() =>
+        BedsFullNotice.IsUp
+            ? GameConfig.GetTranslation("hud_limit_beds")
+            : GameConfig.GetTranslation("per_min", $"{GetPerMinComeStudents()}");
 
     /// <summary>
     /// From one train's call to the next: the wait, as a train runs in and out within what the wait leaves beside its

@@ -1,4 +1,7 @@
-/// <summary>The station's click area: its sign shows how many students the train brings a minute, and a tap opens its panel.</summary>
+/// <summary>
+/// The station's click area: its sign shows how many students the train brings a minute, or that the beds hold them back,
+/// and a tap opens its panel.
+/// </summary>
 public sealed class TrainClickArea : SingletonBehavior<TrainClickArea>, IClickReceiver
 {
     public required ClickAreaManager clickAreaManager { get; init; }
@@ -6,23 +9,13 @@ public sealed class TrainClickArea : SingletonBehavior<TrainClickArea>, IClickRe
     public required SceneObject IconBack { get; init; }
     public required SceneObject IconBackPressed { get; init; }
 
-    /// <summary>The number shown, or -1 before the first.</summary>
-    public int localTrainLevel { get; private set; } = -1;
-
     public void OnMessagePointDown() => Press(true);
 
     public void OnMessagePointerUp() => Press(false);
 
     public void OnMessageClick() => GameCanvasManager.Instance.OpenTrainPanel();
 
-    public void UpdateTrainLevel()
-    {
-        int perMinute = Train.Instance.GetPerMinComeStudents();
-        if (perMinute == localTrainLevel)
-            return;
-        localTrainLevel = perMinute;
-        trainLevelLabel.Text = Train.Instance.PerMinuteText();
-    }
+    public void UpdateTrainLevel() => trainLevelLabel.Text = Train.Instance.PerMinuteText();
 
     protected override void Wake()
     {

@@ -4,7 +4,7 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The school's station and dormitory as they play: a train unloading, the train panel from its first level to its
-/// last, and a bedroom being built.
+/// last, the beds that then hold the trains back, and a bedroom being built.
 /// </summary>
 sealed class TrainPanelTour : SchoolTour
 {
@@ -29,6 +29,18 @@ sealed class TrainPanelTour : SchoolTour
         Game.Tap("TrainPanel/Close");
         Game.WaitUntil(() => TrainController.Instance.trainAnimator.IsIn(TrainRig.Unloading), 60);
         ShotAfter(0.6, "five-cabins");
+
+        // Five full cabins soon fill every bed, and then the station's sign, its panel and the enrollment office say so.
+        Game.WaitUntil(() => BedsFullNotice.IsUp, 60);
+        ShotAfter(1.1, "beds-full");
+        Game.Tap("Station/StationHall");
+        ShotAfter(0.6, "beds-full-panel");
+        Game.Tap("TrainPanel/Close");
+        Game.Wait(0.5);
+        GameCanvasManager.Instance.OpenEnrollmentPanel();
+        ShotAfter(0.6, "beds-full-enrollment");
+        Game.Tap("EnrollmentPanel/Paper/Close");
+        Game.Wait(0.5);
 
         var camera = CameraController.Instance;
         camera.MoveToTarget(SchoolPlan.Dormitory.Centre, 200);
