@@ -9,12 +9,15 @@ static class PieceStageLayout
     const float CornerScale = 0.5f;
     const float GoldenAngle = 2.4f;
 
+    /// <summary>Between a slot's top and its tile's.</summary>
+    const float SlotMargin = 10;
+
     static readonly Vector2 CloudReach = new(285, 175);
 
     public static OpenTreasurePiecesPanel Build()
     {
         var stage = new GridStage<BaggagePanelCollection>(
-            Grid(() => new StatueTile().View, new(236, 350), visibleRows: 2)
+            Grid(() => new StatueTile().View, new(236, 350), visibleRows: 2, StepLink)
         );
         var heap = Heap();
         var (center, flier) = (new StatueTile().Centred(Center).IgnoringInput(), new StatueTile().IgnoringInput());
@@ -44,6 +47,14 @@ static class PieceStageLayout
             }
         );
     }
+
+    /// <summary>An arrow from one slot's bar into the next, where a statue goes on to its next level.</summary>
+    static Element StepLink() =>
+        new Image(Surfaces.Outlined(Theme.Gold, 24))
+            .Named("StepLink")
+            .Sized(48)
+            .Holding(Kit.Icon(Icons.ArrowRight, 30).Floating())
+            .Pinned(Anchor.TopLeft, 0, -(SlotMargin + StatueTile.BarMiddle));
 
     static PieceStackImage Heap()
     {
