@@ -18,6 +18,9 @@ public sealed class BuySuccessPanel : SingletonBehavior<BuySuccessPanel>
     public required Label CoinDesc;
     public required SubscriptionUIObjectInBuySuccessPanel subscriptionUIObjectInBuySuccessPanel;
 
+    /// <summary>Keeps the rewards of the pop-ups that callers chain, until each is sent to its counter.</summary>
+    public required RewardKeeper keeper;
+
     Action? onClick;
     bool useDefaultCloseEvent = true;
     Tween? BookMoveAnimSequence;
