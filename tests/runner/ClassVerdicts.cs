@@ -24,7 +24,7 @@ static class ClassVerdicts
         string after = $"{className} [after its tests]";
         foreach (var outside in byCase[Verdict.OutsideTests])
             verdicts[last].Add(new(last, after, 0, outside.Output, $"{outside.Name} failed: {outside.Failure}"));
-        bool lostAny = cases.Index().Any(pair => !byCase[pair.Index].Any());
+        bool lostAny = Enumerable.Range(0, cases.Length).Any(index => !byCase.Contains(index));
         if (exitCode != 0 && !lostAny)
             verdicts[last].Add(new(last, after, 0, "", $"The process ended with code {exitCode} after its tests."));
         return verdicts;
