@@ -220,11 +220,7 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
             SmallCoinIndex,
             wish.Coins,
             () =>
-                GameCanvasManager.Instance.Coins.Fly(
-                    Popup.keeper.Send(held.Coins),
-                    () => ShowDiamonds(wish, held),
-                    wish.Coins
-                )
+                Popup.Fly(GameCanvasManager.Instance.Coins, held.Coins, () => ShowDiamonds(wish, held), reported: true)
         );
     }
 
@@ -236,14 +232,15 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
             GemPictureIndex,
             wish.Diamonds,
             () =>
-                GameCanvasManager.Instance.Diamonds.Fly(
-                    Popup.keeper.Send(held.Diamonds),
+                Popup.Fly(
+                    GameCanvasManager.Instance.Diamonds,
+                    held.Diamonds,
                     () =>
                     {
                         UIEffect.GetInstance(GamePSManager.DiamondFlash)?.Play();
                         ShowBooks(wish);
                     },
-                    wish.Diamonds
+                    reported: true
                 )
         );
     }

@@ -91,6 +91,14 @@ public sealed class BuySuccessPanel : SingletonBehavior<BuySuccessPanel>
             .OnDone(callback);
     }
 
+    /// <summary>Sends a reward that the pop-up keeps to its counter, reported as a reward if asked.</summary>
+    public void Fly(
+        CounterFlight<double> flight,
+        HeldReward<double> reward,
+        Action? landed = null,
+        bool reported = false
+    ) => flight.Fly(keeper.Send(reward), () => landed?.Invoke(), reported ? reward.Amount : null);
+
     public void Close()
     {
         canvas.Enabled = false;

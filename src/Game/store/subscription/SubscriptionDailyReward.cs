@@ -40,7 +40,7 @@ public sealed class SubscriptionDailyReward : SingletonBehavior<SubscriptionDail
         Popup.PlayGemAnimForSubscriptionReward(
             0,
             diamonds.Amount,
-            () => GamePSManager.Instance.Diamonds.Fly(Popup.keeper.Send(diamonds))
+            () => Popup.Fly(GamePSManager.Instance.Diamonds, diamonds)
         );
     }
 }

@@ -9,15 +9,13 @@ static class PieceStageLayout
     const float CornerScale = 0.5f;
     const float GoldenAngle = 2.4f;
 
-    /// <summary>Between a slot's top and its tile's.</summary>
-    const float SlotMargin = 10;
-
     static readonly Vector2 CloudReach = new(285, 175);
+    static readonly Vector2 SlotPitch = new(236, 350);
 
     public static OpenTreasurePiecesPanel Build()
     {
         var stage = new GridStage<BaggagePanelCollection>(
-            Grid(() => new StatueTile().View, new(236, 350), visibleRows: 2, StepLink)
+            Grid(() => new StatueTile().View, SlotPitch, visibleRows: 2, StepLink)
         );
         var heap = Heap();
         var (center, flier) = (new StatueTile().Centred(Center).IgnoringInput(), new StatueTile().IgnoringInput());
@@ -54,7 +52,7 @@ static class PieceStageLayout
             .Named("StepLink")
             .Sized(48)
             .Holding(Kit.Icon(Icons.ArrowRight, 30).Floating())
-            .Pinned(Anchor.TopLeft, 0, -(SlotMargin + StatueTile.BarMiddle));
+            .Pinned(Anchor.TopLeft, 0, -((SlotPitch.Y - StatueTile.NativeHeight) / 2 + StatueTile.BarMiddle));
 
     static PieceStackImage Heap()
     {
