@@ -92,14 +92,17 @@ sealed partial class SchoolPanelRound(Driver game, bool drawn = true) : PanelRou
         Undrawn(() =>
         {
             Game.WaitUntil(() => offers.Bus.Status.IsShowing || offers.Bus.Status.IsHiding, 30);
-            Game.WaitUntil(() => offers.Bus.Status.IsShowing, 120);
+            Game.WaitUntil(() => offers.Bus.Status.IsShowing, LongestAway(offers.Bus));
         });
         Tap("ship", "SchoolOffers/ShipPlace/Ship");
         Undrawn(() => Game.Tap(offers.aDPopupWindow2.CloseBtn));
-        Undrawn(() => Game.WaitUntil(() => offers.Shops.Status.IsShowing, 120));
+        Undrawn(() => Game.WaitUntil(() => offers.Shops.Status.IsShowing, LongestAway(offers.Shops)));
         Tap("teachers", "SchoolOffers/TeachersPlace/Teachers");
         Undrawn(() => Game.Tap(offers.aDPopupWindow2.CloseBtn));
     }
+
+    /// <summary>An offer keeps away for a time drawn by chance, up to its longest, before it shows again.</summary>
+    static double LongestAway(School.SchoolOffer offer) => offer.Status.boostConfig.max_delay + 10;
 
     void OpenAfterAbsences()
     {
