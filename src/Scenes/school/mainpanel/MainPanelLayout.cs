@@ -79,7 +79,7 @@ public sealed class MainPanelLayout
             .Named("Right")
             .At(Anchor.TopRight, -6, -18);
         var edges = new Element("Edges").FillWindow().Holding(left, right);
-        var pill = HudParts.IncomePill(income).At(Anchor.TopLeft, 20, -84 - (BannerHeight - 76));
+        var pill = HudParts.IncomeTag(income).At(Anchor.TopLeft, 20, -84 - (BannerHeight - 76));
         var bedsFull = BedsFullTag().At(Anchor.TopLeft, 296, -84);
         var banner = new global::TopBanner
         {
