@@ -1,5 +1,7 @@
 namespace Varnholt.Tests;
 
+using ADPopupController = global::School.ADPopupController;
+
 public class SchoolSignClearanceTests
 {
     /// <summary>A shut classroom's sign and the station's sign fade under the counters, a side column or the bar.</summary>
@@ -45,6 +47,58 @@ public class SchoolSignClearanceTests
                     }
                     game.Wait(0.5);
                 }
+            },
+            new()
+            {
+                School = true,
+                Width = width,
+                Height = height,
+            }
+        );
+
+    /// <summary>
+    /// Both video bubbles in, at the view's first sight: neither lies over the station's sign, which a new player reads to
+    /// raise the students' numbers. A sign that the view brings under a bubble fades, as under the HUD's other buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(600, 800)]
+    [InlineData(1280, 800)]
+    public void The_video_bubbles_come_in_clear_of_the_stations_sign_and_hide_no_half_sign(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var offers = ADPopupController.Instance;
+                foreach (var offer in (global::School.SchoolOffer[])[offers.Bus, offers.Shops])
+                {
+                    game.WaitUntil(() => offer.Status.IsHiding, withinSeconds: 10);
+                    typeof(OfferClock).GetProperty("HideEndTimeStamp")!.SetValue(offer.Status, 0L);
+                    game.WaitUntil(() => offer.Status.IsShowing, withinSeconds: 3);
+                }
+                game.Wait(0.6);
+                var station = Stage.FindAll<ClearOfHud>().First(sign => sign.Owner.Name == "StationSign");
+                var sign = station.PixelsOn(Camera.Main!);
+                foreach (var bubble in (Button[])[ADPopup.Instance.BusBtn!, ADPopup.Instance.ShopsBtn!])
+                    Assert.True(
+                        bubble.ScreenRect.Intersect(sign).IsEmpty,
+                        $"{bubble.Name} {bubble.ScreenRect} over {sign}"
+                    );
+                Assert.Equal(1, station.panel.Content.Alpha);
+
+                var teachers = ADPopup.Instance.ShopsBtn!.ScreenRect.Center;
+                var target = station.Owner.Position;
+                for (int step = 0; step < 3; step++)
+                {
+                    game.LookAt(target, 22);
+                    game.Wait(0.1);
+                    var seen = station.PixelsOn(Camera.Main!).Center;
+                    target += Camera.Main!.ScreenToGround(seen)!.Value - Camera.Main!.ScreenToGround(teachers)!.Value;
+                }
+                game.LookAt(target, 22);
+                game.Wait(0.5);
+                Assert.False(station.PixelsOn(Camera.Main!).Intersect(ADPopup.Instance.ShopsBtn!.ScreenRect).IsEmpty);
+                Assert.Equal(0, station.panel.Content.Alpha);
             },
             new()
             {
