@@ -13,6 +13,7 @@ public class SchoolTapsTests
         ("StationHall", "Station/StationHall"),
         ("DormitoryTap", "Dormitory/Stages/Room0/Walls"),
         ("Headmaster", "Headmaster"),
+        ("PierTap", "Harbour/Pier"),
     ];
 
     /// <summary>The outermost object at the end of that path.</summary>
@@ -57,7 +58,7 @@ public class SchoolTapsTests
                         continue;
                     tried++;
                     var heard = Pointer.ListenerOf(Pointer.HitTest(pixel));
-                    if (heard != Named(tap))
+                    if (heard is null || heard != Named(tap))
                         missed.Add($"{tap} went to {heard?.Path ?? "nothing"}");
                 }
                 Assert.True(missed.Count == 0, string.Join("; ", missed));
