@@ -96,21 +96,6 @@ public class IslandUnlockTests
             School
         );
 
-    /// <summary>The window's rectangle round a tap box, in pixels from the bottom left.</summary>
-    static Rect OnScreen(SceneObject node)
-    {
-        var box = node.Require<BoxCollider>();
-        var corners =
-            from x in (float[])[-0.5f, 0.5f]
-            from y in (float[])[-0.5f, 0.5f]
-            from z in (float[])[-0.5f, 0.5f]
-            select Camera.Main!.WorldToScreen(
-                Vector3.Transform(box.Center + box.Size * new Vector3(x, y, z), node.WorldMatrix)
-            );
-        var pixels = corners.Select(corner => new Vector2(corner.X, corner.Y)).ToArray();
-        return new(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
-    }
-
     /// <summary>The pier and the launch that waits along it, to sail the school on, open the next city's window as the board does.</summary>
     [Fact]
     public void A_tap_on_the_pier_or_on_the_launch_beside_it_opens_the_next_citys_window() =>
