@@ -43,5 +43,9 @@ public static class SchoolCamera
     /// </summary>
     static readonly Plot Limits = SchoolPlan.Campus with { West = IslandPlan.Landing.X - LeftColumnRoom };
 
-    public static SceneObject Build() => MallCamera.Build(FirstSight, Limits, OpeningSize, Palette.Grass);
+    /// <summary>A place so far across and up the screen from the first sight, in world units.</summary>
+    public static Vector3 Shifted(float across, float up) => FirstSight + RightOfTheScreen * across + UpTheScreen * up;
+
+    public static SceneObject Build() =>
+        MallCamera.Build(FirstSight, Limits, OpeningSize, Palette.Grass).With(new OpeningView());
 }
