@@ -58,9 +58,6 @@ public class MainPanelControllerTests
                     ),
                     view.topBanner.Income.Text
                 );
-                // The figure has nothing behind it: no control hears a tap on it, and nor does the world beneath it.
-                var heard = Pointer.ListenerOf(Pointer.HitTest(view.topBanner.Income.ScreenRect.Center));
-                Assert.True(heard is null, $"{heard?.Path} hears a tap on the income");
 
                 // Each of the school's panels has its button; the settings are the school's own.
                 (string Button, PanelControllerBase Panel)[] doors =

@@ -72,6 +72,20 @@ public class SchoolTapsTests
             }
         );
 
+    /// <summary>The HUD's income figure has nothing behind it: no control hears a tap on it, and nor does the world beneath.</summary>
+    [Fact]
+    public void A_tap_on_the_huds_income_figure_is_heard_by_nothing() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var income = global::School.MainPanelController.Instance.mainPanel.topBanner.Income;
+                var heard = Pointer.ListenerOf(Pointer.HitTest(income.ScreenRect.Center));
+                Assert.True(heard is null, $"{heard?.Path} hears a tap on the income");
+            },
+            new() { School = true }
+        );
+
     [Theory, InlineData(540, 960), InlineData(1920, 1080)]
     public void A_tap_on_the_award_floating_over_a_kiosk_collects_it(int width, int height) =>
         Sandbox.Play(
