@@ -58,7 +58,7 @@ public sealed class ShopPanelLayout : IShopPanelDecor
         sheet.Accented(ShopStyle.Of(shopIndex).Color);
         stage.Sparkles.Active = tier >= FirstSparklingTier;
         unlockPage.Dress(shopIndex);
-        weaponIcon.Sprite = Weapons.Icon(shopIndex, tier);
+        weaponIcon.Sprite = stage.ShopPicture = Weapons.OfShop(shopIndex);
         for (var i = 0; i < tierStars.Length; i++)
             tierStars[i].Sprite = i <= tier ? Icons.Star : Icons.StarEmpty;
     }
@@ -104,7 +104,7 @@ public sealed class ShopPanelLayout : IShopPanelDecor
             LeftBtnIcon = left.Icon,
             RightBtn = right.Button,
             RightBtnIcon = right.Icon,
-            shopIcons = [.. Enumerable.Range(0, ShopStyle.All.Count).Select(Weapons.ShopIcon)],
+            shopIcons = Weapons.OfShop,
             AnimItemsList = [content],
             SideArea = stage.SideArea,
             Income = stage.Income,
