@@ -9,12 +9,16 @@ public class ShopPictureTests
     const int Range = 1;
     const int Pistols = 2;
 
-    /// <summary>Every weapon picture that could stand for a shop, with the shop and tier it shows.</summary>
+    /// <summary>The shape of a weapon's picture on a wall or a hoarding.</summary>
+    const float BoardAspect = 1.45f;
+
+    /// <summary>Every weapon picture that could stand for a shop, as an icon or on a board, with what it shows.</summary>
     static Dictionary<Sprite, (int Shop, int Tier)> WeaponPictures =>
         (
             from shop in Enumerable.Range(0, ShopBase.ShopList.Count)
             from tier in Enumerable.Range(0, Weapons.Tiers)
-            select (Picture: Weapons.Icon(shop, tier), Weapon: (shop, tier))
+            from aspect in new[] { 1, BoardAspect }
+            select (Picture: Weapons.Icon(shop, tier, aspect), Weapon: (shop, tier))
         ).ToDictionary(pair => pair.Picture, pair => pair.Weapon);
 
     /// <summary>
@@ -33,6 +37,7 @@ public class ShopPictureTests
 
             (string Place, Action Open, string Target, int Shop)[] places =
             [
+                ("plot's hoarding", () => { }, "Shops/Shop3/Site", Pistols),
                 ("card's shop list", () => Press(game, "Cards/Use#1"), "ShopChooser/Shop#1", Forge),
                 ("card's shop list", () => { }, "ShopChooser/Shop#2", Range),
                 ("card's effect", () => Press(game, "ShopChooser/Shop#2"), "CardEffects", Range),
@@ -56,8 +61,7 @@ public class ShopPictureTests
             {
                 open();
                 var shown = PicturesIn(target);
-                var sells = Weapons.Icon(shop, Tier(shop));
-                if (shown is not [var only] || only != sells)
+                if (shown is not [var only] || WeaponPictures.GetValueOrDefault(only, (-1, -1)) != (shop, Tier(shop)))
                     wrong.Add($"{place} of shop {shop}, selling tier {Tier(shop)}, shows {Describe(shown)}");
             }
             Assert.True(wrong.Count == 0, string.Join('\n', wrong));
@@ -79,8 +83,7 @@ public class ShopPictureTests
             .. Targets
                 .Find(target)
                 .Subtree(includeInactive: false)
-                .OfType<Image>()
-                .Select(image => image.Sprite)
+                .Select(node => node is Image image ? image.Sprite : node.Get<WorldSprite>()?.Sprite)
                 .OfType<Sprite>()
                 .Where(sprite => WeaponPictures.ContainsKey(sprite) || sprite == Icons.Pistol)
                 .Distinct(),

@@ -52,11 +52,14 @@ public static class Weapons
         );
 
     /// <summary>
-    /// The picture of a shop of the mall being played, wherever it is shown: the weapon that it sells now, or, before it
-    /// is built, the first that it will sell.
+    /// The tier that pictures a shop of the mall being played, wherever it is shown: the weapon that it sells now, or,
+    /// before it is built, the first that it will sell.
     /// </summary>
-    public static Sprite OfShop(int shopIndex) =>
-        Icon(shopIndex, ShopBase.ShopList.ElementAtOrDefault(shopIndex)?.GetCurrentLessonIndex() ?? 0);
+    public static int TierOfShop(int shopIndex) =>
+        ShopBase.ShopList.ElementAtOrDefault(shopIndex)?.GetCurrentLessonIndex() ?? 0;
+
+    /// <summary>The icon of a shop, from <see cref="TierOfShop"/>.</summary>
+    public static Sprite OfShop(int shopIndex) => Icon(shopIndex, TierOfShop(shopIndex));
 
     /// <summary>The weapon that best shows what a line is, for art about weapons rather than about one shop.</summary>
     public static Sprite Emblem(int line) => Icon(line, Line(line).Emblem);
