@@ -80,8 +80,8 @@ public class VideoOfferTests
         });
 
     /// <summary>
-    /// The figure over the tiers is the whole boost, and each tier shows the whole that it brings: so the figure is that
-    /// of a tier that is on, and no tier still off promises it or less, whichever sales managers were bought.
+    /// The figure over the tiers is the whole boost, and each tier shows the whole that it brings: so the figure is
+    /// that of a tier that is on, and no tier still off promises it or less, whichever sales managers were bought.
     /// </summary>
     [Theory]
     [InlineData("", 2)]

@@ -31,7 +31,7 @@ public class QuestReportTests
             Assert.Empty(waiting.Where(quest => quest.currentValue <= 0).Select(quest => quest.questItem.questTarget));
         });
 
-    /// <summary>The ship quest counts the ships that a video calls, as it says; the ship of a customer card is a gift.</summary>
+    /// <summary>The ship quest counts the ships that a video calls, as it says; a customer card's ship is a gift.</summary>
     [Fact]
     public void Only_a_ship_called_with_a_video_counts_for_the_ship_quest() =>
         Sandbox.Play(game =>
