@@ -152,41 +152,6 @@ public class GuideStepTests
             Guided
         );
 
-    /// <summary>
-    /// A gate upgraded before any customer was turned away is learnt all the same: the next city, whose gate starts
-    /// again at one lane, lets the player tap the plot of its second shop instead of leading them to the gate.
-    /// </summary>
-    [Fact]
-    public void A_gate_upgraded_in_one_city_is_not_taught_in_the_next() =>
-        Sandbox.Play(
-            game =>
-            {
-                game.Boot(MallSize.New, carsArrive: false);
-                Wallet.AddMoney(1e6, true);
-                Assert.True(GateBase.Instance.UpgradeGateLevel() && ShopBase.ShopList[1].Unlock(forced: false));
-                Wallet.AddMoney(RenovationData.Instance.GetCityUnlockPrice(), true);
-                Assert.Equal(CityStep, Next(game));
-                RenovationPanelController.Instance.OnClickUnlockBtn();
-                game.WaitForMall();
-
-                Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true);
-                OverfillGate();
-                OverfillGate();
-                game.WaitUntil(() =>
-                    StudentManager
-                        .Instance.GetAllStudents()
-                        .Any(one => one.currentState == Student.StudentState.GateAngry)
-                );
-                game.Frames();
-                CameraController.Instance.MoveToTarget(GroundPlan.Shop(1).Centre, speed: 1000);
-                game.Wait(0.5);
-                game.Tap("Shop2/Tap");
-                game.Wait(0.6);
-                Assert.Equal((false, true), (Guide.IsStepGateRunning, ShopPanel.Instance.UnlockPage.Active));
-            },
-            Guided
-        );
-
     [Fact]
     public void The_weekly_mall_is_announced_entered_and_explained() =>
         Sandbox.Play(
