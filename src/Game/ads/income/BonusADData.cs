@@ -9,7 +9,7 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
     const string WatchCountKey = "BonusADData_HasWatchADNum";
     const int WindowSeconds = 7200;
 
-    public static readonly IReadOnlyList<double> TierIncrements = [0.5, 1, 1.5, 2];
+    static readonly IReadOnlyList<double> TierIncrements = [0.5, 1, 1.5, 2];
 
     readonly SavedValue<long> latestWatch = SavedValue.TimeStamp("BonusADData_BeginWatchADTimeStamp");
 
