@@ -59,21 +59,18 @@ public sealed class ProcessPerClass(IMessageSink diagnostics) : XunitTestFramewo
         {
             IXunitTestCase[] cases = [.. testCases];
             await cores.WaitAsync();
-            var (verdicts, exitCode) = await RunWorker(cases).ConfigureAwait(false);
+            var (printed, exitCode) = await RunWorker(cases).ConfigureAwait(false);
             cores.Release();
 
+            var verdicts = ClassVerdicts.Of(
+                cases[0].TestMethod.TestClass.Class.Name,
+                [.. cases.Select(testCase => testCase.DisplayName)],
+                printed,
+                exitCode
+            );
             var summary = new RunSummary();
             foreach (var (index, testCase) in cases.Index())
-            {
-                Verdict lost = new(
-                    index,
-                    testCase.DisplayName,
-                    0,
-                    "",
-                    $"The process ended early, with code {exitCode}."
-                );
-                summary.Aggregate(Report(bus, testCase, verdicts[index].DefaultIfEmpty(lost)));
-            }
+                summary.Aggregate(Report(bus, testCase, verdicts[index]));
             return summary;
         }
 
@@ -112,7 +109,7 @@ public sealed class ProcessPerClass(IMessageSink diagnostics) : XunitTestFramewo
             return summary;
         }
 
-        async Task<(ILookup<int, Verdict>, int ExitCode)> RunWorker(IXunitTestCase[] cases)
+        async Task<(List<Verdict>, int ExitCode)> RunWorker(IXunitTestCase[] cases)
         {
             var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
             {
@@ -127,11 +124,11 @@ public sealed class ProcessPerClass(IMessageSink diagnostics) : XunitTestFramewo
             worker.StandardInput.Close();
             string output = await worker.StandardOutput.ReadToEndAsync();
             await worker.WaitForExitAsync();
-            var verdicts = output
+            var printed = output
                 .Split('\n')
                 .Where(line => line.StartsWith(Worker.Mark))
                 .Select(line => JsonSerializer.Deserialize<Verdict>(line[Worker.Mark.Length..])!);
-            return (verdicts.ToLookup(verdict => verdict.Case), worker.ExitCode);
+            return ([.. printed], worker.ExitCode);
         }
     }
 }

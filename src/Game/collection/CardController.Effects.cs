@@ -35,10 +35,8 @@ public sealed partial class CardController
         switch (card.type)
         {
             case Card.CardType.GoldenInMin:
-                // The counter shows them as the card's panel flies them in.
-                var coins = ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value;
-                Wallet.AddMoney(coins, isShow: false);
-                Wallet.MoneyFigure.Hold(coins);
+                // The card's panel, shown at once, keeps them out of the counter until it flies them in.
+                Wallet.AddMoney(ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value, isShow: false);
                 break;
             case Card.CardType.AddCustomer:
                 ShipController.Instance.ToComingShip((int)card.value);

@@ -56,11 +56,14 @@ public class BackpackTests
             Press(game, "Bar/Backpack", "StatuesTab");
             var tagged = NewStatues();
             Assert.Contains(Collection.GetPieces().IndexOf(mallStatue), tagged);
+            // The store is written while the tab is open, so what the pages mark next reaches the file only if
+            // each mark saves itself.
+            game.Wait(31);
             foreach (var statue in tagged)
                 Press(game, $"Statues/Details#{statue + 1}", "StatuePanel/Close");
-            Press(game, "Backpack/Close");
-            AssertNothingNew(game);
-            // Killed after the next save of the store, without a word to the game.
+            Assert.Equal(([], false), (NewStatues(), Backpack.collectionsTabNewTag.Active));
+            // Killed after the next save of the store, without a word to the game, and with the backpack still open,
+            // since closing it saves the marks too.
             game.Wait(31);
         });
         machine.Run(game =>

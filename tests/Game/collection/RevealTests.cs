@@ -51,21 +51,22 @@ public class RevealTests
         });
 
     [Fact]
-    public void A_grant_past_a_level_shows_two_steps_whose_words_agree_with_the_badge() =>
+    public void A_grant_past_a_level_shows_two_steps_whose_words_agree_with_the_badge_and_one_statue_in_the_grid() =>
         Sandbox.Play(game =>
         {
             game.Boot();
-            var statue = Collection.GetPiece(1);
+            var (statue, other) = (Collection.GetPiece(1), Collection.GetPiece(2));
             var (firstStep, over) = (statue.GetTargetLevelNeedTotalPieceNum(1), 2);
             statue.AddOwnedPieceNum(firstStep + over);
-            Panel.PlayAnim(null, [Pieces(statue, firstStep + over)], () => { }, false, false);
+            other.AddOwnedPieceNum(1);
+            Panel.PlayAnim(null, [Pieces(statue, firstStep + over), Pieces(other, 1)], () => { }, false, false);
             var statues = Panel.openTreasurePiecesPanel.openTreasurePieceListAnim;
             var (center, spotlight) = (statues.CenterStatuary, statues.spotlight);
 
-            // The full bar of level 0 reaches level 1, and the words say which.
+            // The full bar of level 0: the words speak of the bar, and name no level that the badge would deny.
             game.WaitUntil(() => statues.IsCenterWaitting);
             Assert.Equal(
-                ("Lv.0", false, "Level 1 reached!"),
+                ("Lv.0", false, "All pieces in place!"),
                 (center.level_text.Text, center.lock_img.Active, spotlight.Heading.Text)
             );
             game.Tap("Next");
@@ -75,6 +76,20 @@ public class RevealTests
             Assert.Equal(
                 ("Lv.1", true, $"+{over}", $"Pieces to the next level: {missing}"),
                 (center.level_text.Text, center.lock_img.Active, spotlight.Heading.Text, spotlight.Text.Text)
+            );
+
+            // In the grid each step keeps its slot, and the second is joined to the first as the same statue's.
+            game.Tap("Skip");
+            game.Wait(0.5);
+            Assert.Equal(
+                [(statue, "Lv.0", false), (statue, "Lv.1", true), (other, "Lv.0", false)],
+                Enumerable
+                    .Range(0, 3)
+                    .Select(slot =>
+                    {
+                        var view = statues.grid.ViewAt(slot);
+                        return (view.currentPiece, view.level_text.Text, Canvas.Shows(statues.grid.LinkInto(slot)));
+                    })
             );
             game.FinishReveals();
         });

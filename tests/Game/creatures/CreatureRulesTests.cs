@@ -110,7 +110,7 @@ public class CreatureRulesTests
     }
 
     [Fact]
-    public void Absences_add_up_to_the_threshold_and_each_is_paid_for_its_own_length_once() =>
+    public void Absences_add_up_to_the_threshold_and_are_all_paid_once() =>
         Sandbox.Play(game =>
         {
             Create(game);
@@ -124,13 +124,14 @@ public class CreatureRulesTests
             Away(40);
             Assert.False(World.IsOfflinePanelShow());
             Away(40);
-            Assert.Equal(40 * perSec, (double)World.GetOfflineGainedCurrency(), 3);
+            Assert.True(World.IsOfflinePanelShow());
+            Assert.Equal(80 * perSec, (double)World.GetOfflineGainedCurrency(), 3);
             Assert.Equal(80, World.GetOfflineSec());
             World.CheckAndUpdateOfflineGainedCurrency();
-            Assert.Equal(40 * perSec, (double)World.GetOfflineGainedCurrency(), 3);
+            Assert.Equal(80 * perSec, (double)World.GetOfflineGainedCurrency(), 3);
             var before = World.currency;
-            Assert.Equal(80 * perSec, (double)World.GainOfflineCurrency(2), 3);
-            Assert.Equal((double)before + 80 * perSec, (double)World.currency, 3);
+            Assert.Equal(160 * perSec, (double)World.GainOfflineCurrency(2), 3);
+            Assert.Equal((double)before + 160 * perSec, (double)World.currency, 3);
             Assert.Equal((false, 0L), (World.IsOfflinePanelShow(), World.GetOfflineSec()));
 
             Away(61.9);

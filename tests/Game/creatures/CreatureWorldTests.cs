@@ -97,6 +97,34 @@ public class CreatureWorldTests
     }
 
     [Fact]
+    public void Short_absences_wait_for_a_long_one_and_the_panel_pays_all_the_time_that_it_shows() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var perSec = World.GetCurrencyProducePerSec();
+                // Two spells with the window minimised, 60 s together: too short for the panel.
+                game.Away(25);
+                game.Away(35);
+                Assert.False(OfflinePanel.Instance.IsPanelOpening());
+
+                game.Away(12);
+                Assert.True(OfflinePanel.Instance.IsPanelOpening());
+                var shown = OfflinePanel.Instance.Time.text;
+                var owed = perSec * 72;
+                Assert.Equal(
+                    ("<sprite=0>00:01:12", "<sprite=0>" + Tools.ConvertToReadableString(owed, "0.00")),
+                    (shown, OfflinePanel.Instance.Value.text)
+                );
+                var before = World.currency;
+                game.Tap("OfflinePanel/Collect");
+                game.Wait(2);
+                AssertNear(before + owed, World.currency, perSec * 3);
+            },
+            Grove.School
+        );
+
+    [Fact]
     public void A_rebirth_pays_its_diamonds_into_the_school_wallet_even_if_the_player_leaves_mid_flight() =>
         Sandbox.Play(
             game =>

@@ -69,4 +69,80 @@ public class SchoolStoreTests
         });
         Assert.Contains(Directory.GetFiles(Path.GetDirectoryName(save)!), path => path.Contains(".damaged"));
     }
+
+    /// <summary>The game in which the item is bought, and how.</summary>
+    static readonly Dictionary<string, (PlayOptions Game, Action<Driver> Buy)> adFreeBuyers = new()
+    {
+        ["the school's offer"] = (
+            School,
+            game =>
+            {
+                game.Tap("SchoolHud/AdFree");
+                game.Wait(0.5);
+                // The page says whose videos go, and whose stay.
+                Assert.Matches("mall.*school", OtherItemPanel.Instance.desc.Text);
+                game.Tap("OtherItemPanel/Buy");
+                game.Wait(1.1);
+            }
+        ),
+        ["the mall's store"] = (
+            Mall,
+            game =>
+            {
+                StoreController.instance.BuyStoreItem(StoreController.instance.adFreeStoreItem);
+                game.Wait(1);
+            }
+        ),
+        // Bought before the two games shared it: only the school's own save knows.
+        ["an older school"] = (School, game => LocalStore.SetInt("is_bought_ad_free", 1)),
+    };
+
+    public static TheoryData<string> AdFreeBuyers => [.. adFreeBuyers.Keys];
+
+    [Theory, MemberData(nameof(AdFreeBuyers))]
+    public void No_videos_bought_in_either_game_skips_the_malls_videos_and_none_of_the_schools(string buyer)
+    {
+        using var machine = new Sandbox();
+        void Play(PlayOptions game, Action<Driver> body) =>
+            new Sandbox(game with { DataFolder = machine.DataFolder, Start = machine.Now }).Run(driver =>
+            {
+                driver.Boot();
+                ((LocalPurchases)Outside.Purchases).Sheet = null;
+                // A second classroom or shop, from which the school offers the item.
+                ShopBase.ShopList[1].Unlock(forced: true);
+                driver.Wait(2.2);
+                body(driver);
+                driver.Quit();
+            });
+
+        Play(adFreeBuyers[buyer].Game, adFreeBuyers[buyer].Buy);
+        Play(
+            School,
+            game =>
+            {
+                Assert.False(Stage.Find<global::School.MainPanelADBtn>(includeInactive: true)!.button.Active);
+                var income = global::School.ADPanelController.Instance;
+                income.Show();
+                game.Wait(0.5);
+                game.Tap(income.adPanel.ADBtn);
+                game.Wait(0.5);
+                Assert.NotNull(((LocalVideo)Outside.Video).Playing);
+                game.Wait(7);
+                Assert.Equal(1, global::School.MainADData.Instance.HasWatchADNum);
+            }
+        );
+        Play(
+            Mall,
+            game =>
+            {
+                var rewards = 0;
+                var supply = new RewardedVideo(ADManagerBase.RewardPlaceId.Supply, "dr_supply")
+                {
+                    OnReward = () => rewards++,
+                };
+                Assert.False(supply.Play());
+                Assert.Equal((1, null), (rewards, ((LocalVideo)Outside.Video).Playing));
+            }
+        );
+    }
 }

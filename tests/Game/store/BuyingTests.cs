@@ -148,7 +148,12 @@ public class BuyingTests
             foreach (var id in new[] { AdFree, SalesManagers[0], SalesManagers[2], Pouch, BattlePass })
                 game.Buy(id);
         });
-        foreach (var save in Directory.GetFiles(machine.DataFolder, "save.json*"))
+        // The save is lost, and with it the note of what the two games share; only the platform's receipts are left.
+        foreach (
+            var save in new[] { "save.json*", "owned.json*" }.SelectMany(files =>
+                Directory.GetFiles(machine.DataFolder, files)
+            )
+        )
             File.Delete(save);
         machine.Run(game =>
         {

@@ -232,7 +232,7 @@ public class GuideStepTests
         );
 
     [Fact]
-    public void The_statues_bonus_is_told_in_whole_percent() =>
+    public void The_statue_step_tells_its_bonus_in_whole_percent_and_no_count_of_pieces() =>
         Sandbox.Play(
             game =>
             {
@@ -247,6 +247,9 @@ public class GuideStepTests
                 Next(game);
                 ShopPanelController.Instance.Open(0);
 
+                // Past its first piece, a statue is spoken of as one being collected.
+                game.FollowGuide(() => Guide.DialogueKey == "Card_and_piece_guide_4");
+                Assert.StartsWith("You are collecting the statue for Blade Forge!", Guide.CurrentDialog.Sizer.Text);
                 game.FollowGuide(() => Guide.DialogueKey == "Card_and_piece_guide_5");
                 Assert.False(statue.IsFull());
                 Assert.Contains($" {Math.Round((statue.GetBouns(true) - 1) * 100)}%", Guide.CurrentDialog.Sizer.Text);

@@ -6,11 +6,14 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
     /// <summary>The part of the speed effect's clip that a shop which is fast already does not need.</summary>
     public const float SpeedIntroShare = 0.4f;
 
-    const double NoMoney = -1;
-
     UseItemAnimHelper? current;
-    double last_add_money_value = NoMoney;
+
+    /// <summary>A money card's coins, credited already, which fly to the counter as the panel closes.</summary>
+    HeldReward<double>? coins;
     bool tipSaysSkip = true;
+
+    /// <summary>Keeps the coins until they fly, and lets them go if the panel is closed any other way.</summary>
+    public required RewardKeeper keeper;
 
     public required Element TitleObj;
     public required Label title,
@@ -40,10 +43,11 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
 
     public bool IsPlaying() => current?.IsPlaying() ?? false;
 
+    /// <summary>Shows coins that a card has just credited, and keeps them out of the counter until they fly.</summary>
     public void PlayMoney(double value)
     {
         Reset();
-        last_add_money_value = value;
+        keeper.Keep(coins = Wallet.MoneyFigure.Hold(value));
         (current = money_anim).Play(0, value);
     }
 
@@ -97,10 +101,9 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
         }
         HideWithoutAnim();
         UseItemChoosePanel.Instance.Close();
-        // A money card's coins are credited and held; they show on the counter as they land.
-        if (last_add_money_value > 0)
-            GamePSManager.Instance.Coins.Fly(last_add_money_value);
-        last_add_money_value = NoMoney;
+        if (coins is { } flown)
+            GamePSManager.Instance.Coins.Fly(keeper.Send(flown));
+        coins = null;
         Reset();
     }
 
@@ -118,10 +121,9 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
     // Coins of a money card that were never flown in show at once.
     void Reset()
     {
-        if (last_add_money_value > 0)
-            Wallet.MoneyFigure.Land(last_add_money_value);
+        coins?.Land();
         current?.Owner.Active = false;
-        (current, last_add_money_value, TitleObj.Active) = (null, NoMoney, false);
+        (current, coins, TitleObj.Active) = (null, null, false);
     }
 
     UseItemAnimHelper Begin(UseItemAnimHelper effect, int shopIndex, double soundAfter)

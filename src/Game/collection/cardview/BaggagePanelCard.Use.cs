@@ -19,9 +19,10 @@ public sealed partial class BaggagePanelCard
             OnClickCantUseBtn();
         else if (card.type == CardType.GoldenInMin)
         {
-            UseItemAnimPanel.Instance.Open();
-            UseItemAnimPanel.Instance.PlayMoney(ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value);
+            var coins = ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns() * card.value;
             Spend(card, WholeMall);
+            UseItemAnimPanel.Instance.Open();
+            UseItemAnimPanel.Instance.PlayMoney(coins);
         }
         else if (card.type == CardType.AddCustomer)
         {

@@ -18,8 +18,12 @@ public sealed class RevealGrid<TView> : Component
     public required Vector2 Pitch;
     public required int VisibleRows;
 
+    /// <summary>What joins a slot to the one before when both show one thing, such as a statue's two levels.</summary>
+    public Func<Element>? NewLink { get; init; }
+
     readonly List<TView> views = [];
     readonly List<Element> slots = [];
+    readonly List<Element> links = [];
     int count;
 
     /// <summary>Lays out so many empty slots, from the top of the screen down.</summary>
@@ -34,6 +38,7 @@ public sealed class RevealGrid<TView> : Component
             slots[i].At(Anchor.Top, (i % Columns - (inRow - 1) / 2f) * Pitch.X, -i / Columns * Pitch.Y);
             slots[i].Active = i < count;
             views[i].Owner.Active = false;
+            links[i].Active = false;
         }
         Tween.CancelAll(scrollRect);
         Tween.CancelAll(Glory);
@@ -44,12 +49,17 @@ public sealed class RevealGrid<TView> : Component
         scrollRect.AnchoredPosition = Vector2.Zero;
     }
 
-    /// <summary>Shows the view in a slot, for the caller to fill.</summary>
-    public TView Show(int index)
+    /// <summary>Shows the view in a slot, for the caller to fill, joined to the one before if it carries that on.</summary>
+    public TView Show(int index, bool carriesOn = false)
     {
         views[index].Owner.Active = true;
+        links[index].Active = carriesOn && NewLink is not null;
         return views[index];
     }
+
+    public TView ViewAt(int index) => views[index];
+
+    public Element LinkInto(int index) => links[index];
 
     public Vector3 PositionOf(int index) => slots[index].Position;
 
@@ -97,9 +107,11 @@ public sealed class RevealGrid<TView> : Component
     void AddSlot()
     {
         var view = NewView();
-        var slot = new Element("Slot").Sized(Pitch.X, Pitch.Y).Floating().Holding(view.Owner);
+        var link = NewLink?.Invoke() ?? new Element("NoLink");
+        var slot = new Element("Slot").Sized(Pitch.X, Pitch.Y).Floating().Holding(view.Owner, link.Inactive());
         scrollRect.Content.Add(slot);
         views.Add(view);
         slots.Add(slot);
+        links.Add(link);
     }
 }

@@ -4,6 +4,7 @@ namespace Storage;
 public sealed partial class StoreStorageController
 {
     const string BattlePassWeek = "buy_battle_pass_time_stamp";
+    const string AdFree = "ad_free";
 
     static readonly string[] SalesManagers =
     [
@@ -14,9 +15,21 @@ public sealed partial class StoreStorageController
     ];
     static readonly string[] VipCashiers = ["vip_cashier_a", "vip_cashier_b", "vip_cashier_c", "vip_cashier_d"];
 
-    public void BuyAdFree() => Buy("ad_free");
+    // Freedom from the mall's videos is sold in the school too, and is the player's in both games wherever it was bought.
+    public void BuyAdFree()
+    {
+        Buy(AdFree);
+        ShareAdFree();
+    }
 
-    public bool IsBoughtAdFree() => IsBought("ad_free");
+    public bool IsBoughtAdFree() => IsBought(AdFree) || OwnedInBothGames.Has(AdFree);
+
+    /// <summary>Tells the other game of freedom from videos bought in this one, also before the two shared it.</summary>
+    public void ShareAdFree()
+    {
+        if (IsBought(AdFree))
+            OwnedInBothGames.Note(AdFree);
+    }
 
     public void BuyVIPRoomEmployee() => Buy("vip_room_employee");
 

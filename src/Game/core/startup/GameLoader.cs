@@ -66,6 +66,7 @@ public sealed class GameLoader : Component
 
         yield return BeginStep("init_store_config");
         StoreController.instance.InitConfig(GameConfig.storeConfigJObject);
+        StoreStorageController.instance.ShareAdFree();
         CardController.instance.InitConfig(GameConfig.cardConfigJObject);
         DiscountController.instance.InitConfig(GameConfig.GetDiscountDataJsonObject());
 

@@ -12,6 +12,15 @@ public static class Launch
     /// <summary>The test scenes' launcher instead of a game, on a store of their own that holds no progress.</summary>
     public static bool IsTests { get; set; }
 
+    /// <summary>
+    /// The data folder that the player chose, which holds the mall's store and the school's folder, seen from the folder
+    /// of the game being played; none for the test scenes.
+    /// </summary>
+    public static string? PlayersFolder(string gameFolder) =>
+        IsTests ? null
+        : IsSchool ? Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(gameFolder))
+        : gameFolder;
+
     /// <summary>The scene that the loader opens when start-up is done.</summary>
     public static string FirstScene =>
         IsTests ? TestBench.LauncherScene

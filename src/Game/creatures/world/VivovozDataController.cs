@@ -10,7 +10,7 @@ public sealed class VivovozDataController
 
     const double AutosaveSeconds = 30;
 
-    /// <summary>Absences add up until they reach 61 s; each is then paid for its own length.</summary>
+    /// <summary>Absences add up until they reach 61 s, when the panel pays them all.</summary>
     readonly TimeAway away = new(new StoredTimeAway()) { PaysAfterMs = () => 60_999 };
 
     BigDecimal _currency;
@@ -126,14 +126,15 @@ public sealed class VivovozDataController
     }
 
     /// <summary>
-    /// Adds the absence since the world was last active to the waiting gain, once the absences add up to 61 s. The
-    /// stamp then moves to now, so that a second check without a pause in between cannot pay the same absence again.
+    /// Adds what the absence since the world was last active earned to the waiting gain, at the production and boost
+    /// of that absence; short ones wait there until the panel shows all the time that it pays. The stamp then moves to
+    /// now, so that a second check without a pause in between cannot pay the same absence again.
     /// </summary>
     public void CheckAndUpdateOfflineGainedCurrency()
     {
         var lastActive = away.LeftAt;
         var absence = away.Return();
-        if (absence == 0 || !away.IsLongEnough)
+        if (absence == 0)
             return;
         var perSec = GetCurrencyProducePerSec();
         BigDecimal gain;
@@ -156,7 +157,8 @@ public sealed class VivovozDataController
 
     public BigDecimal GetOfflineGainedCurrency() => Storage.GetOfflineGainedCurrency();
 
-    public bool IsOfflinePanelShow() => GetOfflineGainedCurrency() > 0;
+    /// <summary>A gain waits, and the absences behind it add up to 61 s, so that a short one brings no panel.</summary>
+    public bool IsOfflinePanelShow() => away.IsLongEnough && GetOfflineGainedCurrency() > 0;
 
     public long GetOfflineSec() => away.UnpaidSeconds;
 

@@ -176,9 +176,9 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
         if (!Data.HasBeginReceive && Data.HasWatchADNum > 0)
         {
             var wish = Wish.Of(Data.HasWatchADNum, IncomePerMinute);
-            wish.Pay();
+            var held = wish.Pay();
             Finish();
-            ShowCoins(wish);
+            ShowCoins(wish, held);
         }
         UpdateUI();
     }
@@ -198,30 +198,33 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
             );
 
         /// <summary>The counters leave the coins and the diamonds out until each lands.</summary>
-        public void Pay()
+        public Held Pay()
         {
             Wallet.AddMoney(Coins, isShow: false);
-            Wallet.MoneyFigure.Hold(Coins);
-            if (Diamonds > 0)
-            {
-                Wallet.AddDiamond(Diamonds, isShow: false);
-                Wallet.DiamondFigure.Hold(Diamonds);
-            }
+            Wallet.AddDiamond(Diamonds, isShow: false);
             if (SmallBook)
                 StoreDataWrapper.IncreaseSmallMagicBookFreeNum();
             if (BigBook)
                 StoreDataWrapper.IncreaseBigMagicBookFreeNum();
+            return new(Wallet.MoneyFigure.Hold(Coins), Wallet.DiamondFigure.Hold(Diamonds));
         }
     }
 
-    static void ShowCoins(Wish wish) =>
+    /// <summary>What the pop-ups keep out of the counters until each flies there.</summary>
+    readonly record struct Held(HeldReward<double> Coins, HeldReward<double> Diamonds);
+
+    static void ShowCoins(Wish wish, Held held)
+    {
+        Popup.keeper.Keep(held.Coins, held.Diamonds);
         Popup.PlayCoinAnim(
             SmallCoinIndex,
             wish.Coins,
-            () => GameCanvasManager.Instance.Coins.Fly(wish.Coins, () => ShowDiamonds(wish), wish.Coins)
+            () =>
+                Popup.Fly(GameCanvasManager.Instance.Coins, held.Coins, () => ShowDiamonds(wish, held), reported: true)
         );
+    }
 
-    static void ShowDiamonds(Wish wish)
+    static void ShowDiamonds(Wish wish, Held held)
     {
         if (wish.Diamonds == 0)
             return;
@@ -229,14 +232,15 @@ public sealed class GiftLoadPanelController : PanelControllerBase<GiftLoadPanelC
             GemPictureIndex,
             wish.Diamonds,
             () =>
-                GameCanvasManager.Instance.Diamonds.Fly(
-                    wish.Diamonds,
+                Popup.Fly(
+                    GameCanvasManager.Instance.Diamonds,
+                    held.Diamonds,
                     () =>
                     {
                         UIEffect.GetInstance(GamePSManager.DiamondFlash)?.Play();
                         ShowBooks(wish);
                     },
-                    wish.Diamonds
+                    reported: true
                 )
         );
     }

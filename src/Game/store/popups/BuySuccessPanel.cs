@@ -18,6 +18,9 @@ public sealed class BuySuccessPanel : SingletonBehavior<BuySuccessPanel>
     public required Label CoinDesc;
     public required SubscriptionUIObjectInBuySuccessPanel subscriptionUIObjectInBuySuccessPanel;
 
+    /// <summary>Keeps the rewards of the pop-ups that callers chain, until each is sent to its counter.</summary>
+    public required RewardKeeper keeper;
+
     Action? onClick;
     bool useDefaultCloseEvent = true;
     Tween? BookMoveAnimSequence;
@@ -87,6 +90,14 @@ public sealed class BuySuccessPanel : SingletonBehavior<BuySuccessPanel>
             .Join(spriteRenderer.ScaleTo(0, ShrinkSeconds))
             .OnDone(callback);
     }
+
+    /// <summary>Sends a reward that the pop-up keeps to its counter, reported as a reward if asked.</summary>
+    public void Fly(
+        CounterFlight<double> flight,
+        HeldReward<double> reward,
+        Action? landed = null,
+        bool reported = false
+    ) => flight.Fly(keeper.Send(reward), () => landed?.Invoke(), reported ? reward.Amount : null);
 
     public void Close()
     {

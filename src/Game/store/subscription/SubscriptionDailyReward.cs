@@ -15,8 +15,9 @@ public sealed class SubscriptionDailyReward : SingletonBehavior<SubscriptionDail
         Data.ReceiveTodayGift();
         StoreDataWrapper.IncreaseSmallMagicBookFreeNum();
         Wallet.AddDiamond(Diamonds, isShow: false);
-        Wallet.DiamondFigure.Hold(Diamonds);
-        Popup.PlayBookAnim(0, () => Popup.BookMoveAnim(ShowDiamonds), useDefaultCloseEvent: false);
+        var diamonds = Wallet.DiamondFigure.Hold(Diamonds);
+        Popup.keeper.Keep(diamonds);
+        Popup.PlayBookAnim(0, () => Popup.BookMoveAnim(() => ShowDiamonds(diamonds)), useDefaultCloseEvent: false);
     }
 
     protected override void Start()
@@ -33,9 +34,13 @@ public sealed class SubscriptionDailyReward : SingletonBehavior<SubscriptionDail
             ReceiveDailyReward();
     }
 
-    void ShowDiamonds()
+    static void ShowDiamonds(HeldReward<double> diamonds)
     {
         Popup.Close();
-        Popup.PlayGemAnimForSubscriptionReward(0, Diamonds, () => GamePSManager.Instance.Diamonds.Fly(Diamonds));
+        Popup.PlayGemAnimForSubscriptionReward(
+            0,
+            diamonds.Amount,
+            () => Popup.Fly(GamePSManager.Instance.Diamonds, diamonds)
+        );
     }
 }

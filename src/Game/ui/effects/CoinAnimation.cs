@@ -44,7 +44,14 @@ public sealed class CoinAnimation : Component
             Arrive();
     }
 
-    // A scene that ends under a flight still lands it, so that its counter shows the balance again.
+    // A scene that ends under a flight, or a screen put away under it, still lands it, so that its counter shows the
+    // balance again.
+    protected override void Disable()
+    {
+        if (isPlaying)
+            Arrive();
+    }
+
     protected override void Destroyed()
     {
         if (isPlaying)

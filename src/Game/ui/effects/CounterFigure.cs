@@ -21,8 +21,15 @@ public sealed class CounterFigure<T>
     public CounterFigure(Func<T> balance, Action changed, Action landed)
     {
         (this.balance, this.changed, this.landed) = (balance, changed, landed);
-        Stage.Loaded += _ => LetGo();
+        Stage.Loaded += _ =>
+        {
+            Scene++;
+            LetGo();
+        };
     }
+
+    /// <summary>Counts the scenes, whose start lets go of whatever the last one held.</summary>
+    internal int Scene { get; private set; }
 
     /// <summary>The balance less what is flying, and never below zero, for a purchase may spend a reward in the air.</summary>
     public T Shown => AtLeastZero(balance() - flying);
@@ -30,10 +37,11 @@ public sealed class CounterFigure<T>
     public bool IsHeld => flying.CompareTo(default) > 0;
 
     /// <summary>Keeps an amount out of the figure until it lands. Call it once the amount is credited.</summary>
-    public void Hold(T amount)
+    public HeldReward<T> Hold(T amount)
     {
         flying = AtLeastZero(flying + amount);
         changed();
+        return new(this, amount, Scene);
     }
 
     public void Land(T amount)

@@ -38,7 +38,13 @@ public sealed class CounterFlight<T>(CoinAnimation animation, CounterFigure<T> f
         CoinAnimation.PlayOverDelegate? landed = null,
         EventValue? reported = null,
         FlightWay way = default
-    )
+    ) => Launch(amount, () => figure.Land(amount), landed, reported, way);
+
+    /// <summary>Flies a reward that a screen kept, and lands it as the flight ends, however it ends.</summary>
+    public void Fly(HeldReward<T> held, CoinAnimation.PlayOverDelegate? landed = null, EventValue? reported = null) =>
+        Launch(held.Amount, held.Land, landed, reported, default);
+
+    void Launch(T amount, Action land, CoinAnimation.PlayOverDelegate? landed, EventValue? reported, FlightWay way)
     {
         Starting?.Invoke();
         animation.Play(way.IsTargetPos, way.Target, way.Begin, Land);
@@ -47,7 +53,7 @@ public sealed class CounterFlight<T>(CoinAnimation animation, CounterFigure<T> f
 
         void Land()
         {
-            figure.Land(amount);
+            land();
             Landing?.Invoke();
             landed?.Invoke();
         }

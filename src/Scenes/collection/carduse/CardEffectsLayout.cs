@@ -21,6 +21,7 @@ static class CardEffectsLayout
         var (factor, addedTime, addedLevels) = (Kit.Digits(130), Kit.Label(Gain), Kit.Label(Gain));
         var (before, after) = (Countdown(), Countdown());
         var (level, ring) = Level(addedLevels);
+        var keeper = new RewardKeeper();
         var (money, income, speed, staff) = (
             Money(),
             Income(factor),
@@ -43,8 +44,10 @@ static class CardEffectsLayout
                 tip
             )
             .With(
+                keeper,
                 new UseItemAnimPanel
                 {
+                    keeper = keeper,
                     TitleObj = heading,
                     title = title,
                     desc = note,

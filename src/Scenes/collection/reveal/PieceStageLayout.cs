@@ -10,11 +10,12 @@ static class PieceStageLayout
     const float GoldenAngle = 2.4f;
 
     static readonly Vector2 CloudReach = new(285, 175);
+    static readonly Vector2 SlotPitch = new(236, 350);
 
     public static OpenTreasurePiecesPanel Build()
     {
         var stage = new GridStage<BaggagePanelCollection>(
-            Grid(() => new StatueTile().View, new(236, 350), visibleRows: 2)
+            Grid(() => new StatueTile().View, SlotPitch, visibleRows: 2, StepLink)
         );
         var heap = Heap();
         var (center, flier) = (new StatueTile().Centred(Center).IgnoringInput(), new StatueTile().IgnoringInput());
@@ -44,6 +45,14 @@ static class PieceStageLayout
             }
         );
     }
+
+    /// <summary>An arrow from one slot's bar into the next, where a statue goes on to its next level.</summary>
+    static Element StepLink() =>
+        new Image(Surfaces.Outlined(Theme.Gold, 24))
+            .Named("StepLink")
+            .Sized(48)
+            .Holding(Kit.Icon(Icons.ArrowRight, 30).Floating())
+            .Pinned(Anchor.TopLeft, 0, -((SlotPitch.Y - StatueTile.NativeHeight) / 2 + StatueTile.BarMiddle));
 
     static PieceStackImage Heap()
     {

@@ -55,7 +55,12 @@ static class RevealParts
             .Pulsing(0.03f)
             .ClickedByEscape();
 
-    public static RevealGrid<TView> Grid<TView>(Func<TView> newView, Vector2 pitch, int visibleRows)
+    public static RevealGrid<TView> Grid<TView>(
+        Func<TView> newView,
+        Vector2 pitch,
+        int visibleRows,
+        Func<Element>? newLink = null
+    )
         where TView : Component
     {
         var scroll = new ScrollView(new Element()).Named("Grid").Sized(Ui.DesignSize.X, GridHeight).Floating();
@@ -70,6 +75,7 @@ static class RevealParts
                     scrollRect = scroll,
                     Glory = glory,
                     NewView = newView,
+                    NewLink = newLink,
                     Pitch = pitch,
                     VisibleRows = visibleRows,
                 }

@@ -6,6 +6,12 @@ public sealed class StatueTile : Element
     public const float NativeWidth = 220;
     public const float NativeHeight = 330;
 
+    /// <summary>How far the middle of the bar lies below the top.</summary>
+    public const float BarMiddle = BarTop + BarHeight / 2;
+
+    const float BarTop = 220;
+    const float BarHeight = 32;
+
     public StatueTile()
         : base("StatueTile")
     {
@@ -18,7 +24,7 @@ public sealed class StatueTile : Element
             level,
             StatueArt.Medallion(emblem).At(Anchor.TopLeft, 4, -4)
         );
-        var bar = Kit.Bar(height: 32);
+        var bar = Kit.Bar(height: BarHeight);
         var counter = Kit.Label(StatueArt.Caption(23)).Floating().Fill();
         var caption = new AmountLabel("", StatueArt.Caption(23));
         var frame = new Image(Surfaces.Outlined(Theme.Slate, Theme.Radius)).Fill();
@@ -30,7 +36,7 @@ public sealed class StatueTile : Element
             aura,
             frame,
             niche.Sized(204, 204).At(Anchor.Top, 0, -8),
-            bar.Wide(196).Holding(counter).At(Anchor.Top, 0, -220),
+            bar.Wide(196).Holding(counter).At(Anchor.Top, 0, -BarTop),
             caption.Sized(200, 66).At(Anchor.Bottom, 0, 8),
             new UiParticles(blue),
             new UiParticles(orange)

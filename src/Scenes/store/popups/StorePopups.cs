@@ -18,8 +18,10 @@ public static class StorePopups
         static Label Amount() => Kit.Label(TextStyles.Jackpot.Sized(72)).At(Anchor.Center, 0, -250);
 
         var badge = Kit.Ribbon("subscription_gift", Theme.Video).Wide(560).At(Anchor.Center, 0, 320).IgnoringInput();
+        var keeper = new RewardKeeper();
         var popup = new BuySuccessPanel
         {
+            keeper = keeper,
             BigButton = new Button().Named("Continue").FillWindow().ClickedByEscape(),
             effect = Halo().Holding(new UiParticles(Particles.Sparkles(260))),
             spriteRenderer = Kit.Icon(null, 360),
@@ -42,7 +44,7 @@ public static class StorePopups
             popup.CoinDesc,
         ];
         return Kit.Screen("RewardPopup", CanvasOrder.Reward, [Dimming(), .. parts, badge, hint, popup.BigButton])
-            .With(popup);
+            .With(keeper, popup);
     }
 
     public static SceneObject TooFewDiamonds() =>

@@ -2,7 +2,10 @@ using static Store.StoreItemIds;
 
 namespace Varnholt.Playtest;
 
-/// <summary>The school's store: its books turned over, its diamonds, a free book, the packages and both piggy banks.</summary>
+/// <summary>
+/// The school's store: its books turned over, its diamonds, a free book, the packages, both piggy banks and the offer of
+/// freedom from the mall's videos.
+/// </summary>
 sealed class SchoolStoreTour : SchoolTour
 {
     protected override void Walk()
@@ -13,6 +16,7 @@ sealed class SchoolStoreTour : SchoolTour
         Shelves();
         Packages();
         PiggyBanks();
+        NoVideos();
     }
 
     void Shelves()
@@ -78,6 +82,16 @@ sealed class SchoolStoreTour : SchoolTour
         Game.Tap("Story/Paper/Close");
         Tap("yellowBank/Previous", "bank-purple-again");
         Game.Tap("purpleBank/Paper/Close");
+        Game.Wait(0.4);
+    }
+
+    /// <summary>A second classroom brings the offer, whose page says that the school's own videos stay.</summary>
+    void NoVideos()
+    {
+        ShopBase.ShopList[1].Unlock(forced: true);
+        ShotAfter(2.2, "no-videos-button");
+        Tap("SchoolHud/AdFree", "no-videos", after: 0.6);
+        Game.Tap("OtherItemPanel/Close");
         Game.Wait(0.4);
     }
 }

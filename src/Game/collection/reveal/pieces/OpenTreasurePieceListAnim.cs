@@ -30,7 +30,7 @@ public sealed class OpenTreasurePieceListAnim : GridSequence<PieceStep, BaggageP
             OnCenterShowUp(NextStatueDelay);
     }
 
-    protected override void FillSlot(int index) => ShowAtEnd(grid.Show(index), Items[index]);
+    protected override void FillSlot(int index) => ShowAtEnd(ShowSlot(index), Items[index]);
 
     protected override void PutAwayFliers()
     {
@@ -44,6 +44,10 @@ public sealed class OpenTreasurePieceListAnim : GridSequence<PieceStep, BaggageP
         view.numberAnim.Pause();
         view.Owner.Active = false;
     }
+
+    /// <summary>A grant past a level fills a slot for each level; the later ones are joined to the first as one statue's.</summary>
+    BaggagePanelCollection ShowSlot(int index) =>
+        grid.Show(index, carriesOn: index > 0 && Items[index - 1].Statue == Items[index].Statue);
 
     static void ShowAtEnd(BaggagePanelCollection view, PieceStep step)
     {
@@ -74,9 +78,9 @@ public sealed class OpenTreasurePieceListAnim : GridSequence<PieceStep, BaggageP
         if (Current.CompletesLevel)
         {
             spotlight.Celebrate(grandly: true);
-            // The badge keeps the level that the full bar belongs to, so the words name the one it reaches.
+            // The badge still names the level whose bar is now full, so the words speak of the bar, not of a level.
             spotlight.Announce(
-                GameConfig.GetTranslation("reveal_level_reached", $"{level}"),
+                GameConfig.GetTranslation("reveal_pieces_complete"),
                 GameConfig.GetTranslation($"collections_{statue.storeId}_{statue.GetStarCount(level)}_des")
             );
         }
@@ -102,7 +106,7 @@ public sealed class OpenTreasurePieceListAnim : GridSequence<PieceStep, BaggageP
     void OnReachSlot(int index)
     {
         PutAway(FlyStatuary);
-        var view = grid.Show(index);
+        var view = ShowSlot(index);
         ShowAtEnd(view, Items[index]);
         view.PlayBgFadeInAnim(HighlightSeconds);
         if (index == Items.Count - 1)
