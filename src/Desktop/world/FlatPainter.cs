@@ -5,12 +5,12 @@ sealed class FlatPainter(Atlas atlas)
 {
     readonly FlatBatch batch = new();
     readonly DrawList list = new();
-    readonly List<(WorldFlat Flat, Matrix4x4 Placement, float Distance)> seen = [];
+    readonly List<(WorldFlat Flat, Matrix4x4 Placement, float Distance, float Alpha)> seen = [];
 
     public void Draw(Camera camera, in Matrix4x4 viewProjection, int pixelHeight)
     {
         var eye = new Eye(camera, new(viewProjection), pixelHeight);
-        Gather(eye);
+        Gather(camera, eye);
         AddFlats(eye, onTop: false);
         for (int i = 0; i < ParticleEmitter.Live.Count; i++)
             if (
@@ -23,16 +23,17 @@ sealed class FlatPainter(Atlas atlas)
         batch.Flush(viewProjection);
     }
 
-    void Gather(in Eye eye)
+    void Gather(Camera camera, in Eye eye)
     {
         seen.Clear();
         foreach (var flat in WorldFlat.Running)
         {
-            if (!eye.Draws(flat.Owner))
+            float alpha = flat.AlphaFor(camera);
+            if (alpha <= 0 || !eye.Draws(flat.Owner))
                 continue;
             var placement = flat.Placement(eye.Rotation);
             if (eye.Sight.Touches(new Bounds(new(-flat.Reach), new(flat.Reach)).Transformed(placement)))
-                seen.Add((flat, placement, eye.DistanceOf(placement.Translation)));
+                seen.Add((flat, placement, eye.DistanceOf(placement.Translation), alpha));
         }
         seen.Sort(
             static (a, b) =>
@@ -42,23 +43,24 @@ sealed class FlatPainter(Atlas atlas)
 
     void AddFlats(in Eye eye, bool onTop)
     {
-        foreach (var (flat, placement, distance) in seen)
+        foreach (var (flat, placement, distance, alpha) in seen)
         {
             if (flat.OnTop != onTop)
                 continue;
             list.Restart(eye.PixelsPerUnit(distance, placement.Y.Length()));
             flat.Draw(list);
             foreach (ref readonly var item in list.Items)
-                AddItem(item, new Matrix4x4(item.Matrix) * placement, onTop);
+                AddItem(item, new Matrix4x4(item.Matrix) * placement, onTop, alpha);
         }
     }
 
-    void AddItem(in DrawItem item, in Matrix4x4 toWorld, bool onTop)
+    void AddItem(in DrawItem item, in Matrix4x4 toWorld, bool onTop, float alpha)
     {
+        var color = item.Color.WithAlpha(item.Color.A * alpha);
         if (item.Source is Sprite sprite)
         {
             var region = atlas.Get(sprite, item.PixelsPerUnit);
-            batch.Use(region, item.Color, onTop);
+            batch.Use(region, color, onTop);
             foreach (var (position, uv) in list.VerticesOf(item))
                 batch.Add(Vector3.Transform(new(position, 0), toWorld), region.At(new(uv.X, 1 - uv.Y)));
         }
@@ -68,7 +70,7 @@ sealed class FlatPainter(Atlas atlas)
             {
                 var size = quad.Max - quad.Min;
                 var topLeft = Vector3.Transform(new(quad.Min.X, quad.Max.Y, 0), toWorld);
-                batch.Use(quad.Region, item.Color * quad.Color, onTop);
+                batch.Use(quad.Region, color * quad.Color, onTop);
                 batch.AddQuad(topLeft, toWorld.X.AsVector3() * size.X, toWorld.Y.AsVector3() * -size.Y, quad.Region);
             }
         }

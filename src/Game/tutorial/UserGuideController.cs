@@ -96,6 +96,8 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
     {
         NewGuideHelper.ReceiveCommandDelegate -= Step1_OnReceiveEvent;
         NewGuideHelper.ReceiveCommandDelegate -= Steps_OnReceiveEvent;
+        GateBase.OnGateUpgrade -= StepGate_OnGateUpgraded;
+        GateBase.OnGateEfficiencyUpgrade -= StepGate_OnGateUpgraded;
         ClickAreaManager.CurrentClickAreaLayer = ClickAreaManager.ClickAreaLayer;
     }
 }

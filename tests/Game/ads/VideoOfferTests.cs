@@ -79,6 +79,48 @@ public class VideoOfferTests
             Assert.False(CanvasHelper.isAnyPanelOpening());
         });
 
+    /// <summary>
+    /// The figure over the tiers is the whole boost, and each tier shows the whole that it brings: so the figure is
+    /// that of a tier that is on, and no tier still off promises it or less, whichever sales managers were bought.
+    /// </summary>
+    [Theory]
+    [InlineData("", 2)]
+    [InlineData("A", 1)]
+    [InlineData("D", 0)]
+    [InlineData("BD", 1)]
+    [InlineData("AC", 1)]
+    [InlineData("", 4)]
+    public void The_tiers_figures_agree_with_the_whole_boost(string managers, int videos) =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            foreach (var manager in managers)
+                SalesManagerStoreItem.BuySalesManagerStoreItem(
+                    Enum.Parse<SalesManagerStoreItem.SalesManagerStoreItemType>($"{manager}")
+                );
+            for (int video = 0; video < videos; video++)
+                BonusADData.Instance.OnFinishWatchAdTrigger();
+            game.Tap("Bar/DoubleIncome");
+            game.Wait(1);
+
+            var panel = BonusADPanel.Instance;
+            string whole = BonusADPanelController.ConvertFactorToString(Factor);
+            var tiers = Enumerable
+                .Range(0, 4)
+                .Select(tier => panel.ActiveBonus[tier].Active ? panel.ActiveBonus[tier] : panel.DeactiveBonus[tier])
+                .Select(look =>
+                    (On: panel.ActiveBonus.Contains(look), Figure: look.Subtree().OfType<Label>().First().Text)
+                )
+                .ToArray();
+            string told =
+                $"{whole} beside {string.Join(' ', tiers.Select(tier => (tier.On ? "on " : "off ") + tier.Figure))}";
+            Assert.True(game.Sees(whole), told);
+            Assert.Contains((true, whole), tiers);
+            Assert.All(tiers.Where(tier => !tier.On), tier => Assert.True(Percent(tier.Figure) > Percent(whole), told));
+        });
+
+    static int Percent(string figure) => int.Parse(figure.Trim('+', '%'));
+
     [Fact]
     public void Four_income_videos_climb_the_tiers_survive_a_restart_and_end_after_two_hours()
     {

@@ -151,6 +151,33 @@ public class ShopPanelTests
             Assert.Equal(1, LocalStore.GetInt("HasEverLongPress_Key"));
         });
 
+    /// <summary>The hold tip hides no button, no arrow and nothing written on either face of the stage.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hold_tip_covers_nothing_that_the_player_reads_or_presses(bool onTheBonuses) =>
+        Sandbox.Play(game =>
+        {
+            OpenFirstShop(game, 1e6);
+            if (onTheBonuses)
+            {
+                game.Tap("SwitchSide");
+                game.Wait(0.5);
+            }
+            for (var tap = 1; tap <= 6; tap++)
+                game.Tap("Product/upgrade");
+            game.Wait(0.3);
+
+            var tip = ((Element)View.pressTip.Owner).ScreenRect;
+            var stage = Targets.Find(onTheBonuses ? "Faces/Back" : "Faces/Front");
+            var covered = Targets
+                .Tappable()
+                .Concat(stage.Subtree(includeInactive: false).OfType<Label>().Where(label => label.Text != ""))
+                .Where(thing => !((Element)thing).ScreenRect.Intersect(tip).IsEmpty)
+                .Select(thing => thing.Path);
+            Assert.Empty(covered);
+        });
+
     [Fact]
     public void The_back_shows_the_statue_and_a_card_until_it_runs_out() =>
         Sandbox.Play(game =>

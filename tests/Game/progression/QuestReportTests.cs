@@ -31,6 +31,31 @@ public class QuestReportTests
             Assert.Empty(waiting.Where(quest => quest.currentValue <= 0).Select(quest => quest.questItem.questTarget));
         });
 
+    /// <summary>The ship quest counts the ships that a video calls, as it says; a customer card's ship is a gift.</summary>
+    [Fact]
+    public void Only_a_ship_called_with_a_video_counts_for_the_ship_quest() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New);
+            Shopper.Saved.BuyAdFree();
+            var definition = Quests.questData.quests.Values.First(quest => quest.questTarget == CumulativeShipAd);
+            var quest = QuestUserItem.newQuestUserItem(definition);
+            Quests.questUserData.repeatQuests = [quest];
+
+            var ferry = CardController.instance.GetCard("26");
+            ferry.AddOwnedCardNum(1);
+            CardController.instance.UseCard(ferry, storeIndex: -1);
+            game.WaitUntil(() => ShipController.Instance.animator.IsIn("Leaving"), 60);
+            Assert.Equal(0, quest.currentValue);
+
+            game.AwaitOffers();
+            Press(game, "Videos/ship", "ShipPanel/Play");
+            Assert.Equal(1, quest.currentValue);
+            Press(game, "Bar/Quests");
+            Assert.True(game.Sees(GameConfig.GetTranslation("quest_desc_CumulativeShipAd")));
+            Assert.EndsWith("with a video", GameConfig.GetTranslation("quest_desc_CumulativeShipAd"));
+        });
+
     /// <summary>Fills the page with one quest for each target, about the first shop or the smallest pack.</summary>
     static List<QuestUserItem> WaitForEveryTarget()
     {

@@ -76,4 +76,53 @@ public class SchoolShortfallTests
             },
             School
         );
+
+    /// <summary>
+    /// The money moves with every exam and every coin that lands, between the panel's refreshes once a second. At
+    /// moments spread over more than a second, each button of a classroom's page lights the frame after the wallet
+    /// holds its price and greys the frame after it does not, and a tap then buys.
+    /// </summary>
+    [Fact]
+    public void A_classrooms_buttons_light_as_the_money_reaches_their_price_and_grey_as_it_falls_short() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                (int Classroom, string Button, Func<double> Price)[] buttons =
+                [
+                    (0, "LessonPanel/LessonLevel/upgrade", () => Botany.GetUpgradeProductLevelCost()),
+                    (0, "LessonPanel/HireTeacher/upgrade", () => Botany.GetUpgradeEmployeeNumCost()),
+                    (0, "LessonPanel/Salary/upgrade", () => Botany.GetUpgradeEfficiencyLevelCost()),
+                    (1, "LessonPanel/BuildPage/Build", () => ShopBase.ShopList[1].GetUnlockCost()),
+                ];
+                foreach (var (classroom, name, price) in buttons)
+                {
+                    GameCanvasManager.Instance.OpenLessonPanel(classroom);
+                    game.Wait(1.1);
+                    var button = (Button)Targets.Find(name);
+                    for (int moment = 0; moment < 4; moment++)
+                    {
+                        Hold(price() - 0.01);
+                        Assert.False(button.Interactable, $"{name} lit at moment {moment}");
+                        Hold(price());
+                        Assert.True(button.Interactable, $"{name} grey at moment {moment}");
+                        game.Wait(0.3);
+                    }
+                    game.Tap(name);
+                    Assert.Equal(0, Wallet.Money);
+                    game.Tap("LessonPanel/Paper/Close");
+                    game.Wait(0.5);
+                }
+                Assert.True(ShopBase.ShopList[1].IsUnlocked());
+
+                // The wallet as a coin that lands leaves it, with no refresh of its own.
+                void Hold(double money)
+                {
+                    Wallet.ClearMoney();
+                    Wallet.AddMoney(money, isShow: false);
+                    game.Frames(2);
+                }
+            },
+            School
+        );
 }

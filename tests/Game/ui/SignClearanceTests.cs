@@ -19,9 +19,9 @@ public class SignClearanceTests
                 foreach (var hud in new[] { "TopBanner/Money", "Left/Daily", "Right/Settings", "Bar/Store" })
                 {
                     Place(sign, ((Element)Targets.Find(hud)).ScreenRect.Center);
-                    Assert.True(sign.panel.Content.Alpha == 0, $"{hud}: {sign.PixelsOn(Camera.Main!)}");
+                    Assert.True(sign.panel.WindowAlpha == 0, $"{hud}: {sign.PixelsOn(Camera.Main!)}");
                     Place(sign, Screen.Size / 2);
-                    Assert.True(sign.panel.Content.Alpha == 1, $"the middle: {sign.PixelsOn(Camera.Main!)}");
+                    Assert.True(sign.panel.WindowAlpha == 1, $"the middle: {sign.PixelsOn(Camera.Main!)}");
                 }
 
                 void Place(ClearOfHud sign, Vector2 pixel)

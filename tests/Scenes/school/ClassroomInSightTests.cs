@@ -67,4 +67,50 @@ public class ClassroomInSightTests
                 Height = height,
             }
         );
+
+    /// <summary>
+    /// Classrooms built in an earlier visit, the Music Room among them, in a tall window and a wide one: at the next
+    /// start, once the HUD's offers have come, the middle of every one of them lies clear of the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 3)]
+    [InlineData(540, 960, 5)]
+    [InlineData(750, 1334, 4)]
+    [InlineData(1280, 800, 13)]
+    public void The_view_opens_with_the_classrooms_built_earlier_clear_of_the_huds_buttons(
+        int width,
+        int height,
+        int built
+    )
+    {
+        var options = new PlayOptions
+        {
+            School = true,
+            Width = width,
+            Height = height,
+        };
+        using var machine = new Sandbox(options);
+        machine.Run(game =>
+        {
+            game.Boot();
+            for (int index = 1; index < built; index++)
+                Assert.True(ShopBase.ShopList[index].Unlock(true));
+            game.Wait(1);
+            game.Quit();
+        });
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.Wait(3);
+            var covered = Enumerable
+                .Range(0, built)
+                .Where(room =>
+                    !InClearSight(
+                        ClassroomState.Pixels(Camera.Main!, ClassroomState.Middle(SchoolPlan.Classroom(room).Centre))
+                    )
+                )
+                .ToArray();
+            Assert.True(covered.Length == 0, $"rooms {string.Join(", ", covered)} covered in {Screen.Size}");
+        });
+    }
 }

@@ -13,6 +13,7 @@ public class SchoolTapsTests
         ("StationHall", "Station/StationHall"),
         ("DormitoryTap", "Dormitory/Stages/Room0/Walls"),
         ("Headmaster", "Headmaster"),
+        ("PierTap", "Harbour/Pier"),
     ];
 
     /// <summary>The outermost object at the end of that path.</summary>
@@ -57,7 +58,7 @@ public class SchoolTapsTests
                         continue;
                     tried++;
                     var heard = Pointer.ListenerOf(Pointer.HitTest(pixel));
-                    if (heard != Named(tap))
+                    if (heard is null || heard != Named(tap))
                         missed.Add($"{tap} went to {heard?.Path ?? "nothing"}");
                 }
                 Assert.True(missed.Count == 0, string.Join("; ", missed));
@@ -69,6 +70,20 @@ public class SchoolTapsTests
                 Width = width,
                 Height = height,
             }
+        );
+
+    /// <summary>The HUD's income figure has nothing behind it: no control hears a tap on it, and nor does the world beneath.</summary>
+    [Fact]
+    public void A_tap_on_the_huds_income_figure_is_heard_by_nothing() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var income = global::School.MainPanelController.Instance.mainPanel.topBanner.Income;
+                var heard = Pointer.ListenerOf(Pointer.HitTest(income.ScreenRect.Center));
+                Assert.True(heard is null, $"{heard?.Path} hears a tap on the income");
+            },
+            new() { School = true }
         );
 
     [Theory, InlineData(540, 960), InlineData(1920, 1080)]

@@ -31,4 +31,7 @@ public abstract class WorldFlat : WorldComponent<WorldFlat>
     }
 
     public abstract void Draw(DrawList list);
+
+    /// <summary>How opaque <paramref name="camera"/> draws it, over what <see cref="Draw"/> gives.</summary>
+    public virtual float AlphaFor(Camera camera) => 1;
 }

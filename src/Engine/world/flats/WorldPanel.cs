@@ -16,7 +16,15 @@ public class WorldPanel(Element content) : WorldFlat
     // Twice the content's own, for badges and pointers that hang over its edge.
     public override float Reach => content.Size.Length();
 
+    /// <summary>
+    /// How much of it the window shows. A sign fades there while the HUD lies over it, but a picture of the same place,
+    /// such as a panel's live view, has no HUD over it and shows the sign whole.
+    /// </summary>
+    public float WindowAlpha { get; set; } = 1;
+
     public override void Draw(DrawList list) => list.AddTree(content, Matrix3x2.Identity, alpha: 1);
+
+    public override float AlphaFor(Camera camera) => camera.Target is null ? WindowAlpha : 1;
 
     protected override void Wake()
     {

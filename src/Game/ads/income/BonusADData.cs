@@ -2,14 +2,14 @@ namespace Varnholt;
 
 /// <summary>
 /// The four tiers of the income video. A bought sales manager keeps its tier on for good; each video switches on the
-/// lowest tier that is still off, until two hours after the latest one.
+/// lowest tier that is still off, until two hours after the latest one. Each tier adds its increment to the factor.
 /// </summary>
 public sealed class BonusADData : SingletonProvider<BonusADData>
 {
     const string WatchCountKey = "BonusADData_HasWatchADNum";
     const int WindowSeconds = 7200;
 
-    public static readonly IReadOnlyList<double> TierIncrements = [0.5, 1, 1.5, 2];
+    static readonly IReadOnlyList<double> TierIncrements = [0.5, 1, 1.5, 2];
 
     readonly SavedValue<long> latestWatch = SavedValue.TimeStamp("BonusADData_BeginWatchADTimeStamp");
 
@@ -49,6 +49,23 @@ public sealed class BonusADData : SingletonProvider<BonusADData>
         index >= 0 && index < GetBonusCount() && (HasManager(index) || HasWatchADNum + ManagersBelow(index) > index);
 
     public double GetCurrentBonusADFactor() => Factor(withManagers: true);
+
+    /// <summary>
+    /// The factor that a tier brings the whole to as it comes on: the tiers of bought managers first, then the others
+    /// in the order that videos switch them on. So the highest of the tiers that are on shows the present factor, and
+    /// each tier still off shows what the videos up to it will bring.
+    /// </summary>
+    public double GetFactorOnceOn(int tier)
+    {
+        var factor = 1.0;
+        foreach (var earlier in Enumerable.Range(0, GetBonusCount()).OrderBy(index => !HasManager(index)))
+        {
+            factor += TierIncrements[earlier];
+            if (earlier == tier)
+                break;
+        }
+        return factor;
+    }
 
     /// <summary>The part of the factor that videos earned.</summary>
     public double GetADOnlyBonus() => Factor(withManagers: false);

@@ -81,7 +81,7 @@ public sealed class BonusADPanelController : SingletonBehavior<BonusADPanelContr
         Panel.FullMark.Active = Data.isReachMaxWatchTimes();
         Panel.ADBtn.Active = !Panel.FullMark.Active;
         for (int tier = 0; tier < Data.GetBonusCount(); tier++)
-            Panel.SetBonus(tier, Data.IsBonusActive(tier));
+            Panel.SetBonus(tier, Data.IsBonusActive(tier), ConvertFactorToString(Data.GetFactorOnceOn(tier)));
     }
 
     void CountVideo()

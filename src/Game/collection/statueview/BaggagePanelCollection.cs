@@ -33,7 +33,7 @@ public sealed class BaggagePanelCollection : Component
         orange_partice;
 
     /// <summary>By store id.</summary>
-    public required IReadOnlyList<Sprite> shop_icon_sprites;
+    public required Func<int, Sprite> shop_icon_sprites;
 
     /// <summary>Lets the tile take on the colours of the statue shown.</summary>
     public required Action<StatuaryPiece> Dress;
@@ -55,7 +55,7 @@ public sealed class BaggagePanelCollection : Component
         ShowProgress(pieceValue);
         bottom_text.SetRawText($"<color=#e0e0e0>{GetName(piece, next)}</color>{BonusLine(pieceValue, next)}");
         icon.DrawStatuary(piece.storeId, next, isRotate: false);
-        shop_icon.Sprite = shop_icon_sprites[Math.Min(piece.storeId, shop_icon_sprites.Count - 1)];
+        shop_icon.Sprite = shop_icon_sprites(piece.storeId);
     }
 
     /// <summary>A count exactly on a step shows the full bar of the level just completed.</summary>

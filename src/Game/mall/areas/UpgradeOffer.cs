@@ -29,8 +29,11 @@ public sealed class UpgradeOffer(Button button, SpriteText cost, SceneObject max
         this.price = price;
         bool isAtMax = double.IsPositiveInfinity(price);
         (button.Active, maxMark.Active) = (!isAtMax, isAtMax);
-        press.interactable = Wallet.Money >= price;
+        FollowWallet();
         if (!isAtMax)
             cost.SetText(Tools.Readable(price), showSpriteAhead: true);
     }
+
+    /// <summary>Lights the button or greys it, as the wallet stands now against the price shown.</summary>
+    public void FollowWallet() => press.interactable = Wallet.Money >= price;
 }

@@ -13,7 +13,7 @@ public sealed class ShopPanel : PanelBase<ShopPanel>
         RightBtn;
     public required Image LeftBtnIcon,
         RightBtnIcon;
-    public required IReadOnlyList<Sprite> shopIcons;
+    public required Func<int, Sprite> shopIcons;
     public required SpriteText Income;
 
     public required Label Level,

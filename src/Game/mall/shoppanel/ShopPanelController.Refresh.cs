@@ -113,8 +113,8 @@ public sealed partial class ShopPanelController
         shopPanel.LeftBtn.Active = currentShopIndex > 0;
         shopPanel.RightBtn.Active = currentShopIndex < Math.Min(ShopBase.HasUnlockNum, shopsInCity - 1);
         if (shopPanel.LeftBtn.Active)
-            shopPanel.LeftBtnIcon.Sprite = shopPanel.shopIcons[currentShopIndex - 1];
+            shopPanel.LeftBtnIcon.Sprite = shopPanel.shopIcons(currentShopIndex - 1);
         if (shopPanel.RightBtn.Active)
-            shopPanel.RightBtnIcon.Sprite = shopPanel.shopIcons[currentShopIndex + 1];
+            shopPanel.RightBtnIcon.Sprite = shopPanel.shopIcons(currentShopIndex + 1);
     }
 }

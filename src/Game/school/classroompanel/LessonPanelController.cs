@@ -116,7 +116,7 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
     {
         if (!IsBuilt)
         {
-            lessonPanel.UnlockButton.Interactable = CanBuild && Wallet.Money >= Classroom.GetUnlockCost();
+            FollowWallet();
             return;
         }
         var c = Classroom;
@@ -125,6 +125,29 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
         );
         lessonPanel.Item2Upgrade.Show(c.GetUpgradeEmployeeNumCost());
         lessonPanel.Item3Upgrade.Show(c.GetUpgradeEfficiencyLevelCost());
+    }
+
+    /// <summary>
+    /// The money moves between the refreshes, with every exam paid and every coin that lands: the buttons follow it in
+    /// the same frame, so that none stays grey while the wallet holds its price shown, nor green once it does not.
+    /// </summary>
+    protected override void Frame()
+    {
+        if (IsPanelOpening())
+            FollowWallet();
+    }
+
+    void FollowWallet()
+    {
+        var view = lessonPanel;
+        if (!IsBuilt)
+        {
+            view.UnlockButton.Interactable = CanBuild && Wallet.Money >= Classroom.GetUnlockCost();
+            return;
+        }
+        view.Item1Upgrade.FollowWallet();
+        view.Item2Upgrade.FollowWallet();
+        view.Item3Upgrade.FollowWallet();
     }
 
     public new void UpdateUIPerSec()

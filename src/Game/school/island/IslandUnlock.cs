@@ -45,7 +45,10 @@ public sealed class IslandUnlock : Component
 
     public bool IsPressed => ButtonPress.Active;
 
-    public void OnClick()
+    public void OnClick() => OpenNextCity();
+
+    /// <summary>Opens the next city's window, as a tap on the board does and one on the launch waiting at the pier.</summary>
+    public static void OpenNextCity()
     {
         School.SoundController.InstanceOrNull?.PlaySFX(School.SFXType.button);
         int unlocked = CityPanel2Controller.HasUnlockCityNum;

@@ -38,12 +38,29 @@ public sealed class OutsideButton : BuildSign
     {
         costText.Text = Tools.ConvertToReadableString(Shop.GetUnlockCost(), CostFormat);
         base.Start();
+        ShopBase.OnLessonUnlockWithIndex += OnClassroomOpened;
         int variant = OutsideMananger.CurrentVariant;
         lessonTitle.Label.Style = lessonTitle.Label.Style with
         {
             Color = Pick(textColors, variant),
             OutlineColor = Pick(ShadowColors, variant),
         };
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        ShopBase.OnLessonUnlockWithIndex -= OnClassroomOpened;
+    }
+
+    /// <summary>
+    /// Building the classroom before this one pays first and opens it after, so the money's notice finds it still
+    /// shut: its opening lifts the lock at once, and not only at the next coin.
+    /// </summary>
+    void OnClassroomOpened(int opened)
+    {
+        if (opened == unlockLessonId - 1)
+            OnMoneyChange(Wallet.Money);
     }
 
     static Color Pick(Color[] colors, int variant) =>

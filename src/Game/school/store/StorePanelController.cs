@@ -57,6 +57,21 @@ public sealed class StorePanelController : PanelControllerBase<StorePanelControl
             if (StoreDataWrapper.GetStoreItemTypeByID(id) == StoreItem.StoreItemType.CardCollection)
                 entry.SetFreeNum(StoreDataWrapper.GetStoreItemFreeNum(id));
         }
+        FollowDiamonds();
+    }
+
+    /// <summary>Diamonds come and go while the store is open, with a pack bought or a reward landing.</summary>
+    protected override void Frame()
+    {
+        if (IsPanelOpening())
+            FollowDiamonds();
+    }
+
+    void FollowDiamonds()
+    {
+        foreach (var (index, entry) in storePanel.storePanelItems.Index())
+            if (entryIds.ElementAtOrDefault(index) is { Length: > 0 } id)
+                entry.FollowDiamonds(id);
     }
 
     public void OnClickStoreItemBuy(int index)
@@ -99,6 +114,7 @@ public sealed class StorePanelController : PanelControllerBase<StorePanelControl
         entry.SetBuyBtnTitle(id);
         entry.Icon.Sprite = StoreDataWrapper.GetStoreItemIconSpriteByID(id);
         entry.BuyBtn.Clicked += () => OnClickStoreItemBuy(index);
+        entry.BuyBtn.Refused += () => OnClickStoreItemBuy(index);
         var title = item.storeItemType switch
         {
             StoreItem.StoreItemType.GemCollection => $"x{StoreDataWrapper.GetGemStoreItemValue(item):0}",

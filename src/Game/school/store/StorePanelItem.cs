@@ -21,7 +21,7 @@ public sealed class StorePanelItem : Component
     /// <summary>Free, or the price: diamonds for a card pack, money for diamonds once the platform has it.</summary>
     public void SetBuyBtnTitle(string ID)
     {
-        if (StoreDataWrapper.IsStoreItemUserGuideFree(ID) || StoreDataWrapper.GetStoreItemFreeNum(ID) >= 1)
+        if (IsFree(ID))
         {
             BuyBtnTitle.SetRawText(GameConfig.GetTranslation("iap_free"));
             return;
@@ -40,6 +40,19 @@ public sealed class StorePanelItem : Component
                 break;
         }
     }
+
+    /// <summary>
+    /// Grey while the diamonds do not pay for a card pack, as the school's other prices are grey while the money does
+    /// not, and never while a free use is left; a tap on it still asks the store, which says what is lacking.
+    /// </summary>
+    public void FollowDiamonds(string ID) =>
+        BuyBtn.Interactable =
+            IsFree(ID)
+            || StoreDataWrapper.GetStoreItemByID(ID) is not { costType: StoreItem.CostType.Gem } item
+            || Wallet.Diamond >= item.costValue;
+
+    static bool IsFree(string ID) =>
+        StoreDataWrapper.IsStoreItemUserGuideFree(ID) || StoreDataWrapper.GetStoreItemFreeNum(ID) >= 1;
 
     /// <summary>A diamond pack's picture goes before its amount, a card pack's after its name.</summary>
     public void SetTitle(string text, StoreItem.StoreItemType type)

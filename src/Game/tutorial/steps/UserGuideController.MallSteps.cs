@@ -21,6 +21,12 @@ public sealed partial class UserGuideController
             StepGate_Start();
     }
 
+    /// <summary>
+    /// A gate upgraded is a lesson learnt for good. The next city resets the gate, so the step must hear of it now,
+    /// or it would teach the gate again there.
+    /// </summary>
+    static void StepGate_OnGateUpgraded() => MarkDone(GateKey);
+
     void StepGate_Start()
     {
         BeginStep("gate_guide_1", StepGate_SetFinish);

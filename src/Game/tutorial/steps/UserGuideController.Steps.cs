@@ -17,6 +17,8 @@ public sealed partial class UserGuideController
     void Init()
     {
         ReceiveCommandDelegate += Steps_OnReceiveEvent;
+        GateBase.OnGateUpgrade += StepGate_OnGateUpgraded;
+        GateBase.OnGateEfficiencyUpgrade += StepGate_OnGateUpgraded;
         Watch(ParkKey, QuickCheck, StepPark_IsDue, StepPark_Start, StepPark_IsNeedless);
         Watch(CityKey, QuickCheck, StepCity_IsDue, StepCity_Start, StepCity_IsNeedless);
         Watch(StepReceiveFirstCard_Finished_Key, QuickCheck, StepReceiveFirstCard_IsDue, StepReceiveFirstCard_Start);

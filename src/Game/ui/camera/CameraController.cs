@@ -32,6 +32,17 @@ public sealed partial class CameraController : SingletonBehavior<CameraControlle
     /// <summary>Where the view opens: on the first shops.</summary>
     public Vector3 openingPosition { get; private set; }
 
+    /// <summary>
+    /// Opens the view on another place than the one it was built for, or as near to it as its limits let it, and at
+    /// another size, before the player has moved it.
+    /// </summary>
+    public void OpenOn(Vector3 place, float size)
+    {
+        mainCamera.Size = curSize = GetAvaiableSize(size);
+        var position = new Vector3(place.X + cameraOffset.X, Owner.Position.Y, place.Z + cameraOffset.Z);
+        Owner.Position = openingPosition = GetMoveLimitPositon(position);
+    }
+
     /// <summary>The x and z at which the camera shows a place.</summary>
     public Vector2 GetTargetCameraVector(Vector3 targetPos) =>
         new(targetPos.X + cameraOffset.X, targetPos.Z + cameraOffset.Z);

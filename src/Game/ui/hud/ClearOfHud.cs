@@ -28,11 +28,11 @@ public sealed class ClearOfHud : Component
         return new(low, high);
     }
 
+    /// <summary>Only the window's view fades it: the HUD lies over no picture of the same place.</summary>
     protected override void LateFrame()
     {
-        var content = panel.Content;
         bool covered = Camera.Main is { } camera && HudCover.Covers(PixelsOn(camera));
         float step = Clock.DeltaF / FadeSeconds;
-        content.Alpha = Math.Clamp(content.Alpha + (covered ? -step : step), 0, 1);
+        panel.WindowAlpha = Math.Clamp(panel.WindowAlpha + (covered ? -step : step), 0, 1);
     }
 }

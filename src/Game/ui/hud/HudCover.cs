@@ -34,27 +34,44 @@ public sealed class HudCover : Component
     public static bool LeavesClear(Rect pixels) =>
         new Rect(Vector2.Zero, Screen.Size).Intersect(pixels) == pixels && !Covers(pixels);
 
+    /// <summary>
+    /// The window rectangles of every shown part, with the whole of a column that keeps room for buttons still to come:
+    /// what a view that is to stay a while keeps clear, since an offer may bring a button a moment after it opened.
+    /// </summary>
+    public static List<Rect> Reserved()
+    {
+        var rects = new List<Rect>();
+        foreach (var cover in shown)
+            cover.AddShownParts(rects, withRoomToCome: true);
+        return rects;
+    }
+
     static void Gather()
     {
         covered.Clear();
         foreach (var cover in shown)
-            cover.AddShownParts();
+            cover.AddShownParts(covered, withRoomToCome: false);
         gatheredIn = Clock.FrameCount;
     }
 
-    void AddShownParts()
+    void AddShownParts(List<Rect> rects, bool withRoomToCome)
     {
         foreach (var part in parts)
             if (Shows(part))
-                covered.Add(part.ScreenRect);
+                rects.Add(part.ScreenRect);
         foreach (var column in columns)
         {
             if (!Shows(column))
                 continue;
+            if (withRoomToCome && column is WrappingColumn { KeepsPlaces: true })
+            {
+                rects.Add(column.ScreenRect);
+                continue;
+            }
             var children = column.Children;
             for (int i = 0; i < children.Count; i++)
                 if (children[i] is Element part && Shows(part))
-                    covered.Add(part.ScreenRect);
+                    rects.Add(part.ScreenRect);
         }
     }
 

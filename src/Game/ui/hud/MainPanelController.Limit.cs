@@ -9,6 +9,9 @@ public sealed partial class MainPanelController
     /// <summary>The last minute's checks, once a second: was the car park full, and were the gate's lines?</summary>
     readonly Queue<(bool Parking, bool Gate)> bottlenecks = [];
 
+    const string ParkingKey = "hud_limit_parking";
+    const string GateKey = "hud_limit_gate";
+
     public required SceneObject limitTag;
     public required Label limitText;
 
@@ -34,14 +37,19 @@ public sealed partial class MainPanelController
             LiveTakings.HasFullWindow && LiveTakings.PerMinute() < ShortShare * ShopBase.GetTotalShopsPerMinProfit();
         LimitKey =
             !isShort ? null
-            : OftenEnough(check => check.Parking) ? "hud_limit_parking"
-            : OftenEnough(check => check.Gate) ? "hud_limit_gate"
+            : OftenEnough(ParkingKey, check => check.Parking) ? ParkingKey
+            : OftenEnough(GateKey, check => check.Gate) ? GateKey
             : "hud_limit_adverts";
         limitTag.Active = LimitKey is not null;
         if (LimitKey is not null)
             limitText.Text = GameConfig.GetTranslation(LimitKey);
     }
 
-    /// <summary>Full for a third of the minute turns away cars that would have come: that is the first thing to mend.</summary>
-    bool OftenEnough(Func<(bool Parking, bool Gate), bool> check) => bottlenecks.Count(check) * 3 >= bottlenecks.Count;
+    /// <summary>
+    /// Full for a third of the minute turns away cars that would have come: that is the first thing to mend. A cause
+    /// once named stays named until it is full for less than a sixth, so that a car park full about a third of the
+    /// time does not swap its tag with the adverts' from one second to the next.
+    /// </summary>
+    bool OftenEnough(string key, Func<(bool Parking, bool Gate), bool> check) =>
+        bottlenecks.Count(check) * (LimitKey == key ? 6 : 3) >= bottlenecks.Count;
 }

@@ -6,9 +6,9 @@ static class IncomePanelLayout
     public static Sheet Build()
     {
         Sprite[] pictures = [Icons.Coin, Icons.Coins, Icons.MoneyBag, Icons.Chest];
-        Element[] on = [.. pictures.Select((picture, tier) => Tier(picture, tier, isOn: true))];
-        Element[] off = [.. pictures.Select((picture, tier) => Tier(picture, tier, isOn: false))];
-        var tiers = on.Zip(off, (lit, unlit) => new Element("Tier").Tall(176).Holding(lit, unlit));
+        var on = pictures.Select(picture => Tier(picture, isOn: true)).ToArray();
+        var off = pictures.Select(picture => Tier(picture, isOn: false)).ToArray();
+        var tiers = on.Zip(off, (lit, unlit) => new Element("Tier").Tall(176).Holding(lit.Look, unlit.Look));
         var factor = Kit.Amount(Icons.Coin, TextStyles.Amount.Sized(50));
         var left = Kit.Bar(Theme.Video, height: 44);
         var watch = Kit.VideoButton("adincoming_watch").Named("Play");
@@ -34,8 +34,10 @@ static class IncomePanelLayout
                     Factor = factor,
                     scrollBar = left,
                     Time = left.Caption,
-                    ActiveBonus = on,
-                    DeactiveBonus = off,
+                    ActiveBonus = [.. on.Select(tier => tier.Look)],
+                    DeactiveBonus = [.. off.Select(tier => tier.Look)],
+                    ActiveGain = [.. on.Select(tier => tier.Gain)],
+                    DeactiveGain = [.. off.Select(tier => tier.Gain)],
                     ADBtn = watch,
                     FullMark = full,
                 },
@@ -43,21 +45,22 @@ static class IncomePanelLayout
             );
     }
 
-    static Element Tier(Sprite picture, int tier, bool isOn)
+    /// <summary>One tier's look; its figure is the whole factor that the tier brings, which the panel writes.</summary>
+    static (Element Look, Label Gain) Tier(Sprite picture, bool isOn)
     {
         var icon = Kit.Icon(picture, 92).At(Anchor.Center, 0, 22);
         var gain = Kit.Label(isOn ? TextStyles.Light : TextStyles.Heading.Sized(30).Colored(Theme.SoftInk));
-        gain.Text = BonusADPanelController.ConvertFactorToString(1 + BonusADData.TierIncrements[tier]);
         gain.At(Anchor.BottomEdge, 0, 18).Spaced((8, 0));
         if (!isOn)
         {
             icon.Grey = true;
-            return new Image(Surfaces.Card(Color.White)).Fill().Holding(icon, gain);
+            return (new Image(Surfaces.Card(Color.White)).Fill().Holding(icon, gain), gain);
         }
         var glow = new Image(Flares.Glow).Sized(130).At(Anchor.Center, 0, 22);
         var check = Kit.Icon(Icons.Check, 44).Pinned(Anchor.TopRight, -12, -10);
-        return new Image(Surfaces.Outlined(Theme.Money, Theme.Radius))
+        var look = new Image(Surfaces.Outlined(Theme.Money, Theme.Radius))
             .Fill()
             .Holding(glow, icon.Rocking(), gain, check);
+        return (look, gain);
     }
 }

@@ -29,8 +29,8 @@ static class OfferArt
 
     public static Element Shops() =>
         Scene(
-            Piece(Weapons.ShopIcon(0), -225, 110, 130).Rocking(8),
-            Piece(Weapons.ShopIcon(2), 230, 110, 130).Rocking(8, 2.9f),
+            Piece(Weapons.Emblem(0), -225, 110, 130).Rocking(8),
+            Piece(Weapons.Emblem(2), 230, 110, 130).Rocking(8, 2.9f),
             Piece(Icons.People, -225, -30, 120).Bobbing(5, 0.6f),
             Piece(Icons.Coins, 230, -30, 120).Bobbing(5, 0.7f),
             Piece(FastShops, 0, 44, 280).Pulsing(0.025f, 0.7f)

@@ -34,10 +34,7 @@ sealed class StatueCell : Element
                 NewTagObj = tag,
                 Dress = piece =>
                 {
-                    (niche.Color, emblem.Sprite) = (
-                        StatueArt.NicheColor(piece.storeId),
-                        Statues.Emblems[piece.storeId]
-                    );
+                    (niche.Color, emblem.Sprite) = (StatueArt.NicheColor(piece.storeId), Statues.Emblem(piece.storeId));
                     level.Text = piece.GetLevel() > 0 ? GameConfig.GetLevelText(piece.GetLevel()) : "";
                 },
             }

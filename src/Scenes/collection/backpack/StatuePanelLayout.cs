@@ -62,7 +62,7 @@ static class StatuePanelLayout
         void Dress(StatuaryPiece piece, int level)
         {
             sheet.Accented(Statues.ColorOf(piece.storeId));
-            emblem.Sprite = Statues.Emblems[piece.storeId];
+            emblem.Sprite = Statues.Emblem(piece.storeId);
             (pieceIcon.Sprite, bar.Filling.Color) = (PieceArt.Icon(piece.color), PieceArt.ColorOf(piece.color));
             foreach (var (i, star) in stars.Index())
                 star.Sprite = i <= StatueLevel.Stage(level) ? Icons.Star : Icons.StarEmpty;

@@ -52,7 +52,7 @@ static class CardEffectsLayout
                     title = title,
                     desc = note,
                     icon = emblem,
-                    ShopIconOf = Weapons.ShopIcon,
+                    ShopIconOf = Weapons.OfShop,
                     SkipBtn = skip,
                     SkipTip = tip,
                     money_anim = money.View,

@@ -71,7 +71,7 @@ static class ShopChooserLayout
                 icon = running,
                 Dress = (shop, canBeChosen) =>
                 {
-                    (emblem.Sprite, emblem.Grey) = (Weapons.ShopIcon(shop), !canBeChosen);
+                    (emblem.Sprite, emblem.Grey) = (Weapons.OfShop(shop), !canBeChosen);
                     tile.Color = (canBeChosen ? ShopStyle.Of(shop).Color : Theme.Unavailable).Lighter(0.5f);
                     row.Tint = canBeChosen ? Color.White : Theme.Track.Darker(0.06f);
                 },

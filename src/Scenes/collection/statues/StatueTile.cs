@@ -47,7 +47,7 @@ public sealed class StatueTile : Element
                 parent = this,
                 icon = icon,
                 shop_icon = emblem,
-                shop_icon_sprites = Statues.Emblems,
+                shop_icon_sprites = Statues.Emblem,
                 progress = bar,
                 progress_bar_sprite_text = counter,
                 bottom_text = caption,

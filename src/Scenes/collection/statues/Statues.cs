@@ -50,9 +50,9 @@ public static class Statues
 
     public static int Count => Figures.Length;
 
-    /// <summary>The emblem of what each statue covers: the whole mall, then each shop.</summary>
-    public static IReadOnlyList<Sprite> Emblems =>
-        field ??= [Icons.Crown, .. Enumerable.Range(0, Count - 1).Select(Weapons.ShopIcon)];
+    /// <summary>The emblem of what a statue covers: the whole mall, or the picture of its shop.</summary>
+    public static Sprite Emblem(int storeId) =>
+        storeId == StatuaryPiece.MallStatueId ? Icons.Crown : Weapons.OfShop(Math.Min(storeId, Count - 1) - 1);
 
     public static Color ColorOf(int storeId) =>
         storeId == StatuaryPiece.MallStatueId ? Theme.Money : ShopStyle.Of(storeId - 1).Color;

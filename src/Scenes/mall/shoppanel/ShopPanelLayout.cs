@@ -5,6 +5,9 @@ public sealed class ShopPanelLayout : IShopPanelDecor
     const int MostStaff = 5;
     const int FirstSparklingTier = 7;
 
+    /// <summary>Keeps the hold tip, with its hand, to the left of the staff row's button.</summary>
+    const float HoldTipWordsWidth = 330;
+
     readonly CameraPicture picture = new(1116, 620);
     readonly Image weaponIcon = Kit.Icon(null, 80);
     readonly Image[] tierStars = [.. Enumerable.Range(0, Weapons.Tiers).Select(_ => Kit.Icon(Icons.StarEmpty, 29))];
@@ -58,7 +61,7 @@ public sealed class ShopPanelLayout : IShopPanelDecor
         sheet.Accented(ShopStyle.Of(shopIndex).Color);
         stage.Sparkles.Active = tier >= FirstSparklingTier;
         unlockPage.Dress(shopIndex);
-        weaponIcon.Sprite = Weapons.Icon(shopIndex, tier);
+        weaponIcon.Sprite = stage.ShopPicture = Weapons.OfShop(shopIndex);
         for (var i = 0; i < tierStars.Length; i++)
             tierStars[i].Sprite = i <= tier ? Icons.Star : Icons.StarEmpty;
     }
@@ -80,14 +83,20 @@ public sealed class ShopPanelLayout : IShopPanelDecor
         return (button, icon);
     }
 
+    /// <summary>
+    /// Pops up just under the product's row, over the staff's picture and words: the stage's texts and arrows and every
+    /// button stay in sight and in reach while the player taps away.
+    /// </summary>
     PressTip HoldTip()
     {
-        var words = new AmountLabel(Kit.Translate("shop_hold_tip"), TextStyles.Heading.Sized(26));
+        var words = new AmountLabel(Kit.Translate("shop_hold_tip"), TextStyles.Heading.Sized(26).Wrapped()).Wide(
+            HoldTipWordsWidth
+        );
         var tip = new Plate(Surfaces.Outlined(Theme.Gold, 22), Color.White, words, Kit.Icon(Icons.Hand, 48)).Padded(
             18,
             8
         );
-        sheet.Paper.Add(tip.IgnoringInput().Floating().At(Anchor.TopRight, -8, -14 - ShopStage.Height).Scaled(0));
+        staff.Add(tip.IgnoringInput().Floating().At(Anchor.TopLeft, Kit.CardPadding.Left).Scaled(0));
         return tip.Attach(new PressTip());
     }
 
@@ -104,7 +113,7 @@ public sealed class ShopPanelLayout : IShopPanelDecor
             LeftBtnIcon = left.Icon,
             RightBtn = right.Button,
             RightBtnIcon = right.Icon,
-            shopIcons = [.. Enumerable.Range(0, ShopStyle.All.Count).Select(Weapons.ShopIcon)],
+            shopIcons = Weapons.OfShop,
             AnimItemsList = [content],
             SideArea = stage.SideArea,
             Income = stage.Income,

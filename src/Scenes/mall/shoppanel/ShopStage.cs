@@ -18,6 +18,8 @@ sealed class ShopStage
     readonly Element front,
         back;
     readonly IconButton flip = SwitchButton("SwitchSide", Icons.Statue);
+    readonly IconButton toFront = SwitchButton("CloseSide", Icons.Statue).Inactive();
+    bool showsBack;
 
     public ShopStage(CameraPicture weapon, Element greeting)
     {
@@ -26,7 +28,7 @@ sealed class ShopStage
         {
             animator = animator,
             openButton = SwitchButton("OpenSide", Icons.Statue).Inactive(),
-            closeButton = SwitchButton("CloseSide", Icons.Pistol).Inactive(),
+            closeButton = toFront,
         };
         front = Front(weapon, greeting);
         (back, SideArea) = ShopStageBack.Build(animator);
@@ -37,6 +39,18 @@ sealed class ShopStage
     }
 
     public Hero Hero { get; }
+
+    /// <summary>What the way back to the front shows: the shop's own picture.</summary>
+    public Sprite? ShopPicture
+    {
+        get => toFront.Icon.Sprite;
+        set
+        {
+            toFront.Icon.Sprite = value;
+            ShowFlip();
+        }
+    }
+
     public ShopSideArea SideArea { get; }
     public UiParticles Sparkles { get; } = new(Particles.Sparkles(190));
     public Label WeaponName { get; } = Kit.Label(TextStyles.Title.Sized(38));
@@ -99,9 +113,13 @@ sealed class ShopStage
     /// <summary>Turns the stage like a card, from 0 for the front to 1 for the back.</summary>
     void Turn(float share)
     {
-        var showsBack = share > 0.5f;
+        showsBack = share > 0.5f;
         (front.Active, back.Active) = (!showsBack, showsBack);
         (showsBack ? back : front).LocalScale = new(Math.Max(0.01f, MathF.Abs(float.CosPi(share))), 1, 1);
-        (flip.Icon.Sprite, flip.LocalAngles) = (showsBack ? Icons.Pistol : Icons.Statue, default);
+        flip.LocalAngles = default;
+        ShowFlip();
     }
+
+    /// <summary>The switch shows the face that it leads to.</summary>
+    void ShowFlip() => flip.Icon.Sprite = showsBack ? ShopPicture : Icons.Statue;
 }

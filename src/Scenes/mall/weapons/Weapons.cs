@@ -51,8 +51,18 @@ public static class Weapons
             aspect
         );
 
-    /// <summary>The weapon that stands for the whole shop.</summary>
-    public static Sprite ShopIcon(int shopIndex) => Icon(shopIndex, Line(shopIndex).Emblem);
+    /// <summary>
+    /// The tier that pictures a shop of the mall being played, wherever it is shown: the weapon that it sells now, or,
+    /// before it is built, the first that it will sell.
+    /// </summary>
+    public static int TierOfShop(int shopIndex) =>
+        ShopBase.ShopList.ElementAtOrDefault(shopIndex)?.GetCurrentLessonIndex() ?? 0;
+
+    /// <summary>The icon of a shop, from <see cref="TierOfShop"/>.</summary>
+    public static Sprite OfShop(int shopIndex) => Icon(shopIndex, TierOfShop(shopIndex));
+
+    /// <summary>The weapon that best shows what a line is, for art about weapons rather than about one shop.</summary>
+    public static Sprite Emblem(int line) => Icon(line, Line(line).Emblem);
 
     static void Display(MeshBuilder m, Mesh model, float tilt)
     {

@@ -85,6 +85,7 @@ static class CityPage
         var factor = Kit.Label(TextStyles.Amount.Sized(42)).At(Anchor.BottomRight, -8, 2);
         var caption = Kit.Label(TextStyles.Body.Sized(23)).Tall(58);
         return Kit.Card(Kit.Tile(icon).Sized(179, 124).Holding(factor), caption)
+            .Named("NewShop")
             .Wide(211)
             .Attach(
                 new RenovationRewardItem
@@ -92,7 +93,7 @@ static class CityPage
                     Icon = icon,
                     caption = caption,
                     moneyText = factor,
-                    weaponSprites = Weapons.ShopIcon,
+                    weaponSprites = Weapons.OfShop,
                     lockSprite = Icons.Lock,
                 }
             );

@@ -32,10 +32,20 @@ public static class SchoolCamera
     static Vector3 RightOfTheScreen => new(UpTheScreen.Z, 0, -UpTheScreen.X);
 
     /// <summary>
-    /// The middle of the view stays inside this by half the view's width in x, and half its height in z: from the
-    /// pier's head to the fence, and from the track to the back lawn. The country beyond fills whatever else shows.
+    /// How far out to sea west of the island's landing the view may reach: the room of the buttons down the left of a
+    /// narrow window, so that the island, and the launch that sails the school there, can stand clear of them.
     /// </summary>
-    static readonly Plot Limits = SchoolPlan.Campus with { West = SchoolPlan.Pier.West - 4 };
+    const float LeftColumnRoom = 20;
 
-    public static SceneObject Build() => MallCamera.Build(FirstSight, Limits, OpeningSize, Palette.Grass);
+    /// <summary>
+    /// The middle of the view stays inside this by half the view's width in x, and half its height in z: from the sea
+    /// off the island to the fence, and from the track to the back lawn. The country beyond fills whatever else shows.
+    /// </summary>
+    static readonly Plot Limits = SchoolPlan.Campus with { West = IslandPlan.Landing.X - LeftColumnRoom };
+
+    /// <summary>A place so far across and up the screen from the first sight, in world units.</summary>
+    public static Vector3 Shifted(float across, float up) => FirstSight + RightOfTheScreen * across + UpTheScreen * up;
+
+    public static SceneObject Build() =>
+        MallCamera.Build(FirstSight, Limits, OpeningSize, Palette.Grass).With(new OpeningView());
 }

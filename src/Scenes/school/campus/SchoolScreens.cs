@@ -26,7 +26,7 @@ public static class SchoolScreens
             NoADHintLayout.Build(),
             // Before the main panel, whose door to the creature world asks for it.
             CreatureWorldEntryLayout.Build(),
-            .. SchoolOfferStrip.Build(),
+            SchoolOfferStrip.Window(),
             .. IncomeLadderLayout.Build(),
             .. WishGiftLayout.Build(),
             GemGiftLayout.Build(),

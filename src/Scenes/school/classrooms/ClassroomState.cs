@@ -34,13 +34,15 @@ public sealed class ClassroomState : Component
         if (opened != lesson.LessonId)
             return;
         Owner.Add(RoomConfetti.Burst());
-        var middle = Plot.Around(Owner.Position, ClassroomPlan.Side / 2, ClassroomPlan.Side / 2);
-        if (Camera.Main is { } camera && !HudCover.LeavesClear(Pixels(camera, middle)))
+        if (Camera.Main is { } camera && !HudCover.LeavesClear(Pixels(camera, Middle(Owner.Position))))
             CameraController.InstanceOrNull?.MoveToTarget(Owner.Position, GlideSpeed);
     }
 
+    /// <summary>The middle of a classroom's floor: what must be seen of a room for the room to be in sight.</summary>
+    public static Plot Middle(Vector3 centre) => Plot.Around(centre, ClassroomPlan.Side / 2, ClassroomPlan.Side / 2);
+
     /// <summary>The window's rectangle round a plot of the floor, in pixels from the bottom left.</summary>
-    static Rect Pixels(Camera camera, Plot plot)
+    public static Rect Pixels(Camera camera, Plot plot)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (

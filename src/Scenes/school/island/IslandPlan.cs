@@ -36,8 +36,8 @@ public static class IslandPlan
     public static readonly float JettyLength = JettyFoot.Z - (Landing.Z + LaunchSide);
 
     /// <summary>
-    /// The board stands on the island's east, turned to the camera's corner: the side that the camera, held back at
-    /// the pier's head, sees clear of the buttons down the left of the screen.
+    /// The board stands on the island's east, turned to the camera's corner: the side that the camera sees first
+    /// from the pier, away from the buttons down the left of the screen.
     /// </summary>
     public static readonly Vector3 Board = new(Centre.X + 2, SeaLevel + GrassTop, Centre.Z - 1);
 

@@ -1,8 +1,8 @@
 namespace Varnholt.Scenes;
 
 /// <summary>
-/// The school's HUD: the banner across the top, the square buttons down the right, the offers down the left and the
-/// big buttons along the bottom. The bar stays in the middle of a wide window and the columns keep to its edges.
+/// The school's HUD: the banner across the top, the square buttons down the right with the video offers under them,
+/// the offers down the left and the big buttons along the bottom. The bar stays in the middle of a wide window and the columns keep to its edges.
 /// </summary>
 public sealed class MainPanelLayout
 {
@@ -74,12 +74,13 @@ public sealed class MainPanelLayout
             .Sized(120, LeftColumnHeight)
             .Named("Left")
             .At(Anchor.TopLeft, 6, -176);
-        var right = HudParts
-            .SideColumn([settings, stats, headmaster, feedback, addMoney, addDiamonds, push])
+        var buttons = HudParts.SideColumn([settings, stats, headmaster, feedback, addMoney, addDiamonds, push]);
+        var (offers, places) = SchoolOfferStrip.Build();
+        var right = new Column(buttons, offers) { Gap = 12, Align = Align.Center }
             .Named("Right")
             .At(Anchor.TopRight, -6, -18);
         var edges = new Element("Edges").FillWindow().Holding(left, right);
-        var pill = HudParts.IncomePill(income).At(Anchor.TopLeft, 20, -84 - (BannerHeight - 76));
+        var pill = HudParts.IncomeTag(income).At(Anchor.TopLeft, 20, -84 - (BannerHeight - 76));
         var bedsFull = BedsFullTag().At(Anchor.TopLeft, 296, -84);
         var banner = new global::TopBanner
         {
@@ -136,7 +137,7 @@ public sealed class MainPanelLayout
                 view,
                 new School.MainPanelController { mainPanel = view },
                 new BedsFullTag { tag = bedsFull },
-                new HudCover { parts = [counters, pill, bedsFull, bar], columns = [left, right] }
+                new HudCover { parts = [counters, pill, bedsFull, bar], columns = [left, buttons, .. places] }
             );
     }
 

@@ -1,8 +1,9 @@
 namespace Varnholt.Scenes;
 
 /// <summary>
-/// The school's video offers at the right edge of the HUD: the ferry, the eager teachers and the portals, each a bubble
-/// that slides in from beyond the edge with a bar that empties while it stays, and the window that its tap opens.
+/// The school's video offers, which hang under the HUD's square buttons down the right: the ferry, the eager teachers
+/// and the portals, each a bubble that slides in from beyond the edge with a bar that empties while it stays, and the
+/// window that its tap opens.
 /// </summary>
 public static class SchoolOfferStrip
 {
@@ -10,12 +11,11 @@ public static class SchoolOfferStrip
     const float PlaceHeight = 132;
 
     /// <summary>
-    /// Below the banner and the main panel's five square buttons down the right (settings to feedback), so that no
-    /// bubble slides in behind them.
+    /// The bubbles in their places, for the right column under its buttons, so that they move down with any button
+    /// that joins it and never come in over the station's sign of a tall window's first sight. Each place covers what
+    /// lies beneath only while its bubble or its running boost shows there, so the places are covers of their own.
     /// </summary>
-    const float StripTop = -520;
-
-    public static IEnumerable<SceneObject> Build()
+    public static (Element Strip, Element[] Places) Build()
     {
         var ship = Bubble("Ship", SchoolOfferArt.Ferry, isTimed: true);
         var teachers = Bubble("Teachers", SchoolOfferArt.Teacher, isTimed: true);
@@ -23,12 +23,9 @@ public static class SchoolOfferStrip
         var (teacherSign, teacherLeft) = Running("Teaching", SchoolOfferArt.Teacher);
         var (portalSign, portalLeft) = Running("Portalling", SchoolOfferArt.Portal);
         var (busRow, shopsRow, checkoutsRow) = (new StatusRow(), new StatusRow(), new StatusRow());
-        var strip = new Column(ship.Place, teachers.Place.Holding(teacherSign), portals.Place.Holding(portalSign))
-        {
-            Gap = 10,
-        }
+        Element[] places = [ship.Place, teachers.Place.Holding(teacherSign), portals.Place.Holding(portalSign)];
+        var strip = new Column(places) { Gap = 10 }
             .Named("SchoolOffers")
-            .At(Anchor.TopRight, -PlaceWidth / 2 - 8, StripTop)
             .Holding(
                 new Column(busRow.Line, shopsRow.Line, checkoutsRow.Line).Named("StatusRows").Floating().Inactive()
             );
@@ -56,12 +53,15 @@ public static class SchoolOfferStrip
             BusScrollbar = ship.Bar,
             ShopsScrollbar = teachers.Bar,
         };
-        // At the window's right edge however wide, under the HUD's right column, which also keeps to the edge.
-        var edges = new Element("Edges").FillWindow().Holding(strip);
-        yield return Kit.Screen("SchoolOfferBubbles", CanvasOrder.Hud, edges).With(view);
+        return (strip.With(view), places);
+    }
+
+    /// <summary>The window that a bubble's tap opens, with what runs the offers.</summary>
+    public static SceneObject Window()
+    {
         var window = SchoolOfferLayouts.Boost();
         window.Title.Text = window.Desc.Text = "";
-        yield return window.Owner.With(new School.ADPopupController { aDPopupWindow2 = window });
+        return window.Owner.With(new School.ADPopupController { aDPopupWindow2 = window });
     }
 
     /// <summary>A bubble in a place of its own, which it leaves to the right while hidden; the bubbles start inactive.</summary>

@@ -37,9 +37,18 @@ static class HudParts
         return look;
     }
 
-    public static Button IncomePill(Label income) =>
-        new Button()
-            .Named("Income")
+    /// <summary>The income on its glass, which the mall's player taps for the boosts that raise it.</summary>
+    public static Button IncomePill(Label income) => OnIncomeGlass(new Button(), income);
+
+    /// <summary>
+    /// The income on the same glass, to be read and not pressed: the school has nothing behind its figure, so it is
+    /// no button, as the counters beside it are none.
+    /// </summary>
+    public static Element IncomeTag(Label income) => OnIncomeGlass(new Element(), income);
+
+    static T OnIncomeGlass<T>(T pill, Label income)
+        where T : Element =>
+        pill.Named("Income")
             .Sized(266, Theme.SmallestTarget)
             .Holding(new Image(Surfaces.Rounded(19), Theme.Glass).Tall(38).At(Anchor.Across), income.Fill((12, 0)));
 

@@ -23,7 +23,8 @@ public static class StatPanelLayout
 
     static StatPanelItem ShopRow(int shop)
     {
-        var tile = Kit.Tile(Kit.Icon(Weapons.ShopIcon(shop), 80), ShopStyle.Of(shop).Color.Lighter(0.6f), side: 88);
+        var picture = Kit.Icon(null, 80);
+        var tile = Kit.Tile(picture, ShopStyle.Of(shop).Color.Lighter(0.6f), side: 88);
         var name = new Label(CanvasHelper.GetShopName(shop), TextStyles.Heading.Sized(28).Left());
         var level = Kit.Label(TextStyles.Note.Sized(24).Left());
         var income = Kit.Amount(Icons.Coin, TextStyles.Heading.Sized(26).Colored(Theme.Deep(Theme.Buy)));
@@ -31,6 +32,14 @@ public static class StatPanelLayout
             .Padded(new Edges(12, 12, 20, 12 + Surfaces.Sink))
             .Named("Shop")
             .Inactive()
-            .Attach(new StatPanelItem { Level = level, income = income });
+            .Attach(
+                new StatPanelItem
+                {
+                    Level = level,
+                    income = income,
+                    picture = picture,
+                    pictureOf = Weapons.OfShop,
+                }
+            );
     }
 }

@@ -96,6 +96,29 @@ public class IslandUnlockTests
             School
         );
 
+    /// <summary>The pier and the launch that waits along it, to sail the school on, open the next city's window as the board does.</summary>
+    [Fact]
+    public void A_tap_on_the_pier_or_on_the_launch_beside_it_opens_the_next_citys_window() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                var window = OutsideCityDetailWindow.Instance;
+                Vector3[] spots = [SchoolPlan.Pier.Centre, ShipMovement.Instance.Ship.Position + Vector3.UnitY];
+                foreach (var spot in spots)
+                {
+                    game.LookAt(spot, 20);
+                    game.TapAt(Camera.Main!.WorldToScreen(spot).AsVector2());
+                    game.Wait(0.6);
+                    Assert.True(window.IsPanelOpening(), $"{spot}");
+                    Assert.Equal(CityPanel2Controller.HasUnlockCityNum, window.cityIndex);
+                    game.Tap("IslandCityDetail/Close");
+                    game.Wait(0.6);
+                }
+            },
+            School
+        );
+
     [Fact]
     public void The_boards_button_sinks_while_held_and_rises_when_let_go() =>
         Sandbox.Play(

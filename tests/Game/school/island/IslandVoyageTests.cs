@@ -44,6 +44,61 @@ public class IslandVoyageTests
         game.Tap("IslandCityDetail/Unlock");
     }
 
+    /// <summary>The window's rectangle round what a model shows, in pixels from the bottom left.</summary>
+    static Rect OnScreen(SceneObject model)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var view in model.AllBelow<MeshView>())
+        {
+            if (view.Mesh is not { } mesh)
+                continue;
+            var box = mesh.Bounds.Transformed(view.Owner.WorldMatrix);
+            foreach (var x in (float[])[box.Min.X, box.Max.X])
+            foreach (var y in (float[])[box.Min.Y, box.Max.Y])
+            foreach (var z in (float[])[box.Min.Z, box.Max.Z])
+            {
+                var seen = Camera.Main!.WorldToScreen(new(x, y, z));
+                (low, high) = (Vector2.Min(low, new(seen.X, seen.Y)), Vector2.Max(high, new(seen.X, seen.Y)));
+            }
+        }
+        return new(low, high);
+    }
+
+    /// <summary>
+    /// However narrow the window, the view follows the launch out to the island's landing with the launch whole and
+    /// clear of the HUD's buttons: it reaches far enough out to sea for the island to lie right of the left column.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 800)]
+    [InlineData(1280, 800)]
+    public void The_view_keeps_the_launch_clear_of_the_huds_buttons_out_to_the_island(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                EarnTheSecondCity(game);
+                game.Wait(3);
+                SetSail(game);
+                var launch = ShipMovement.Instance.Ship;
+                var hull = launch.Children.Single(part => part.Name == "Hull");
+                game.Wait(ShipMovement.Instance.Duration / 2);
+                var covered = new List<string>();
+                for (int step = 0; step < 8; step++)
+                {
+                    game.Wait(ShipMovement.Instance.Duration / 16);
+                    if (!HudCover.LeavesClear(OnScreen(hull)))
+                        covered.Add($"{OnScreen(hull)} at {launch.Position}");
+                }
+                Assert.True(covered.Count == 0, $"in {Screen.Size}: {string.Join("; ", covered)}");
+            },
+            new()
+            {
+                School = true,
+                Width = width,
+                Height = height,
+            }
+        );
+
     [Fact]
     public void The_launch_sails_to_the_island_with_the_camera_and_the_school_arrives_in_the_next_city() =>
         Sandbox.Play(

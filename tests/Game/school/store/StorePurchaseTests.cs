@@ -46,13 +46,18 @@ public class StorePurchaseTests
         );
 
     [Fact]
-    public void Diamonds_buy_a_book_once_and_too_few_buy_nothing_but_a_notice() =>
+    public void Diamonds_buy_a_book_once_and_too_few_grey_its_button_and_buy_nothing_but_a_notice() =>
         Sandbox.Play(
             game =>
             {
                 OpenStore(game);
                 Wallet.ClearDiamond();
                 Wallet.AddDiamond(SmallBookPrice + 5, false);
+                game.Frames(2);
+                Assert.Equal(
+                    (true, false),
+                    (Entry(SmallCardPack).BuyBtn.Interactable, Entry(BigCardPack).BuyBtn.Interactable)
+                );
                 game.Tap(SmallCardPack + "/Buy");
                 game.Wait(0.5);
                 Assert.Equal((5, 3), (Wallet.Diamond, Cards));
@@ -62,10 +67,15 @@ public class StorePurchaseTests
                 game.Wait(0.5);
                 Assert.Equal((5, 3), (Wallet.Diamond, Cards));
 
+                Assert.False(Entry(SmallCardPack).BuyBtn.Interactable);
                 game.Tap(SmallCardPack + "/Buy");
                 game.Wait(0.5);
                 Assert.Equal((5, 3), (Wallet.Diamond, Cards));
                 Assert.True(BuyFailPanel.Instance.Owner.Require<Canvas>().Enabled);
+                // Diamonds that arrive while the store is open light it again.
+                Wallet.AddDiamond(SmallBookPrice, false);
+                game.Frames(2);
+                Assert.True(Entry(SmallCardPack).BuyBtn.Interactable);
             },
             School
         );
@@ -110,12 +120,14 @@ public class StorePurchaseTests
                 var book = Entry(SmallCardPack);
                 Assert.Equal(GameConfig.GetTranslation("iap_free"), book.BuyBtnTitle.GetRawTextComponent().Text);
                 Assert.Equal((true, "1"), (book.FreeNum.Active, book.FreeNumValue.Text));
+                Assert.True(book.BuyBtn.Interactable);
 
                 game.Tap(SmallCardPack + "/Buy");
                 game.Wait(0.5);
                 Assert.Equal((0, 3, 0), (Wallet.Diamond, Cards, StoreDataWrapper.GetStoreItemFreeNum(SmallCardPack)));
                 Assert.False(book.FreeNum.Active);
                 Assert.EndsWith(">80", book.BuyBtnTitle.GetRawTextComponent().Text);
+                Assert.False(book.BuyBtn.Interactable);
             },
             School
         );

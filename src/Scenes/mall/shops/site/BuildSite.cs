@@ -2,7 +2,10 @@ using static Varnholt.Scenes.Palette;
 
 namespace Varnholt.Scenes;
 
-/// <summary>The plot of a shop that is not built yet: footings, builders' stock and a hoarding that shows what is to come.</summary>
+/// <summary>
+/// The plot of a shop that is not built yet: footings, builders' stock and a hoarding with the first weapon that it
+/// will sell.
+/// </summary>
 static class BuildSite
 {
     const double Edge = 7.7;
@@ -26,7 +29,9 @@ static class BuildSite
         var site = new SceneObject("Site");
         if (!IsInThisCity(index))
             return site;
-        var picture = WeaponRack.Picture(index, tier: 2, height: 2.3f).At(HoardingCentre - Vector3.UnitZ * 0.06f);
+        var picture = WeaponRack
+            .Picture(index, Weapons.TierOfShop(index), height: 2.3f)
+            .At(HoardingCentre - Vector3.UnitZ * 0.06f);
         return site.Showing(Yard).Showing(new Mesh(m => Hoarding(m, index))).Static().Holding(picture);
     }
 
