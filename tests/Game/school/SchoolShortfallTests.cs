@@ -78,42 +78,65 @@ public class SchoolShortfallTests
         );
 
     /// <summary>
-    /// The money moves with every exam and every coin that lands, between the panel's refreshes once a second. At
-    /// moments spread over more than a second, each button of a classroom's page lights the frame after the wallet
-    /// holds its price and greys the frame after it does not, and a tap then buys.
+    /// The money moves with every exam and every coin that lands, between the panels' refreshes once a second. At
+    /// moments spread over more than a second, each money button of the school's panels lights the frame after the
+    /// wallet holds its price and greys the frame after it does not, and a tap then buys.
     /// </summary>
     [Fact]
-    public void A_classrooms_buttons_light_as_the_money_reaches_their_price_and_grey_as_it_falls_short() =>
+    public void The_schools_money_buttons_light_as_the_money_reaches_their_price_and_grey_as_it_falls_short() =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
-                (int Classroom, string Button, Func<double> Price)[] buttons =
+                Action classroom(int index) => () => GameCanvasManager.Instance.OpenLessonPanel(index);
+                Action enrollment = GameCanvasManager.Instance.OpenEnrollmentPanel;
+                Action station = GameCanvasManager.Instance.OpenTrainPanel;
+                Action headmaster = PresidentAndAttributeController.Instance.OpenPanelPresident;
+                Action portals = () => PortalPanelController.Instance.Show(0);
+                const string LessonClose = "LessonPanel/Paper/Close";
+                (Action Open, string Button, Func<double> Price, string Close)[] buttons =
                 [
-                    (0, "LessonPanel/LessonLevel/upgrade", () => Botany.GetUpgradeProductLevelCost()),
-                    (0, "LessonPanel/HireTeacher/upgrade", () => Botany.GetUpgradeEmployeeNumCost()),
-                    (0, "LessonPanel/Salary/upgrade", () => Botany.GetUpgradeEfficiencyLevelCost()),
-                    (1, "LessonPanel/BuildPage/Build", () => ShopBase.ShopList[1].GetUnlockCost()),
+                    (classroom(0), "LessonPanel/LessonLevel/upgrade", Botany.GetUpgradeProductLevelCost, LessonClose),
+                    (classroom(0), "LessonPanel/HireTeacher/upgrade", Botany.GetUpgradeEmployeeNumCost, LessonClose),
+                    (classroom(0), "LessonPanel/Salary/upgrade", Botany.GetUpgradeEfficiencyLevelCost, LessonClose),
+                    (classroom(1), "LessonPanel/BuildPage/Build", ShopBase.ShopList[1].GetUnlockCost, LessonClose),
+                    (
+                        enrollment,
+                        "EnrollmentPanel/Beds/upgrade",
+                        ParkingBase.Instance.GetUpgradeParkingCost,
+                        "EnrollmentPanel/Paper/Close"
+                    ),
+                    (
+                        enrollment,
+                        "EnrollmentPanel/Intake/upgrade",
+                        ParkingBase.Instance.GetUpgradeAdvertiseCost,
+                        "EnrollmentPanel/Paper/Close"
+                    ),
+                    (station, "Speed/upgrade", Train.Instance.GetUpgradeSpeedLevelCost, "TrainPanel/Close"),
+                    (station, "Cabins/upgrade", Train.Instance.GetUpgradeCabinNumCost, "TrainPanel/Close"),
+                    (headmaster, "HeadmasterPanel/Open", ShopBase.ShopList[2].GetUnlockCost, "HeadmasterPanel/Close"),
+                    (portals, "Build/build", Portal.PortalList[0].GetUnlockCost, "PortalPanel/Close"),
+                    (portals, "Portal1/upgrade", Portal.PortalList[0].GetUpgradeCost, "PortalPanel/Close"),
                 ];
-                foreach (var (classroom, name, price) in buttons)
+                foreach (var (open, name, price, close) in buttons)
                 {
-                    GameCanvasManager.Instance.OpenLessonPanel(classroom);
+                    open();
                     game.Wait(1.1);
-                    var button = (Button)Targets.Find(name);
+                    var press = Press(name);
                     for (int moment = 0; moment < 4; moment++)
                     {
                         Hold(price() - 0.01);
-                        Assert.False(button.Interactable, $"{name} lit at moment {moment}");
+                        Assert.False(press(), $"{name} lit at moment {moment}");
                         Hold(price());
-                        Assert.True(button.Interactable, $"{name} grey at moment {moment}");
+                        Assert.True(press(), $"{name} grey at moment {moment}");
                         game.Wait(0.3);
                     }
                     game.Tap(name);
                     Assert.Equal(0, Wallet.Money);
-                    game.Tap("LessonPanel/Paper/Close");
+                    game.Tap(close);
                     game.Wait(0.5);
                 }
-                Assert.True(ShopBase.ShopList[1].IsUnlocked());
+                Assert.Equal((3, 1, 2), (ShopBase.HasUnlockNum, Portal.HasUnlockNum, Portal.PortalList[0].GetLevel()));
 
                 // The wallet as a coin that lands leaves it, with no refresh of its own.
                 void Hold(double money)
@@ -125,4 +148,14 @@ public class SchoolShortfallTests
             },
             School
         );
+
+    /// <summary>Whether a press on the button would start, as its press holds it, or the plain button without one.</summary>
+    static Func<bool> Press(string name)
+    {
+        var found = Targets.Find(name);
+        if (found.Get<ButtonPressComponent>() is { } press)
+            return () => press.interactable;
+        var button = (Button)found;
+        return () => button.Interactable;
+    }
 }

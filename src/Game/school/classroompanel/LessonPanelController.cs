@@ -36,6 +36,7 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
     public override void InitUI()
     {
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        WalletFollower.Keep(Owner, IsPanelOpening, FollowWallet);
         var view = lessonPanel;
         view.CloseBtn.Clicked += OnClickCloseBtn;
         view.LessonBonusBtn.Clicked += OnClickLessonBonusBtn;
@@ -125,16 +126,6 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
         );
         lessonPanel.Item2Upgrade.Show(c.GetUpgradeEmployeeNumCost());
         lessonPanel.Item3Upgrade.Show(c.GetUpgradeEfficiencyLevelCost());
-    }
-
-    /// <summary>
-    /// The money moves between the refreshes, with every exam paid and every coin that lands: the buttons follow it in
-    /// the same frame, so that none stays grey while the wallet holds its price shown, nor green once it does not.
-    /// </summary>
-    protected override void Frame()
-    {
-        if (IsPanelOpening())
-            FollowWallet();
     }
 
     void FollowWallet()

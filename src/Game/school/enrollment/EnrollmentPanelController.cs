@@ -23,6 +23,7 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
         view.Item1Upgrade.TellShortfall();
         view.Item2Upgrade.TellShortfall();
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        WalletFollower.Keep(Owner, IsPanelOpening, FollowWallet);
     }
 
     public override void UpdateUI()
@@ -46,6 +47,12 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
     {
         enrollmentPanel.Item1Upgrade.Show(Beds.GetUpgradeParkingCost());
         enrollmentPanel.Item2Upgrade.Show(Beds.GetUpgradeAdvertiseCost());
+    }
+
+    void FollowWallet()
+    {
+        enrollmentPanel.Item1Upgrade.FollowWallet();
+        enrollmentPanel.Item2Upgrade.FollowWallet();
     }
 
     public new void UpdateUIPerSec()

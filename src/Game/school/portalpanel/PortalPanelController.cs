@@ -26,6 +26,7 @@ public sealed class PortalPanelController : SingletonBehavior<PortalPanelControl
     {
         InitUI();
         portalPanel.ClostBtn.Clicked += OnClickCloseBtn;
+        WalletFollower.Keep(Owner, () => IsOpeningPanel, FollowWallet);
     }
 
     public void InitUI()
@@ -121,23 +122,31 @@ public sealed class PortalPanelController : SingletonBehavior<PortalPanelControl
         var view = portalPanel;
         for (int i = 0; i < view.UpgradeItemList.Count; i++)
         {
-            var (row, portal) = (view.UpgradeItemList[i], global::Portal.PortalList[i]);
-            bool isAtMax = portal.isReachMaxLevel();
-            row.upgradeBtn.SetActive(!isAtMax);
-            if (!isAtMax)
-                row.upgradeBtn.interactable = portal.GetUpgradeCost() <= Wallet.Money;
+            var row = view.UpgradeItemList[i];
+            row.upgradeBtn.SetActive(!global::Portal.PortalList[i].isReachMaxLevel());
             row.LineValue.Text = Waiting(i);
+        }
+        foreach (var row in view.BuildItemList)
+            row.buildBtn.Active = true;
+        FollowWallet();
+    }
+
+    /// <summary>An upgrade is lit while the wallet holds its price, a build while it does and the classrooms allow it.</summary>
+    void FollowWallet()
+    {
+        var view = portalPanel;
+        for (int i = 0; i < view.UpgradeItemList.Count; i++)
+        {
+            var portal = global::Portal.PortalList[i];
+            view.UpgradeItemList[i].upgradeBtn.interactable =
+                !portal.isReachMaxLevel() && portal.GetUpgradeCost() <= Wallet.Money;
         }
         int built = Built;
         for (int j = 0; j < view.BuildItemList.Count; j++)
-        {
-            var button = view.BuildItemList[j].buildBtn;
-            button.Active = true;
-            button.Interactable =
+            view.BuildItemList[j].buildBtn.Interactable =
                 built < ShopBase.HasUnlockNum + 1
                 && built + j < Count
                 && global::Portal.PortalList[built + j].GetUnlockCost() <= Wallet.Money;
-        }
     }
 
     public void OnUpgradeBtnClick(int index)

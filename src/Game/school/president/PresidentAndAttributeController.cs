@@ -15,6 +15,7 @@ public sealed class PresidentAndAttributeController : PanelControllerBase<Presid
     {
         InitUI();
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        WalletFollower.Keep(Owner, IsPanelOpening, FollowWallet);
     }
 
     public override void InitUI()
@@ -54,8 +55,18 @@ public sealed class PresidentAndAttributeController : PanelControllerBase<Presid
 
         var shops = ShopBase.ShopList;
         for (var i = 0; i < shops.Count && i < panel.PresidentScrollItemList.Length; i++)
-            panel.PresidentScrollItemList[i].Refresh(i, i == 0 || shops[i - 1].IsUnlocked());
+            panel.PresidentScrollItemList[i].Refresh(i, MayOpen(i));
     }
+
+    void FollowWallet()
+    {
+        var (rows, shops) = (presidentAndAttributePanel.PresidentScrollItemList, ShopBase.ShopList);
+        for (var i = 0; i < shops.Count && i < rows.Length; i++)
+            rows[i].FollowWallet(shops[i], MayOpen(i));
+    }
+
+    /// <summary>Classrooms open in turn: each after the one before it.</summary>
+    static bool MayOpen(int index) => index == 0 || ShopBase.ShopList[index - 1].IsUnlocked();
 
     public void OpenPanelPresident()
     {
@@ -93,7 +104,7 @@ public sealed class PresidentAndAttributeController : PanelControllerBase<Presid
         SchoolClick.Play();
         var shops = ShopBase.ShopList;
         var shop = shops[index];
-        bool previousUnlocked = index == 0 || shops[index - 1].IsUnlocked();
+        bool previousUnlocked = MayOpen(index);
         if (!shop.IsUnlocked() && previousUnlocked)
             shop.Unlock(forced: false);
         LessonsController.InstanceOrNull?.getLessonById(index)?.UpdateUnlockStatus();

@@ -31,6 +31,9 @@ public sealed class PresidentScrollItem : Component
             return;
         UnlockPrice.SetText(Tools.ConvertToReadableString(shop.GetUnlockCost(), "0.00"), showSpriteAhead: true);
         UnlockBtnText.Text = GameConfig.GetTranslation("manage_open");
-        UnlockBtn.Interactable = previousUnlocked && Wallet.Money >= shop.GetUnlockCost();
+        FollowWallet(shop, previousUnlocked);
     }
+
+    public void FollowWallet(ShopBase shop, bool previousUnlocked) =>
+        UnlockBtn.Interactable = previousUnlocked && Wallet.Money >= shop.GetUnlockCost();
 }

@@ -31,6 +31,7 @@ public sealed class TrainPanelController : PanelControllerBase<TrainPanelControl
     public override void InitUI()
     {
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        WalletFollower.Keep(Owner, IsPanelOpening, FollowWallet);
         var view = trainPanel;
         view.CloseBtn.Clicked += OnClickCloseBtn;
         foreach (
@@ -109,13 +110,21 @@ public sealed class TrainPanelController : PanelControllerBase<TrainPanelControl
         NoADHintPanel.TellShortfallOn(item.UpgradeBtn, UpgradeOffer.MoneyLack, price);
     }
 
+    void FollowWallet()
+    {
+        Follow(trainPanel.Item1, Train.GetUpgradeSpeedLevelCost());
+        Follow(trainPanel.Item2, Train.GetUpgradeCabinNumCost());
+    }
+
+    static void Follow(TrainPanel.Item item, double cost) => item.UpgradeBtn.interactable = cost <= Wallet.Money;
+
     static void Show(TrainPanel.Item item, int level, int maxLevel, double cost)
     {
         float share = (float)level / maxLevel;
         // Beside the row's name a bare figure read as the thing itself ("Wait time 1"), so it says it is a level.
         item.Level.Text = GameConfig.GetLevelText(level);
         item.UpgradeCost.SetText(Tools.ConvertToReadableString(cost, "0.00"), showSpriteAhead: true);
-        item.UpgradeBtn.interactable = cost <= Wallet.Money;
+        Follow(item, cost);
         item.Percent.Text = $"{share * 100:0}%";
         item.Scrollbar.Value = share;
         bool isAtMax = level >= maxLevel;
