@@ -94,68 +94,43 @@ public class SchoolShortfallTests
                 Action headmaster = PresidentAndAttributeController.Instance.OpenPanelPresident;
                 Action portals = () => PortalPanelController.Instance.Show(0);
                 const string LessonClose = "LessonPanel/Paper/Close";
-                (Action Open, string Button, Func<double> Price, string Close)[] buttons =
+                MoneyButton[] buttons =
                 [
-                    (classroom(0), "LessonPanel/LessonLevel/upgrade", Botany.GetUpgradeProductLevelCost, LessonClose),
-                    (classroom(0), "LessonPanel/HireTeacher/upgrade", Botany.GetUpgradeEmployeeNumCost, LessonClose),
-                    (classroom(0), "LessonPanel/Salary/upgrade", Botany.GetUpgradeEfficiencyLevelCost, LessonClose),
-                    (classroom(1), "LessonPanel/BuildPage/Build", ShopBase.ShopList[1].GetUnlockCost, LessonClose),
-                    (
+                    new(
+                        classroom(0),
+                        "LessonPanel/LessonLevel/upgrade",
+                        Botany.GetUpgradeProductLevelCost,
+                        LessonClose
+                    ),
+                    new(classroom(0), "LessonPanel/HireTeacher/upgrade", Botany.GetUpgradeEmployeeNumCost, LessonClose),
+                    new(classroom(0), "LessonPanel/Salary/upgrade", Botany.GetUpgradeEfficiencyLevelCost, LessonClose),
+                    new(classroom(1), "LessonPanel/BuildPage/Build", ShopBase.ShopList[1].GetUnlockCost, LessonClose),
+                    new(
                         enrollment,
                         "EnrollmentPanel/Beds/upgrade",
                         ParkingBase.Instance.GetUpgradeParkingCost,
                         "EnrollmentPanel/Paper/Close"
                     ),
-                    (
+                    new(
                         enrollment,
                         "EnrollmentPanel/Intake/upgrade",
                         ParkingBase.Instance.GetUpgradeAdvertiseCost,
                         "EnrollmentPanel/Paper/Close"
                     ),
-                    (station, "Speed/upgrade", Train.Instance.GetUpgradeSpeedLevelCost, "TrainPanel/Close"),
-                    (station, "Cabins/upgrade", Train.Instance.GetUpgradeCabinNumCost, "TrainPanel/Close"),
-                    (headmaster, "HeadmasterPanel/Open", ShopBase.ShopList[2].GetUnlockCost, "HeadmasterPanel/Close"),
-                    (portals, "Build/build", Portal.PortalList[0].GetUnlockCost, "PortalPanel/Close"),
-                    (portals, "Portal1/upgrade", Portal.PortalList[0].GetUpgradeCost, "PortalPanel/Close"),
+                    new(station, "Speed/upgrade", Train.Instance.GetUpgradeSpeedLevelCost, "TrainPanel/Close"),
+                    new(station, "Cabins/upgrade", Train.Instance.GetUpgradeCabinNumCost, "TrainPanel/Close"),
+                    new(
+                        headmaster,
+                        "HeadmasterPanel/Open",
+                        ShopBase.ShopList[2].GetUnlockCost,
+                        "HeadmasterPanel/Close"
+                    ),
+                    new(portals, "Build/build", Portal.PortalList[0].GetUnlockCost, "PortalPanel/Close"),
+                    new(portals, "Portal1/upgrade", Portal.PortalList[0].GetUpgradeCost, "PortalPanel/Close"),
                 ];
-                foreach (var (open, name, price, close) in buttons)
-                {
-                    open();
-                    game.Wait(1.1);
-                    var press = Press(name);
-                    for (int moment = 0; moment < 4; moment++)
-                    {
-                        Hold(price() - 0.01);
-                        Assert.False(press(), $"{name} lit at moment {moment}");
-                        Hold(price());
-                        Assert.True(press(), $"{name} grey at moment {moment}");
-                        game.Wait(0.3);
-                    }
-                    game.Tap(name);
-                    Assert.Equal(0, Wallet.Money);
-                    game.Tap(close);
-                    game.Wait(0.5);
-                }
+                game.SeeFollowTheWallet(buttons);
                 Assert.Equal((3, 1, 2), (ShopBase.HasUnlockNum, Portal.HasUnlockNum, Portal.PortalList[0].GetLevel()));
-
-                // The wallet as a coin that lands leaves it, with no refresh of its own.
-                void Hold(double money)
-                {
-                    Wallet.ClearMoney();
-                    Wallet.AddMoney(money, isShow: false);
-                    game.Frames(2);
-                }
             },
             School
         );
-
-    /// <summary>Whether a press on the button would start, as its press holds it, or the plain button without one.</summary>
-    static Func<bool> Press(string name)
-    {
-        var found = Targets.Find(name);
-        if (found.Get<ButtonPressComponent>() is { } press)
-            return () => press.interactable;
-        var button = (Button)found;
-        return () => button.Interactable;
-    }
 }
