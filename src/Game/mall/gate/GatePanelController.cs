@@ -61,6 +61,7 @@ public sealed class GatePanelController : SingletonBehavior<GatePanelController>
     protected override void Start()
     {
         CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        WalletFollower.Keep(Owner, Panel.IsPanelOpening, FollowWallet);
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
         Panel.ADBtn.Clicked += PlayAD;
         Panel.TimeRow.Upgrade.Sell(() => Gate.UpgradeEfficiencyLevel(), UpdateUI);
@@ -71,6 +72,12 @@ public sealed class GatePanelController : SingletonBehavior<GatePanelController>
     {
         if (Panel.IsPanelOpening())
             UpdateADProgressBar();
+    }
+
+    static void FollowWallet()
+    {
+        Panel.TimeRow.Upgrade.FollowWallet();
+        Panel.EntranceRow.Upgrade.FollowWallet();
     }
 
     static void Reward()

@@ -40,8 +40,15 @@ public sealed class ParkingPanelController : SingletonBehavior<ParkingPanelContr
     protected override void Start()
     {
         CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        WalletFollower.Keep(Owner, Panel.IsPanelOpening, FollowWallet);
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
         Panel.CapacityRow.Upgrade.Sell(() => Parking.UpgradeParkingLevel(), UpdateUI);
         Panel.AdvertisingRow.Upgrade.Sell(() => Parking.UpgradeAdvertiseLevel(), UpdateUI);
+    }
+
+    static void FollowWallet()
+    {
+        Panel.CapacityRow.Upgrade.FollowWallet();
+        Panel.AdvertisingRow.Upgrade.FollowWallet();
     }
 }

@@ -30,12 +30,13 @@ public sealed partial class ShopPanelController
             ShopPanelItem.Instance.Hide();
             return;
         }
-        UpdateBtnStatus();
-        PressOf(shopPanel.UnlockBtn).interactable = Wallet.Money >= Shop.GetUnlockCost();
+        FollowWallet();
     }
 
-    public void UpdateBtnStatus()
+    /// <summary>Lights each money button while the wallet holds its price, the upgrades once the shop is built.</summary>
+    public void FollowWallet()
     {
+        PressOf(shopPanel.UnlockBtn).interactable = Wallet.Money >= Shop.GetUnlockCost();
         Allow(shopPanel.Item1UpgradeBtn, Shop.GetUpgradeProductLevelCost());
         Allow(shopPanel.Item2UpgradeBtn, Shop.GetUpgradeEmployeeNumCost());
         Allow(shopPanel.Item3UpgradeBtn, Shop.GetUpgradeEfficiencyLevelCost());

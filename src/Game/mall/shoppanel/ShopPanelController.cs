@@ -77,6 +77,7 @@ public sealed partial class ShopPanelController : SingletonBehavior<ShopPanelCon
     void InitUI()
     {
         CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        WalletFollower.Keep(Owner, shopPanel.IsPanelOpening, FollowWallet);
         shopPanel.CloseBtn.Clicked += OnClickCloseBtn;
         shopPanel.LeftBtn.Clicked += OnClickLeftBtn;
         shopPanel.RightBtn.Clicked += OnClickRightBtn;

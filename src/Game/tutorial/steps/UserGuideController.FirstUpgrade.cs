@@ -100,6 +100,6 @@ public sealed partial class UserGuideController
     {
         if (!ShopView.IsPanelOpening())
             ShopPanelController.Instance.Open(0);
-        ShopPanelController.Instance.UpdateBtnStatus();
+        ShopPanelController.Instance.FollowWallet();
     }
 }
