@@ -14,6 +14,17 @@ public class CreatureRulesTests
         VivovozDataController.CreateInstance();
     }
 
+    /// <summary>A spell out of focus as the world hears it, outside the grove, with no frame of play inside it.</summary>
+    static void Away(Driver game, double seconds)
+    {
+        App.Suspend();
+        World.OnApplicationFocus(false);
+        game.Now += TimeSpan.FromSeconds(seconds);
+        App.Resume(seconds, game.Now);
+        World.OnApplicationFocus(true);
+        game.Frames();
+    }
+
     static Creature Made(double baseAdd, double baseTime, double baseCost, double costAdd) =>
         new(
             new CreatureConfig
@@ -115,15 +126,9 @@ public class CreatureRulesTests
         {
             Create(game);
             var perSec = (double)World.GetCurrencyProducePerSec();
-            void Away(double seconds)
-            {
-                World.OnApplicationFocus(false);
-                game.Away(seconds);
-                World.OnApplicationFocus(true);
-            }
-            Away(40);
+            Away(game, 40);
             Assert.False(World.IsOfflinePanelShow());
-            Away(40);
+            Away(game, 40);
             Assert.True(World.IsOfflinePanelShow());
             Assert.Equal(80 * perSec, (double)World.GetOfflineGainedCurrency(), 3);
             Assert.Equal(80, World.GetOfflineSec());
@@ -134,8 +139,35 @@ public class CreatureRulesTests
             Assert.Equal((double)before + 160 * perSec, (double)World.currency, 3);
             Assert.Equal((false, 0L), (World.IsOfflinePanelShow(), World.GetOfflineSec()));
 
-            Away(61.9);
-            Assert.Equal(61 * perSec, (double)World.GetOfflineGainedCurrency(), 3);
+            Away(game, 61.9);
+            Assert.Equal(61.9 * perSec, (double)World.GetOfflineGainedCurrency(), 3);
+        });
+
+    /// <summary>Absences as a desktop's focus changes make them: the shown whole seconds, and the seconds paid.</summary>
+    public static TheoryData<double[], long, double> FractionalAbsences =>
+        new()
+        {
+            { [.. Enumerable.Repeat(1.9, 33)], 62, 62.7 },
+            { [.. Enumerable.Repeat(0.5, 121), 0.999], 61, 61.499 },
+            { [.. Enumerable.Repeat(0.25, 200), 12.75], 62, 62.75 },
+            { [30.4, 30.6, 0.001], 61, 61.001 },
+        };
+
+    [Theory]
+    [MemberData(nameof(FractionalAbsences))]
+    public void Fractional_absences_are_paid_to_the_millisecond_and_shown_in_whole_seconds(
+        double[] absences,
+        long shownSeconds,
+        double paidSeconds
+    ) =>
+        Sandbox.Play(game =>
+        {
+            Create(game);
+            var perSec = (double)World.GetCurrencyProducePerSec();
+            foreach (var seconds in absences)
+                Away(game, seconds);
+            Assert.Equal((true, shownSeconds), (World.IsOfflinePanelShow(), World.GetOfflineSec()));
+            Assert.Equal(paidSeconds * perSec, (double)World.GetOfflineGainedCurrency(), 3);
         });
 
     [Fact]
@@ -168,7 +200,7 @@ public class CreatureRulesTests
             game.Away(1000);
             World.OnApplicationFocus(true);
             var boosted = boost.config.lastTimeSec - 1000;
-            // Whole seconds, so a frame's worth may fall either side.
+            // A frame's worth may fall either side of the boost's end.
             Assert.InRange(
                 (double)World.GetOfflineGainedCurrency(),
                 perSec * (2 * boosted + (1000 - boosted) - 3),

@@ -125,6 +125,29 @@ public class CreatureWorldTests
         );
 
     [Fact]
+    public void Fractional_absences_are_paid_to_the_millisecond_so_the_panel_pays_within_a_second_of_what_it_shows() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                var perSec = World.GetCurrencyProducePerSec();
+                // Brief switches of focus, as a desktop makes them: 32 of 1.9 s are 60.8 s, too short for the panel.
+                for (var i = 0; i < 32; i++)
+                    game.Away(1.9);
+                Assert.False(OfflinePanel.Instance.IsPanelOpening());
+
+                game.Away(1.9);
+                Assert.True(OfflinePanel.Instance.IsPanelOpening());
+                Assert.Equal(
+                    ("<sprite=0>00:01:02", "<sprite=0>" + Tools.ConvertToReadableString(perSec * 62.7, "0.00")),
+                    (OfflinePanel.Instance.Time.text, OfflinePanel.Instance.Value.text)
+                );
+                Assert.InRange((double)World.GetOfflineGainedCurrency(), (double)perSec * 62, (double)perSec * 63);
+            },
+            Grove.School
+        );
+
+    [Fact]
     public void A_rebirth_pays_its_diamonds_into_the_school_wallet_even_if_the_player_leaves_mid_flight() =>
         Sandbox.Play(
             game =>

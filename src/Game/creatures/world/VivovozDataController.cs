@@ -127,8 +127,9 @@ public sealed class VivovozDataController
 
     /// <summary>
     /// Adds what the absence since the world was last active earned to the waiting gain, at the production and boost
-    /// of that absence; short ones wait there until the panel shows all the time that it pays. The stamp then moves to
-    /// now, so that a second check without a pause in between cannot pay the same absence again.
+    /// of that absence and to the millisecond, since a desktop's every change of focus is an absence and whole seconds
+    /// would drop up to one from each; short ones wait there until the panel shows all the time that it pays. The
+    /// stamp then moves to now, so that a second check without a pause in between cannot pay the same absence again.
     /// </summary>
     public void CheckAndUpdateOfflineGainedCurrency()
     {
@@ -140,7 +141,7 @@ public sealed class VivovozDataController
         BigDecimal gain;
         if (CurrentAdFactor > 1.0)
         {
-            gain = perSec * WholeSeconds(absence);
+            gain = perSec * Seconds(absence);
         }
         else
         {
@@ -148,9 +149,7 @@ public sealed class VivovozDataController
                 absence,
                 VivovozBuffController.instance.GetAdBuffRemainTimeInMsWithStartTimestamp(lastActive)
             );
-            gain =
-                perSec * Storage.GetLastMainAdBuffValue() * WholeSeconds(boosted)
-                + perSec * WholeSeconds(absence - boosted);
+            gain = perSec * Storage.GetLastMainAdBuffValue() * Seconds(boosted) + perSec * Seconds(absence - boosted);
         }
         Storage.SetOfflineGainedCurrency(gain + GetOfflineGainedCurrency());
     }
@@ -172,7 +171,7 @@ public sealed class VivovozDataController
         return paid;
     }
 
-    static BigDecimal WholeSeconds(long ms) => (double)(ms / 1000);
+    static BigDecimal Seconds(long ms) => new(ms, -3);
 
     /// <summary>The world's time away lives in its own saved record.</summary>
     sealed class StoredTimeAway : TimeAway.IRecord
