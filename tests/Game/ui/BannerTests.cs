@@ -68,6 +68,27 @@ public class BannerTests
         });
 
     [Fact]
+    public void A_reward_held_before_a_scene_change_lands_nothing_of_the_new_scene_s_flights() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            Wallet.Clear();
+            // A money card's coins, held by its panel as the scene changes: the new scene shows them at once.
+            Wallet.AddMoney(3000, isShow: false);
+            var card = Wallet.MoneyFigure.Hold(3000);
+            Stage.Load(SceneNames.Mall);
+            game.WaitForMall();
+            Assert.Equal("<sprite=1>3.00K", Money);
+
+            GamePSManager.Instance.Coins.Pay(5000, () => Wallet.AddMoney(5000, isShow: false));
+            // The old panel lets go late; the new scene's coins are still on their way.
+            card.Land();
+            Assert.Equal("<sprite=1>3.00K", Money);
+            game.Wait(1.1);
+            Assert.Equal("<sprite=1>8.00K", Money);
+        });
+
+    [Fact]
     public void A_floating_amount_starts_over_when_played_again_and_then_goes() =>
         Sandbox.Play(game =>
         {
