@@ -60,11 +60,23 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
 
     ShowDelegate? showDelegate;
 
+    /// <summary>Openings asked for while one shows, as a purchase made meanwhile; each follows when the last closes.</summary>
+    readonly Queue<(List<Store.UseStoreItemResult> Results, ShowDelegate? Closed)> waiting = new();
+
     /// <summary>The press that opened the screen is not a tap on it.</summary>
     long shownInFrame = -1;
 
+    /// <summary>
+    /// Shows the results, or queues them while another opening shows, so that each close calls its own opening's
+    /// delegate (which lands the diamonds that it holds).
+    /// </summary>
     public void Show(List<Store.UseStoreItemResult> results, ShowDelegate? showDelegate)
     {
+        if (isShow)
+        {
+            waiting.Enqueue((results, showDelegate));
+            return;
+        }
         this.showDelegate = showDelegate;
         foreach (var _ in results)
             ObjectPool.Instance.Recycle(
@@ -108,8 +120,13 @@ public sealed class OpenCardController : SingletonBehavior<OpenCardController>
         isShow = false;
         canvas.Active = false;
         NewGuideHelper.SendCommand(NewGuideHelper.Command.OnOpenCardEnd);
-        showDelegate?.Invoke();
+        // Once for each opening; the delegate may open the next itself, as the check-in's books do.
+        var closed = showDelegate;
+        showDelegate = null;
+        closed?.Invoke();
         Store.StorePanelController.InstanceOrNull?.UpdateUI();
+        if (!isShow && waiting.TryDequeue(out var next))
+            Show(next.Results, next.Closed);
     }
 
     public void OnSkip()

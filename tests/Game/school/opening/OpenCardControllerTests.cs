@@ -154,6 +154,40 @@ public class OpenCardControllerTests
         );
 
     [Fact]
+    public void A_package_bought_while_its_opening_shows_opens_after_it_and_the_counter_shows_both_packages_diamonds() =>
+        Sandbox.Play(
+            game =>
+            {
+                Boot(game);
+                ((LocalPurchases)Outside.Purchases).Sheet = null;
+                Wallet.ClearDiamond();
+                Store.StoreDataWrapper.BuyPackage(Store.PackageType.legendary);
+                game.WaitUntil(() => Opening.isShow, withinSeconds: 3);
+                var first = Opening.packageItemList;
+                Store.StoreDataWrapper.BuyPackage(Store.PackageType.legendary);
+                game.Wait(1);
+                // Both packages' diamonds are in the wallet, and wait for their openings to close.
+                Assert.Equal((5000, 0), (Wallet.Diamond, Wallet.ShowDiamond));
+
+                List<List<Store.UseStoreItemResult>> opened = [];
+                List<double> shown = [];
+                while (Opening.isShow && opened.Count < 3)
+                {
+                    game.WaitUntil(() => Opening.animator.StateName == "Back", withinSeconds: 3);
+                    game.Tap(Opening.SkipBtn);
+                    game.WaitUntil(() => Opening.closeBtn.Active, withinSeconds: 10);
+                    opened.Add(Opening.packageItemList);
+                    game.Tap(Opening.closeBtn);
+                    shown.Add(Wallet.ShowDiamond);
+                }
+                // Each opening lands its own package's diamonds as it closes, the first before the second.
+                Assert.Equal((5000, "2500 5000"), (Wallet.Diamond, string.Join(" ", shown)));
+                Assert.Same(first, opened[0]);
+            },
+            InSchool
+        );
+
+    [Fact]
     public void A_pool_replaces_an_idle_object_that_was_destroyed() =>
         Sandbox.Play(
             game =>
