@@ -87,7 +87,7 @@ public class GuideStepTests
             AssertQuiet(game);
 
             Expect(GateStep, OverfillGate);
-            Expect(ParkStep, FillCarPark);
+            Expect(ParkStep, game.FillCarPark);
             Expect(ShopStep, () => Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true));
             Expect(CardStep, () => GiveIncomeCard());
             Expect(UseCardStep, () => CardController.instance.UseCard(GiveIncomeCard(), 0));
@@ -107,7 +107,7 @@ public class GuideStepTests
         {
             game.Boot(MallSize.New, carsArrive: false);
             OverfillGate();
-            FillCarPark();
+            game.FillCarPark();
             AssertQuiet(game);
             ShopPanelController.Instance.Open(0);
             AssertQuiet(game);
@@ -120,7 +120,7 @@ public class GuideStepTests
             game =>
             {
                 game.Boot(MallSize.New, carsArrive: false);
-                FillCarPark();
+                game.FillCarPark();
                 Wallet.AddMoney(1e9, true);
                 game.WaitUntil(() => Guide.IsAnyStepRunning);
                 GiveIncomeCard();
@@ -140,7 +140,7 @@ public class GuideStepTests
             game =>
             {
                 game.Boot(MallSize.Middle, carsArrive: false);
-                FillCarPark();
+                game.FillCarPark();
                 Wallet.AddMoney(1e30, true);
                 NewGuideHelper.SendCommand(NewGuideHelper.Command.OnCustomerGateAngry);
                 AssertQuiet(game);
@@ -204,7 +204,7 @@ public class GuideStepTests
             game =>
             {
                 game.Boot(MallSize.New, carsArrive: false);
-                FillCarPark();
+                game.FillCarPark();
                 game.WaitUntil(() => Guide.IsDialogueShowing);
                 game.FollowGuide(() => !Guide.IsDialogueShowing);
                 game.Away(600);
@@ -223,7 +223,7 @@ public class GuideStepTests
                 game.Boot(MallSize.New, carsArrive: false);
                 var camera = CameraController.Instance;
                 var opening = camera.Owner.Position;
-                FillCarPark();
+                game.FillCarPark();
                 Assert.Equal(ParkStep, Next(game));
                 game.WaitUntil(() => !camera.IsMoving);
                 Assert.True(Vector3.Distance(opening, camera.Owner.Position) < 2);

@@ -17,6 +17,22 @@ public static class GuideOccasions
             CanvasHelper.Instance.HideAllPanelWithoutAnim();
             game.Frames();
         }
+
+        /// <summary>Keeps the car park full until it has stayed nearly full long enough to be spoken of.</summary>
+        public void FillCarPark()
+        {
+            for (
+                double end = Clock.Time + 2 * HeldReading.WindowSeconds;
+                !Park.Instance.StaysNearlyFull;
+                game.FastForward(1)
+            )
+            {
+                if (Clock.Time > end)
+                    throw new PlaytestFailure("The car park, kept full, is not held to be nearly full");
+                while (Park.Instance.CheckIfCanAddWorldCar())
+                    StudentManager.Instance.NewStudent(isFromShip: false).ParkAtOnce();
+            }
+        }
     }
 
     /// <summary>Brings more people to the gate than its line holds.</summary>
@@ -29,12 +45,6 @@ public static class GuideOccasions
             customer.LastEndPoint = Park.Instance.GetHumanExit(default);
             customer.ProcessState(Student.StudentState.ParkEntraceToGateQueue);
         }
-    }
-
-    public static void FillCarPark()
-    {
-        while (Park.Instance.CheckIfCanAddWorldCar())
-            StudentManager.Instance.NewStudent(isFromShip: false).ParkAtOnce();
     }
 
     public static Card GiveIncomeCard()

@@ -23,6 +23,14 @@ public sealed class Park : SingletonBehavior<Park>
     public int WorldCarNum { get; private set; }
     public bool IsParkSignRed { get; private set; }
 
+    readonly HeldReading nearlyFull = new();
+
+    /// <summary>
+    /// The sign has read red for most of the last two minutes, as <see cref="HeldReading"/> weighs it. The tag under
+    /// the income names the car park and the guide says it is nearly full by this alone, so the two always agree.
+    /// </summary>
+    public bool StaysNearlyFull => nearlyFull.Holds;
+
     public int RemainingSpots =>
         GetActiveGroundParkSpotNum()
         - parkingParkSpots.Count
@@ -89,5 +97,6 @@ public sealed class Park : SingletonBehavior<Park>
         IsParkSignRed = (float)remaining / GetActiveParkSpotNum() <= NearlyFull;
         remainNum.Text = remaining.ToString();
         remainNum.Style = remainNum.Style with { Color = IsParkSignRed ? SignRed : SignGreen };
+        nearlyFull.Read(IsParkSignRed);
     }
 }

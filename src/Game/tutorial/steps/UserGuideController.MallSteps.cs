@@ -46,7 +46,8 @@ public sealed partial class UserGuideController
     static bool StepPark_IsNeedless() =>
         ParkingBase.Instance.GetAdvertiseLevel() > 1 || ParkingBase.Instance.GetCurrentParkingLevel() > 1;
 
-    bool StepPark_IsDue() => MayStartStep && Park.Instance.IsParkSignRed;
+    /// <summary>By the measure the tag under the income names the car park by, so that the two never disagree.</summary>
+    bool StepPark_IsDue() => MayStartStep && Park.Instance.StaysNearlyFull;
 
     void StepPark_Start()
     {

@@ -6,11 +6,12 @@ public sealed partial class MainPanelController
     /// <summary>Below this share of the figure in the pill, the shops wait for customers.</summary>
     const double ShortShare = 0.7;
 
-    /// <summary>The last minute's checks, once a second: was the car park full, and were the gate's lines?</summary>
-    readonly Queue<(bool Parking, bool Gate)> bottlenecks = [];
-
     const string ParkingKey = "hud_limit_parking";
     const string GateKey = "hud_limit_gate";
+    const string AdvertsKey = "hud_limit_adverts";
+
+    /// <summary>Whether the gate's lines have been full, held as the car park's fullness is.</summary>
+    readonly HeldReading gateFull = new();
 
     public required SceneObject limitTag;
     public required Label limitText;
@@ -21,35 +22,30 @@ public sealed partial class MainPanelController
     void StartWatchingLimit()
     {
         LiveTakings.Restart();
-        bottlenecks.Clear();
         limitTag.Active = false;
     }
 
+    /// <summary>
+    /// A car park that stays nearly full turns cars away: that is the first thing to mend, then a gate that stays full.
+    /// Each is held for two minutes unless the readings clearly go against it (<see cref="HeldReading"/>), so that the
+    /// tag does not swap with the adverts' on a close call; the car park's is the very measure by which the guide
+    /// says that it is nearly full.
+    /// </summary>
     void UpdateLimit()
     {
         if (Park.InstanceOrNull is not { } park || VarnPath.Gate.InstanceOrNull is not { } gate)
             return;
-        bottlenecks.Enqueue((!park.CheckIfCanAddWorldCar(), gate.GetUsableQueue() is null));
-        while (bottlenecks.Count > LiveTakings.WindowSeconds)
-            bottlenecks.Dequeue();
+        gateFull.Read(gate.GetUsableQueue() is null);
 
         bool isShort =
             LiveTakings.HasFullWindow && LiveTakings.PerMinute() < ShortShare * ShopBase.GetTotalShopsPerMinProfit();
         LimitKey =
             !isShort ? null
-            : OftenEnough(ParkingKey, check => check.Parking) ? ParkingKey
-            : OftenEnough(GateKey, check => check.Gate) ? GateKey
-            : "hud_limit_adverts";
+            : park.StaysNearlyFull ? ParkingKey
+            : gateFull.Holds ? GateKey
+            : AdvertsKey;
         limitTag.Active = LimitKey is not null;
         if (LimitKey is not null)
             limitText.Text = GameConfig.GetTranslation(LimitKey);
     }
-
-    /// <summary>
-    /// Full for a third of the minute turns away cars that would have come: that is the first thing to mend. A cause
-    /// once named stays named until it is full for less than a sixth, so that a car park full about a third of the
-    /// time does not swap its tag with the adverts' from one second to the next.
-    /// </summary>
-    bool OftenEnough(string key, Func<(bool Parking, bool Gate), bool> check) =>
-        bottlenecks.Count(check) * (LimitKey == key ? 6 : 3) >= bottlenecks.Count;
 }

@@ -24,7 +24,7 @@ sealed class GuideTour : Tour
         Game.SkipTutorial(false);
         Game.Boot(MallSize.New, carsArrive: false);
         Step(OverfillGate);
-        Step(FillCarPark);
+        Step(Game.FillCarPark);
         Step(() => Wallet.AddMoney(ShopBase.ShopList[1].GetUnlockCost(), true));
         Step(() => GiveIncomeCard());
         Step(() => CardController.instance.UseCard(GiveIncomeCard(), 0));
