@@ -94,6 +94,73 @@ public class RevealTests
             game.FinishReveals();
         });
 
+    /// <summary>
+    /// Nine steps, in which two statues go on past a level from the last slot of a row and a third within one: the
+    /// summary shows every slot whole without scrolling, and a gold arrow at the bars' height leaves each slot that the
+    /// next carries on and comes into that next one, wherever the row ends; no other slot has one.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_summary_of_nine_steps_fits_and_joins_each_statue_s_steps_across_rows(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                List<UseStoreItemResult> results = [];
+                foreach (var (shop, levels) in new[] { 1, 1, 2, 1, 2, 2 }.Index())
+                {
+                    var statue = Collection.GetPiece(shop + 1);
+                    var pieces = statue.GetTargetLevelNeedTotalPieceNum(levels - 1) + 1;
+                    statue.AddOwnedPieceNum(pieces);
+                    results.Add(Pieces(statue, pieces));
+                }
+                Panel.PlayAnim(null, results, () => { }, false, false);
+                var (stage, grid) = (
+                    Panel.openTreasurePiecesPanel,
+                    Panel.openTreasurePiecesPanel.openTreasurePieceListAnim.grid
+                );
+                game.WaitUntil(() => stage.Owner.Active);
+                game.Tap("Skip");
+                game.Wait(1);
+
+                var view = grid.scrollRect.ScreenRect;
+                var arrows = grid
+                    .scrollRect.Content.Subtree(includeInactive: false)
+                    .OfType<Element>()
+                    .Where(node => node.Name == "StepLink" && Canvas.Shows(node))
+                    .Select(arrow => arrow.ScreenRect)
+                    .ToList();
+                var slots = Enumerable.Range(0, 9).Select(grid.ViewAt).ToList();
+                List<string> wrong = [];
+                foreach (var (i, slot) in slots.Index())
+                {
+                    var tile = ((Element)slot.Owner).ScreenRect;
+                    if (tile.Intersect(view) != tile)
+                        wrong.Add($"slot {i} lies partly outside the summary's view");
+                    if (i == 0)
+                        continue;
+                    var carriesOn = slot.currentPiece == slots[i - 1].currentPiece;
+                    var before = ((Element)slots[i - 1].Owner).ScreenRect;
+                    var (bar, barBefore) = (
+                        slot.progress.ScreenRect.Center.Y,
+                        slots[i - 1].progress.ScreenRect.Center.Y
+                    );
+                    var (into, outOf) = (
+                        arrows.Any(arrow => arrow.Contains(new(tile.Min.X, bar))),
+                        arrows.Any(arrow => arrow.Contains(new(before.Max.X, barBefore)))
+                    );
+                    if ((into, outOf) != (carriesOn, carriesOn))
+                        wrong.Add(
+                            $"slot {i}, carrying on {carriesOn}: arrow into it {into}, out of the one before {outOf}"
+                        );
+                }
+                Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+                game.FinishReveals();
+            },
+            new PlayOptions { Width = width, Height = height }
+        );
+
     [Fact]
     public void Skipped_at_any_moment_it_keeps_the_holdings_and_calls_back_once() =>
         Sandbox.Play(game =>

@@ -23,13 +23,15 @@ public class ShopPictureTests
 
     /// <summary>
     /// Wherever a shop is pictured, the picture is the weapon that it sells now: the forge its cutlass, the range its
-    /// first bow, the pistol shop, still a plot, the first pistol that it will sell.
+    /// first bow, the pistol shop, still a plot, the first pistol that it will sell. Each kind of card that works on one
+    /// shop shows it so as its effect plays, and a card that raises the range to its next bow shows that bow at its end.
     /// </summary>
     [Fact]
     public void Each_shop_is_pictured_by_the_weapon_that_it_sells() =>
         Sandbox.Play(game =>
         {
-            OpenWith(game, "4");
+            // In the backpack's order: two cards of levels (the second past the range's next bow), staff, income, speed.
+            OpenWith(game, "4", "6", "9", "10", "28");
             var forge = ShopBase.ShopList[Forge];
             forge.UpgradeProductLevel(forced: true, forge.GetBonusLevelByLessonIndex(2) - 1);
             ShopBase.ShopList[Range].Unlock(forced: true);
@@ -40,7 +42,11 @@ public class ShopPictureTests
                 ("plot's hoarding", () => { }, "Shops/Shop3/Site", Pistols),
                 ("card's shop list", () => Press(game, "Cards/Use#1"), "ShopChooser/Shop#1", Forge),
                 ("card's shop list", () => { }, "ShopChooser/Shop#2", Range),
-                ("card's effect", () => Press(game, "ShopChooser/Shop#2"), "CardEffects", Range),
+                ("card's effect of levels", () => Press(game, "ShopChooser/Shop#2"), "CardEffects", Range),
+                ("end of levels past a bow", UseNext(game, watchedToEnd: true), "CardEffects", Range),
+                ("card's effect of staff", UseNext(game), "CardEffects", Range),
+                ("card's effect of income", UseNext(game), "CardEffects", Range),
+                ("card's effect of speed", UseNext(game), "CardEffects", Range),
                 (
                     "statue",
                     () => Press(game, "CardEffects/Skip", "CardEffects/Skip", "StatuesTab"),
@@ -69,6 +75,17 @@ public class ShopPictureTests
 
     static int Tier(int shop) => ShopBase.ShopList[shop].GetCurrentLessonIndex();
 
+    /// <summary>Closes the effect shown, and uses the backpack's first card on the range, watched to its end if so.</summary>
+    static Action UseNext(Driver game, bool watchedToEnd = false) =>
+        () =>
+        {
+            while (UseItemAnimPanel.Instance.IsPanelOpening())
+                Press(game, "CardEffects/Skip");
+            Press(game, "Cards/Use#1", "ShopChooser/Shop#2");
+            if (watchedToEnd)
+                game.WaitUntil(() => !UseItemAnimPanel.Instance.IsPlaying());
+        };
+
     static Action Shop(Driver game, int shop) =>
         () =>
         {
@@ -85,9 +102,12 @@ public class ShopPictureTests
                 .Subtree(includeInactive: false)
                 .Select(node => node is Image image ? image.Sprite : node.Get<WorldSprite>()?.Sprite)
                 .OfType<Sprite>()
-                .Where(sprite => WeaponPictures.ContainsKey(sprite) || sprite == Icons.Pistol)
+                .Where(sprite => WeaponPictures.ContainsKey(sprite) || sprite == Icons.Pistol || sprite == LevelsCard)
                 .Distinct(),
         ];
+
+    /// <summary>The picture of a card of levels, which shows a pistol, whatever the shop.</summary>
+    static Sprite LevelsCard => CardArt.Kind(Store.Card.CardType.UpgradeStore);
 
     static string Describe(Sprite[] shown) =>
         shown.Length == 0

@@ -8,6 +8,9 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
 
     UseItemAnimHelper? current;
 
+    /// <summary>The shop whose levels are counting, and the tier of the weapon that pictures it meanwhile.</summary>
+    (int Shop, int Tier)? levelsOf;
+
     /// <summary>A money card's coins, credited already, which fly to the counter as the panel closes.</summary>
     HeldReward<double>? coins;
     bool tipSaysSkip = true;
@@ -20,6 +23,9 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
         desc;
     public required Image icon;
     public required Func<int, Sprite> ShopIconOf;
+
+    /// <summary>A shop's weapon of a tier, for the tiers that a count of levels passes on its way.</summary>
+    public required Func<int, int, Sprite> WeaponOf;
     public required Button SkipBtn;
 
     /// <summary>Says that a tap hurries the effect while it plays, and that one closes it after.</summary>
@@ -38,6 +44,9 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
     public required TimeCountDownText speedUpExperienceCountdown,
         speedUpExperienceCountdown2;
     public required HexagonProgressBarForNumberAnim hexagonProgressBarForNumberAnim;
+
+    /// <summary>The shop's weapon, in the middle of the ring.</summary>
+    public required Image LevelUpgradeWeapon;
 
     public void Open() => ShowWithoutAnim();
 
@@ -86,6 +95,8 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
             shop.GetProductLastBounsLevel(),
             shop.GetProductNextBounsLevel()
         );
+        LevelUpgradeWeapon.Sprite = icon.Sprite;
+        levelsOf = (shop_index, shop.GetLessonIndexAtLevel(currentLevel));
     }
 
     public void PlayAddExperience(int shop_index, int currentNum, int addNum) =>
@@ -111,6 +122,7 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
 
     protected override void Frame()
     {
+        FollowWeapon();
         bool playing = IsPlaying();
         if (playing == tipSaysSkip)
             return;
@@ -118,12 +130,25 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
         SkipTip.Text = GameConfig.GetTranslation(playing ? "card_effect_skip" : "reveal_tap");
     }
 
+    /// <summary>As the count of levels passes a bonus level, the shop's pictures turn to the weapon it sells from there.</summary>
+    void FollowWeapon()
+    {
+        if (levelsOf is not var (shop, pictured))
+            return;
+        var level = (int)levelUpgrade_anim.numberAnim.GetCurrentValue();
+        var tier = ShopBase.ShopList[shop].GetLessonIndexAtLevel(level);
+        if (tier == pictured)
+            return;
+        levelsOf = (shop, tier);
+        icon.Sprite = LevelUpgradeWeapon.Sprite = WeaponOf(shop, tier);
+    }
+
     // Coins of a money card that were never flown in show at once.
     void Reset()
     {
         coins?.Land();
         current?.Owner.Active = false;
-        (current, coins, TitleObj.Active) = (null, null, false);
+        (current, coins, levelsOf, TitleObj.Active) = (null, null, null, false);
     }
 
     UseItemAnimHelper Begin(UseItemAnimHelper effect, int shopIndex, double soundAfter)

@@ -1,12 +1,16 @@
 namespace Varnholt;
 
-/// <summary>Rows of three slots, made as they are needed. It is dimmed and follows the filling until it is full.</summary>
+/// <summary>
+/// Rows of three slots, made as they are needed. It is dimmed and follows the filling until it is full, and then shows
+/// itself whole where it can.
+/// </summary>
 public sealed class RevealGrid<TView> : Component
     where TView : Component
 {
     const int Columns = 3;
     const float DimmedAlpha = 0.22f;
     const double MoveSeconds = 0.2;
+    const double FitSeconds = 0.4;
 
     public required ScrollView scrollRect;
 
@@ -18,12 +22,20 @@ public sealed class RevealGrid<TView> : Component
     public required Vector2 Pitch;
     public required int VisibleRows;
 
-    /// <summary>What joins a slot to the one before when both show one thing, such as a statue's two levels.</summary>
-    public Func<Element>? NewLink { get; init; }
+    /// <summary>
+    /// What joins a slot to the one before when both show one thing, such as a statue's two levels, for the side of the
+    /// slot that it stands on (<see cref="Anchor.Left"/> or <see cref="Anchor.Right"/>): it comes into the slot on its
+    /// left, and where the row ends between them, the slot before sends one on from its right as well.
+    /// </summary>
+    public Func<Anchor, Element>? NewLink { get; init; }
+
+    /// <summary>How far the full grid may shrink to be seen whole, as a share of its size; 1 never shrinks it.</summary>
+    public float FitsDownTo { get; init; } = 1;
 
     readonly List<TView> views = [];
     readonly List<Element> slots = [];
     readonly List<Element> links = [];
+    readonly List<Element> onwardLinks = [];
     int count;
 
     /// <summary>Lays out so many empty slots, from the top of the screen down.</summary>
@@ -34,17 +46,16 @@ public sealed class RevealGrid<TView> : Component
             AddSlot();
         for (var i = 0; i < slots.Count; i++)
         {
-            var inRow = Math.Min(Columns, count - i / Columns * Columns);
-            slots[i].At(Anchor.Top, (i % Columns - (inRow - 1) / 2f) * Pitch.X, -i / Columns * Pitch.Y);
             slots[i].Active = i < count;
             views[i].Owner.Active = false;
-            links[i].Active = false;
+            links[i].Active = onwardLinks[i].Active = false;
         }
         Tween.CancelAll(scrollRect);
+        Tween.CancelAll(scrollRect.Content);
         Tween.CancelAll(Glory);
         Glory.Alpha = 0;
+        LayOut(scale: 1);
         scrollRect.StopMovement();
-        scrollRect.Content.Height = Rows(count) * Pitch.Y;
         (scrollRect.Offset, scrollRect.Scrolls, scrollRect.Alpha) = (0, false, DimmedAlpha);
         scrollRect.AnchoredPosition = Vector2.Zero;
     }
@@ -54,6 +65,9 @@ public sealed class RevealGrid<TView> : Component
     {
         views[index].Owner.Active = true;
         links[index].Active = carriesOn && NewLink is not null;
+        // Across the end of a row, the slot before points on to it too, so that the way from one to the other shows.
+        if (index % Columns == 0 && index > 0)
+            onwardLinks[index - 1].Active = links[index].Active;
         return views[index];
     }
 
@@ -73,12 +87,19 @@ public sealed class RevealGrid<TView> : Component
             MoveSeconds
         );
 
-    /// <summary>Lights it up, brings it to the middle of the screen and hands it to the player.</summary>
+    /// <summary>
+    /// Lights it up, brings it to the middle of the screen and hands it to the player, shrunk as far as it may be to be
+    /// seen whole.
+    /// </summary>
     public void Present()
     {
         Tween.CancelAll(scrollRect);
+        Tween.CancelAll(scrollRect.Content);
         SetContainerPos(0);
-        var spare = Math.Max(0, scrollRect.Height - Rows(count) * Pitch.Y);
+        var height = Rows(count) * Pitch.Y;
+        var fit = Math.Clamp(scrollRect.Height / height, FitsDownTo, 1);
+        Tween.Between(scrollRect.Content, 1, fit, FitSeconds, LayOut).Eased(Ease.OutCubic);
+        var spare = Math.Max(0, scrollRect.Height - height * fit);
         scrollRect.MoveAnchoredTo(new(0, -spare / 2), 2 * MoveSeconds).Eased(Ease.OutBack);
         scrollRect.FadeTo(1, MoveSeconds);
         Glory.FadeTo(1, 2 * MoveSeconds);
@@ -104,14 +125,34 @@ public sealed class RevealGrid<TView> : Component
 
     static int Rows(int elementNum) => (elementNum + Columns - 1) / Columns;
 
+    /// <summary>Places the slots three to a row, each row centred, at a share of their size.</summary>
+    void LayOut(float scale)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var inRow = Math.Min(Columns, count - i / Columns * Columns);
+            // A slot shrinks about its middle, and its top is meant to stay on its row's.
+            var top = -i / Columns * Pitch.Y * scale + Pitch.Y * (1 - scale) / 2;
+            slots[i].At(Anchor.Top, (i % Columns - (inRow - 1) / 2f) * Pitch.X * scale, top).Scaled(scale);
+        }
+        scrollRect.Content.Height = Rows(count) * Pitch.Y * scale;
+    }
+
     void AddSlot()
     {
         var view = NewView();
-        var link = NewLink?.Invoke() ?? new Element("NoLink");
-        var slot = new Element("Slot").Sized(Pitch.X, Pitch.Y).Floating().Holding(view.Owner, link.Inactive());
+        var (link, onward) = (
+            NewLink?.Invoke(Anchor.Left) ?? new("NoLink"),
+            NewLink?.Invoke(Anchor.Right) ?? new("NoLink")
+        );
+        var slot = new Element("Slot")
+            .Sized(Pitch.X, Pitch.Y)
+            .Floating()
+            .Holding(view.Owner, link.Inactive(), onward.Inactive());
         scrollRect.Content.Add(slot);
         views.Add(view);
         slots.Add(slot);
         links.Add(link);
+        onwardLinks.Add(onward);
     }
 }

@@ -3,20 +3,14 @@ public abstract partial class ShopBase
 {
     int NextTier => Math.Min(TiersReached, config.bonus_level.Length - 1);
 
-    int TiersReached
-    {
-        get
-        {
-            var reached = 0;
-            while (reached < config.bonus_level.Length && GetCurrentProductLevel() >= config.bonus_level[reached])
-                reached++;
-            return reached;
-        }
-    }
+    int TiersReached => TiersReachedAt(GetCurrentProductLevel());
 
     public int GetLessonNum() => config.bonus_parameter.Length;
 
-    public int GetCurrentLessonIndex() => Math.Max(TiersReached - 1, 0);
+    public int GetCurrentLessonIndex() => GetLessonIndexAtLevel(GetCurrentProductLevel());
+
+    /// <summary>The tier that the shop sells at a product level, such as one that a count of levels passes.</summary>
+    public int GetLessonIndexAtLevel(int level) => Math.Max(TiersReachedAt(level) - 1, 0);
 
     public int GetBonusLevelByLessonIndex(int index) => (int)config.bonus_level[index];
 
@@ -30,4 +24,12 @@ public abstract partial class ShopBase
     public int GetProductNextBounsLevel() => GetBonusLevelByLessonIndex(NextTier);
 
     public int GetProductNextBounsFactor() => GetBonusFactorByLessonIndex(NextTier);
+
+    int TiersReachedAt(int level)
+    {
+        var reached = 0;
+        while (reached < config.bonus_level.Length && level >= config.bonus_level[reached])
+            reached++;
+        return reached;
+    }
 }

@@ -6,6 +6,7 @@ namespace Varnholt.Scenes;
 static class CardEffectsLayout
 {
     const float SubjectSide = 400;
+    const float WeaponSide = 240;
 
     static readonly TextStyle Figure = TextStyles.Jackpot.Sized(64);
     static readonly TextStyle Gain = TextStyles.Title.Sized(80).Colored(Theme.Gain);
@@ -20,7 +21,8 @@ static class CardEffectsLayout
         var heading = Kit.Lines(new Row(emblem, title) { Gap = Theme.Gap, Justify = Align.Center }, note).Wide(680);
         var (factor, addedTime, addedLevels) = (Kit.Digits(130), Kit.Label(Gain), Kit.Label(Gain));
         var (before, after) = (Countdown(), Countdown());
-        var (level, ring) = Level(addedLevels);
+        var weapon = Kit.Icon(null, WeaponSide);
+        var (level, ring) = Level(addedLevels, weapon);
         var keeper = new RewardKeeper();
         var (money, income, speed, staff) = (
             Money(),
@@ -53,6 +55,7 @@ static class CardEffectsLayout
                     desc = note,
                     icon = emblem,
                     ShopIconOf = Weapons.OfShop,
+                    WeaponOf = (shop, tier) => Weapons.Icon(shop, tier),
                     SkipBtn = skip,
                     SkipTip = tip,
                     money_anim = money.View,
@@ -65,6 +68,7 @@ static class CardEffectsLayout
                     levelUpgrade_anim = level.View,
                     LevelUpgradeAddLevel = addedLevels,
                     hexagonProgressBarForNumberAnim = ring,
+                    LevelUpgradeWeapon = weapon,
                     addExperience_anim = staff.View,
                 }
             );
@@ -109,7 +113,8 @@ static class CardEffectsLayout
         return effect;
     }
 
-    static (CardEffect, HexagonProgressBarForNumberAnim) Level(Label addedLevels)
+    /// <summary>The ring of the way to the shop's next weapon, round the weapon that it sells.</summary>
+    static (CardEffect, HexagonProgressBarForNumberAnim) Level(Label addedLevels, Image weapon)
     {
         var level = Kit.Label(Figure);
         var number = new NumberAnim
@@ -119,7 +124,7 @@ static class CardEffectsLayout
             useConvertBigNumToReadable = false,
             decimal_format = "0",
         };
-        var ring = new LevelRing(Kit.Icon(CardArt.Kind(CardType.UpgradeStore), 240), SubjectSide + 20);
+        var ring = new LevelRing(weapon, SubjectSide + 20);
         var follower = ring.Attach(new HexagonProgressBarForNumberAnim { progressBar = ring.Bar, numberAnim = number });
         return (new("Level", Theme.Video, 0.5f, Icons.ArrowUp, number, ring, addedLevels, Readout(level)), follower);
     }

@@ -9,13 +9,22 @@ static class PieceStageLayout
     const float CornerScale = 0.5f;
     const float GoldenAngle = 2.4f;
 
+    /// <summary>The smallest type of the game, to which the summary may shrink its captions to be seen whole.</summary>
+    const float SmallestType = 20;
+
     static readonly Vector2 CloudReach = new(285, 175);
     static readonly Vector2 SlotPitch = new(236, 350);
 
     public static OpenTreasurePiecesPanel Build()
     {
         var stage = new GridStage<BaggagePanelCollection>(
-            Grid(() => new StatueTile().View, SlotPitch, visibleRows: 2, StepLink)
+            Grid(
+                () => new StatueTile().View,
+                SlotPitch,
+                visibleRows: 2,
+                StepLink,
+                fitsDownTo: SmallestType / StatueTile.CaptionSize
+            )
         );
         var heap = Heap();
         var (center, flier) = (new StatueTile().Centred(Center).IgnoringInput(), new StatueTile().IgnoringInput());
@@ -46,13 +55,20 @@ static class PieceStageLayout
         );
     }
 
-    /// <summary>An arrow from one slot's bar into the next, where a statue goes on to its next level.</summary>
-    static Element StepLink() =>
-        new Image(Surfaces.Outlined(Theme.Gold, 24))
+    /// <summary>
+    /// An arrow from one slot's bar into the next, where a statue goes on to its next level, centred on the edge of the
+    /// tile on that side, which keeps it in the window at either end of a row.
+    /// </summary>
+    static Element StepLink(Anchor side)
+    {
+        var inset = (SlotPitch.X - StatueTile.NativeWidth) / 2;
+        var (corner, x) = side == Anchor.Right ? (Anchor.TopRight, -inset) : (Anchor.TopLeft, inset);
+        return new Image(Surfaces.Outlined(Theme.Gold, 24))
             .Named("StepLink")
             .Sized(48)
             .Holding(Kit.Icon(Icons.ArrowRight, 30).Floating())
-            .Pinned(Anchor.TopLeft, 0, -((SlotPitch.Y - StatueTile.NativeHeight) / 2 + StatueTile.BarMiddle));
+            .Pinned(corner, x, -((SlotPitch.Y - StatueTile.NativeHeight) / 2 + StatueTile.BarMiddle));
+    }
 
     static PieceStackImage Heap()
     {

@@ -59,7 +59,8 @@ static class RevealParts
         Func<TView> newView,
         Vector2 pitch,
         int visibleRows,
-        Func<Element>? newLink = null
+        Func<Anchor, Element>? newLink = null,
+        float fitsDownTo = 1
     )
         where TView : Component
     {
@@ -76,6 +77,7 @@ static class RevealParts
                     Glory = glory,
                     NewView = newView,
                     NewLink = newLink,
+                    FitsDownTo = fitsDownTo,
                     Pitch = pitch,
                     VisibleRows = visibleRows,
                 }

@@ -6,6 +6,9 @@ public sealed class StatueTile : Element
     public const float NativeWidth = 220;
     public const float NativeHeight = 330;
 
+    /// <summary>The size of the counter's and the caption's type, the smallest on the tile.</summary>
+    public const float CaptionSize = 23;
+
     /// <summary>How far the middle of the bar lies below the top.</summary>
     public const float BarMiddle = BarTop + BarHeight / 2;
 
@@ -25,8 +28,8 @@ public sealed class StatueTile : Element
             StatueArt.Medallion(emblem).At(Anchor.TopLeft, 4, -4)
         );
         var bar = Kit.Bar(height: BarHeight);
-        var counter = Kit.Label(StatueArt.Caption(23)).Floating().Fill();
-        var caption = new AmountLabel("", StatueArt.Caption(23));
+        var counter = Kit.Label(StatueArt.Caption(CaptionSize)).Floating().Fill();
+        var caption = new AmountLabel("", StatueArt.Caption(CaptionSize));
         var frame = new Image(Surfaces.Outlined(Theme.Slate, Theme.Radius)).Fill();
         var aura = new Image(Flares.Glow).Sized(520).Floating().Holding(Kit.Rays(560, Color.White.WithAlpha(0.4f)));
         var (blue, orange) = (Burst(StatuaryPiece.Color.Blue), Burst(StatuaryPiece.Color.Orange));

@@ -24,6 +24,7 @@ sealed class RevealTour : Tour
         Diamonds();
         SingleCard();
         SmallPack();
+        StatueRuns();
     }
 
     void Cards()
@@ -84,5 +85,26 @@ sealed class RevealTour : Tour
         );
         ShotAfter(1.4, "15-small-pack");
         Tap("Skip", "16-few-cards", after: 0.8);
+    }
+
+    /// <summary>
+    /// Nine steps in which two statues go on past a level, each from the last slot of a row, as a big grant may do.
+    /// </summary>
+    void StatueRuns()
+    {
+        Game.FinishReveals();
+        int[] runs = [1, 1, 2, 1, 2, 2];
+        var untouched = CardController.instance.GetPieces().Where(statue => statue.GetOwnedPieceNum() == 0);
+        List<UseStoreItemResult> results = [];
+        foreach (var (statue, levels) in untouched.Zip(runs))
+        {
+            // One piece past the levels before the last, so that each level crossed is a step of its own.
+            var pieces = statue.GetTargetLevelNeedTotalPieceNum(levels - 1) + 1;
+            statue.AddOwnedPieceNum(pieces);
+            results.Add(UseStoreItemResult.Pieces(statue, pieces));
+        }
+        OpenTreasurePanel.Instance.PlayAnim(null, results, null, false, false);
+        Game.WaitUntil(() => OpenTreasurePanel.Instance.openTreasurePiecesPanel.Owner.Active);
+        Tap("Skip", "17-statue-runs", after: 0.8);
     }
 }
