@@ -89,7 +89,7 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
         view.LessonIcon.Sprite = GameCanvasManager.Instance.GetLessonIcon(currentLessonIndex, lesson);
         view.LessonLevel.Text = GameConfig.GetLevelText(c.GetCurrentProductLevel());
         view.NextLessonLevel.Text = GameConfig.GetLevelText(c.GetProductNextBounsLevel());
-        view.NextLessonFactor.SetText("", $"x{c.GetProductNextBounsFactor()}");
+        view.NextLessonFactor.SetText("", Tools.FactorText(c.GetProductNextBounsFactor()));
         view.IncomePerMin.SetText(GameConfig.GetTranslation("per_min", Tools.Readable(c.GetPerMinIncome())), true);
 
         view.AttrValues[0].Text = Tools.Readable(c.GetProductSellValueWithAllBouns());
