@@ -119,6 +119,7 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
         nextPage = page;
         page.UpgradeBtnCost.SetText(Tools.Readable(config.price), showSpriteAhead: true);
         page.UpgradeBtnPressComponent.OnSingleClickTrigger = OnClickUnlockBtn;
+        NoADHintPanel.TellShortfallOn(page.UpgradeBtnPressComponent, "city_money_lack", Cities.GetCityUnlockPrice);
         UpdateUIPerSec();
     }
 
