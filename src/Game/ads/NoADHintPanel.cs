@@ -31,19 +31,31 @@ public sealed class NoADHintPanel : PanelBase<NoADHintPanel>
     public void SetText(string str) => content.Text = str;
 
     /// <summary>
-    /// The notice of how much more than the wallet holds <paramref name="price"/> asks, in the text of
-    /// <paramref name="key"/>; nothing when the wallet holds it.
+    /// What a grey button that sells says when tapped: what must come first, if <paramref name="first"/> gives it, and
+    /// otherwise how much more than the wallet holds <paramref name="price"/> asks, in the text of <paramref name="key"/>;
+    /// nothing when neither is missing.
     /// </summary>
-    public static void TellShortfall(string key, double price)
+    public static void TellShortfall(string key, double price, string? first = null)
     {
         double missing = price - Wallet.Money;
-        if (missing > 0)
+        if (first is not null)
+            InstanceOrNull?.ShowWithText(first);
+        else if (missing > 0)
             InstanceOrNull?.ShowWithText(GameConfig.GetTranslation(key, Tools.Readable(missing)));
     }
 
-    /// <summary>From now on a tap on the button while it is grey tells the shortfall of its price, as above.</summary>
-    public static void TellShortfallOn(ButtonPressComponent press, string key, Func<double> price) =>
-        press.OnRefusedClick = () => TellShortfall(key, price());
+    /// <summary>From now on a tap on the button while it is grey tells its shortfall, as above.</summary>
+    /// <param name="first">What must come first, or null when only the money is missing.</param>
+    public static void TellShortfallOn(
+        ButtonPressComponent press,
+        string key,
+        Func<double> price,
+        Func<string?>? first = null
+    ) => press.OnRefusedClick = () => TellShortfall(key, price(), first?.Invoke());
+
+    /// <inheritdoc cref="TellShortfallOn(ButtonPressComponent, string, Func{double}, Func{string?}?)"/>
+    public static void TellShortfallOn(Button button, string key, Func<double> price, Func<string?>? first = null) =>
+        button.Refused += () => TellShortfall(key, price(), first?.Invoke());
 
     protected override void Start()
     {

@@ -14,6 +14,7 @@ public class FacilityPanelTests
             Assert.True(GateCamera.Instance.Owner.Active);
             game.Tap("Lanes/upgrade");
             Assert.Equal(1, OpenLanes());
+            game.ReadHint("upgrade_money_lack", "400.00");
 
             Wallet.AddMoney(1e60, true);
             game.Wait(1.1);
@@ -61,6 +62,7 @@ public class FacilityPanelTests
             Wallet.ClearMoney();
             game.Visit("MoreSpaces", CarParkPlan.Ramp);
             Assert.Equal(1, stages.CurrentLevel);
+            game.ReadHint("upgrade_money_lack", "50.00");
             Wallet.AddMoney(1e60, true);
             game.Tap("MoreSpaces");
             Assert.Equal(2, stages.CurrentLevel);

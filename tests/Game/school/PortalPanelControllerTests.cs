@@ -86,6 +86,7 @@ public class PortalPanelControllerTests
                 );
                 game.Tap("Build/build");
                 Assert.Equal(2, Portal.HasUnlockNum);
+                game.ReadHint("gra_condition", GameCanvasManager.GetClassroomName(1));
 
                 game.Hold("Portal1/upgrade", 8);
                 var row = View.UpgradeItemList[0];

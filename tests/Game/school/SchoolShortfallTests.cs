@@ -2,134 +2,234 @@ using Varnholt.Scenes;
 
 namespace Varnholt.Tests;
 
-/// <summary>A grey upgrade button of the school says what it lacks, as the grey Build and Move here buttons do.</summary>
+/// <summary>
+/// Every grey button of the school that sells says, when tapped, what it lacks: how much more money, or what must come
+/// first. Each lights the frame after the wallet holds its price, and greys the frame after it does not.
+/// </summary>
 public class SchoolShortfallTests
 {
     static readonly PlayOptions School = new() { School = true };
 
     static ShopBase Botany => ShopBase.ShopList[0];
+    static ParkingBase Beds => ParkingBase.Instance;
 
-    /// <summary>What opens each panel, its grey buttons with their prices, and what closes it.</summary>
-    static readonly (string Door, (string Button, Func<double> Price)[] Buttons, string Close)[] Panels =
-    [
-        (
-            "ClassroomTap1",
-            [
-                ("LessonPanel/LessonLevel/upgrade", () => Botany.GetUpgradeProductLevelCost()),
-                ("LessonPanel/HireTeacher/upgrade", () => Botany.GetUpgradeEmployeeNumCost()),
-                ("LessonPanel/Salary/upgrade", () => Botany.GetUpgradeEfficiencyLevelCost()),
-            ],
-            "LessonPanel/Paper/Close"
-        ),
-        (
-            "DormitoryTap",
-            [
-                ("EnrollmentPanel/Beds/upgrade", () => ParkingBase.Instance.GetUpgradeParkingCost()),
-                ("EnrollmentPanel/Intake/upgrade", () => ParkingBase.Instance.GetUpgradeAdvertiseCost()),
-            ],
-            "EnrollmentPanel/Paper/Close"
-        ),
-        (
-            "Station/StationHall",
-            [
-                ("Speed/upgrade", () => Train.Instance.GetUpgradeSpeedLevelCost()),
-                ("Cabins/upgrade", () => Train.Instance.GetUpgradeCabinNumCost()),
-            ],
-            "TrainPanel/Close"
-        ),
-    ];
+    const string LessonClose = "LessonPanel/Paper/Close";
+    const string EnrollmentClose = "EnrollmentPanel/Paper/Close";
+    const string StationClose = "TrainPanel/Close";
+    const string HeadmasterClose = "HeadmasterPanel/Close";
+    const string PortalClose = "PortalPanel/Close";
 
-    [Fact]
-    public void A_tap_on_a_grey_upgrade_button_says_how_much_more_it_needs_and_buys_nothing() =>
+    static Action<Driver> Classroom(int index) => _ => GameCanvasManager.Instance.OpenLessonPanel(index);
+
+    static void Enrollment(Driver game) => GameCanvasManager.Instance.OpenEnrollmentPanel();
+
+    static void Station(Driver game) => GameCanvasManager.Instance.OpenTrainPanel();
+
+    static void Headmaster(Driver game) => PresidentAndAttributeController.Instance.OpenPanelPresident();
+
+    /// <summary>The portal panel, with the first <paramref name="built"/> portals standing.</summary>
+    static Action<Driver> Portals(int built) =>
+        _ =>
+        {
+            foreach (var portal in Portal.PortalList.Take(built))
+                portal.Unlock(forced: true);
+            TeleportsManager.Instance.UpdateBuildingConfig();
+            PortalPanelController.Instance.Show(0);
+        };
+
+    static void Dormitory(Driver game) => game.LookAt(SchoolPlan.Dormitory.Centre, SchoolCamera.OpeningSize);
+
+    /// <summary>The prices are those of a new school, as its data sets them.</summary>
+    static readonly Dictionary<string, GreyButton> Buttons = new()
+    {
+        ["a lesson level"] = new(
+            Classroom(0),
+            "LessonPanel/LessonLevel/upgrade",
+            20,
+            LessonClose,
+            3,
+            "You need 17.00 more to upgrade this",
+            () => Botany.GetCurrentProductLevel()
+        ),
+        ["a teacher"] = new(
+            Classroom(0),
+            "LessonPanel/HireTeacher/upgrade",
+            1000,
+            LessonClose,
+            3,
+            "You need 997.00 more to upgrade this",
+            () => Botany.GetCurrentEmployeeNum()
+        ),
+        ["a salary"] = new(
+            Classroom(0),
+            "LessonPanel/Salary/upgrade",
+            40,
+            LessonClose,
+            3,
+            "You need 37.00 more to upgrade this",
+            () => Botany.GetCurrentEfficiencyLevel()
+        ),
+        ["the second classroom"] = new(
+            Classroom(1),
+            "LessonPanel/BuildPage/Build",
+            2000,
+            LessonClose,
+            880,
+            "You need 1.12K more to build this",
+            () => ShopBase.HasUnlockNum
+        ),
+        ["beds"] = new(
+            Enrollment,
+            "EnrollmentPanel/Beds/upgrade",
+            50,
+            EnrollmentClose,
+            3,
+            "You need 47.00 more to upgrade this",
+            () => Beds.GetCurrentParkingLevel()
+        ),
+        ["the intake"] = new(
+            Enrollment,
+            "EnrollmentPanel/Intake/upgrade",
+            102,
+            EnrollmentClose,
+            3,
+            "You need 99.00 more to upgrade this",
+            () => Beds.GetAdvertiseLevel()
+        ),
+        ["the train's speed"] = new(
+            Station,
+            "Speed/upgrade",
+            80,
+            StationClose,
+            3,
+            "You need 77.00 more to upgrade this",
+            () => Train.Instance.GetCurrentSpeedLevel()
+        ),
+        ["a cabin"] = new(
+            Station,
+            "Cabins/upgrade",
+            150,
+            StationClose,
+            3,
+            "You need 147.00 more to upgrade this",
+            () => Train.Instance.GetCurrentCabinNum()
+        ),
+        ["the headmaster's next room"] = new(
+            Headmaster,
+            "HeadmasterPanel/Open#1",
+            2000,
+            HeadmasterClose,
+            880,
+            "You need 1.12K more to build this",
+            () => ShopBase.HasUnlockNum
+        ),
+        ["the headmaster's room after it"] = new(
+            Headmaster,
+            "HeadmasterPanel/Open#2",
+            150000,
+            HeadmasterClose,
+            1e6,
+            "Build the previous room first",
+            () => ShopBase.HasUnlockNum,
+            Lights.Later
+        ),
+        ["a portal's level"] = new(
+            Portals(1),
+            "Portal1/upgrade",
+            50,
+            PortalClose,
+            3,
+            "You need 47.00 more to upgrade this",
+            () => Portal.PortalList[0].GetLevel()
+        ),
+        ["the second portal"] = new(
+            Portals(1),
+            "Build/build",
+            5000,
+            PortalClose,
+            880,
+            "You need 4.12K more to build this",
+            () => Portal.HasUnlockNum
+        ),
+        ["a portal more than the classrooms allow"] = new(
+            Portals(2),
+            "Build/build",
+            60000,
+            PortalClose,
+            1e6,
+            "Open Art Studio to build another portal.",
+            () => Portal.HasUnlockNum,
+            Lights.Later
+        ),
+        ["the dormitory's next room"] = new(
+            Dormitory,
+            "Build12",
+            50,
+            null,
+            3,
+            "You need 47.00 more to build this",
+            () => Beds.GetCurrentParkingLevel(),
+            Lights.WithTheNotice
+        ),
+        ["the dormitory's room after it"] = new(
+            Dormitory,
+            "Build18",
+            50,
+            null,
+            1e6,
+            "Build the previous room first",
+            () => Beds.GetCurrentParkingLevel(),
+            Lights.Later
+        ),
+    };
+
+    public static TheoryData<string> All => [.. Buttons.Keys];
+
+    public static TheoryData<string> ForMoney =>
+        [.. Buttons.Where(row => row.Value.Lights == Lights.WithTheWallet).Select(row => row.Key)];
+
+    [Theory, MemberData(nameof(All))]
+    public void A_tap_on_a_grey_button_says_what_it_lacks_and_buys_nothing(string button) =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
-                Wallet.ClearMoney();
-                Wallet.AddMoney(3, true);
-                foreach (var (door, buttons, close) in Panels)
-                {
-                    if (door == "DormitoryTap")
-                        game.LookAt(SchoolPlan.Dormitory.Centre, SchoolCamera.OpeningSize);
-                    game.Tap(door);
-                    game.Wait(1.1);
-                    foreach (var (button, price) in buttons)
-                    {
-                        double before = price();
-                        game.Tap(button);
-                        game.ReadHint("upgrade_money_lack", Tools.Readable(before - Wallet.Money));
-                        Assert.Equal((before, 3.0), (price(), Wallet.Money));
-                    }
-                    game.Tap(close);
-                    game.Wait(0.5);
-                }
-
-                // The last level that the money pays for leaves the button grey, and that tap is no refusal.
-                game.LookAt(SchoolCamera.FirstSight, SchoolCamera.OpeningSize);
-                game.Tap("ClassroomTap1");
-                Wallet.AddMoney(Botany.GetUpgradeEmployeeNumCost() - Wallet.Money, true);
-                game.Wait(1.1);
-                game.Tap("LessonPanel/HireTeacher/upgrade");
-                Assert.Equal((2, 0.0), (Botany.GetCurrentEmployeeNum(), Wallet.Money));
-                game.Frames(2);
-                Assert.False(NoADHintPanel.Instance.IsPanelOpening());
+                game.SeeSayWhatItLacks(Buttons[button]);
             },
             School
         );
 
     /// <summary>
     /// The money moves with every exam and every coin that lands, between the panels' refreshes once a second. At
-    /// moments spread over more than a second, each money button of the school's panels lights the frame after the
-    /// wallet holds its price and greys the frame after it does not, and a tap then buys.
+    /// moments spread over more than a second, the button lights the frame after the wallet holds its price and greys
+    /// the frame after it does not, and a tap then buys.
     /// </summary>
-    [Fact]
-    public void The_schools_money_buttons_light_as_the_money_reaches_their_price_and_grey_as_it_falls_short() =>
+    [Theory, MemberData(nameof(ForMoney))]
+    public void A_money_button_lights_as_the_money_reaches_its_price_and_greys_as_it_falls_short(string button) =>
         Sandbox.Play(
             game =>
             {
                 game.Boot();
-                Action classroom(int index) => () => GameCanvasManager.Instance.OpenLessonPanel(index);
-                Action enrollment = GameCanvasManager.Instance.OpenEnrollmentPanel;
-                Action station = GameCanvasManager.Instance.OpenTrainPanel;
-                Action headmaster = PresidentAndAttributeController.Instance.OpenPanelPresident;
-                Action portals = () => PortalPanelController.Instance.Show(0);
-                const string LessonClose = "LessonPanel/Paper/Close";
-                MoneyButton[] buttons =
-                [
-                    new(
-                        classroom(0),
-                        "LessonPanel/LessonLevel/upgrade",
-                        Botany.GetUpgradeProductLevelCost,
-                        LessonClose
-                    ),
-                    new(classroom(0), "LessonPanel/HireTeacher/upgrade", Botany.GetUpgradeEmployeeNumCost, LessonClose),
-                    new(classroom(0), "LessonPanel/Salary/upgrade", Botany.GetUpgradeEfficiencyLevelCost, LessonClose),
-                    new(classroom(1), "LessonPanel/BuildPage/Build", ShopBase.ShopList[1].GetUnlockCost, LessonClose),
-                    new(
-                        enrollment,
-                        "EnrollmentPanel/Beds/upgrade",
-                        ParkingBase.Instance.GetUpgradeParkingCost,
-                        "EnrollmentPanel/Paper/Close"
-                    ),
-                    new(
-                        enrollment,
-                        "EnrollmentPanel/Intake/upgrade",
-                        ParkingBase.Instance.GetUpgradeAdvertiseCost,
-                        "EnrollmentPanel/Paper/Close"
-                    ),
-                    new(station, "Speed/upgrade", Train.Instance.GetUpgradeSpeedLevelCost, "TrainPanel/Close"),
-                    new(station, "Cabins/upgrade", Train.Instance.GetUpgradeCabinNumCost, "TrainPanel/Close"),
-                    new(
-                        headmaster,
-                        "HeadmasterPanel/Open",
-                        ShopBase.ShopList[2].GetUnlockCost,
-                        "HeadmasterPanel/Close"
-                    ),
-                    new(portals, "Build/build", Portal.PortalList[0].GetUnlockCost, "PortalPanel/Close"),
-                    new(portals, "Portal1/upgrade", Portal.PortalList[0].GetUpgradeCost, "PortalPanel/Close"),
-                ];
-                game.SeeFollowTheWallet(buttons);
-                Assert.Equal((3, 1, 2), (ShopBase.HasUnlockNum, Portal.HasUnlockNum, Portal.PortalList[0].GetLevel()));
+                game.SeeFollowTheWallet(Buttons[button]);
+            },
+            School
+        );
+
+    /// <summary>The last level that the money pays for leaves the button grey, and that tap is no refusal.</summary>
+    [Fact]
+    public void The_tap_that_spends_the_last_coin_says_nothing() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.Tap("ClassroomTap1");
+                Wallet.ClearMoney();
+                Wallet.AddMoney(1000, true);
+                game.Wait(1.1);
+                game.Tap("LessonPanel/HireTeacher/upgrade");
+                Assert.Equal((2, 0.0), (Botany.GetCurrentEmployeeNum(), Wallet.Money));
+                game.Frames(2);
+                Assert.False(NoADHintPanel.Instance.IsPanelOpening());
             },
             School
         );

@@ -183,7 +183,7 @@ public class HudTests
             game.Tap("Hud/Buffs");
             game.Wait(0.4);
             Assert.Equal(2.5, videos.GetADOnlyBonus());
-            Assert.Contains("x3", game.Texts());
+            Assert.Contains("x2.5", game.Texts());
 
             game.Away(videos.GetEffectLeftTimeSec() + 1);
             game.Wait(1);
@@ -193,6 +193,32 @@ public class HudTests
             game.Buy(Shopper.Shop.adFreeStoreItem.id);
             game.Wait(1);
             Assert.Equal((true, true), (strip.Active, game.Sees("Rewards without watching")));
+        });
+
+    /// <summary>
+    /// The videos' tiers add 50, 100 and 150 % in turn, and a bought sales manager takes the first tier for good, so that
+    /// the videos begin at the second. The row shows the videos' factor as it is, whole or not.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, "x1.5")]
+    [InlineData(2, false, "x2.5")]
+    [InlineData(3, false, "x4")]
+    [InlineData(2, true, "x3.5")]
+    public void The_video_boost_shows_its_factor_unrounded(int videos, bool manager, string shown) =>
+        Sandbox.Play(game =>
+        {
+            game.Boot();
+            if (manager)
+            {
+                Shopper.Platform.Sheet = null;
+                game.Buy(Shopper.Shop.SalesManagerAStoreItem.id);
+            }
+            for (int video = 0; video < videos; video++)
+                BonusADData.Instance.OnFinishWatchAdTrigger();
+            game.Wait(1);
+            game.Tap("Hud/Buffs");
+            game.Wait(0.4);
+            Assert.Contains(shown, game.Texts());
         });
 
     [Fact]

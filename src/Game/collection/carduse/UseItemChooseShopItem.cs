@@ -55,7 +55,7 @@ public sealed class UseItemChooseShopItem : Component
     {
         var amount = Tools.Readable(income_per_min);
         Shown(income).SetText($"{amount}/{GameConfig.GetTranslation("min")}", showSpriteAhead: true);
-        SetGain($"x{bonus:0}");
+        SetGain(Tools.FactorText(bonus));
     }
 
     public void SetAddIncomeBouns2(long secondsLeft, double bonus)

@@ -30,6 +30,17 @@ public static partial class Tools
     /// <summary>An amount as the game usually shows it, with two decimals.</summary>
     public static string Readable(double amount) => ConvertToReadableString(amount, "0.00");
 
+    /// <summary>
+    /// A factor on income or speed as it is, never rounded to a whole one: 1.5 is "1.5", 2 is "2" and 1.125 "1.13", with
+    /// the UI language's decimal mark.
+    /// </summary>
+    public static string Factor(double factor) => ConvertToReadableString(factor, "0.##");
+
+    public static string Factor(BigDecimal factor) => ConvertToReadableString(factor, "0.##");
+
+    /// <summary>A factor with its sign of times, as a boost shows it: "x1.5".</summary>
+    public static string FactorText(double factor) => "x" + Factor(factor);
+
     /// <summary>Uniform in [0, 1).</summary>
     public static double GetRandomDouble() => Rng.Fraction;
 

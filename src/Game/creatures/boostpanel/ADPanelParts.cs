@@ -25,7 +25,7 @@ public sealed class ADPanelShowButton : SingletonBehavior<ADPanelShowButton>
 
     static MainADData Boost => MainADData.Instance;
 
-    public static string ConvertFactorToString(double factor) => $"X{factor:0}";
+    public static string ConvertFactorToString(double factor) => "X" + Tools.Factor(factor);
 
     public void UpdateUIPerSec()
     {

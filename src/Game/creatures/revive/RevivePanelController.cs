@@ -30,7 +30,7 @@ public sealed class RevivePanelController : CreatureVideoController<RevivePanelC
     {
         Panel.CurrentIncome.Text = GameConfig.GetTranslation(
             "mc_reincarnation_buff_desc",
-            Readable(Reborn.GetCurrentRebornEffect())
+            Tools.Factor(Reborn.GetCurrentRebornEffect())
         );
         Panel.TotalGemReward.SetText("+", $"{Reborn.GetRebornGainGemsCount()}");
         var ready = Reborn.IsReadyToReborn();

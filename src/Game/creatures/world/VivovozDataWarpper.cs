@@ -54,7 +54,7 @@ public static class VivovozDataWarpper
     {
         var name = GetCreatureName(creature_id);
         var percent = string.Format("{0}%", (value * 100).ToString("0"));
-        var times = Tools.ConvertToReadableString(value, "0");
+        var times = Tools.Factor(value);
         return type switch
         {
             VivovozBuffType.TotalProduceIncrease => GameConfig.GetTranslation("mc_buff_name_1", times),

@@ -1,14 +1,27 @@
 namespace Varnholt;
 
-/// <summary>The buying end of an upgrade row: a button with its price, or the mark that takes its place at the top level.</summary>
-public sealed class UpgradeOffer(Button button, SpriteText cost, SceneObject maxMark)
+/// <summary>
+/// The buying end of an upgrade row: a button with its price, or the mark that takes its place at the top level. A tap
+/// on the button while it is grey says how much more the price shown asks.
+/// </summary>
+public sealed class UpgradeOffer
 {
     /// <summary>What a grey upgrade button says when tapped: how much more its price asks than the wallet holds.</summary>
     public const string MoneyLack = "upgrade_money_lack";
 
-    readonly ButtonPressComponent press = button.Attach(new ButtonPressComponent());
+    readonly Button button;
+    readonly SpriteText cost;
+    readonly SceneObject maxMark;
+    readonly ButtonPressComponent press;
 
     double price;
+
+    public UpgradeOffer(Button button, SpriteText cost, SceneObject maxMark)
+    {
+        (this.button, this.cost, this.maxMark) = (button, cost, maxMark);
+        press = button.Attach(new ButtonPressComponent());
+        NoADHintPanel.TellShortfallOn(press, MoneyLack, () => price);
+    }
 
     /// <summary>A tap buys once and a hold keeps buying.</summary>
     public void Sell(Func<bool> buy, Action bought) =>
@@ -19,9 +32,6 @@ public sealed class UpgradeOffer(Button button, SpriteText cost, SceneObject max
             SoundController.Instance.PlaySFX(SFXType.upgrade);
             bought();
         };
-
-    /// <summary>A tap on the button while it is grey says how much more the price shown asks.</summary>
-    public void TellShortfall() => NoADHintPanel.TellShortfallOn(press, MoneyLack, () => price);
 
     /// <param name="price">Infinite at the top level.</param>
     public void Show(double price)

@@ -20,7 +20,10 @@ public sealed class UndergroundButton : SingletonBehavior<UndergroundButton>, IC
     public void OnMessageClick()
     {
         if (!IsAvailable)
+        {
+            NoADHintPanel.TellShortfall(UpgradeOffer.MoneyLack, Parking.GetUpgradeParkingCost());
             return;
+        }
         Analytics.SendBoth("game_dormitory_upgrade_click", ("c", Parking.GetParkingSpotNum()));
         if (Parking.UpgradeParkingLevel())
             SoundController.Instance.PlaySFX(SFXType.upgrade);

@@ -5,6 +5,9 @@ public sealed partial class ShopPanelController
     const string HasEverLongPress_Key = "HasEverLongPress_Key";
     const int ClicksBeforeTip = 5;
 
+    /// <summary>What the grey button that builds the shop says when tapped: how much more it asks.</summary>
+    const string BuildMoneyLack = "build_money_lack";
+
     static int SingleClickTimes;
 
     /// <summary>The player has held the product button, or been told to. It stays on this device.</summary>
@@ -63,7 +66,15 @@ public sealed partial class ShopPanelController
         Bind(shopPanel.Item2UpgradeBtn, UpgradeItem2, UpgradeItem2);
         Bind(shopPanel.Item3UpgradeBtn, UpgradeItem3, UpgradeItem3);
         Bind(shopPanel.UnlockBtn, OnClickUnlockBtn);
+        NoADHintPanel.TellShortfallOn(PressOf(shopPanel.UnlockBtn), BuildMoneyLack, () => Shop.GetUnlockCost());
+        // A shop not built yet hides its upgrades under the page that builds it, so only the money can be missing.
+        TellShortfallOn(shopPanel.Item1UpgradeBtn, () => Shop.GetUpgradeProductLevelCost());
+        TellShortfallOn(shopPanel.Item2UpgradeBtn, () => Shop.GetUpgradeEmployeeNumCost());
+        TellShortfallOn(shopPanel.Item3UpgradeBtn, () => Shop.GetUpgradeEfficiencyLevelCost());
     }
+
+    static void TellShortfallOn(Element button, Func<double> price) =>
+        NoADHintPanel.TellShortfallOn(PressOf(button), UpgradeOffer.MoneyLack, price);
 
     void UpgradeItem1()
     {

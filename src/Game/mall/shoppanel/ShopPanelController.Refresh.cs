@@ -65,7 +65,7 @@ public sealed partial class ShopPanelController
         shopPanel.LevelValue.Text = $"{level}";
         shopPanel.NextIncomeFactor.SetText(
             GameConfig.GetTranslation("lv", $"{next}"),
-            "x" + Tools.ConvertToReadableString(Shop.GetProductNextBounsFactor(), "0")
+            Tools.FactorText(Shop.GetProductNextBounsFactor())
         );
         shopPanel.ProgressBar.value = (float)(level - last) / (next - last);
         Offer(

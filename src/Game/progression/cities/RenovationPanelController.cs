@@ -67,7 +67,7 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
 
     /// <summary>"All income" with the factor, as the card and the arrival write it.</summary>
     public static string IncomeText(double factor) =>
-        GameConfig.GetTranslation("rebuild_income_factor", Tools.ConvertToReadableString(factor, "0.#"));
+        GameConfig.GetTranslation("rebuild_income_factor", Tools.Factor(factor));
 
     /// <summary>
     /// The present city's name, and what it gives, a line each: the shops it adds, if any, and its factor on all income.
@@ -119,6 +119,7 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
         nextPage = page;
         page.UpgradeBtnCost.SetText(Tools.Readable(config.price), showSpriteAhead: true);
         page.UpgradeBtnPressComponent.OnSingleClickTrigger = OnClickUnlockBtn;
+        NoADHintPanel.TellShortfallOn(page.UpgradeBtnPressComponent, "city_money_lack", Cities.GetCityUnlockPrice);
         UpdateUIPerSec();
     }
 

@@ -1,7 +1,6 @@
 /// <summary>The map's side of the controller: each city's state and price, the detail window, the close button.</summary>
 public sealed partial class CityPanel2Controller
 {
-    const string FactorFormat = "0.0";
     const string PriceFormat = "0.00";
 
     /// <summary>A city's name and its line of description, from the name of its place in the game data.</summary>
@@ -22,7 +21,7 @@ public sealed partial class CityPanel2Controller
         view.CloseBtn.Clicked += OnClickCloseBtn;
         foreach (var (i, item) in view.items.Index())
         {
-            view.SetFactor(i, Tools.ConvertToReadableString(GetCityFactorByIndex(i), FactorFormat));
+            view.SetFactor(i, Tools.Factor(GetCityFactorByIndex(i)));
             item.Name.Text = CityName(i);
             item.UnlockCost.SetText(PriceText(), showSpriteAhead: true);
             item.UnlockBtnPress.OnSingleClickTrigger = OnClickUnlockBtn;
@@ -99,7 +98,7 @@ public sealed partial class CityPanel2Controller
             CityName(index),
             CityDesc(index),
             cityPanel2.GetCityIconSprite(index),
-            Tools.ConvertToReadableString(GetCityFactorByIndex(index), FactorFormat)
+            Tools.Factor(GetCityFactorByIndex(index))
         );
     }
 

@@ -82,7 +82,7 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         view.CityName.Text = CityPanel2Controller.CityName(index);
         view.CityDesc.Text = CityPanel2Controller.CityDesc(index);
         view.Factor.Text = GameConfig.GetTranslation("city_times");
-        view.FactorValue.Text = $"x{Cities.CitysConfig[index].multiplier}";
+        view.FactorValue.Text = Tools.FactorText(Cities.CitysConfig[index].multiplier);
         view.CityNum.Text = $"{index + 1}/{Cities.MaxCityNum}";
         view.SetUsingTips(n == index + 1);
         view.nextUnlockBtn.Active = index == n;

@@ -82,7 +82,7 @@ public sealed class LoadingScenePanelController : SingletonBehavior<LoadingScene
         string name = CityPanel2Controller.CityName(islandIndex);
         descText.Text = GameConfig.GetTranslation("city_transition_des", name);
         double factor = CityPanel2Controller.GetCityFactorByIndex(islandIndex);
-        rateText.Text = $"x{Tools.ConvertToReadableString(factor, "0.0")}";
+        rateText.Text = Tools.FactorText(factor);
     }
 
     void Begin(float content, float panel)

@@ -28,7 +28,7 @@ public sealed class LessonBounsItemPanel : PanelControllerBase<LessonBounsItemPa
             item.Owner.Active = i < c.GetLessonNum();
             if (!item.Owner.Active)
                 continue;
-            item.SetBonus($"x{c.GetBonusFactorByLessonIndex(i)}");
+            item.SetBonus(Tools.FactorText(c.GetBonusFactorByLessonIndex(i)));
             item.SetLevel(GameConfig.GetLevelText(c.GetBonusLevelByLessonIndex(i)));
             item.Name.Text = GameCanvasManager.GetLessonName(lessonID, i);
             item.SetIcon(GameCanvasManager.Instance.GetLessonIcon(lessonID, i));

@@ -43,7 +43,7 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
         view.LeftButton.Clicked += OnClickLeftBtn;
         view.RightButton.Clicked += OnClickRightBtn;
         view.UnlockButton.Clicked += OnClickUnlockBtn;
-        view.UnlockButton.Refused += () => NoADHintPanel.TellShortfall("build_money_lack", Classroom.GetUnlockCost());
+        NoADHintPanel.TellShortfallOn(view.UnlockButton, "build_money_lack", () => Classroom.GetUnlockCost());
 
         var level = Press(view.Item1UpgradeButton);
         level.OnSingleClickTrigger = () =>
@@ -60,8 +60,6 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
             () => UpgradeItem2();
         Press(view.Item3UpgradeButton).OnSingleClickTrigger = Press(view.Item3UpgradeButton).OnLongPressRepeatTrigger =
             () => UpgradeItem3();
-        foreach (var offer in (UpgradeOffer[])[view.Item1Upgrade, view.Item2Upgrade, view.Item3Upgrade])
-            offer.TellShortfall();
         view.OnContentChange += UpdateUI;
         if (GameConfig.GetMscConfigValue<bool>("debug_lesson_upgrade_an_change_scene"))
             ShopBase.OnLessonUpgrade += () => LessonsController.InstanceOrNull?.UpdataAllLessonAllStatus(true, true);
@@ -89,7 +87,7 @@ public sealed class LessonPanelController : PanelControllerBase<LessonPanelContr
         view.LessonIcon.Sprite = GameCanvasManager.Instance.GetLessonIcon(currentLessonIndex, lesson);
         view.LessonLevel.Text = GameConfig.GetLevelText(c.GetCurrentProductLevel());
         view.NextLessonLevel.Text = GameConfig.GetLevelText(c.GetProductNextBounsLevel());
-        view.NextLessonFactor.SetText("", $"x{c.GetProductNextBounsFactor()}");
+        view.NextLessonFactor.SetText("", Tools.FactorText(c.GetProductNextBounsFactor()));
         view.IncomePerMin.SetText(GameConfig.GetTranslation("per_min", Tools.Readable(c.GetPerMinIncome())), true);
 
         view.AttrValues[0].Text = Tools.Readable(c.GetProductSellValueWithAllBouns());

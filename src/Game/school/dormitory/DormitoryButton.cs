@@ -28,6 +28,11 @@ public sealed class DormitoryButton : BuildSign
         if (!IsAvailable)
         {
             Analytics.Send("game_dormitory_lock_click", ("c", spots));
+            NoADHintPanel.TellShortfall(
+                "build_money_lack",
+                Parking.GetUpgradeParkingCost(),
+                IsLocked ? GameConfig.GetTranslation("unlock_previous") : null
+            );
             return;
         }
         Analytics.SendBoth("game_dormitory_build_click", ("c", spots));

@@ -20,8 +20,6 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
             () => UpgradeItem1();
         Press(view.Item2UpgradeButton).OnSingleClickTrigger = Press(view.Item2UpgradeButton).OnLongPressRepeatTrigger =
             () => UpgradeItem2();
-        view.Item1Upgrade.TellShortfall();
-        view.Item2Upgrade.TellShortfall();
         GameCanvasManager.Instance.AddToUpdatePerSec(UpdateUIPerSec);
         WalletFollower.Keep(Owner, IsPanelOpening, FollowWallet);
     }

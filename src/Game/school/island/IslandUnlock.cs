@@ -5,7 +5,6 @@
 public sealed class IslandUnlock : Component
 {
     const string PriceFormat = "0.00";
-    const string FactorFormat = "0.0";
 
     /// <summary>
     /// The next city's price as the board and its window write it. Past the last city there is none: the word for the
@@ -36,7 +35,7 @@ public sealed class IslandUnlock : Component
         Income.Text = GameConfig.GetTranslation("city_times");
         // The factor that the school will have once it has moved.
         double next = CityPanel2Controller.GetCityFactorByIndex(CityPanel2Controller.HasUnlockCityNum);
-        Factor.Text = $"x{Tools.ConvertToReadableString(next, FactorFormat)}";
+        Factor.Text = Tools.FactorText(next);
         ShowPressed(false);
         clickAreaManager.onClickDelegate = OnClick;
         clickAreaManager.onPointDownDelegate = () => ShowPressed(true);

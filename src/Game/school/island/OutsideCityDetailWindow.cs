@@ -4,8 +4,6 @@
 /// </summary>
 public sealed class OutsideCityDetailWindow : CityWindow
 {
-    const string FactorFormat = "0.0";
-
     /// <inheritdoc cref="SingleInstance{T}.Instance"/>
     public static OutsideCityDetailWindow Instance => SingleInstance<OutsideCityDetailWindow>.Instance;
 
@@ -42,7 +40,7 @@ public sealed class OutsideCityDetailWindow : CityWindow
             CityPanel2Controller.CityName(index),
             CityPanel2Controller.CityDesc(index),
             CityPanel2Controller.InstanceOrNull?.cityPanel2.GetCityIconSprite(index),
-            Tools.ConvertToReadableString(CityPanel2Controller.GetCityFactorByIndex(index), FactorFormat)
+            Tools.Factor(CityPanel2Controller.GetCityFactorByIndex(index))
         );
         UnlockBtn.Interactable = CityPanel2Controller.CanUnlockNewCity();
         UnlockBtnTitle.SetText(IslandUnlock.NextPriceText(), showSpriteAhead: true);

@@ -69,7 +69,7 @@ public sealed class ADPanelController : PanelControllerBase<ADPanelController>
         view.PanelTitle.Text = view.Name.Text = GameConfig.GetTranslation("coinamp_title");
         view.Desc.Text = GameConfig.GetTranslation("coinamp_des");
         for (var watched = 0; watched < view.Factors.Length; watched++)
-            view.Factors[watched].Text = $"x{Data.GetMainADFactorByWatchADTimes(watched)}";
+            view.Factors[watched].Text = Tools.FactorText(Data.GetMainADFactorByWatchADTimes(watched));
         view.CloseButton.Clicked += OnClickCloseBtn;
         view.ADBtn.Clicked += PlayAD;
         view.Time.Text = "";
@@ -80,7 +80,7 @@ public sealed class ADPanelController : PanelControllerBase<ADPanelController>
     public override void UpdateUI()
     {
         UpdateLadder();
-        adPanel.MaxFactor.Text = GameConfig.GetTranslation("coinamp_max", $"{Data.GetMainADMaxFactor()}");
+        adPanel.MaxFactor.Text = GameConfig.GetTranslation("coinamp_max", Tools.Factor(Data.GetMainADMaxFactor()));
     }
 
     public void PlayAD()
@@ -128,7 +128,7 @@ public sealed class ADPanelController : PanelControllerBase<ADPanelController>
     {
         var view = adPanel;
         int watched = Data.HasWatchADNum;
-        view.Factor.Text = $"x{Data.GetCurrentMainADFactor()}";
+        view.Factor.Text = Tools.FactorText(Data.GetCurrentMainADFactor());
         // A ladder of one step is full from the start.
         view.scrollBar.Value = (float)watched / Math.Max(1, Data.GetMainADMaxWatchTimes());
         double left = LeftSec;
@@ -136,7 +136,7 @@ public sealed class ADPanelController : PanelControllerBase<ADPanelController>
         bool isFull = Data.isReachMaxWatchTimes();
         view.ADBtn.Active = !isFull;
         if (!isFull)
-            view.ADBtnText.Text = $"x{Data.GetMainADFactorByWatchADTimes(watched + 1)}";
+            view.ADBtnText.Text = Tools.FactorText(Data.GetMainADFactorByWatchADTimes(watched + 1));
     }
 
     void UpdateBoostIcon()
@@ -146,7 +146,7 @@ public sealed class ADPanelController : PanelControllerBase<ADPanelController>
         if (watched < 1)
             return;
         boostIcon.BoostLeftTime.Text = Tools.ConvertSecToFormat2(LeftSec);
-        boostIcon.BoostFactor.Text = $"x{Data.GetCurrentMainADFactor()}";
+        boostIcon.BoostFactor.Text = Tools.FactorText(Data.GetCurrentMainADFactor());
         var sprites = boostIcon.BoostSprites;
         boostIcon.BoostPicture.Sprite = sprites[Math.Min(watched, sprites.Length) - 1];
     }

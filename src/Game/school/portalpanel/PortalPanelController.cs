@@ -52,6 +52,11 @@ public sealed class PortalPanelController : SingletonBehavior<PortalPanelControl
             row.upgradeBtn.OnSingleClickTrigger = row.upgradeBtn.OnLongPressRepeatTrigger = () =>
                 OnUpgradeBtnClick(index);
             row.upgradeBtn.OnPressFinish = () => OnUpgradeFinishReport(index);
+            NoADHintPanel.TellShortfallOn(
+                row.upgradeBtn,
+                UpgradeOffer.MoneyLack,
+                global::Portal.PortalList[i].GetUpgradeCost
+            );
             ShowRow(row, global::Portal.PortalList[i], i);
         }
         for (int j = 0; j < view.BuildItemList.Count; j++)
@@ -63,14 +68,17 @@ public sealed class PortalPanelController : SingletonBehavior<PortalPanelControl
             row.buildBtnTitle.Text = Text("gra_build");
             row.buildBtnCost.SetText(Readable(portal.GetUnlockCost()), showSpriteAhead: true);
             row.buildBtn.ClearClickListeners();
-            if (built < Allowed)
-            {
-                row.Desc.Text = Text("gra_add");
+            string condition = Text("gra_condition", GameCanvasManager.GetClassroomName(built - 1));
+            bool allowed = built < Allowed;
+            row.Desc.Text = allowed ? Text("gra_add") : condition;
+            if (allowed)
                 row.buildBtn.Clicked += () => OnBuildBtnClick(next);
-                row.buildBtn.Refused += () => NoADHintPanel.TellShortfall("build_money_lack", portal.GetUnlockCost());
-            }
-            else
-                row.Desc.Text = Text("gra_condition", GameCanvasManager.GetClassroomName(built - 1));
+            NoADHintPanel.TellShortfallOn(
+                row.buildBtn,
+                "build_money_lack",
+                portal.GetUnlockCost,
+                () => built < Allowed ? null : condition
+            );
             row.buildBtn.Active = true;
             row.buildBtn.Interactable = built < Allowed && portal.GetUnlockCost() <= Wallet.Money;
         }

@@ -131,6 +131,14 @@ public sealed class PresidentAndAttributeController : PanelControllerBase<Presid
     void AddUnlockEvents()
     {
         foreach (var (index, row) in presidentAndAttributePanel.PresidentScrollItemList.Index())
+        {
             row.UnlockBtn.Clicked += () => OnUnlockBtnClick(index);
+            NoADHintPanel.TellShortfallOn(
+                row.UnlockBtn,
+                "build_money_lack",
+                ShopBase.ShopList[index].GetUnlockCost,
+                () => MayOpen(index) ? null : GameConfig.GetTranslation("unlock_previous")
+            );
+        }
     }
 }

@@ -8,7 +8,7 @@ public sealed class AdIncomingBuffItem : BuffBaseItem
     {
         var videos = BonusADData.Instance;
         SetProgressRate((int)videos.GetBonusADEffectLastTimeSec(), (int)videos.GetEffectLeftTimeSec());
-        SetBuffText($"x{Buffs.VideoFactor:0}");
+        SetBuffText(Tools.FactorText(Buffs.VideoFactor));
     }
 }
 

@@ -14,10 +14,10 @@ public class IslandUnlockTests
     public static TheoryData<string, int, double, string, bool> States =>
         new()
         {
-            { "short of the price", 1, 0.99, "x3.0", false },
-            { "with the price in hand", 1, 1, "x3.0", true },
-            { "in the second city, for the third", 2, 0.5, "x30.0", false },
-            { "in the last city", 0, 0, "x6.8T", false },
+            { "short of the price", 1, 0.99, "x3", false },
+            { "with the price in hand", 1, 1, "x3", true },
+            { "in the second city, for the third", 2, 0.5, "x30", false },
+            { "in the last city", 0, 0, "x6.75T", false },
         };
 
     /// <summary>The price of the city after <paramref name="cities"/>, as the board writes it.</summary>
