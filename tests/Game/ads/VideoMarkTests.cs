@@ -131,7 +131,7 @@ public class VideoMarkTests
 
     static bool ShowsMark(SceneObject button)
     {
-        Assert.True(button.ActiveInHierarchy, $"{button.Path} is not on screen.");
+        Assert.True(Canvas.Shows(button), $"{button.Path} is not on screen.");
         return button.Get<RemoveADIcon>()!.adIconImage.ActiveInHierarchy;
     }
 }
