@@ -11,7 +11,11 @@ using Varnholt.Playtest;
         Pace.Run
     ),
     ("soak", "SEEDS [MINUTES]    random play with absences, restarts and failing services", Soak.Run),
-    ("rubbish", "[KEY...]    spoils each value of a played save in turn, and starts the game on it", Rubbish.Run),
+    (
+        "rubbish",
+        "[KEY...]    spoils each value of a played save in turn, then the note of what both games own, and starts the game on each",
+        Rubbish.Run
+    ),
     ("reloads", "   checks that memory is flat over 20 loads of the mall", Reloads.Run),
     ("bench", "[frames|panels|hitches|window]    times a busy mall, its panels and the real program", Bench.Run),
     ("sounds", "DIR    writes every effect and loop as a WAV file", SoundExport.Run),

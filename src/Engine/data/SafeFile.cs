@@ -21,8 +21,11 @@ public static class SafeFile
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>False, with a trouble queued, when the disk refuses; the old file is then untouched.</summary>
-    public static bool Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// False, with a trouble queued, when the disk refuses; the old file is then untouched. A file that the game can do
+    /// without is written <paramref name="quietly"/>: its trouble goes to the log alone.
+    /// </summary>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes, bool quietly = false)
     {
         string draft = path + ".tmp";
         try
@@ -41,16 +44,17 @@ public static class SafeFile
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Report(new(FileTroubleKind.WriteFailed, path, error.Message));
+            Report(new(FileTroubleKind.WriteFailed, path, error.Message), quietly);
             return false;
         }
     }
 
     /// <summary>
     /// The newest generation that <paramref name="parse"/> accepts, or null if there is none. The parser rejects
-    /// bytes by throwing; a rejected file is renamed, so that no later write destroys it.
+    /// bytes by throwing; a rejected file is renamed, so that no later write destroys it. A file that the game can do
+    /// without is read <paramref name="quietly"/>: its damage goes to the log alone.
     /// </summary>
-    public static T? Read<T>(string path, Func<byte[], T> parse)
+    public static T? Read<T>(string path, Func<byte[], T> parse, bool quietly = false)
         where T : class
     {
         string? damage = null;
@@ -60,7 +64,7 @@ public static class SafeFile
             {
                 var content = parse(File.ReadAllBytes(generation));
                 if (damage is not null)
-                    Report(new(FileTroubleKind.Recovered, path, damage));
+                    Report(new(FileTroubleKind.Recovered, path, damage), quietly);
                 return content;
             }
             catch (Exception error)
@@ -70,7 +74,7 @@ public static class SafeFile
             }
         }
         if (damage is not null)
-            Report(new(FileTroubleKind.Unreadable, path, damage));
+            Report(new(FileTroubleKind.Unreadable, path, damage), quietly);
         return null;
     }
 
@@ -105,8 +109,13 @@ public static class SafeFile
         }
     }
 
-    static void Report(FileTrouble trouble)
+    static void Report(FileTrouble trouble, bool quietly)
     {
+        if (quietly)
+        {
+            Log.Warning($"{trouble.Kind}: {trouble.Path}: {trouble.Reason}");
+            return;
+        }
         Log.Error($"{trouble.Kind}: {trouble.Path}: {trouble.Reason}");
         if (!Troubles.Contains(trouble))
             Troubles.Enqueue(trouble);

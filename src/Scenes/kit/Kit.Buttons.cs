@@ -6,7 +6,7 @@ public static partial class Kit
     public static TextButton Button(string? key, Color? tint = null, Sprite? icon = null) =>
         new(key, tint ?? Theme.Buy, icon);
 
-    /// <summary>Its icon goes once the player has bought the videos off.</summary>
+    /// <summary>Its icon goes where its video is skipped: in the mall, once the player has bought the videos off.</summary>
     public static TextButton VideoButton(string? key)
     {
         var button = new TextButton(key, Theme.Video, Icons.Video);

@@ -33,10 +33,16 @@ public sealed partial class RewardedVideo(RewardPlaceId place, string eventPrefi
 
     public static bool OwnsAdFree => StoreController.instance.adFreeStoreItem.IsBought();
 
+    /// <summary>
+    /// The ad-free item skips the videos of the mall alone, wherever it was bought: the school and its grove play
+    /// theirs, so their buttons keep the video's mark.
+    /// </summary>
+    public static bool SkipsVideos => !Launch.IsSchool && OwnsAdFree;
+
     public bool IsReady => IsReadyAt(place);
     public string Placement => ADManager.adManagerBase.GetPlaceIdString(place);
 
-    bool IsFree => InMall && OwnsAdFree;
+    bool IsFree => InMall && SkipsVideos;
 
     public static bool IsReadyAt(RewardPlaceId place) =>
         ADManager.adManagerBase is { } ads && ads.isRewardReady(ads.GetPlaceIdString(place));

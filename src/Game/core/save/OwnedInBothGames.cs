@@ -7,7 +7,8 @@ namespace Storage;
 /// What the player bought in one game and owns in the other too. The mall and the school keep their saves apart, yet
 /// freedom from the mall's videos is sold in both, so a purchase in either is noted in a file of its own in the folder
 /// that holds them both. The file is read again whenever it changes, so a game that is running hears of a purchase in
-/// the other one at once.
+/// the other one at once. Each game keeps what it hears of in its own save and notes it again as it starts, so the note
+/// holds nothing that a save lacks: one that is spoiled, or cannot be written, is only logged, and takes nothing away.
 /// </summary>
 public static class OwnedInBothGames
 {
@@ -27,7 +28,7 @@ public static class OwnedInBothGames
         if (FilePath is not { } path || Items().Contains(item))
             return;
         HashSet<string> items = [.. known.Items, item];
-        if (SafeFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(items.Order()))))
+        if (SafeFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(items.Order())), quietly: true))
             known = (File.GetLastWriteTimeUtc(path), items);
     }
 
@@ -37,7 +38,7 @@ public static class OwnedInBothGames
             return [];
         var written = File.GetLastWriteTimeUtc(path);
         if (written != known.Written)
-            known = (written, SafeFile.Read(path, Parse) ?? []);
+            known = (written, SafeFile.Read(path, Parse, quietly: true) ?? []);
         return known.Items;
     }
 

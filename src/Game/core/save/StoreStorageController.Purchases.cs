@@ -22,12 +22,24 @@ public sealed partial class StoreStorageController
         ShareAdFree();
     }
 
-    public bool IsBoughtAdFree() => IsBought(AdFree) || OwnedInBothGames.Has(AdFree);
-
-    /// <summary>Tells the other game of freedom from videos bought in this one, also before the two shared it.</summary>
-    public void ShareAdFree()
+    /// <summary>Bought here, or heard of from the other game, which this one then keeps in its own save too.</summary>
+    public bool IsBoughtAdFree()
     {
         if (IsBought(AdFree))
+            return true;
+        if (!OwnedInBothGames.Has(AdFree))
+            return false;
+        Buy(AdFree);
+        return true;
+    }
+
+    /// <summary>
+    /// As the game starts, hears of freedom from videos bought in the other game, and notes again what this one owns, also
+    /// what it bought before the two shared it: a note that was lost or spoiled is written anew.
+    /// </summary>
+    public void ShareAdFree()
+    {
+        if (IsBoughtAdFree())
             OwnedInBothGames.Note(AdFree);
     }
 

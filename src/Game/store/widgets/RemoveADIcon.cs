@@ -1,15 +1,13 @@
 namespace Varnholt;
 
-/// <summary>Hides the picture of a video once the player has no more videos to watch.</summary>
+/// <summary>Hides the picture of a video where its video is skipped: in the mall, once the player is free of them.</summary>
 public sealed class RemoveADIcon : Component
 {
     public required SceneObject adIconImage;
 
     static StoreController Shop => StoreController.instance;
 
-    public static bool hasBuyRemoveAD() => StoreStorageController.instance.IsBoughtAdFree();
-
-    public void check() => adIconImage.Active = !hasBuyRemoveAD();
+    public void check() => adIconImage.Active = !RewardedVideo.SkipsVideos;
 
     protected override void Start()
     {
