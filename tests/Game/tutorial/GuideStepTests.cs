@@ -216,6 +216,53 @@ public class GuideStepTests
         );
 
     [Fact]
+    public void No_step_starts_while_the_quit_dialog_asks()
+    {
+        using var machine = new Sandbox(Guided);
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.New, carsArrive: false);
+            ShopBase.ShopList[1].status.is_unlocked = true;
+            AreaBase.SaveAllStatusToLocal();
+            Wallet.AddMoney(RenovationData.Instance.GetCityUnlockPrice(), true);
+            game.Quit();
+        });
+        machine.Now += TimeSpan.FromHours(3);
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.Tap("OfflinePanel/Collect");
+            game.WaitUntil(() => !CanvasHelper.isAnyPanelOpening());
+            game.Escape();
+            game.FastForward(6);
+            Assert.False(Guide.IsAnyStepRunning);
+            Assert.False(CanvasHelper.isAnyPanelOpening());
+            game.Tap("ExitDialog/Stay");
+            Assert.Equal(CityStep, Next(game));
+        });
+    }
+
+    [Fact]
+    public void A_question_asked_during_a_step_hides_the_hand_until_it_is_answered() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                FillCarPark();
+                game.FollowGuide(() => Guide.userGuidePanel.Hand.Target is not null);
+                var hand = (Element)Guide.userGuidePanel.Hand.Owner;
+                game.Escape();
+                game.Wait(0.5);
+                Assert.Equal((true, 0f), (GameCanvasManager.Panels.AnyOpen, hand.Alpha));
+                game.Tap("ExitDialog/Stay");
+                game.Wait(0.5);
+                Assert.Equal(1f, hand.Alpha);
+                Assert.Equal(ParkStep, $"parking_guide_1 {Next(game)}");
+            },
+            Guided
+        );
+
+    [Fact]
     public void The_view_comes_back_to_the_shops_after_the_car_park_step() =>
         Sandbox.Play(
             game =>
