@@ -211,6 +211,36 @@ public class OpeningTests
             }
         );
 
+    /// <summary>The next shop's price is what the player saves for, and the quests are where to look for more.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_quests_text_leaves_the_signs_in_view(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                game.FollowGuide(() => IsSaying("start_guide_13"));
+                game.Wait(1);
+                var (camera, box) = (Camera.Main!, Guide.CurrentDialog.Box.ScreenRect);
+                var window = new Rect(Vector2.Zero, Screen.Size);
+                var signs = Stage
+                    .All()
+                    .Select(node => node.Get<ClearOfHud>())
+                    .OfType<ClearOfHud>()
+                    .Select(sign => (sign.Owner.Path, Pixels: sign.PixelsOn(camera)))
+                    .Where(sign => !sign.Pixels.Intersect(window).IsEmpty)
+                    .ToArray();
+                Assert.Contains(signs, sign => sign.Path.Contains("Sale"));
+                Assert.All(signs, sign => Assert.True(sign.Pixels.Intersect(box).IsEmpty, sign.Path));
+            },
+            Guided with
+            {
+                Width = width,
+                Height = height,
+            }
+        );
+
     static bool IsSaying(string key) => Guide.IsDialogueShowing && Guide.DialogueKey == key;
 
     static string Finish(Driver game) => string.Join(' ', game.FollowGuide(Step1_IsFinish)).Replace("start_guide_", "");

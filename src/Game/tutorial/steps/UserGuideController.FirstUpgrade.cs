@@ -78,7 +78,12 @@ public sealed partial class UserGuideController
     {
         CueDialogue("start_guide_13");
         StepVIP_Init();
-        ShowDialogue(1, () => IsolateUIButton(MainPanelController.Instance.taskButton, callback: Step1_ExplainQuests));
+        // Below, the text would lie over the shops that the view has come back to, and over the price of the next.
+        ShowDialogue(
+            1,
+            () => IsolateUIButton(MainPanelController.Instance.taskButton, callback: Step1_ExplainQuests),
+            onTop: true
+        );
     }
 
     void Step1_ExplainQuests()
