@@ -304,6 +304,38 @@ public class GuideStepTests
             Guided
         );
 
+    [Theory]
+    [InlineData("Card_and_piece_guide_8", 1, "You got a card! I've put it in your backpack.")]
+    [InlineData("Card_and_piece_guide_8", 5, "You got 5 cards! I've put them in your backpack.")]
+    [InlineData("Card_and_piece_guide_2", 1, "Ooh, a statue piece! I've put it in your backpack.")]
+    [InlineData("Card_and_piece_guide_2", 6, "Ooh, 6 statue pieces! I've put them in your backpack.")]
+    public void The_first_cards_or_pieces_are_spoken_of_by_their_count(string key, int got, string said) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                bool cards = key == "Card_and_piece_guide_8";
+                // Of two kinds, as a chest brings them.
+                for (int one = 0; one < got; one++)
+                    if (cards)
+                        CardController.instance.GetCards()[one % 2].AddOwnedCardNum(1);
+                    else
+                        CardController.instance.GetPieces()[^(1 + one % 2)].AddOwnedPieceNum(1);
+                List<string> heard = [];
+                var met = game.FollowStep(what =>
+                    heard.Add(Guide.IsDialogueShowing ? Guide.CurrentDialog.Sizer.Text : what)
+                );
+                Assert.Equal(cards ? CardStep : BagStep, string.Join(' ', met));
+                Assert.StartsWith(said, heard[0]);
+                // The texts after it are the table's own.
+                Assert.Equal(
+                    GameConfig.GetTranslation(cards ? "Card_and_piece_guide_9" : "Card_and_piece_guide_3"),
+                    heard[cards ? 2 : 3]
+                );
+            },
+            Guided
+        );
+
     static string Next(Driver game)
     {
         string met = string.Join(' ', game.FollowStep());

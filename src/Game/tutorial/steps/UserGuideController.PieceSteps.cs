@@ -67,7 +67,10 @@ public sealed partial class UserGuideController
     {
         BeginStep("Card_and_piece_guide_2", StepReceiveFirstPieceOnBag_SetFinish);
         IsStepReceiveFirstPieceOnBagRunning = true;
-        LeadToBackpack();
+        LeadToBackpack(
+            CardController.instance.GetPieces().Sum(piece => piece.GetOwnedPieceNum()),
+            "Card_and_piece_guide_pieces"
+        );
     }
 
     void StepReceiveFirstPieceOnBag_OnOpenBaggagePanel() => IsolateUIButton(BaggagePanel.Instance.grayCollectionsBtn);
