@@ -336,6 +336,50 @@ public class GuideStepTests
             Guided
         );
 
+    /// <summary>The text asks the player to click their statue, so it is in view from the moment the tab shows.</summary>
+    [Theory]
+    [InlineData(1, true, 540, 960)]
+    [InlineData(9, false, 540, 960)]
+    [InlineData(13, false, 540, 960)]
+    [InlineData(1, true, 1280, 720)]
+    [InlineData(9, false, 1280, 720)]
+    public void The_statue_step_shows_the_statue_that_it_speaks_of(int statue, bool leftAtBottom, int width, int height)
+    {
+        using var machine = new Sandbox(Guided with { Width = width, Height = height });
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.New, carsArrive: false);
+            var tab = BaggagePanel.Instance.collectionsTab;
+            if (leftAtBottom)
+            {
+                game.Tap("Bar/Backpack");
+                game.Wait(0.5);
+                game.Tap(BaggagePanel.Instance.grayCollectionsBtn);
+                game.Wait(0.5);
+                tab.ScrollTo(tab.scrollRect.Range);
+                game.Tap(BaggagePanel.Instance.CloseBtn);
+                game.Wait(0.5);
+            }
+            CardController.instance.GetPieces()[statue].AddOwnedPieceNum(1);
+            List<float> offsets = [];
+            var met = game.FollowStep(what =>
+            {
+                if (what is "Card_and_piece_guide_3" or "Statue")
+                {
+                    var entry = tab.cards[statue].Require<BaggagePanelCollectionBaggageList>().parent;
+                    var (view, seen) = (tab.scrollRect.ScreenRect, entry.ScreenRect);
+                    Assert.True(view.Intersect(seen) == seen, $"{what}: {seen} lies outside {view}");
+                    if (Guide.IsDialogueShowing)
+                        Assert.True(Guide.CurrentDialog.Box.ScreenRect.Intersect(seen).IsEmpty, "Under the text");
+                    offsets.Add(tab.scrollRect.Offset);
+                }
+            });
+            // Left on its statues, the backpack opens on them.
+            Assert.Equal(leftAtBottom ? BagStep.Replace(" StatuesTab", "") : BagStep, string.Join(' ', met));
+            Assert.Single(offsets.Distinct());
+        });
+    }
+
     static string Next(Driver game)
     {
         string met = string.Join(' ', game.FollowStep());
