@@ -216,6 +216,53 @@ public class GuideStepTests
         );
 
     [Fact]
+    public void No_step_starts_while_the_quit_dialog_asks()
+    {
+        using var machine = new Sandbox(Guided);
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.New, carsArrive: false);
+            ShopBase.ShopList[1].status.is_unlocked = true;
+            AreaBase.SaveAllStatusToLocal();
+            Wallet.AddMoney(RenovationData.Instance.GetCityUnlockPrice(), true);
+            game.Quit();
+        });
+        machine.Now += TimeSpan.FromHours(3);
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.Tap("OfflinePanel/Collect");
+            game.WaitUntil(() => !CanvasHelper.isAnyPanelOpening());
+            game.Escape();
+            game.FastForward(6);
+            Assert.False(Guide.IsAnyStepRunning);
+            Assert.False(CanvasHelper.isAnyPanelOpening());
+            game.Tap("ExitDialog/Stay");
+            Assert.Equal(CityStep, Next(game));
+        });
+    }
+
+    [Fact]
+    public void A_question_asked_during_a_step_hides_the_hand_until_it_is_answered() =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                FillCarPark();
+                game.FollowGuide(() => Guide.userGuidePanel.Hand.Target is not null);
+                var hand = (Element)Guide.userGuidePanel.Hand.Owner;
+                game.Escape();
+                game.Wait(0.5);
+                Assert.Equal((true, 0f), (GameCanvasManager.Panels.AnyOpen, hand.Alpha));
+                game.Tap("ExitDialog/Stay");
+                game.Wait(0.5);
+                Assert.Equal(1f, hand.Alpha);
+                Assert.Equal(ParkStep, $"parking_guide_1 {Next(game)}");
+            },
+            Guided
+        );
+
+    [Fact]
     public void The_view_comes_back_to_the_shops_after_the_car_park_step() =>
         Sandbox.Play(
             game =>
@@ -256,6 +303,82 @@ public class GuideStepTests
             },
             Guided
         );
+
+    [Theory]
+    [InlineData("Card_and_piece_guide_8", 1, "You got a card! I've put it in your backpack.")]
+    [InlineData("Card_and_piece_guide_8", 5, "You got 5 cards! I've put them in your backpack.")]
+    [InlineData("Card_and_piece_guide_2", 1, "Ooh, a statue piece! I've put it in your backpack.")]
+    [InlineData("Card_and_piece_guide_2", 6, "Ooh, 6 statue pieces! I've put them in your backpack.")]
+    public void The_first_cards_or_pieces_are_spoken_of_by_their_count(string key, int got, string said) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot(MallSize.New, carsArrive: false);
+                bool cards = key == "Card_and_piece_guide_8";
+                // Of two kinds, as a chest brings them.
+                for (int one = 0; one < got; one++)
+                    if (cards)
+                        CardController.instance.GetCards()[one % 2].AddOwnedCardNum(1);
+                    else
+                        CardController.instance.GetPieces()[^(1 + one % 2)].AddOwnedPieceNum(1);
+                List<string> heard = [];
+                var met = game.FollowStep(what =>
+                    heard.Add(Guide.IsDialogueShowing ? Guide.CurrentDialog.Sizer.Text : what)
+                );
+                Assert.Equal(cards ? CardStep : BagStep, string.Join(' ', met));
+                Assert.StartsWith(said, heard[0]);
+                // The texts after it are the table's own.
+                Assert.Equal(
+                    GameConfig.GetTranslation(cards ? "Card_and_piece_guide_9" : "Card_and_piece_guide_3"),
+                    heard[cards ? 2 : 3]
+                );
+            },
+            Guided
+        );
+
+    /// <summary>The text asks the player to click their statue, so it is in view from the moment the tab shows.</summary>
+    [Theory]
+    [InlineData(1, true, 540, 960)]
+    [InlineData(9, false, 540, 960)]
+    [InlineData(13, false, 540, 960)]
+    [InlineData(1, true, 1280, 720)]
+    [InlineData(9, false, 1280, 720)]
+    public void The_statue_step_shows_the_statue_that_it_speaks_of(int statue, bool leftAtBottom, int width, int height)
+    {
+        using var machine = new Sandbox(Guided with { Width = width, Height = height });
+        machine.Run(game =>
+        {
+            game.Boot(MallSize.New, carsArrive: false);
+            var tab = BaggagePanel.Instance.collectionsTab;
+            if (leftAtBottom)
+            {
+                game.Tap("Bar/Backpack");
+                game.Wait(0.5);
+                game.Tap(BaggagePanel.Instance.grayCollectionsBtn);
+                game.Wait(0.5);
+                tab.ScrollTo(tab.scrollRect.Range);
+                game.Tap(BaggagePanel.Instance.CloseBtn);
+                game.Wait(0.5);
+            }
+            CardController.instance.GetPieces()[statue].AddOwnedPieceNum(1);
+            List<float> offsets = [];
+            var met = game.FollowStep(what =>
+            {
+                if (what is "Card_and_piece_guide_3" or "Statue")
+                {
+                    var entry = tab.cards[statue].Require<BaggagePanelCollectionBaggageList>().parent;
+                    var (view, seen) = (tab.scrollRect.ScreenRect, entry.ScreenRect);
+                    Assert.True(view.Intersect(seen) == seen, $"{what}: {seen} lies outside {view}");
+                    if (Guide.IsDialogueShowing)
+                        Assert.True(Guide.CurrentDialog.Box.ScreenRect.Intersect(seen).IsEmpty, "Under the text");
+                    offsets.Add(tab.scrollRect.Offset);
+                }
+            });
+            // Left on its statues, the backpack opens on them.
+            Assert.Equal(leftAtBottom ? BagStep.Replace(" StatuesTab", "") : BagStep, string.Join(' ', met));
+            Assert.Single(offsets.Distinct());
+        });
+    }
 
     static string Next(Driver game)
     {

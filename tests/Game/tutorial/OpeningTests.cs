@@ -8,7 +8,7 @@ public class OpeningTests
     static readonly PlayOptions Guided = new() { Tutorial = true };
 
     /// <summary>The texts by their numbers, and what the hand points at.</summary>
-    const string WholeOpening = "1 2 3 4 5 6 7 8 9 Tap upgrade 10 11 12 Close 13 Quests 14 15";
+    const string WholeOpening = "1 2 3 4 5 6 7 8 9 Tap upgrade 10 11 12 Close 13 Quests 14 Close 15";
 
     static UserGuideController Guide => UserGuideController.Instance;
 
@@ -125,7 +125,7 @@ public class OpeningTests
                 // Tapping the lit row closes its text, so that the next text is not answered for this one.
                 game.Wait(0.5);
                 game.Tap("Blocker/Staff/Text");
-                Assert.Equal("12 Close 13 Quests 14 15", Finish(game));
+                Assert.Equal("12 Close 13 Quests 14 Close 15", Finish(game));
             },
             Guided
         );
@@ -211,6 +211,43 @@ public class OpeningTests
             }
         );
 
+    /// <summary>
+    /// The last two texts are said over the mall, the second asking the player to look around it: the panels are
+    /// closed, and the signs are clear of the text, the next shop's price above all, which the player saves for.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_texts_said_over_the_mall_leave_it_in_view(int width, int height) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                foreach (var key in new[] { "start_guide_13", "start_guide_15" })
+                {
+                    game.FollowGuide(() => IsSaying(key));
+                    game.Wait(1);
+                    Assert.False(CanvasHelper.isAnyPanelOpening(), key);
+                    var (camera, box) = (Camera.Main!, Guide.CurrentDialog.Box.ScreenRect);
+                    var window = new Rect(Vector2.Zero, Screen.Size);
+                    var signs = Stage
+                        .All()
+                        .Select(node => node.Get<ClearOfHud>())
+                        .OfType<ClearOfHud>()
+                        .Select(sign => (sign.Owner.Path, Pixels: sign.PixelsOn(camera)))
+                        .Where(sign => !sign.Pixels.Intersect(window).IsEmpty)
+                        .ToArray();
+                    Assert.Contains(signs, sign => sign.Path.Contains("Sale"));
+                    Assert.All(signs, sign => Assert.True(sign.Pixels.Intersect(box).IsEmpty, $"{key} {sign.Path}"));
+                }
+            },
+            Guided with
+            {
+                Width = width,
+                Height = height,
+            }
+        );
+
     static bool IsSaying(string key) => Guide.IsDialogueShowing && Guide.DialogueKey == key;
 
     static string Finish(Driver game) => string.Join(' ', game.FollowGuide(Step1_IsFinish)).Replace("start_guide_", "");
@@ -220,8 +257,8 @@ public class OpeningTests
         Assert.False(IsUIBlocking() || Guide.IsDialogueShowing || BillboardController.IsStopAddingStudent);
         // The car park may be full by now, and its step would take the screen.
         Guide.StopSequences();
-        game.Tap(TaskPanelController.Instance.CloseBtn);
         game.Wait(0.5);
+        Assert.False(CanvasHelper.isAnyPanelOpening());
         var before = CameraController.Instance.Owner.Position;
         game.Drag(60, 60);
         Assert.NotEqual(before, CameraController.Instance.Owner.Position);

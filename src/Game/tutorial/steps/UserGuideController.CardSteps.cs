@@ -23,7 +23,10 @@ public sealed partial class UserGuideController
     {
         BeginStep("Card_and_piece_guide_8", StepReceiveFirstCard_SetFinish);
         IsStepReceiveFirstCardRunning = true;
-        LeadToBackpack();
+        LeadToBackpack(
+            CardController.instance.GetOwnedCards().Sum(card => card.GetOwnedCardNum()),
+            "Card_and_piece_guide_cards"
+        );
     }
 
     void StepReceiveFirstCard_OnOpenBaggagePanel() =>
@@ -91,9 +94,19 @@ public sealed partial class UserGuideController
         return -1;
     }
 
-    void LeadToBackpack()
+    /// <param name="got">What the backpack holds of it, which a chest may have brought several of.</param>
+    /// <param name="severalKey">The text for more than one; the table's speaks of one.</param>
+    void LeadToBackpack(int got, string severalKey)
     {
         CanvasHelper.Instance.HideAllPanelWithoutAnim();
-        ShowDialogue(1, () => IsolateUIButton(MainPanel.Instance.BaggageBtn, isTopHand: true));
+        otherDialogueText = got > 1 ? GameConfig.GetTranslation(severalKey, $"{got}") : null;
+        ShowDialogue(
+            1,
+            () =>
+            {
+                otherDialogueText = null;
+                IsolateUIButton(MainPanel.Instance.BaggageBtn, isTopHand: true);
+            }
+        );
     }
 }

@@ -74,26 +74,35 @@ public sealed partial class UserGuideController
     void Step1_ClickStoreReduceTimeBackButton() =>
         IsolateUIButton(ShopView.CloseBtn, isTopHand: true, () => SendCommand(Command.Step1ClickMissionButton));
 
+    // The texts said over the mall from here on stand at the top: below, they would lie over the shops that the view
+    // has come back to, and over the price of the next.
     void Step1_ClickMissionButton()
     {
         CueDialogue("start_guide_13");
         StepVIP_Init();
-        ShowDialogue(1, () => IsolateUIButton(MainPanelController.Instance.taskButton, callback: Step1_ExplainQuests));
+        ShowDialogue(
+            1,
+            () => IsolateUIButton(MainPanelController.Instance.taskButton, callback: Step1_ExplainQuests),
+            onTop: true
+        );
     }
 
+    /// <summary>The last text asks the player to look around, so the panel is closed first, as the shop's was.</summary>
     void Step1_ExplainQuests()
     {
-        After(QuestListSettles, () => TaskPanelController.Instance.RepeatTaskArea.Progress = 1);
+        var quests = TaskPanelController.Instance;
+        After(QuestListSettles, () => quests.RepeatTaskArea.Progress = 1);
         Explain(
-            TaskPanelController.Instance.RefreshBtnFree,
-            texts: 2,
-            next: () =>
-            {
-                Analytics.Send("dr_guide_force_step6");
-                Step1_SetFinish(OpeningEnd);
-                Step1_OnFinish();
-            }
+            quests.RefreshBtnFree,
+            () => IsolateUIButton(quests.CloseBtn, isTopHand: true, () => ShowDialogue(1, Step1_End, onTop: true))
         );
+    }
+
+    void Step1_End()
+    {
+        Analytics.Send("dr_guide_force_step6");
+        Step1_SetFinish(OpeningEnd);
+        Step1_OnFinish();
     }
 
     static void OpenFirstShop()

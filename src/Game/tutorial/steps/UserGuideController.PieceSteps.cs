@@ -4,10 +4,6 @@ public sealed partial class UserGuideController
     const string StepReceiveFirstPiece_Finished_Key = "userguide_step_ReceiveFirstPiece_finished";
     const string StepReceiveFirstPieceOnBag_Finished_Key = "userguide_step_ReceiveFirstPieceOnBag_finished 5";
 
-    /// <summary>From this statue on, the backpack is scrolled this far.</summary>
-    const int FirstStatueOutOfSight = 9;
-    const float LowerStatuesOffset = 1200;
-
     bool HasReceiveAnyPiece;
 
     static int getFirstIndexHasPiece() =>
@@ -67,23 +63,29 @@ public sealed partial class UserGuideController
     {
         BeginStep("Card_and_piece_guide_2", StepReceiveFirstPieceOnBag_SetFinish);
         IsStepReceiveFirstPieceOnBagRunning = true;
-        LeadToBackpack();
+        LeadToBackpack(
+            CardController.instance.GetPieces().Sum(piece => piece.GetOwnedPieceNum()),
+            "Card_and_piece_guide_pieces"
+        );
     }
 
     void StepReceiveFirstPieceOnBag_OnOpenBaggagePanel() => IsolateUIButton(BaggagePanel.Instance.grayCollectionsBtn);
 
-    void StepReceiveFirstPieceOnBag_OnOpenCollectionTab() =>
+    /// <summary>The text asks the player to click their statue, so the list shows it before the text is said.</summary>
+    void StepReceiveFirstPieceOnBag_OnOpenCollectionTab()
+    {
+        var (tab, index) = (BaggagePanel.Instance.collectionsTab, getFirstIndexHasPiece());
+        // Its row at the top of the list's window, above the text, or as near as the list goes: a row near the end stays
+        // low, and the text goes above it. Measured in the layout, since the panel may still be scaled to nothing.
+        float depth = tab.cards[0].LocalPosition.Y - tab.cards[index].LocalPosition.Y;
+        tab.ScrollTo(depth);
+        var entry = tab.cards[index].Require<BaggagePanelCollectionBaggageList>().parent;
         ShowDialogue(
             1,
-            () =>
-            {
-                var (tab, index) = (BaggagePanel.Instance.collectionsTab, getFirstIndexHasPiece());
-                if (index >= FirstStatueOutOfSight)
-                    tab.ScrollTo(LowerStatuesOffset);
-                var entry = tab.cards[index].Require<BaggagePanelCollectionBaggageList>();
-                IsolateUIButton(entry.parent, callback: StepReceiveFirstPieceOnBag_SetFinish);
-            }
+            () => IsolateUIButton(entry, callback: StepReceiveFirstPieceOnBag_SetFinish),
+            onTop: depth > tab.scrollRect.Range
         );
+    }
 
     void StepReceiveFirstPieceOnBag_SetFinish()
     {
