@@ -248,7 +248,7 @@ public class GuideStepTests
             game =>
             {
                 game.Boot(MallSize.New, carsArrive: false);
-                FillCarPark();
+                game.FillCarPark();
                 game.FollowGuide(() => Guide.userGuidePanel.Hand.Target is not null);
                 var hand = (Element)Guide.userGuidePanel.Hand.Owner;
                 game.Escape();
