@@ -123,8 +123,7 @@ public class MallMoneyButtonTests
 
     public static TheoryData<string> All => [.. Buttons.Keys];
 
-    public static TheoryData<string> ForMoney =>
-        [.. Buttons.Where(row => row.Value.Lights == Lights.WithTheWallet).Select(row => row.Key)];
+    public static TheoryData<string> ForMoney => GreyButtons.ForMoney(Buttons);
 
     [Theory, MemberData(nameof(All))]
     public void A_tap_on_a_grey_button_says_what_it_lacks_and_buys_nothing(string button) =>
