@@ -103,11 +103,10 @@ public class MallMoneyButtonTests
             _ => RenovationPanelController.Instance.Show(),
             "City2/Move",
             20e6,
-            "CityPanel/Close",
+            null,
             880,
             "You need 20.00M more to move here",
-            () => RenovationData.Instance.HasUnlockCityNum,
-            Lights.EverySecond
+            () => RenovationData.Instance.HasUnlockCityNum
         ),
         ["more spaces"] = new(
             game => CameraController.Instance.MoveToTarget(CarParkPlan.Ramp.Centre, 100),

@@ -177,8 +177,7 @@ public class SchoolShortfallTests
             null,
             3,
             "You need 47.00 more to build this",
-            () => Beds.GetCurrentParkingLevel(),
-            Lights.WithTheNotice
+            () => Beds.GetCurrentParkingLevel()
         ),
         ["the dormitory's room after it"] = new(
             Dormitory,
