@@ -44,6 +44,7 @@ public static class CreatureScenes
             ChallengePopsLayout.Build(),
             // Escape on the grove's own view asks whether to quit, as it does in the school.
             PopupLayouts.Exit(Postcards.SchoolClosing(260)),
+            NoADHintLayout.Build(grove: true),
             Flights(),
             Debug(),
         ];

@@ -13,9 +13,21 @@ static class Grove
 
     public static void Enter(Driver game)
     {
+        Boot(game);
+        GoIn(game);
+    }
+
+    /// <summary>Starts the school with its door on the HUD.</summary>
+    public static void Boot(Driver game)
+    {
         // The school's HUD offers its door from the second city on, so the save holds two before the start.
         LocalStore.SetInt("HasUnlockCityNum", 2);
         game.Boot();
+    }
+
+    /// <summary>From the school's HUD, unlocks the door for its diamonds and goes through.</summary>
+    public static void GoIn(Driver game)
+    {
         Wallet.AddDiamond(50 - Wallet.Diamond, false);
         OpenDoor(game);
         game.Tap("CreatureWorldEntryPanel/Unlock");

@@ -103,11 +103,10 @@ public class MallMoneyButtonTests
             _ => RenovationPanelController.Instance.Show(),
             "City2/Move",
             20e6,
-            "CityPanel/Close",
+            null,
             880,
             "You need 20.00M more to move here",
-            () => RenovationData.Instance.HasUnlockCityNum,
-            Lights.EverySecond
+            () => RenovationData.Instance.HasUnlockCityNum
         ),
         ["more spaces"] = new(
             game => CameraController.Instance.MoveToTarget(CarParkPlan.Ramp.Centre, 100),
@@ -123,8 +122,7 @@ public class MallMoneyButtonTests
 
     public static TheoryData<string> All => [.. Buttons.Keys];
 
-    public static TheoryData<string> ForMoney =>
-        [.. Buttons.Where(row => row.Value.Lights == Lights.WithTheWallet).Select(row => row.Key)];
+    public static TheoryData<string> ForMoney => GreyButtons.ForMoney(Buttons);
 
     [Theory, MemberData(nameof(All))]
     public void A_tap_on_a_grey_button_says_what_it_lacks_and_buys_nothing(string button) =>

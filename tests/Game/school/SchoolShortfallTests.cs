@@ -37,6 +37,15 @@ public class SchoolShortfallTests
             PortalPanelController.Instance.Show(0);
         };
 
+    /// <summary>The early city screen, on the page of the next city.</summary>
+    static void EarlyCities(Driver game)
+    {
+        CityPanelController.Instance.Show();
+        CityPanelController.Instance.MoveToPage(1);
+    }
+
+    static void Research(Driver game) => DiamondUpgradePanelController.Instance.Show();
+
     static void Dormitory(Driver game) => game.LookAt(SchoolPlan.Dormitory.Centre, SchoolCamera.OpeningSize);
 
     /// <summary>The prices are those of a new school, as its data sets them.</summary>
@@ -168,8 +177,7 @@ public class SchoolShortfallTests
             null,
             3,
             "You need 47.00 more to build this",
-            () => Beds.GetCurrentParkingLevel(),
-            Lights.WithTheNotice
+            () => Beds.GetCurrentParkingLevel()
         ),
         ["the dormitory's room after it"] = new(
             Dormitory,
@@ -181,12 +189,31 @@ public class SchoolShortfallTests
             () => Beds.GetCurrentParkingLevel(),
             Lights.Later
         ),
+        ["the next city"] = new(
+            EarlyCities,
+            "EarlyCityPanel/Unlock",
+            300e9,
+            "EarlyCityPanel/Close",
+            880,
+            "You need 300.00B more to move here",
+            () => RenovationData.Instance.HasUnlockCityNum,
+            Lights.EverySecond
+        ),
+        ["a research level"] = new(
+            Research,
+            "Research/Research#1",
+            10,
+            "ResearchPanel/Close",
+            3,
+            "You need <sprite name=\"diamond\">7 more to upgrade this",
+            () => DiamondUpgradeData.Instance.GetCurrentLevel(0),
+            Pays: Pays.Diamonds
+        ),
     };
 
     public static TheoryData<string> All => [.. Buttons.Keys];
 
-    public static TheoryData<string> ForMoney =>
-        [.. Buttons.Where(row => row.Value.Lights == Lights.WithTheWallet).Select(row => row.Key)];
+    public static TheoryData<string> ForMoney => GreyButtons.ForMoney(Buttons);
 
     [Theory, MemberData(nameof(All))]
     public void A_tap_on_a_grey_button_says_what_it_lacks_and_buys_nothing(string button) =>

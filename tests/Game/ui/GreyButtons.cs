@@ -4,10 +4,11 @@ namespace Varnholt.Tests;
 /// <param name="Open">Opens the button's panel, or brings its sign into view.</param>
 /// <param name="Price">What its label asks, as the game's data sets it.</param>
 /// <param name="Close">Closes the panel again, or null where the purchase closes it or there is none.</param>
-/// <param name="Money">What the wallet holds when the button is tapped grey.</param>
+/// <param name="Money">What the player holds of the price's currency when the button is tapped grey.</param>
 /// <param name="Says">What the tap says, in English.</param>
 /// <param name="Bought">What the button buys, as a count that a purchase raises by one.</param>
 /// <param name="Lights">When the button lights.</param>
+/// <param name="Pays">The currency of its price.</param>
 record GreyButton(
     Action<Driver> Open,
     string Button,
@@ -16,8 +17,18 @@ record GreyButton(
     double Money,
     string Says,
     Func<int> Bought,
-    Lights Lights = Lights.WithTheWallet
+    Lights Lights = Lights.WithTheWallet,
+    Pays Pays = Pays.Money
 );
+
+enum Pays
+{
+    Money,
+    Diamonds,
+
+    /// <summary>The creature world's currency.</summary>
+    Magic,
+}
 
 enum Lights
 {
@@ -32,6 +43,9 @@ enum Lights
 
     /// <summary>Only once something else has come first.</summary>
     Later,
+
+    /// <summary>As its panel opens.</summary>
+    AsItOpens,
 }
 
 static class GreyButtons
@@ -42,15 +56,25 @@ static class GreyButtons
     /// </summary>
     public static void SeeSayWhatItLacks(this Driver game, GreyButton button)
     {
-        Hold(game, button.Money);
+        Hold(game, button.Pays, button.Money);
         button.Open(game);
+        // The grove loads its currency as it opens.
+        Hold(game, button.Pays, button.Money);
         game.Wait(1.1);
         int before = button.Bought();
         game.Tap(button.Button);
         var hint = NoADHintPanel.Instance;
         Assert.Equal((true, button.Says), (hint.IsPanelOpening(), hint.content.Text));
-        Assert.Equal((before, button.Money), (button.Bought(), Wallet.Money));
+        Assert.Equal((before, button.Money), (button.Bought(), Held(button.Pays)));
     }
+
+    /// <summary>The buttons of a table that follow the money as the wallet moves.</summary>
+    public static TheoryData<string> ForMoney(IReadOnlyDictionary<string, GreyButton> buttons) =>
+        [
+            .. buttons
+                .Where(row => row.Value is { Lights: Lights.WithTheWallet, Pays: Pays.Money })
+                .Select(row => row.Key),
+        ];
 
     /// <summary>
     /// The button lights as the wallet reaches its price and greys as it falls short, and a tap then buys once, at
@@ -68,10 +92,32 @@ static class GreyButtons
         Assert.Equal(before + 1, button.Bought());
     }
 
-    static void Hold(Driver game, double money)
+    static void Hold(Driver game, Pays pays, double amount)
     {
-        Wallet.ClearMoney();
-        Wallet.AddMoney(money, isShow: false);
+        switch (pays)
+        {
+            case Pays.Money:
+                Wallet.ClearMoney();
+                Wallet.AddMoney(amount, isShow: false);
+                break;
+            case Pays.Diamonds:
+                Wallet.ClearDiamond();
+                Wallet.AddDiamond(amount, false);
+                break;
+            case Pays.Magic when Vivovoz.VivovozDataController.instance is { } grove:
+                // The creatures stop making more, so that the amount holds while the button is tapped.
+                grove.isStopUpdate = true;
+                grove.currency = amount;
+                break;
+        }
         game.Frames(2);
     }
+
+    static double Held(Pays pays) =>
+        pays switch
+        {
+            Pays.Money => Wallet.Money,
+            Pays.Diamonds => Wallet.Diamond,
+            _ => (double)Vivovoz.VivovozDataController.instance!.currency,
+        };
 }

@@ -45,12 +45,17 @@ static class WalletFollowing
         }
     }
 
-    /// <summary>Whether a press on the button would start, as its press holds it, or the plain button without one.</summary>
+    /// <summary>
+    /// Whether a press on the button would start, as its press holds it, or the plain button without one; a sign in the
+    /// world is lit while it stands out.
+    /// </summary>
     static Func<bool> Lit(string name)
     {
         var found = Targets.Find(name);
         if (found.Get<ButtonPressComponent>() is { } press)
             return () => press.interactable;
+        if (found.Get<BuildSign>() is { } sign)
+            return () => !sign.IsPressed;
         var button = (Button)found;
         return () => button.Interactable;
     }

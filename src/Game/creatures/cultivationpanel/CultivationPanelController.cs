@@ -12,6 +12,12 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
     /// </summary>
     readonly List<VivovozCultivation> rows = [];
 
+    /// <summary>What a grey cultivation says when tapped: how much more it asks.</summary>
+    const string CultivateLack = "cultivate_lack";
+
+    /// <summary>What the grey button that buys all says when tapped: how much more the cheapest asks.</summary>
+    const string CultivateAllLack = "cultivate_all_lack";
+
     static CultivationPanel Panel => CultivationPanel.Instance;
     static bool HoldsFree => FreeCultivationData.Instance.HasFreeCultivationChance;
 
@@ -46,7 +52,15 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
             rows.Clear();
         rows.AddRange(cultivations.Except(rows));
         if (itemList.Count == 0 || itemList.Count != rows.Count)
+        {
             itemList = Panel.ScrollView.GenerateItemList<CultivationItem>(rows.Count) ?? [];
+            foreach (var (index, item) in itemList.Index())
+                NoADHintPanel.TellLackOn(
+                    item.CultivateBtn,
+                    CultivateLack,
+                    () => LackOf(rows.ElementAtOrDefault(index))
+                );
+        }
         for (int i = 0; i < rows.Count && i < itemList.Count; i++)
         {
             var (cultivation, item) = (rows[i], itemList[i]);
@@ -149,12 +163,22 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
         UpdateUIPerSec();
     }
 
+    /// <summary>What a cultivation still on offer lacks of the currency; nothing for one bought, or none.</summary>
+    static string? LackOf(VivovozCultivation? cultivation) =>
+        cultivation is null || cultivation.GetIsBought() ? null : VivovozDataWarpper.MagicLack(cultivation.GetCost());
+
     public void OnClickSceneChangeBtn() => Stage.Load(SceneNames.Start);
 
     protected override void Start()
     {
         VivovozPanelHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
         Panel.CultivateAllBtn.Clicked += OnClickCultivateAllBtn;
+        NoADHintPanel.TellLackOn(
+            Panel.CultivateAllBtn,
+            CultivateAllLack,
+            () => LackOf(cultivations.Where(static row => !row.GetIsBought()).MinBy(static row => row.GetCost())),
+            () => HoldsFree ? GameConfig.GetTranslation("mc_culture_free_first") : null
+        );
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
         UpdateScrollView();
         Panel.Title.Text = GameConfig.GetTranslation("mc_culture_title");

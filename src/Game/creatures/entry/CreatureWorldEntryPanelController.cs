@@ -51,6 +51,11 @@ public sealed class CreatureWorldEntryPanelController : SingletonBehavior<Creatu
         panel.GoBtnTitle.Text = GameConfig.GetTranslation("mc_mystery_entry_go");
         panel.UnlockBtnCost.SetText($"{UnlockNeedGem}", true, true);
         panel.UnlockBtn.Clicked += OnClickUnlockBtn;
+        NoADHintPanel.TellLackOn(
+            panel.UnlockBtn,
+            Vivovoz.VivovozMainPanelController.UnlockLack,
+            () => NoADHintPanel.DiamondLack(UnlockNeedGem)
+        );
         panel.CloseBtn.Clicked += OnClickCloseBtn;
         panel.GoBtn.Clicked += OnClickGoBtn;
         UpdateUI();

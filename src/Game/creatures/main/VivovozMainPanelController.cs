@@ -9,6 +9,9 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
     const float ShortestFollowedCycle = 0.2f;
     const int Max = -1;
 
+    /// <summary>What a grey button that unlocks says when tapped: how much more it asks.</summary>
+    public const string UnlockLack = "unlock_lack";
+
     public List<VivovozMonsterItem> itemList = [];
     public int DisplayCount = -1;
     public int selectUpgradeLevelNum = 1;
@@ -193,6 +196,11 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
         item.Name.Text = VivovozDataWarpper.GetCreatureName(creature.id);
         item.UpgradeBtn.ClearClickListeners();
         item.UpgradeBtn.Clicked += () => OnClickUpgradeBtn(i);
+        NoADHintPanel.TellLackOn(
+            item.UpgradeBtn,
+            locked ? UnlockLack : UpgradeOffer.MoneyLack,
+            () => VivovozDataWarpper.MagicLack(creature.GetUpgradeLevelCost(GetUpgradeLevel(i)))
+        );
     }
 
     void UpdateCell(int i, bool full)

@@ -26,6 +26,15 @@ public static class VivovozDataWarpper
         return result;
     }
 
+    /// <summary>
+    /// How much more of the currency <paramref name="cost"/> asks than the grove holds, after its icon, as a grey
+    /// button's notice writes it; null when the grove holds it.
+    /// </summary>
+    public static string? MagicLack(BigDecimal cost) =>
+        cost - World.currency is var lack && lack > 0
+            ? $"<sprite name=\"magic\">{Tools.ConvertToReadableString(lack, "0.00")}"
+            : null;
+
     public static BigDecimal GetIncomeByMin(int min) => World.GetCurrencyProducePerSec() * 60 * min;
 
     public static void AddIncomeByMin(int min) => World.currency += GetIncomeByMin(min);

@@ -44,7 +44,7 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
         Panel.LeftBtn.Clicked += Panel.scrollHelper.MoveBackward;
         Panel.RightBtn.Clicked += Panel.scrollHelper.MoveForward;
-        CanvasHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        WalletFollower.Keep(Owner, Panel.IsPanelOpening, FollowWallet);
     }
 
     static void LoadStartScene()
@@ -120,8 +120,8 @@ public sealed class RenovationPanelController : SingletonBehavior<RenovationPane
         page.UpgradeBtnCost.SetText(Tools.Readable(config.price), showSpriteAhead: true);
         page.UpgradeBtnPressComponent.OnSingleClickTrigger = OnClickUnlockBtn;
         NoADHintPanel.TellShortfallOn(page.UpgradeBtnPressComponent, "city_money_lack", Cities.GetCityUnlockPrice);
-        UpdateUIPerSec();
+        FollowWallet();
     }
 
-    void UpdateUIPerSec() => nextPage?.UpgradeBtnPressComponent.interactable = Cities.CanUnlockNewCity();
+    void FollowWallet() => nextPage?.UpgradeBtnPressComponent.interactable = Cities.CanUnlockNewCity();
 }

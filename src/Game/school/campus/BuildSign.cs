@@ -23,9 +23,13 @@ public abstract class BuildSign : Component
     /// <summary>Brings the price up to date before each change of look.</summary>
     protected virtual void Refresh() { }
 
+    /// <summary>The lock and the money as the sign last showed them.</summary>
+    (bool Locked, bool Available)? shown;
+
     public void OnMoneyChange(double money)
     {
         bool locked = IsLocked;
+        shown = (locked, IsAvailable);
         (lockImage.Active, buttonArea.Active) = (locked, !locked);
         if (locked)
             Refresh();
@@ -52,6 +56,15 @@ public abstract class BuildSign : Component
         clickAreaManager.onPointUpDelegate = OnPointUp;
         Wallet.OnMoneyChange += OnMoneyChange;
         OnMoneyChange(Wallet.Money);
+        // A coin that lands without a notice moves the wallet too; the sign is in the world, so always in view.
+        WalletFollower.Keep(Owner, static () => true, FollowWallet);
+    }
+
+    /// <summary>Changes the look only as the lock or the money turns, so that a finger on the sign keeps it sunk in.</summary>
+    void FollowWallet()
+    {
+        if (shown != (IsLocked, IsAvailable))
+            OnMoneyChange(Wallet.Money);
     }
 
     protected override void FocusChanged(bool focused) => OnMoneyChange(Wallet.Money);

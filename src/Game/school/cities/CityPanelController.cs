@@ -41,6 +41,7 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         view.SetOnlyIndexChangeHandler(OnCityIndexChange);
         view.ClostBtn.Clicked += OnClickCloseBtn;
         view.nextUnlockBtnPress.OnSingleClickTrigger = OnClickUnlockBtn;
+        NoADHintPanel.TellShortfallOn(view.nextUnlockBtnPress, "city_money_lack", Cities.GetCityUnlockPrice);
         view.Title.Text = GameConfig.GetTranslation("school_new");
         view.CityChange.Text = GameConfig.GetTranslation("city_change");
         view.nextUnlockBtnTitle.Text = GameConfig.GetTranslation("city_unlock");

@@ -17,6 +17,11 @@ public sealed class DiamondUpgradePanelController : PanelControllerBase<DiamondU
         {
             Panel.Paint(cell, index);
             cell.CostBtn.Clicked += () => OnClickCost(cell, index);
+            NoADHintPanel.TellLackOn(
+                cell.CostBtn,
+                UpgradeOffer.MoneyLack,
+                () => Data.IsReachMaxLevel(index) ? null : NoADHintPanel.DiamondLack(Data.GetCurrentUpgradeCost(index))
+            );
         }
         Wallet.OnLeftDiamondChange += OnDiamondsChanged;
     }

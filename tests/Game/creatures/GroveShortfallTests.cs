@@ -1,0 +1,111 @@
+namespace Varnholt.Tests;
+
+using Vivovoz;
+
+/// <summary>
+/// Every grey button of the creature world that sells, and the school's door to it, says when tapped what it lacks: how
+/// much more of the grove's currency or of the diamonds, with its icon, or what must come first.
+/// </summary>
+public class GroveShortfallTests
+{
+    static List<Creature> Creatures => Grove.World.creatures;
+
+    static int Cultivated => VivovozCultivationController.instance.cultivations.Count(static row => row.GetIsBought());
+
+    static void Cultivation(Driver game)
+    {
+        Grove.GoIn(game);
+        game.Tap("Cultivate");
+        game.Wait(0.5);
+    }
+
+    /// <summary>The prices are those of a new grove, as its data sets them.</summary>
+    static readonly Dictionary<string, GreyButton> Buttons = new()
+    {
+        ["the school's door to the grove"] = new(
+            Grove.OpenDoor,
+            "CreatureWorldEntryPanel/Unlock",
+            50,
+            null,
+            12,
+            "You need <sprite name=\"diamond\">38 more to unlock this",
+            () => CreatureWorldEntryPanelController.HasUnlockCreatureWorld ? 1 : 0,
+            Lights.AsItOpens,
+            Pays.Diamonds
+        ),
+        ["a creature's next level"] = new(
+            Grove.GoIn,
+            "Creature/Buy#1",
+            4.28,
+            null,
+            1,
+            "You need <sprite name=\"magic\">3.28 more to upgrade this",
+            () => Creatures[0].GetLevel(),
+            Lights.EverySecond,
+            Pays.Magic
+        ),
+        ["the next creature"] = new(
+            Grove.GoIn,
+            "Creature/Buy#2",
+            44,
+            null,
+            4,
+            "You need <sprite name=\"magic\">40.00 more to unlock this",
+            () => Creatures[1].GetLevel(),
+            Lights.EverySecond,
+            Pays.Magic
+        ),
+        ["a cultivation"] = new(
+            Cultivation,
+            "Cultivation/Cultivate#1",
+            500,
+            "CultivationPanel/Close",
+            4,
+            "You need <sprite name=\"magic\">496.00 more to cultivate this",
+            () => Cultivated,
+            Lights.EverySecond,
+            Pays.Magic
+        ),
+        ["every cultivation at once"] = new(
+            Cultivation,
+            "CultivationPanel/BuyAll",
+            500,
+            "CultivationPanel/Close",
+            4,
+            "You need <sprite name=\"magic\">496.00 more for the cheapest cultivation",
+            () => Cultivated,
+            Lights.EverySecond,
+            Pays.Magic
+        ),
+        ["every cultivation at once, with a free one in hand"] = new(
+            game =>
+            {
+                Grove.GoIn(game);
+                FreeCultivationData.Instance.HasFreeCultivationChance = true;
+                game.Tap("Cultivate");
+                game.Wait(0.5);
+            },
+            "CultivationPanel/BuyAll",
+            500,
+            "CultivationPanel/Close",
+            1e6,
+            "Use your free cultivation first",
+            () => Cultivated,
+            Lights.Later,
+            Pays.Magic
+        ),
+    };
+
+    public static TheoryData<string> All => [.. Buttons.Keys];
+
+    [Theory, MemberData(nameof(All))]
+    public void A_tap_on_a_grey_button_says_what_it_lacks_and_buys_nothing(string button) =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Boot(game);
+                game.SeeSayWhatItLacks(Buttons[button]);
+            },
+            Grove.School
+        );
+}
