@@ -37,6 +37,8 @@ public class TextLayoutTests
     [InlineData("動画で全ショップを加速する", 100, "動画で全ショップを|加速する")]
     [InlineData("射撃場を20回強化する", 80, "射撃場を|20回強化する")]
     [InlineData("報酬があります。更新する", 100, "報酬があります。|更新する")]
+    [InlineData("着いてのお楽しみ", 60, "着いての|お楽しみ")]
+    [InlineData("新しいお店で", 40, "新しい|お店で")]
     [InlineData("贵宾收银员在收款", 50, "贵宾收银员|在收款")]
     [InlineData("ลด\u200Bราคาแรง", 45, "ลด|ราคาแรง")]
     [InlineData("1<2 <i>x <size=big>", 500, "1<2<i>x<size=big>")]
