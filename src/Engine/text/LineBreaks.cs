@@ -39,13 +39,15 @@ static class LineBreaks
         || (IsKatakana(before) && IsKatakana(after))
         || (IsHiragana(after) && char.IsLetter(before) && !IsHiragana(before));
 
-    // A phrase ends where its kana give way to the next word, or at punctuation. A run of kanji is one word, and so
-    // is a run of kana: the two halves of 強化 or of する never part. The polite お or ご before a kanji is the first
-    // kana of the word that it honours (お楽しみ, ご注意), so the phrase ends before it and not after it.
+    // A phrase ends where its kana give way to the next word, or at punctuation: its hiragana endings or particles, or
+    // a katakana word before a kanji one (モール|動画). A run of kanji is one word, and so is a run of kana: the two
+    // halves of 強化 or of する never part. The polite お or ご before a kanji is the first kana of the word that it
+    // honours (お楽しみ, ご注意), so the phrase ends before it and not after it.
     static bool EndsPhrase(char before, char after, char next) =>
         !IsPolitePrefix(before, after)
         && (
             (IsHiragana(before) && !IsHiragana(after))
+            || (IsKatakana(before) && IsKanji(after))
             || IsPolitePrefix(after, next)
             || NeverFirst.Contains(before)
             || NeverLast.Contains(after)

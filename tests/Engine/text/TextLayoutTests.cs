@@ -39,6 +39,7 @@ public class TextLayoutTests
     [InlineData("報酬があります。更新する", 100, "報酬があります。|更新する")]
     [InlineData("着いてのお楽しみ", 60, "着いての|お楽しみ")]
     [InlineData("新しいお店で", 40, "新しい|お店で")]
+    [InlineData("モール動画なし", 50, "モール|動画なし")]
     [InlineData("贵宾收银员在收款", 50, "贵宾收银员|在收款")]
     [InlineData("ลด\u200Bราคาแรง", 45, "ลด|ราคาแรง")]
     [InlineData("1<2 <i>x <size=big>", 500, "1<2<i>x<size=big>")]
