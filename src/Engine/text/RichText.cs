@@ -156,7 +156,7 @@ public sealed class RichText
                     Color = colors.TryPeek(out var color) ? color : null,
                     MayStartLine =
                         glyph.Cluster != lastCluster
-                        && LineBreaks.Between(before, first, phrases)
+                        && LineBreaks.Between(before, first, phrases, NextOf(run, glyph.Cluster))
                         && !LineBreaks.IsStub(run[glyph.Cluster..]),
                 }
             );
@@ -164,4 +164,6 @@ public sealed class RichText
         }
         previous = run[^1];
     }
+
+    static char NextOf(ReadOnlySpan<char> run, int index) => index + 1 < run.Length ? run[index + 1] : '\0';
 }

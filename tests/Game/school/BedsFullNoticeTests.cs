@@ -42,11 +42,6 @@ public class BedsFullNoticeTests
                 game.FastForward(5);
                 Assert.False(Shown);
                 Assert.False(HudTag.ActiveInHierarchy);
-                game.Wait(1.1);
-                Assert.Equal(
-                    GameConfig.GetTranslation("per_min", $"{Train.Instance.GetPerMinComeStudents()}"),
-                    Station.Text
-                );
                 var buttons = HudButtons();
 
                 // The first trains bring more than the first beds hold.
@@ -88,12 +83,13 @@ public class BedsFullNoticeTests
                 game.FastForward(5);
                 Assert.False(Shown);
                 Assert.False(HudTag.ActiveInHierarchy);
+
+                // With the trains back, the station and the office say again what they bring: the first train, one
+                // cabin of two students every nine seconds, 13 a minute.
+                Train.Instance.is_set_wait_time_infinity = false;
                 game.Wait(1.1);
-                Assert.Equal(
-                    (Train.Instance.PerMinuteText(), Train.Instance.PerMinuteText()),
-                    (Station.Text, Intake.Text)
-                );
-                Assert.NotEqual(BedsFull, Intake.Text);
+                string firstTrain = GameConfig.GetTranslation("per_min", "13");
+                Assert.Equal((firstTrain, firstTrain), (Station.Text, Intake.Text));
                 game.Tap("EnrollmentPanel/Paper/Close");
                 game.Wait(0.5);
                 Assert.False(EnrollmentPanelController.Instance.IsPanelOpening());

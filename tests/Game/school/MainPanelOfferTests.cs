@@ -133,4 +133,44 @@ public class MainPanelOfferTests
             game.Wait(1.1);
             Assert.False(button.Active);
         });
+
+    public static TheoryData<string> Languages => [.. Enum.GetNames<GameConfig.LangEnum>()];
+
+    /// <summary>
+    /// The longest caption of the left column, the mall's freedom from videos, stays over its bubble in every language,
+    /// by the window's edge: whole, on one line or two, and clear of the letter that comes below it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_no_videos_caption_keeps_over_its_bubble_in_every_language(string language) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                ShopBase.ShopList[1].Unlock(forced: true);
+                UserSaveManager.SetString(GiftData.SavedKey, """{"des":"Sorry for the wait","diamond":50}""");
+                game.Wait(2.2);
+                var button = (BubbleButton)Targets.Find("SchoolHud/AdFree");
+                var (bubble, caption) = ((Element)button.Icon.Parent!, button.Caption);
+                var letter = SchoolHud.Instance.mainPanel.MessageBtn;
+                Assert.True(letter.Active);
+
+                Assert.False(caption.Layout.IsClipped, caption.Text);
+                Assert.True(
+                    caption.Layout.Size.X <= bubble.Width + 0.5f,
+                    $"{caption.Text}: {caption.Layout.Size.X:0.#} wide over a bubble of {bubble.Width:0.#}"
+                );
+                // Its button holds it, a line taller where it takes two, so that the column leaves room for it.
+                var holder = button.ScreenRect.Inset(-0.5f);
+                Assert.True(
+                    holder.Contains(caption.ScreenRect.Min) && holder.Contains(caption.ScreenRect.Max),
+                    caption.Text
+                );
+                Assert.True(caption.ScreenRect.Intersect(letter.ScreenRect).IsEmpty, caption.Text);
+            },
+            MainPanelPlay.School with
+            {
+                Language = language,
+            }
+        );
 }

@@ -35,7 +35,10 @@ public class SchoolSignClearanceTests
         return letters.Length == 0 ? 0 : letters.Max(item => item.Color.A) * text.AlphaFor(camera);
     }
 
-    /// <summary>A shut classroom's sign and the station's sign fade under the counters, a side column or the bar.</summary>
+    /// <summary>
+    /// A shut classroom's sign and the station's sign fade under the counters, a side column or the bar, and the
+    /// dormitory's next room's button under the chat button, where a wide window's first view puts it.
+    /// </summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
@@ -47,11 +50,14 @@ public class SchoolSignClearanceTests
                 var signs = Stage.FindAll<ClearOfHud>().Where(sign => sign.Owner.ActiveInHierarchy).ToList();
                 var price = signs.First(sign => sign.Owner.Name == "Cost" && sign.Owner.Parent?.Name == "Price");
                 var station = signs.First(sign => sign.Owner.Name == "StationSign");
+                var room = signs.FirstOrDefault(sign => sign.Owner.Name == "Build12");
+                Assert.True(room is not null, "the dormitory's button for the next room keeps no clear of the HUD");
                 // Close in, so that the camera's bounds leave room to put a classroom's sign under any edge of the HUD.
                 // The wide station sign, by the campus's south fence, is tried under the bar from a little further.
                 var trials = new[] { "SchoolHud/Money", "Left/Daily", "Right/Settings", "Bar/Store" }
                     .Select(hud => (Sign: price, Size: 14f, Hud: hud))
-                    .Append((Sign: station, Size: 22f, Hud: "Bar/Store"));
+                    .Append((Sign: station, Size: 22f, Hud: "Bar/Store"))
+                    .Append((Sign: room, Size: 14f, Hud: "Right/Feedback"));
                 foreach (var (sign, size, hud) in trials)
                 {
                     Place(game, sign, size, ((Element)Targets.Find(hud)).ScreenRect.Center);

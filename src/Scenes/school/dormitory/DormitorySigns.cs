@@ -61,9 +61,10 @@ public static class DormitorySigns
             )
             .Inactive();
         var face = new Element { Size = ButtonSize }.Holding(area, lockLook);
+        var panel = new WorldPanel(face) { OnTop = true, UnitSize = ButtonUnitSize };
         var node = new SceneObject($"Build{unlockBedNum}")
             .Tappable(new BoxCollider { Size = new(4, 2.4f, 4) })
-            .With(new WorldPanel(face) { OnTop = true, UnitSize = ButtonUnitSize });
+            .With(panel, new ClearOfHud { panel = panel });
         return new(node, lit, pressed, cost, unlock, lockLook, area, unlockBedNum);
     }
 
