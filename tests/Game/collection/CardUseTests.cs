@@ -154,4 +154,40 @@ public class CardUseTests
             }
             Assert.Equal([fast, slow], seen.Distinct());
         });
+
+    /// <summary>
+    /// A card of 25 levels on the forge at Lv.1 counts past two of its bonus levels, 10 and 25: the ring round the weapon
+    /// fills along each stretch in turn as the count passes it, and is never left empty on the way to the last one.
+    /// </summary>
+    [Fact]
+    public void The_ring_of_a_card_of_levels_fills_along_each_stretch_that_its_count_passes() =>
+        Sandbox.Play(game =>
+        {
+            OpenWith(game, "8");
+            Assert.Equal(1, Shop.GetCurrentProductLevel());
+            var effects = UseItemAnimPanel.Instance;
+            var (count, ring) = (
+                effects.levelUpgrade_anim.numberAnim,
+                effects.hexagonProgressBarForNumberAnim.progressBar
+            );
+            Press(game, Use);
+            game.Tap(FirstShop);
+            List<string> wrong = [];
+            var seen = new SortedSet<int>();
+            do
+            {
+                game.Frames();
+                var level = (int)count.GetCurrentValue();
+                seen.Add(level);
+                // The forge's bonus levels are 1, 10, 25 and 50; a stretch is full at its end and begins after it.
+                var expected =
+                    level <= 10 ? (level - 1) / 9f
+                    : level <= 25 ? (level - 10) / 15f
+                    : (level - 25) / 25f;
+                if (Math.Abs(ring.value - expected) > 1e-4)
+                    wrong.Add($"Lv.{level}: ring {ring.value:0.000}, not {expected:0.000}");
+            } while (effects.IsPlaying());
+            Assert.True(wrong.Count == 0, string.Join('\n', wrong.Distinct()));
+            Assert.Superset(new SortedSet<int> { 5, 15, 20, 26 }, seen);
+        });
 }

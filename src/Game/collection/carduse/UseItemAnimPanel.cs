@@ -90,11 +90,7 @@ public sealed class UseItemAnimPanel : PanelBase<UseItemAnimPanel>
         Begin(levelUpgrade_anim, shop_index, soundAfter: 0.5).Play(currentLevel, currentLevel + addLevel);
         LevelUpgradeAddLevel.Text = "+" + GameConfig.GetLevelText(addLevel);
         var (shop, ring) = (ShopBase.ShopList[shop_index], hexagonProgressBarForNumberAnim);
-        (ring.shop_index, ring.levelBegin, ring.levelEnd) = (
-            shop_index,
-            shop.GetProductLastBounsLevel(),
-            shop.GetProductNextBounsLevel()
-        );
+        (ring.shop_index, (ring.levelBegin, ring.levelEnd)) = (shop_index, shop.GetBonusStretchAtLevel(currentLevel));
         LevelUpgradeWeapon.Sprite = icon.Sprite;
         levelsOf = (shop_index, shop.GetLessonIndexAtLevel(currentLevel));
     }

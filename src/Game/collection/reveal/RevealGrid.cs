@@ -1,13 +1,16 @@
 namespace Varnholt;
 
 /// <summary>
-/// Rows of three slots, made as they are needed. It is dimmed and follows the filling until it is full, and then shows
-/// itself whole where it can.
+/// Rows of slots, made as they are needed: three to a row, or more in a wide window where the view would otherwise
+/// have to scroll. It is dimmed and follows the filling until it is full, and then shows itself whole where it can.
 /// </summary>
 public sealed class RevealGrid<TView> : Component
     where TView : Component
 {
-    const int Columns = 3;
+    const int FewestColumns = 3;
+
+    /// <summary>What a wide window keeps clear at either side of a grid that is wider than the design.</summary>
+    const float SideRoom = 60;
     const float DimmedAlpha = 0.22f;
     const double MoveSeconds = 0.2;
     const double FitSeconds = 0.4;
@@ -37,6 +40,11 @@ public sealed class RevealGrid<TView> : Component
     readonly List<Element> links = [];
     readonly List<Element> onwardLinks = [];
     int count;
+    int columns = FewestColumns;
+
+    /// <summary>The share of their size at which the slots stand now.</summary>
+    float scale = 1;
+    bool presented;
 
     /// <summary>Lays out so many empty slots, from the top of the screen down.</summary>
     public void Prepare(int slotCount)
@@ -54,7 +62,8 @@ public sealed class RevealGrid<TView> : Component
         Tween.CancelAll(scrollRect.Content);
         Tween.CancelAll(Glory);
         Glory.Alpha = 0;
-        LayOut(scale: 1);
+        (columns, presented) = (ColumnsFor(count), false);
+        LayOut(share: 1);
         scrollRect.StopMovement();
         (scrollRect.Offset, scrollRect.Scrolls, scrollRect.Alpha) = (0, false, DimmedAlpha);
         scrollRect.AnchoredPosition = Vector2.Zero;
@@ -65,9 +74,7 @@ public sealed class RevealGrid<TView> : Component
     {
         views[index].Owner.Active = true;
         links[index].Active = carriesOn && NewLink is not null;
-        // Across the end of a row, the slot before points on to it too, so that the way from one to the other shows.
-        if (index % Columns == 0 && index > 0)
-            onwardLinks[index - 1].Active = links[index].Active;
+        LinkOnwardInto(index);
         return views[index];
     }
 
@@ -93,17 +100,16 @@ public sealed class RevealGrid<TView> : Component
     /// </summary>
     public void Present()
     {
+        presented = true;
         Tween.CancelAll(scrollRect);
         Tween.CancelAll(scrollRect.Content);
         SetContainerPos(0);
-        var height = Rows(count) * Pitch.Y;
-        var fit = Math.Clamp(scrollRect.Height / height, FitsDownTo, 1);
+        var fit = Fit();
         Tween.Between(scrollRect.Content, 1, fit, FitSeconds, LayOut).Eased(Ease.OutCubic);
-        var spare = Math.Max(0, scrollRect.Height - height * fit);
-        scrollRect.MoveAnchoredTo(new(0, -spare / 2), 2 * MoveSeconds).Eased(Ease.OutBack);
+        scrollRect.MoveAnchoredTo(new(0, -Spare(fit) / 2), 2 * MoveSeconds).Eased(Ease.OutBack);
         scrollRect.FadeTo(1, MoveSeconds);
         Glory.FadeTo(1, 2 * MoveSeconds);
-        scrollRect.Scrolls = spare == 0;
+        scrollRect.Scrolls = Spare(fit) == 0;
     }
 
     /// <summary>Sends an element from where it is into a slot, which may be scrolling meanwhile.</summary>
@@ -123,19 +129,70 @@ public sealed class RevealGrid<TView> : Component
         );
     }
 
-    static int Rows(int elementNum) => (elementNum + Columns - 1) / Columns;
+    protected override void Enable() => Ui.WindowResized += FollowWindow;
 
-    /// <summary>Places the slots three to a row, each row centred, at a share of their size.</summary>
-    void LayOut(float scale)
+    protected override void Disable() => Ui.WindowResized -= FollowWindow;
+
+    int Rows(int elementNum) => (elementNum + columns - 1) / columns;
+
+    /// <summary>
+    /// Three, or as many more as the slots need to lie in the rows that the view holds at their full size, so far as
+    /// the window's width has room for them.
+    /// </summary>
+    int ColumnsFor(int slotCount)
     {
+        var rows = Math.Max(1, (int)(scrollRect.Height / Pitch.Y));
+        var most = Math.Max(FewestColumns, (int)((Ui.WindowSize.X - 2 * SideRoom) / Pitch.X));
+        return Math.Clamp((slotCount + rows - 1) / rows, FewestColumns, most);
+    }
+
+    /// <summary>The share of its size at which the full grid is seen whole, or as nearly as it may shrink.</summary>
+    float Fit() => Math.Clamp(scrollRect.Height / (Rows(count) * Pitch.Y), FitsDownTo, 1);
+
+    float Spare(float fit) => Math.Max(0, scrollRect.Height - Rows(count) * Pitch.Y * fit);
+
+    /// <summary>Across the end of a row, the slot before points on to the next too, so that the way between shows.</summary>
+    void LinkOnwardInto(int index)
+    {
+        if (index > 0)
+            onwardLinks[index - 1].Active = index % columns == 0 && links[index].Active;
+    }
+
+    /// <summary>A window of another width may hold another number of columns; a grid on show takes them at once.</summary>
+    void FollowWindow()
+    {
+        if (count == 0)
+            return;
+        columns = ColumnsFor(count);
+        for (var i = 0; i < count; i++)
+            LinkOnwardInto(i);
+        if (!presented)
+        {
+            LayOut(scale);
+            return;
+        }
+        Tween.CancelAll(scrollRect);
+        Tween.CancelAll(scrollRect.Content);
+        var fit = Fit();
+        LayOut(fit);
+        (scrollRect.Offset, scrollRect.Alpha, scrollRect.Scrolls) = (0, 1, Spare(fit) == 0);
+        scrollRect.AnchoredPosition = new(0, -Spare(fit) / 2);
+    }
+
+    /// <summary>Places the slots in rows, each row centred, at a share of their size.</summary>
+    void LayOut(float share)
+    {
+        scale = share;
         for (var i = 0; i < slots.Count; i++)
         {
-            var inRow = Math.Min(Columns, count - i / Columns * Columns);
+            var inRow = Math.Min(columns, count - i / columns * columns);
             // A slot shrinks about its middle, and its top is meant to stay on its row's.
-            var top = -i / Columns * Pitch.Y * scale + Pitch.Y * (1 - scale) / 2;
-            slots[i].At(Anchor.Top, (i % Columns - (inRow - 1) / 2f) * Pitch.X * scale, top).Scaled(scale);
+            var top = -i / columns * Pitch.Y * share + Pitch.Y * (1 - share) / 2;
+            slots[i].At(Anchor.Top, (i % columns - (inRow - 1) / 2f) * Pitch.X * share, top).Scaled(share);
         }
-        scrollRect.Content.Height = Rows(count) * Pitch.Y * scale;
+        // What a slot shows past its edge, such as the arrow on to the next row, stays in the view.
+        scrollRect.Width = Math.Max(Ui.DesignSize.X, columns * Pitch.X * share + 2 * SideRoom);
+        scrollRect.Content.Height = Rows(count) * Pitch.Y * share;
     }
 
     void AddSlot()

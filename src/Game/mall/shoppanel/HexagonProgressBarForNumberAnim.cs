@@ -10,11 +10,10 @@ public sealed class HexagonProgressBarForNumberAnim : Component
     protected override void Frame()
     {
         var level = (int)numberAnim.GetCurrentValue();
+        // A count that passes a bonus level goes on along the stretch that it has reached, which is the shop's own
+        // only where it passes no more than one.
         if (level < levelBegin || level > levelEnd)
-        {
-            var shop = ShopBase.ShopList[shop_index];
-            (levelBegin, levelEnd) = (shop.GetProductLastBounsLevel(), shop.GetProductNextBounsLevel());
-        }
+            (levelBegin, levelEnd) = ShopBase.ShopList[shop_index].GetBonusStretchAtLevel(level);
         progressBar.value = (float)(level - levelBegin) / (levelEnd - levelBegin);
     }
 }

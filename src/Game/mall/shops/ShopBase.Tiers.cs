@@ -19,9 +19,19 @@ public abstract partial class ShopBase
     public int GetProductLastBounsLevelIndex() => GetCurrentLessonIndex();
 
     /// <summary>The start of the stretch that ends at the next bonus level; the last stretch once all are reached.</summary>
-    public int GetProductLastBounsLevel() => GetBonusLevelByLessonIndex(Math.Max(NextTier - 1, 0));
+    public int GetProductLastBounsLevel() => GetBonusStretchAtLevel(GetCurrentProductLevel()).Last;
 
-    public int GetProductNextBounsLevel() => GetBonusLevelByLessonIndex(NextTier);
+    public int GetProductNextBounsLevel() => GetBonusStretchAtLevel(GetCurrentProductLevel()).Next;
+
+    /// <summary>
+    /// The bonus levels on either side of a product level, such as one that a count of levels passes: from the last one
+    /// reached to the next, or the last stretch once all are reached.
+    /// </summary>
+    public (int Last, int Next) GetBonusStretchAtLevel(int level)
+    {
+        var next = Math.Min(TiersReachedAt(level), config.bonus_level.Length - 1);
+        return (GetBonusLevelByLessonIndex(Math.Max(next - 1, 0)), GetBonusLevelByLessonIndex(next));
+    }
 
     public int GetProductNextBounsFactor() => GetBonusFactorByLessonIndex(NextTier);
 

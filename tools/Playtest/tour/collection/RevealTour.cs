@@ -10,7 +10,8 @@ sealed class RevealTour : Tour
         Game.Boot();
         var store = StoreController.instance;
         var kit = store.idStoreItems[StoreItemIds.BigPackage];
-        // More kinds of card than the screen has rows for, whatever chance would have drawn.
+        // More kinds of card than a portrait window has rows for (a wide one lays them out in more columns), whatever
+        // chance would have drawn.
         var results = store.UseStoreItem(kit, true, false).FindAll(result => result.card is null);
         results.AddRange(
             CardController
