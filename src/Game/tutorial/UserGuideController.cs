@@ -56,11 +56,10 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
         || WindowCanvasHelper.isAnyPanelOpening();
 
     /// <summary>
-    /// The exit dialog and the popups open through the school's hub in every game, over the mall's panels. No step
-    /// starts while one asks, lest it lift its button over the question and open what that button opens under it; and
-    /// the hand of a step that runs hides until the answer.
+    /// No step starts while the exit dialog, a popup or a service's sheet asks, lest it lift its button over the
+    /// question and open what that button opens under it; and the hand of a step that runs hides until the answer.
     /// </summary>
-    internal static bool IsQuestionAsked => GameCanvasManager.Panels.AnyOpen;
+    internal static bool IsQuestionAsked => Question.IsAsked;
 
     /// <summary>The screen looks free between two reveals and during a purchase, but a step would land on the next one.</summary>
     static bool IsRevealComing =>

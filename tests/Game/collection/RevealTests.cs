@@ -379,6 +379,9 @@ public class RevealTests
             game.WaitUntil(() => !Driver.IsRevealing && Wallet.ShowDiamond == Wallet.Diamond, withinSeconds: 3);
             Assert.Equal((1, granted), (calls, Holdings()));
 
+            // The second press found no reveal left to move on and asked to quit; nothing else opens until that is answered.
+            game.Tap("ExitDialog/Stay");
+            game.Wait(0.5);
             var card = Collection.GetCard("2");
             var owned = card.GetOwnedCardNum();
             ReceiveGameItemHelper.ReceiveSpecificCard(

@@ -6,6 +6,9 @@ public abstract class PanelControllerBase : Component
 {
     static PanelHub Hub => GameCanvasManager.Panels;
 
+    /// <summary>Whether the panel asks the player a question, over which nothing else opens (<see cref="Question"/>).</summary>
+    public virtual bool AsksQuestion => false;
+
     public virtual void OnLoadingSceneStart() { }
 
     public virtual void OnGameSceneStart() { }

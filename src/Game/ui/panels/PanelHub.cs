@@ -11,6 +11,12 @@ public sealed class PanelHub
     readonly Func<SceneObject?> mask;
     PanelRegistry registry = new();
 
+    /// <summary>Panels told to open while a question was asked, in order, with whether they pop in.</summary>
+    readonly List<(SceneObject Panel, bool Pops)> waiting = [];
+
+    /// <summary>What opens them once the question is answered; it goes with its scene, as they do.</summary>
+    SceneObject? watcher;
+
     public PanelHub(Func<SceneObject?> mask)
     {
         this.mask = mask;
@@ -38,13 +44,28 @@ public sealed class PanelHub
     public static bool AnyOpenInAnyGame =>
         all.Exists(static hub => hub.AnyOpen) || WindowCanvasHelper.isAnyPanelOpening();
 
+    /// <summary>Whether the exit dialog or a popup is open in any game.</summary>
+    internal static bool AnyQuestionOpen =>
+        all.Exists(static hub =>
+            hub.registry.All.Any(panel => panel.Exists() && PanelRegistry.IsOpen(panel) && Asks(panel))
+        );
+
+    /// <summary>Whether the panel is one that the hub was told to open, waiting for a question to be answered.</summary>
+    public bool IsWaiting(SceneObject panel) => waiting.Exists(entry => entry.Panel == panel);
+
     /// <summary>Forgets every panel: a new scene's hub starts with none.</summary>
-    public void Reset() => registry = new();
+    public void Reset()
+    {
+        registry = new();
+        waiting.Clear();
+    }
 
     public void Register(SceneObject panel) => registry.Register(panel);
 
     public void ShowAnim(SceneObject panel)
     {
+        if (Waits(panel, pops: true))
+            return;
         registry.PopIn(panel);
         Opened?.Invoke();
         Changed();
@@ -52,6 +73,8 @@ public sealed class PanelHub
 
     public void ShowWithoutAnim(SceneObject panel)
     {
+        if (Waits(panel, pops: false))
+            return;
         registry.Open(panel);
         panel.LocalScale = Vector3.One;
         Opened?.Invoke();
@@ -61,6 +84,7 @@ public sealed class PanelHub
     /// <summary>The panel counts as open, and keeps the mask and the camera, until it has shrunk away.</summary>
     public void HideAnim(SceneObject panel)
     {
+        waiting.RemoveAll(entry => entry.Panel == panel);
         if (PanelRegistry.IsOpen(panel))
             Closed?.Invoke();
         registry.Shrink(panel, Changed);
@@ -68,6 +92,7 @@ public sealed class PanelHub
 
     public void HideWithoutAnim(SceneObject panel)
     {
+        waiting.RemoveAll(entry => entry.Panel == panel);
         if (!registry.Close(panel))
             return;
         Closed?.Invoke();
@@ -76,6 +101,7 @@ public sealed class PanelHub
 
     public void HideAllWithoutAnim()
     {
+        waiting.Clear();
         foreach (var panel in registry.All)
             HideWithoutAnim(panel);
     }
@@ -83,8 +109,47 @@ public sealed class PanelHub
     /// <summary>Shuts every panel at once and leaves the mask and the camera as they are.</summary>
     public void CloseAllQuietly()
     {
+        waiting.Clear();
         foreach (var panel in registry.All)
             registry.Close(panel);
+    }
+
+    static bool Asks(SceneObject panel) => panel.Get<PanelControllerBase>()?.AsksQuestion == true;
+
+    /// <summary>
+    /// Nothing but a question opens while one is asked, lest it open beneath it or over it: a panel that comes by
+    /// itself then (time away, an offer) waits, and opens once the question has been answered.
+    /// </summary>
+    bool Waits(SceneObject panel, bool pops)
+    {
+        if (Asks(panel) || !Question.IsAsked)
+            return false;
+        waiting.RemoveAll(entry => entry.Panel == panel);
+        waiting.Add((panel, pops));
+        if (watcher?.Exists() != true)
+            watcher = Stage.Spawn(new SceneObject("AfterTheQuestion").With(new AfterTheQuestion(this)));
+        return true;
+    }
+
+    /// <summary>Opens what waited, in the order it was asked for, once no question is asked.</summary>
+    sealed class AfterTheQuestion(PanelHub hub) : Component
+    {
+        protected override void Frame()
+        {
+            if (Question.IsAsked && hub.waiting.Count > 0)
+                return;
+            Owner.Destroy();
+            var due = hub.waiting.ToArray();
+            hub.waiting.Clear();
+            foreach (var (panel, pops) in due)
+                if (panel.Exists())
+                {
+                    if (pops)
+                        hub.ShowAnim(panel);
+                    else
+                        hub.ShowWithoutAnim(panel);
+                }
+        }
     }
 
     void Changed()

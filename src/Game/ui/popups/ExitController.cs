@@ -1,6 +1,8 @@
 /// <summary>The question that Escape asks before the game quits.</summary>
 public sealed class ExitController : PanelControllerBase
 {
+    public override bool AsksQuestion => true;
+
     public override void InitUI()
     {
         var view = Owner.Require<ExitPanel>();

@@ -14,6 +14,8 @@ public sealed class GeneralPopupPanel : PanelControllerBase<GeneralPopupPanel>
         no_yes_close,
     }
 
+    public override bool AsksQuestion => true;
+
     public sealed record Choice(Button Button, Label Title);
 
     public required Label Title;

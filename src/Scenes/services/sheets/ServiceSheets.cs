@@ -31,6 +31,7 @@ public static class ServiceSheets
             sheet.AsDialog().Named(name).With(new EscapeCatcher(sheet.Close.OnPointerClick));
             sheet.Canvas.Order = CanvasOrder.ServiceSheets;
             Stage.Spawn(sheet).SurvivesLoads = true;
+            Question.AskedBy(sheet);
             sheet.Paper.LocalScale = Vector3.Zero;
             sheet.Paper.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
             return sheet;
