@@ -4,7 +4,8 @@ using Vivovoz;
 
 /// <summary>
 /// Every grey button of the creature world that sells, and the school's door to it, says when tapped what it lacks: how
-/// much more of the grove's currency or of the diamonds, with its icon, or what must come first.
+/// much more of the grove's currency or of the diamonds, with its icon, or what must come first. Each lights the frame
+/// after the wallet holds its price, and greys the frame after it does not.
 /// </summary>
 public class GroveShortfallTests
 {
@@ -30,8 +31,7 @@ public class GroveShortfallTests
             12,
             "You need <sprite name=\"diamond\">38 more to unlock this",
             () => CreatureWorldEntryPanelController.HasUnlockCreatureWorld ? 1 : 0,
-            Lights.AsItOpens,
-            Pays.Diamonds
+            Pays: Pays.Diamonds
         ),
         ["a creature's next level"] = new(
             Grove.GoIn,
@@ -41,8 +41,7 @@ public class GroveShortfallTests
             1,
             "You need <sprite name=\"magic\">3.28 more to upgrade this",
             () => Creatures[0].GetLevel(),
-            Lights.EverySecond,
-            Pays.Magic
+            Pays: Pays.Magic
         ),
         ["the next creature"] = new(
             Grove.GoIn,
@@ -52,8 +51,7 @@ public class GroveShortfallTests
             4,
             "You need <sprite name=\"magic\">40.00 more to unlock this",
             () => Creatures[1].GetLevel(),
-            Lights.EverySecond,
-            Pays.Magic
+            Pays: Pays.Magic
         ),
         ["a cultivation"] = new(
             Cultivation,
@@ -63,8 +61,7 @@ public class GroveShortfallTests
             4,
             "You need <sprite name=\"magic\">496.00 more to cultivate this",
             () => Cultivated,
-            Lights.EverySecond,
-            Pays.Magic
+            Pays: Pays.Magic
         ),
         ["every cultivation at once"] = new(
             Cultivation,
@@ -74,8 +71,7 @@ public class GroveShortfallTests
             4,
             "You need <sprite name=\"magic\">496.00 more for the cheapest cultivation",
             () => Cultivated,
-            Lights.EverySecond,
-            Pays.Magic
+            Pays: Pays.Magic
         ),
         ["every cultivation at once, with a free one in hand"] = new(
             game =>
@@ -98,6 +94,8 @@ public class GroveShortfallTests
 
     public static TheoryData<string> All => [.. Buttons.Keys];
 
+    public static TheoryData<string> FollowingTheWallet => GreyButtons.FollowingTheWallet(Buttons);
+
     [Theory, MemberData(nameof(All))]
     public void A_tap_on_a_grey_button_says_what_it_lacks_and_buys_nothing(string button) =>
         Sandbox.Play(
@@ -105,6 +103,21 @@ public class GroveShortfallTests
             {
                 Grove.Boot(game);
                 game.SeeSayWhatItLacks(Buttons[button]);
+            },
+            Grove.School
+        );
+
+    /// <summary>
+    /// The creatures pay every cycle, between the panels' refreshes once a second. The button lights the frame after
+    /// the currency reaches its price and greys the frame after it falls short, and a tap then buys.
+    /// </summary>
+    [Theory, MemberData(nameof(FollowingTheWallet))]
+    public void A_button_lights_as_the_currency_reaches_its_price_and_greys_as_it_falls_short(string button) =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Boot(game);
+                game.SeeFollowTheWallet(Buttons[button]);
             },
             Grove.School
         );

@@ -115,14 +115,13 @@ public class MallMoneyButtonTests
             null,
             1,
             "You need 49.00 more to upgrade this",
-            () => Parking.GetCurrentParkingLevel(),
-            Lights.WithTheNotice
+            () => Parking.GetCurrentParkingLevel()
         ),
     };
 
     public static TheoryData<string> All => [.. Buttons.Keys];
 
-    public static TheoryData<string> ForMoney => GreyButtons.ForMoney(Buttons);
+    public static TheoryData<string> FollowingTheWallet => GreyButtons.FollowingTheWallet(Buttons);
 
     [Theory, MemberData(nameof(All))]
     public void A_tap_on_a_grey_button_says_what_it_lacks_and_buys_nothing(string button) =>
@@ -137,7 +136,7 @@ public class MallMoneyButtonTests
     /// The money moves with every customer who pays, between the panels' refreshes once a second. The button lights
     /// the frame after the wallet holds its price and greys the frame after it does not, and a tap then buys.
     /// </summary>
-    [Theory, MemberData(nameof(ForMoney))]
+    [Theory, MemberData(nameof(FollowingTheWallet))]
     public void A_money_button_lights_as_the_money_reaches_its_price_and_greys_as_it_falls_short(string button) =>
         Sandbox.Play(game =>
         {

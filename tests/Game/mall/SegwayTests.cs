@@ -23,6 +23,7 @@ public class SegwayTests
             game.Tap("SegwayPanel/Buy");
             game.Tap("SegwayPanel/Buy");
             Assert.Equal((6, 0), (Data.GetTotalNum(), Wallet.Diamond));
+            Assert.True(game.Sees(GameConfig.GetTranslation("gem_lack")));
             game.Wait(3);
             for (int video = 0; video < 3; video++)
             {

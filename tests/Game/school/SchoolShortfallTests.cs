@@ -193,11 +193,10 @@ public class SchoolShortfallTests
             EarlyCities,
             "EarlyCityPanel/Unlock",
             300e9,
-            "EarlyCityPanel/Close",
+            null,
             880,
             "You need 300.00B more to move here",
-            () => RenovationData.Instance.HasUnlockCityNum,
-            Lights.EverySecond
+            () => RenovationData.Instance.HasUnlockCityNum
         ),
         ["a research level"] = new(
             Research,
@@ -213,7 +212,7 @@ public class SchoolShortfallTests
 
     public static TheoryData<string> All => [.. Buttons.Keys];
 
-    public static TheoryData<string> ForMoney => GreyButtons.ForMoney(Buttons);
+    public static TheoryData<string> FollowingTheWallet => GreyButtons.FollowingTheWallet(Buttons);
 
     [Theory, MemberData(nameof(All))]
     public void A_tap_on_a_grey_button_says_what_it_lacks_and_buys_nothing(string button) =>
@@ -231,7 +230,7 @@ public class SchoolShortfallTests
     /// moments spread over more than a second, the button lights the frame after the wallet holds its price and greys
     /// the frame after it does not, and a tap then buys.
     /// </summary>
-    [Theory, MemberData(nameof(ForMoney))]
+    [Theory, MemberData(nameof(FollowingTheWallet))]
     public void A_money_button_lights_as_the_money_reaches_its_price_and_greys_as_it_falls_short(string button) =>
         Sandbox.Play(
             game =>

@@ -21,31 +21,13 @@ record GreyButton(
     Pays Pays = Pays.Money
 );
 
-enum Pays
-{
-    Money,
-    Diamonds,
-
-    /// <summary>The creature world's currency.</summary>
-    Magic,
-}
-
 enum Lights
 {
     /// <summary>The frame after the wallet holds its price, as a panel's money button does.</summary>
     WithTheWallet,
 
-    /// <summary>As the money's notice comes, as a sign in the world does.</summary>
-    WithTheNotice,
-
-    /// <summary>At its panel's refresh once a second.</summary>
-    EverySecond,
-
     /// <summary>Only once something else has come first.</summary>
     Later,
-
-    /// <summary>As its panel opens.</summary>
-    AsItOpens,
 }
 
 static class GreyButtons
@@ -56,25 +38,21 @@ static class GreyButtons
     /// </summary>
     public static void SeeSayWhatItLacks(this Driver game, GreyButton button)
     {
-        Hold(game, button.Pays, button.Money);
+        game.Hold(button.Pays, button.Money);
         button.Open(game);
         // The grove loads its currency as it opens.
-        Hold(game, button.Pays, button.Money);
+        game.Hold(button.Pays, button.Money);
         game.Wait(1.1);
         int before = button.Bought();
         game.Tap(button.Button);
         var hint = NoADHintPanel.Instance;
         Assert.Equal((true, button.Says), (hint.IsPanelOpening(), hint.content.Text));
-        Assert.Equal((before, button.Money), (button.Bought(), Held(button.Pays)));
+        Assert.Equal((before, button.Money), (button.Bought(), WalletFollowing.Held(button.Pays)));
     }
 
-    /// <summary>The buttons of a table that follow the money as the wallet moves.</summary>
-    public static TheoryData<string> ForMoney(IReadOnlyDictionary<string, GreyButton> buttons) =>
-        [
-            .. buttons
-                .Where(row => row.Value is { Lights: Lights.WithTheWallet, Pays: Pays.Money })
-                .Select(row => row.Key),
-        ];
+    /// <summary>The buttons of a table that follow their currency as the wallet moves.</summary>
+    public static TheoryData<string> FollowingTheWallet(IReadOnlyDictionary<string, GreyButton> buttons) =>
+        [.. buttons.Where(row => row.Value.Lights == Lights.WithTheWallet).Select(row => row.Key)];
 
     /// <summary>
     /// The button lights as the wallet reaches its price and greys as it falls short, and a tap then buys once, at
@@ -88,36 +66,7 @@ static class GreyButtons
             button.Open(game);
             before = button.Bought();
         }
-        game.SeeFollowTheWallet([new(open, button.Button, () => button.Price, button.Close)]);
+        game.SeeFollowTheWallet([new(open, button.Button, () => button.Price, button.Close, button.Pays)]);
         Assert.Equal(before + 1, button.Bought());
     }
-
-    static void Hold(Driver game, Pays pays, double amount)
-    {
-        switch (pays)
-        {
-            case Pays.Money:
-                Wallet.ClearMoney();
-                Wallet.AddMoney(amount, isShow: false);
-                break;
-            case Pays.Diamonds:
-                Wallet.ClearDiamond();
-                Wallet.AddDiamond(amount, false);
-                break;
-            case Pays.Magic when Vivovoz.VivovozDataController.instance is { } grove:
-                // The creatures stop making more, so that the amount holds while the button is tapped.
-                grove.isStopUpdate = true;
-                grove.currency = amount;
-                break;
-        }
-        game.Frames(2);
-    }
-
-    static double Held(Pays pays) =>
-        pays switch
-        {
-            Pays.Money => Wallet.Money,
-            Pays.Diamonds => Wallet.Diamond,
-            _ => (double)Vivovoz.VivovozDataController.instance!.currency,
-        };
 }

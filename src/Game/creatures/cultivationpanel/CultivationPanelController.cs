@@ -172,6 +172,8 @@ public sealed class CultivationPanelController : SingletonBehavior<CultivationPa
     protected override void Start()
     {
         VivovozPanelHelper.Instance.AddToUpdatePerSec(UpdateUIPerSec);
+        // The refresh changes only the buttons' greys, so it follows the currency each frame as well.
+        WalletFollower.Keep(Owner, Panel.IsPanelOpening, UpdateUIPerSec);
         Panel.CultivateAllBtn.Clicked += OnClickCultivateAllBtn;
         NoADHintPanel.TellLackOn(
             Panel.CultivateAllBtn,

@@ -59,6 +59,7 @@ public sealed class CreatureWorldEntryPanelController : SingletonBehavior<Creatu
         panel.CloseBtn.Clicked += OnClickCloseBtn;
         panel.GoBtn.Clicked += OnClickGoBtn;
         UpdateUI();
+        WalletFollower.Keep(Owner, () => GameCanvasManager.IsPanelOpening(Owner), FollowWallet);
     }
 
     public void UpdateUI()
@@ -67,11 +68,17 @@ public sealed class CreatureWorldEntryPanelController : SingletonBehavior<Creatu
         var unlocked = IsUnlock();
         panel.GoBtn.Active = unlocked;
         panel.UnlockBtn.Active = !unlocked;
-        if (unlocked)
-            return;
+        if (!unlocked)
+            FollowWallet();
+    }
+
+    /// <summary>Lights the unlock as the diamonds cover it, or greys it.</summary>
+    void FollowWallet()
+    {
+        var button = creatureWorldEntryPanel.UnlockBtn;
         var affordable = Wallet.Diamond >= UnlockNeedGem;
-        panel.UnlockBtn.Interactable = affordable;
-        if (panel.UnlockBtn.Get<ButtonPressComponent>() is { } press)
+        button.Interactable = affordable;
+        if (button.Get<ButtonPressComponent>() is { } press)
             press.interactable = affordable;
     }
 

@@ -30,6 +30,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
         InitEvent();
         InitScrollView();
         VivovozPanelHelper.Instance.AddToUpdatePerSec(UpdateScrollViewPerSec);
+        WalletFollower.Keep(Owner, Panel.IsPanelOpening, FollowWallet);
     }
 
     public void InitEvent()
@@ -69,6 +70,21 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
         for (int i = 0; i < itemList.Count; i++)
             if (UpdateCellPerFrame(i))
                 return;
+    }
+
+    /// <summary>Lights each cell's button as the currency covers its price, or greys it; the figures wait for the refresh.</summary>
+    void FollowWallet()
+    {
+        for (int i = 0; i < itemList.Count; i++)
+            itemList[i].SetUpgradeEnabled(CanPay(i));
+    }
+
+    /// <summary>Whether the currency covers the press of cell <paramref name="i"/>: its unlock, or its next levels.</summary>
+    bool CanPay(int i)
+    {
+        var creature = Creatures[i];
+        var asker = creature.GetLevel() < 1 ? $"unlock {creature.id}" : $"upgrade {creature.id}";
+        return VivovozDataWarpper.IsMoneyEnough(creature.GetUpgradeLevelCost(GetUpgradeLevel(i)), asker);
     }
 
     public int GetDisplayCount()
@@ -222,7 +238,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
                 item.SetTimeScrollingAnim(false);
                 item.SetTimeScrollBar(0);
             }
-            item.SetUpgradeEnabled(VivovozDataWarpper.IsMoneyEnough(unlockPrice, $"unlock {creature.id}"));
+            item.SetUpgradeEnabled(CanPay(i));
             return;
         }
 
@@ -234,7 +250,7 @@ public sealed class VivovozMainPanelController : SingletonBehavior<VivovozMainPa
         var price = creature.GetUpgradeLevelCost(n);
         item.UpgradeCost.SetText(Tools.ConvertToReadableString(price, "0.00"), true, true);
         item.UpgradeTimes.Text = GameConfig.GetTranslation("mc_main_upgrade", $"{n}");
-        item.SetUpgradeEnabled(VivovozDataWarpper.IsMoneyEnough(price, $"upgrade {creature.id}"));
+        item.SetUpgradeEnabled(CanPay(i));
         var cycle = creature.GetProduceDurationInSec();
         if (cycle > ShortestFollowedCycle)
         {

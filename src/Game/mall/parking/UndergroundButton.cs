@@ -3,6 +3,9 @@ public sealed class UndergroundButton : SingletonBehavior<UndergroundButton>, IC
 {
     double UnlockCost;
 
+    /// <summary>Whether the money covered the price as the sign last showed it.</summary>
+    bool? shownAvailable;
+
     public required SceneObject buttonImage { get; init; }
     public required SceneObject buttonImageGray { get; init; }
     public required SpriteText moneyText { get; init; }
@@ -35,6 +38,15 @@ public sealed class UndergroundButton : SingletonBehavior<UndergroundButton>, IC
         // The money goes before the level rises, so the wallet alone would leave the old price up.
         ParkingBase.OnParkingLevelUpgrade += OnLevelChanged;
         OnLevelChanged();
+        // A coin that lands without a notice moves the wallet too; the sign is in the world, so always in view.
+        WalletFollower.Keep(Owner, static () => true, FollowWallet);
+    }
+
+    /// <summary>Changes the look only as the money turns, so that a finger on the sign keeps it sunk in.</summary>
+    void FollowWallet()
+    {
+        if (shownAvailable != IsAvailable)
+            onMoneyChanged(Wallet.Money);
     }
 
     protected override void Destroyed()
@@ -56,6 +68,7 @@ public sealed class UndergroundButton : SingletonBehavior<UndergroundButton>, IC
             Owner.Active = false;
             return;
         }
+        shownAvailable = IsAvailable;
         Light(IsAvailable);
         if (UnlockCost == Parking.GetUpgradeParkingCost())
             return;

@@ -49,7 +49,7 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         MoveToPage(n - 1);
         if (IsGameSceneStartFromUnlockCity)
             OnGameSceneStartFromUnlockCity();
-        Every(1, RefreshOpen, firstAfter: Rng.Fraction);
+        WalletFollower.Keep(Owner, () => GameCanvasManager.IsPanelOpening(cityPanel.Owner), FollowWallet);
     }
 
     public void Show()
@@ -142,10 +142,8 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         IsGameSceneStartFromUnlockCity = false;
     }
 
-    void RefreshOpen()
+    void FollowWallet()
     {
-        if (!GameCanvasManager.IsPanelOpening(cityPanel.Owner))
-            return;
         cityPanel.nextUnlockBtn.Interactable = CanUnlockNewCity();
         // The press takes the taps: money earned with the screen open must wake it too, not only the button's look.
         UpdateBtn();

@@ -24,6 +24,8 @@ public sealed class DiamondUpgradePanelController : PanelControllerBase<DiamondU
             );
         }
         Wallet.OnLeftDiamondChange += OnDiamondsChanged;
+        // Diamonds that land without a notice move the wallet too.
+        WalletFollower.Keep(Owner, IsPanelOpening, FollowWallet);
     }
 
     public override void OnShow() => Panel.reuseScrollView.Scrolls = true;
@@ -53,17 +55,31 @@ public sealed class DiamondUpgradePanelController : PanelControllerBase<DiamondU
         cell.scrollbar.Value = max > 0 ? (float)level / max : 1;
 
         bool atTop = level >= max;
-        bool affordable = !atTop && Data.IsDiamondEnoughToUpgrade(index);
         cell.LevelMaxImg.Active = cell.bg2_levelMax.Active = atTop;
         cell.CostBtn.Active = !atTop;
-        cell.bg1_normal.Active = affordable;
-        cell.bg3_moneyNotEnough.Active = !atTop && !affordable;
-        cell.CostBtn.Interactable = cell.press.interactable = affordable;
+        Light(cell, index);
         if (!atTop)
             cell.CostPrice.SetText(
                 Data.GetCurrentUpgradeCost(index).ToString("0", CultureInfo.InvariantCulture),
                 showSpriteAhead: true
             );
+    }
+
+    /// <summary>Lights the cell's button as the diamonds cover its next level, or greys it.</summary>
+    static void Light(DiamondPanelItem cell, int index)
+    {
+        bool atTop = Data.IsReachMaxLevel(index);
+        bool affordable = !atTop && Data.IsDiamondEnoughToUpgrade(index);
+        cell.bg1_normal.Active = affordable;
+        cell.bg3_moneyNotEnough.Active = !atTop && !affordable;
+        cell.CostBtn.Interactable = cell.press.interactable = affordable;
+    }
+
+    void FollowWallet()
+    {
+        foreach (var (index, cell) in Panel.cells.Index())
+            if (cell.Owner.Active)
+                Light(cell, index);
     }
 
     protected override void Wake()

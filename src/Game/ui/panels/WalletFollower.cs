@@ -1,9 +1,9 @@
 namespace Varnholt;
 
 /// <summary>
-/// The money moves between a panel's refreshes once a second, with every exam paid and every coin that lands. While the
-/// panel is open this lights or greys its money buttons each frame as the wallet stands, so that none stays grey while
-/// the wallet holds its price, nor lit once it does not.
+/// The money moves between a panel's refreshes once a second, with every exam paid and every coin that lands, and so do
+/// the diamonds and the grove's currency. While the panel is open this lights or greys its buttons each frame as the
+/// wallet stands in their currency, so that none stays grey while the wallet holds its price, nor lit once it does not.
 /// </summary>
 public sealed class WalletFollower(Func<bool> isOpen, Action followWallet) : Component
 {
