@@ -129,6 +129,25 @@ public class VideoMarkTests
         );
     }
 
+    [Fact]
+    public void A_running_mall_takes_its_marks_off_once_the_school_notes_the_item()
+    {
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.Tap("Bar/DoubleIncome");
+            game.Wait(0.6);
+            var play = Targets.Find("IncomePanel/Play");
+            Assert.True(ShowsMark(play));
+            // The school, running beside it, sells the item and notes it as it always has.
+            File.WriteAllText(Path.Combine(machine.DataFolder, "owned.json"), """["ad_free"]""");
+            game.Wait(1.5);
+            Assert.False(ShowsMark(play));
+            game.Quit();
+        });
+    }
+
     static bool ShowsMark(SceneObject button)
     {
         Assert.True(Canvas.Shows(button), $"{button.Path} is not on screen.");
