@@ -71,7 +71,6 @@ public sealed partial class UserGuideController
         currentDialogIndex++;
         hasShowTextNum++;
         CurrentDialog.Say(DialogueKey, GetDialogueText());
-        Log.Info($"The guide says {DialogueKey}");
     }
 
     string GetDialogueText() => otherDialogueText ?? GameConfig.GetTranslation(DialogueKey);

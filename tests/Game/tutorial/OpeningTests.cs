@@ -30,8 +30,17 @@ public class OpeningTests
             {
                 game.Boot();
                 Assert.InRange(Wallet.Money, 1, ShopBase.ShopList[1].GetUnlockCost() - 1);
+                // The log names each text once it shows whole, when a click moves on: what a mouse moved by a
+                // script waits for.
+                var said = new List<string>();
+                Log.Written += (_, text) =>
+                {
+                    if (text.StartsWith("The guide says start_guide_", StringComparison.Ordinal))
+                        said.Add(Guide.CurrentDialog.Typewriter.IsFinish() ? text[27..] : $"{text[27..]} half typed");
+                };
 
                 Assert.Equal(WholeOpening, Finish(game));
+                Assert.Equal("1 2 3 4 5 6 7 8 9 10 11 12 13 14 15", string.Join(' ', said));
 
                 Assert.Equal(2, ShopBase.ShopList[0].status.item_1_level);
                 Assert.Equal(

@@ -73,10 +73,20 @@ public class PanelHubTests
             var (under, over) = (Spawn(which, "Under"), Spawn(which, "Over"));
             var corner = new Vector2(5, 5);
             var middle = Screen.Size / 2;
+            // The log says when a panel has opened and shut, which is what a reader of a player's log, or a mouse
+            // moved by a script, waits for.
+            var told = new List<string>();
+            Log.Written += (_, text) =>
+            {
+                if (text.StartsWith("The panel ", StringComparison.Ordinal))
+                    told.Add(text);
+            };
 
             under.Show();
             under.Show();
-            game.Wait(0.5);
+            game.Wait(0.1);
+            Assert.Empty(told);
+            game.Wait(0.4);
             over.Show();
             game.Wait(0.5);
             Assert.Equal((mask, "Over/Ok"), (Ui.HitTest(corner), Path(Ui.HitTest(middle))));
@@ -93,6 +103,15 @@ public class PanelHubTests
             under.Hide();
             game.Wait(0.3);
             Assert.Equal((false, false), (under.IsOpen(), mask.Active));
+            Assert.Equal(
+                [
+                    "The panel Under is open",
+                    "The panel Over is open",
+                    "The panel Over is closed",
+                    "The panel Under is closed",
+                ],
+                told
+            );
         });
 
     static string Path(SceneObject? hit) => hit is null ? "" : $"{hit.Parent?.Name}/{hit.Name}";

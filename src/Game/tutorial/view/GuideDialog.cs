@@ -13,13 +13,26 @@ public sealed class GuideDialog : Component
     /// <summary>Gives the portrait the expression for a text's key.</summary>
     public required Action<string> Express;
 
+    /// <summary>The key of the text that is being typed, until it shows whole.</summary>
+    string? typing;
+
     public void Say(string key, string text)
     {
         ((Label)Typewriter.Owner).Text = "";
         Sizer.Text = text;
         Typewriter.Begin(text);
         Express(key);
+        typing = key;
     }
 
-    protected override void LateFrame() => NextMark.Active = Typewriter.IsFinish();
+    /// <summary>The log hears of a text once it shows whole, typed out or hurried by a click, when a click moves on.</summary>
+    protected override void LateFrame()
+    {
+        NextMark.Active = Typewriter.IsFinish();
+        if (NextMark.Active && typing is { } key)
+        {
+            typing = null;
+            Log.Info($"The guide says {key}");
+        }
+    }
 }

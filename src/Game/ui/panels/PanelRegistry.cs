@@ -25,6 +25,12 @@ sealed class PanelRegistry
     /// <summary>Opens the panel as it stands. A closing that is under way is called off, so that it cannot shut it again.</summary>
     public void Open(SceneObject panel)
     {
+        Raise(panel);
+        Report(panel);
+    }
+
+    void Raise(SceneObject panel)
+    {
         ForgetDestroyed();
         Play(panel);
         panels.Remove(panel);
@@ -48,14 +54,27 @@ sealed class PanelRegistry
     {
         bool wasOpen = Register(panel);
         Disable(panel);
+        if (wasOpen)
+            Report(panel);
         return wasOpen;
     }
 
+    /// <summary>The panel is reported open once it has popped in, as its buttons are where they stay.</summary>
     public void PopIn(SceneObject panel)
     {
-        Open(panel);
+        Raise(panel);
         panel.LocalScale = Vector3.Zero;
-        Play(panel, panel.ScaleTo(1, PopInSeconds).Eased(Ease.OutBack));
+        Play(
+            panel,
+            panel
+                .ScaleTo(1, PopInSeconds)
+                .Eased(Ease.OutBack)
+                .OnDone(() =>
+                {
+                    if (IsOpen(panel))
+                        Report(panel);
+                })
+        );
     }
 
     /// <summary>The panel counts as open until it has shrunk away.</summary>
@@ -64,8 +83,20 @@ sealed class PanelRegistry
         if (!Register(panel))
             return;
         panel.LocalScale = Vector3.One;
-        Play(panel, panel.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack).OnDone(() => Disable(panel)).OnDone(closed));
+        Play(
+            panel,
+            panel
+                .ScaleTo(0, ShrinkSeconds)
+                .Eased(Ease.InBack)
+                .OnDone(() => Disable(panel))
+                .OnDone(() => Report(panel))
+                .OnDone(closed)
+        );
     }
+
+    /// <summary>What a player's log shows of the panels: each one as it has opened, and as it has shut.</summary>
+    static void Report(SceneObject panel) =>
+        Log.Info($"The panel {panel.Name} is {(IsOpen(panel) ? "open" : "closed")}");
 
     /// <summary>Makes these the panel's only opening or closing motions.</summary>
     public void Play(SceneObject panel, params Tween[] tweens)
