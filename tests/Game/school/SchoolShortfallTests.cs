@@ -196,7 +196,8 @@ public class SchoolShortfallTests
             null,
             880,
             "You need 300.00B more to move here",
-            () => RenovationData.Instance.HasUnlockCityNum
+            () => RenovationData.Instance.HasUnlockCityNum,
+            Lights.EverySecond
         ),
         ["a research level"] = new(
             Research,

@@ -28,6 +28,9 @@ enum Lights
 
     /// <summary>Only once something else has come first.</summary>
     Later,
+
+    /// <summary>At its screen's refresh once a second.</summary>
+    EverySecond,
 }
 
 static class GreyButtons

@@ -49,7 +49,7 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         MoveToPage(n - 1);
         if (IsGameSceneStartFromUnlockCity)
             OnGameSceneStartFromUnlockCity();
-        WalletFollower.Keep(Owner, () => GameCanvasManager.IsPanelOpening(cityPanel.Owner), FollowWallet);
+        Every(1, RefreshOpen, firstAfter: Rng.Fraction);
     }
 
     public void Show()
@@ -142,8 +142,10 @@ public sealed class CityPanelController : SingletonBehavior<CityPanelController>
         IsGameSceneStartFromUnlockCity = false;
     }
 
-    void FollowWallet()
+    void RefreshOpen()
     {
+        if (!GameCanvasManager.IsPanelOpening(cityPanel.Owner))
+            return;
         cityPanel.nextUnlockBtn.Interactable = CanUnlockNewCity();
         // The press takes the taps: money earned with the screen open must wake it too, not only the button's look.
         UpdateBtn();
