@@ -50,16 +50,11 @@ public sealed partial class UserGuideController : SingletonBehavior<UserGuideCon
         || IsAnyStepRunning
         || IsUIBlocking()
         || IsRevealComing
-        || IsQuestionAsked
+        // Lest a step lift its button over the exit dialog, a popup or a service's sheet, and open what it opens under it.
+        || Question.IsAsked
         || LoadingRebuild.IsRebuild
         || CollectPiggyBankAnim.Instance.IsPlaying
         || WindowCanvasHelper.isAnyPanelOpening();
-
-    /// <summary>
-    /// No step starts while the exit dialog, a popup or a service's sheet asks, lest it lift its button over the
-    /// question and open what that button opens under it; and the hand of a step that runs hides until the answer.
-    /// </summary>
-    internal static bool IsQuestionAsked => Question.IsAsked;
 
     /// <summary>The screen looks free between two reveals and during a purchase, but a step would land on the next one.</summary>
     static bool IsRevealComing =>

@@ -45,8 +45,7 @@ public sealed class GuideHand : Component
         Owner.Position = place;
         Owner.LocalScale = new(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
         // A panel that opens by itself hides the world, and has to be closed first; a question, everything.
-        bool covered =
-            UserGuideController.IsQuestionAsked || (Target is not Element && CanvasHelper.isAnyPanelOpening());
+        bool covered = Question.IsAsked || (Target is not Element && CanvasHelper.isAnyPanelOpening());
         ((Element)Owner).Alpha = covered ? 0 : 1;
     }
 
