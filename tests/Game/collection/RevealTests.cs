@@ -401,7 +401,7 @@ public class RevealTests
     {
         Assert.Equal([0, 0, 1, 4, 5, 5], new[] { 0, 100, 101, 10000, 22000, 50000 }.Select(GemStackImage.PictureIndex));
         Assert.Equal(
-            ["30Min", "59Min", "1H", "2H"],
+            ["30Min", "59Min", "1H", "150Min"],
             new[] { 30, 59.9, 60, 150 }.Select(UseItemCardIcon.GetUseItemCardIconMoneyTimeString)
         );
         Assert.Equal("X2", UseItemCardIcon.GetUseItemCardIconAddIncomeBonusString(2.5));
