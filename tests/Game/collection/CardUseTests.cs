@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using static Varnholt.ReceiveGameItemHelper;
 using static Varnholt.Tests.Backpacker;
 
 namespace Varnholt.Tests;
@@ -49,6 +51,68 @@ public class CardUseTests
                 StudentManager.Instance.GetAllStudents().Count(customer => customer.comingFromAd)
             );
         });
+
+    /// <summary>
+    /// Every money card of both card files, the second of which every new player is given: the time that its picture
+    /// digits say, in the reveal and in the backpack, is the time of income that it pays.
+    /// </summary>
+    [Theory]
+    [InlineData(0, new[] { 10, 30, 60, 180, 480 })]
+    [InlineData(1, new[] { 5, 15, 30, 90, 240 })]
+    public void A_money_card_pays_the_minutes_that_its_digits_say(int variant, int[] minutesOfTheFile) =>
+        Sandbox.Play(game =>
+        {
+            LocalStore.SetInt("card_data_config_index", variant);
+            game.Boot(MallSize.Middle, carsArrive: false);
+            var cards = Collection.GetCards().Where(card => card.type == Card.CardType.GoldenInMin).ToList();
+            var revealed = cards.Select(card => Revealed(game, card)).ToList();
+            Press(game, "Bar/Backpack");
+            List<(double, double)> drawn = [];
+            List<double> paid = [];
+            foreach (var (card, onReveal) in cards.Zip(revealed))
+            {
+                var view = Backpack
+                    .cardsTab.cards.Select(tile => tile.Require<BaggagePanelCard>())
+                    .First(view => view.CardObj.Active && view.currentCard == card);
+                drawn.Add((onReveal, DrawnMinutes(view)));
+                var before = Wallet.Money;
+                game.Tap(view.useBtn!);
+                paid.Add(
+                    Math.Round((Wallet.Money - before) / ShopBase.GetTotalShopsPerMinProfitWithStatuaryBouns(), 6)
+                );
+                Press(game, "CardEffects/Skip", "CardEffects/Skip");
+            }
+            Assert.Equal(minutesOfTheFile.Select(minutes => (double)minutes), paid);
+            Assert.Equal(paid.Select(minutes => (minutes, minutes)), drawn);
+        });
+
+    /// <summary>Turns the card over as a grant does, and reads its digits once it faces up.</summary>
+    static double Revealed(Driver game, Card card)
+    {
+        var reveal = OpenSingleCardPanel.Instance;
+        ReceiveGameItemHelper.ReceiveSpecificCard(
+            card.id,
+            1,
+            (Element)Targets.Find("Bar/Backpack"),
+            ReceiveAction.both
+        );
+        game.WaitUntil(() => reveal.isWaitForClick);
+        var minutes = DrawnMinutes(reveal.panelCard);
+        game.Escape();
+        game.WaitUntil(() => !reveal.IsPanelOpening(), withinSeconds: 3);
+        return minutes;
+    }
+
+    /// <summary>Reads the picture digits back as the player does: whole hours, then minutes.</summary>
+    static double DrawnMinutes(BaggagePanelCard view)
+    {
+        var sprites = Regex.Matches(view.icon.digits.textComponent.Text, @"<sprite=(\d+)>");
+        var text = string.Concat(sprites.Select(sprite => CardNumSpriteText.Glyphs[int.Parse(sprite.Groups[1].Value)]));
+        var time = Regex.Match(text, @"^(?:(\d+)H)?(?:(\d+)Min)?$");
+        Assert.True(time.Success && text.Length > 0, $"{view.currentCard.id} reads {text}");
+        static double Part(Group digits) => digits.Success ? int.Parse(digits.Value) : 0;
+        return 60 * Part(time.Groups[1]) + Part(time.Groups[2]);
+    }
 
     [Fact]
     public void A_build_card_opens_only_the_next_shop() =>

@@ -11,8 +11,14 @@ public sealed class UseItemCardIcon : Component
 
     public static string GetUseItemCardIconAddIncomeBonusString(double value) => $"X{(int)value}";
 
-    public static string GetUseItemCardIconMoneyTimeString(double value) =>
-        (int)value is > 59 and var minutes ? $"{minutes / 60}H" : $"{(int)value}Min";
+    /// <summary>
+    /// Whole hours as "4H" and any other time in minutes, as "90Min": the digits have no point to write "1.5H" with.
+    /// </summary>
+    public static string GetUseItemCardIconMoneyTimeString(double value)
+    {
+        var minutes = (int)value;
+        return minutes > 0 && minutes % 60 == 0 ? $"{minutes / 60}H" : $"{minutes}Min";
+    }
 
     public void SetCard(Card card)
     {

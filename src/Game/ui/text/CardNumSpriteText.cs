@@ -4,7 +4,7 @@ using System.Text;
 public sealed class CardNumSpriteText : Component
 {
     /// <summary>The order of the pictures in the label's sheet.</summary>
-    const string Glyphs = "0123456789XHMin";
+    public const string Glyphs = "0123456789XHMin";
 
     public required Label textComponent;
 
