@@ -143,29 +143,34 @@ public class CreatureRulesTests
             Assert.Equal(61.9 * perSec, (double)World.GetOfflineGainedCurrency(), 3);
         });
 
-    /// <summary>Absences as a desktop's focus changes make them: the shown whole seconds, and the seconds paid.</summary>
-    public static TheoryData<double[], long, double> FractionalAbsences =>
+    /// <summary>Absences as a desktop's focus changes make them, boosted or not: the seconds shown and paid.</summary>
+    public static TheoryData<double[], bool, long, double> FractionalAbsences =>
         new()
         {
-            { [.. Enumerable.Repeat(1.9, 33)], 62, 62.7 },
-            { [.. Enumerable.Repeat(0.5, 121), 0.999], 61, 61.499 },
-            { [.. Enumerable.Repeat(0.25, 200), 12.75], 62, 62.75 },
-            { [30.4, 30.6, 0.001], 61, 61.001 },
+            { [.. Enumerable.Repeat(1.9, 33)], false, 62, 62.7 },
+            { [.. Enumerable.Repeat(0.5, 121), 0.999], false, 61, 61.499 },
+            { [.. Enumerable.Repeat(0.25, 200), 12.75], false, 62, 62.75 },
+            { [30.4, 30.6, 0.001], false, 61, 61.001 },
+            { [.. Enumerable.Repeat(1.9, 33)], true, 62, 62.7 },
         };
 
     [Theory]
     [MemberData(nameof(FractionalAbsences))]
     public void Fractional_absences_are_paid_to_the_millisecond_and_shown_in_whole_seconds(
         double[] absences,
+        bool boosted,
         long shownSeconds,
         double paidSeconds
     ) =>
         Sandbox.Play(game =>
         {
             Create(game);
+            if (boosted)
+                MainADData.Instance.OnFinishWatchAdTrigger();
             var perSec = (double)World.GetCurrencyProducePerSec();
             foreach (var seconds in absences)
                 Away(game, seconds);
+            Assert.Equal(boosted, Buffs.GetCurrentAdBuff() > 1.0);
             Assert.Equal((true, shownSeconds), (World.IsOfflinePanelShow(), World.GetOfflineSec()));
             Assert.Equal(paidSeconds * perSec, (double)World.GetOfflineGainedCurrency(), 3);
         });

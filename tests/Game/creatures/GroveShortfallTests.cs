@@ -4,8 +4,9 @@ using Vivovoz;
 
 /// <summary>
 /// Every grey button of the creature world that sells, and the school's door to it, says when tapped what it lacks: how
-/// much more of the grove's currency or of the diamonds, with its icon, or what must come first. Each lights the frame
-/// after the wallet holds its price, and greys the frame after it does not.
+/// much more of the grove's currency or of the diamonds, with its icon, or what must come first; the rebirth, the wait
+/// and the earnings it still asks. Each that sells lights the frame after the wallet holds its price, and greys the
+/// frame after it does not.
 /// </summary>
 public class GroveShortfallTests
 {
@@ -19,6 +20,26 @@ public class GroveShortfallTests
         game.Tap("Cultivate");
         game.Wait(0.5);
     }
+
+    static VivovozRebornController Reborn => VivovozRebornController.instance;
+
+    /// <summary>Rebirths so far, as the factor that each raises shows them.</summary>
+    static int Rebirths => Reborn.GetCurrentRebornEffect() > 1 ? 1 : 0;
+
+    /// <summary>
+    /// The rebirth of a new grove, with the three hours' wait over or not, and with more or less earned than the
+    /// 200T that it asks since the last.
+    /// </summary>
+    static Action<Driver> Rebirth(bool waited, double earned) =>
+        game =>
+        {
+            Grove.GoIn(game);
+            if (waited)
+                Reborn.Accelerate();
+            Reborn.currencyEarnedSinceLastReborn = earned;
+            game.Tap("Rebirth");
+            game.Wait(0.5);
+        };
 
     /// <summary>The prices are those of a new grove, as its data sets them.</summary>
     static readonly Dictionary<string, GreyButton> Buttons = new()
@@ -87,6 +108,39 @@ public class GroveShortfallTests
             1e6,
             "Use your free cultivation first",
             () => Cultivated,
+            Lights.Later,
+            Pays.Magic
+        ),
+        ["the rebirth, while it waits and before enough is earned"] = new(
+            Rebirth(waited: false, earned: 5e13),
+            "RevivePanel/Reborn",
+            2e14,
+            "RevivePanel/Close",
+            12,
+            "Wait 02:59:55 and earn <sprite name=\"magic\">150.00T more to be reborn",
+            () => Rebirths,
+            Lights.Later,
+            Pays.Magic
+        ),
+        ["the rebirth, with the wait over"] = new(
+            Rebirth(waited: true, earned: 5e13),
+            "RevivePanel/Reborn",
+            2e14,
+            "RevivePanel/Close",
+            12,
+            "Earn <sprite name=\"magic\">150.00T more to be reborn",
+            () => Rebirths,
+            Lights.Later,
+            Pays.Magic
+        ),
+        ["the rebirth, with enough earned"] = new(
+            Rebirth(waited: false, earned: 3e14),
+            "RevivePanel/Reborn",
+            2e14,
+            "RevivePanel/Close",
+            12,
+            "Wait 02:59:55 more to be reborn",
+            () => Rebirths,
             Lights.Later,
             Pays.Magic
         ),

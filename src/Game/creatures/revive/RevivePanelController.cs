@@ -123,9 +123,33 @@ public sealed class RevivePanelController : CreatureVideoController<RevivePanelC
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
         Panel.PrepareADBtn.Clicked += OnClickPrepareTimeADBtn;
         Panel.ReviveBtn.Clicked += OnClickReviveBtn;
+        Panel.ReviveBtn.Refused += () =>
+        {
+            if (Lack() is { } lack)
+                NoADHintPanel.InstanceOrNull?.ShowWithText(lack);
+        };
         var hub = VivovozPanelHelper.Instance;
         hub.AddToUpdatePerSec(OnStatusCheckPerSec);
         hub.AddToUpdatePerSec(UpdateUIPerSec);
+    }
+
+    /// <summary>
+    /// What the grey button says when tapped, as the panel shows it: the wait that is left, the earnings still short,
+    /// or both.
+    /// </summary>
+    static string? Lack()
+    {
+        var wait = Reborn.IsPrepareTimeFinish()
+            ? null
+            : Tools.ConvertSecToFormat4(Reborn.GetRebornRemainWaitTimeInMs() / 1000);
+        var earn = Reborn.IsMoneyEnough() ? null : VivovozDataWarpper.Magic(Reborn.GetRebornNeedRemainCurrency());
+        return (wait, earn) switch
+        {
+            (null, null) => null,
+            (_, null) => GameConfig.GetTranslation("mc_reincarnation_lack_time", wait),
+            (null, _) => GameConfig.GetTranslation("mc_reincarnation_lack_money", earn),
+            _ => GameConfig.GetTranslation("mc_reincarnation_lack_both", wait, earn),
+        };
     }
 
     static string Readable(BigDecimal amount) => Tools.ConvertToReadableString(amount, "0.00");

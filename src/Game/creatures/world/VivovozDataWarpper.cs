@@ -31,9 +31,11 @@ public static class VivovozDataWarpper
     /// button's notice writes it; null when the grove holds it.
     /// </summary>
     public static string? MagicLack(BigDecimal cost) =>
-        cost - World.currency is var lack && lack > 0
-            ? $"<sprite name=\"magic\">{Tools.ConvertToReadableString(lack, "0.00")}"
-            : null;
+        cost - World.currency is var lack && lack > 0 ? Magic(lack) : null;
+
+    /// <summary>An amount of the currency after its icon, as a notice writes it.</summary>
+    public static string Magic(BigDecimal amount) =>
+        $"<sprite name=\"magic\">{Tools.ConvertToReadableString(amount, "0.00")}";
 
     public static BigDecimal GetIncomeByMin(int min) => World.GetCurrencyProducePerSec() * 60 * min;
 

@@ -97,6 +97,9 @@ sealed class CreaturesTour : SchoolTour
     {
         VivovozRebornController.instance.currencyEarnedSinceLastReborn = new BigDecimal(4, 13);
         Tap("Rebirth", "rebirth-waiting");
+        Tap("RevivePanel/Reborn", "rebirth-waiting-tapped", after: 0.4);
+        Game.Tap("NoADHintPanel/Dismiss");
+        Game.Wait(0.5);
         Close("RevivePanel");
         VivovozRebornController.instance.Accelerate();
         World.currency += new BigDecimal(3, 14);
