@@ -10,7 +10,9 @@ public class BedsFullNoticeTests
 
     static Label Station => TrainClickArea.Instance.trainLevelLabel;
 
-    static Label Intake => EnrollmentPanelController.Instance.enrollmentPanel.Item2ScrollBarText;
+    static EnrollmentPanel Office => EnrollmentPanelController.Instance.enrollmentPanel;
+
+    static Label Intake => Office.Item2ScrollBarText;
 
     static string BedsFull => GameConfig.GetTranslation("hud_limit_beds");
 
@@ -77,10 +79,9 @@ public class BedsFullNoticeTests
                     Wallet.AddMoney(ParkingBase.Instance.GetUpgradeParkingCost(), true);
                     next.OnClick();
                 }
+                // Beds that take in everyone waiting end the notice there and then.
                 Assert.Equal(0, DomitoryQueue.Instance.QueueLength);
-                game.FastForward(2);
-                Assert.True(Shown, "it stays a moment, so that one student let in does not make it blink");
-                game.FastForward(5);
+                game.Frames();
                 Assert.False(Shown);
                 Assert.False(HudTag.ActiveInHierarchy);
 
@@ -100,5 +101,82 @@ public class BedsFullNoticeTests
                 Width = width,
                 Height = height,
             }
+        );
+
+    // The first trains fill the twelve beds and keep a queue at the door. Six beds more, bought in the office, take in
+    // the few that one cabin leaves waiting, or six of the fourteen that five cabins bring.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void Beds_that_take_in_everyone_waiting_end_the_notice_at_once_and_fewer_keep_it(int cabins, bool allIn) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.Boot();
+                Wallet.AddMoney(1e12, true);
+                while (Train.Instance.GetCurrentCabinNum() < cabins && Train.Instance.UpgradeCabinNum()) { }
+                Wallet.CostMoney(Wallet.Money);
+                game.FastForward(120);
+                GameCanvasManager.Instance.OpenEnrollmentPanel();
+                game.Wait(1.1);
+                Assert.True(Shown);
+                Assert.Equal(BedsFull, Intake.Text);
+
+                Wallet.AddMoney(ParkingBase.Instance.GetUpgradeParkingCost(), true);
+                game.Tap("EnrollmentPanel/Beds/upgrade");
+                game.Frames();
+                var (beds, taken) = (
+                    ParkingBase.Instance.GetParkingSpotNum(),
+                    StudentManager.Instance.domitoryStudentsCount
+                );
+                Assert.Equal(18, beds);
+                Assert.Equal(allIn, DomitoryQueue.Instance.QueueLength == 0 && taken < beds);
+                Assert.Equal(!allIn, Shown);
+                Assert.Equal(!allIn, HudTag.ActiveInHierarchy);
+                string intake = allIn ? Train.Instance.PerMinuteText() : BedsFull;
+                Assert.Equal((intake, intake), (Intake.Text, Station.Text));
+                Assert.Equal($"{EnrollmentPanelController.Fullness(taken, beds)}%", Office.PercentValue.Text);
+            },
+            new() { School = true }
+        );
+
+    // Twelve beds that the first trains keep full for a quarter of an hour: now and then the queue runs out, and a bed
+    // comes free for a moment before the next train fills it. The notice waits such moments out, and goes only once
+    // nobody has waited at the door for some seconds.
+    [Fact]
+    public void In_a_dormitory_kept_full_the_notice_stays_up_while_single_beds_free_and_fill() =>
+        Sandbox.Play(
+            game =>
+            {
+                const double Frame = 0.05;
+                game.Boot();
+                double? emptySince = null;
+                bool bedCameFree = false;
+                int freeBedsFilled = 0;
+                for (int frame = 0; frame < 15 * 60 / Frame; frame++)
+                {
+                    game.Tick(Frame);
+                    if (DomitoryQueue.Instance.BedsHoldBack)
+                    {
+                        freeBedsFilled += Shown && bedCameFree ? 1 : 0;
+                        (emptySince, bedCameFree) = (null, false);
+                    }
+                    else if (Shown)
+                    {
+                        emptySince ??= Clock.Time;
+                        bedCameFree |= !StudentManager.Instance.isDomitoryFull();
+                    }
+                    else if (emptySince is { } since)
+                    {
+                        Assert.True(
+                            Clock.Time - since >= 4,
+                            $"the notice went {Clock.Time - since:0.00} s after the queue emptied"
+                        );
+                        (emptySince, bedCameFree) = (null, false);
+                    }
+                }
+                Assert.True(freeBedsFilled > 0, "no bed came free and filled again while the notice was up");
+            },
+            new() { School = true }
         );
 }

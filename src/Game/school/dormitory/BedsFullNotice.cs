@@ -1,7 +1,8 @@
 /// <summary>
 /// Says over the dormitory that every bed is taken while students wait at its door, which is when more beds would bring
 /// more fees. It comes after a few seconds of waiting and goes a few seconds after the queue has emptied, so that a train
-/// pulling in or a student let in does not make it blink.
+/// pulling in or a student let into a bed that came free does not make it blink. Beds bought that take in everyone who
+/// waits answer it, so it goes with them at once.
 /// </summary>
 public sealed class BedsFullNotice : Component
 {
@@ -17,7 +18,18 @@ public sealed class BedsFullNotice : Component
     public bool IsShown => sign.Active;
 
     /// <summary>Whether the school's notice is up, which the HUD and every figure of the intake follow.</summary>
-    public static bool IsUp => BedsCountController.InstanceOrNull?.Owner.Get<BedsFullNotice>()?.IsShown == true;
+    public static bool IsUp => Current?.IsShown == true;
+
+    static BedsFullNotice? Current => BedsCountController.InstanceOrNull?.Owner.Get<BedsFullNotice>();
+
+    static bool BedsHoldBack => DomitoryQueue.InstanceOrNull?.BedsHoldBack == true;
+
+    /// <summary>New beds, once those who wait have gone in: if nobody is left waiting, the notice goes now.</summary>
+    public static void BedsAdded()
+    {
+        if (Current is { } notice && !BedsHoldBack)
+            notice.sign.Active = false;
+    }
 
     protected override void Wake() => sign.Active = false;
 
@@ -25,8 +37,7 @@ public sealed class BedsFullNotice : Component
 
     void Check()
     {
-        bool full = DomitoryQueue.InstanceOrNull?.BedsHoldBack == true;
-        (heldBack, free) = full ? (heldBack + CheckSeconds, 0.0) : (0.0, free + CheckSeconds);
+        (heldBack, free) = BedsHoldBack ? (heldBack + CheckSeconds, 0.0) : (0.0, free + CheckSeconds);
         if (!sign.Active && heldBack >= ShowAfterSeconds)
             sign.Active = true;
         else if (sign.Active && free >= HideAfterSeconds)

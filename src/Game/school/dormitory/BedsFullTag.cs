@@ -5,17 +5,12 @@
 /// </summary>
 public sealed class BedsFullTag : Component
 {
-    const double CheckSeconds = 0.5;
-
     public required Element tag;
 
     protected override void Wake() => tag.Active = false;
 
-    protected override void Start()
-    {
-        tag.Clicked += static () => GameCanvasManager.Instance.OpenEnrollmentPanel();
-        Every(CheckSeconds, Follow);
-    }
+    protected override void Start() => tag.Clicked += static () => GameCanvasManager.Instance.OpenEnrollmentPanel();
 
-    void Follow() => tag.Active = BedsFullNotice.IsUp;
+    /// <summary>Each frame, so that it goes in the frame the notice does, as beds are bought.</summary>
+    protected override void Frame() => tag.Active = BedsFullNotice.IsUp;
 }

@@ -19,11 +19,16 @@ public sealed class DomitoryController : SinglePathController<DomitoryController
         UpdateRoomsWithoutBuildingConfig();
     }
 
-    /// <summary>New beds take in those waiting at once.</summary>
+    /// <summary>
+    /// New beds take in those waiting at once, and when nobody is left waiting, the notice that the beds are full goes
+    /// with the station's sign, which says so too.
+    /// </summary>
     public void UpdateRoomsWithoutBuildingConfig()
     {
         BedsCountController.InstanceOrNull?.UpdateBedsCount();
         DomitoryQueue.Instance.DequeueStudent();
+        BedsFullNotice.BedsAdded();
+        TrainClickArea.InstanceOrNull?.UpdateTrainLevel();
         if (UndergroundButton.InstanceOrNull is { Owner.ActiveInHierarchy: true } button)
             button.UpdateBedsChange();
     }

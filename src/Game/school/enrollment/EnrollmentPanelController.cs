@@ -77,15 +77,18 @@ public sealed class EnrollmentPanelController : PanelControllerBase<EnrollmentPa
             () => TrainClickArea.InstanceOrNull?.UpdateTrainLevel()
         );
 
-    /// <summary>Only a level bought sounds, refreshes the panel and plays its row, and then what shows it in the world.</summary>
+    /// <summary>
+    /// Only a level bought sounds, shows in the world and then refreshes the panel, which so reads the dormitory after new
+    /// beds have taken in those waiting, and plays its row.
+    /// </summary>
     void Upgrade(Func<bool> buy, UIUpgradeAnim row, Action showInWorld)
     {
         if (!buy())
             return;
         Sound(School.SFXType.upgrade);
+        showInWorld();
         UpdateUI();
         row.Play();
-        showInWorld();
     }
 
     public void OnClickCloseBtn()
