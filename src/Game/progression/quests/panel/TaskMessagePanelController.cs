@@ -6,16 +6,11 @@ public sealed class TaskMessagePanelController : Component
     public required Button AdBtn { get; init; }
     public required Button FreeBtn { get; init; }
     public required Button CloseBtn { get; init; }
-    public required SceneObject AdImage { get; init; }
     public required Label desc { get; init; }
     public required string AdTextKey { get; init; }
     public required string ToConfirmKey { get; init; }
 
-    public void ShowAd()
-    {
-        AdImage.Active = !RewardedVideo.OwnsAdFree;
-        Show(AdTextKey, forVideo: true);
-    }
+    public void ShowAd() => Show(AdTextKey, forVideo: true);
 
     public void ShowConfirm() => Show(ToConfirmKey, forVideo: false);
 
