@@ -28,16 +28,19 @@ public static partial class Kit
     public static VideoWords VideoCaption(Label caption)
     {
         caption.Style = caption.Style.Showing(Video);
-        return caption.Attach(new VideoWords { label = caption });
+        return VideoWords(caption);
     }
 
     /// <summary>A text that says one thing where the video plays and another where it is skipped.</summary>
     public static Label VideoText(string key, string skippedKey, TextStyle? style = null)
     {
         var label = Text(key, style);
-        label.Attach(new VideoWords { label = label }).Write(Translate(key), Translate(skippedKey));
+        VideoWords(label).Write(Translate(key), Translate(skippedKey));
         return label;
     }
+
+    /// <summary>Lets a panel write a label in one way where the video plays and in another where it is skipped.</summary>
+    public static VideoWords VideoWords(Label label) => label.Attach(new VideoWords { label = label });
 
     /// <summary>The video's icon, or what a tap does instead where the video is skipped.</summary>
     public static Element VideoIcon(float side, Sprite? standIn = null)

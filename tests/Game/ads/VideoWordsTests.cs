@@ -12,55 +12,56 @@ public class VideoWordsTests
     ];
 
     [Fact]
-    public void The_income_boost_and_the_quests_for_a_video_say_what_happens_once_the_school_notes_the_item()
+    public void What_asked_for_a_video_says_what_happens_once_the_school_notes_the_item()
     {
         using var machine = new Sandbox();
         machine.Run(game =>
         {
             game.Boot(MallSize.Middle);
-            var page = QuestController.Instance.GetRepeatQuestes();
-            var definitions = QuestController.Instance.questData.repeatQuests;
+            var quests = QuestController.Instance;
+            quests.Refresh(isFirst: false); // the next one is for a video, while this one cools down
             for (int row = 0; row < Quests.Length; row++)
-                page[row] = QuestUserItem.newQuestUserItem(
-                    definitions.First(quest => quest.questTarget == Quests[row].Quest)
+                quests.GetRepeatQuestes()[row] = QuestUserItem.newQuestUserItem(
+                    quests.questData.repeatQuests.First(quest => quest.questTarget == Quests[row].Quest)
                 );
-            AssertQuestsSay(game, quest => quest.Played, butNot: quest => quest.Skipped);
+            IncomeBoostSays(game, "adincoming_desc", butNot: "adincoming_desc_free");
 
-            game.Tap("Bar/DoubleIncome");
+            game.Tap("Bar/Quests");
             game.Wait(0.6);
-            AssertSays(game, "adincoming_desc", butNot: "adincoming_desc_free");
+            foreach (var (_, played, skipped) in Quests)
+                AssertSays(game, played, butNot: skipped);
+            game.Tap("RefreshVideo");
+            game.Wait(0.6);
+            AssertSays(game, "quest_refresh_video", butNot: "quest_refresh_video_free");
             // The school, running beside it, sells the item and notes it as it always has.
             File.WriteAllText(Path.Combine(machine.DataFolder, "owned.json"), """["ad_free"]""");
             game.Wait(1.1);
-            AssertSays(game, "adincoming_desc_free", butNot: "adincoming_desc");
-            game.Tap("IncomePanel/Close");
+            AssertSays(game, "quest_refresh_video_free", butNot: "quest_refresh_video");
+            foreach (var (_, played, skipped) in Quests)
+                AssertSays(game, skipped, butNot: played);
+            game.Tap("RefreshQuestion/Close");
+            game.Tap("QuestPanel/Close");
             game.Wait(0.6);
 
-            AssertQuestsSay(game, quest => quest.Skipped, butNot: quest => quest.Played);
+            IncomeBoostSays(game, "adincoming_desc_free", butNot: "adincoming_desc");
             game.Quit();
         });
     }
 
-    static void AssertQuestsSay(
-        Driver game,
-        Func<(QuestTarget Quest, string Played, string Skipped), string> key,
-        Func<(QuestTarget Quest, string Played, string Skipped), string> butNot
-    )
+    static void IncomeBoostSays(Driver game, string key, string butNot)
     {
-        game.Tap("Bar/Quests");
+        game.Tap("Bar/DoubleIncome");
         game.Wait(0.6);
-        foreach (var quest in Quests)
-            AssertSays(game, key(quest), butNot(quest));
-        game.Tap("QuestPanel/Close");
+        AssertSays(game, key, butNot);
+        game.Tap("IncomePanel/Close");
         game.Wait(0.6);
     }
 
     /// <summary>The one text is on screen and the other is not, though one may hold the other.</summary>
     static void AssertSays(Driver game, string key, string butNot)
     {
-        var (said, unsaid) = (GameConfig.GetTranslation(key), GameConfig.GetTranslation(butNot));
         string[] texts = game.Texts();
-        Assert.Contains(said, texts);
-        Assert.DoesNotContain(unsaid, texts);
+        Assert.Contains(GameConfig.GetTranslation(key), texts);
+        Assert.DoesNotContain(GameConfig.GetTranslation(butNot), texts);
     }
 }

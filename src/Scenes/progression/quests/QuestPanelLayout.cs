@@ -90,8 +90,9 @@ public static class QuestPanelLayout
                     AdBtn = watch,
                     FreeBtn = confirm,
                     CloseBtn = dialog.Close,
-                    desc = text,
+                    desc = Kit.VideoWords(text),
                     AdTextKey = "quest_refresh_video",
+                    SkippedAdTextKey = "quest_refresh_video_free",
                     ToConfirmKey = "quest_refresh_confirm",
                 }
             );

@@ -13,15 +13,13 @@ sealed class NoVideosTour : Tour
     {
         Game.Boot(MallSize.Full);
         Wallet.AddDiamond(5000, true);
-        ((LocalPurchases)Outside.Purchases).Sheet = null;
-        StoreController.instance.BuyStoreItem(StoreController.instance.adFreeStoreItem);
+        Quests();
         Game.AwaitOffers();
         Game.LandHelicopter();
         ShotAfter(1.1, "hud");
         Game.LookAt(GroundPlan.HelicopterPad.Centre, 20);
         ShotAfter(0.5, "helipad");
         Offers();
-        Quests();
         Facilities();
         TimeAway();
     }
@@ -39,16 +37,30 @@ sealed class NoVideosTour : Tour
     }
 
     /// <summary>
-    /// A quest that asks for a video, and the refresh that a video pays for while the last one cools down, which the
-    /// item leaves free.
+    /// The quests that a video fulfils, and the question of a refresh for a video, which the item comes while it asks
+    /// and leaves free; bought as a player does.
     /// </summary>
     void Quests()
     {
+        QuestTarget[] forVideos =
+        [
+            QuestTarget.CumulativeGateAd,
+            QuestTarget.CumulativeShipAd,
+            QuestTarget.CumulativeShopAd,
+        ];
         var quests = QuestController.Instance;
         quests.Refresh(isFirst: false);
-        var gate = quests.questData.quests.Values.First(quest => quest.questTarget == QuestTarget.CumulativeGateAd);
-        quests.GetRepeatQuestes()[0] = QuestUserItem.newQuestUserItem(gate);
-        Tap("Bar/Quests", "quests", after: 1.1);
+        for (int row = 0; row < forVideos.Length; row++)
+            quests.GetRepeatQuestes()[row] = QuestUserItem.newQuestUserItem(
+                quests.questData.repeatQuests.First(quest => quest.questTarget == forVideos[row])
+            );
+        Game.Tap("Bar/Quests");
+        Tap("RefreshVideo", "quests-asking", after: 0.6);
+        ((LocalPurchases)Outside.Purchases).Sheet = null;
+        StoreController.instance.BuyStoreItem(StoreController.instance.adFreeStoreItem);
+        ShotAfter(1.1, "quests-asked");
+        Game.Tap("RefreshQuestion/Close");
+        ShotAfter(1.1, "quests");
         Game.Tap("QuestPanel/Close");
         Game.Wait(0.5);
     }
