@@ -40,7 +40,7 @@ public static partial class Kit
     }
 
     /// <summary>Lets a panel write a label in one way where the video plays and in another where it is skipped.</summary>
-    public static VideoWords VideoWords(Label label) => label.Attach(new VideoWords { label = label });
+    public static VideoWords VideoWords(Label label) => label.Attach(new VideoWords { Label = label });
 
     /// <summary>The video's icon, or what a tap does instead where the video is skipped.</summary>
     public static Element VideoIcon(float side, Sprite? standIn = null)

@@ -8,7 +8,7 @@ public sealed class VideoWords : VideoLook
 
     (string Played, string Skipped)? texts;
 
-    public required Label label;
+    public required Label Label { get; init; }
 
     public void Write(string played, string skipped)
     {
@@ -26,7 +26,7 @@ public sealed class VideoWords : VideoLook
 
     protected override void Show(bool isSkipped)
     {
-        if (texts is var (played, skipped))
-            label.Text = isSkipped ? skipped : played;
+        if (texts is { } both)
+            Label.Text = isSkipped ? both.Skipped : both.Played;
     }
 }
