@@ -127,7 +127,7 @@ public static class MainScreenLayout
         var factor = Kit.Label(TextStyles.Title.Sized(34));
         var time = Kit.Label(TextStyles.Caption.Sized(20));
         button.Icon.Active = false;
-        button.Face.Add(new Column(Kit.Icon(Icons.Video, 34), factor, time) { Gap = 0 }.Fill());
+        button.Face.Add(new Column(Kit.VideoIcon(34), factor, time) { Gap = 0 }.Fill());
         return (button, factor, time);
     }
 

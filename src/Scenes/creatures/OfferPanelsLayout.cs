@@ -100,7 +100,7 @@ public static class OfferPanelsLayout
         Sheet Sheet,
         Label Desc,
         ChunkyButton Take,
-        SingleSpriteText TakeText,
+        VideoWords TakeText,
         TextButton Decline
     );
 
@@ -116,11 +116,11 @@ public static class OfferPanelsLayout
     }
 
     /// <summary>A video button whose caption the controller writes, its icon in front.</summary>
-    public static (ChunkyButton Button, SingleSpriteText Caption) VideoButton(string name, float textSize = 30)
+    public static (ChunkyButton Button, VideoWords Caption) VideoButton(string name, float textSize = 30)
     {
-        var (caption, text) = CreatureLook.Amount(Icons.Video, TextStyles.Light.Sized(textSize));
+        var caption = Kit.Label(TextStyles.Light.Sized(textSize));
         var button = new ChunkyButton(Theme.Video) { Height = Theme.ButtonHeight }.Named(name);
         button.Face.Padded(16, 4).Add(caption);
-        return (button, text);
+        return (button, Kit.VideoCaption(caption));
     }
 }

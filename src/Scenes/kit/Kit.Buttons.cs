@@ -6,21 +6,6 @@ public static partial class Kit
     public static TextButton Button(string? key, Color? tint = null, Sprite? icon = null) =>
         new(key, tint ?? Theme.Buy, icon);
 
-    /// <summary>Its icon goes where its video is skipped: in the mall, once the player has bought the videos off.</summary>
-    public static TextButton VideoButton(string? key)
-    {
-        var button = new TextButton(key, Theme.Video, Icons.Video);
-        return button.With(new RemoveADIcon { adIconImage = button.Icon });
-    }
-
-    /// <summary>A video button whose caption its panel writes, with the video icon as sprite 0 among the words.</summary>
-    public static TextButton VideoCaptionButton()
-    {
-        var button = Button(null, Theme.Video);
-        button.Caption.Style = button.Caption.Style.Showing(Icons.Video);
-        return button;
-    }
-
     /// <summary>Priced in coins unless it is given another currency.</summary>
     public static PriceButton PriceButton(string? key, Sprite? currency = null, Color? tint = null) =>
         new(key, currency ?? Icons.Coin, tint ?? Theme.Buy);

@@ -63,7 +63,7 @@ static class Postcards
             Layer("trolley"),
             Part(Icons.Bolt, 360, 92, 40),
             Part(Icons.Statue, 110, 190, 130),
-            Part(Icons.Video, 560, 72, 68, 12),
+            Part(Icons.VideoBoost, 560, 72, 68, 12),
             Part(StaffArt.Manager(0), 548, 204, 150),
             Loot.Glint(170, 60, 26),
             Loot.Glint(490, 120, 20)

@@ -1,133 +1,95 @@
+using Varnholt.Scenes;
+
 namespace Varnholt.Tests;
 
-using ADPopupController = global::School.ADPopupController;
-using SchoolIncome = global::School.ADPanelController;
-using SchoolOffline = global::School.OfflinePanelController;
+using static VideoPictures;
 
 /// <summary>
-/// No Mall Videos, bought in either game, skips the mall's videos and no others: a video button shows its video mark
-/// wherever its video still plays, and loses it only in the mall.
+/// No Mall Videos, bought in either game, skips the mall's videos: whatever pictures a video as the price of something
+/// goes in the mall, whether the item was there before it came on screen or came while it was.
 /// </summary>
 public class VideoMarkTests
 {
-    static readonly PlayOptions Mall = new();
-    static readonly PlayOptions School = new() { School = true };
+    /// <param name="Picture">Where it shows, found from a mall in which it has been brought on screen.</param>
+    /// <param name="Open">Brings it on screen from a mall with nothing open.</param>
+    /// <param name="StandIn">What shows in its place once the video is skipped, where something must.</param>
+    sealed record MallPicture(string Picture, Action<Driver>? Open = null, string? StandIn = null);
 
-    /// <summary>The school's video buttons, each brought on screen from a school with nothing open.</summary>
-    static readonly (string Name, Func<Driver, SceneObject> Open)[] SchoolButtons =
-    [
-        // Open as the school starts after three hours away.
-        ("welcome back", game => SchoolOffline.Instance.OfflineView.ADBtn),
-        (
-            "double income",
-            game =>
-            {
-                SchoolIncome.Instance.Show();
-                return SchoolIncome.Instance.adPanel.ADBtn;
-            }
-        ),
-        (
-            "wish",
-            game =>
-            {
-                game.Tap("WishingWell/ClickArea");
-                return GiftLoadPanelController.Instance.WatchADBtn;
-            }
-        ),
-        (
-            "daily check",
-            game =>
-            {
-                game.Tap(global::School.MainPanelController.Instance.mainPanel.DailyMainBtn);
-                return DailyCheckManager.Instance.doubleAdBtn;
-            }
-        ),
-        (
-            "diamond gift",
-            game =>
-            {
-                GemGiftPanelController.Instance.Show();
-                return GemGiftPanelController.Instance.gemGiftPanel.ADBtn;
-            }
-        ),
-        (
-            "ship offer",
-            game =>
-            {
-                var offer = ADPopupController.Instance.Bus;
-                game.WaitUntil(() => offer.Status.IsHiding, withinSeconds: 10);
-                typeof(OfferClock).GetProperty("HideEndTimeStamp")!.SetValue(offer.Status, 0L);
-                game.WaitUntil(() => offer.Status.IsShowing, withinSeconds: 3);
-                game.Wait(0.6);
-                game.Tap(ADPopup.Instance.BusBtn!);
-                return ADPopupController.Instance.aDPopupWindow2.PlayBtn;
-            }
-        ),
-    ];
-
-    [Fact]
-    public void No_videos_takes_the_video_mark_off_the_malls_buttons_and_leaves_it_on_the_schools_and_the_groves()
+    static readonly Dictionary<string, MallPicture> MallPictures = new()
     {
-        using var machine = new Sandbox();
-        void Play(PlayOptions game, Action<Driver> body) =>
-            new Sandbox(game with { DataFolder = machine.DataFolder, Start = machine.Now }).Run(driver =>
+        ["ship bubble"] = new("Videos/ship"),
+        ["fast shops bubble"] = new("Videos/experience"),
+        ["helicopter bubble"] = new("Videos/helicopter"),
+        ["helipad"] = new("Helipad/Landing/Marker"),
+        ["bottom bar"] = new("Bar/DoubleIncome", StandIn: "offers/income"),
+        ["income boost"] = new("IncomePanel/Play", game => game.Tap("Bar/DoubleIncome")),
+        ["ship"] = new("ShipPanel/Play", game => game.Tap("Videos/ship")),
+        ["fast shops"] = new("ShopsPanel/Play", game => game.Tap("Videos/experience")),
+        ["helicopter"] = new("HelicopterPanel/Play", game => game.Tap("Videos/helicopter")),
+        ["gate"] = new("GatePanel/Boost", game => game.Visit("Gate/Canopy", GatePlan.Building)),
+        ["depot"] = new(
+            "SupplyPanel/Call",
+            game =>
             {
-                body(driver);
-                driver.Quit();
-            });
+                // The first call is free of a video.
+                SupplyData.Instance.HasBuild = true;
+                SupplyData.Instance.AddReceiveSupplyNum();
+                game.Visit("Depot", GroundPlan.Depot);
+            }
+        ),
+        ["segway stand"] = new("SegwayPanel/Video", game => game.Visit("SegwayStand", GroundPlan.SegwayStand)),
+        ["vip room"] = new(
+            "VipRoomPanel/Video",
+            game =>
+            {
+                VipRooms.VipRooms.Instance.GetVipRoom(0).Unlock();
+                game.Visit("Vip0", GroundPlan.VipRoom(0));
+            }
+        ),
+        ["quests"] = new(
+            "QuestPanel/Refresh",
+            game =>
+            {
+                // A video pays for a refresh while the last one cools down.
+                QuestController.Instance.Refresh(isFirst: false);
+                game.Tap("Bar/Quests");
+            }
+        ),
+        ["welcome back"] = new("OfflinePanel/Double", game => game.Away(TimeSpan.SecondsPerHour)),
+    };
 
-        Play(
-            School,
-            game =>
+    public static TheoryData<bool> Owned => [false, true];
+
+    [Theory, MemberData(nameof(Owned))]
+    public void Each_picture_in_the_mall_that_says_a_video_pays_goes_once_the_item_is_owned(bool owned) =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.Full);
+            BillboardController.IsStopAddingStudent = true;
+            if (owned)
             {
-                game.Boot();
-                StoreStorageController.instance.BuyAdFree();
+                Shopper.Platform.Sheet = null;
+                game.Buy(Shopper.Shop.adFreeStoreItem.id);
             }
-        );
-        machine.Now += TimeSpan.FromHours(3);
-        Play(
-            School,
-            game =>
+            VipCarData.Instance.config.cash_probability = 101; // an offer of money, for a video
+            game.AwaitOffers();
+            game.LandHelicopter();
+            List<string> wrong = [];
+            foreach (var (name, (picture, open, standIn)) in MallPictures)
             {
-                game.Boot();
-                game.Wait(2);
-                var unmarked = new List<string>();
-                foreach (var (name, open) in SchoolButtons)
-                {
-                    var button = open(game);
-                    game.Wait(0.6);
-                    if (!ShowsMark(button))
-                        unmarked.Add(name);
-                    for (int panels = 0; panels < 3 && GameCanvasManager.Instance.IsAnyPanelOpening(); panels++)
-                    {
-                        game.Escape();
-                        game.Wait(0.5);
-                    }
-                }
-                Assert.True(unmarked.Count == 0, $"Unmarked: {string.Join(", ", unmarked)}");
+                open?.Invoke(game);
+                game.Wait(1.1);
+                var shown = Targets.Find(picture);
+                Assert.True(Canvas.Shows(shown), $"{name}: {shown.Path} is not on screen.");
+                if (Pictures(shown, Video) == owned || standIn is not null && Pictures(shown, standIn) != owned)
+                    wrong.Add(name);
+                CloseAll(game);
             }
-        );
-        Play(
-            School,
-            game =>
-            {
-                Grove.Enter(game);
-                game.Tap("Boost");
-                game.Wait(0.5);
-                Assert.True(ShowsMark(Targets.Find("ADPanel/Watch")));
-            }
-        );
-        Play(
-            Mall,
-            game =>
-            {
-                game.Boot();
-                game.Tap("Bar/DoubleIncome");
-                game.Wait(0.6);
-                Assert.False(ShowsMark(Targets.Find("IncomePanel/Play")));
-            }
-        );
-    }
+            Assert.True(
+                wrong.Count == 0,
+                $"Wrong with the item {(owned ? "" : "not ")}owned: {string.Join(", ", wrong)}"
+            );
+        });
 
     [Fact]
     public void A_running_mall_takes_its_marks_off_once_the_school_notes_the_item()
@@ -139,18 +101,47 @@ public class VideoMarkTests
             game.Tap("Bar/DoubleIncome");
             game.Wait(0.6);
             var play = Targets.Find("IncomePanel/Play");
-            Assert.True(ShowsMark(play));
+            Assert.True(Pictures(play, Video));
             // The school, running beside it, sells the item and notes it as it always has.
             File.WriteAllText(Path.Combine(machine.DataFolder, "owned.json"), """["ad_free"]""");
             game.Wait(1.5);
-            Assert.False(ShowsMark(play));
+            Assert.False(Pictures(play, Video));
             game.Quit();
         });
     }
 
-    static bool ShowsMark(SceneObject button)
+    [Fact]
+    public void An_offer_that_comes_on_screen_just_after_the_school_notes_the_item_comes_without_its_mark()
     {
-        Assert.True(Canvas.Shows(button), $"{button.Path} is not on screen.");
-        return button.Get<RemoveADIcon>()!.adIconImage.ActiveInHierarchy;
+        using var machine = new Sandbox();
+        machine.Run(game =>
+        {
+            game.Boot();
+            game.AwaitOffers();
+            var (bubble, ship) = (NewAdpopUp.GetInstance(ADPopup.BusId)!, Targets.Find("Videos/ship"));
+            Assert.True(Pictures(ship, Video));
+            bubble.Hide();
+            game.Wait(1);
+            Assert.False(Canvas.Shows(ship));
+
+            File.WriteAllText(Path.Combine(machine.DataFolder, "owned.json"), """["ad_free"]""");
+            bubble.Show(); // as the offer's next turn does, before the marks' next look
+            Assert.True(Canvas.Shows(ship));
+            Assert.False(Pictures(ship, Video), "The ship's bubble came back with its video mark.");
+            game.Quit();
+        });
+    }
+
+    static void CloseAll(Driver game)
+    {
+        for (
+            int panels = 0;
+            panels < 3 && (CanvasHelper.isAnyPanelOpening() || WindowCanvasHelper.isAnyPanelOpening());
+            panels++
+        )
+        {
+            game.Escape();
+            game.Wait(0.6);
+        }
     }
 }

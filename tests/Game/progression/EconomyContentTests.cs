@@ -99,6 +99,7 @@ public class EconomyContentTests
             Assert.True(data.repeatQuests.DistinctBy(quest => quest.questTarget).Count() >= 9);
             var texts = data
                 .quests.Values.Select(quest => data.questTranslationKey[quest.questTarget])
+                .Concat(data.withoutVideosKey.Values)
                 .Concat(ShopBase.ShopList.Select(shop => $"lesson_{shop.Index + 1}_name"));
             Assert.All(texts, key => Assert.DoesNotContain("MissTrans", GameConfig.GetTranslation(key, "", "")));
 

@@ -52,7 +52,8 @@ public class QuestReportTests
             Press(game, "Videos/ship", "ShipPanel/Play");
             Assert.Equal(1, quest.currentValue);
             Press(game, "Bar/Quests");
-            Assert.True(game.Sees(GameConfig.GetTranslation("quest_desc_CumulativeShipAd")));
+            // The item skips the offer's video, so the quest asks for the ship alone.
+            Assert.Contains(GameConfig.GetTranslation("quest_desc_CumulativeShipAd_free"), game.Texts());
             Assert.EndsWith("with a video", GameConfig.GetTranslation("quest_desc_CumulativeShipAd"));
         });
 

@@ -48,7 +48,7 @@ public sealed class FreeCultivationPanelController : CreatureVideoController<Fre
     {
         Panel.Title.Text = GameConfig.GetTranslation("mc_coupons_title");
         Panel.Desc.Text = GameConfig.GetTranslation("mc_coupons_desc");
-        Panel.ReceiveBtnTitle.text = GameConfig.GetTranslation("mc_coupons_ok");
+        Panel.ReceiveBtnTitle.WriteCaption("mc_coupons_ok");
         Panel.RejectBtnTitle.Text = GameConfig.GetTranslation("mc_coupons_cancel");
         Panel.InitCloseBtnEvent();
         var hub = VivovozPanelHelper.Instance;

@@ -60,7 +60,7 @@ public sealed class GiftPanelController : CreatureVideoController<GiftPanelContr
         var hub = VivovozPanelHelper.Instance;
         hub.AddToUpdatePerSec(Gift.UpdatePerSec);
         hub.AddToUpdatePerSec(UpdateUIPerSec);
-        Panel.ReceiveBtnTitle.SetText(GameConfig.GetTranslation("mc_gift_ok"), true, true);
+        Panel.ReceiveBtnTitle.WriteCaption("mc_gift_ok");
         Panel.RejectBtnTitle.Text = GameConfig.GetTranslation("mc_gift_cancel");
         Panel.ReceiveBtn.Clicked += OnClickReceiveBtn;
         Panel.RejectBtn.Clicked += OnClickRejectBtn;

@@ -19,7 +19,7 @@ public sealed class OfflinePanelController : CreatureVideoController<OfflinePane
     {
         Panel.Desc.Text = GameConfig.GetTranslation("mc_offline_desc");
         Panel.Title.Text = GameConfig.GetTranslation("mc_offline_title");
-        Panel.DoubleBtnTitle.SetText(GameConfig.GetTranslation("mc_offline_double"), true, true);
+        Panel.DoubleBtnTitle.WriteCaption("mc_offline_double");
         Panel.DoubleBtn.Clicked += OnClickDoubleADBtn;
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
     }

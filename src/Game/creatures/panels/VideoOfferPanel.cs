@@ -6,7 +6,7 @@ public abstract class VideoOfferPanel<T> : VivovozPanelBase<T>
 {
     public required Label Desc { get; init; }
     public required Button ReceiveBtn { get; init; }
-    public required SingleSpriteText ReceiveBtnTitle { get; init; }
+    public required VideoWords ReceiveBtnTitle { get; init; }
     public required Button RejectBtn { get; init; }
     public required Label RejectBtnTitle { get; init; }
 }

@@ -13,7 +13,7 @@ public sealed class RevivePanel : VivovozPanelBase<RevivePanel>
     public required Label PrepareTime { get; init; }
     public required Label PrepareTimeValue { get; init; }
     public required Button PrepareADBtn { get; init; }
-    public required SingleSpriteText PrepareADBtnTitle { get; init; }
+    public required VideoWords PrepareADBtnTitle { get; init; }
     public required Element NeedMoneyObj { get; init; }
     public required Element NeedMoneyFinishObj { get; init; }
     public required Element NeedMoneyUnfinishObj { get; init; }

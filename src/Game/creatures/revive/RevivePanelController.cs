@@ -118,7 +118,7 @@ public sealed class RevivePanelController : CreatureVideoController<RevivePanelC
         Panel.PrepareTime.Text = GameConfig.GetTranslation("mc_reincarnation_time");
         Panel.NeedMoney.Text = GameConfig.GetTranslation("mc_reincarnation_money");
         Panel.ReviveBtnText.Text = GameConfig.GetTranslation("mc_reincarnation_btn");
-        Panel.PrepareADBtnTitle.text = GameConfig.GetTranslation("mc_reincarnation_speedup");
+        Panel.PrepareADBtnTitle.WriteCaption("mc_reincarnation_speedup");
         UpdateUI();
         Panel.CloseBtn.Clicked += OnClickCloseBtn;
         Panel.PrepareADBtn.Clicked += OnClickPrepareTimeADBtn;

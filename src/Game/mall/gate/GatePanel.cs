@@ -9,7 +9,7 @@ public sealed class GatePanel : LiveViewPanel<GatePanel>
     public required UpgradeLine EntranceRow { get; init; }
 
     public required Button ADBtn { get; init; }
-    public required SpriteText ADBtnText { get; init; }
+    public required VideoWords ADBtnText { get; init; }
 
     /// <summary>Takes the video button's place from the start of a boost until the next one can be had.</summary>
     public required SceneObject ADTimeObj { get; init; }
@@ -21,6 +21,6 @@ public sealed class GatePanel : LiveViewPanel<GatePanel>
     public override void Show()
     {
         base.Show();
-        ADBtnText.SetVideoCaption("gate_ad");
+        ADBtnText.WriteCaption("gate_ad");
     }
 }

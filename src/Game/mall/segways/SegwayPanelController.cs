@@ -29,7 +29,7 @@ public sealed class SegwayPanelController : MallWindowBase<SegwayPanelController
     public required SpriteText upgradePriceTxt { get; init; }
     public required SceneObject AdUpgradeBtn { get; init; }
     public required SceneObject AdUpgradeFull { get; init; }
-    public required SpriteText adFreeText { get; init; }
+    public required VideoWords adFreeText { get; init; }
     public required Label adNum { get; init; }
 
     static SpeedUpSegwayData Data => SpeedUpSegwayData.instance;
@@ -58,7 +58,7 @@ public sealed class SegwayPanelController : MallWindowBase<SegwayPanelController
         upgradeNum.Text = $"{total + Data.GetAddNumNextLevel()}";
         upgradePriceTxt.SetText($"{Data.GetBuyOneDiamondCost()}", showSpriteAhead: true);
         (AdUpgradeBtn.Active, AdUpgradeFull.Active) = (offersVideo, !offersVideo);
-        adFreeText.SetVideoCaption("speed_car_free");
+        adFreeText.WriteCaption("speed_car_free");
         adNum.Text = $"{Data.WatchAdsNumToday}/{Data.GetMaxAdNumOneDay()}";
     }
 

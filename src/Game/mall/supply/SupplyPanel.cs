@@ -26,7 +26,7 @@ public sealed partial class SupplyPanel : MallWindowBase<SupplyPanel>
 
     public required SceneObject HasBuildObj { get; init; }
     public required Button WatchADBtn { get; init; }
-    public required SpriteText WatchADBtnText { get; init; }
+    public required VideoWords WatchADBtnText { get; init; }
 
     /// <summary>The countdown and its buttons, shown once a call has been made.</summary>
     public required SceneObject ArrivalObj { get; init; }
@@ -54,7 +54,7 @@ public sealed partial class SupplyPanel : MallWindowBase<SupplyPanel>
         for (int i = 0; i < SupplyItems.Length; i++)
             SupplyItems[i].SetStatus(StatusOf(i, calls));
         WatchADBtn.Interactable = CanCall;
-        WatchADBtnText.SetVideoCaption("supply_call", isFree: calls == 0);
+        WatchADBtnText.WriteCaption("supply_call", isFree: calls == 0);
         (ArrivalObj.Active, ReceiveBtn.Active, ArriveInstantBtn.Active) = (calls > 0, isReady, !isReady);
         ArriveInstantGem.SetText($"{Data.GetSupplyArriveInstantCurrentGemNum()}", showSpriteAhead: true);
         ArriveTime.Text = isReady ? GameConfig.GetTranslation("supply_arrived") : Data.GetLeftTimeStr();

@@ -52,7 +52,7 @@ public sealed class OfflinePanel : PanelBase<OfflinePanel>
         if (!IsPanelOpening())
             return;
         ADBtnLoading.Active = isVideoLoading;
-        ADPlayIcon.Active = !isVideoLoading && !RewardedVideo.OwnsAdFree;
+        ADPlayIcon.Active = !isVideoLoading && !RewardedVideo.SkipsVideos;
         ManagerBtnCover.Active = Buffs.OfflineManager;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class QuestController
     {
         if (!IsRefreshAvaiable())
             return RefreshStatus.Full;
-        return GetRefreshLeftTime() > TimeSpan.Zero && !StoreController.instance.adFreeStoreItem.IsBought()
+        return GetRefreshLeftTime() > TimeSpan.Zero && !RewardedVideo.SkipsVideos
             ? RefreshStatus.Ad
             : RefreshStatus.Free;
     }

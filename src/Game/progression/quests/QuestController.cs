@@ -48,8 +48,6 @@ public sealed partial class QuestController : SingletonBehavior<QuestController>
 
     public QuestConfig GetQuestConfig() => questData.questConfig;
 
-    public Dictionary<QuestTarget, string> GetQuestTranslate() => questData.questTranslationKey;
-
     public bool IsAnyQuestWaitForComplete() => AwaitsClaim(GetMainQuest()) || !IsAllTaskGained();
 
     public bool IsAllTaskGained() => !GetRepeatQuestes().Exists(AwaitsClaim);

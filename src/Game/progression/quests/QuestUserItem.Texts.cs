@@ -8,9 +8,14 @@ public sealed partial class QuestUserItem
     /// <summary>A level of the gate or the car park is shown as the places that it adds.</summary>
     const int PlacesPerLevel = 5;
 
+    /// <summary>Where the mall's videos are skipped, a quest that a video fulfils says what fulfils it then.</summary>
     public string GetTranslateDesc()
     {
-        if (QuestController.Instance.GetQuestTranslate().TryGetValue(Target, out var key))
+        var data = QuestController.Instance.questData;
+        if (
+            RewardedVideo.SkipsVideos && data.withoutVideosKey.TryGetValue(Target, out var key)
+            || data.questTranslationKey.TryGetValue(Target, out key)
+        )
             return GameConfig.GetTranslation(key, DescriptionArguments());
         Log.Error($"Error! GetQuestTranslateDesc, cannot find key:{Target}");
         return "";

@@ -19,7 +19,7 @@ static class IncomePanelLayout
         var sheet = Kit.Sheet(
             "adincoming_title",
             Kit.Hero(OfferArt.Income(), Theme.Video, 360).Below(OfferPanelLayouts.Prize(factor)),
-            Kit.Text("adincoming_desc").Spaced((16, 4)),
+            Kit.VideoText("adincoming_desc", "adincoming_desc_free").Spaced((16, 4)),
             Kit.Well(Kit.EvenRow(tiers), Kit.Row(Kit.Icon(Icons.Hourglass, 52), left.Grown())),
             watch,
             full

@@ -20,17 +20,10 @@ public static class VideoBubbles
             .With(new ADPopup { TeacherObj = indicator, TeacherLeftTime = running });
     }
 
-    /// <summary>Says from a bubble's corner that a video is the price.</summary>
-    public static Element VideoMark() =>
-        new Image(Surfaces.Outlined(Theme.Video, 14))
-            .Sized(42, 36)
-            .Holding(Kit.Icon(Icons.Video, 29))
-            .Pinned(Anchor.Left, 0, 16);
-
     static Element Place(string id, Sprite icon, bool isTimed)
     {
         var button = Kit.BubbleButton(icon).Named(id);
-        button.Icon.Parent!.Add(VideoMark());
+        button.Icon.Parent!.Add(Kit.VideoMark());
         button.Icon.Pulsing(0.04f);
         var shake = new Clip(2, loops: true).Turn(button, Vector3.UnitZ, (0, 0), (.1f, 9), (.3f, -9), (.4f, 0));
         var place = new Element("Place").Sized(116, 118).Holding(button);

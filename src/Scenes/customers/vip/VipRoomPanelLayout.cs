@@ -34,7 +34,8 @@ public static class VipRoomPanelLayout
         var (now, next, top) = (Step(), Step(), Step());
         top.Effect.Style = top.Effect.Style.Showing(Icons.Coin, Icons.Clock);
         var upgrade = Kit.PriceButton("vip_room_upgrade", Icons.Diamond).Named("Upgrade");
-        var video = Kit.VideoCaptionButton().Named("Video").Tall(ButtonHeight);
+        var (video, videoCaption) = Kit.VideoCaptionButton();
+        video.Named("Video").Tall(ButtonHeight);
         var spent = new Image(Surfaces.Rounded(Theme.Radius), Theme.Track)
             .Tall(ButtonHeight)
             .Padded(14, 0)
@@ -82,7 +83,7 @@ public static class VipRoomPanelLayout
                     UpgradeBtn = upgrade,
                     priceTxt = upgrade.Price,
                     AdUpgradeBtn = video,
-                    AdUpgradeText = video.Caption,
+                    AdUpgradeText = videoCaption,
                     AdUpgradeFull = spent,
                     FullArea = full,
                     FullLevelText = top.Level,

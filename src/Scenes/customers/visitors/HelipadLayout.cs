@@ -109,7 +109,7 @@ public static class HelipadLayout
         const float Height = 8;
         var bubble = new Image(Surfaces.Knob(Color.White, 96))
             .Sized(96)
-            .Holding(Kit.Icon(Icons.MoneyBag, 70).At(Anchor.Center, 0, 3), VideoBubbles.VideoMark());
+            .Holding(Kit.Icon(Icons.MoneyBag, 70).At(Anchor.Center, 0, 3), Kit.VideoMark());
         var marker = new SceneObject("Marker").With(new WorldPanel(bubble) { OnTop = true }).Inactive();
         var bob = new Clip(1.4f, loops: true).MoveY(
             marker,

@@ -8,7 +8,8 @@ public static class GatePanelLayout
         var flow = Kit.Amount(Icons.Customer, TextStyles.OnGlass);
         var speed = Kit.UpgradeRow(Icons.Clock, "gate_speed", "gate_speed_desc").Named("Speed");
         var lanes = Kit.UpgradeRow(Icons.Gate, "gate_lanes", "gate_lanes_desc").Named("Lanes");
-        var boost = Kit.VideoCaptionButton().Named("Boost").Fill();
+        var (boost, boostCaption) = Kit.VideoCaptionButton();
+        boost.Named("Boost").Fill();
         boost.Caption.Style = boost.Caption.Style.Sized(28);
         var wait = Kit.Label(TextStyles.Heading.Sized(28));
         var waiting = new Image(Surfaces.Rounded(Theme.Radius), Theme.Track)
@@ -40,7 +41,7 @@ public static class GatePanelLayout
                 TimeRow = speed.Line(),
                 EntranceRow = lanes.Line(),
                 ADBtn = boost,
-                ADBtnText = boost.Caption,
+                ADBtnText = boostCaption,
                 ADTimeObj = waiting,
                 ADTime = wait,
                 ADTimeScrollBar = left,

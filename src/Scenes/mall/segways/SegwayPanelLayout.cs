@@ -10,9 +10,9 @@ public static class SegwayPanelLayout
         var owned = Kit.Amount(icon, TextStyles.Heading.Sized(44));
         var next = Kit.Label(TextStyles.Light.Sized(44).Colored(Theme.Buy));
         var buy = Kit.PriceButton("speed_car_buy", Icons.Diamond).Named("Buy");
-        var video = Kit.PriceButton("speed_car_free", Icons.Video, Theme.Video).Named("Video").Fill();
-        var videoCaption = video.Caption.Attach(new SpriteText { headColorString = "", tailColorString = "" });
-        video.Caption.Style = video.Caption.Style.Showing(Icons.Video);
+        // Its figure is the day's count of free segways, written with no picture.
+        var video = Kit.PriceButton("speed_car_free", icon, Theme.Video).Named("Video").Fill();
+        var videoCaption = Kit.VideoCaption(video.Caption);
         var spent = new Image(Surfaces.Rounded(Theme.Radius), Theme.PaperShade)
             .Fill()
             .Holding(Kit.Text("speed_car_tomorrow", TextStyles.Note).Floating().Fill(12));

@@ -12,7 +12,8 @@ public static class SupplyPanelLayout
             Slot(Chests.IconOf(StoreItemIds.SmallCardPack), Kit.Translate("supply_cards")),
         ];
         var build = Kit.PriceButton("supply_build", Icons.Diamond).Named("Build");
-        var call = Kit.VideoCaptionButton().Named("Call");
+        var (call, callCaption) = Kit.VideoCaptionButton();
+        call.Named("Call");
         var time = Kit.Label(TextStyles.Heading.Sized(36).Left());
         var hurry = Kit.PriceButton("supply_speed", Icons.Diamond, Theme.Navigate).Named("Hurry").Fill();
         var receive = Kit.Button("supply_receive").Named("Receive").Fill().Pulsing(0.03f);
@@ -46,7 +47,7 @@ public static class SupplyPanelLayout
                 BuildPrice = build.Price,
                 HasBuildObj = running,
                 WatchADBtn = call,
-                WatchADBtnText = call.Caption,
+                WatchADBtnText = callCaption,
                 ArrivalObj = arrival,
                 ArriveTime = time,
                 ArriveInstantBtn = hurry,

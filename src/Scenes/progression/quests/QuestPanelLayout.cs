@@ -10,9 +10,19 @@ public static class QuestPanelLayout
         var message = Message();
 
         var wait = Kit.Label(TextStyles.Light.Sized(26));
-        var (free, freeCount) = RefreshButton("RefreshFree", Theme.Navigate, Icons.Refresh, Caption("quest_refresh"));
-        var (video, videoCount) = RefreshButton("RefreshVideo", Theme.Video, Icons.Video, wait);
-        var (spent, spentCount) = RefreshButton("RefreshSpent", Theme.Unavailable, Icons.Clock, Caption("quest_spent"));
+        var (free, freeCount) = RefreshButton(
+            "RefreshFree",
+            Theme.Navigate,
+            Kit.Icon(Icons.Refresh, 46),
+            Caption("quest_refresh")
+        );
+        var (video, videoCount) = RefreshButton("RefreshVideo", Theme.Video, Kit.VideoIcon(46, Icons.Refresh), wait);
+        var (spent, spentCount) = RefreshButton(
+            "RefreshSpent",
+            Theme.Unavailable,
+            Kit.Icon(Icons.Clock, 46),
+            Caption("quest_spent")
+        );
         spent.Interactable = false;
         var heading = Kit.Row(
             Kit.Text("quest_daily", TextStyles.Heading.Left()).Grown().Spaced(new Edges(Left: 12)),
@@ -52,12 +62,12 @@ public static class QuestPanelLayout
         static Label Caption(string key) => Kit.Text(key, TextStyles.Light.Sized(26));
     }
 
-    static (ChunkyButton Button, Label Count) RefreshButton(string name, Color tint, Sprite icon, Label caption)
+    static (ChunkyButton Button, Label Count) RefreshButton(string name, Color tint, Element icon, Label caption)
     {
         var count = Kit.Label(TextStyles.OnGlass.Sized(22));
         var button = new ChunkyButton(tint).Named(name).Fill();
         var counter = new Pill(36, count) { IgnoresInput = true };
-        button.Face.Padded(14, 4).Add(new Row(Kit.Icon(icon, 46), caption.Grown(), counter) { Gap = 8 }.Fill());
+        button.Face.Padded(14, 4).Add(new Row(icon, caption.Grown(), counter) { Gap = 8 }.Fill());
         return (button, count);
     }
 
@@ -80,9 +90,9 @@ public static class QuestPanelLayout
                     AdBtn = watch,
                     FreeBtn = confirm,
                     CloseBtn = dialog.Close,
-                    AdImage = watch.Icon,
-                    desc = text,
+                    desc = Kit.VideoWords(text),
                     AdTextKey = "quest_refresh_video",
+                    SkippedAdTextKey = "quest_refresh_video_free",
                     ToConfirmKey = "quest_refresh_confirm",
                 }
             );

@@ -68,7 +68,7 @@ public static class SchoolOfferStrip
     static (Element Place, BubbleButton Button, Bar? Bar) Bubble(string name, Sprite icon, bool isTimed)
     {
         var button = Kit.BubbleButton(icon).Named(name);
-        button.Icon.Parent!.Add(VideoBubbles.VideoMark());
+        button.Icon.Parent!.Add(Kit.VideoMark());
         button.Icon.Pulsing(0.04f);
         ProgressBar? bar = null;
         if (isTimed)

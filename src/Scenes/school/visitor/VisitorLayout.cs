@@ -105,7 +105,7 @@ public static class VisitorLayout
     {
         var bubble = new Image(Surfaces.Knob(Color.White, 96))
             .Sized(96)
-            .Holding(Kit.Icon(Icons.Gift, 70).At(Anchor.Center, 0, 3), VideoBubbles.VideoMark());
+            .Holding(Kit.Icon(Icons.Gift, 70).At(Anchor.Center, 0, 3), Kit.VideoMark());
         var panel = new SceneObject("Bubble").With(new WorldPanel(bubble) { OnTop = true });
         float height = VisitorModels.MarkerHeight;
         var landing = new Clip(FlightSeconds).Visible(panel, from: FlightSeconds - 0.4f).MoveY(panel, (0, height));

@@ -80,10 +80,7 @@ sealed class InterludeScreen(Interlude interlude) : Component
             .Wide(620)
             .Padded(new Edges(24, 20, 24, 28))
             .Holding(
-                Kit.Row(
-                        Kit.Icon(Icons.Video, 64),
-                        Kit.Text("video_closed_early", TextStyles.Body.Sized(28).Left()).Grown()
-                    )
+                Kit.Row(Kit.VideoIcon(64), Kit.Text("video_closed_early", TextStyles.Body.Sized(28).Left()).Grown())
                     .Fill()
             )
             .At(Anchor.Center, 0, -180);

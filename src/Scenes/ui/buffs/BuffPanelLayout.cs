@@ -21,7 +21,7 @@ public static class BuffPanelLayout
     static IEnumerable<Element> Rows()
     {
         var store = StoreController.instance;
-        yield return Timed(new AdIncomingBuffItem(), Icons.Video, "buff_income");
+        yield return Timed(new AdIncomingBuffItem(), Icons.VideoBoost, "buff_income");
         yield return Timed(new ShopBuffItem(), Icons.Bolt, "buff_shops");
         yield return Timed(new GateBuffItem(), Icons.Gate, "buff_gate");
         yield return Lasting(new DiaoxiangBuffItem(), Icons.Statue, "buff_statue", "buff_all_shops");

@@ -8,7 +8,7 @@ static class BuffStripLayout
     {
         Element[] icons =
         [
-            Icon(Icons.Video, new MainPanelBuffAdIncomeItemController()),
+            Icon(Icons.VideoBoost, new MainPanelBuffAdIncomeItemController()),
             Icon(Icons.Bolt, new MainPanelBuffExperienceItemController()),
             Icon(Icons.Gate, new MainPanelBuffGateItemController()),
             Icon(Icons.Statue, new MainPanelBuffStatueItemController()),

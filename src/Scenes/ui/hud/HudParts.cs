@@ -9,11 +9,14 @@ static class HudParts
     public static Column SideColumn(IEnumerable<Element> buttons) =>
         new Column(buttons) { Gap = 12, Align = Align.Center }.Wide(120);
 
+    /// <summary>Where the video is skipped, the income boost's own heap of coins stands in for the video.</summary>
     public static HudButton DoubleIncomeButton()
     {
-        var button = Kit.HudButton(Icons.Video, "hud_double", Theme.Video).Named("DoubleIncome").Sized(176, 146);
+        var (button, standIn) = Kit.VideoHudButton("hud_double", Sprite.Load("offers/income"));
+        button.Named("DoubleIncome").Sized(176, 146);
         button.Caption.Style = TextStyles.Caption.Sized(26);
         button.Icon.Pulsing(0.04f, 1.8f);
+        standIn.Pulsing(0.04f, 1.8f);
         return button;
     }
 

@@ -98,7 +98,7 @@ static class KitSamples
             Kit.HudButton(Icons.Quests, "claim")
         );
         (gift.Dot.Active, quests.Dot.Active, piggy.Caption.Text) = (true, true, "11:42:07");
-        var toast = Kit.Toast(null, Icons.Video);
+        var toast = Kit.Toast(null, Icons.Warning);
         toast.Label.Text = "No video is ready. Please try again in a moment.";
         return Kit.Screen(
             "Hud",
@@ -107,7 +107,7 @@ static class KitSamples
             Kit.Column(Kit.SquareButton(Icons.Gear), Kit.SquareButton(Icons.Stats)).At(Anchor.TopRight, -20, -16),
             Kit.Row(
                     quests,
-                    Kit.HudButton(Icons.Video, "upgrade", Theme.Video).Sized(172, 146),
+                    Kit.VideoHudButton("upgrade", Sprite.Load("offers/income")).Button.Sized(172, 146),
                     Kit.HudButton(Icons.Store, "free")
                 )
                 .At(Anchor.Bottom, 0, 20),

@@ -31,7 +31,7 @@ public sealed partial class VipRoomPanelController
     public required Button UpgradeBtn { get; init; }
     public required SpriteText priceTxt { get; init; }
     public required Button AdUpgradeBtn { get; init; }
-    public required SpriteText AdUpgradeText { get; init; }
+    public required VideoWords AdUpgradeText { get; init; }
     public required SceneObject AdUpgradeFull { get; init; }
 
     public required SceneObject FullArea { get; init; }
@@ -82,7 +82,7 @@ public sealed partial class VipRoomPanelController
         (upgradeLevel.Text, upgradeEffect.Text) = (Accented(LevelText(Level + 1)), Accented(EffectText(Level + 1)));
         priceTxt.SetText($"{Price:F0}", showSpriteAhead: true);
         (AdUpgradeFull.Active, AdUpgradeBtn.Active) = (IsVideoSpent, !IsVideoSpent);
-        AdUpgradeText.SetVideoCaption("vip_room_video");
+        AdUpgradeText.WriteCaption("vip_room_video");
     }
 
     void UpdatePayout()

@@ -12,6 +12,10 @@ public sealed class QuestData
     [JsonProperty("questTranslation")]
     public Dictionary<QuestTarget, string> questTranslationKey = [];
 
+    /// <summary>What describes a target that a video fulfils, where the video is skipped and the reward comes at once.</summary>
+    [JsonProperty("questTranslationWithoutVideos")]
+    public Dictionary<QuestTarget, string> withoutVideosKey = [];
+
     [JsonProperty("config")]
     public QuestConfig questConfig = new();
 
