@@ -49,24 +49,32 @@ public class IncomeLimitTests
 
     /// <summary>
     /// In a young mall the car park and the adverts hold the takings back about as much as each other, and in waves.
-    /// The tag names one and keeps to it for two minutes at least, instead of swapping the two every minute or so.
+    /// The tag names one and keeps to it for two minutes at least, instead of swapping the two every minute or so; and
+    /// a car park built larger fills only in longer waves, which the tag follows, each in turn.
     /// </summary>
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(8, 10)]
-    [InlineData(8, 14)]
-    public void A_close_call_keeps_to_the_tag_it_shows(int shopLevels, int advertising) =>
+    [InlineData(2, 0, 0, "Car park full")]
+    [InlineData(8, 0, 10, "Car park full")]
+    [InlineData(4, 2, 3, "Too few cars, Car park full, Too few cars, Car park full")]
+    public void A_close_call_keeps_to_the_tag_it_shows(
+        int shopLevels,
+        int carParkLevels,
+        int advertising,
+        string named
+    ) =>
         Sandbox.Play(game =>
         {
             const int LeastSeconds = 120;
             BootEarlyMall(game, shopLevels);
             Wallet.AddMoney(1e9, false);
+            for (int i = 0; i < carParkLevels; i++)
+                ParkingBase.Instance.UpgradeParkingLevel();
             for (int i = 0; i < advertising; i++)
                 ParkingBase.Instance.UpgradeAdvertiseLevel();
             game.FastForward(240);
 
             var shown = new List<(string? Tag, int Seconds)>();
-            for (int second = 0; second < 480; second++)
+            for (int second = 0; second < 960; second++)
             {
                 game.FastForward(1);
                 if (shown.Count > 0 && shown[^1].Tag == Tag)
@@ -74,14 +82,15 @@ public class IncomeLimitTests
                 else
                     shown.Add((Tag, 1));
             }
-            Assert.DoesNotContain(shown, tag => tag.Tag is null);
-            // The first and the last run on beyond the eight minutes watched.
+            Assert.Equal(named, string.Join(", ", shown.Select(tag => tag.Tag ?? "no tag")));
+            // The first and the last run on beyond the sixteen minutes watched.
             Assert.True(shown.Skip(1).SkipLast(1).All(tag => tag.Seconds >= LeastSeconds), string.Join(' ', shown));
         });
 
     /// <summary>
     /// The guide, held back by an open panel, speaks up as soon as the screen is free. That it calls the car park
-    /// nearly full is never news against the tag: the tag then names the car park too.
+    /// nearly full is never news against the tag: freed while the sign is red and the tag still names the adverts, it
+    /// waits until the tag names the car park too.
     /// </summary>
     [Fact]
     public void The_guide_calls_the_car_park_nearly_full_only_when_the_tag_says_so() =>
@@ -91,13 +100,10 @@ public class IncomeLimitTests
                 BootEarlyMall(game, shopLevels: 2);
                 var guide = UserGuideController.Instance;
                 game.Tap("Bar/Quests");
-                // The panel closes at a moment when the sign is red and the tag names the adverts, if one comes.
-                for (int second = 0; second < 480; second++)
-                {
+                // The panel closes at the first moment when the sign is red and the tag still names the adverts.
+                for (int second = 0; second < 480 && !(Tag == "Too few cars" && Park.Instance.IsParkSignRed); second++)
                     game.FastForward(1);
-                    if (second > 240 && Tag == "Too few cars" && Park.Instance.IsParkSignRed)
-                        break;
-                }
+                Assert.Equal(("Too few cars", true), (Tag, Park.Instance.IsParkSignRed));
                 game.ClosePanels();
                 for (
                     int second = 0;

@@ -61,6 +61,7 @@ public class QuestionTests
             new() { School = place != Place.Mall }
         );
 
+    /// <summary>Welcome Back, waiting under the exit dialog, is not lost by quitting there: it opens at the next start.</summary>
     [Fact]
     public void Quitting_from_the_question_keeps_the_time_away_that_waited()
     {
@@ -70,6 +71,8 @@ public class QuestionTests
             Reach(game, Place.Mall);
             Ask(game, "ExitDialog");
             game.Away(Hour);
+            game.Wait(3);
+            Assert.Equal((true, false), (Shows("ExitDialog"), Shows("OfflinePanel")));
             game.Tap("ExitDialog/Quit");
         });
         machine.Now += TimeSpan.FromMinutes(1);
