@@ -28,18 +28,28 @@ public class GroveShortfallTests
 
     /// <summary>
     /// The rebirth of a new grove, with the three hours' wait over or not, and with more or less earned than the
-    /// 200T that it asks since the last.
+    /// 200T that it asks since the last, and what a tap on its grey button says of that.
     /// </summary>
-    static Action<Driver> Rebirth(bool waited, double earned) =>
-        game =>
-        {
-            Grove.GoIn(game);
-            if (waited)
-                Reborn.Accelerate();
-            Reborn.currencyEarnedSinceLastReborn = earned;
-            game.Tap("Rebirth");
-            game.Wait(0.5);
-        };
+    static GreyButton Rebirth(bool waited, double earned, string says) =>
+        new(
+            game =>
+            {
+                Grove.GoIn(game);
+                if (waited)
+                    Reborn.Accelerate();
+                Reborn.currencyEarnedSinceLastReborn = earned;
+                game.Tap("Rebirth");
+                game.Wait(0.5);
+            },
+            "RevivePanel/Reborn",
+            2e14,
+            "RevivePanel/Close",
+            12,
+            says,
+            () => Rebirths,
+            Lights.Later,
+            Pays.Magic
+        );
 
     /// <summary>The prices are those of a new grove, as its data sets them.</summary>
     static readonly Dictionary<string, GreyButton> Buttons = new()
@@ -111,38 +121,20 @@ public class GroveShortfallTests
             Lights.Later,
             Pays.Magic
         ),
-        ["the rebirth, while it waits and before enough is earned"] = new(
-            Rebirth(waited: false, earned: 5e13),
-            "RevivePanel/Reborn",
-            2e14,
-            "RevivePanel/Close",
-            12,
-            "Wait 02:59:55 and earn <sprite name=\"magic\">150.00T more to be reborn",
-            () => Rebirths,
-            Lights.Later,
-            Pays.Magic
+        ["the rebirth, while it waits and before enough is earned"] = Rebirth(
+            waited: false,
+            earned: 5e13,
+            says: "Wait 02:59:55 and earn <sprite name=\"magic\">150.00T more to be reborn"
         ),
-        ["the rebirth, with the wait over"] = new(
-            Rebirth(waited: true, earned: 5e13),
-            "RevivePanel/Reborn",
-            2e14,
-            "RevivePanel/Close",
-            12,
-            "Earn <sprite name=\"magic\">150.00T more to be reborn",
-            () => Rebirths,
-            Lights.Later,
-            Pays.Magic
+        ["the rebirth, with the wait over"] = Rebirth(
+            waited: true,
+            earned: 5e13,
+            says: "Earn <sprite name=\"magic\">150.00T more to be reborn"
         ),
-        ["the rebirth, with enough earned"] = new(
-            Rebirth(waited: false, earned: 3e14),
-            "RevivePanel/Reborn",
-            2e14,
-            "RevivePanel/Close",
-            12,
-            "Wait 02:59:55 more to be reborn",
-            () => Rebirths,
-            Lights.Later,
-            Pays.Magic
+        ["the rebirth, with enough earned"] = Rebirth(
+            waited: false,
+            earned: 3e14,
+            says: "Wait 02:59:55 more to be reborn"
         ),
     };
 
