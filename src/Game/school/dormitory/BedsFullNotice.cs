@@ -17,6 +17,9 @@ public sealed class BedsFullNotice : Component
 
     public bool IsShown => sign.Active;
 
+    /// <summary>The notice came or went.</summary>
+    public static event Action? Turned;
+
     /// <summary>Whether the school's notice is up, which the HUD and every figure of the intake follow.</summary>
     public static bool IsUp => Current?.IsShown == true;
 
@@ -28,7 +31,7 @@ public sealed class BedsFullNotice : Component
     public static void BedsAdded()
     {
         if (Current is { } notice && !BedsHoldBack)
-            notice.sign.Active = false;
+            notice.Turn(up: false);
     }
 
     protected override void Wake() => sign.Active = false;
@@ -39,8 +42,16 @@ public sealed class BedsFullNotice : Component
     {
         (heldBack, free) = BedsHoldBack ? (heldBack + CheckSeconds, 0.0) : (0.0, free + CheckSeconds);
         if (!sign.Active && heldBack >= ShowAfterSeconds)
-            sign.Active = true;
+            Turn(up: true);
         else if (sign.Active && free >= HideAfterSeconds)
-            sign.Active = false;
+            Turn(up: false);
+    }
+
+    void Turn(bool up)
+    {
+        if (sign.Active == up)
+            return;
+        sign.Active = up;
+        Turned?.Invoke();
     }
 }

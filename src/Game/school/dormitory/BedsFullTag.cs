@@ -9,8 +9,15 @@ public sealed class BedsFullTag : Component
 
     protected override void Wake() => tag.Active = false;
 
-    protected override void Start() => tag.Clicked += static () => GameCanvasManager.Instance.OpenEnrollmentPanel();
+    protected override void Start()
+    {
+        tag.Clicked += static () => GameCanvasManager.Instance.OpenEnrollmentPanel();
+        BedsFullNotice.Turned += Follow;
+        Follow();
+    }
 
-    /// <summary>Each frame, so that it goes in the frame the notice does, as beds are bought.</summary>
-    protected override void Frame() => tag.Active = BedsFullNotice.IsUp;
+    protected override void Destroyed() => BedsFullNotice.Turned -= Follow;
+
+    /// <summary>As the notice turns, so that the tag goes in the frame the notice does, as beds are bought.</summary>
+    void Follow() => tag.Active = BedsFullNotice.IsUp;
 }
