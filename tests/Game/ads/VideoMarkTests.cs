@@ -21,8 +21,19 @@ public class VideoMarkTests
         ["fast shops bubble"] = new("Videos/experience"),
         ["helicopter bubble"] = new("Videos/helicopter"),
         ["helipad"] = new("Helipad/Landing/Marker"),
-        ["bottom bar"] = new("Bar/DoubleIncome", StandIn: "offers/income"),
+        ["bottom bar"] = new("Bar/DoubleIncome", StandIn: IncomeBoost),
         ["income boost"] = new("IncomePanel/Play", game => game.Tap("Bar/DoubleIncome")),
+        // The boost is named by the same picture as Earn more wherever it runs.
+        ["boost strip"] = new("BuffStrip", game => Boost(), StandIn: IncomeBoost),
+        ["boosts panel"] = new(
+            "BuffPanel/buff_income",
+            game =>
+            {
+                Boost();
+                game.Tap("Buffs");
+            },
+            StandIn: IncomeBoost
+        ),
         ["ship"] = new("ShipPanel/Play", game => game.Tap("Videos/ship")),
         ["fast shops"] = new("ShopsPanel/Play", game => game.Tap("Videos/experience")),
         ["helicopter"] = new("HelicopterPanel/Play", game => game.Tap("Videos/helicopter")),
@@ -57,6 +68,15 @@ public class VideoMarkTests
         ),
         ["welcome back"] = new("OfflinePanel/Double", game => game.Away(TimeSpan.SecondsPerHour)),
     };
+
+    const string IncomeBoost = "offers/income";
+
+    /// <summary>Runs the income boost, as its first video does.</summary>
+    static void Boost()
+    {
+        if (!Buffs.Video)
+            BonusADData.Instance.OnFinishWatchAdTrigger();
+    }
 
     public static TheoryData<bool> Owned => [false, true];
 

@@ -5,6 +5,12 @@ static class OfferArt
 {
     public static Sprite FastShops => Sprite.Load("offers/fast_shops");
 
+    /// <summary>
+    /// The income boost's own picture, a heap of coins under a rising arrow, which names the boost in the video's place
+    /// wherever its video is skipped.
+    /// </summary>
+    public static Sprite IncomeBoost => Sprite.Load("offers/income");
+
     public static Element Ship() =>
         Scene(
             Cloud(-230, 120, 110),
@@ -42,7 +48,7 @@ static class OfferArt
             Piece(Icons.Coins, 235, -10, 110).Bobbing(6, 3),
             Piece(Flares.Sparkle, 200, 100, 60).Pulsing(0.3f),
             Piece(Flares.Sparkle, -190, -30, 48).Pulsing(0.3f, 1.6f),
-            Piece(Sprite.Load("offers/income"), 0, 44, 240).Pulsing(0.02f, 2)
+            Piece(IncomeBoost, 0, 44, 240).Pulsing(0.02f, 2)
         );
 
     static Element Scene(params Element[] pieces) => new Element("Picture").Fill().Holding(pieces);

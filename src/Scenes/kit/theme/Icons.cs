@@ -71,12 +71,5 @@ public static class Icons
     public static Sprite Ticket => Sprite.Load("icons/ticket");
     public static Sprite Trophy => Sprite.Load("icons/trophy");
     public static Sprite Upload => Sprite.Load("icons/upload");
-
-    /// <summary>
-    /// The video boost's own picture, where the boost is shown as what it is. A picture that says a video is the price
-    /// of something is made by Kit's video parts, which take it off where that video is skipped.
-    /// </summary>
-    public static Sprite VideoBoost => Sprite.Load("icons/video");
-
     public static Sprite Warning => Sprite.Load("icons/warning");
 }

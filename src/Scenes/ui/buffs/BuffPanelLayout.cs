@@ -2,6 +2,8 @@ namespace Varnholt.Scenes;
 
 public static class BuffPanelLayout
 {
+    const float PictureSide = 84;
+
     public static SceneObject Build()
     {
         Element[] rows = [.. Rows()];
@@ -21,9 +23,10 @@ public static class BuffPanelLayout
     static IEnumerable<Element> Rows()
     {
         var store = StoreController.instance;
-        yield return Timed(new AdIncomingBuffItem(), Icons.VideoBoost, "buff_income");
-        yield return Timed(new ShopBuffItem(), Icons.Bolt, "buff_shops");
-        yield return Timed(new GateBuffItem(), Icons.Gate, "buff_gate");
+        // The boost that a video runs is named by the same picture as Earn more, the income boost's own where it is free.
+        yield return Timed(new AdIncomingBuffItem(), Kit.VideoIcon(PictureSide, OfferArt.IncomeBoost), "buff_income");
+        yield return Timed(new ShopBuffItem(), Picture(Icons.Bolt), "buff_shops");
+        yield return Timed(new GateBuffItem(), Picture(Icons.Gate), "buff_gate");
         yield return Lasting(new DiaoxiangBuffItem(), Icons.Statue, "buff_statue", "buff_all_shops");
         foreach (
             var manager in store.storeItems.OfType<SalesManagerStoreItem>().Except([store.SalesManagerAllStoreItem])
@@ -36,22 +39,24 @@ public static class BuffPanelLayout
         yield return Lasting(new NoADBuffItem(), store.adFreeStoreItem, "buff_no_ads");
     }
 
-    static Element Timed(BuffBaseItem item, Sprite icon, string nameKey)
+    static Element Picture(Sprite icon) => Kit.Icon(icon, PictureSide);
+
+    static Element Timed(BuffBaseItem item, Element picture, string nameKey)
     {
         var bar = Kit.Bar(Theme.Video, 32);
-        return BuffRow(item, icon, nameKey, bar, bar, hasFigure: true);
+        return BuffRow(item, picture, nameKey, bar, bar, hasFigure: true);
     }
 
     static Element Lasting(BuffBaseItem item, StoreItem bought, string noteKey) =>
         Lasting(item, StoreArt.Of(bought.id)!, bought.nameKey, noteKey, hasFigure: item is SalesManagerBuffItem);
 
     static Element Lasting(BuffBaseItem item, Sprite icon, string nameKey, string noteKey, bool hasFigure = true) =>
-        BuffRow(item, icon, nameKey, Kit.Text(noteKey, TextStyles.Note.Left()), bar: null, hasFigure);
+        BuffRow(item, Picture(icon), nameKey, Kit.Text(noteKey, TextStyles.Note.Left()), bar: null, hasFigure);
 
     /// <summary>A boost with no figure of its own, such as a hired cashier, ends its row with a tick instead.</summary>
     static Element BuffRow(
         BuffBaseItem item,
-        Sprite icon,
+        Element picture,
         string nameKey,
         Element detail,
         ProgressBar? bar,
@@ -62,7 +67,7 @@ public static class BuffPanelLayout
         item.View = new(effect, bar?.Caption, bar);
         var name = Kit.Text(nameKey, TextStyles.Heading.Sized(28).Left());
         Element end = hasFigure ? effect : Kit.Tile(Kit.Icon(Icons.Check, 48), Theme.Buy.Lighter(0.7f), side: 68);
-        var row = Kit.Row(Kit.Tile(Kit.Icon(icon, 84), side: 96), Kit.Lines(name, detail).Grown(), end);
+        var row = Kit.Row(Kit.Tile(picture, side: 96), Kit.Lines(name, detail).Grown(), end);
         return Kit.Card(row).Named(nameKey).With(item).Inactive();
     }
 }

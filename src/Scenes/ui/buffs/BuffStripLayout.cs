@@ -8,7 +8,7 @@ static class BuffStripLayout
     {
         Element[] icons =
         [
-            Icon(Icons.VideoBoost, new MainPanelBuffAdIncomeItemController()),
+            Item(Kit.VideoIcon(IconSide, OfferArt.IncomeBoost), new MainPanelBuffAdIncomeItemController()),
             Icon(Icons.Bolt, new MainPanelBuffExperienceItemController()),
             Icon(Icons.Gate, new MainPanelBuffGateItemController()),
             Icon(Icons.Statue, new MainPanelBuffStatueItemController()),
@@ -33,7 +33,9 @@ static class BuffStripLayout
     }
 
     static Element Icon(Sprite picture, MainPanelBuffItemControllerBase item) =>
-        Kit.Icon(picture, IconSide).With(item).Inactive();
+        Item(Kit.Icon(picture, IconSide), item);
+
+    static Element Item(Element picture, MainPanelBuffItemControllerBase item) => picture.With(item).Inactive();
 
     static Animator ComingAndLeaving(Element strip) =>
         new Animator()

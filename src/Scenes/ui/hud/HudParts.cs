@@ -12,7 +12,7 @@ static class HudParts
     /// <summary>Where the video is skipped, the income boost's own heap of coins stands in for the video.</summary>
     public static HudButton DoubleIncomeButton()
     {
-        var (button, standIn) = Kit.VideoHudButton("hud_double", Sprite.Load("offers/income"));
+        var (button, standIn) = Kit.VideoHudButton("hud_double", OfferArt.IncomeBoost);
         button.Named("DoubleIncome").Sized(176, 146);
         button.Caption.Style = TextStyles.Caption.Sized(26);
         button.Icon.Pulsing(0.04f, 1.8f);

@@ -29,8 +29,11 @@ sealed class SchoolNoVideosTour : SchoolTour
         Game.Wait(0.5);
         ADPanelController.Instance.Show();
         ShotAfter(0.6, "income");
+        // Its video still plays, and the boost that it runs keeps the video's picture on Earn more.
+        Game.Tap(ADPanelController.Instance.adPanel.ADBtn);
+        ShotAfter(7, "income-boosted");
         Game.Tap(ADPanelController.Instance.adPanel.CloseButton);
-        Game.Wait(0.5);
+        ShotAfter(1.1, "hud-boosted");
         Visitor();
         Grove();
     }

@@ -5,7 +5,8 @@ namespace Varnholt.Playtest;
 
 /// <summary>
 /// The mall once No Mall Videos is bought: every screen that offers a reward for a video, each of which now pays at
-/// once and shows no picture of a video, and the boosts, which keep theirs.
+/// once and shows no picture of a video, and the income boost that it runs, named by its own heap of coins on the HUD's
+/// strip, in the Boosts panel and on Earn more.
 /// </summary>
 sealed class NoVideosTour : Tour
 {
@@ -32,7 +33,7 @@ sealed class NoVideosTour : Tour
         Tap("Bar/DoubleIncome", "income-panel", after: 0.6);
         Tap("IncomePanel/Play", "income-boosted", after: 1.2);
         Game.Tap("IncomePanel/Close");
-        Game.Wait(0.5);
+        ShotAfter(1.1, "hud-boosted");
         Visit("Hud/Buffs", "boosts", "BuffPanel/Close");
     }
 
