@@ -57,15 +57,8 @@ public class VideoMarkTests
                 game.Visit("Vip0", GroundPlan.VipRoom(0));
             }
         ),
-        ["quests"] = new(
-            "QuestPanel/Refresh",
-            game =>
-            {
-                // A video pays for a refresh while the last one cools down.
-                QuestController.Instance.Refresh(isFirst: false);
-                game.Tap("Bar/Quests");
-            }
-        ),
+        // The quests' refresh for a video is not here: once the item is owned the free refresh takes its place, within
+        // the second in which the quest panel reads its state again.
         ["welcome back"] = new("OfflinePanel/Double", game => game.Away(TimeSpan.SecondsPerHour)),
     };
 
