@@ -104,21 +104,26 @@ public class VideoMarkTests
             );
         });
 
-    [Fact]
-    public void A_running_mall_takes_its_marks_off_once_the_school_notes_the_item()
+    /// <summary>Panels that are open as the item comes: one with the video's icon, one with it among a caption's words.</summary>
+    public static TheoryData<string> OpenPanels => ["income boost", "gate"];
+
+    [Theory, MemberData(nameof(OpenPanels))]
+    public void A_running_mall_takes_its_marks_off_once_the_school_notes_the_item(string name)
     {
+        var (picture, open, _) = MallPictures[name];
         using var machine = new Sandbox();
         machine.Run(game =>
         {
             game.Boot();
-            game.Tap("Bar/DoubleIncome");
+            open!(game);
             game.Wait(0.6);
-            var play = Targets.Find("IncomePanel/Play");
-            Assert.True(Pictures(play, Video));
+            var shown = Targets.Find(picture);
+            Assert.True(Pictures(shown, Video));
             // The school, running beside it, sells the item and notes it as it always has.
             File.WriteAllText(Path.Combine(machine.DataFolder, "owned.json"), """["ad_free"]""");
             game.Wait(1.5);
-            Assert.False(Pictures(play, Video));
+            Assert.True(Canvas.Shows(shown), $"{shown.Path} has left the screen.");
+            Assert.False(Pictures(shown, Video), $"{shown.Path} still shows the video while it stays open.");
             game.Quit();
         });
     }
