@@ -23,6 +23,15 @@ public class BedsFullNoticeTests
         return new Rect(Vector2.Zero, Screen.Size).Contains(pixel);
     }
 
+    /// <summary>A student off the train reaches the dormitory's door now, where the walk from the platform ends.</summary>
+    static void ComesToTheDoor()
+    {
+        var student = StudentManager.Instance.NewStudent(isFromShip: false);
+        var door = DomitoryQueue.Instance.queueEntryPoint;
+        (student.LastEndPoint, student.Owner.Position) = (door, door.Position);
+        student.ProcessState(Student.StudentState.DomitoryQueueEntrace);
+    }
+
     /// <summary>Where every button of the HUD that a tap can reach answers, by name.</summary>
     static Dictionary<string, Vector2?> HudButtons() =>
         Targets
@@ -104,7 +113,8 @@ public class BedsFullNoticeTests
         );
 
     // The first trains fill the twelve beds and keep a queue at the door. Six beds more, bought in the office, take in
-    // the few that one cabin leaves waiting, or six of the fourteen that five cabins bring.
+    // the few that one cabin leaves waiting, or six of the fourteen that five cabins bring. Where they take in everyone,
+    // a queue held back again at once after them waits its seconds, as any queue does, before the notice comes back.
     [Theory]
     [InlineData(1, true)]
     [InlineData(5, false)]
@@ -136,6 +146,21 @@ public class BedsFullNoticeTests
                 string intake = allIn ? Train.Instance.PerMinuteText() : BedsFull;
                 Assert.Equal((intake, intake), (Intake.Text, Station.Text));
                 Assert.Equal($"{EnrollmentPanelController.Fullness(taken, beds)}%", Office.PercentValue.Text);
+                if (!allIn)
+                    return;
+
+                // One more than the beds left reach the door straight after.
+                for (int student = taken; student <= beds; student++)
+                    ComesToTheDoor();
+                Assert.True(DomitoryQueue.Instance.BedsHoldBack);
+                double heldSince = Clock.Time;
+                game.WaitUntil(() => Shown, withinSeconds: 5);
+                double after = Clock.Time - heldSince;
+                Assert.True(
+                    after is >= 2.5 and <= 3.1,
+                    $"the notice came back {after:0.00} s after the queue was held back again"
+                );
+                Assert.True(DomitoryQueue.Instance.BedsHoldBack);
             },
             new() { School = true }
         );

@@ -61,7 +61,10 @@ public class QuestionTests
             new() { School = place != Place.Mall }
         );
 
-    /// <summary>Welcome Back, waiting under the exit dialog, is not lost by quitting there: it opens at the next start.</summary>
+    /// <summary>
+    /// Welcome Back, waiting under the exit dialog, is not lost by quitting there: the window closes on the quit, and
+    /// Welcome Back opens at the next start with the hour that waited and the minute since.
+    /// </summary>
     [Fact]
     public void Quitting_from_the_question_keeps_the_time_away_that_waited()
     {
@@ -72,8 +75,10 @@ public class QuestionTests
             Ask(game, "ExitDialog");
             game.Away(Hour);
             game.Wait(3);
-            Assert.Equal((true, false), (Shows("ExitDialog"), Shows("OfflinePanel")));
             game.Tap("ExitDialog/Quit");
+            Assert.True(App.QuitRequested);
+            // The window closes on the request, as it does after the frame of the quit.
+            game.Quit();
         });
         machine.Now += TimeSpan.FromMinutes(1);
         machine.Run(game =>

@@ -27,11 +27,16 @@ public sealed class BedsFullNotice : Component
 
     static bool BedsHoldBack => DomitoryQueue.InstanceOrNull?.BedsHoldBack == true;
 
-    /// <summary>New beds, once those who wait have gone in: if nobody is left waiting, the notice goes now.</summary>
+    /// <summary>
+    /// New beds, once those who wait have gone in: if nobody is left waiting, the notice goes now, and the wait that
+    /// brought it up is over, so that a queue held back again waits its own seconds.
+    /// </summary>
     public static void BedsAdded()
     {
-        if (Current is { } notice && !BedsHoldBack)
-            notice.Turn(up: false);
+        if (Current is not { } notice || BedsHoldBack)
+            return;
+        notice.heldBack = 0;
+        notice.Turn(up: false);
     }
 
     protected override void Wake() => sign.Active = false;
