@@ -1,9 +1,199 @@
+using System.Text.RegularExpressions;
+using Varnholt.Scenes;
+
 namespace Varnholt.Tests;
+
+using SchoolOffers = global::School.ADPopupController;
 
 public class VideoOfferTests
 {
     static double Factor => BonusADData.Instance.GetCurrentBonusADFactor();
     static double ServiceSeconds => ShopBase.ShopList[0].GetSingleEmployeePerCustomerWorkTimeSecWithBoost();
+
+    static LocalVideo Service => (LocalVideo)Outside.Video;
+
+    /// <summary>
+    /// Every timed offer of both games, tapped and watched: the figure that its panel shows before the video is what
+    /// the reward then gives, in customers, seconds of boost or money. "late" rewards come after the offer has run out
+    /// of show time and hidden again, with the video still playing.
+    /// </summary>
+    [Theory]
+    [InlineData("ship")]
+    [InlineData("ship late")]
+    [InlineData("fast shops")]
+    [InlineData("fast shops late")]
+    [InlineData("weekly fast shops")]
+    [InlineData("helicopter")]
+    [InlineData("school ship")]
+    [InlineData("school teachers")]
+    [InlineData("school portals")]
+    public void What_an_offer_shows_is_what_its_video_gives(string offer) =>
+        Sandbox.Play(
+            game =>
+            {
+                var (shown, given) = offer switch
+                {
+                    "ship" or "ship late" => MallShip(game, late: offer.EndsWith("late")),
+                    "fast shops" or "fast shops late" => FastShops(game, weekly: false, offer.EndsWith("late")),
+                    "weekly fast shops" => FastShops(game, weekly: true, late: false),
+                    "helicopter" => Helicopter(game),
+                    "school ship" => SchoolOffer(game, offers => offers.Bus, SchoolShip),
+                    "school teachers" => SchoolOffer(
+                        game,
+                        offers => offers.Shops,
+                        () => Boosted(game, ADPopup.Instance.TeacherObj, ADPopup.Instance.TeacherLeftTime)
+                    ),
+                    _ => SchoolOffer(
+                        game,
+                        offers => offers.Checkouts,
+                        () => Boosted(game, ADPopup.Instance.PortalObj!, ADPopup.Instance.PortalLeftTime!)
+                    ),
+                };
+                Assert.Equal(shown, given);
+
+                string SchoolShip()
+                {
+                    var ship = global::School.ShipController.Instance;
+                    game.WaitUntil(() => ship.shipAnimator.IsIn(FerryVoyage.Leaving), withinSeconds: 40);
+                    return Landed();
+                }
+            },
+            new()
+            {
+                School = offer.StartsWith("school"),
+                // A Friday, when the weekly mall is open.
+                Start = new(2027, 1, 8, 10, 0, 0, DateTimeKind.Utc),
+            }
+        );
+
+    /// <summary>The first figure of a panel's text, its tags left out: "109" of "109s", "1.25K" of an amount.</summary>
+    static string Figure(string text) => Regex.Match(Regex.Replace(text, "<[^>]*>", ""), @"[\d.]+[A-Z]*").Value;
+
+    static string Landed() => $"{StudentManager.Instance.GetAllStudents().Count(student => student.comingFromAd)}";
+
+    static (string, string) MallShip(Driver game, bool late)
+    {
+        game.Boot(MallSize.New, carsArrive: false);
+        game.AwaitOffers();
+        game.Tap("Videos/ship");
+        game.Wait(0.5);
+        string shown = Figure(AdShipPanel.Instance.descTMP.Text);
+        game.Tap("ShipPanel/Play");
+        if (late)
+            RunOut(game, ADPopupController.Instance.BusBoostStatus);
+        var ship = ShipController.Instance;
+        game.WaitUntil(() => ship.animator.IsIn("Leaving"), withinSeconds: 60);
+        return (shown, Landed());
+    }
+
+    static (string, string) FastShops(Driver game, bool weekly, bool late)
+    {
+        if (weekly)
+            LocalStore.SetInt("HasUnlockCityNum", 2);
+        game.Boot(MallSize.New, carsArrive: false);
+        if (weekly)
+        {
+            GameModeData.Instance.SwitchGameMode(GameModeData.GameMode.Weekly);
+            game.WaitUntil(() => Stage.SceneName != global::Launch.FirstScene);
+            game.WaitForMall();
+            Assert.Equal("weeklySHOPS", ADPopupController.Instance.ShopsBoostStatus.boostConfig.id);
+        }
+        game.AwaitOffers();
+        game.Tap("Videos/experience");
+        game.Wait(0.5);
+        string shown = Figure(AdExperiencePanel.Instance.descTMP.Text);
+        game.Tap("ShopsPanel/Play");
+        if (late)
+            RunOut(game, ADPopupController.Instance.ShopsBoostStatus);
+        string given = Boosted(game, ADPopup.Instance.TeacherObj, ADPopup.Instance.TeacherLeftTime);
+
+        // Offers still vary: the next one shows a fresh draw.
+        var offer = ADPopupController.Instance.ShopsBoostStatus;
+        game.WaitUntil(() => offer.IsHiding && !offer.IsBeginHide);
+        game.AwayUnpaid(offer.GetHideTime());
+        game.WaitUntil(() => offer.IsShowing);
+        game.Wait(0.6);
+        game.Tap("Videos/experience");
+        game.Wait(0.5);
+        string next = Figure(AdExperiencePanel.Instance.descTMP.Text);
+        Assert.NotEqual(shown, next);
+        return (shown, given);
+    }
+
+    /// <summary>Ends the offer's show time while its video plays, and sees it hide before the reward comes.</summary>
+    static void RunOut(Driver game, OfferClock offer)
+    {
+        typeof(OfferClock).GetProperty(nameof(OfferClock.ShowEndTimeStamp))!.SetValue(offer, 0L);
+        game.WaitUntil(() => offer.IsHiding, withinSeconds: 3);
+        Assert.NotNull(Service.Playing);
+        Assert.False(offer.IsBeginBoostEffectHappen || offer.IsBoostEffectHappening);
+    }
+
+    static (string, string) Helicopter(Driver game)
+    {
+        game.Boot(MallSize.New, carsArrive: false);
+        game.LandHelicopter();
+        VipCarData.Instance.config.cash_probability = 101;
+        game.Tap("Videos/helicopter");
+        game.Wait(0.5);
+        string shown = Figure(AdHolicopterPanel.Instance.descTMP.Text);
+        double before = Wallet.Money;
+        game.Tap("HelicopterPanel/Play");
+        game.WaitUntil(() => !AdHolicopterPanel.Instance.IsPanelOpening(), withinSeconds: 9);
+        return (shown, Tools.ConvertToReadableString(Wallet.Money - before, "0.00"));
+    }
+
+    /// <summary>Brings the school's offer in at its next step, taps its bubble and watches its video.</summary>
+    static (string, string) SchoolOffer(
+        Driver game,
+        Func<SchoolOffers, global::School.SchoolOffer> which,
+        Func<string> given
+    )
+    {
+        game.Boot();
+        var offers = SchoolOffers.Instance;
+        var offer = which(offers);
+        game.WaitUntil(() => offers.IsSetUp);
+        // The portals' cycle is set up but not started by the school; started, it runs like the others.
+        if (offer == offers.Checkouts)
+            offers.Run(offer.Status.UpdateBoost());
+        game.WaitUntil(() => offer.Status.IsHiding, withinSeconds: 10);
+        typeof(OfferClock).GetProperty(nameof(OfferClock.HideEndTimeStamp))!.SetValue(offer.Status, 0L);
+        game.WaitUntil(() => offer.Status.IsShowing, withinSeconds: 3);
+        game.Wait(0.6);
+        game.Tap(
+            offer.Type switch
+            {
+                BoostType.BUS => ADPopup.Instance.BusBtn!,
+                BoostType.SHOPS => ADPopup.Instance.ShopsBtn!,
+                _ => ADPopup.Instance.CheckoutsBtn!,
+            }
+        );
+        var window = offers.aDPopupWindow2;
+        string shown = Figure(window.Value.Text);
+        game.Tap(window.PlayBtn);
+        return (shown, given());
+    }
+
+    /// <summary>
+    /// The seconds that the boost's timer reads as the boost begins, once it has been seen to run that long: to the
+    /// first step of the cycle past them, which comes at most a second later.
+    /// </summary>
+    static string Boosted(Driver game, SceneObject timer, Label left)
+    {
+        game.WaitUntil(() => timer.Active, withinSeconds: 9);
+        var reading = Regex.Match(left.Text, @"^(?:(\d+)m)?(\d+)s$");
+        Assert.True(reading.Success, left.Text);
+        int seconds =
+            (reading.Groups[1].Success ? int.Parse(reading.Groups[1].Value) * 60 : 0)
+            + int.Parse(reading.Groups[2].Value);
+        double began = Clock.Time;
+        game.FastForward(seconds - 0.2, frameSeconds: 0.1);
+        Assert.True(timer.Active, $"The boost of {seconds} s was over after {Clock.Time - began:0.0} s");
+        game.WaitUntil(() => !timer.Active, withinSeconds: 30);
+        Assert.InRange(Clock.Time - began, seconds, seconds + 1.2);
+        return $"{seconds}";
+    }
 
     [Fact]
     public void The_shop_offer_speeds_service_up_for_its_time_and_an_ignored_offer_slides_away() =>

@@ -33,8 +33,14 @@ public abstract class OfferClock(BoostType type)
     public long ShowEndTimeStamp { get; private set; }
     public long BoostEffectHappenEndTimeStamp { get; private set; }
 
-    /// <summary>The value drawn last, before the game's rules make a worth of it.</summary>
+    /// <summary>
+    /// The value on offer, before the game's rules make a worth of it. It is drawn when first asked for, and afresh as
+    /// each effect begins, for the offer after it.
+    /// </summary>
     public int BoostValue { get; private set; } = NotDrawn;
+
+    /// <summary>How long the running effect lasts, in seconds: what its offer said as it was taken.</summary>
+    public int EffectSeconds { get; private set; }
 
     /// <summary>The hide time drawn last, in seconds, before the debug divisor.</summary>
     public int HideTime { get; private set; } = NotDrawn;
@@ -86,10 +92,11 @@ public abstract class OfferClock(BoostType type)
 
     public int GetBoostValue() => Worth(Drawn);
 
-    /// <summary>How long the effect lasts, in seconds.</summary>
+    /// <summary>How long the effect of the offer lasts, in seconds.</summary>
     public int GetBoostHappenLastTime() => FixedEffectSeconds ?? Drawn;
 
-    public int GetBoostEffectLastTimeSec() => GetBoostHappenLastTime();
+    /// <summary>How long the running effect lasts, in seconds; while none runs, how long the offer's would.</summary>
+    public int GetBoostEffectLastTimeSec() => IsBoostEffectHappening ? EffectSeconds : GetBoostHappenLastTime();
 
     public int GetBoostEffectLeftTimeSec() =>
         IsBoostEffectHappening ? (int)((BoostEffectHappenEndTimeStamp - Now) / 1000) : 0;
@@ -177,9 +184,11 @@ public abstract class OfferClock(BoostType type)
         {
             ShowEndTimeStamp = Cleared;
             (IsShowing, IsBeginBoostEffectHappen, IsBoostEffectHappening) = (false, false, true);
-            // A fresh draw: the value shown before the reward may differ from the one that times the effect.
+            // The effect lasts what the offer said, even where its reward came after it hid; the next offer shows a
+            // fresh draw.
+            EffectSeconds = GetBoostHappenLastTime();
             GenerateBoostValue();
-            BoostEffectHappenEndTimeStamp = Now + GetBoostHappenLastTime() * 1000L;
+            BoostEffectHappenEndTimeStamp = Now + EffectSeconds * 1000L;
             OnBeginBoostEffectHappen?.Invoke();
         }
         if (!IsBoostEffectHappening)

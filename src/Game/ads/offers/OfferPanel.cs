@@ -33,5 +33,5 @@ public sealed class AdExperiencePanel : OfferPanel<AdExperiencePanel>
     protected override TimedOffer Offer => ADPopupController.Instance.Shops;
 
     protected override string Description =>
-        $"<sprite index=0> {GameConfig.GetTranslation("offer_seconds", $"{Offer.Status.GetBoostEffectLastTimeSec()}")}";
+        $"<sprite index=0> {GameConfig.GetTranslation("offer_seconds", $"{Offer.Status.GetBoostHappenLastTime()}")}";
 }

@@ -35,6 +35,8 @@ sealed class VisitorsTour : Tour
     {
         Tap("Videos/experience", "shops-offer");
         Watch("ShopsPanel");
+        // The boost's timer starts from the seconds that the offer said.
+        Shot("shops-boost");
     }
 
     void Ship()
