@@ -74,13 +74,14 @@ public class VideoOfferTests
     static (string, string) MallShip(Driver game, bool late)
     {
         game.Boot(MallSize.New, carsArrive: false);
-        game.AwaitOffers();
-        game.Tap("Videos/ship");
-        game.Wait(0.5);
-        string shown = Figure(AdShipPanel.Instance.descTMP.Text);
-        game.Tap("ShipPanel/Play");
-        if (late)
-            RunOut(game, ADPopupController.Instance.BusBoostStatus);
+        string shown = Take(
+            game,
+            "ship",
+            "ShipPanel",
+            () => AdShipPanel.Instance,
+            ADPopupController.Instance.BusBoostStatus,
+            late
+        );
         var ship = ShipController.Instance;
         game.WaitUntil(() => ship.animator.IsIn("Leaving"), withinSeconds: 60);
         return (shown, Landed());
@@ -98,17 +99,11 @@ public class VideoOfferTests
             game.WaitForMall();
             Assert.Equal("weeklySHOPS", ADPopupController.Instance.ShopsBoostStatus.boostConfig.id);
         }
-        game.AwaitOffers();
-        game.Tap("Videos/experience");
-        game.Wait(0.5);
-        string shown = Figure(AdExperiencePanel.Instance.descTMP.Text);
-        game.Tap("ShopsPanel/Play");
-        if (late)
-            RunOut(game, ADPopupController.Instance.ShopsBoostStatus);
+        var offer = ADPopupController.Instance.ShopsBoostStatus;
+        string shown = Take(game, "experience", "ShopsPanel", () => AdExperiencePanel.Instance, offer, late);
         string given = Boosted(game, ADPopup.Instance.TeacherObj, ADPopup.Instance.TeacherLeftTime);
 
         // Offers still vary: the next one shows a fresh draw.
-        var offer = ADPopupController.Instance.ShopsBoostStatus;
         game.WaitUntil(() => offer.IsHiding && !offer.IsBeginHide);
         game.AwayUnpaid(offer.GetHideTime());
         game.WaitUntil(() => offer.IsShowing);
@@ -118,6 +113,27 @@ public class VideoOfferTests
         string next = Figure(AdExperiencePanel.Instance.descTMP.Text);
         Assert.NotEqual(shown, next);
         return (shown, given);
+    }
+
+    /// <summary>Taps a mall offer's bubble once it shows, reads its panel's figure and plays its video.</summary>
+    static string Take<T>(
+        Driver game,
+        string bubble,
+        string panel,
+        Func<OfferPanel<T>> opened,
+        OfferClock offer,
+        bool late
+    )
+        where T : Component
+    {
+        game.AwaitOffers();
+        game.Tap($"Videos/{bubble}");
+        game.Wait(0.5);
+        string shown = Figure(opened().descTMP.Text);
+        game.Tap($"{panel}/Play");
+        if (late)
+            RunOut(game, offer);
+        return shown;
     }
 
     /// <summary>Ends the offer's show time while its video plays, and sees it hide before the reward comes.</summary>
