@@ -101,7 +101,16 @@ public class VideoOfferTests
         }
         var offer = ADPopupController.Instance.ShopsBoostStatus;
         string shown = Take(game, "experience", "ShopsPanel", () => AdExperiencePanel.Instance, offer, late);
-        string given = Boosted(game, ADPopup.Instance.TeacherObj, ADPopup.Instance.TeacherLeftTime);
+        string? again = null;
+        string given = Boosted(
+            game,
+            ADPopup.Instance.TeacherObj,
+            ADPopup.Instance.TeacherLeftTime,
+            late ? () => again = OfferedWhileBoosting(game, offer) : null
+        );
+        // An offer that comes back while the boost of one taken late still runs names its own fresh draw.
+        if (late)
+            Assert.NotEqual(shown, again);
 
         // Offers still vary: the next one shows a fresh draw.
         game.WaitUntil(() => offer.IsHiding && !offer.IsBeginHide);
@@ -134,6 +143,25 @@ public class VideoOfferTests
         if (late)
             RunOut(game, offer);
         return shown;
+    }
+
+    /// <summary>
+    /// Brings the fast shops' offer back while the boost of the one taken runs, as a reward that came after its offer
+    /// hid lets it, and reads its panel's figure.
+    /// </summary>
+    static string OfferedWhileBoosting(Driver game, OfferClock offer)
+    {
+        Assert.True(offer.IsHiding && offer.IsBoostEffectHappening);
+        typeof(OfferClock).GetProperty(nameof(OfferClock.HideEndTimeStamp))!.SetValue(offer, 0L);
+        game.WaitUntil(() => offer.IsShowing, withinSeconds: 3);
+        game.Wait(0.6);
+        game.Tap("Videos/experience");
+        game.Wait(0.5);
+        string figure = Figure(AdExperiencePanel.Instance.descTMP.Text);
+        game.Escape();
+        game.WaitUntil(() => !AdExperiencePanel.Instance.IsPanelOpening(), withinSeconds: 3);
+        Assert.True(offer.IsBoostEffectHappening);
+        return figure;
     }
 
     /// <summary>Ends the offer's show time while its video plays, and sees it hide before the reward comes.</summary>
@@ -193,9 +221,10 @@ public class VideoOfferTests
 
     /// <summary>
     /// The seconds that the boost's timer reads as the boost begins, once it has been seen to run that long: to the
-    /// first step of the cycle past them, which comes at most a second later.
+    /// first step of the cycle past them, which comes at most a second later. What else the row looks at meanwhile takes
+    /// its time out of the boost's.
     /// </summary>
-    static string Boosted(Driver game, SceneObject timer, Label left)
+    static string Boosted(Driver game, SceneObject timer, Label left, Action? meanwhile = null)
     {
         game.WaitUntil(() => timer.Active, withinSeconds: 9);
         var reading = Regex.Match(left.Text, @"^(?:(\d+)m)?(\d+)s$");
@@ -204,7 +233,8 @@ public class VideoOfferTests
             (reading.Groups[1].Success ? int.Parse(reading.Groups[1].Value) * 60 : 0)
             + int.Parse(reading.Groups[2].Value);
         double began = Clock.Time;
-        game.FastForward(seconds - 0.2, frameSeconds: 0.1);
+        meanwhile?.Invoke();
+        game.FastForward(seconds - 0.2 - (Clock.Time - began), frameSeconds: 0.1);
         Assert.True(timer.Active, $"The boost of {seconds} s was over after {Clock.Time - began:0.0} s");
         game.WaitUntil(() => !timer.Active, withinSeconds: 30);
         Assert.InRange(Clock.Time - began, seconds, seconds + 1.2);
