@@ -4,7 +4,8 @@ namespace Varnholt.Scenes;
 /// Every picture that says a video pays for something is made here, and each carries the rule that takes it off where
 /// that video is skipped: in the mall, once the player is free of its videos. The school and the grove play theirs, so
 /// there every picture stays. Where a picture is all that a button shows, a picture of what a tap does instead takes
-/// its place.
+/// its place, and where it names a boost that the video runs, the boost's own picture does. No other code draws the
+/// video's picture.
 /// </summary>
 public static partial class Kit
 {
@@ -42,7 +43,10 @@ public static partial class Kit
     /// <summary>Lets a panel write a label in one way where the video plays and in another where it is skipped.</summary>
     public static VideoWords VideoWords(Label label) => label.Attach(new VideoWords { Label = label });
 
-    /// <summary>The video's icon, or what a tap does instead where the video is skipped.</summary>
+    /// <summary>
+    /// The video's icon. Where the video is skipped the stand-in takes its place, if one is given: what a tap does
+    /// instead, or the picture that names what the video gives; without one the place stays empty.
+    /// </summary>
     public static Element VideoIcon(float side, Sprite? standIn = null)
     {
         var icon = Icon(Video, side);

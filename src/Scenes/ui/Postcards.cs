@@ -14,9 +14,6 @@ static class Postcards
     static readonly Color Day = Color.Hex(0x4FB4F5);
     static readonly Color Dusk = Color.Hex(0x7A5CD6);
 
-    /// <summary>The Boosts card's play button: a piece of its art, which names no price, so it stays where videos are skipped.</summary>
-    static Sprite PlayButton => Sprite.Load("icons/video");
-
     public static Element Closing(float height) =>
         Card(
             "closing",
@@ -57,6 +54,10 @@ static class Postcards
             Pippa("smile", 110, 40)
         );
 
+    /// <summary>
+    /// The boosts, each by its own picture: a statue, a manager, the fast shops' bolt on a rocket in a trolley and the
+    /// income boost's coins. It shows no video's sign, as it stays alike where the mall skips its videos.
+    /// </summary>
     public static Element Boosts(float height) =>
         Card(
             "boosts",
@@ -66,7 +67,7 @@ static class Postcards
             Layer("trolley"),
             Part(Icons.Bolt, 360, 92, 40),
             Part(Icons.Statue, 110, 190, 130),
-            Part(PlayButton, 560, 72, 68, 12),
+            Part(OfferArt.IncomeBoost, 562, 86, 76, -4),
             Part(StaffArt.Manager(0), 548, 204, 150),
             Loot.Glint(170, 60, 26),
             Loot.Glint(490, 120, 20)

@@ -104,26 +104,33 @@ public class VideoMarkTests
             );
         });
 
-    /// <summary>Panels that are open as the item comes: one with the video's icon, one with it among a caption's words.</summary>
-    public static TheoryData<string> OpenPanels => ["income boost", "gate"];
+    /// <summary>
+    /// Pictures on screen as the item comes: a panel with the video's icon, one with it among a caption's words, and the
+    /// HUD's strip, on which the running boost's picture turns to its own.
+    /// </summary>
+    public static TheoryData<string> OnScreenAsTheItemComes => ["income boost", "gate", "boost strip"];
 
-    [Theory, MemberData(nameof(OpenPanels))]
+    [Theory, MemberData(nameof(OnScreenAsTheItemComes))]
     public void A_running_mall_takes_its_marks_off_once_the_school_notes_the_item(string name)
     {
-        var (picture, open, _) = MallPictures[name];
+        var (picture, open, standIn) = MallPictures[name];
         using var machine = new Sandbox();
         machine.Run(game =>
         {
             game.Boot();
             open!(game);
-            game.Wait(0.6);
+            game.Wait(1.1);
             var shown = Targets.Find(picture);
-            Assert.True(Pictures(shown, Video));
+            Assert.True(Pictures(shown, Video), $"{shown.Path} does not show the video before the item.");
             // The school, running beside it, sells the item and notes it as it always has.
             File.WriteAllText(Path.Combine(machine.DataFolder, "owned.json"), """["ad_free"]""");
             game.Wait(1.5);
             Assert.True(Canvas.Shows(shown), $"{shown.Path} has left the screen.");
-            Assert.False(Pictures(shown, Video), $"{shown.Path} still shows the video while it stays open.");
+            Assert.False(Pictures(shown, Video), $"{shown.Path} still shows the video while it stays on screen.");
+            Assert.True(
+                standIn is null || Pictures(shown, standIn),
+                $"{shown.Path} does not show {standIn} in the video's place."
+            );
             game.Quit();
         });
     }

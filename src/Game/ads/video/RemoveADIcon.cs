@@ -1,6 +1,6 @@
 namespace Varnholt;
 
-/// <summary>Hides the picture of a video where its video is skipped, and shows there what a tap does instead.</summary>
+/// <summary>Hides the picture of a video where its video is skipped, and shows its stand-in there, if it has one.</summary>
 public sealed class RemoveADIcon : VideoLook
 {
     public required SceneObject adIconImage;

@@ -1,6 +1,9 @@
 namespace Varnholt.Scenes;
 
-/// <summary>The pictures at the head of the video offers' panels.</summary>
+/// <summary>
+/// The video offers' pictures: the scenes at the head of their panels, and the pieces that name what an offer gives
+/// wherever it shows, on its bubble, the HUD and the Boosts panel.
+/// </summary>
 static class OfferArt
 {
     public static Sprite FastShops => Sprite.Load("offers/fast_shops");

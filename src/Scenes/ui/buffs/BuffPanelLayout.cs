@@ -23,7 +23,8 @@ public static class BuffPanelLayout
     static IEnumerable<Element> Rows()
     {
         var store = StoreController.instance;
-        // The boost that a video runs is named by the same picture as Earn more, the income boost's own where it is free.
+        // The income boost is named as on Earn more and the HUD's strip: by the video that runs it, or where the mall
+        // skips its videos by its own heap of coins.
         yield return Timed(new AdIncomingBuffItem(), Kit.VideoIcon(PictureSide, OfferArt.IncomeBoost), "buff_income");
         yield return Timed(new ShopBuffItem(), Picture(Icons.Bolt), "buff_shops");
         yield return Timed(new GateBuffItem(), Picture(Icons.Gate), "buff_gate");
