@@ -13,6 +13,9 @@ public class CardUseTests
 
     static int Owned(string id) => Collection.GetCard(id).GetOwnedCardNum();
 
+    /// <summary>What a customer of the first shop waits now, as the effects write it.</summary>
+    static string ServedIn() => Tools.ConvertSecToFormat2(Shop.ServiceSecondsThisFrame());
+
     /// <summary>The first tap only hurries the effect; the second closes it. The hint says which a tap will do.</summary>
     static void SkipEffect(Driver game, string endsOn)
     {
@@ -205,7 +208,7 @@ public class CardUseTests
             Assert.Equal(boosted, Shop.GetPerMinIncome(), 3);
             SkipEffect(game, Tools.ConvertToReadableString(boosted, "0.00") + "/min");
             Press(game, "Cards/Use#2", FirstShop);
-            SkipEffect(game, "0.00s");
+            SkipEffect(game, ServedIn());
             game.Quit();
         });
         machine.Now += TimeSpan.FromSeconds(30);
@@ -217,7 +220,7 @@ public class CardUseTests
             double expected = Collection.GetCard("29").durationInMin * 60 - 30;
             Assert.InRange(left / 1000.0, expected - 5, expected);
             Press(game, "Cards/Use#2", FirstShop);
-            SkipEffect(game, "0.00s");
+            SkipEffect(game, ServedIn());
             Assert.True(Collection.GetStoreFreeCdRemainTimeInMs(0) > left);
 
             Press(game, Use, FirstShop);
