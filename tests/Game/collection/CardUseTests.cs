@@ -13,6 +13,9 @@ public class CardUseTests
 
     static int Owned(string id) => Collection.GetCard(id).GetOwnedCardNum();
 
+    /// <summary>What a customer of the first shop waits now, as the effects write it.</summary>
+    static string ServedIn() => Tools.ConvertSecToFormat2(Shop.ServiceSecondsThisFrame());
+
     /// <summary>The first tap only hurries the effect; the second closes it. The hint says which a tap will do.</summary>
     static void SkipEffect(Driver game, string endsOn)
     {
@@ -84,6 +87,43 @@ public class CardUseTests
             }
             Assert.Equal(minutesOfTheFile.Select(minutes => (double)minutes), paid);
             Assert.Equal(paid.Select(minutes => (minutes, minutes)), drawn);
+        });
+
+    /// <summary>
+    /// A money card counts the shops' income with the city's and the statues' bonus only, as its words say: in the third
+    /// city, with both statues of the forge's risen and all four sales managers bought, the HUD reads six times what the
+    /// card pays a minute, and the card shows the sum that it pays.
+    /// </summary>
+    [Fact]
+    public void A_money_card_pays_the_hud_income_less_the_sales_managers() =>
+        Sandbox.Play(game =>
+        {
+            LocalStore.SetInt("HasUnlockCityNum", 3);
+            game.Boot();
+            UserGuideController.Step1_SetFinish(NewGuideHelper.Command.Step1ClickMissionButton);
+            Collection.GetPiece(StatuaryPiece.MallStatueId).AddOwnedPieceNum(40);
+            Collection.GetPiece(1).AddOwnedPieceNum(40);
+            SalesManagerStoreItem.BuySalesManagerStoreItem(SalesManagerStoreItem.SalesManagerStoreItemType.ALL);
+            Give("1");
+            Press(game, "Bar/Backpack");
+            var statues =
+                Collection.GetPiece(StatuaryPiece.MallStatueId).GetBouns(true) * Collection.GetPiece(1).GetBouns(true);
+            Assert.Equal(
+                (10, 6, true),
+                (
+                    RenovationData.Instance.GetCurrentCityFactor(),
+                    BonusADData.Instance.GetCurrentBonusADFactor(),
+                    statues > 1
+                )
+            );
+
+            var (before, pay) = (
+                Wallet.Money,
+                Collection.GetCard("1").value * ShopBase.GetTotalShopsPerMinProfit() / 6
+            );
+            Assert.True(game.Sees(Tools.Readable(pay)), $"the card shows {Tools.Readable(pay)}");
+            Press(game, Use);
+            Assert.Equal(1, (Wallet.Money - before) / pay, 9);
         });
 
     /// <summary>Turns the card over as a grant does, and reads its digits once it faces up.</summary>
@@ -168,7 +208,7 @@ public class CardUseTests
             Assert.Equal(boosted, Shop.GetPerMinIncome(), 3);
             SkipEffect(game, Tools.ConvertToReadableString(boosted, "0.00") + "/min");
             Press(game, "Cards/Use#2", FirstShop);
-            SkipEffect(game, "0.00s");
+            SkipEffect(game, ServedIn());
             game.Quit();
         });
         machine.Now += TimeSpan.FromSeconds(30);
@@ -180,7 +220,7 @@ public class CardUseTests
             double expected = Collection.GetCard("29").durationInMin * 60 - 30;
             Assert.InRange(left / 1000.0, expected - 5, expected);
             Press(game, "Cards/Use#2", FirstShop);
-            SkipEffect(game, "0.00s");
+            SkipEffect(game, ServedIn());
             Assert.True(Collection.GetStoreFreeCdRemainTimeInMs(0) > left);
 
             Press(game, Use, FirstShop);

@@ -108,13 +108,13 @@ public sealed class UseItemChoosePanel : PanelBase<UseItemChoosePanel>
                 row.SetAddIncomeBouns1(shop.GetPerMinIncome(), card.value);
                 break;
             case CardType.StoreFreeCd when Cards.GetStoreFreeCdRemainTimeInMs(shop.Index) > 0:
-                row.SetSpeedUpExperience2(card.durationInMin, 0, FreeSecondsLeft(shop));
+                row.SetSpeedUpExperience2(card.durationInMin, ShopBase.BoostedWorkSeconds, FreeSecondsLeft(shop));
                 break;
             case CardType.StoreFreeCd:
                 row.SetSpeedUpExperience1(
                     card.durationInMin,
                     shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost(),
-                    0
+                    ShopBase.BoostedWorkSeconds
                 );
                 break;
         }
@@ -142,7 +142,13 @@ public sealed class UseItemChoosePanel : PanelBase<UseItemChoosePanel>
                 break;
             case CardType.StoreFreeCd:
                 var wait = shop.GetSingleEmployeePerCustomerWorkTimeSecWithoutBoost();
-                effects.PlaySpeedUpExperience(index, (int)(used.durationInMin * 60), wait, 0, FreeSecondsLeft(shop));
+                effects.PlaySpeedUpExperience(
+                    index,
+                    (int)(used.durationInMin * 60),
+                    wait,
+                    ShopBase.BoostedWorkSeconds,
+                    FreeSecondsLeft(shop)
+                );
                 break;
         }
         effects.Open();

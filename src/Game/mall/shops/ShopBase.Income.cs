@@ -1,6 +1,7 @@
 public abstract partial class ShopBase
 {
-    const double BoostedWorkSeconds = 0.3;
+    /// <summary>What a customer waits while the shops are hurried, by the video or by a shop's speed card.</summary>
+    public const double BoostedWorkSeconds = 0.3;
 
     /// <summary>The video offer that speeds up every shop. Its controller sets it for the life of the mall's scene.</summary>
     public static BoostStatus? ShopsBoost { get; set; }

@@ -20,6 +20,8 @@ sealed class BackpackTour : Tour
         Tap("Bar/Backpack", "cards");
         Tap("Cards/Details#3", "card-detail");
         Tap("CardDetail/Close");
+        Tap("Cards/Details#1", "card-detail-money");
+        Tap("CardDetail/Close");
         Effects();
         Statues();
     }

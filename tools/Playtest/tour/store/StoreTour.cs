@@ -39,6 +39,9 @@ sealed class StoreTour : Tour
         Shot("odds");
         Tap("Odds/Close");
         Tap("PackagePanel/Close");
+        Tap(BigCardPack + "/Picture");
+        Shot("card-pack");
+        Tap("PackagePanel/Close");
         Game.ScrollTo(OfflineManager);
         Tap(OfflineManager + "/Picture");
         Shot("one-off");
