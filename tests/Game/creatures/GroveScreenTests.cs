@@ -202,6 +202,40 @@ public class GroveScreenTests
             Grove.School
         );
 
+    /// <summary>
+    /// A rebirth multiplies the bonus that earlier ones left, so over a bonus above x1 the bonus its panel names is
+    /// the one that the press then leaves, and not the present one plus the gain.
+    /// </summary>
+    [Fact]
+    public void The_rebirth_panel_names_the_bonus_that_its_rebirth_leaves_over_an_earlier_one() =>
+        Sandbox.Play(
+            game =>
+            {
+                Grove.Enter(game);
+                World.isStopUpdate = true;
+                var reborn = VivovozRebornController.instance;
+                void Ready()
+                {
+                    reborn.Accelerate();
+                    reborn.currencyEarnedSinceLastReborn = reborn.GetRebornNeededCurrency() * 3;
+                }
+                Ready();
+                reborn.Reborn();
+                Assert.True(reborn.GetCurrentRebornEffect() > 2);
+
+                Ready();
+                game.Tap("Rebirth");
+                game.Wait(0.5);
+                string named = RevivePanel.Instance.TotalExpectedIncome.Text;
+                game.Tap("RevivePanel/Reborn");
+                Assert.Equal(
+                    GameConfig.GetTranslation("mc_reincarnation_buff", Tools.Factor(reborn.GetCurrentRebornEffect())),
+                    named
+                );
+            },
+            Grove.School
+        );
+
     [Fact]
     public void Affordability_reaches_the_log_only_when_a_buttons_answer_turns() =>
         Sandbox.Play(

@@ -64,10 +64,14 @@ public class ADPopupControllerTests
                 game.Tap(ADPopup.Instance.ShopsBtn!);
                 var window = Offers.aDPopupWindow2;
                 Assert.Equal(("1s", window.TeacherSprite), (window.Value.Text, window.MainImage.Sprite));
+                var botany = ShopBase.ShopList[0];
+                double exam = botany.ServiceSecondsThisFrame();
                 game.Tap(window.PlayBtn);
                 var teacher = ADPopup.Instance.TeacherObj;
                 game.WaitUntil(() => teacher.Active, withinSeconds: 8);
                 Assert.True(Offers.Shops.Status.IsBoostEffectHappening);
+                // Its window promises sparkle and no speed: the exams take as long as before.
+                Assert.Equal(exam, botany.ServiceSecondsThisFrame());
                 Assert.Contains(
                     LessonsController.Instance.lessonControllers,
                     lesson => lesson.BufferPS.Any(sparkles => sparkles.IsEmitting)

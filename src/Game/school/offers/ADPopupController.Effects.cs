@@ -1,6 +1,6 @@
 namespace School;
 
-// What each boost does to the campus while it runs: the ship sails in, the teachers hurry, the portals glow.
+// What each boost does to the campus while it runs: the ship sails in, the classrooms sparkle, the portals glow.
 public sealed partial class ADPopupController
 {
     void OnBeginEffect(SchoolOffer offer, Button bubble)

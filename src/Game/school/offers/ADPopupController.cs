@@ -3,9 +3,9 @@ using Newtonsoft.Json.Linq;
 namespace School;
 
 /// <summary>
-/// Runs the school's timed video offers: a ship of new students, a spell of quick teachers and a portal boost. Each
-/// offer's cycle moves its bubble in and out at the screen's side; a tap opens the window that this controller is a
-/// panel of, and the video there starts the boost. The portals' offer is set up but its cycle is never started.
+/// Runs the school's timed video offers: a ship of new students, a second of sparkling classrooms and a portal boost.
+/// Each offer's cycle moves its bubble in and out at the screen's side; a tap opens the window that this controller is
+/// a panel of, and the video there starts the boost. The portals' offer is set up but its cycle is never started.
 /// </summary>
 public sealed partial class ADPopupController : PanelControllerBase<ADPopupController>
 {

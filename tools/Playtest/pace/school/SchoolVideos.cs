@@ -5,7 +5,7 @@ using MainADData = School.MainADData;
 
 /// <summary>
 /// The videos that a player watches for money: the double income, renewed whenever a run has ended, and the mystery
-/// visitor's offer. The ship's and the teachers' bubbles are left alone: they bring one student, or one quick second.
+/// visitor's offer. The ship's and the teachers' bubbles are left alone: they bring a student, or a second of sparkle.
 /// </summary>
 sealed class SchoolVideos(Driver game)
 {

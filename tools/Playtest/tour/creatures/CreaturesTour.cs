@@ -6,7 +6,7 @@ using Vivovoz;
 
 /// <summary>
 /// The creature world: the school's door, the loading picture, the grove from its first visit to a full list, every
-/// panel, a rebirth, and the offline panel after a trip to the school.
+/// panel, a rebirth and the next one ready, and the offline panel after a trip to the school.
 /// </summary>
 sealed class CreaturesTour : SchoolTour
 {
@@ -107,6 +107,12 @@ sealed class CreaturesTour : SchoolTour
         Game.Tap("RevivePanel/Reborn");
         ShotAfter(0.4, "rebirth-flight");
         ShotAfter(2, "reborn");
+        // The next rebirth multiplies the bonus that this one left, and its panel names the bonus that it would leave.
+        var reborn = VivovozRebornController.instance;
+        reborn.Accelerate();
+        reborn.currencyEarnedSinceLastReborn = reborn.GetRebornNeededCurrency() * 1.5;
+        Tap("Rebirth", "rebirth-second-ready", after: 1.5);
+        Close("RevivePanel");
     }
 
     void Return()

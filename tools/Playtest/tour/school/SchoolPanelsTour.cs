@@ -1,6 +1,9 @@
 namespace Varnholt.Playtest;
 
-/// <summary>The school's own panels: its banner, a classroom from its first lesson to its building page, the lesson list, enrollment and the welcome back.</summary>
+/// <summary>
+/// The school's own panels: its banner, a classroom from its first lesson to its building page, the lesson list,
+/// enrollment, the welcome back and the question before quitting, which names the hours that time away pays.
+/// </summary>
 sealed class SchoolPanelsTour : SchoolTour
 {
     protected override void Walk()
@@ -11,6 +14,9 @@ sealed class SchoolPanelsTour : SchoolTour
         Classroom();
         Enrollment();
         Welcome();
+        Game.Escape();
+        ShotAfter(0.5, "exit");
+        Game.Tap("ExitDialog/Stay");
     }
 
     void Classroom()
