@@ -78,6 +78,35 @@ public class HudTests
             }
         });
 
+    /// <summary>
+    /// The question before quitting names the hours of time away that the mall pays, and names them anew each time it
+    /// asks: hiring the Night Manager after it first showed lengthens them from two to ten.
+    /// </summary>
+    [Fact]
+    public void The_exit_dialog_names_the_hours_that_time_away_pays() =>
+        Sandbox.Play(game =>
+        {
+            game.Boot(MallSize.New, carsArrive: false);
+            Assert.Contains("for up to 2 hours", Asked());
+
+            Shopper.Platform.Sheet = null;
+            game.Buy(Shopper.Shop.offlineManagerStoreItem.id);
+            game.Wait(1);
+            CanvasHelper.Instance.HideAllPanelWithoutAnim();
+            Assert.True(Buffs.OfflineManager);
+            Assert.Contains("for up to 10 hours", Asked());
+
+            string Asked()
+            {
+                game.Escape();
+                game.Wait(0.4);
+                var asked = game.Texts().Single(text => text.StartsWith("Your mall is saved"));
+                game.Tap("ExitDialog/Stay");
+                game.Wait(0.4);
+                return asked;
+            }
+        });
+
     [Fact]
     public void Escape_leads_to_the_exit_dialog_whose_confirm_saves_and_quits()
     {

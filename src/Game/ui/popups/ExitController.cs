@@ -3,22 +3,32 @@ public sealed class ExitController : PanelControllerBase
 {
     public override bool AsksQuestion => true;
 
+    ExitPanel View => Owner.Require<ExitPanel>();
+
     public override void InitUI()
     {
-        var view = Owner.Require<ExitPanel>();
+        var view = View;
         view.PanelTitle.Text = GameConfig.GetTranslation(Launch.IsSchool ? "exit_title_school" : "exit_title");
-        view.Desc.Text = Launch.IsSchool
-            ? GameConfig.GetTranslation("exit_des_school", Tools.Factor(SchoolAwayHours))
-            : GameConfig.GetTranslation("exit_des");
         view.ExitBtnTitle.Text = GameConfig.GetTranslation("exit_ok");
         view.NoExitBtnTitle.Text = GameConfig.GetTranslation("exit_cancel");
         view.ExitBtn.Clicked += OnClickExit;
         view.NoExitBtn.Clicked += OnClickNoExit;
     }
 
-    /// <summary>The most hours of time away that the school pays.</summary>
-    static double SchoolAwayHours =>
-        TimeSpan.FromSeconds(School.OfflinePanelController.GetMaxOfflineTimeSec()).TotalHours;
+    /// <summary>
+    /// Names the hours of time away that the game pays, as it asks: the mall's Night Manager, which may have been hired
+    /// since the dialog last showed, lengthens them.
+    /// </summary>
+    public override void UpdateUI() =>
+        View.Desc.Text = GameConfig.GetTranslation(
+            Launch.IsSchool ? "exit_des_school" : "exit_des",
+            Tools.Factor(TimeSpan.FromSeconds(AwaySecondsPaid).TotalHours)
+        );
+
+    static double AwaySecondsPaid =>
+        Launch.IsSchool
+            ? School.OfflinePanelController.GetMaxOfflineTimeSec()
+            : Varnholt.OfflinePanelController.GetMaxOfflineTimeSec();
 
     protected override void Wake()
     {
