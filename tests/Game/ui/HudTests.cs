@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Varnholt.Scenes;
 using static GameModeData;
 
@@ -213,7 +212,7 @@ public class HudTests
             game.Tap("Hud/Buffs");
             game.Wait(0.4);
             Assert.Equal(2.5, videos.GetADOnlyBonus());
-            Assert.Contains("+150%", game.Texts());
+            Assert.Contains("x2.5", game.Texts());
 
             game.Away(videos.GetEffectLeftTimeSec() + 1);
             game.Wait(1);
@@ -227,15 +226,14 @@ public class HudTests
 
     /// <summary>
     /// The videos' tiers add 50, 100 and 150 % in turn, and a bought sales manager takes the first tier for good, so that
-    /// the videos begin at the second. The row shows what the videos add, as the managers' rows do, so that the rows
-    /// add up to the factor that the shops earn by.
+    /// the videos begin at the second. The row shows the videos' factor as it is, whole or not.
     /// </summary>
     [Theory]
-    [InlineData(1, false, "+50%")]
-    [InlineData(2, false, "+150%")]
-    [InlineData(3, false, "+300%")]
-    [InlineData(2, true, "+250%")]
-    public void The_video_boost_shows_what_its_tiers_add(int videos, bool manager, string shown) =>
+    [InlineData(1, false, "x1.5")]
+    [InlineData(2, false, "x2.5")]
+    [InlineData(3, false, "x4")]
+    [InlineData(2, true, "x3.5")]
+    public void The_video_boost_shows_its_factor_unrounded(int videos, bool manager, string shown) =>
         Sandbox.Play(game =>
         {
             game.Boot();
@@ -250,12 +248,6 @@ public class HudTests
             game.Tap("Hud/Buffs");
             game.Wait(0.4);
             Assert.Contains(shown, game.Texts());
-            var rows = game.Texts().Where(text => Regex.IsMatch(text, @"^\+\d+%$")).ToList();
-            Assert.Equal(manager ? 2 : 1, rows.Count);
-            Assert.Equal(
-                BonusADData.Instance.GetCurrentBonusADFactor(),
-                1 + rows.Sum(text => int.Parse(text[1..^1])) / 100.0
-            );
         });
 
     [Fact]
