@@ -32,10 +32,9 @@ public sealed partial class VipRoom
         return (int)(index >= 0 ? amounts[index] : amounts[^1]);
     }
 
-    /// <summary>The fewest diamonds that a tip brings today; the amounts shrink as the day's total passes its limits.</summary>
-    public int GetGemMin() => (int)GemOdds.Amounts.Min();
+    public int GetGemMin() => (int)Config.advanceGemCount.Min();
 
-    public int GetGemMax() => (int)GemOdds.Amounts.Max();
+    public int GetGemMax() => (int)Config.advanceGemCount.Max();
 
     double Payout(double seconds, int? level) =>
         GetIncomingEffect(level) * (ShopBase.GetTotalShopsPerMinProfit() * seconds / 60);

@@ -89,13 +89,8 @@ public sealed partial class VipRoomPanelController
     {
         var room = vipRoomData;
         string money = $"<sprite=1>{Tools.Readable(room.GetIncomingMin())}~{Tools.Readable(room.GetIncomingMax())}";
-        // With the receptionist, some guests tip in diamonds and not every one: the line says so, with what a tip
-        // may bring today.
-        var (fewest, most) = (room.GetGemMin(), room.GetGemMax());
-        string gems = fewest == most ? $"{most}" : $"{fewest}~{most}";
-        string tips = $"<sprite=0><color=#F0DD41><b> {gems}</b></color>";
         IncomingText.Text = VipCarReceptionistManager.HasUpgrade()
-            ? $"{money}\n{GameConfig.GetTranslation("vip_room_tips", tips)}"
+            ? $"{money}\n<sprite=0><color=#F0DD41><b> {room.GetGemMin()}~{room.GetGemMax()}"
             : money;
     }
 
