@@ -203,11 +203,11 @@ public class GroveScreenTests
         );
 
     /// <summary>
-    /// A rebirth multiplies the bonus that earlier ones left, so over a bonus above x1 the bonus its panel names is
-    /// the one that the press then leaves, and not the present one plus the gain.
+    /// A rebirth multiplies the bonus that earlier ones left by one more than its effect, as its panel writes it: over a
+    /// bonus above x1 the panel names the effect, and the press leaves the bonus times one plus that effect.
     /// </summary>
     [Fact]
-    public void The_rebirth_panel_names_the_bonus_that_its_rebirth_leaves_over_an_earlier_one() =>
+    public void The_rebirth_panel_names_what_its_rebirth_multiplies_the_bonus_by() =>
         Sandbox.Play(
             game =>
             {
@@ -221,17 +221,19 @@ public class GroveScreenTests
                 }
                 Ready();
                 reborn.Reborn();
-                Assert.True(reborn.GetCurrentRebornEffect() > 2);
+                var before = reborn.GetCurrentRebornEffect();
+                Assert.True(before > 2);
 
                 Ready();
                 game.Tap("Rebirth");
                 game.Wait(0.5);
-                string named = RevivePanel.Instance.TotalExpectedIncome.Text;
+                var (named, effect) = (RevivePanel.Instance.TotalExpectedIncome.Text, reborn.GetNextRebornEffect());
                 game.Tap("RevivePanel/Reborn");
                 Assert.Equal(
-                    GameConfig.GetTranslation("mc_reincarnation_buff", Tools.Factor(reborn.GetCurrentRebornEffect())),
+                    GameConfig.GetTranslation("mc_reincarnation_buff", Tools.ConvertToReadableString(effect, "0.00")),
                     named
                 );
+                Assert.Equal(before * (1 + effect), reborn.GetCurrentRebornEffect());
             },
             Grove.School
         );

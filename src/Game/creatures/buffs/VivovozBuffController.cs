@@ -32,19 +32,17 @@ public sealed class VivovozBuffController
     {
         var name = CheckedName(type);
         var target = Target(type, creatureId);
-        Storage.SetPermanentBuff(target, name, Combined(type, GetPermanentBuff(type, target), value));
-        buffCache[type].Remove(target);
-    }
-
-    /// <summary>What a factor becomes once a buff of its type and value is added to it.</summary>
-    public static BigDecimal Combined(VivovozBuffType type, BigDecimal factor, BigDecimal value) =>
-        type switch
+        var factor = GetPermanentBuff(type, target);
+        BigDecimal combined = type switch
         {
             VivovozBuffType.RebornProduceIncrease => factor * (1 + value),
             VivovozBuffType.CreaturePriceReduce => factor * (1 - value),
             VivovozBuffType.CreatureProduceTimeReduce => factor / value,
             _ => factor * value,
         };
+        Storage.SetPermanentBuff(target, name, combined);
+        buffCache[type].Remove(target);
+    }
 
     /// <summary>Everything back to 1 but the rebirth factor, which rebirth itself raises.</summary>
     public void RebornResetPermanentBuff()

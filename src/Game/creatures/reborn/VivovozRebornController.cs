@@ -61,16 +61,6 @@ public sealed class VivovozRebornController
             ? (BigDecimal)2 / (GetRebornNeededCurrency() / currencyEarnedSinceLastReborn + new BigDecimal(2, -3))
             : 0;
 
-    /// <summary>
-    /// The factor that a rebirth now would leave: the present one, grown by the next effect the way a rebirth adds it.
-    /// </summary>
-    public BigDecimal GetRebornEffectAfterReborn() =>
-        VivovozBuffController.Combined(
-            VivovozBuffType.RebornProduceIncrease,
-            GetCurrentRebornEffect(),
-            GetNextRebornEffect()
-        );
-
     public double GetRebornGainGemsCount() => Math.Min(MostGems, BaseGems + (double)GetCurrentRebornEffect().Floor());
 
     public void Accelerate() => Storage.SetNextRebornTimestampInMs(nextRebornTimestampInMs = Now);

@@ -165,10 +165,6 @@ public sealed class RevivePanelController : CreatureVideoController<RevivePanelC
                 Panel.NeedMoneyHasMoney.GetSpriteText("", Readable(Reborn.currencyEarnedSinceLastReborn))
             )
         );
-        // The bonus that the rebirth leaves, which multiplies the present one rather than adding to it.
-        next.Text = GameConfig.GetTranslation(
-            "mc_reincarnation_buff",
-            Tools.Factor(Reborn.GetRebornEffectAfterReborn())
-        );
+        next.Text = GameConfig.GetTranslation("mc_reincarnation_buff", Readable(Reborn.GetNextRebornEffect()));
     }
 }
